@@ -1,0 +1,12 @@
+namespace Wreckridge.Platform.Core;
+
+/// <summary>A call scheduled by name: once when <see cref="Interval"/> is 0, else repeating.</summary>
+sealed class ScheduledCall(Behaviour owner, Action method, double due, float interval)
+{
+    public Behaviour Owner { get; } = owner;
+    public Action Method { get; } = method;
+    public string Name { get; } = method.Method.Name;
+    public double Due { get; set; } = due;
+    public float Interval { get; } = interval;
+    public bool Cancelled { get; set; }
+}

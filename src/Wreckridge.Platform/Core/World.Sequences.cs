@@ -1,0 +1,152 @@
+using System.Collections;
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Platform.Core;
+
+/// <summary>Timed sequences and calls scheduled by name, both in game time unless asked otherwise.</summary>
+public sealed partial class World
+{
+    readonly List<Sequence> sequences = [];
+    readonly List<ScheduledCall> calls = [];
+
+    internal Sequence? StartSequence(Behaviour owner, IEnumerator routine)
+    {
+        if (!owner.GameObject.ActiveInHierarchy)
+        {
+            Log.Warning($"sequence not started: {owner.GameObject.Name} is inactive", "engine");
+            return null;
+        }
+        var sequence = new Sequence(owner, routine);
+        sequences.Add(sequence);
+        sequence.Advance(Time);
+        return sequence;
+    }
+
+    internal void StopSequences(Behaviour owner)
+    {
+        foreach (var sequence in sequences)
+        {
+            if (sequence.Owner == owner)
+            {
+                sequence.Stop();
+            }
+        }
+    }
+
+    internal void StopSequencesAndCalls(GameObject gameObject)
+    {
+        foreach (var sequence in sequences)
+        {
+            if (sequence.Owner.GameObject == gameObject)
+            {
+                sequence.Stop();
+            }
+        }
+        foreach (var call in calls)
+        {
+            if (call.Owner.GameObject == gameObject)
+            {
+                call.Cancelled = true;
+            }
+        }
+    }
+
+    internal void Schedule(Behaviour owner, Action method, float delay, float interval)
+    {
+        if (!owner.GameObject.ActiveInHierarchy)
+        {
+            Log.Warning($"call {method.Method.Name} not scheduled: {owner.GameObject.Name} is inactive", "engine");
+            return;
+        }
+        calls.Add(new ScheduledCall(owner, method, Time.Time + Math.Max(0f, delay), Math.Max(0f, interval)));
+    }
+
+    internal void CancelCalls(Behaviour owner, string? name)
+    {
+        foreach (var call in calls)
+        {
+            if (call.Owner == owner && (name is null || call.Name == name))
+            {
+                call.Cancelled = true;
+            }
+        }
+    }
+
+    internal bool HasCall(Behaviour owner, string name)
+    {
+        foreach (var call in calls)
+        {
+            if (!call.Cancelled && call.Owner == owner && call.Name == name)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    void RunSequencesAfterUpdate()
+    {
+        var count = sequences.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var sequence = sequences[i];
+            if (sequence.IsRunning && !sequence.WaitsForEndOfFrame && !sequence.WaitsForFixedStep
+                && sequence.ReadyAfterUpdate(Time))
+            {
+                sequence.Advance(Time);
+            }
+        }
+    }
+
+    void RunFixedStepSequences() => AdvanceWhere(fixedStep: true);
+
+    void RunEndOfFrameSequences()
+    {
+        AdvanceWhere(fixedStep: false);
+        sequences.RemoveAll(s => !s.IsRunning);
+    }
+
+    void AdvanceWhere(bool fixedStep)
+    {
+        var count = sequences.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var sequence = sequences[i];
+            var waiting = fixedStep ? sequence.WaitsForFixedStep : sequence.WaitsForEndOfFrame;
+            if (sequence.IsRunning && waiting)
+            {
+                sequence.Advance(Time);
+            }
+        }
+    }
+
+    void RunScheduledCalls()
+    {
+        var count = calls.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var call = calls[i];
+            if (call.Cancelled || call.Due > Time.FrameTime)
+            {
+                continue;
+            }
+            if (call.Interval > 0)
+            {
+                call.Due += call.Interval;
+            }
+            else
+            {
+                call.Cancelled = true;
+            }
+            try
+            {
+                call.Method();
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{call.Name} on {call.Owner.GameObject.Name} failed: {error}", "engine");
+            }
+        }
+        calls.RemoveAll(c => c.Cancelled);
+    }
+}

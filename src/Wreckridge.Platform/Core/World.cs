@@ -1,0 +1,87 @@
+namespace Wreckridge.Platform.Core;
+
+/// <summary>
+/// Everything that exists: objects, the clock, sequences, scheduled calls, scenes and engine systems.
+/// Game code reaches it through <see cref="Current"/>; tests make a fresh one with <see cref="Reset"/>.
+/// </summary>
+public sealed partial class World
+{
+    readonly List<GameObject> objects = [];
+    readonly List<GameObject> toDestroy = [];
+    readonly Dictionary<Type, IWorldSystem> systemsByType = [];
+    readonly List<IWorldSystem> systems = [];
+
+    World()
+    {
+        Scenes = new SceneManager(this);
+    }
+
+    public static World Current { get; private set; } = new();
+
+    public GameTime Time { get; } = new();
+    public SceneManager Scenes { get; }
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    /// <summary>Replaces the current world with an empty one.</summary>
+    public static World Reset()
+    {
+        Current = new World();
+        return Current;
+    }
+
+    /// <summary>The world's single instance of an engine system, made on first use.</summary>
+    public T System<T>() where T : class, IWorldSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var found))
+        {
+            return (T)found;
+        }
+        var made = new T();
+        systemsByType[typeof(T)] = made;
+        systems.Add(made);
+        return made;
+    }
+
+    public T? FindSystem<T>() where T : class, IWorldSystem =>
+        systemsByType.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    /// <summary>Removes the object at the end of this frame, after drawing.</summary>
+    public void Destroy(GameObject gameObject)
+    {
+        if (!gameObject.IsDestroyed && !toDestroy.Contains(gameObject))
+        {
+            toDestroy.Add(gameObject);
+        }
+    }
+
+    /// <summary>Keeps a root object (and its children) alive across single-mode scene loads.</summary>
+    public void KeepAcrossLoads(GameObject gameObject)
+    {
+        gameObject.Transform.SetParent(null);
+        gameObject.Persistent = true;
+    }
+
+    internal void Register(GameObject gameObject) => objects.Add(gameObject);
+
+    internal void Unregister(GameObject gameObject) => objects.Remove(gameObject);
+
+    internal void DestroyAllExceptPersistent()
+    {
+        for (var i = objects.Count - 1; i >= 0; i--)
+        {
+            if (i < objects.Count && objects[i].Transform.Parent is null && !objects[i].Persistent)
+            {
+                objects[i].DestroyNow();
+            }
+        }
+    }
+
+    void FlushDestroyed()
+    {
+        for (var i = 0; i < toDestroy.Count; i++)
+        {
+            toDestroy[i].DestroyNow();
+        }
+        toDestroy.Clear();
+    }
+}
