@@ -1,0 +1,12 @@
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>Damage a pooled bullet, missile, flame or blast deals once per contact start.</summary>
+public sealed class ExplosionDamage : Component
+{
+    /// <summary>Set by whoever launches the object.</summary>
+    public int QtdDanoExplosao;
+
+    public bool afetaBoss = true;
+}
