@@ -1,0 +1,115 @@
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Platform.Storage;
+
+/// <summary>
+/// The persistent key-value store. Keys are compared exactly; each holds one int, float or text.
+/// An absent key reads 0, 0 or "", and so does a key read as a type it does not hold. Writes
+/// apply in memory at once; the engine calls <see cref="Commit"/> at the end of every frame to
+/// hand the changed keys to the backend in one batch. Main thread only.
+/// </summary>
+public static class PlayerPrefs
+{
+    static readonly HashSet<string> Dirty = new(StringComparer.Ordinal);
+    static readonly List<KeyValuePair<string, PrefValue>> Changes = [];
+    static Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    static IPrefsBackend backend = new MemoryPrefsBackend();
+
+    public static int GetInt(string key) => Read(key, PrefKind.Int).Int;
+
+    public static float GetFloat(string key) => Read(key, PrefKind.Float).Float;
+
+    public static string GetString(string key) => Read(key, PrefKind.Text).Text;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static void SetInt(string key, int value) => Write(key, PrefValue.Of(value));
+
+    /// <summary>A NaN or infinite value is refused (logged, old value kept): it would come back every run.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log.Error($"Refused to store {value} under \"{key}\"; kept {GetFloat(key)}", "store");
+            return;
+        }
+        Write(key, PrefValue.Of(value));
+    }
+
+    public static void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, PrefValue.Of(value));
+    }
+
+    /// <summary>
+    /// Called by the host at start, and by tests: commits and closes the current backend, then
+    /// loads everything from <paramref name="next"/>. Installing the current backend again does nothing.
+    /// </summary>
+    public static void Use(IPrefsBackend next)
+    {
+        ArgumentNullException.ThrowIfNull(next);
+        if (next == backend)
+        {
+            return;
+        }
+        Close();
+        values = new Dictionary<string, PrefValue>(next.Load(), StringComparer.Ordinal);
+        backend = next;
+    }
+
+    /// <summary>Called by the engine loop at the end of each frame; does nothing when no key changed.</summary>
+    public static void Commit()
+    {
+        if (Dirty.Count == 0)
+        {
+            return;
+        }
+        Changes.Clear();
+        foreach (var key in Dirty)
+        {
+            Changes.Add(new(key, values[key]));
+        }
+        if (backend.Save(Changes))
+        {
+            Dirty.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Called by the host at quit: commits and releases the backend. The store is then empty and
+    /// in memory only, as at process start.
+    /// </summary>
+    public static void Close()
+    {
+        Commit();
+        if (Dirty.Count > 0)
+        {
+            Log.Error($"{Dirty.Count} changed keys could not be saved before closing and are lost", "store");
+        }
+        backend.Close();
+        Dirty.Clear();
+        values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        backend = new MemoryPrefsBackend();
+    }
+
+    static PrefValue Read(string key, PrefKind kind)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var value) && value.Kind == kind ? value : Absent(kind);
+    }
+
+    static PrefValue Absent(PrefKind kind) => kind switch
+    {
+        PrefKind.Int => PrefValue.Of(0),
+        PrefKind.Float => PrefValue.Of(0f),
+        _ => PrefValue.Of(""),
+    };
+
+    static void Write(string key, PrefValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        values[key] = value;
+        Dirty.Add(key);
+    }
+}
