@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+using Wreckridge.Game.Content;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Storage;
+
+namespace Wreckridge.Tests.Progress;
+
+public sealed class ItemCatalogueTests : IDisposable
+{
+    const int TutorialGiftCoins = 2500;
+
+    readonly StoreScope scope = new();
+
+    public void Dispose()
+    {
+        StatsDoVeiculoAtual.dadosVeiculoAtual = null;
+        scope.Dispose();
+    }
+
+    [Fact]
+    public void The_game_catalogue_loads_with_the_items_the_game_names()
+    {
+        var catalogue = CatalogoDeItens.Padrao;
+
+        Assert.True(catalogue.Veiculos.Count >= 10);
+        Assert.All(catalogue.Veiculos.Take(3), starter => Assert.InRange(starter.precoLoja, 1, TutorialGiftCoins));
+        Assert.True(catalogue.ArmasDeCima.Count >= 6);
+        Assert.True(catalogue.ArmasLaterais.Count >= 4);
+        Assert.Equal(["grenade", "dash", "fireBoost", "nuke", "heal"], catalogue.Equipamentos.Select(e => e.idEquip));
+
+        var gatling = catalogue.ArmasDeCima[0];
+        var defaults = new WeaponData();
+        Assert.Equal(
+            (defaults.idArma, defaults.danoTiro, defaults.qtdCartucho, defaults.fireRate, defaults.reloadTime, defaults.precoLoja),
+            (gatling.idArma, gatling.danoTiro, gatling.qtdCartucho, gatling.fireRate, gatling.reloadTime, gatling.precoLoja));
+        Assert.Contains(catalogue.ArmasDeCima, w => w.idSpawnTiro == "flameThrower");
+
+        var shotTags = catalogue.ArmasDeCima.Concat(catalogue.ArmasLaterais).Select(w => w.idSpawnTiro).ToList();
+        Assert.Equal(shotTags.Count, shotTags.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("veiculos.json", 2, "idVeiculo", "1", "veiculos.json[2]: idVeiculo is 1; it must equal its position 2")]
+    [InlineData("armasDeCima.json", 0, "qtdUPreloadTime", "-0.25", "armasDeCima.json[0]: reload time is 0 at level 12; it must stay above 0 up to level 15")]
+    [InlineData("armasDeCima.json", 1, "fireRate", "0", "armasDeCima.json[1]: shot interval is 0 at level 0")]
+    [InlineData("armasLaterais.json", 1, "idArma", "\"topMinigun\"", "armasLaterais.json[1]: idArma \"topMinigun\" is used twice")]
+    [InlineData("armasLaterais.json", 3, "idLoja", "2", "armasLaterais.json[3]: idLoja is 2; it must equal its position 3")]
+    [InlineData("equipamentos.json", 0, "precoLoja", "100", "equipamentos.json[0]: precoLoja is 100; the first item must be free")]
+    [InlineData("equipamentos.json", 3, "idEquip", "\"nuk\"", "equipamentos.json[3]: idEquip \"nuk\" is none of grenade, dash, fireBoost, nuke, heal")]
+    [InlineData("equipamentos.json", 3, "qtdUPdanoEquip", "-20", "equipamentos.json[3]: damage is -10 at level 13")]
+    [InlineData("veiculos.json", 5, "nomeIngles", "\" \"", "veiculos.json[5]: nomeIngles is empty")]
+    [InlineData("armasDeCima.json", 4, "audioWeapon", null, "armasDeCima.json: JSON deserialization for type 'Wreckridge.Game.Progress.WeaponData' was missing required properties including: 'audioWeapon'")]
+    [InlineData("armasDeCima.json", 4, "fireRat", "0.2", "armasDeCima.json: The JSON property 'fireRat' could not be mapped")]
+    public void A_broken_catalogue_is_rejected_naming_the_file_record_and_rule(string file, int index, string field, string? json, string problem)
+    {
+        var broken = Edit(file, records =>
+        {
+            var record = records[index]!.AsObject();
+            if (json is null)
+            {
+                record.Remove(field);
+            }
+            else
+            {
+                record[field] = JsonNode.Parse(json);
+            }
+        });
+
+        var error = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDeItens.Ler(broken));
+
+        Assert.StartsWith(problem, Assert.Single(error.Problemas));
+        Assert.StartsWith("The item catalogue cannot be loaded:\n- " + problem, error.Message);
+    }
+
+    [Fact]
+    public void Every_problem_of_every_file_is_listed_at_once()
+    {
+        var brokenVehicles = CatalogoDeItens.LerRecurso("veiculos.json")[..200];
+        var files = Edit("equipamentos.json", records => records[0]!["precoLoja"] = 100);
+
+        var error = Assert.Throws<CatalogoInvalidoException>(() =>
+            CatalogoDeItens.Ler(name => name == "veiculos.json" ? brokenVehicles : files(name)));
+
+        Assert.Equal(2, error.Problemas.Count);
+        Assert.StartsWith("veiculos.json: ", error.Problemas[0]);
+        Assert.Contains("LineNumber: ", error.Problemas[0]);
+        Assert.StartsWith("equipamentos.json[0]: precoLoja is 100", error.Problemas[1]);
+    }
+
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(-1, 0, true)]
+    public void The_current_vehicle_is_the_stored_one_or_the_first_when_it_is_outside_the_list(int stored, int chosen, bool warned)
+    {
+        World.Reset();
+        PlayerPrefs.SetInt("idVeiculoAtual", stored);
+        var holder = new GameObject("stats", active: false);
+        holder.AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
+
+        holder.SetActive(true);
+
+        Assert.Same(CatalogoDeItens.Padrao.Veiculos[chosen], StatsDoVeiculoAtual.dadosVeiculoAtual);
+        Assert.Equal(warned, scope.Logged.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("\"idVeiculoAtual\"")));
+    }
+
+    [Theory]
+    [InlineData("idTopGun", 5, 5)]
+    [InlineData("idTopGun", 6, 0)]
+    [InlineData("idSide", -2, 0)]
+    [InlineData("idEquip", 99, 0)]
+    public void An_equipped_shop_id_outside_its_list_falls_back_to_0_with_a_warning(string key, int stored, int used)
+    {
+        PlayerPrefs.SetInt(key, stored);
+
+        Assert.Equal(used, LeituraGuardada.Indice(key, 6));
+        Assert.Equal(used != stored, scope.Logged.Contains(LogLevel.Warning,
+            $"Stored \"{key}\" is {stored}, outside the 6 catalogue records; using 0"));
+    }
+
+    static Func<string, string> Edit(string file, Action<JsonArray> edit)
+    {
+        var records = JsonNode.Parse(CatalogoDeItens.LerRecurso(file))!.AsArray();
+        edit(records);
+        var text = records.ToJsonString();
+        return name => name == file ? text : CatalogoDeItens.LerRecurso(name);
+    }
+}
