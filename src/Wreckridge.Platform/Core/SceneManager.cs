@@ -35,6 +35,17 @@ public sealed class SceneManager(World world)
         pendingName = name;
     }
 
+    /// <summary>Builds a scene at once: the program's first scene, before any frame runs.</summary>
+    public void LoadSceneNow(string name)
+    {
+        if (!builders.ContainsKey(name))
+        {
+            Log.Error($"Scene '{name}' is not registered", "scene");
+            return;
+        }
+        Build(name);
+    }
+
     /// <summary>Starts a background load; activation waits for <see cref="SceneLoad.AllowSceneActivation"/>.</summary>
     public SceneLoad? LoadSceneAsync(string name)
     {

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Wreckridge.Desktop;
+
+/// <summary>Reads the program's arguments ("--frames 120" or "--frames=120"); anything it does not know is an error.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Wreckridge [options]
+
+          --help              show this text and exit
+          --headless          run without a window (and without drawing)
+          --frames N          stop after N frames
+          --frame-time S      advance every frame by S seconds (headless default: 1/60)
+          --screenshot FILE   write the last frame drawn to FILE as PNG (needs a window)
+          --store FILE        keep saved progress in FILE instead of the data folder
+          --lang pt|en        play in Portuguese or English this run (not saved)
+          --scene NAME        open the scene NAME first
+          --quality N         graphics quality 0, 1 or 2 this run (not saved)
+          --bench             run unpaced and print frame-time figures at the end
+        """;
+
+    /// <summary>The options the arguments ask for; throws <see cref="CommandLineException"/> on any bad one.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inline) = Split(args[i]);
+            string Value()
+            {
+                if (inline is not null)
+                {
+                    return inline;
+                }
+                if (i + 1 >= args.Count)
+                {
+                    throw new CommandLineException($"{name} needs a value");
+                }
+                return args[++i];
+            }
+            options = name switch
+            {
+                "--help" or "-h" => options with { Help = NoValue(name, inline) },
+                "--headless" => options with { Headless = NoValue(name, inline) },
+                "--bench" => options with { Bench = NoValue(name, inline) },
+                "--frames" => options with { Frames = PositiveInt(name, Value()) },
+                "--frame-time" => options with { FrameTime = FrameSeconds(name, Value()) },
+                "--screenshot" => options with { Screenshot = Operand(name, Value(), "a file name") },
+                "--store" => options with { Store = Operand(name, Value(), "a file name") },
+                "--lang" => options with { Language = Language(Value()) },
+                "--scene" => options with { Scene = Operand(name, Value(), "a scene name") },
+                "--quality" => options with { Quality = Quality(Value()) },
+                _ => throw new CommandLineException($"unknown argument: {args[i]}"),
+            };
+        }
+        if (options.Headless && options.Screenshot is not null)
+        {
+            throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
+        }
+        return options;
+    }
+
+    static (string Name, string? Inline) Split(string arg)
+    {
+        var equals = arg.IndexOf('=');
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 2 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+
+    static bool NoValue(string name, string? inline) =>
+        inline is null ? true : throw new CommandLineException($"{name} takes no value");
+
+    static int PositiveInt(string name, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 0
+            ? number
+            : throw new CommandLineException($"{name} needs a whole number above 0, not '{value}'");
+
+    static float FrameSeconds(string name, string value) =>
+        float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds > 0f && seconds <= 1f
+            ? seconds
+            : throw new CommandLineException($"{name} needs seconds above 0 and at most 1, not '{value}'");
+
+    // "--store --frames 3" is a forgotten value, not a file called "--frames".
+    static string Operand(string name, string value, string what) =>
+        value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal) ? value : throw new CommandLineException($"{name} needs {what}");
+
+    static string Language(string value) =>
+        value is "pt" or "en" ? value : throw new CommandLineException($"--lang takes pt or en, not '{value}'");
+
+    static int Quality(string value) =>
+        value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{value}'");
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Desktop.Hosting;
+
+/// <summary>Runs the world without a window or drawing: 1/60 s a frame (or --frame-time), as fast as the machine goes.</summary>
+sealed class HeadlessHost(LaunchOptions options) : IAppHost
+{
+    bool quitRequested;
+
+    public int Run(World world)
+    {
+        var frameTime = options.FrameTime ?? FrameClock.Nominal;
+        var timings = options.Bench ? new FrameTimings(options.Frames ?? WindowHost.BenchFrames) : null;
+        var limit = options.Frames ?? (options.Bench ? WindowHost.BenchFrames : int.MaxValue);
+        for (var frame = 0; frame < limit && !quitRequested; frame++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            world.Step(frameTime);
+            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        if (timings is not null)
+        {
+            Console.WriteLine(timings.Report());
+        }
+        return 0;
+    }
+
+    public void Quit() => quitRequested = true;
+
+    public void Vibrate()
+    {
+    }
+
+    public bool CaptureScreen(string path)
+    {
+        Log.Warning($"No screen to capture into {path}: running headless", "app");
+        return false;
+    }
+}

@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Wreckridge.Desktop.Rendering;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Desktop.Hosting;
+
+/// <summary>
+/// The game in a resizable window: 60 frames a second (vsync on a 60 Hz display, raylib's pacing otherwise),
+/// the world stepped and drawn each frame, F11 or Alt+Enter for a borderless window at the desktop's size,
+/// captures written from the finished frame before it is shown. No audio device is opened here.
+/// </summary>
+sealed class WindowHost : IAppHost, IDisposable
+{
+    public const int BenchFrames = 300;
+    const int Width = 1280;
+    const int Height = 720;
+    const string Title = "Wreckridge";
+
+    readonly LaunchOptions options;
+    readonly FrameClock clock = new();
+    readonly NoticeOverlay notice = new();
+    readonly List<string> captures = [];
+    readonly Action<World> drawFrame;
+    SceneRenderer? renderer;
+    bool quitRequested;
+    bool capturesFailed;
+
+    public WindowHost(LaunchOptions options)
+    {
+        this.options = options;
+        drawFrame = DrawFrame;
+    }
+
+    /// <summary>Opens the window; false when no display or OpenGL context could be had.</summary>
+    public bool Open(int quality)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (quality >= AppServices.HighestQuality)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Width, Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (no display?)", "window");
+            return false;
+        }
+        // Escape belongs to the game (pause), not to raylib's quit.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        SetPacing();
+        renderer = new SceneRenderer();
+        return true;
+    }
+
+    /// <summary>Shows a message over the game for a few seconds.</summary>
+    public void ShowNotice(string message) => notice.Show(message);
+
+    /// <summary>Runs frames until the window closes, the game quits or --frames is reached; the exit code.</summary>
+    public int Run(World world)
+    {
+        var timings = options.Bench ? new FrameTimings(options.Frames ?? BenchFrames) : null;
+        var limit = options.Frames ?? (options.Bench ? BenchFrames : int.MaxValue);
+        var shotTaken = false;
+        for (var frame = 0; frame < limit && !quitRequested && !Raylib.WindowShouldClose(); frame++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            ToggleFullscreenOnRequest();
+            if (frame == limit - 1 && options.Screenshot is { } shot)
+            {
+                captures.Add(shot);
+                shotTaken = true;
+            }
+            var measured = clock.Next(Raylib.GetFrameTime(), Raylib.IsWindowFocused());
+            world.Step(options.FrameTime ?? measured, drawFrame);
+            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        if (options.Screenshot is { } last && !shotTaken)
+        {
+            // Closed before --frames: draw the world as it stands once more, for the picture.
+            captures.Add(last);
+            DrawFrame(world);
+        }
+        if (timings is not null)
+        {
+            Console.WriteLine(timings.Report());
+        }
+        return options.Screenshot is not null && capturesFailed ? 1 : 0;
+    }
+
+    public void Quit() => quitRequested = true;
+
+    public void Vibrate()
+    {
+        for (var pad = 0; pad < 4; pad++)
+        {
+            if (Raylib.IsGamepadAvailable(pad))
+            {
+                Raylib.SetGamepadVibration(pad, 0.8f, 0.8f, 0.3f);
+            }
+        }
+    }
+
+    public bool CaptureScreen(string path)
+    {
+        captures.Add(path);
+        return true;
+    }
+
+    void SetPacing()
+    {
+        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (options.Bench)
+        {
+            Raylib.SetTargetFPS(0);
+            Log.Info("unpaced for --bench", "window");
+            return;
+        }
+        if (refresh is >= 59 and <= 61)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        Raylib.SetTargetFPS(60);
+        Log.Info(refresh is >= 59 and <= 61 ? "60 frames a second on vsync" : $"60 frames a second by raylib's pacing (display at {refresh} Hz)", "window");
+    }
+
+    static void ToggleFullscreenOnRequest()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
+        {
+            // A borderless window at the desktop's size: no display mode switch, no black screens.
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    void DrawFrame(World world)
+    {
+        Raylib.BeginDrawing();
+        renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        notice.Draw();
+        WriteCaptures();
+        Raylib.EndDrawing();
+    }
+
+    unsafe void WriteCaptures()
+    {
+        if (captures.Count == 0)
+        {
+            return;
+        }
+        var image = Raylib.LoadImageFromScreen();
+        var size = 0;
+        byte* png;
+        fixed (byte* fileType = ".png"u8)
+        {
+            png = Raylib.ExportImageToMemory(image, (sbyte*)fileType, &size);
+        }
+        Raylib.UnloadImage(image);
+        foreach (var path in captures)
+        {
+            capturesFailed |= !WritePng(path, png, size);
+        }
+        captures.Clear();
+        Raylib.MemFree(png);
+    }
+
+    static unsafe bool WritePng(string path, byte* png, int size)
+    {
+        if (png == null || size <= 0)
+        {
+            Log.Error($"The frame could not be encoded as PNG for {path}", "window");
+            return false;
+        }
+        try
+        {
+            File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size));
+            Log.Info($"wrote {path}", "window");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {path}: {error.Message}", "window");
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        renderer = null;
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Wreckridge.Desktop;
+
+/// <summary>How this run was asked to go, from the command line.</summary>
+public sealed record LaunchOptions
+{
+    public bool Help { get; init; }
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; null runs until the window closes or the game quits.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Seconds every frame advances instead of the measured frame time.</summary>
+    public float? FrameTime { get; init; }
+
+    public string? Screenshot { get; init; }
+    public string? Store { get; init; }
+
+    /// <summary>"pt" or "en" for this run only.</summary>
+    public string? Language { get; init; }
+
+    public string? Scene { get; init; }
+
+    /// <summary>Graphics quality 0..2 for this run only.</summary>
+    public int? Quality { get; init; }
+
+    /// <summary>Print frame-time figures at the end; the window runs unpaced.</summary>
+    public bool Bench { get; init; }
+}

@@ -1,0 +1,72 @@
+namespace Wreckridge.Desktop.Rendering;
+
+/// <summary>
+/// GLSL of the instanced passes. Each instance matrix carries its colour in the slots that an affine
+/// matrix leaves at 0, 0, 0, 1 (the last row, in GLSL's column-major terms m[i][3]); the vertex shader
+/// reads the colour out and puts the plain matrix back, so one draw serves every colour of a mesh.
+/// </summary>
+static class ShaderSources
+{
+    public const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragNormal;
+        out vec4 fragTint;
+        out vec2 fragLocal;
+
+        void main()
+        {
+            mat4 model = instanceTransform;
+            fragTint = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
+            model[3][3] = 1.0;
+            // Instance matrices are rotation times scale without shear, so this is the normal matrix.
+            mat3 basis = mat3(model);
+            mat3 normalMatrix = mat3(
+                basis[0] / dot(basis[0], basis[0]),
+                basis[1] / dot(basis[1], basis[1]),
+                basis[2] / dot(basis[2], basis[2]));
+            fragNormal = normalMatrix * vertexNormal;
+            fragLocal = vertexPosition.xz * 2.0;
+            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec4 fragTint;
+        in vec2 fragLocal;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 normal = normalize(fragNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            finalColor = vec4(fragTint.rgb * (ambientColor + (lightColor * diffuse)), 1.0);
+        }
+        """;
+
+    /// <summary>A unit quad becomes a round shadow: darkest at the centre, gone at the rim.</summary>
+    public const string ShadowFragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec4 fragTint;
+        in vec2 fragLocal;
+        out vec4 finalColor;
+
+        void main()
+        {
+            float fade = 1.0 - smoothstep(0.35, 1.0, length(fragLocal));
+            finalColor = vec4(0.0, 0.0, 0.0, fragTint.a * fade);
+        }
+        """;
+}

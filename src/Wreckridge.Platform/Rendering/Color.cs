@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Wreckridge.Platform.Rendering;
+
+/// <summary>A colour with channels from 0 to 1 (sRGB, straight alpha).</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1f)
+{
+    public static readonly Color White = new(1f, 1f, 1f);
+    public static readonly Color Black = new(0f, 0f, 0f);
+
+    /// <summary>From a hex text such as "#E8A33C" or "E8A33C80".</summary>
+    public static Color Hex(string hex)
+    {
+        var digits = hex.TrimStart('#');
+        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
+        {
+            throw new ArgumentException($"'{hex}' is not a colour in hex", nameof(hex));
+        }
+        if (digits.Length == 6)
+        {
+            value = (value << 8) | 0xFF;
+        }
+        return new Color(
+            ((value >> 24) & 0xFF) / 255f,
+            ((value >> 16) & 0xFF) / 255f,
+            ((value >> 8) & 0xFF) / 255f,
+            (value & 0xFF) / 255f);
+    }
+}

@@ -1,0 +1,15 @@
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Platform.Rendering;
+
+/// <summary>The scene's key light, shining along its object's forward, with the ambient fill that lights the rest.</summary>
+public sealed class DirectionalLight : Behaviour
+{
+    public Color Color { get; set; } = new(1f, 0.93f, 0.8f);
+    public float Intensity { get; set; } = 1f;
+    public Color Ambient { get; set; } = new(0.36f, 0.4f, 0.5f);
+
+    protected override void OnEnable() => World.System<RenderScene>().Add(this);
+
+    protected override void OnDisable() => World.FindSystem<RenderScene>()?.Remove(this);
+}

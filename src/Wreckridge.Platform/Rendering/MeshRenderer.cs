@@ -1,0 +1,19 @@
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Platform.Rendering;
+
+/// <summary>Draws a mesh at its object's transform, lit, in one colour; shown exactly while the object is active and this is enabled.</summary>
+public sealed class MeshRenderer : Behaviour, IRenderSlot
+{
+    public Mesh? Mesh { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The floor: drawn first, and blob shadows lie on it.</summary>
+    public bool Ground { get; set; }
+
+    int IRenderSlot.RenderIndex { get; set; } = -1;
+
+    protected override void OnEnable() => World.System<RenderScene>().Add(this);
+
+    protected override void OnDisable() => World.FindSystem<RenderScene>()?.Remove(this);
+}

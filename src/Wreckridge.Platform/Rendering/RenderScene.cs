@@ -1,0 +1,162 @@
+using System.Numerics;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Platform.Rendering;
+
+/// <summary>
+/// What the host draws this frame. Runs after LateUpdate: places the cameras, then groups every visible
+/// mesh renderer by mesh (one instanced draw each) and lays a blob shadow under each shadow caster.
+/// Lists and batches are reused, so a warm frame allocates nothing.
+/// </summary>
+public sealed class RenderScene : IWorldSystem
+{
+    const float ShadowLift = 0.01f;
+
+    readonly List<MeshRenderer> renderers = [];
+    readonly List<BlobShadow> shadowCasters = [];
+    readonly List<CameraRig> cameras = [];
+    readonly List<DirectionalLight> lights = [];
+    readonly Dictionary<Mesh, RenderBatch> groundByMesh = [];
+    readonly Dictionary<Mesh, RenderBatch> solidByMesh = [];
+    readonly List<RenderBatch> ground = [];
+    readonly List<RenderBatch> solid = [];
+
+    public SystemPhase Phase => SystemPhase.AfterLateUpdate;
+
+    /// <summary>The camera drawn from: the first one enabled.</summary>
+    public CameraRig? Camera => cameras.Count > 0 ? cameras[0] : null;
+
+    /// <summary>Direction the key light travels, normalised.</summary>
+    public Vector3 LightDirection { get; private set; }
+
+    public Color LightColor { get; private set; }
+    public Color AmbientColor { get; private set; }
+
+    /// <summary>Floor meshes, drawn before the shadows.</summary>
+    public IReadOnlyList<RenderBatch> GroundBatches => ground;
+
+    /// <summary>Every other mesh, drawn after the shadows.</summary>
+    public IReadOnlyList<RenderBatch> SolidBatches => solid;
+
+    /// <summary>Flat unit quads on the ground, one per shadow caster; the colour's alpha is the darkness.</summary>
+    public RenderBatch Shadows { get; } = new(Primitives.Plane);
+
+    public void Run(World world)
+    {
+        var deltaTime = world.Time.DeltaTime;
+        foreach (var camera in cameras)
+        {
+            camera.Place(deltaTime);
+        }
+        PickLight();
+        foreach (var batch in ground)
+        {
+            batch.Clear();
+        }
+        foreach (var batch in solid)
+        {
+            batch.Clear();
+        }
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Mesh is { } mesh)
+            {
+                var transform = renderer.Transform;
+                var batch = renderer.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
+                batch.Add(WorldMatrix(transform.Position, transform.Rotation, transform.LossyScale), renderer.Color);
+            }
+        }
+        Shadows.Clear();
+        foreach (var caster in shadowCasters)
+        {
+            var position = caster.Transform.Position;
+            var height = MathF.Max(0f, position.Y - caster.GroundHeight);
+            var width = caster.Radius * 2f * (1f + (0.1f * height));
+            var darkness = Math.Clamp(caster.Strength / (1f + (0.4f * height)), 0f, 1f);
+            var place = new Vector3(position.X, caster.GroundHeight + ShadowLift, position.Z);
+            Shadows.Add(Matrix4x4.CreateScale(width, 1f, width) * Matrix4x4.CreateTranslation(place), new Color(0f, 0f, 0f, darkness));
+        }
+    }
+
+    internal void Add(MeshRenderer renderer) => AddSlotted(renderers, renderer);
+
+    internal void Remove(MeshRenderer renderer) => RemoveSlotted(renderers, renderer);
+
+    internal void Add(BlobShadow caster) => AddSlotted(shadowCasters, caster);
+
+    internal void Remove(BlobShadow caster) => RemoveSlotted(shadowCasters, caster);
+
+    internal void Add(CameraRig camera)
+    {
+        if (!cameras.Contains(camera))
+        {
+            cameras.Add(camera);
+        }
+    }
+
+    internal void Remove(CameraRig camera) => cameras.Remove(camera);
+
+    internal void Add(DirectionalLight light)
+    {
+        if (!lights.Contains(light))
+        {
+            lights.Add(light);
+        }
+    }
+
+    internal void Remove(DirectionalLight light) => lights.Remove(light);
+
+    static Matrix4x4 WorldMatrix(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+
+    void PickLight()
+    {
+        if (lights.Count == 0)
+        {
+            LightDirection = Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
+            LightColor = new Color(1f, 0.93f, 0.8f);
+            AmbientColor = new Color(0.36f, 0.4f, 0.5f);
+            return;
+        }
+        var light = lights[0];
+        LightDirection = light.Transform.Forward;
+        LightColor = light.Color with { R = light.Color.R * light.Intensity, G = light.Color.G * light.Intensity, B = light.Color.B * light.Intensity };
+        AmbientColor = light.Ambient;
+    }
+
+    static RenderBatch BatchFor(Mesh mesh, Dictionary<Mesh, RenderBatch> byMesh, List<RenderBatch> ordered)
+    {
+        if (!byMesh.TryGetValue(mesh, out var batch))
+        {
+            batch = new RenderBatch(mesh);
+            byMesh[mesh] = batch;
+            ordered.Add(batch);
+        }
+        return batch;
+    }
+
+    // Renderers come and go every frame with pooled objects: each remembers its slot, so leaving is a swap.
+    static void AddSlotted<T>(List<T> list, T item) where T : IRenderSlot
+    {
+        if (item.RenderIndex >= 0)
+        {
+            return;
+        }
+        item.RenderIndex = list.Count;
+        list.Add(item);
+    }
+
+    static void RemoveSlotted<T>(List<T> list, T item) where T : IRenderSlot
+    {
+        var index = item.RenderIndex;
+        if (index < 0)
+        {
+            return;
+        }
+        var last = list[^1];
+        list[index] = last;
+        last.RenderIndex = index;
+        list.RemoveAt(list.Count - 1);
+        item.RenderIndex = -1;
+    }
+}

@@ -1,0 +1,123 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Wreckridge.Platform.Services;
+
+/// <summary>
+/// What the game asks of the application: system language, version, platform, graphics quality,
+/// quit, open a web page, vibrate, capture the screen. The program attaches its host at start;
+/// without one (tests) quitting, vibrating and capturing do nothing.
+/// </summary>
+public static class AppServices
+{
+    public const int LowestQuality = 0;
+    public const int HighestQuality = 2;
+    const string QualityKey = "quality";
+
+    static IAppHost? host;
+    static SettingsFile? settings;
+    static string? languageOverride;
+    static string? systemLanguage;
+    static int? qualityForRun;
+    static int storedQuality = HighestQuality;
+
+    /// <summary>Called by the program at start, before the first scene.</summary>
+    public static void Attach(IAppHost appHost) => host = appHost;
+
+    /// <summary>Called by the program at start: the quality level is read from and kept in these settings.</summary>
+    public static void UseSettings(SettingsFile file)
+    {
+        settings = file;
+        storedQuality = int.TryParse(file.Get(QualityKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
+            && level is >= LowestQuality and <= HighestQuality ? level : HighestQuality;
+    }
+
+    /// <summary>The language for this run only (--lang): a locale code such as "pt" or "en"; never stored.</summary>
+    public static void OverrideLanguage(string? locale) =>
+        languageOverride = locale is null ? null : SystemLanguage.FromLocale(locale);
+
+    /// <summary>The quality level for this run only (--quality); setting <see cref="QualityLevel"/> replaces it.</summary>
+    public static void OverrideQuality(int level) =>
+        qualityForRun = Math.Clamp(level, LowestQuality, HighestQuality);
+
+    /// <summary>Forgets host, settings and overrides: tests start from here.</summary>
+    public static void Reset()
+    {
+        host = null;
+        settings = null;
+        languageOverride = null;
+        systemLanguage = null;
+        qualityForRun = null;
+        storedQuality = HighestQuality;
+    }
+
+    /// <summary>"Portuguese" when the system (or --lang) says pt; the game's language test compares with it.</summary>
+    public static string SystemLanguageName =>
+        languageOverride ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
+
+    /// <summary>The program's version, "major.minor.patch".</summary>
+    public static string Version => typeof(AppServices).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    public static string PlatformName =>
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : OperatingSystem.IsLinux() ? "Linux" : "Unknown";
+
+    /// <summary>Graphics quality 0 (lowest) to 2; setting it keeps it in the settings file for later runs.</summary>
+    public static int QualityLevel
+    {
+        get => qualityForRun ?? storedQuality;
+        set
+        {
+            if (value is < LowestQuality or > HighestQuality)
+            {
+                Log.Warning($"Quality level {value} is outside {LowestQuality}..{HighestQuality}; kept {QualityLevel}", "app");
+                return;
+            }
+            qualityForRun = null;
+            storedQuality = value;
+            settings?.Set(QualityKey, value.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => host?.Quit();
+
+    public static void Vibrate() => host?.Vibrate();
+
+    /// <summary>Writes this frame to a PNG at the end of drawing; false without a window.</summary>
+    public static bool CaptureScreen(string path) => host?.CaptureScreen(path) ?? false;
+
+    /// <summary>True for an absolute http or https address with a host name; nothing else is ever opened.</summary>
+    public static bool IsOpenableUrl(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && uri.Host.Length > 0;
+
+    /// <summary>
+    /// Opens a web page in the system browser. The opener gets the address as one argument and no
+    /// shell runs, so nothing in the address can become a command.
+    /// </summary>
+    public static bool OpenUrl(string url)
+    {
+        if (!IsOpenableUrl(url))
+        {
+            Log.Warning($"Refused to open '{url}': only http and https addresses are opened", "app");
+            return false;
+        }
+        var start = new ProcessStartInfo(UrlOpener()) { UseShellExecute = false };
+        start.ArgumentList.Add(new Uri(url).AbsoluteUri);
+        try
+        {
+            using var opener = Process.Start(start);
+            return opener is not null;
+        }
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException)
+        {
+            Log.Warning($"Could not open {url}: {error.Message}", "app");
+            return false;
+        }
+    }
+
+    static string UrlOpener() =>
+        OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+}

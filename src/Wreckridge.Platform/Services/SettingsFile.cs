@@ -1,0 +1,53 @@
+namespace Wreckridge.Platform.Services;
+
+/// <summary>
+/// The program's own settings (settings.ini: one "key=value" a line), apart from the game's store.
+/// Each change is written at once through a temporary file, so a crash leaves the old file or the new one.
+/// A file that cannot be read gives empty settings and a warning; it never stops the program.
+/// </summary>
+public sealed class SettingsFile
+{
+    readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+
+    public SettingsFile(string path)
+    {
+        FilePath = path;
+        try
+        {
+            if (File.Exists(path))
+            {
+                foreach (var line in File.ReadAllLines(path))
+                {
+                    var split = line.IndexOf('=');
+                    if (split > 0)
+                    {
+                        values[line[..split].Trim()] = line[(split + 1)..].Trim();
+                    }
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Settings could not be read from {path}: {error.Message}", "settings");
+        }
+    }
+
+    public string FilePath { get; }
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        values[key] = value;
+        var temporary = FilePath + ".tmp";
+        try
+        {
+            File.WriteAllLines(temporary, values.Select(pair => $"{pair.Key}={pair.Value}"));
+            File.Move(temporary, FilePath, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Settings could not be written to {FilePath}: {error.Message}", "settings");
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Wreckridge.Desktop;
+using static Wreckridge.Desktop.CommandLine;
+
+namespace Wreckridge.Tests.Desktop;
+
+public class CommandLineTests
+{
+    public static TheoryData<string, LaunchOptions> Good => new()
+    {
+        { "", new LaunchOptions() },
+        { "--help", new LaunchOptions { Help = true } },
+        { "-h", new LaunchOptions { Help = true } },
+        { "--headless --frames 600", new LaunchOptions { Headless = true, Frames = 600 } },
+        { "--frames=120 --screenshot shot.png", new LaunchOptions { Frames = 120, Screenshot = "shot.png" } },
+        { "--headless --frame-time 0.02", new LaunchOptions { Headless = true, FrameTime = 0.02f } },
+        { "--frame-time=1", new LaunchOptions { FrameTime = 1f } },
+        { "--store /tmp/p.db --lang pt", new LaunchOptions { Store = "/tmp/p.db", Language = "pt" } },
+        { "--lang=en --scene test", new LaunchOptions { Language = "en", Scene = "test" } },
+        { "--quality 0", new LaunchOptions { Quality = 0 } },
+        { "--bench --quality=2", new LaunchOptions { Bench = true, Quality = 2 } },
+        { "--frames 1 --frames 2", new LaunchOptions { Frames = 2 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Good))]
+    public void Good_arguments_give_their_options(string line, LaunchOptions expected) =>
+        Assert.Equal(expected, Parse(Split(line)));
+
+    [Theory]
+    [InlineData("--bogus", "unknown argument: --bogus")]
+    [InlineData("shot.png", "unknown argument: shot.png")]
+    [InlineData("-frames 3", "unknown argument: -frames")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames abc", "--frames needs a whole number above 0, not 'abc'")]
+    [InlineData("--frames 0", "--frames needs a whole number above 0, not '0'")]
+    [InlineData("--frames -5", "--frames needs a whole number above 0, not '-5'")]
+    [InlineData("--frames 1.5", "--frames needs a whole number above 0, not '1.5'")]
+    [InlineData("--frames 99999999999", "--frames needs a whole number above 0, not '99999999999'")]
+    [InlineData("--frame-time 0", "--frame-time needs seconds above 0 and at most 1, not '0'")]
+    [InlineData("--frame-time NaN", "--frame-time needs seconds above 0 and at most 1, not 'NaN'")]
+    [InlineData("--frame-time 2", "--frame-time needs seconds above 0 and at most 1, not '2'")]
+    [InlineData("--frame-time 1,5", "--frame-time needs seconds above 0 and at most 1, not '1,5'")]
+    [InlineData("--lang fr", "--lang takes pt or en, not 'fr'")]
+    [InlineData("--lang PT", "--lang takes pt or en, not 'PT'")]
+    [InlineData("--quality 3", "--quality takes 0, 1 or 2, not '3'")]
+    [InlineData("--store --frames 3", "--store needs a file name")]
+    [InlineData("--screenshot=", "--screenshot needs a file name")]
+    [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs a window; it cannot be used with --headless")]
+    public void Bad_arguments_are_refused_with_a_plain_message(string line, string message) =>
+        Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);
+
+    static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}
