@@ -2,12 +2,14 @@ using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Logging;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Desktop;
 
 /// <summary>
-/// One run of the program: tune the allocator, open the log, settings and services, register the scenes,
-/// then hand the world to the window host or the headless runner, and close everything in reverse.
+/// One run of the program: open the log, tune the allocator, open settings, services and the store,
+/// register the scenes, then hand the world to the window host or the headless runner, and close
+/// everything in reverse. The store commits at the end of every frame and once more at quit.
 /// </summary>
 static class Launcher
 {
@@ -61,21 +63,59 @@ static class Launcher
             return 2;
         }
 
-        if (options.Headless)
+        var store = OpenStore(options.Store);
+        world.FrameEnded += PlayerPrefs.Commit;
+        try
         {
-            var headless = new HeadlessHost(options);
-            AppServices.Attach(headless);
-            world.Scenes.LoadSceneNow(scene);
-            return headless.Run(world);
+            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store?.RecoveryNotice);
         }
+        finally
+        {
+            world.FrameEnded -= PlayerPrefs.Commit;
+            PlayerPrefs.Close();
+        }
+    }
+
+    static int RunHeadless(LaunchOptions options, World world, string scene)
+    {
+        var headless = new HeadlessHost(options);
+        AppServices.Attach(headless);
+        world.Scenes.LoadSceneNow(scene);
+        return headless.Run(world);
+    }
+
+    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice)
+    {
         using var window = new WindowHost(options);
         if (!window.Open(AppServices.QualityLevel))
         {
             return 1;
         }
         AppServices.Attach(window);
+        if (storeNotice is not null)
+        {
+            // The store has logged what happened; the player reads it here.
+            window.ShowNotice(storeNotice);
+        }
         world.Scenes.LoadSceneNow(scene);
         return window.Run(world);
+    }
+
+    /// <summary>The store at --store or the default path; null (progress kept in memory only) when no path can be had.</summary>
+    static SqlitePrefsBackend? OpenStore(string? path)
+    {
+        try
+        {
+            var store = new SqlitePrefsBackend(path ?? PrefsLocation.DefaultPath());
+            PlayerPrefs.Use(store);
+            Log.Info($"store at {store.FilePath}", "store");
+            return store;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"No place for the store: {error.Message}; nothing from this session will be saved", "store");
+            return null;
+        }
     }
 
     static string? OpenDataFolder()

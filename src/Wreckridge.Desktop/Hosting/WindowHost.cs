@@ -25,7 +25,7 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly Action<World> drawFrame;
     SceneRenderer? renderer;
     bool quitRequested;
-    bool capturesFailed;
+    bool screenshotFailed;
 
     public WindowHost(LaunchOptions options)
     {
@@ -36,6 +36,11 @@ sealed class WindowHost : IAppHost, IDisposable
     /// <summary>Opens the window; false when no display or OpenGL context could be had.</summary>
     public bool Open(int quality)
     {
+        if (!X11Display.IsReachable())
+        {
+            Log.Error("No display to open the window on (is DISPLAY set?); --headless runs without one", "window");
+            return false;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (quality >= AppServices.HighestQuality)
@@ -88,7 +93,7 @@ sealed class WindowHost : IAppHost, IDisposable
         {
             Console.WriteLine(timings.Report());
         }
-        return options.Screenshot is not null && capturesFailed ? 1 : 0;
+        return screenshotFailed ? 1 : 0;
     }
 
     public void Quit() => quitRequested = true;
@@ -152,6 +157,8 @@ sealed class WindowHost : IAppHost, IDisposable
         {
             return;
         }
+        // Shapes and text wait in rlgl's batch until it is flushed: flush so the picture has them.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var size = 0;
         byte* png;
@@ -162,7 +169,10 @@ sealed class WindowHost : IAppHost, IDisposable
         Raylib.UnloadImage(image);
         foreach (var path in captures)
         {
-            capturesFailed |= !WritePng(path, png, size);
+            if (!WritePng(path, png, size) && path == options.Screenshot)
+            {
+                screenshotFailed = true;
+            }
         }
         captures.Clear();
         Raylib.MemFree(png);

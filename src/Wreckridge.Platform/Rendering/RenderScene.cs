@@ -114,13 +114,13 @@ public sealed class RenderScene : IWorldSystem
         if (lights.Count == 0)
         {
             LightDirection = Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
-            LightColor = new Color(1f, 0.93f, 0.8f);
-            AmbientColor = new Color(0.36f, 0.4f, 0.5f);
+            LightColor = DirectionalLight.DefaultColor;
+            AmbientColor = DirectionalLight.DefaultAmbient;
             return;
         }
         var light = lights[0];
         LightDirection = light.Transform.Forward;
-        LightColor = light.Color with { R = light.Color.R * light.Intensity, G = light.Color.G * light.Intensity, B = light.Color.B * light.Intensity };
+        LightColor = new Color(light.Color.R * light.Intensity, light.Color.G * light.Intensity, light.Color.B * light.Intensity);
         AmbientColor = light.Ambient;
     }
 
