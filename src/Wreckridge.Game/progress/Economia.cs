@@ -1,0 +1,44 @@
+using System.Globalization;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Game.Progress;
+
+/// <summary>Coin and gem balances, the grouped number format and the language test.</summary>
+public static class Economia
+{
+    public static void SomarMoedas(int valor) => PlayerPrefs.SetInt("totalCoins", PlayerPrefs.GetInt("totalCoins") + valor);
+
+    /// <summary>Charges only when the balance suffices; says whether it did.</summary>
+    public static bool CobrarMoedas(int valor) => Cobrar("totalCoins", valor);
+
+    public static bool VerificarSeTemQtdMoedas(int valor) => PlayerPrefs.GetInt("totalCoins") >= valor;
+
+    public static void SomarGems(int valor) => PlayerPrefs.SetInt("totalGems", PlayerPrefs.GetInt("totalGems") + valor);
+
+    public static bool CobrarGems(int valor) => Cobrar("totalGems", valor);
+
+    public static bool VerificarSeTemQtdGems(int valor) => PlayerPrefs.GetInt("totalGems") >= valor;
+
+    public static string ListarTotalMoedas() => ":" + FormatarNumero(PlayerPrefs.GetInt("totalCoins"));
+
+    public static string ListarTotalGems() => ":" + FormatarNumero(PlayerPrefs.GetInt("totalGems"));
+
+    /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
+    public static string FormatarNumero(long valor) =>
+        valor.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.');
+
+    /// <summary>True when the system language is Portuguese; every bilingual text follows it.</summary>
+    public static bool LinguagemEmPort() => AppServices.SystemLanguageName == "Portuguese";
+
+    static bool Cobrar(string chave, int valor)
+    {
+        var saldo = PlayerPrefs.GetInt(chave);
+        if (saldo < valor)
+        {
+            return false;
+        }
+        PlayerPrefs.SetInt(chave, saldo - valor);
+        return true;
+    }
+}
