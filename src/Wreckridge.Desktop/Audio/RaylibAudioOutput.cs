@@ -6,9 +6,9 @@ namespace Wreckridge.Desktop.Audio;
 
 /// <summary>
 /// Plays the game's sound through raylib. It opens the audio device when made; with none it says so
-/// once and takes every request in silence. Each clip goes to the device once, on first use, as a
-/// Sound with aliases that share its samples, so one-shots of one clip overlap; a looping voice streams
-/// its clip as music, which loops without a seam. The device's final mix goes through a limiter, so
+/// once and takes every request in silence. A clip goes to the device once, on first use: as a Sound
+/// with aliases that share its samples, so one-shots of one clip overlap, or, for a looping voice, as
+/// a WAV image that music streams read, so the loop has no seam. The device's final mix goes through a limiter, so
 /// however many sounds overlap nothing clips. Whatever it loads it unloads: finished voices each
 /// frame, everything else in <see cref="Dispose"/>, which also closes the device. Main thread only.
 /// Install it with <c>world.System&lt;AudioSystem&gt;().Output = output</c> and dispose it at exit.
@@ -21,7 +21,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     // or a scene build does not starve the music before the next refill.
     const int StreamBufferFrames = 8192;
 
-    readonly Dictionary<AudioClip, UploadedClip?> clips = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<AudioClip, UploadedClip> clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, PlayingVoice> voices = [];
     readonly List<int> finished = [];
     bool open;
@@ -44,11 +44,10 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void PlayOneShot(AudioClip clip, float volume, float pitch)
     {
-        if (Uploaded(clip) is not { } uploaded)
+        if (Uploaded(clip)?.ShotVoice(ShotsPerClip) is not { } shot)
         {
             return;
         }
-        var shot = uploaded.ShotVoice(ShotsPerClip);
         Raylib.SetSoundVolume(shot, volume);
         Raylib.SetSoundPitch(shot, pitch);
         Raylib.PlaySound(shot);
@@ -57,24 +56,18 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     public void StartVoice(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
         StopVoice(voice);
-        if (Uploaded(clip) is not { } uploaded)
+        PlayingVoice? playing = null;
+        if (loop && Uploaded(clip)?.LoopVoice() is { } music)
         {
-            return;
-        }
-        PlayingVoice playing;
-        if (loop)
-        {
-            var music = uploaded.OpenLoop();
-            if (!Raylib.IsMusicValid(music))
-            {
-                Log.Error($"clip '{clip.Name}' could not be streamed; its loop stays silent", "audio");
-                return;
-            }
             playing = PlayingVoice.Looping(music);
         }
-        else
+        else if (!loop && Uploaded(clip)?.OnceVoice() is { } alias)
         {
-            playing = PlayingVoice.Once(Raylib.LoadSoundAlias(uploaded.Sound));
+            playing = PlayingVoice.Once(alias);
+        }
+        if (playing is null)
+        {
+            return;
         }
         voices[voice] = playing;
         playing.Start(volume, pitch);
@@ -145,7 +138,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         voices.Clear();
         foreach (var uploaded in clips.Values)
         {
-            uploaded?.Dispose();
+            uploaded.Dispose();
         }
         clips.Clear();
         DeviceLimiter.Detach();
@@ -153,8 +146,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         open = false;
     }
 
-    // The clip on the device, uploading it the first time; null without a device or when raylib
-    // refused it (said once per clip).
+    // The clip's place on the device, made on first use; null without a device.
     UploadedClip? Uploaded(AudioClip clip)
     {
         if (!open)
@@ -163,12 +155,8 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         }
         if (!clips.TryGetValue(clip, out var uploaded))
         {
-            uploaded = UploadedClip.Upload(clip);
+            uploaded = new UploadedClip(clip);
             clips[clip] = uploaded;
-            if (uploaded is null)
-            {
-                Log.Error($"clip '{clip.Name}' could not be loaded; it stays silent", "audio");
-            }
         }
         return uploaded;
     }

@@ -1,53 +1,31 @@
 using Raylib_cs;
 using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Desktop.Audio;
 
 /// <summary>
-/// A clip on the audio device: one Sound holding its samples, and aliases of it that share them so
-/// several one-shots of the clip sound at once; when a looping voice needs it, the clip as a WAV for
-/// music streams. Unloaded by the output that made it, after every voice that uses it.
+/// A clip on the audio device, each form made the first time it is needed: a Sound holding its
+/// samples, with aliases that share them so several one-shots of the clip sound at once, for voices
+/// that play once; the clip as a WAV image, for the music streams of looping voices. A form raylib
+/// refuses is reported once and stays silent. Unloaded by the output, after every voice that uses it.
 /// </summary>
-sealed unsafe class UploadedClip : IDisposable
+sealed unsafe class UploadedClip(AudioClip clip) : IDisposable
 {
-    readonly AudioClip clip;
+    // The first is the sound that holds the samples; the rest are its aliases.
     readonly List<Sound> shots = [];
+    bool refused;
+    bool streamRefused;
     int nextSteal;
     WavImage? wav;
 
-    UploadedClip(AudioClip clip, Sound sound)
-    {
-        this.clip = clip;
-        Sound = sound;
-        shots.Add(sound);
-    }
-
-    public Sound Sound { get; }
-
-    /// <summary>Uploads the clip; null when raylib refuses it.</summary>
-    public static UploadedClip? Upload(AudioClip clip)
-    {
-        Sound sound;
-        if (clip.Format == AudioSampleFormat.Pcm16)
-        {
-            fixed (short* samples = clip.Pcm16Samples)
-            {
-                sound = Raylib.LoadSoundFromWave(Wave(clip, 16, samples));
-            }
-        }
-        else
-        {
-            fixed (float* samples = clip.FloatSamples)
-            {
-                sound = Raylib.LoadSoundFromWave(Wave(clip, 32, samples));
-            }
-        }
-        return Raylib.IsSoundValid(sound) ? new UploadedClip(clip, sound) : null;
-    }
-
     /// <summary>A voice for a one-shot: an idle one, a new alias while there are fewer than <paramref name="most"/>, else each busy one in turn.</summary>
-    public Sound ShotVoice(int most)
+    public Sound? ShotVoice(int most)
     {
+        if (Samples() is not { } samples)
+        {
+            return null;
+        }
         foreach (var shot in shots)
         {
             if (!Raylib.IsSoundPlaying(shot))
@@ -57,7 +35,7 @@ sealed unsafe class UploadedClip : IDisposable
         }
         if (shots.Count < most)
         {
-            var alias = Raylib.LoadSoundAlias(Sound);
+            var alias = Raylib.LoadSoundAlias(samples);
             shots.Add(alias);
             return alias;
         }
@@ -65,13 +43,26 @@ sealed unsafe class UploadedClip : IDisposable
         return shots[nextSteal];
     }
 
-    /// <summary>A music stream that loops the clip without a seam; invalid when raylib refuses it.</summary>
-    public Music OpenLoop()
+    /// <summary>A new alias for a voice that plays once; the voice unloads it.</summary>
+    public Sound? OnceVoice() => Samples() is { } samples ? Raylib.LoadSoundAlias(samples) : null;
+
+    /// <summary>A new music stream that loops the clip without a seam; the voice unloads it.</summary>
+    public Music? LoopVoice()
     {
+        if (streamRefused)
+        {
+            return null;
+        }
         wav ??= new WavImage(clip);
         fixed (byte* type = ".wav\0"u8)
         {
             var music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, wav.Data, wav.Length);
+            if (!Raylib.IsMusicValid(music))
+            {
+                streamRefused = true;
+                Log.Error($"clip '{clip.Name}' could not be streamed; its loop stays silent", "audio");
+                return null;
+            }
             music.Looping = true;
             return music;
         }
@@ -83,12 +74,48 @@ sealed unsafe class UploadedClip : IDisposable
         {
             Raylib.UnloadSoundAlias(shots[i]);
         }
-        Raylib.UnloadSound(Sound);
+        if (shots.Count > 0)
+        {
+            Raylib.UnloadSound(shots[0]);
+        }
         shots.Clear();
         wav?.Dispose();
     }
 
-    static Wave Wave(AudioClip clip, int bits, void* samples) => new()
+    Sound? Samples()
+    {
+        if (shots.Count == 0 && !refused)
+        {
+            var sound = Load();
+            if (Raylib.IsSoundValid(sound))
+            {
+                shots.Add(sound);
+            }
+            else
+            {
+                refused = true;
+                Log.Error($"clip '{clip.Name}' could not be loaded; it stays silent", "audio");
+            }
+        }
+        return shots.Count > 0 ? shots[0] : null;
+    }
+
+    Sound Load()
+    {
+        if (clip.Format == AudioSampleFormat.Pcm16)
+        {
+            fixed (short* samples = clip.Pcm16Samples)
+            {
+                return Raylib.LoadSoundFromWave(Wave(16, samples));
+            }
+        }
+        fixed (float* samples = clip.FloatSamples)
+        {
+            return Raylib.LoadSoundFromWave(Wave(32, samples));
+        }
+    }
+
+    Wave Wave(int bits, void* samples) => new()
     {
         SampleCount = (uint)clip.FrameCount,
         SampleRate = (uint)clip.SampleRate,
