@@ -1,0 +1,163 @@
+using Raylib_cs;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Desktop.Audio;
+
+/// <summary>
+/// Plays the game's sound through raylib. It opens the audio device when made; with none it says so
+/// once and takes every request in silence. A clip goes to the device once, on first use: as a Sound
+/// with aliases that share its samples, so one-shots of one clip overlap, or, for a looping voice, as
+/// a WAV image that music streams read, so the loop has no seam. The device's final mix goes through a limiter, so
+/// however many sounds overlap nothing clips. Whatever it loads it unloads: finished voices each
+/// frame, everything else in <see cref="Dispose"/>, which also closes the device. Main thread only.
+/// Install it with <c>world.System&lt;AudioSystem&gt;().Output = output</c> and dispose it at exit.
+/// </summary>
+public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
+{
+    const int ShotsPerClip = 8;
+
+    // Frames per half of a music stream's double buffer: about 0.19 s at 44.1 kHz, so a slow frame
+    // or a scene build does not starve the music before the next refill.
+    const int StreamBufferFrames = 8192;
+
+    readonly Dictionary<AudioClip, UploadedClip> clips = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<int, PlayingVoice> voices = [];
+    readonly List<int> finished = [];
+    bool open;
+
+    public RaylibAudioOutput()
+    {
+        Raylib.InitAudioDevice();
+        open = Raylib.IsAudioDeviceReady();
+        if (!open)
+        {
+            Log.Warning("no audio device; the game runs silent", "audio");
+            return;
+        }
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
+        DeviceLimiter.Attach();
+    }
+
+    /// <summary>False without a device, or after <see cref="Dispose"/>: requests are then dropped.</summary>
+    public bool IsAvailable => open;
+
+    public void PlayOneShot(AudioClip clip, float volume, float pitch)
+    {
+        if (Uploaded(clip)?.ShotVoice(ShotsPerClip) is not { } shot)
+        {
+            return;
+        }
+        Raylib.SetSoundVolume(shot, volume);
+        Raylib.SetSoundPitch(shot, pitch);
+        Raylib.PlaySound(shot);
+    }
+
+    public void StartVoice(int voice, AudioClip clip, float volume, float pitch, bool loop)
+    {
+        StopVoice(voice);
+        PlayingVoice? playing = null;
+        if (loop && Uploaded(clip)?.LoopVoice() is { } music)
+        {
+            playing = PlayingVoice.Looping(music);
+        }
+        else if (!loop && Uploaded(clip)?.OnceVoice() is { } alias)
+        {
+            playing = PlayingVoice.Once(alias);
+        }
+        if (playing is null)
+        {
+            return;
+        }
+        voices[voice] = playing;
+        playing.Start(volume, pitch);
+    }
+
+    public void SetVoice(int voice, float volume, float pitch)
+    {
+        if (voices.TryGetValue(voice, out var playing))
+        {
+            playing.Set(volume, pitch);
+        }
+    }
+
+    public void PauseVoice(int voice)
+    {
+        if (voices.TryGetValue(voice, out var playing))
+        {
+            playing.Pause();
+        }
+    }
+
+    public void ResumeVoice(int voice)
+    {
+        if (voices.TryGetValue(voice, out var playing))
+        {
+            playing.Resume();
+        }
+    }
+
+    public void StopVoice(int voice)
+    {
+        if (voices.Remove(voice, out var playing))
+        {
+            playing.Unload();
+        }
+    }
+
+    public void Update()
+    {
+        foreach (var (id, playing) in voices)
+        {
+            if (playing.Finished)
+            {
+                finished.Add(id);
+            }
+            else
+            {
+                playing.Refill();
+            }
+        }
+        foreach (var id in finished)
+        {
+            StopVoice(id);
+        }
+        finished.Clear();
+    }
+
+    public void Dispose()
+    {
+        if (!open)
+        {
+            return;
+        }
+        foreach (var playing in voices.Values)
+        {
+            playing.Unload();
+        }
+        voices.Clear();
+        foreach (var uploaded in clips.Values)
+        {
+            uploaded.Dispose();
+        }
+        clips.Clear();
+        DeviceLimiter.Detach();
+        Raylib.CloseAudioDevice();
+        open = false;
+    }
+
+    // The clip's place on the device, made on first use; null without a device.
+    UploadedClip? Uploaded(AudioClip clip)
+    {
+        if (!open)
+        {
+            return null;
+        }
+        if (!clips.TryGetValue(clip, out var uploaded))
+        {
+            uploaded = new UploadedClip(clip);
+            clips[clip] = uploaded;
+        }
+        return uploaded;
+    }
+}
