@@ -1,0 +1,8 @@
+namespace Wreckridge.Platform.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,9 @@
+namespace Wreckridge.Platform.UI;
+
+public enum NavigationDirection
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}
