@@ -7,6 +7,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static readonly Color White = new(1f, 1f, 1f);
     public static readonly Color Black = new(0f, 0f, 0f);
+    public static readonly Color Clear = new(0f, 0f, 0f, 0f);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>Channel by channel, the way a tint darkens a colour.</summary>
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From a hex text such as "#E8A33C" or "E8A33C80".</summary>
     public static Color Hex(string hex)

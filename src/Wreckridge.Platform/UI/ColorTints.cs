@@ -1,3 +1,5 @@
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>The tint a button or slider puts on its graphic in each state.</summary>

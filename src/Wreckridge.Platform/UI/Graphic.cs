@@ -1,3 +1,5 @@
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>

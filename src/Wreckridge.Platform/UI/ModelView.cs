@@ -1,5 +1,7 @@
 using Wreckridge.Platform.Core;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>Draws an icon in code, shape by shape, in sprite pixels from the top-left corner.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 // The display list a drawn sprite is made of, drawn in order, later shapes over earlier ones.

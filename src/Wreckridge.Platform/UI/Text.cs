@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>

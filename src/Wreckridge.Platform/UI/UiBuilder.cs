@@ -1,6 +1,8 @@
 using System.Numerics;
 using Wreckridge.Platform.Core;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>

@@ -3,6 +3,8 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Platform.UI;
 
 /// <summary>

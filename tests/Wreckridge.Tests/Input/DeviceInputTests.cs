@@ -3,6 +3,8 @@ using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 using Wreckridge.Tests.UI;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Tests.Input;
 
 public class DeviceInputTests

@@ -2,6 +2,8 @@ using System.Numerics;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Tests.UI;
 
 public class PointerTests

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Wreckridge.Platform.UI;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Tests.UI;
 
 public class SliderTests

@@ -3,6 +3,8 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
+using Wreckridge.Platform.Rendering;
+
 namespace Wreckridge.Tests.UI;
 
 /// <summary>A fresh world with a scripted input, one canvas and helpers that act in screen pixels (y up).</summary>
