@@ -1,0 +1,93 @@
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Game.Audio;
+
+/// <summary>
+/// The one sound player of a scene: named interface sounds and clips, on a plain emitter and a
+/// pitched one. The player created last owns the class-level map and emitters.
+/// </summary>
+public sealed class SoundManager : Behaviour
+{
+    /// <summary>A named sound of the scene.</summary>
+    public sealed class SomUI
+    {
+        public string idSom = "nuke";
+        public AudioClip? clip;
+    }
+
+    public static Dictionary<string, SomUI> listaSons = [];
+    public static AudioSource? storedNormalEmissor;
+    public static AudioSource? storedPitchedEmissor;
+
+    public List<SomUI> sonsUI = [];
+    public AudioSource? normalEmissor;
+    public AudioSource? pitchedEmissor;
+
+    protected override void Awake()
+    {
+        storedNormalEmissor = normalEmissor;
+        storedPitchedEmissor = pitchedEmissor;
+        listaSons = [];
+        foreach (var som in sonsUI)
+        {
+            if (!listaSons.TryAdd(som.idSom, som))
+            {
+                Log.Error("sound '" + som.idSom + "' is listed twice; later sounds were not registered", "audio");
+                break;
+            }
+        }
+    }
+
+    public static void PlaySoundInList(string id, float volume)
+    {
+        if (MuteSwitch.isMuted)
+        {
+            return;
+        }
+        if (!listaSons.TryGetValue(id, out var som))
+        {
+            Log.Warning("Não existe SOM COM TAG: " + id);
+            return;
+        }
+        Tocar(storedNormalEmissor, som.clip, volume);
+    }
+
+    public static void PlaySound(AudioClip? clip, float volume)
+    {
+        if (!MuteSwitch.isMuted)
+        {
+            Tocar(storedNormalEmissor, clip, volume);
+        }
+    }
+
+    public static void PlayPitchedSound(AudioClip? clip, float volume, float pitch)
+    {
+        if (MuteSwitch.isMuted || storedPitchedEmissor is not { } emissor || emissor.GameObject.IsDestroyed)
+        {
+            return;
+        }
+        emissor.Pitch = pitch;
+        Tocar(emissor, clip, volume);
+    }
+
+    public void ClickUI() => PlaySoundInList("click", 1f);
+
+    public void CancelUI() => PlaySoundInList("cancel", 1f);
+
+    public void BackUI() => PlaySoundInList("back", 1f);
+
+    public void UpgradeUI() => PlaySoundInList("upgrade", 1f);
+
+    public void BuyUI() => PlaySoundInList("buy", 1f);
+
+    static void Tocar(AudioSource? emissor, AudioClip? clip, float volume)
+    {
+        if (emissor is null || clip is null || emissor.GameObject.IsDestroyed)
+        {
+            return;
+        }
+        emissor.PlayOneShot(clip, volume);
+    }
+}

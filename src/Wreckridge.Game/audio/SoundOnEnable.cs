@@ -1,0 +1,13 @@
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Audio;
+
+/// <summary>Plays its clip every time its object is enabled.</summary>
+public sealed class SoundOnEnable : Behaviour
+{
+    public AudioClip? clipParaTocar;
+    public float volume = 1f;
+
+    protected override void OnEnable() => SoundManager.PlaySound(clipParaTocar, volume);
+}

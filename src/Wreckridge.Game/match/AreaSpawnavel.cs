@@ -1,0 +1,28 @@
+using System.Numerics;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>An invisible box on the ground, sized by its object's scale, that gives random spawn points at height 0.</summary>
+public sealed class AreaSpawnavel : Behaviour
+{
+    public float xRange = 15f;
+    public float zRange = 10f;
+    public Vector4 GizmosColor = new(0.5f, 0.5f, 0.5f, 0.2f);
+
+    protected override void Start()
+    {
+        xRange = Transform.LocalScale.X * 0.5f;
+        zRange = Transform.LocalScale.Z * 0.5f;
+    }
+
+    public Vector3 PosicaoSpawm()
+    {
+        var centro = Transform.Position;
+        var x = VoltarRange(centro.X, xRange);
+        var z = VoltarRange(centro.Z, zRange);
+        return new Vector3(x, 0f, z);
+    }
+
+    public float VoltarRange(float x, float range) => x + GameRandom.Range(-range, range);
+}

@@ -1,0 +1,52 @@
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Rendering;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// Shakes the match camera by driving its noise stage's gains. The shake state is class-level:
+/// a new request replaces the running one, also with a shorter time or a weaker amplitude.
+/// </summary>
+public sealed class CameraShake : Behaviour
+{
+    public static float ShakeAmplitude = 1.2f;
+    public static float ShakeFrequency = 2.0f;
+    public static float ShakeElapsedTime;
+
+    public CameraRig? VirtualCamera;
+    CameraNoise? virtualCameraNoise;
+
+    protected override void Start()
+    {
+        if (VirtualCamera is not null)
+        {
+            virtualCameraNoise = VirtualCamera.GetComponent<CameraNoise>();
+        }
+    }
+
+    public void Shake(float duracao, float amplitude, float frequencia)
+    {
+        ShakeElapsedTime = duracao;
+        ShakeAmplitude = amplitude;
+        ShakeFrequency = frequencia;
+    }
+
+    protected override void Update()
+    {
+        if (VirtualCamera is null || virtualCameraNoise is null)
+        {
+            return;
+        }
+        if (ShakeElapsedTime > 0)
+        {
+            virtualCameraNoise.AmplitudeGain = ShakeAmplitude;
+            virtualCameraNoise.FrequencyGain = ShakeFrequency;
+            ShakeElapsedTime -= Time.DeltaTime;
+        }
+        else
+        {
+            virtualCameraNoise.AmplitudeGain = 0f;
+            ShakeElapsedTime = 0f;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>Kills chained inside the combo window multiply the points.</summary>
+public sealed partial class GameManager
+{
+    static readonly string[] ConquistasCombo =
+    [
+        GPGSIds.achievement_combo_x2, GPGSIds.achievement_combo_x3, GPGSIds.achievement_combo_x4,
+        GPGSIds.achievement_combo_x5, GPGSIds.achievement_combo_x6, GPGSIds.achievement_combo_x7,
+        GPGSIds.achievement_combo_x8, GPGSIds.achievement_combo_x9, GPGSIds.achievement_combo_x10,
+        GPGSIds.achievement_combo_x11,
+    ];
+
+    public void DeuHitInimigo() => auxTempoCombo = tempoTotalCombo;
+
+    public void MatouInimigo(int qtdPontosInimigo)
+    {
+        auxTempoCombo = tempoTotalCombo;
+        qtdKillsNoCombo += 1;
+        multCombo = CalcMultCombo();
+        matchPoints += qtdPontosInimigo * multCombo * multPerkDoublePoints;
+        CentralScript.multPitchCombo = 1.0f + ((multCombo - 1) * 0.05f);
+        if (multCombo > maiorComboAtingido)
+        {
+            maiorComboAtingido = multCombo;
+        }
+        if (qtdKillsNoCombo > maiorComboPartida)
+        {
+            maiorComboPartida = qtdKillsNoCombo;
+        }
+        if (qtdKillsNoCombo > numKillsCombo[0])
+        {
+            playerRef?.MudarStatusCombo(true);
+        }
+        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("combosKills", qtdKillsNoCombo);
+        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("comboMult", multCombo);
+    }
+
+    void ContarCombo()
+    {
+        if (playerRef is null || !playerRef.GameObject.ActiveInHierarchy || auxTempoCombo <= 0)
+        {
+            return;
+        }
+        auxTempoCombo -= Time.DeltaTime;
+        if (auxTempoCombo <= 0)
+        {
+            auxTempoCombo = 0;
+            qtdKillsNoCombo = 0;
+            playerRef.MudarStatusCombo(false);
+        }
+    }
+
+    /// <summary>1 below the first threshold, i + 2 from threshold i, and n + 2 from the last of n.</summary>
+    int CalcMultCombo()
+    {
+        var k = qtdKillsNoCombo;
+        var t = numKillsCombo;
+        var n = t.Length;
+        if (k >= t[n - 1])
+        {
+            return n + 2;
+        }
+        for (var i = 0; i < n - 1; i++)
+        {
+            if (t[i] <= k && k < t[i + 1])
+            {
+                VerificarTrofeis(i + 2);
+                return i + 2;
+            }
+        }
+        VerificarTrofeis(1);
+        return 1;
+    }
+
+    static void VerificarTrofeis(int combo)
+    {
+        for (var m = 2; m <= Math.Min(combo, 11); m++)
+        {
+            PlayGamesScript.LiberarConquista(ConquistasCombo[m - 2]);
+        }
+    }
+
+    public float FillComboTimer() => auxTempoCombo / tempoTotalCombo;
+
+    public float FillComboProgress()
+    {
+        var k = qtdKillsNoCombo;
+        var t = numKillsCombo;
+        if (k >= t[^1])
+        {
+            return 1.0f;
+        }
+        var i = 0;
+        while (k >= t[i + 1])
+        {
+            i++;
+        }
+        return (k - t[i]) / (float)(t[i + 1] - t[i]);
+    }
+
+    public string PontuacaoString() =>
+        (Economia.LinguagemEmPort() ? "Pontos: " : "Points: ") + Economia.FormatarNumero(matchPoints);
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// A portal pair: the vehicle that drives into the entrance vanishes, reappears at the exit
+/// 4/3 × <see cref="timeToTeleport"/> later, and the entrance closes for the cooldown.
+/// </summary>
+public sealed class PortalSystem : Behaviour
+{
+    public string idParaTeletransportar = "Player";
+    public Transform? tfPortalIn;
+    public Transform? tfPortalOut;
+    public float timeToTeleport = 1.5f;
+    public float cooldownTime = 25f;
+    public GameObject? fxPortalIn;
+    public GameObject? fxPortalOut;
+    public bool UsouPortal;
+
+    public void Teleportar(GameObject go) => StartCoroutine(Teletransportar(go));
+
+    IEnumerator Teletransportar(GameObject objectToTeleport)
+    {
+        UsouPortal = true;
+        DailyMissionsCollect.ContarMissao("portalEnter", 1);
+        objectToTeleport.SetActive(false);
+        fxPortalIn?.SetActive(true);
+        yield return Wait.Seconds(timeToTeleport / 3f);
+        if (tfPortalOut is not null)
+        {
+            objectToTeleport.Transform.Position = tfPortalOut.Position;
+        }
+        yield return Wait.Seconds(timeToTeleport);
+        fxPortalIn?.SetActive(false);
+        StartCoroutine(DesativarEAtivarEntrada());
+        fxPortalOut?.SetActive(true);
+        objectToTeleport.SetActive(true);
+    }
+
+    IEnumerator DesativarEAtivarEntrada()
+    {
+        tfPortalIn?.GameObject.SetActive(false);
+        yield return Wait.Seconds(cooldownTime);
+        tfPortalIn?.GameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Game.Services;
+
+/// <summary>
+/// The desktop's stand-in for a game-services account: unlocks and best scores are kept in the save
+/// store under their own "services." keys, so they survive restarts and commit with the frame.
+/// Repeats are ignored as a real service would: an unlock keeps its first date, a board its best score.
+/// </summary>
+public sealed class LocalGameServices : IGameServices
+{
+    const string AchievementPrefix = "services.achievement.";
+    const string ScorePrefix = "services.score.";
+
+    /// <summary>Raised when a screen should open; until the menus exist an overlay listens.</summary>
+    public event Action<string>? ScreenRequested;
+
+    public bool SignedIn { get; private set; }
+
+    public void SignIn() => SignedIn = true;
+
+    public void UnlockAchievement(string id)
+    {
+        var key = AchievementPrefix + id;
+        if (!PlayerPrefs.HasKey(key))
+        {
+            PlayerPrefs.SetString(key, Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        }
+    }
+
+    public void PostScore(string boardId, long score)
+    {
+        var key = ScorePrefix + boardId;
+        var clamped = (int)Math.Clamp(score, int.MinValue, int.MaxValue);
+        if (!PlayerPrefs.HasKey(key) || clamped > PlayerPrefs.GetInt(key))
+        {
+            PlayerPrefs.SetInt(key, clamped);
+        }
+    }
+
+    public void ShowAchievements() => ScreenRequested?.Invoke("achievements");
+
+    public void ShowLeaderboards() => ScreenRequested?.Invoke("leaderboards");
+
+    /// <summary>When the achievement was first unlocked, or null when it never was.</summary>
+    public static string? UnlockedAt(string id)
+    {
+        var key = AchievementPrefix + id;
+        return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : null;
+    }
+
+    /// <summary>The best score posted to a board, or null when none was.</summary>
+    public static int? BestScore(string boardId)
+    {
+        var key = ScorePrefix + boardId;
+        return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetInt(key) : null;
+    }
+}

@@ -1,0 +1,214 @@
+using Wreckridge.Game.Match;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Tests.Match;
+
+public class GameManagerTests
+{
+    [Theory]
+    [InlineData(0, false, false, 25, 10, 1f, 1f)]
+    [InlineData(1, false, false, 27, 11, 1f, 1f)]
+    [InlineData(7, true, false, 60, 17, 1f, 1f)]
+    [InlineData(25, false, true, 75, 35, 1f, 1f)]
+    [InlineData(80, false, false, 185, 75, 1f, 1f)]
+    [InlineData(175, false, true, 375, 75, 1.475f, 1.0375f)]
+    [InlineData(230, false, false, 485, 75, 1.75f, 1.175f)]
+    [InlineData(1001, true, false, 5000, 75, 1.75f, 2.75f)]
+    public void Day_rules_set_budget_ceiling_kind_and_multipliers(
+        int day, bool explosive, bool boss, int budget, int ceiling, float speed, float life)
+    {
+        var match = new MatchFixture(mode: 0, day: day);
+        match.World.Step(MatchFixture.Frame);
+        var gm = match.Director;
+        Assert.Equal((explosive, boss, budget, ceiling), (gm.isExplosiveDay, gm.isBossDay, gm.totalInimigosSurvival, gm.totalInimigosAtual));
+        Assert.Equal(speed, GameManager.multVeloInimigos, 3);
+        Assert.Equal(life, GameManager.multVidaInimigos, 3);
+    }
+
+    [Fact]
+    public void Day_one_spawns_within_ceiling_only_the_common_kind_and_is_won_when_all_are_dead()
+    {
+        var match = new MatchFixture(mode: 0, day: 1);
+        match.Seconds(5f);
+        Assert.Empty(match.Alive());
+        match.Seconds(10f);
+        Assert.Equal(11, match.Alive().Count);
+        Assert.Equal(27 - 11, match.Director.totalInimigosSurvival);
+
+        var kills = 0;
+        while (!GameManager.acabouDiaSurvival && kills < 100)
+        {
+            kills += match.Alive().Count;
+            match.KillAll();
+            Assert.False(GameManager.acabouDiaSurvival && match.Director.totalInimigosSurvival > 0);
+            match.Seconds(1f);
+            Assert.InRange(match.Alive().Count, 0, 11);
+        }
+        Assert.True(GameManager.acabouDiaSurvival);
+        Assert.Equal(27, kills);
+        Assert.All(MatchFixture.Flerys.Skip(1).Concat(MatchFixture.Bosses), tag => Assert.Equal(0, match.Made(tag)));
+    }
+
+    [Fact]
+    public void Explosive_day_spawns_only_explosive_enemies_even_on_boss_rolls()
+    {
+        var match = new MatchFixture(mode: 0, day: 7);
+        match.Seconds(10f);
+        match.Director.SpawnarBoss();
+        Assert.Equal(match.Alive().Count, match.Made("fleryExplosivo"));
+        Assert.All(MatchFixture.Bosses, tag => Assert.Equal(0, match.Made(tag)));
+    }
+
+    [Fact]
+    public void Boss_day_opens_with_the_dimensional_boss_and_is_won_once_no_enemy_is_left()
+    {
+        var match = new MatchFixture(mode: 0, day: 25);
+        match.Seconds(6f);
+        Assert.Equal(1, match.Made("dimensionalBoss"));
+        Assert.Single(match.Alive());
+        match.Seconds(5f);
+        Assert.Single(match.Alive());
+        Assert.False(GameManager.acabouDiaSurvival);
+        match.KillAll();
+        match.Seconds(0.1f);
+        Assert.True(GameManager.acabouDiaSurvival);
+    }
+
+    [Theory]
+    [InlineData(15, 149, false)]
+    [InlineData(16, 147, false)]
+    [InlineData(16, 148, true)]
+    [InlineData(26, 145, true)]
+    [InlineData(50, 144, false)]
+    [InlineData(51, 130, true)]
+    [InlineData(75, 129, false)]
+    [InlineData(76, 120, true)]
+    [InlineData(500, 119, false)]
+    public void Boss_chance_per_spawn_follows_the_day(int day, int roll, bool boss) =>
+        Assert.Equal(boss, GameManager.SorteouBoss(day, roll));
+
+    [Fact]
+    public void At_most_three_bosses_come_from_boss_rolls()
+    {
+        var match = new MatchFixture(mode: 1, day: 0);
+        match.Seconds(0.1f);
+        for (var i = 0; i < 10; i++)
+        {
+            match.Director.SpawnarBoss();
+        }
+        Assert.Equal(3, MatchFixture.Bosses.Sum(match.Made));
+        Assert.Equal(3, match.Director.qtdBossesSpawn);
+    }
+
+    [Fact]
+    public void Endless_ramps_every_fifteen_seconds_and_stops_past_its_ceilings()
+    {
+        var match = new MatchFixture(mode: 1, day: 0);
+        match.World.Step(MatchFixture.Frame);
+        Assert.Equal(0.9f, GameManager.multVeloInimigos, 3);
+        Assert.Equal(10, match.Director.totalInimigosAtual);
+
+        // Go at 4.75 s, first tick 3 s later, then one a second.
+        match.Seconds(7.75f + 44f + 0.1f);
+        Assert.Equal(45, match.Director.TempoGame);
+        Assert.Equal(1.185f, GameManager.multVeloInimigos, 3);
+        Assert.Equal(25, match.Director.totalInimigosAtual);
+
+        for (var t = 46; t <= 400; t++)
+        {
+            match.Director.ContarTempoJogo();
+        }
+        Assert.Equal(1.755f, GameManager.multVeloInimigos, 3);
+        Assert.Equal(2.775f, GameManager.multVidaInimigos, 3);
+        Assert.Equal(75, match.Director.totalInimigosAtual);
+    }
+
+    [Fact]
+    public void Combo_multiplier_follows_thresholds_and_jumps_past_the_last()
+    {
+        var match = new MatchFixture(mode: 1, day: 0);
+        match.World.Step(MatchFixture.Frame);
+        var seen = new List<int>();
+        for (var kill = 1; kill <= 12; kill++)
+        {
+            match.Director.MatouInimigo(1);
+            seen.Add(GameManager.multCombo);
+            if (kill == 2)
+            {
+                Assert.True(match.Director.FillComboProgress() < 0);
+            }
+            if (kill == 4)
+            {
+                Assert.Equal(1f / 3f, match.Director.FillComboProgress(), 4);
+            }
+        }
+        Assert.Equal([1, 1, 2, 2, 2, 3, 3, 3, 3, 5, 5, 5], seen);
+        Assert.Equal(5, GameManager.maiorComboAtingido);
+        Assert.Equal(12, GameManager.maiorComboPartida);
+        Assert.Equal(1f, match.Director.FillComboProgress());
+        Assert.Equal(1.2f, CentralScript.multPitchCombo, 4);
+    }
+
+    [Fact]
+    public void Kill_points_multiply_by_combo_and_double_points()
+    {
+        var match = new MatchFixture(mode: 1, day: 0, () => PlayerPrefs.SetInt("doublePointsPerk", 2));
+        match.World.Step(MatchFixture.Frame);
+        Assert.Equal(1, PlayerPrefs.GetInt("doublePointsPerk"));
+        for (var i = 0; i < 5; i++)
+        {
+            match.Director.MatouInimigo(0);
+        }
+        match.Director.MatouInimigo(30);
+        Assert.Equal(3, GameManager.multCombo);
+        Assert.Equal(180, GameManager.matchPoints);
+    }
+
+    [Fact]
+    public void Bonus_drops_need_an_owned_bomb_and_few_pickups_on_the_floor()
+    {
+        var none = new MatchFixture(mode: 1, day: 0);
+        none.World.Step(MatchFixture.Frame);
+        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("", none.Director.NomeBonusSpawn()));
+
+        var owned = new MatchFixture(mode: 1, day: 0, () => PlayerPrefs.SetInt("fireBombPickUp", 1));
+        owned.World.Step(MatchFixture.Frame);
+        var drops = Enumerable.Range(0, 2500).Select(_ => owned.Director.NomeBonusSpawn()).Where(d => d != "").ToList();
+        Assert.All(drops, d => Assert.Equal("fireBombPickUp", d));
+        Assert.InRange(drops.Count, 170, 330);
+
+        for (var i = 0; i < 7; i++)
+        {
+            _ = new Wreckridge.Platform.Core.GameObject("pickup") { Tag = "pickup" };
+        }
+        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("", owned.Director.NomeBonusSpawn()));
+    }
+}
+
+public class ComboAchievementTests
+{
+    [Fact]
+    public void Reaching_a_multiplier_reports_every_combo_achievement_up_to_it_in_order()
+    {
+        var match = new MatchFixture(mode: 1, day: 0);
+        match.World.Step(MatchFixture.Frame);
+        match.Director.numKillsCombo = [2, 3, 4, 5];
+        var services = new Wreckridge.Tests.Services.RecordingServices();
+        Wreckridge.Game.Services.PlayGamesScript.Servico = services;
+        try
+        {
+            match.Director.MatouInimigo(1);
+            Assert.Empty(services.Reports);
+            GameManager.qtdKillsNoCombo = 3;
+            match.Director.MatouInimigo(1);
+            Assert.Equal(4, GameManager.multCombo);
+            Assert.Equal(
+                ["wreckridge.achievement.combo_x2", "wreckridge.achievement.combo_x3", "wreckridge.achievement.combo_x4"],
+                services.Reports);
+        }
+        finally
+        {
+            Wreckridge.Game.Services.PlayGamesScript.Servico = new Wreckridge.Game.Services.LocalGameServices();
+        }
+    }
+}
