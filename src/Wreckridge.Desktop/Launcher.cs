@@ -1,5 +1,6 @@
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
@@ -56,6 +57,7 @@ static class Launcher
 
         var world = World.Current;
         world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
+        Cenas.Registrar(world.Scenes);
         var scene = options.Scene ?? DefaultScene;
         if (!world.Scenes.Exists(scene))
         {

@@ -212,3 +212,25 @@ public class ComboAchievementTests
         }
     }
 }
+
+public class DirectorTestArenaTests
+{
+    [Fact]
+    public void The_test_arena_plays_day_one_to_a_win_by_itself()
+    {
+        var world = Wreckridge.Platform.Core.World.Reset();
+        Wreckridge.Platform.Storage.PlayerPrefs.Use(new Wreckridge.Platform.Storage.MemoryPrefsBackend());
+        Wreckridge.Platform.Storage.PlayerPrefs.SetInt("surivalDay", 1);
+        Wreckridge.Game.Player.LifeManager.playerDead = false;
+        Wreckridge.Game.Scenes.Cenas.Registrar(world.Scenes);
+        world.Scenes.LoadSceneNow(Wreckridge.Game.Scenes.CenaDeTesteDoDiretor.Nome);
+        var frames = 0;
+        while (!GameManager.acabouDiaSurvival && frames < 60 * 60)
+        {
+            world.Step(MatchFixture.Frame);
+            frames++;
+        }
+        Assert.True(GameManager.acabouDiaSurvival);
+        Assert.True(GameManager.matchPoints >= 27 * 10);
+    }
+}
