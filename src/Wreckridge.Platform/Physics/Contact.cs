@@ -39,9 +39,3 @@ internal struct Contact
         };
     }
 }
-
-/// <summary>Orders contacts by pair so that begins and ends can be found by merging two sorted lists.</summary>
-internal readonly struct ContactOrder : IComparer<Contact>
-{
-    public int Compare(Contact x, Contact y) => x.Key.CompareTo(y.Key);
-}

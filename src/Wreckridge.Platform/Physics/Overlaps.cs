@@ -8,8 +8,6 @@ namespace Wreckridge.Platform.Physics;
 /// </summary>
 internal static class Overlaps
 {
-    const float GoldenRatio = 0.618034f;
-
     public static float Test(in WorldShape first, in WorldShape second, out Vector3 normal, out Vector3 point)
     {
         if (!first.IsBox && !second.IsBox)
@@ -81,55 +79,31 @@ internal static class Overlaps
         return round.Radius + inside;
     }
 
-    /// <summary>The distance from a segment to a box is convex along the segment, so a golden-section search finds its minimum.</summary>
+    /// <summary>
+    /// The point of a segment nearest a box, by alternating projections between the two (convex sets,
+    /// so it converges on a closest pair); a few rounds are plenty at the sizes colliders have.
+    /// </summary>
     static float ClosestOnSegmentToBox(Vector3 a, Vector3 b, Vector3 h)
     {
-        if (Vector3.DistanceSquared(a, b) < 1e-10f)
+        var ab = b - a;
+        var lengthSquared = ab.LengthSquared();
+        if (lengthSquared < 1e-10f)
         {
             return 0;
         }
-        float low = 0;
-        float high = 1;
-        var x1 = high - GoldenRatio * (high - low);
-        var x2 = low + GoldenRatio * (high - low);
-        var f1 = BoxDistanceSquared(Vector3.Lerp(a, b, x1), h);
-        var f2 = BoxDistanceSquared(Vector3.Lerp(a, b, x2), h);
-        for (var i = 0; i < 20; i++)
+        var t = Math.Clamp(Vector3.Dot(-a, ab) / lengthSquared, 0f, 1f);
+        for (var i = 0; i < 8; i++)
         {
-            if (f1 <= f2)
+            var onBox = Vector3.Clamp(a + ab * t, -h, h);
+            var next = Math.Clamp(Vector3.Dot(onBox - a, ab) / lengthSquared, 0f, 1f);
+            if (MathF.Abs(next - t) < 1e-4f)
             {
-                high = x2;
-                x2 = x1;
-                f2 = f1;
-                x1 = high - GoldenRatio * (high - low);
-                f1 = BoxDistanceSquared(Vector3.Lerp(a, b, x1), h);
+                return next;
             }
-            else
-            {
-                low = x1;
-                x1 = x2;
-                f1 = f2;
-                x2 = low + GoldenRatio * (high - low);
-                f2 = BoxDistanceSquared(Vector3.Lerp(a, b, x2), h);
-            }
+            t = next;
         }
-        var middle = (low + high) * 0.5f;
-        var best = middle;
-        var bestDistance = BoxDistanceSquared(Vector3.Lerp(a, b, middle), h);
-        if (BoxDistanceSquared(a, h) < bestDistance)
-        {
-            best = 0;
-            bestDistance = BoxDistanceSquared(a, h);
-        }
-        if (BoxDistanceSquared(b, h) < bestDistance)
-        {
-            best = 1;
-        }
-        return best;
+        return t;
     }
-
-    static float BoxDistanceSquared(Vector3 local, Vector3 h) =>
-        Vector3.DistanceSquared(local, Vector3.Clamp(local, -h, h));
 
     static float BoxBox(in WorldShape first, in WorldShape second, out Vector3 normal, out Vector3 point)
     {

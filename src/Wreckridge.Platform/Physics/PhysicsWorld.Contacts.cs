@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
     readonly List<(int First, int Second)> solidOverlaps = [];
     List<Contact> found = [];
     List<Contact> current = [];
+    ulong[] sortKeys = new ulong[64];
 
     void FindContacts()
     {
@@ -109,7 +110,17 @@ public sealed partial class PhysicsWorld
     {
         events.Clear();
         var sorted = CollectionsMarshal.AsSpan(found);
-        sorted.Sort(new ContactOrder());
+        if (sortKeys.Length < sorted.Length)
+        {
+            sortKeys = new ulong[Math.Max(sorted.Length, sortKeys.Length * 2)];
+        }
+        var keys = sortKeys.AsSpan(0, sorted.Length);
+        for (var k = 0; k < sorted.Length; k++)
+        {
+            keys[k] = sorted[k].Key;
+        }
+        // Sorting by plain keys: a comparer would cost a delegate every step.
+        keys.Sort(sorted);
         var unique = 0;
         for (var k = 0; k < sorted.Length; k++)
         {

@@ -118,7 +118,7 @@ public class MotionTests
         Capsule("near", new Vector3(2, 0, 0), false, [], new Rigidbody());
         Capsule("far", new Vector3(9, 0, 0), false, [], new Rigidbody());
         Capsule("edge", new Vector3(0, 0, 3.4f), false, [], new Rigidbody());
-        var trigger = Capsule("trigger", new Vector3(-1, 0, 0), true, []);
+        Capsule("trigger", new Vector3(-1, 0, 0), true, []);
         var physics = world.System<PhysicsWorld>();
         var found = new List<Collider>();
 
@@ -127,6 +127,5 @@ public class MotionTests
 
         physics.OverlapSphere(new Vector3(0, 1, 0), 3f, found, includeTriggers: false);
         Assert.Equal(["near", "edge"], found.Select(c => c.GameObject.Name).ToArray());
-        Assert.NotNull(trigger);
     }
 }
