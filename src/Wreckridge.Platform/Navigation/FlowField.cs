@@ -117,41 +117,41 @@ public sealed class FlowField
     /// <summary>Lowers the neighbours' costs through this cell; returns how many were queued.</summary>
     int Expand(int cell)
     {
-        var queued = 0;
+        var blocked = Grid.Blocked;
         var columns = Grid.Columns;
-        var column = cell % columns;
         var row = cell / columns;
+        var column = cell - row * columns;
         var here = cost[cell];
-        for (var dz = -1; dz <= 1; dz++)
-        {
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                var c = column + dx;
-                var r = row + dz;
-                if ((dx == 0 && dz == 0) || c < 0 || c >= columns || r < 0 || r >= Grid.Rows)
-                {
-                    continue;
-                }
-                var neighbour = r * columns + c;
-                if (Grid.IsBlocked(neighbour))
-                {
-                    continue;
-                }
-                var diagonal = dx != 0 && dz != 0;
-                if (diagonal && (Grid.IsBlocked(row * columns + c) || Grid.IsBlocked(r * columns + column)))
-                {
-                    continue;
-                }
-                var through = here + (diagonal ? Diagonal : Straight);
-                if (through < cost[neighbour])
-                {
-                    cost[neighbour] = through;
-                    Push(neighbour, through);
-                    queued++;
-                }
-            }
-        }
+        var west = column > 0;
+        var east = column < columns - 1;
+        var south = row > 0;
+        var north = row < Grid.Rows - 1;
+        // A diagonal step needs both of its sides open, so no corner is cut.
+        var openWest = west && !blocked[cell - 1];
+        var openEast = east && !blocked[cell + 1];
+        var openSouth = south && !blocked[cell - columns];
+        var openNorth = north && !blocked[cell + columns];
+        var queued = 0;
+        queued += Relax(cell - 1, here + Straight, openWest);
+        queued += Relax(cell + 1, here + Straight, openEast);
+        queued += Relax(cell - columns, here + Straight, openSouth);
+        queued += Relax(cell + columns, here + Straight, openNorth);
+        queued += Relax(cell - columns - 1, here + Diagonal, openSouth && openWest && !blocked[cell - columns - 1]);
+        queued += Relax(cell - columns + 1, here + Diagonal, openSouth && openEast && !blocked[cell - columns + 1]);
+        queued += Relax(cell + columns - 1, here + Diagonal, openNorth && openWest && !blocked[cell + columns - 1]);
+        queued += Relax(cell + columns + 1, here + Diagonal, openNorth && openEast && !blocked[cell + columns + 1]);
         return queued;
+    }
+
+    int Relax(int neighbour, int through, bool open)
+    {
+        if (!open || through >= cost[neighbour])
+        {
+            return 0;
+        }
+        cost[neighbour] = through;
+        Push(neighbour, through);
+        return 1;
     }
 
     void Push(int cell, int value)

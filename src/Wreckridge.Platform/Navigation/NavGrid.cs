@@ -88,6 +88,8 @@ public sealed class NavGrid
 
     public bool IsBlocked(int cell) => blocked[cell];
 
+    internal bool[] Blocked => blocked;
+
     /// <summary>Whether an agent's centre may not be here; false outside the grid.</summary>
     public bool IsBlocked(Vector3 position) => TryGetCell(position, out var cell) && blocked[cell];
 
