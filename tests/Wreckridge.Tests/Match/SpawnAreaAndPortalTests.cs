@@ -71,13 +71,11 @@ public class SpawnAreaAndPortalTests
         }
     }
 
-    sealed class Shape : Collider;
-
     [Fact]
     public void Teleport_hides_the_vehicle_moves_it_and_closes_the_entrance()
     {
         var portal = new Portal();
-        portal.Trigger.OnTriggerEnter(portal.Vehicle.AddComponent<Shape>());
+        portal.Trigger.OnTriggerEnter(portal.Vehicle.AddComponent<SphereCollider>());
         Assert.False(portal.Vehicle.ActiveSelf);
         Assert.True(portal.FxIn.ActiveSelf);
         Assert.True(portal.System.UsouPortal);
@@ -103,7 +101,7 @@ public class SpawnAreaAndPortalTests
     {
         var portal = new Portal();
         var enemy = new GameObject("enemy") { Tag = "enemy" };
-        portal.Trigger.OnTriggerEnter(enemy.AddComponent<Shape>());
+        portal.Trigger.OnTriggerEnter(enemy.AddComponent<SphereCollider>());
         Assert.True(enemy.ActiveSelf);
         Assert.False(portal.System.UsouPortal);
     }

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Platform.Navigation;
+
+/// <summary>One agent's move in one step.</summary>
+public sealed partial class NavigationSystem
+{
+    /// <summary>How many cells along the field an agent looks for the farthest one it can walk to straight.</summary>
+    const int LookAhead = 4;
+
+    void Steer(int index, float delta)
+    {
+        var agent = agents[index];
+        var target = agent.Destination?.Target;
+        if (!agent.CanMove || target is null || !target.GameObject.ActiveInHierarchy || agent.MaxSpeed <= 0)
+        {
+            agent.Velocity = Vector3.Zero;
+            return;
+        }
+        var position = positions[index];
+        var goal = target.Position;
+        var toGoal = Flat(goal - position);
+        var distance = toGoal.Length();
+        var heading = Heading(target, position, goal, toGoal);
+        var velocity = heading * agent.MaxSpeed + Separation(index, agent) * (agent.MaxSpeed * SeparationWeight);
+        if (velocity.LengthSquared() > agent.MaxSpeed * agent.MaxSpeed)
+        {
+            velocity = Vector3.Normalize(velocity) * agent.MaxSpeed;
+        }
+        var move = velocity * delta;
+        // Never step past the target: the agent stops against it instead of circling it.
+        if (move.Length() > distance && distance > 0)
+        {
+            move = Vector3.Normalize(move) * distance;
+        }
+        move = Slide(position, move);
+        agent.Transform.Position = position + move;
+        agent.Velocity = move / delta;
+        Turn(agent, move, delta);
+    }
+
+    /// <summary>Straight at the goal when the way is open, else towards the farthest field cell ahead that it can walk to straight.</summary>
+    Vector3 Heading(Transform target, Vector3 position, Vector3 goal, Vector3 toGoal)
+    {
+        var grid = Grid;
+        var direct = toGoal.LengthSquared() > 1e-8f ? Vector3.Normalize(toGoal) : Vector3.Zero;
+        if (grid is null || !grid.TryGetCell(position, out var cell))
+        {
+            return direct;
+        }
+        var field = FieldFor(grid, target);
+        if (cell == field.TargetCell || grid.HasLineOfSight(position, goal, field.TargetCell, SightCells))
+        {
+            return direct;
+        }
+        var aim = -1;
+        for (var k = 0; k < LookAhead && field.TryGetNextCell(cell, out var next); k++)
+        {
+            if (aim >= 0 && !grid.HasLineOfSight(position, grid.CellCenter(next, position.Y), -1, LookAhead + 2))
+            {
+                break;
+            }
+            aim = next;
+            cell = next;
+        }
+        if (aim < 0)
+        {
+            return direct;
+        }
+        var toAim = Flat(grid.CellCenter(aim, position.Y) - position);
+        return toAim.LengthSquared() > 1e-8f ? Vector3.Normalize(toAim) : direct;
+    }
+
+    Vector3 Separation(int index, NavAgent agent)
+    {
+        var position = positions[index];
+        var push = Vector3.Zero;
+        buckets.Around(position, out var column0, out var row0, out var column1, out var row1);
+        for (var row = row0; row <= row1; row++)
+        {
+            for (var column = column0; column <= column1; column++)
+            {
+                foreach (var other in buckets.Cell(column, row))
+                {
+                    if (other == index)
+                    {
+                        continue;
+                    }
+                    var away = Flat(position - positions[other]);
+                    var reach = agent.Radius + agents[other].Radius + SeparationMargin;
+                    var distance = away.Length();
+                    if (distance >= reach)
+                    {
+                        continue;
+                    }
+                    // Agents on the same spot split along a direction fixed by their order.
+                    var direction = distance > 1e-4f ? away / distance : new Vector3(MathF.Cos(index), 0, MathF.Sin(index));
+                    push += direction * (1 - distance / reach);
+                }
+            }
+        }
+        return push;
+    }
+
+    /// <summary>Keeps the agent's centre out of blocked cells: the part of the move along a wall survives.</summary>
+    Vector3 Slide(Vector3 position, Vector3 move)
+    {
+        var grid = Grid;
+        if (grid is null || grid.IsBlocked(position) || !grid.IsBlocked(position + move))
+        {
+            return move;
+        }
+        var alongX = new Vector3(move.X, 0, 0);
+        var alongZ = new Vector3(0, 0, move.Z);
+        var xOpen = !grid.IsBlocked(position + alongX);
+        var zOpen = !grid.IsBlocked(position + alongZ);
+        if (xOpen && (!zOpen || MathF.Abs(move.X) >= MathF.Abs(move.Z)))
+        {
+            return alongX;
+        }
+        return zOpen ? alongZ : Vector3.Zero;
+    }
+
+    static void Turn(NavAgent agent, Vector3 move, float delta)
+    {
+        if (move.LengthSquared() < 1e-10f || agent.AngularSpeed <= 0)
+        {
+            return;
+        }
+        var current = Rotations.Yaw(agent.Transform.Forward);
+        var wanted = Rotations.Yaw(move);
+        var turn = (wanted - current + 540f) % 360f - 180f;
+        var limit = agent.AngularSpeed * delta;
+        agent.Transform.Rotation = Rotations.Euler(0, current + Math.Clamp(turn, -limit, limit), 0);
+    }
+
+    static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Wreckridge.Platform.Physics;
+
+/// <summary>
+/// Finding contacts after the bodies have moved, pushing solids apart, and telling begins and ends
+/// by merging this step's sorted contacts with the last step's.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    const int PushOutPasses = 3;
+
+    readonly List<(int First, int Second)> solidOverlaps = [];
+    List<Contact> found = [];
+    List<Contact> current = [];
+    ulong[] sortKeys = new ulong[64];
+
+    void FindContacts()
+    {
+        solidOverlaps.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            grid.GetRange(i, out var x0, out var z0, out var x1, out var z1);
+            for (var z = z0; z <= z1; z++)
+            {
+                for (var x = x0; x <= x1; x++)
+                {
+                    foreach (var j in grid.Cell(x, z))
+                    {
+                        if (j > i && IsFirstSharedCell(i, j, x, z))
+                        {
+                            TestPair(i, j);
+                        }
+                    }
+                }
+            }
+        }
+        for (var pass = 1; pass < PushOutPasses; pass++)
+        {
+            foreach (var (i, j) in solidOverlaps)
+            {
+                var depth = Overlaps.Test(shapes[i], shapes[j], out var normal, out _);
+                if (depth > Slop)
+                {
+                    PushApart(colliders[i], colliders[j], normal, depth);
+                }
+            }
+        }
+    }
+
+    /// <summary>A pair sharing several cells is tested only in the lowest cell they share.</summary>
+    bool IsFirstSharedCell(int i, int j, int x, int z)
+    {
+        grid.GetRange(i, out var ax, out var az, out _, out _);
+        grid.GetRange(j, out var bx, out var bz, out _, out _);
+        return x == Math.Max(ax, bx) && z == Math.Max(az, bz);
+    }
+
+    void TestPair(int i, int j)
+    {
+        var a = colliders[i];
+        var b = colliders[j];
+        if (!Overlapping(shapes[i], shapes[j].Min - new Vector3(ContactOffset), shapes[j].Max + new Vector3(ContactOffset))
+            || !CanTouch(a, b))
+        {
+            return;
+        }
+        var depth = Overlaps.Test(shapes[i], shapes[j], out var normal, out var point);
+        if (depth <= -ContactOffset)
+        {
+            return;
+        }
+        found.Add(Contact.Make(a, b, point, normal));
+        if (!a.IsTrigger && !b.IsTrigger && depth > Slop)
+        {
+            PushApart(a, b, normal, depth);
+            solidOverlaps.Add((i, j));
+        }
+    }
+
+    /// <summary>Moves the dynamic sides apart along the normal (from a to b), shared by inverse mass, and stops them closing in.</summary>
+    void PushApart(Collider a, Collider b, Vector3 normal, float depth)
+    {
+        var bodyA = a.AttachedRigidbody;
+        var bodyB = b.AttachedRigidbody;
+        var shareA = IsDynamic(bodyA) ? 1f / bodyA!.Mass : 0f;
+        var shareB = IsDynamic(bodyB) ? 1f / bodyB!.Mass : 0f;
+        var total = shareA + shareB;
+        if (total <= 0)
+        {
+            return;
+        }
+        if (shareA > 0)
+        {
+            Translate(bodyA!, -normal * (depth * shareA / total));
+            var velocity = bodyA!.Velocity;
+            bodyA.Velocity = velocity - MathF.Max(0, Vector3.Dot(velocity, normal)) * normal;
+        }
+        if (shareB > 0)
+        {
+            Translate(bodyB!, normal * (depth * shareB / total));
+            var velocity = bodyB!.Velocity;
+            bodyB.Velocity = velocity - MathF.Min(0, Vector3.Dot(velocity, normal)) * normal;
+        }
+    }
+
+    /// <summary>Sorts this step's contacts, compares them with the last step's and queues what began and what ended.</summary>
+    void CommitContacts()
+    {
+        events.Clear();
+        var sorted = CollectionsMarshal.AsSpan(found);
+        if (sortKeys.Length < sorted.Length)
+        {
+            sortKeys = new ulong[Math.Max(sorted.Length, sortKeys.Length * 2)];
+        }
+        var keys = sortKeys.AsSpan(0, sorted.Length);
+        for (var k = 0; k < sorted.Length; k++)
+        {
+            keys[k] = sorted[k].Key;
+        }
+        // Sorting by plain keys: a comparer would cost a delegate every step.
+        keys.Sort(sorted);
+        var unique = 0;
+        for (var k = 0; k < sorted.Length; k++)
+        {
+            if (unique == 0 || sorted[unique - 1].Key != sorted[k].Key)
+            {
+                sorted[unique++] = sorted[k];
+            }
+        }
+        found.RemoveRange(unique, found.Count - unique);
+        var i = 0;
+        var j = 0;
+        while (i < current.Count || j < found.Count)
+        {
+            if (j >= found.Count || (i < current.Count && current[i].Key < found[j].Key))
+            {
+                if (current[i].IsTrigger)
+                {
+                    events.Add(new ContactEvent(current[i], false));
+                }
+                i++;
+            }
+            else if (i >= current.Count || found[j].Key < current[i].Key)
+            {
+                events.Add(new ContactEvent(found[j], true));
+                j++;
+            }
+            else
+            {
+                // The same pair as a different kind (a trigger flag changed): the old contact ends silently.
+                if (current[i].IsTrigger != found[j].IsTrigger)
+                {
+                    events.Add(new ContactEvent(found[j], true));
+                }
+                i++;
+                j++;
+            }
+        }
+        (current, found) = (found, current);
+        found.Clear();
+    }
+
+    /// <summary>
+    /// Forgets a collider's contacts without callbacks: all of them when it leaves, or those whose
+    /// kind its trigger flag just changed.
+    /// </summary>
+    void DropContacts(Collider collider, bool kindChangedOnly)
+    {
+        var kept = 0;
+        for (var k = 0; k < current.Count; k++)
+        {
+            var contact = current[k];
+            var involved = contact.First == collider || contact.Second == collider;
+            var drop = involved && (!kindChangedOnly || KindChanged(contact));
+            if (!drop)
+            {
+                current[kept++] = contact;
+            }
+        }
+        current.RemoveRange(kept, current.Count - kept);
+    }
+
+    static bool KindChanged(in Contact contact) => (contact.First.IsTrigger || contact.Second.IsTrigger) != contact.IsTrigger;
+}
