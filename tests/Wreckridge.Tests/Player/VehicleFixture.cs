@@ -63,6 +63,7 @@ sealed class VehicleFixture
         var pool = new GameObject("pool").AddComponent<ObjectPooler>();
         pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = new Template("exploMorte", _ => { }) });
         Pool = pool;
+        new GameObject("registry").AddComponent<CentralScript>();
 
         Vehicle = new GameObject("Player", active: false) { Tag = "Player" };
         Body = Vehicle.AddComponent<Rigidbody>();
