@@ -43,7 +43,7 @@ sealed class ModeloDoVeiculo
         var seta = Peca(DirecaoMira, "Aim arrow", Primitives.Cone, Color.Hex("#FFFFFF"), new Vector3(0, 0.06f, 3.4f), new Vector3(0.7f, 0.9f, 0.1f));
         seta.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
 
-        DashGlow = Peca(raiz, "Dash glow", Primitives.Cylinder, Color.Hex("#7DF9FF"), new Vector3(0, 0.04f, 0), new Vector3(3.6f, 0.04f, 4.6f));
+        DashGlow = Peca(raiz, "Dash glow", Primitives.Cylinder, Color.Hex("#7DF9FF"), new Vector3(0, 0.1f, 0), new Vector3(3.6f, 0.04f, 4.6f));
         FireTrail = new GameObject("Fire trail");
         FireTrail.Transform.SetParent(raiz.Transform, false);
         foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
