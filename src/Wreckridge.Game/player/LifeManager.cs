@@ -1,8 +1,13 @@
+using Wreckridge.Game.Match;
+using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Player;
 
-/// <summary>The vehicle's vitals: the match-wide flags other parts read.</summary>
+/// <summary>
+/// The vehicle's vitals in a match: life, a shield that takes hits first, and fuel that burns
+/// while driving. Set up from the equipped vehicle and the stored upgrade levels when it starts.
+/// </summary>
 public sealed partial class LifeManager : Behaviour
 {
     /// <summary>The match is over for the vehicle.</summary>
@@ -10,4 +15,63 @@ public sealed partial class LifeManager : Behaviour
 
     /// <summary>The vehicle is moving (fuel burns).</summary>
     public static bool isAndando;
+
+    public GameObject? TelaGamePlay;
+    public GameObject? TelaGameOverEndless;
+    public GameObject? TelaGameOverSurvival;
+    public GameObject? TelaDaySurvived;
+    public GameObject? slShield;
+    public GameObject? slVida;
+    public GameObject? slGasolina;
+    public GameObject? refSkins;
+
+    /// <summary>Five shield models, one per pair of shield levels.</summary>
+    public GameObject[] shieldsCarro = [];
+    public GameObject[] graficosParaSumirPosMorte = [];
+    public AudioClip? playerDeathSound;
+    public AudioClip? playerTakenHitSound;
+    public AudioClip? playerLostShield;
+    public AudioClip? playerPegouGasolina;
+
+    /// <summary>The fuel bar's pulse; only switched on and off here.</summary>
+    public Behaviour? refSliderGasolina;
+    public BeeberOutOfGasoline? refBeeper;
+    public float qtdParaGanharDeGasolina;
+    public int valorVidaAtual = 100;
+    public int valorShieldAtual;
+    public int valorVidaTotal = 100;
+    public int valorShieldTotal = 50;
+    public float qtdGasolinaAtual = 300;
+    public float qtdGasolinaTotal = 300;
+
+    protected override void Start() => CarregarValoresIniciais();
+
+    protected override void Update()
+    {
+        ConsumirGasolina();
+        if (GameManager.acabouDiaSurvival)
+        {
+            playerDead = true;
+            TelaDaySurvived?.SetActive(true);
+            TelaGamePlay?.SetActive(false);
+        }
+    }
+
+    /// <summary>Refuses (false) at full life; otherwise fills life. The shield is left alone.</summary>
+    public bool HealthBoost()
+    {
+        if (valorVidaAtual >= valorVidaTotal)
+        {
+            return false;
+        }
+        valorVidaAtual = valorVidaTotal;
+        return true;
+    }
+
+    public float FillVida() => (float)valorVidaAtual / valorVidaTotal;
+
+    /// <summary>Meaningless with shield level 0, whose maximum is 0.</summary>
+    public float FillShield() => (float)valorShieldAtual / valorShieldTotal;
+
+    public float FillConsumo() => qtdGasolinaAtual / qtdGasolinaTotal;
 }

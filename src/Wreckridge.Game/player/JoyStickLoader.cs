@@ -1,0 +1,65 @@
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>Shows the movement stick variant the control-layout screen stored, once per match scene.</summary>
+public sealed class JoyStickLoader : Behaviour
+{
+    public GameObject? joyFixed;
+    public GameObject? joyFloating;
+    public Image? imgMovableHandle;
+    public Image? imgFixedHandle;
+    public Image? imgJoyFloating;
+    public Image? imgHandleFloating;
+
+    protected override void Start() => CarregarJoyStick();
+
+    /// <summary>0 fixed, 1 fixed with the handle drawn in place, 2 floating, 3 floating and invisible; others leave the scene as placed.</summary>
+    public void CarregarJoyStick()
+    {
+        switch (PlayerPrefs.GetInt("joystickMode"))
+        {
+            case 0:
+                AtivarFixed();
+                imgFixedHandle?.GameObject.SetActive(false);
+                break;
+            case 1:
+                AtivarFixed();
+                TransparecerImagem(imgMovableHandle);
+                imgFixedHandle?.GameObject.SetActive(true);
+                break;
+            case 2:
+                AtivarFloating();
+                break;
+            case 3:
+                AtivarFloating();
+                TransparecerImagem(imgJoyFloating);
+                TransparecerImagem(imgHandleFloating);
+                break;
+        }
+    }
+
+    public void AtivarFixed()
+    {
+        joyFixed?.SetActive(true);
+        joyFloating?.SetActive(false);
+    }
+
+    public void AtivarFloating()
+    {
+        joyFixed?.SetActive(false);
+        joyFloating?.SetActive(true);
+    }
+
+    /// <summary>Invisible but still there, so the control keeps working.</summary>
+    public static void TransparecerImagem(Image? image)
+    {
+        if (image is not null)
+        {
+            image.Color = Color.White.WithAlpha(0);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Match;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>The death sequence: explosion, the wreck's parts vanish, then the mode's game-over screen.</summary>
+public sealed partial class LifeManager
+{
+    public void Morrer() => StartCoroutine(SequenciaDeMorte());
+
+    IEnumerator SequenciaDeMorte()
+    {
+        playerDead = true;
+        TelaGamePlay?.SetActive(false);
+        SoundManager.PlaySound(playerDeathSound, 0.4f);
+        ObjectPooler.Instance?.RequisitarPorVetor("exploMorte", Transform.Position);
+        yield return Wait.Seconds(0.5f);
+        foreach (var parte in graficosParaSumirPosMorte)
+        {
+            parte.SetActive(false);
+        }
+        yield return Wait.Seconds(1f);
+        var tela = PlayerPrefs.GetInt("gameMode") switch
+        {
+            0 => TelaGameOverSurvival,
+            1 => TelaGameOverEndless,
+            _ => null,
+        };
+        tela?.SetActive(true);
+    }
+}

@@ -1,0 +1,66 @@
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>Setting the vitals up from the vehicle record and the upgrade levels; the shield models.</summary>
+public sealed partial class LifeManager
+{
+    /// <summary>Share of the tank one fuel pickup refills, by "nivelPickUpGas".</summary>
+    static readonly float[] ParteDoTanquePorNivel = [0.15f, 0.2f, 0.225f, 0.3f, 0.35f, 0.38f];
+
+    float consumoVeiculo;
+
+    public void CarregarValoresIniciais()
+    {
+        playerDead = false;
+        isAndando = false;
+        if (StatsDoVeiculoAtual.dadosVeiculoAtual is { } veiculo)
+        {
+            valorVidaTotal = veiculo.VidaTotalVeiculo();
+            valorVidaAtual = valorVidaTotal;
+            consumoVeiculo = veiculo.ConsumoVeiculo();
+        }
+        else
+        {
+            Log.Error("No current vehicle record; the vitals keep their defaults and burn no fuel", "player");
+        }
+        var nivelShield = LeituraGuardada.Nivel("nivelShield");
+        valorShieldTotal = nivelShield * 50;
+        valorShieldAtual = valorShieldTotal;
+        qtdGasolinaTotal = (LeituraGuardada.Nivel("nivelGas") * 35) + 300;
+        qtdGasolinaAtual = qtdGasolinaTotal;
+        CarregarGraficoShield(nivelShield);
+        var nivelPickUpGas = PlayerPrefs.GetInt("nivelPickUpGas");
+        if (nivelPickUpGas >= 0 && nivelPickUpGas < ParteDoTanquePorNivel.Length)
+        {
+            qtdParaGanharDeGasolina = qtdGasolinaTotal * ParteDoTanquePorNivel[nivelPickUpGas];
+        }
+    }
+
+    /// <summary>Levels 1-2 show model 0, 3-4 model 1, and so on up to 9-10; 0 and above 10 show none.</summary>
+    public void CarregarGraficoShield(int levelAtual)
+    {
+        foreach (var modelo in shieldsCarro)
+        {
+            modelo.SetActive(false);
+        }
+        var indice = ((levelAtual + 1) / 2) - 1;
+        if (levelAtual >= 1 && levelAtual <= 10 && indice < shieldsCarro.Length)
+        {
+            shieldsCarro[indice].SetActive(true);
+        }
+    }
+
+    public void DesativarShields()
+    {
+        foreach (var modelo in shieldsCarro)
+        {
+            if (modelo.ActiveSelf)
+            {
+                modelo.SetActive(false);
+            }
+        }
+    }
+}
