@@ -1,0 +1,6 @@
+using Wreckridge.Platform.Audio.Synthesis;
+
+namespace Wreckridge.Game.Audio;
+
+/// <summary>A music loop of the library: its name, the song, whether it belongs to the menu playlist, and its peak in dBFS.</summary>
+public sealed record FaixaMusical(string Nome, Song Musica, bool DoMenu, float PicoDb = BibliotecaDeSons.PicoDasMusicasDb);

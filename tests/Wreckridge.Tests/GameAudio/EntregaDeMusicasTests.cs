@@ -1,0 +1,117 @@
+using Wreckridge.Game.Audio;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+using Wreckridge.Tests.Audio;
+
+namespace Wreckridge.Tests.GameAudio;
+
+public sealed class EntregaDeMusicasTests : IDisposable
+{
+    readonly AudioFixture audio = new();
+    readonly RecordingLogSink log = new();
+
+    public EntregaDeMusicasTests()
+    {
+        Log.AddSink(log);
+        audio.World.Scenes.Register("Main", () => { });
+        audio.World.Scenes.Register("Deserto", () => { });
+    }
+
+    public void Dispose() => Log.RemoveSink(log);
+
+    (SoundtrackManager trilha, EntregaDeMusicas entrega) Player(params EntregaDeMusicas.FaixaACaminho[] aCaminho)
+    {
+        var player = new GameObject("music", active: false) { Tag = "music" };
+        player.AddComponent<AudioSource>();
+        var trilha = player.AddComponent<SoundtrackManager>();
+        var entrega = player.AddComponent<EntregaDeMusicas>();
+        entrega.aCaminho = [.. aCaminho];
+        player.SetActive(true);
+        return (trilha, entrega);
+    }
+
+    string[] Started() => [.. audio.Heard(AudioRequestKind.Start).Select(r => r.Clip)];
+
+    static TaskCompletionSource<AudioClip> Render() => new();
+
+    [Fact]
+    public void Tracks_join_their_playlist_as_they_arrive_and_start_the_player_only_for_the_scene_kind_it_lacks()
+    {
+        TaskCompletionSource<AudioClip> menuA = Render(), menuB = Render(), partida = Render();
+        var (trilha, _) = Player(new(true, menuA.Task), new(false, partida.Task), new(true, menuB.Task));
+        audio.World.Scenes.LoadScene("Main");
+        audio.Advance(0.1f);
+        Assert.Empty(Started());
+
+        partida.SetResult(AudioFixture.Clip("partida", 30f));
+        audio.Advance(0.1f);
+        Assert.Empty(Started());
+
+        menuA.SetResult(AudioFixture.Clip("menuA", 30f));
+        audio.Advance(0.1f);
+        menuB.SetResult(AudioFixture.Clip("menuB", 30f));
+        audio.Advance(0.1f);
+
+        Assert.Equal(["menuA"], Started());
+        Assert.Equal(["menuA", "menuB"], trilha.playlistMenu.Select(c => c.Name));
+        Assert.Equal(["partida"], trilha.playlistGameplay.Select(c => c.Name));
+    }
+
+    [Fact]
+    public void A_match_track_arriving_after_the_match_began_replaces_the_menu_track_left_playing()
+    {
+        TaskCompletionSource<AudioClip> menu = Render(), partida = Render();
+        Player(new(true, menu.Task), new(false, partida.Task));
+        audio.World.Scenes.LoadScene("Main");
+        menu.SetResult(AudioFixture.Clip("menu", 30f));
+        audio.Advance(0.1f);
+        audio.World.Scenes.LoadScene("Deserto");
+        audio.Advance(0.1f);
+        Assert.Equal(["menu"], Started());
+
+        partida.SetResult(AudioFixture.Clip("partida", 2f));
+        audio.Advance(0.1f);
+        audio.Advance(2f);
+
+        Assert.Equal(["menu", "partida", "partida"], Started());
+    }
+
+    [Fact]
+    public void A_failed_render_is_reported_and_the_rest_still_arrive()
+    {
+        TaskCompletionSource<AudioClip> quebrada = Render(), boa = Render();
+        var (trilha, entrega) = Player(new(true, quebrada.Task), new(true, boa.Task));
+        audio.World.Scenes.LoadScene("Main");
+        quebrada.SetException(new ArgumentException("tone out of range"));
+        boa.SetResult(AudioFixture.Clip("boa", 30f));
+        audio.Advance(0.1f);
+
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("tone out of range"));
+        Assert.Equal(["boa"], Started());
+        Assert.Single(trilha.playlistMenu);
+        Assert.False(entrega.Enabled);
+    }
+
+    [Fact]
+    public async Task The_kept_player_gets_the_library_loops_and_a_newcomer_takes_none()
+    {
+        var primeiro = new List<(SoundtrackManager trilha, EntregaDeMusicas entrega)>();
+        audio.World.Scenes.Register("Main", () => primeiro.Add(Player()));
+        audio.World.Scenes.LoadSceneNow("Main");
+        audio.Advance(AudioFixture.Frame);
+        var (trilha, entrega) = primeiro.Single();
+        await Task.WhenAll(entrega.aCaminho.Select(f => f.Faixa));
+        audio.World.Scenes.Register("Deserto", () => Player());
+        audio.World.Scenes.LoadScene("Deserto");
+        audio.Advance(0.1f);
+
+        Assert.Equal(BibliotecaDeSons.Padrao.Musicas.Where(m => m.DoMenu).Select(m => m.Nome), trilha.playlistMenu.Select(c => c.Name));
+        Assert.Equal(BibliotecaDeSons.Padrao.Musicas.Where(m => !m.DoMenu).Select(m => m.Nome), trilha.playlistGameplay.Select(c => c.Name));
+        var started = Started();
+        Assert.Equal(2, started.Length);
+        Assert.Contains(started[0], trilha.playlistMenu.Select(c => c.Name));
+        Assert.Contains(started[1], trilha.playlistGameplay.Select(c => c.Name));
+        Assert.Single(audio.World.FindAllWithTag("music"));
+    }
+}
