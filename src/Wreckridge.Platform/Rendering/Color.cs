@@ -14,9 +14,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Channel by channel, the way a tint darkens a colour.</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    /// <summary>Channel by channel: a tint applied to a colour.</summary>
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
     /// <summary>Straight line from <paramref name="a"/> to <paramref name="b"/>, <paramref name="t"/> clamped to 0..1.</summary>
     public static Color Lerp(Color a, Color b, float t)
     {
