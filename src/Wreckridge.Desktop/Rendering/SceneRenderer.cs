@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Rendering;
 using PlatformColor = Wreckridge.Platform.Rendering.Color;
 using RaylibColor = Raylib_cs.Color;
@@ -10,8 +11,8 @@ namespace Wreckridge.Desktop.Rendering;
 
 /// <summary>
 /// Draws the world's render scene: floors, then blob shadows over them without depth test (they would
-/// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light.
-/// Owns its shaders and uploaded meshes and unloads them on dispose.
+/// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light,
+/// then the particles and trails. Owns its shaders and uploaded meshes and unloads them on dispose.
 /// </summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
@@ -20,6 +21,7 @@ sealed unsafe class SceneRenderer : IDisposable
     static readonly RaylibColor EmptyBackground = new(20, 22, 28, 255);
 
     readonly GpuMeshes meshes = new();
+    readonly EffectRenderer effects = new();
     readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
     readonly InstancedMaterial shadow = new(ShaderSources.InstancedVertex, ShaderSources.ShadowFragment);
     readonly int lightDirectionLocation;
@@ -43,7 +45,7 @@ sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(EmptyBackground);
             return;
         }
-        Raylib.ClearBackground(ToRaylib(camera.Background));
+        Raylib.ClearBackground(ColorBytes.ToRaylib(camera.Background));
         Rlgl.DrawRenderBatchActive();
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
@@ -66,6 +68,10 @@ sealed unsafe class SceneRenderer : IDisposable
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
             DrawInstanced(scene.SolidBatches[i], lit);
+        }
+        if (world.FindSystem<EffectScene>() is { } effectScene)
+        {
+            effects.Draw(effectScene, camera);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -116,12 +122,10 @@ sealed unsafe class SceneRenderer : IDisposable
 
     static Vector3 Rgb(PlatformColor color) => new(color.R, color.G, color.B);
 
-    static RaylibColor ToRaylib(PlatformColor color) =>
-        new((byte)(Math.Clamp(color.R, 0f, 1f) * 255f), (byte)(Math.Clamp(color.G, 0f, 1f) * 255f), (byte)(Math.Clamp(color.B, 0f, 1f) * 255f), (byte)(Math.Clamp(color.A, 0f, 1f) * 255f));
-
     public void Dispose()
     {
         meshes.Dispose();
+        effects.Dispose();
         lit.Dispose();
         shadow.Dispose();
     }

@@ -1,7 +1,7 @@
 namespace Wreckridge.Desktop.Rendering;
 
 /// <summary>
-/// GLSL of the instanced passes. Each instance matrix carries its colour in the slots that an affine
+/// GLSL of the instanced passes and of the effects. Each instance matrix carries its colour in the slots that an affine
 /// matrix leaves at 0, 0, 0, 1 (the last row, in GLSL's column-major terms m[i][3]); the vertex shader
 /// reads the colour out and puts the plain matrix back, so one draw serves every colour of a mesh.
 /// </summary>
@@ -67,6 +67,45 @@ static class ShaderSources
         {
             float fade = 1.0 - smoothstep(0.35, 1.0, length(fragLocal));
             finalColor = vec4(0.0, 0.0, 0.0, fragTint.a * fade);
+        }
+        """;
+
+    /// <summary>Effects arrive in world space with a colour per vertex: only the camera's matrices apply.</summary>
+    public const string EffectVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Soft round particles without a texture: alpha falls off from the middle of the quad. A trail band
+    /// keeps its texture X at the middle, so the same falloff softens only its two edges.
+    /// </summary>
+    public const string EffectFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        out vec4 finalColor;
+
+        void main()
+        {
+            float fade = 1.0 - smoothstep(0.25, 1.0, length((fragTexCoord * 2.0) - 1.0));
+            if (fade <= 0.0)
+            {
+                discard;
+            }
+            finalColor = vec4(fragColor.rgb, fragColor.a * fade);
         }
         """;
 }

@@ -6,10 +6,11 @@ namespace Wreckridge.Desktop.TestScene;
 
 /// <summary>
 /// The scene the program opens until the game gives it its own: a sandy floor ringed by crates, a spinning
-/// red block at the centre, three balls circling it, pillars and a cone, under a warm key light.
+/// red block at the centre, three balls circling it, pillars and a cone, under a warm key light, and the
+/// effects (fire, smoke, trails, animated models) around them.
 /// The red block sits on +X of the blue one, so a picture shows which way the world faces.
 /// </summary>
-static class TestScene
+static partial class TestScene
 {
     public const string Name = "test";
 
@@ -66,6 +67,8 @@ static class TestScene
         bob.Radius = 0f;
         bob.Height = 1.6f;
         Shadow(cone, 0.9f);
+
+        BuildEffects();
     }
 
     static GameObject Solid(string name, Mesh mesh, string color, Vector3 position, Vector3 scale)

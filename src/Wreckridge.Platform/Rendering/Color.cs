@@ -14,6 +14,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Channel by channel, the way a tint darkens a colour.</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    /// <summary>Straight line from <paramref name="a"/> to <paramref name="b"/>, <paramref name="t"/> clamped to 0..1.</summary>
+    public static Color Lerp(Color a, Color b, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        return new Color(a.R + ((b.R - a.R) * t), a.G + ((b.G - a.G) * t), a.B + ((b.B - a.B) * t), a.A + ((b.A - a.A) * t));
+    }
+
     /// <summary>From a hex text such as "#E8A33C" or "E8A33C80".</summary>
     public static Color Hex(string hex)
     {

@@ -78,13 +78,13 @@ public sealed class RenderScene : IWorldSystem
         }
     }
 
-    internal void Add(MeshRenderer renderer) => AddSlotted(renderers, renderer);
+    internal void Add(MeshRenderer renderer) => RenderSlots.Add(renderers, renderer);
 
-    internal void Remove(MeshRenderer renderer) => RemoveSlotted(renderers, renderer);
+    internal void Remove(MeshRenderer renderer) => RenderSlots.Remove(renderers, renderer);
 
-    internal void Add(BlobShadow caster) => AddSlotted(shadowCasters, caster);
+    internal void Add(BlobShadow caster) => RenderSlots.Add(shadowCasters, caster);
 
-    internal void Remove(BlobShadow caster) => RemoveSlotted(shadowCasters, caster);
+    internal void Remove(BlobShadow caster) => RenderSlots.Remove(shadowCasters, caster);
 
     internal void Add(CameraRig camera)
     {
@@ -133,30 +133,5 @@ public sealed class RenderScene : IWorldSystem
             ordered.Add(batch);
         }
         return batch;
-    }
-
-    // Renderers come and go every frame with pooled objects: each remembers its slot, so leaving is a swap.
-    static void AddSlotted<T>(List<T> list, T item) where T : IRenderSlot
-    {
-        if (item.RenderIndex >= 0)
-        {
-            return;
-        }
-        item.RenderIndex = list.Count;
-        list.Add(item);
-    }
-
-    static void RemoveSlotted<T>(List<T> list, T item) where T : IRenderSlot
-    {
-        var index = item.RenderIndex;
-        if (index < 0)
-        {
-            return;
-        }
-        var last = list[^1];
-        list[index] = last;
-        last.RenderIndex = index;
-        list.RemoveAt(list.Count - 1);
-        item.RenderIndex = -1;
     }
 }
