@@ -68,6 +68,7 @@ sealed class VehicleFixture
         Vehicle = new GameObject("Player", active: false) { Tag = "Player" };
         Body = Vehicle.AddComponent<Rigidbody>();
         Body.IsKinematic = true;
+        Vehicle.AddComponent(new BoxCollider { Size = new Vector3(2, 1, 3) });
         Mira = Child("direcaoMira");
         Eixo = Child("eixoArmas");
         Trail = Child("fireTrail");

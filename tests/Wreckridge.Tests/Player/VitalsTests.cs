@@ -1,5 +1,8 @@
+using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.Tweens;
 
@@ -89,6 +92,22 @@ public class VitalsTests
         Assert.Equal((200, 50), (car.Life.valorVidaAtual, car.Life.valorShieldAtual));
         Assert.Empty(car.Heard());
         Assert.False(Tween.IsTweening(car.Life.refSkins!));
+    }
+
+    [Theory]
+    [InlineData("exploEnemy", 160)]
+    [InlineData("dano", 200)]
+    public void An_enemy_blast_touching_the_vehicle_deals_its_damage(string tag, int lifeAfter)
+    {
+        var car = Car();
+        var blast = new GameObject("blast", active: false) { Tag = tag };
+        blast.AddComponent(new SphereCollider { Radius = 2, IsTrigger = true });
+        blast.AddComponent<DanoPlayer>().Dano = 40;
+
+        blast.SetActive(true);
+        car.Seconds(0.5f);
+
+        Assert.Equal(lifeAfter, car.Life.valorVidaAtual);
     }
 
     [Fact]
