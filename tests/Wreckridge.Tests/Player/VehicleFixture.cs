@@ -39,12 +39,7 @@ sealed class VehicleFixture
         World = World.Reset();
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        LifeManager.playerDead = false;
-        LifeManager.isAndando = false;
-        PlayerMovement.isDashing = false;
-        PlayerMovement.isOutOfGas = false;
-        GunHandlerScript.isLancaChamas = false;
-        GameManager.acabouDiaSurvival = false;
+        ClearMatchFlags();
         MuteSwitch.isMuted = false;
         stored?.Invoke();
         StatsDoVeiculoAtual.dadosVeiculoAtual = Veiculo();
@@ -113,6 +108,17 @@ sealed class VehicleFixture
         });
         Vehicle.SetActive(true);
         Step();
+    }
+
+    /// <summary>The match-wide flags these tests set; cleared again so later tests of other parts start clean.</summary>
+    public static void ClearMatchFlags()
+    {
+        LifeManager.playerDead = false;
+        LifeManager.isAndando = false;
+        PlayerMovement.isDashing = false;
+        PlayerMovement.isOutOfGas = false;
+        GunHandlerScript.isLancaChamas = false;
+        GameManager.acabouDiaSurvival = false;
     }
 
     public World World { get; }

@@ -8,8 +8,10 @@ using Wreckridge.Platform.Tweens;
 
 namespace Wreckridge.Tests.Player;
 
-public class VitalsTests
+public sealed class VitalsTests : IDisposable
 {
+    public void Dispose() => VehicleFixture.ClearMatchFlags();
+
     static VehicleFixture Car(int nivelShield = 0, int nivelGas = 0, int nivelPickUpGas = 0, int nivelVeiculo = 0) => new(() =>
     {
         PlayerPrefs.SetInt("nivelShield", nivelShield);
