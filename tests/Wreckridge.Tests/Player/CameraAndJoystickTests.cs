@@ -7,8 +7,10 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Player;
 
-public class CameraAndJoystickTests
+public sealed class CameraAndJoystickTests : IDisposable
 {
+    public void Dispose() => VehicleFixture.ClearMatchFlags();
+
     static readonly Vector3 Offset = new(0, 20, -12);
 
     static (VehicleFixture Car, CameraFollow Camera) Followed()

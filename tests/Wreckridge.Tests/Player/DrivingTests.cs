@@ -5,8 +5,10 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Player;
 
-public class DrivingTests
+public sealed class DrivingTests : IDisposable
 {
+    public void Dispose() => VehicleFixture.ClearMatchFlags();
+
     /// <summary>Top speed is 1.2 × the catalogue speed: 12 at level 0.</summary>
     const float TopSpeed = 12;
     const float Bound = VehicleFixture.Bound;

@@ -4,8 +4,10 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Tests.Player;
 
-public class FuelPointerTests
+public sealed class FuelPointerTests : IDisposable
 {
+    public void Dispose() => VehicleFixture.ClearMatchFlags();
+
     static (VehicleFixture Car, GasAimer Pointer) Pointer(params (float X, float Z, bool Active)[] cans)
     {
         var car = new VehicleFixture();

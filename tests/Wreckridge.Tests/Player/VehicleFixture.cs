@@ -39,12 +39,7 @@ sealed class VehicleFixture
         World = World.Reset();
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        LifeManager.playerDead = false;
-        LifeManager.isAndando = false;
-        PlayerMovement.isDashing = false;
-        PlayerMovement.isOutOfGas = false;
-        GunHandlerScript.isLancaChamas = false;
-        GameManager.acabouDiaSurvival = false;
+        ClearMatchFlags();
         MuteSwitch.isMuted = false;
         stored?.Invoke();
         StatsDoVeiculoAtual.dadosVeiculoAtual = Veiculo();
@@ -68,6 +63,7 @@ sealed class VehicleFixture
         Vehicle = new GameObject("Player", active: false) { Tag = "Player" };
         Body = Vehicle.AddComponent<Rigidbody>();
         Body.IsKinematic = true;
+        Vehicle.AddComponent(new BoxCollider { Size = new Vector3(2, 1, 3) });
         Mira = Child("direcaoMira");
         Eixo = Child("eixoArmas");
         Trail = Child("fireTrail");
@@ -112,6 +108,17 @@ sealed class VehicleFixture
         });
         Vehicle.SetActive(true);
         Step();
+    }
+
+    /// <summary>The match-wide flags these tests set; cleared again so later tests of other parts start clean.</summary>
+    public static void ClearMatchFlags()
+    {
+        LifeManager.playerDead = false;
+        LifeManager.isAndando = false;
+        PlayerMovement.isDashing = false;
+        PlayerMovement.isOutOfGas = false;
+        GunHandlerScript.isLancaChamas = false;
+        GameManager.acabouDiaSurvival = false;
     }
 
     public World World { get; }

@@ -15,7 +15,11 @@ public sealed class VehicleSceneTests : IDisposable
 
     public VehicleSceneTests() => Log.AddSink(log);
 
-    public void Dispose() => Log.RemoveSink(log);
+    public void Dispose()
+    {
+        Log.RemoveSink(log);
+        VehicleFixture.ClearMatchFlags();
+    }
 
     [Fact]
     public void The_test_floor_builds_the_equipped_vehicle_and_its_pilot_drives_it_with_the_camera_following()

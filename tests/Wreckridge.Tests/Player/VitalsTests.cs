@@ -1,12 +1,17 @@
+using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.Tweens;
 
 namespace Wreckridge.Tests.Player;
 
-public class VitalsTests
+public sealed class VitalsTests : IDisposable
 {
+    public void Dispose() => VehicleFixture.ClearMatchFlags();
+
     static VehicleFixture Car(int nivelShield = 0, int nivelGas = 0, int nivelPickUpGas = 0, int nivelVeiculo = 0) => new(() =>
     {
         PlayerPrefs.SetInt("nivelShield", nivelShield);
@@ -89,6 +94,22 @@ public class VitalsTests
         Assert.Equal((200, 50), (car.Life.valorVidaAtual, car.Life.valorShieldAtual));
         Assert.Empty(car.Heard());
         Assert.False(Tween.IsTweening(car.Life.refSkins!));
+    }
+
+    [Theory]
+    [InlineData("exploEnemy", 160)]
+    [InlineData("dano", 200)]
+    public void An_enemy_blast_touching_the_vehicle_deals_its_damage(string tag, int lifeAfter)
+    {
+        var car = Car();
+        var blast = new GameObject("blast", active: false) { Tag = tag };
+        blast.AddComponent(new SphereCollider { Radius = 2, IsTrigger = true });
+        blast.AddComponent<DanoPlayer>().Dano = 40;
+
+        blast.SetActive(true);
+        car.Seconds(0.5f);
+
+        Assert.Equal(lifeAfter, car.Life.valorVidaAtual);
     }
 
     [Fact]

@@ -1,0 +1,26 @@
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>
+/// Launches a pooled projectile along its forward each time it is taken from the pool; the pool
+/// has already placed it at the muzzle, so it flies the way the gun points.
+/// </summary>
+public sealed class AtribuidorDeVelocidade : Behaviour
+{
+    public Rigidbody? rb;
+
+    /// <summary>Held for one physics step: the speed is VeloBala × step ÷ mass.</summary>
+    public float VeloBala = 800f;
+
+    protected override void OnEnable()
+    {
+        if (rb is null)
+        {
+            return;
+        }
+        rb.Velocity = System.Numerics.Vector3.Zero;
+        rb.AddForce(Transform.Forward * VeloBala, ForceMode.Force);
+    }
+}

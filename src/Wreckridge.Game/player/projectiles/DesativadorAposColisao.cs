@@ -1,0 +1,26 @@
+using System.Numerics;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
+using Wreckridge.Platform.Tweens;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>A prop that shrinks away once something drives into it; it happens once per object, never undone.</summary>
+public sealed class DesativadorAposColisao : Behaviour
+{
+    public float timeToDisapear = 6f;
+    public EaseType tipoAnim = EaseType.OutCirc;
+    public bool isDisapearing;
+
+    public override void OnCollisionEnter(Collision collision)
+    {
+        if (isDisapearing || !(collision.GameObject.CompareTag("enemy") || collision.GameObject.CompareTag("Player")))
+        {
+            return;
+        }
+        isDisapearing = true;
+        Tween.Scale(GameObject, Vector3.Zero, timeToDisapear).SetEase(tipoAnim).SetOnComplete(Desabilitar);
+    }
+
+    public void Desabilitar() => GameObject.SetActive(false);
+}

@@ -1,0 +1,21 @@
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>Hands an explosion (or any timed effect) back to the pool after its seconds of life.</summary>
+public sealed class DesativadorExplosao : Behaviour
+{
+    public float deactivateTime = 1.5f;
+
+    protected override void OnEnable() => Invoke(HideObject, deactivateTime);
+
+    protected override void OnDisable() => CancelInvoke(nameof(HideObject));
+
+    public void HideObject()
+    {
+        if (GameObject.ActiveSelf)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>Clears a bullet's trail when it goes back to the pool, so its next flight draws no streak from the last.</summary>
+public sealed class DesativadorRastroBala : Behaviour
+{
+    public TrailRenderer? refTrail;
+
+    protected override void OnDisable() => refTrail?.Clear();
+}

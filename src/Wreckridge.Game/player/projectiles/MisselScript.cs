@@ -1,0 +1,55 @@
+using Wreckridge.Game.Match;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>
+/// A missile or the grenade: detonates into a pooled explosion that inherits its damage, on its
+/// first enemy or wall (missiles only) or after <see cref="tempPraExplodir"/> seconds at the latest.
+/// </summary>
+public sealed class MisselScript : Behaviour
+{
+    public float multTamanhoExplo = 2f;
+    public string idExplosao = "exploFogo";
+
+    /// <summary>The missile's own damage, written by the launcher and handed to the explosion.</summary>
+    public ExplosionDamage? myDamage;
+
+    public float tempPraExplodir = 3f;
+
+    /// <summary>A grenade ignores contacts and goes off only by time, where it was dropped.</summary>
+    public bool isGrenade;
+
+    public ExplosionDamage? exploDamage;
+
+    protected override void OnEnable() => Invoke(AtivarExplosao, tempPraExplodir);
+
+    protected override void OnDisable() => CancelInvoke(nameof(AtivarExplosao));
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (!isGrenade && (other.CompareTag("enemy") || other.CompareTag("wall")))
+        {
+            AtivarExplosao();
+        }
+    }
+
+    public void AtivarExplosao()
+    {
+        exploDamage = ObjectPooler.Instance?.RequisitarExplosao(idExplosao, Transform, multTamanhoExplo);
+        if (exploDamage is not null && myDamage is not null)
+        {
+            exploDamage.QtdDanoExplosao = myDamage.QtdDanoExplosao;
+        }
+        HideObject();
+    }
+
+    public void HideObject()
+    {
+        if (GameObject.ActiveSelf)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Match;
+using Wreckridge.Game.Player;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Tests.Enemies;
+
+/// <summary>
+/// A bare combat floor: the pool with every combat template, a vehicle tagged "Player" with its
+/// vitals far from the origin, a sound player, and a director that never starts (so it spawns
+/// nothing) but takes kills and hits. Enemies chase the vehicle in a straight line, no nav grid.
+/// </summary>
+sealed class CombatFixture : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    /// <summary>Longer than the base spawn delay of 0.75 s, for kinds without one of their own.</summary>
+    public const float DepoisDoSpawn = 0.8f;
+
+    public CombatFixture()
+    {
+        World = World.Reset();
+        PlayerPrefs.Use(new MemoryPrefsBackend());
+        AppServices.Reset();
+        Log.AddSink(Registro);
+        GameRandom.Seed(1);
+        World.System<AudioSystem>().Output = Som;
+        LifeManager.playerDead = false;
+        PlayerMovement.isDashing = false;
+        GunHandlerScript.isLancaChamas = false;
+        GameManager.multPerkDoubleDamage = 1;
+        GameManager.multPerkDoubleXP = 1;
+        GameManager.multPerkDoublePoints = 1;
+        GameManager.multVidaInimigos = 1f;
+        GameManager.multVeloInimigos = 1f;
+        GameManager.matchPoints = 0;
+        GameManager.multCombo = 1;
+        GameManager.qtdKillsNoCombo = 0;
+        CentralScript.multPitchCombo = 1f;
+        CentralScript.cs = null;
+        CentralScript.levelUpManager = null;
+        MuteSwitch.isMuted = false;
+        StatsDoVeiculoAtual.dadosVeiculoAtual = new DataVeiculos();
+
+        Pool = new GameObject("pool").AddComponent<ObjectPooler>();
+        ModelosDeCombate.Registrar(Pool);
+
+        var sons = new GameObject("sound", active: false);
+        var manager = sons.AddComponent<SoundManager>();
+        manager.normalEmissor = sons.AddComponent<AudioSource>();
+        manager.pitchedEmissor = sons.AddComponent<AudioSource>();
+        sons.SetActive(true);
+
+        Veiculo = new GameObject("vehicle") { Tag = "Player" };
+        Veiculo.Transform.Position = new Vector3(0f, 0f, -40f);
+        Veiculo.AddComponent(new Rigidbody { IsKinematic = true });
+        Veiculo.AddComponent(new CapsuleCollider { Radius = 1f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
+        Vitais = Veiculo.AddComponent<LifeManager>();
+
+        Diretor = new GameObject("director", active: false).AddComponent(new GameManager { numKillsCombo = [3, 6, 10] });
+        CentralScript.gameManager = Diretor;
+        CentralScript.refLifePlayer = Vitais;
+        World.Step(Frame);
+    }
+
+    public World World { get; }
+    public ObjectPooler Pool { get; }
+    public GameObject Veiculo { get; }
+    public LifeManager Vitais { get; }
+    public GameManager Diretor { get; }
+    public RecordingLogSink Registro { get; } = new();
+    public RecordingAudioOutput Som { get; } = new();
+
+    public void Dispose() => Log.RemoveSink(Registro);
+
+    public void Segundos(float segundos)
+    {
+        var quadros = (int)MathF.Round(segundos / Frame);
+        for (var i = 0; i < quadros; i++)
+        {
+            World.Step(Frame);
+        }
+    }
+
+    /// <summary>Takes an enemy of that tag from the pool, as the director does.</summary>
+    public InimigoScript Inimigo(string tag, Vector3 onde)
+    {
+        Pool.RequisitarPorVetor(tag, onde);
+        return Ativos(tag).Last(o => o.Transform.Position == onde).GetComponent<InimigoScript>()!;
+    }
+
+    /// <summary>Takes a blast or shot from the pool at a place, facing +Z, with its damage written.</summary>
+    public GameObject Disparar(string tag, Vector3 onde, int dano = 0, Quaternion? rotacao = null)
+    {
+        var bocal = new GameObject("muzzle");
+        bocal.Transform.Position = onde;
+        bocal.Transform.Rotation = rotacao ?? Quaternion.Identity;
+        var carga = Pool.RequisitarExplosao(tag, bocal.Transform);
+        if (carga is not null)
+        {
+            carga.QtdDanoExplosao = dano;
+        }
+        return carga?.GameObject ?? Ativos(tag).Last();
+    }
+
+    public List<GameObject> Ativos(string tag) =>
+        Pool.listaDeObjetos.TryGetValue(tag, out var lista) ? [.. lista.Where(o => o.ActiveInHierarchy)] : [];
+
+    public int Feitos(string tag) => Pool.listaDeObjetos[tag].Count;
+
+    /// <summary>Puts a mission of that id in a slot, with a target high enough never to complete.</summary>
+    public static void Missao(int slot, string id)
+    {
+        PlayerPrefs.SetString("idm" + slot, id);
+        PlayerPrefs.SetInt("targetm" + slot, 100000);
+    }
+
+    public static int Progresso(int slot) => PlayerPrefs.GetInt("progressm" + slot);
+}
