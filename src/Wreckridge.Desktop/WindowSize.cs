@@ -4,6 +4,4 @@ namespace Wreckridge.Desktop;
 public readonly record struct WindowSize(int Width, int Height)
 {
     public static readonly WindowSize Default = new(1280, 720);
-
-    public override string ToString() => $"{Width}x{Height}";
 }

@@ -10,7 +10,7 @@ namespace Wreckridge.Desktop.Input;
 /// </summary>
 static class GamepadMappings
 {
-    public const string FileName = "gamecontrollerdb.txt";
+    const string FileName = "gamecontrollerdb.txt";
     const string Variable = "SDL_GAMECONTROLLERCONFIG";
 
     public static void Apply(string? dataFolder)

@@ -6,22 +6,29 @@ namespace Wreckridge.Desktop.Ui;
 /// <summary>
 /// The font rasterised at one line height into one texture, with each glyph's place, offset and advance
 /// kept in managed arrays so drawing asks raylib nothing per letter. The texture holds premultiplied
-/// white (coverage in every channel), which the UI's premultiplied blending tints to any colour.
+/// white (coverage in every channel), which the UI's premultiplied blending tints to any colour. Outline
+/// textures (the glyphs grown by a radius, same layout) are made the first time a radius is asked for.
 /// </summary>
 sealed unsafe class FontAtlas : IDisposable
 {
-    /// <summary>Empty pixels around each glyph, so filtering never picks up a neighbour.</summary>
-    public const int Padding = 2;
+    /// <summary>The widest outline, in atlas pixels.</summary>
+    public const int MostOutline = 6;
+
+    /// <summary>Empty pixels around each glyph, room for the widest outline and for filtering.</summary>
+    public const int Padding = MostOutline + 2;
     const int SkylinePacking = 1;
 
     readonly Rectangle[] sources;
     readonly Vector2[] offsets;
     readonly float[] advances;
+    readonly byte[] coverage;
+    readonly Texture2D[] outlines = new Texture2D[MostOutline + 1];
 
-    FontAtlas(int lineHeight, Texture2D texture, Rectangle[] sources, Vector2[] offsets, float[] advances)
+    FontAtlas(int lineHeight, Texture2D texture, byte[] coverage, Rectangle[] sources, Vector2[] offsets, float[] advances)
     {
         LineHeight = lineHeight;
         Texture = texture;
+        this.coverage = coverage;
         this.sources = sources;
         this.offsets = offsets;
         this.advances = advances;
@@ -39,6 +46,17 @@ sealed unsafe class FontAtlas : IDisposable
 
     /// <summary>From the pen (at the top of the line) to the padded glyph's top-left corner.</summary>
     public Vector2 Offset(int glyph) => offsets[glyph];
+
+    /// <summary>The glyphs grown by <paramref name="radius"/> atlas pixels (1 to <see cref="MostOutline"/>), to draw an outline from.</summary>
+    public Texture2D Outline(int radius)
+    {
+        radius = Math.Clamp(radius, 1, MostOutline);
+        if (outlines[radius].Id == 0)
+        {
+            outlines[radius] = Upload(GlyphDilation.Grow(coverage, Texture.Width, Texture.Height, radius), Texture.Width, Texture.Height);
+        }
+        return outlines[radius];
+    }
 
     public static FontAtlas Load(ReadOnlySpan<byte> ttf, int lineHeight)
     {
@@ -67,26 +85,62 @@ sealed unsafe class FontAtlas : IDisposable
         }
         Raylib.UnloadFontData(glyphs, count);
         Raylib.MemFree(recs);
-        PremultiplyGrayAlpha(image);
-        var texture = Raylib.LoadTextureFromImage(image);
+        var coverage = Coverage(image);
+        var texture = Upload(coverage, image.Width, image.Height);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new FontAtlas(lineHeight, texture, sources, offsets, advances);
+        return new FontAtlas(lineHeight, texture, coverage, sources, offsets, advances);
     }
 
-    // The atlas comes as white with coverage in alpha; premultiplied, the grey channel is the coverage too.
-    static void PremultiplyGrayAlpha(Image image)
+    // The atlas comes as white with coverage in alpha.
+    static byte[] Coverage(Image image)
     {
         if (image.Format != PixelFormat.UncompressedGrayAlpha)
         {
             throw new InvalidDataException($"unexpected font atlas format {image.Format}");
         }
-        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 2);
-        for (var i = 0; i < pixels.Length; i += 2)
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 2);
+        var coverage = new byte[image.Width * image.Height];
+        for (var i = 0; i < coverage.Length; i++)
         {
-            pixels[i] = pixels[i + 1];
+            coverage[i] = pixels[(2 * i) + 1];
         }
+        return coverage;
     }
 
-    public void Dispose() => Raylib.UnloadTexture(Texture);
+    // Premultiplied white: the grey channel carries the coverage too.
+    static Texture2D Upload(byte[] coverage, int width, int height)
+    {
+        var pixels = new byte[coverage.Length * 2];
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            pixels[2 * i] = coverage[i];
+            pixels[(2 * i) + 1] = coverage[i];
+        }
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            });
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(Texture);
+        foreach (var outline in outlines)
+        {
+            if (outline.Id != 0)
+            {
+                Raylib.UnloadTexture(outline);
+            }
+        }
+    }
 }

@@ -49,7 +49,7 @@ sealed class ShapePainter(TextPainter text)
     }
 
     /// <summary>Segments for an arc of this radius and sweep that stay within the tolerance.</summary>
-    public static int Segments(float radius, float sweepDegrees)
+    static int Segments(float radius, float sweepDegrees)
     {
         if (!(radius > Tolerance))
         {

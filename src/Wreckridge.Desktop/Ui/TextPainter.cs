@@ -7,15 +7,11 @@ namespace Wreckridge.Desktop.Ui;
 /// <summary>
 /// Draws text into a box of the current target (pixels, y down): laid out with the atlas nearest its
 /// size, each line placed by the alignment and its origin snapped to whole pixels, each pass one run
-/// of quads. An outline is the text drawn around a circle of the outline's radius under the letters;
-/// a shadow is the (outlined) shape again, offset, under both.
+/// of quads. An outline is the glyphs grown by its width (to the nearest atlas pixel) drawn under the
+/// letters; a shadow is that shape again, offset, under both: at most three passes a text.
 /// </summary>
 sealed class TextPainter(UiFont font)
 {
-    static readonly Vector2[] FourWays = [new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f)];
-    static readonly Vector2[] EightWays = Around(8);
-    static readonly Vector2[] TwelveWays = Around(12);
-
     readonly TextLayout layout = new();
     int visibleGlyphs;
 
@@ -32,30 +28,22 @@ sealed class TextPainter(UiFont font)
         visibleGlyphs = CountVisible(text);
         var firstTop = TextLayout.BlockTop(style.Alignment, top, height, layout.Count * lineHeight);
         var outlined = style.Outline.A > 0 && style.OutlineWidth > 0f;
-        Vector2[] ring = !outlined ? [] : style.OutlineWidth <= 2.5f ? EightWays : TwelveWays;
+        var glyphs = atlas.Texture;
+        var grown = outlined ? atlas.Outline((int)MathF.Round(style.OutlineWidth / scale)) : glyphs;
         if (style.Shadow.A > 0)
         {
-            Pass(text, atlas, scale, lineHeight, left, firstTop, width, style, style.ShadowOffset, style.Shadow);
-            // Under an outline the shadow needs its thickness too; four corners give it, being soft anyway.
-            if (outlined)
-            {
-                foreach (var direction in FourWays)
-                {
-                    Pass(text, atlas, scale, lineHeight, left, firstTop, width, style, style.ShadowOffset + (direction * style.OutlineWidth), style.Shadow);
-                }
-            }
+            Pass(text, atlas, grown, scale, lineHeight, left, firstTop, width, style, style.ShadowOffset, style.Shadow);
         }
-        foreach (var direction in ring)
+        if (outlined)
         {
-            Pass(text, atlas, scale, lineHeight, left, firstTop, width, style, direction * style.OutlineWidth, style.Outline);
+            Pass(text, atlas, grown, scale, lineHeight, left, firstTop, width, style, Vector2.Zero, style.Outline);
         }
-        Pass(text, atlas, scale, lineHeight, left, firstTop, width, style, Vector2.Zero, style.Color);
+        Pass(text, atlas, glyphs, scale, lineHeight, left, firstTop, width, style, Vector2.Zero, style.Color);
     }
 
-    void Pass(string text, FontAtlas atlas, float scale, float lineHeight, float left, float firstTop, float width,
+    void Pass(string text, FontAtlas atlas, Texture2D texture, float scale, float lineHeight, float left, float firstTop, float width,
         in TextStyle style, Vector2 shift, RaylibColor color)
     {
-        var texture = atlas.Texture;
         var textureWidth = (float)texture.Width;
         var textureHeight = (float)texture.Height;
         var quads = 0;
@@ -105,14 +93,4 @@ sealed class TextPainter(UiFont font)
         return count;
     }
 
-    static Vector2[] Around(int count)
-    {
-        var directions = new Vector2[count];
-        for (var i = 0; i < count; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / count);
-            directions[i] = new Vector2(cos, sin);
-        }
-        return directions;
-    }
 }
