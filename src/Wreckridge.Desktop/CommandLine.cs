@@ -5,6 +5,9 @@ namespace Wreckridge.Desktop;
 /// <summary>Reads the program's arguments ("--frames 120" or "--frames=120"); anything it does not know is an error.</summary>
 public static class CommandLine
 {
+    const int MinimumSide = 64;
+    const int MaximumSide = 16384;
+
     public const string Usage = """
         Usage: Wreckridge [options]
 
@@ -17,6 +20,7 @@ public static class CommandLine
           --lang pt|en        play in Portuguese or English this run (not saved)
           --scene NAME        open the scene NAME first
           --quality N         graphics quality 0, 1 or 2 this run (not saved)
+          --size WxH          open the window at W by H pixels (default 1280x720)
           --bench             run unpaced and print frame-time figures at the end
         """;
 
@@ -51,6 +55,7 @@ public static class CommandLine
                 "--lang" => options with { Language = Language(Value()) },
                 "--scene" => options with { Scene = Operand(name, Value(), "a scene name") },
                 "--quality" => options with { Quality = Quality(Value()) },
+                "--size" => options with { Size = Size(Value()) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
@@ -86,6 +91,19 @@ public static class CommandLine
 
     static string Language(string value) =>
         value is "pt" or "en" ? value : throw new CommandLineException($"--lang takes pt or en, not '{value}'");
+
+    static WindowSize Size(string value)
+    {
+        var parts = value.Split('x');
+        return parts.Length == 2 && Side(parts[0]) is { } width && Side(parts[1]) is { } height
+            ? new WindowSize(width, height)
+            : throw new CommandLineException($"--size takes a width and height in pixels such as 1920x1080, not '{value}'");
+    }
+
+    static int? Side(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var pixels) && pixels is >= MinimumSide and <= MaximumSide
+            ? pixels
+            : null;
 
     static int Quality(string value) =>
         value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{value}'");

@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>Graphics quality 0..2 for this run only.</summary>
     public int? Quality { get; init; }
 
+    /// <summary>The window's size when it opens; null is 1280×720.</summary>
+    public WindowSize? Size { get; init; }
+
     /// <summary>Print frame-time figures at the end; the window runs unpaced.</summary>
     public bool Bench { get; init; }
 }

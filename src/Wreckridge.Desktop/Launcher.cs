@@ -1,16 +1,23 @@
+using Raylib_cs;
+using Wreckridge.Desktop.Audio;
+using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
+using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Desktop;
 
 /// <summary>
 /// One run of the program: open the log, tune the allocator, open settings, services and the store,
-/// register the scenes, then hand the world to the window host or the headless runner, and close
-/// everything in reverse. The store commits at the end of every frame and once more at quit.
+/// register the scenes, then hand the world to the window host (with the devices: input, and sound where
+/// there is a device) or the headless runner, and close everything in reverse. The store commits at the
+/// end of every frame and once more at quit.
 /// </summary>
 static class Launcher
 {
@@ -57,6 +64,7 @@ static class Launcher
 
         var world = World.Current;
         world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
+        world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
         var scene = options.Scene ?? DefaultScene;
         if (!world.Scenes.Exists(scene))
@@ -69,7 +77,7 @@ static class Launcher
         world.FrameEnded += PlayerPrefs.Commit;
         try
         {
-            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store?.RecoveryNotice);
+            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store?.RecoveryNotice, folder);
         }
         finally
         {
@@ -86,7 +94,7 @@ static class Launcher
         return headless.Run(world);
     }
 
-    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice)
+    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice, string? folder)
     {
         using var window = new WindowHost(options);
         if (!window.Open(AppServices.QualityLevel))
@@ -94,6 +102,14 @@ static class Launcher
             return 1;
         }
         AppServices.Attach(window);
+        GamepadMappings.Apply(folder);
+        world.System<UiSystem>().Source = new RaylibInputSource();
+        // Without a sound device this says so once and every sound is dropped; the game plays on.
+        // raylib would say it too: its own warnings are muted while the device opens.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using var audio = new RaylibAudioOutput();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        world.System<AudioSystem>().Output = audio;
         if (storeNotice is not null)
         {
             // The store has logged what happened; the player reads it here.

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Wreckridge.Desktop.Rendering;
+using Wreckridge.Desktop.Ui;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
@@ -8,14 +9,13 @@ namespace Wreckridge.Desktop.Hosting;
 
 /// <summary>
 /// The game in a resizable window: 60 frames a second (vsync on a 60 Hz display, raylib's pacing otherwise),
-/// the world stepped and drawn each frame, F11 or Alt+Enter for a borderless window at the desktop's size,
-/// captures written from the finished frame before it is shown. No audio device is opened here.
+/// the world stepped and drawn each frame (the scene, then the UI over it), F11 or Alt+Enter for a borderless
+/// window at the desktop's size, the window's focus reported to the game each frame, captures written from
+/// the finished frame before it is shown. No audio device is opened here.
 /// </summary>
 sealed class WindowHost : IAppHost, IDisposable
 {
     public const int BenchFrames = 300;
-    const int Width = 1280;
-    const int Height = 720;
     const string Title = "Wreckridge";
 
     readonly LaunchOptions options;
@@ -24,6 +24,7 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly List<string> captures = [];
     readonly Action<World> drawFrame;
     SceneRenderer? renderer;
+    UiRenderer? ui;
     bool quitRequested;
     bool screenshotFailed;
 
@@ -48,7 +49,8 @@ sealed class WindowHost : IAppHost, IDisposable
             flags |= ConfigFlags.Msaa4xHint;
         }
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(Width, Height, Title);
+        var size = options.Size ?? WindowSize.Default;
+        Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened (no display?)", "window");
@@ -58,6 +60,15 @@ sealed class WindowHost : IAppHost, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         SetPacing();
         renderer = new SceneRenderer();
+        try
+        {
+            ui = new UiRenderer(UiFont.Load(UiFont.DefaultPath));
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game's font could not be loaded ({error.Message}); reinstalling the game should bring it back", "window");
+            return false;
+        }
         return true;
     }
 
@@ -79,7 +90,9 @@ sealed class WindowHost : IAppHost, IDisposable
                 captures.Add(shot);
                 shotTaken = true;
             }
-            var measured = clock.Next(Raylib.GetFrameTime(), Raylib.IsWindowFocused());
+            var focused = Raylib.IsWindowFocused();
+            AppServices.ReportFocus(focused);
+            var measured = clock.Next(Raylib.GetFrameTime(), focused);
             world.Step(options.FrameTime ?? measured, drawFrame);
             timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
@@ -144,8 +157,10 @@ sealed class WindowHost : IAppHost, IDisposable
 
     void DrawFrame(World world)
     {
+        ui!.Prepare(world);
         Raylib.BeginDrawing();
         renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ui.Draw(world);
         notice.Draw();
         WriteCaptures();
         Raylib.EndDrawing();
@@ -200,6 +215,8 @@ sealed class WindowHost : IAppHost, IDisposable
 
     public void Dispose()
     {
+        ui?.Dispose();
+        ui = null;
         renderer?.Dispose();
         renderer = null;
         if (Raylib.IsWindowReady())

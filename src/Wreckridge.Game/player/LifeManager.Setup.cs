@@ -26,10 +26,10 @@ public sealed partial class LifeManager
         {
             Log.Error("No current vehicle record; the vitals keep their defaults and burn no fuel", "player");
         }
-        var nivelShield = PlayerPrefs.GetInt("nivelShield");
+        var nivelShield = LeituraGuardada.Nivel("nivelShield");
         valorShieldTotal = nivelShield * 50;
         valorShieldAtual = valorShieldTotal;
-        qtdGasolinaTotal = (PlayerPrefs.GetInt("nivelGas") * 35) + 300;
+        qtdGasolinaTotal = (LeituraGuardada.Nivel("nivelGas") * 35) + 300;
         qtdGasolinaAtual = qtdGasolinaTotal;
         CarregarGraficoShield(nivelShield);
         var nivelPickUpGas = PlayerPrefs.GetInt("nivelPickUpGas");

@@ -1,6 +1,8 @@
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
 
 namespace Wreckridge.Game.Player;
 
@@ -69,6 +71,15 @@ public sealed partial class LifeManager
         if (valorVidaAtual <= 0)
         {
             Morrer();
+        }
+    }
+
+    /// <summary>An enemy's own blast reached the vehicle.</summary>
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("exploEnemy") && other.GetComponent<DanoPlayer>() is { } explosao)
+        {
+            TomarDano(explosao.Dano);
         }
     }
 

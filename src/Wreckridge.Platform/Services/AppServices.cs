@@ -6,8 +6,8 @@ namespace Wreckridge.Platform.Services;
 
 /// <summary>
 /// What the game asks of the application: system language, version, platform, graphics quality,
-/// quit, open a web page, vibrate, capture the screen. The program attaches its host at start;
-/// without one (tests) quitting, vibrating and capturing do nothing.
+/// quit, open a web page, vibrate, capture the screen, and whether the window has the focus. The
+/// program attaches its host at start; without one (tests) quitting, vibrating and capturing do nothing.
 /// </summary>
 public static class AppServices
 {
@@ -21,6 +21,12 @@ public static class AppServices
     static string? systemLanguage;
     static int? qualityForRun;
     static int storedQuality = HighestQuality;
+
+    /// <summary>Raised with false when the window loses the focus and true when it gets it back: the match pauses on it.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Whether the window has the focus (always, without a window).</summary>
+    public static bool IsFocused { get; private set; } = true;
 
     /// <summary>Called by the program at start, before the first scene.</summary>
     public static void Attach(IAppHost appHost) => host = appHost;
@@ -41,10 +47,39 @@ public static class AppServices
     public static void OverrideQuality(int level) =>
         qualityForRun = Math.Clamp(level, LowestQuality, HighestQuality);
 
-    /// <summary>Forgets host, settings and overrides: tests start from here.</summary>
+    /// <summary>Called by the host at the start of every frame with the window's focus; raises <see cref="FocusChanged"/> on a change.</summary>
+    public static void ReportFocus(bool focused)
+    {
+        if (focused == IsFocused)
+        {
+            return;
+        }
+        IsFocused = focused;
+        Log.Info(focused ? "window got the focus back" : "window lost the focus", "app");
+        if (FocusChanged is not { } listeners)
+        {
+            return;
+        }
+        // One failing listener must not keep the others from pausing.
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action<bool>)listener)(focused);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"focus handler failed: {error}", "app");
+            }
+        }
+    }
+
+    /// <summary>Forgets host, settings, overrides and focus listeners: tests start from here.</summary>
     public static void Reset()
     {
         host = null;
+        FocusChanged = null;
+        IsFocused = true;
         settings = null;
         languageOverride = null;
         systemLanguage = null;

@@ -19,6 +19,8 @@ public class CommandLineTests
         { "--quality 0", new LaunchOptions { Quality = 0 } },
         { "--bench --quality=2", new LaunchOptions { Bench = true, Quality = 2 } },
         { "--frames 1 --frames 2", new LaunchOptions { Frames = 2 } },
+        { "--size 1920x1080 --scene uidemo", new LaunchOptions { Size = new WindowSize(1920, 1080), Scene = "uidemo" } },
+        { "--size=64x16384", new LaunchOptions { Size = new WindowSize(64, 16384) } },
     };
 
     [Theory]
@@ -47,6 +49,12 @@ public class CommandLineTests
     [InlineData("--screenshot=", "--screenshot needs a file name")]
     [InlineData("--scene", "--scene needs a value")]
     [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--size 1920", "--size takes a width and height in pixels such as 1920x1080, not '1920'")]
+    [InlineData("--size 1920x", "--size takes a width and height in pixels such as 1920x1080, not '1920x'")]
+    [InlineData("--size 1920X1080", "--size takes a width and height in pixels such as 1920x1080, not '1920X1080'")]
+    [InlineData("--size 0x720", "--size takes a width and height in pixels such as 1920x1080, not '0x720'")]
+    [InlineData("--size -1280x720", "--size takes a width and height in pixels such as 1920x1080, not '-1280x720'")]
+    [InlineData("--size 1280x720x2", "--size takes a width and height in pixels such as 1920x1080, not '1280x720x2'")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window; it cannot be used with --headless")]
     public void Bad_arguments_are_refused_with_a_plain_message(string line, string message) =>
         Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);

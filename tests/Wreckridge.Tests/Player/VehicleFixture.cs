@@ -1,0 +1,199 @@
+using System.Numerics;
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Match;
+using Wreckridge.Game.Player;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Physics;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Tests.Player;
+
+/// <summary>
+/// A vehicle on an open floor with its HUD screens, three joysticks fed by a scripted gamepad
+/// (no dead zone, so a stick reads exactly what the test sets), bounds at ±20, a recording
+/// sound player and a pool holding the death explosion. Stored values are set before it starts.
+/// </summary>
+sealed class VehicleFixture
+{
+    public const float Frame = 1f / 60f;
+    public const float Bound = 20;
+
+    /// <summary>Speed 10 + 1 per level, life 200 + 10 per level, 4 fuel units a second.</summary>
+    public static DataVeiculos Veiculo() => new()
+    {
+        veloVeiculo = 10,
+        qtdUPveloVeiculo = 1,
+        vidaVeiculo = 200,
+        qtdUPvidaVeiculo = 10,
+        consumoVeiculo = 4,
+        qtdUPconsumoVeiculo = 0,
+    };
+
+    public VehicleFixture(Action? stored = null)
+    {
+        World = World.Reset();
+        World.System<AudioSystem>().Output = Recorder;
+        PlayerPrefs.Use(new MemoryPrefsBackend());
+        ClearMatchFlags();
+        MuteSwitch.isMuted = false;
+        stored?.Invoke();
+        StatsDoVeiculoAtual.dadosVeiculoAtual = Veiculo();
+
+        var ui = World.System<UiSystem>();
+        ui.Source = Input;
+        ui.Input.StickDeadZone = 0;
+        var hud = UiBuilder.CreateCanvas("HUD");
+        Fixed = Stick(hud, "Fixed", JoystickVariant.Fixed, JoystickDevices.Movement);
+        Floating = Stick(hud, "Floating", JoystickVariant.Floating, JoystickDevices.Movement);
+        Aim = Stick(hud, "Aim", JoystickVariant.Fixed, JoystickDevices.Aim);
+
+        var sound = new GameObject("sound", active: false);
+        sound.AddComponent<SoundManager>().normalEmissor = sound.AddComponent<AudioSource>();
+        sound.SetActive(true);
+        var pool = new GameObject("pool").AddComponent<ObjectPooler>();
+        pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = new Template("exploMorte", _ => { }) });
+        Pool = pool;
+        new GameObject("registry").AddComponent<CentralScript>();
+
+        Vehicle = new GameObject("Player", active: false) { Tag = "Player" };
+        Body = Vehicle.AddComponent<Rigidbody>();
+        Body.IsKinematic = true;
+        Vehicle.AddComponent(new BoxCollider { Size = new Vector3(2, 1, 3) });
+        Mira = Child("direcaoMira");
+        Eixo = Child("eixoArmas");
+        Trail = Child("fireTrail");
+        Glow = Child("dashGlow");
+        Movement = Vehicle.AddComponent(new PlayerMovement
+        {
+            rb = Body,
+            tf = Vehicle.Transform,
+            direcaoMira = Mira.Transform,
+            eixoArmas = Eixo.Transform,
+            minX = Marker(new Vector3(-Bound, 0, 0)),
+            maxX = Marker(new Vector3(Bound, 0, 0)),
+            minZ = Marker(new Vector3(0, 0, -Bound)),
+            maxZ = Marker(new Vector3(0, 0, Bound)),
+            joystickFixed = Fixed,
+            joystickFloating = Floating,
+            joystickArmaGiratoria = Aim,
+            TempoDash = 30,
+            fireTrail = Trail,
+            dashGlow = Glow,
+        });
+        Pulse = new GameObject("fuel pulse").AddComponent<Pulso>();
+        Beeper = new GameObject("beeper").AddComponent(new BeeberOutOfGasoline { beepSound = Clip("beep") });
+        Life = Vehicle.AddComponent(new LifeManager
+        {
+            TelaGamePlay = new GameObject("gameplay"),
+            TelaGameOverEndless = new GameObject("over endless", active: false),
+            TelaGameOverSurvival = new GameObject("over survival", active: false),
+            TelaDaySurvived = new GameObject("day survived", active: false),
+            slShield = new GameObject("slShield"),
+            slVida = new GameObject("slVida"),
+            slGasolina = new GameObject("slGasolina"),
+            refSkins = Child("skins"),
+            shieldsCarro = [.. Enumerable.Range(0, 5).Select(i => Child("shield" + i))],
+            graficosParaSumirPosMorte = [Child("body"), Child("wheels")],
+            playerDeathSound = Clip("death"),
+            playerTakenHitSound = Clip("hit"),
+            playerLostShield = Clip("lostShield"),
+            playerPegouGasolina = Clip("gas"),
+            refSliderGasolina = Pulse,
+            refBeeper = Beeper,
+        });
+        Vehicle.SetActive(true);
+        Step();
+    }
+
+    /// <summary>The match-wide flags these tests set; cleared again so later tests of other parts start clean.</summary>
+    public static void ClearMatchFlags()
+    {
+        LifeManager.playerDead = false;
+        LifeManager.isAndando = false;
+        PlayerMovement.isDashing = false;
+        PlayerMovement.isOutOfGas = false;
+        GunHandlerScript.isLancaChamas = false;
+        GameManager.acabouDiaSurvival = false;
+    }
+
+    public World World { get; }
+    public ScriptedInput Input { get; } = new();
+    public RecordingAudioOutput Recorder { get; } = new();
+    public Joystick Fixed { get; }
+    public Joystick Floating { get; }
+    public Joystick Aim { get; }
+    public ObjectPooler Pool { get; }
+    public GameObject Vehicle { get; }
+    public Rigidbody Body { get; }
+    public GameObject Mira { get; }
+    public GameObject Eixo { get; }
+    public GameObject Trail { get; }
+    public GameObject Glow { get; }
+    public PlayerMovement Movement { get; }
+    public LifeManager Life { get; }
+    public Pulso Pulse { get; }
+    public BeeberOutOfGasoline Beeper { get; }
+
+    public Vector3 Position => Vehicle.Transform.Position;
+    public float Heading => Vehicle.Transform.EulerAngles.Y;
+
+    /// <summary>Physics steps run so far.</summary>
+    public int FixedSteps => (int)Math.Round(World.Time.FixedTime / World.Time.FixedDeltaTime);
+
+    /// <summary>The left stick, up positive (the gamepad's own y axis points down).</summary>
+    public void Move(float x, float y)
+    {
+        Input.SetAxis(GamepadAxis.LeftX, x);
+        Input.SetAxis(GamepadAxis.LeftY, -y);
+    }
+
+    public void Point(float x, float y)
+    {
+        Input.SetAxis(GamepadAxis.RightX, x);
+        Input.SetAxis(GamepadAxis.RightY, -y);
+    }
+
+    public void Step(int frames = 1, float delta = Frame)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Step(delta);
+        }
+    }
+
+    public void Seconds(float seconds) => Step((int)MathF.Round(seconds / Frame));
+
+    /// <summary>One-shots heard so far, by clip name.</summary>
+    public string[] Heard() => [.. Recorder.Requests.Where(r => r.Kind == AudioRequestKind.OneShot).Select(r => r.Clip)];
+
+    static AudioClip Clip(string name) => AudioClip.FromFloat(name, new float[100], 1, 1000);
+
+    static Joystick Stick(Canvas hud, string name, JoystickVariant variant, JoystickDevices devices)
+    {
+        var stick = Joystick.Create(hud.RectTransform, name, variant, new Vector2(300), 200, 80, Color.White, Color.White);
+        stick.Devices = devices;
+        return stick;
+    }
+
+    GameObject Child(string name)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(Vehicle.Transform, false);
+        return child;
+    }
+
+    static Transform Marker(Vector3 position)
+    {
+        var marker = new GameObject("bound");
+        marker.Transform.Position = position;
+        return marker.Transform;
+    }
+
+    /// <summary>Stands in for the fuel bar's pulse, which the vitals only switch on and off.</summary>
+    public sealed class Pulso : Behaviour;
+}
