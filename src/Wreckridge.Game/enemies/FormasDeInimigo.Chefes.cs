@@ -11,7 +11,7 @@ static partial class FormasDeInimigo
 
     static void ChefeTanque(Transform m, Color cor)
     {
-        Tanque(m, cor, 2f);
+        Tanque(m, cor, 2);
         foreach (var lado in (ReadOnlySpan<float>)[-1f, 1f])
         {
             PontoFracoEm(m, new(0.45f * lado, 0.8f, -0.2f), 0.2f);

@@ -39,7 +39,7 @@ static partial class FormasDeInimigo
                 Espinhoso(modelo, cor);
                 break;
             case "tanque":
-                Tanque(modelo, cor, 1f);
+                Tanque(modelo, cor, 1);
                 break;
             case "dimensional":
                 Dimensional(modelo, cor, 1f);
@@ -104,7 +104,7 @@ static partial class FormasDeInimigo
         Olhos(m, 1f, new(0.2f, 0.75f, 0.4f), 0.22f);
     }
 
-    static void Tanque(Transform m, Color cor, float canos)
+    static void Tanque(Transform m, Color cor, int canos)
     {
         Pecas.Criar(m, "Casco", Primitives.Cube, cor, new(0f, 0.4f, 0f), new(1.2f, 0.45f, 1.45f));
         foreach (var lado in (ReadOnlySpan<float>)[-1f, 1f])
@@ -114,7 +114,7 @@ static partial class FormasDeInimigo
         Pecas.Criar(m, "Torre", Primitives.Cylinder, Pecas.Tom(cor, 0.2f), new(0f, 0.78f, -0.05f), new(0.8f, 0.32f, 0.8f));
         for (var i = 0; i < canos; i++)
         {
-            var x = canos > 1 ? (i - ((canos - 1) / 2f)) * 0.3f : 0f;
+            var x = (i - ((canos - 1) / 2f)) * 0.3f;
             Pecas.Criar(m, "Cano", Primitives.Cylinder, Metal, new(x, 0.8f, 0.6f), new(0.16f, 0.8f, 0.16f), ParaFrente);
         }
     }

@@ -41,6 +41,7 @@ public sealed partial class InimigoScript
         }
     }
 
+    /// <summary>From a "dano" contact or the tutorial's targets: the perk doubles it, and a fatal hit pays the kill.</summary>
     public void TomarDano(int danoTomado)
     {
         if (!isAlive)

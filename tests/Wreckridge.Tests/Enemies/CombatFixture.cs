@@ -34,6 +34,8 @@ sealed class CombatFixture : IDisposable
         World.System<AudioSystem>().Output = Som;
         LifeManager.playerDead = false;
         PlayerMovement.isDashing = false;
+        PlayerMovement.isOutOfGas = false;
+        GameManager.acabouDiaSurvival = false;
         GunHandlerScript.isLancaChamas = false;
         GameManager.multPerkDoubleDamage = 1;
         GameManager.multPerkDoubleXP = 1;
@@ -78,7 +80,16 @@ sealed class CombatFixture : IDisposable
     public RecordingLogSink Registro { get; } = new();
     public RecordingAudioOutput Som { get; } = new();
 
-    public void Dispose() => Log.RemoveSink(Registro);
+    /// <summary>Leaves no quality level or dash behind for the next test class.</summary>
+    public void Dispose()
+    {
+        Log.RemoveSink(Registro);
+        AppServices.Reset();
+        PlayerMovement.isDashing = false;
+        GameManager.multPerkDoubleDamage = 1;
+        GameManager.multVidaInimigos = 1f;
+        GameManager.multVeloInimigos = 1f;
+    }
 
     public void Segundos(float segundos)
     {

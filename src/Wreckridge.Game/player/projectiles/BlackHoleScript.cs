@@ -43,6 +43,7 @@ public sealed class BlackHoleScript : Behaviour
         }
     }
 
+    /// <summary>Scheduled when enabled: ends the black hole, which releases what it holds.</summary>
     public void DesativarBlackHole()
     {
         if (GameObject.ActiveSelf)

@@ -22,5 +22,6 @@ public sealed class DesativadorAposColisao : Behaviour
         Tween.Scale(GameObject, Vector3.Zero, timeToDisapear).SetEase(tipoAnim).SetOnComplete(Desabilitar);
     }
 
+    /// <summary>When the shrink completes.</summary>
     public void Desabilitar() => GameObject.SetActive(false);
 }

@@ -11,6 +11,7 @@ public sealed class DesativadorExplosao : Behaviour
 
     protected override void OnDisable() => CancelInvoke(nameof(HideObject));
 
+    /// <summary>Scheduled when enabled: back to the pool, unless it already is.</summary>
     public void HideObject()
     {
         if (GameObject.ActiveSelf)

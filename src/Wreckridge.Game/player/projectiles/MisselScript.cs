@@ -35,6 +35,7 @@ public sealed class MisselScript : Behaviour
         }
     }
 
+    /// <summary>The blast at the missile's place and scale, with the missile's damage; the missile goes back to the pool.</summary>
     public void AtivarExplosao()
     {
         exploDamage = ObjectPooler.Instance?.RequisitarExplosao(idExplosao, Transform, multTamanhoExplo);
@@ -45,6 +46,7 @@ public sealed class MisselScript : Behaviour
         HideObject();
     }
 
+    /// <summary>Back to the pool, unless it already is.</summary>
     public void HideObject()
     {
         if (GameObject.ActiveSelf)

@@ -18,8 +18,8 @@ public static class VisualDeExplosao
         var bola = new GameObject("Bola");
         bola.Transform.SetParent(raiz, worldPositionStays: false);
         bola.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-        bola.Transform.LocalScale = new Vector3(raio * 1.6f);
-        bola.AddComponent(new MeshRenderer { Mesh = Primitives.Sphere, Color = Color.Lerp(cor, Color.White, 0.35f) });
+        bola.Transform.LocalScale = new Vector3(raio * 1.2f);
+        bola.AddComponent(new MeshRenderer { Mesh = Primitives.Sphere, Color = Color.Lerp(cor, Color.White, 0.15f) });
         bola.AddComponent(new BolaDeFogo { tempoTotal = duracao * 0.6f });
 
         var fogo = Rajada(raiz, "Fogo", 22, EffectBlend.Alpha);
