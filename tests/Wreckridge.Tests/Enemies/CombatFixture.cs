@@ -27,28 +27,12 @@ sealed class CombatFixture : IDisposable
     public CombatFixture()
     {
         World = World.Reset();
+        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.Reset();
         Log.AddSink(Registro);
         GameRandom.Seed(1);
         World.System<AudioSystem>().Output = Som;
-        LifeManager.playerDead = false;
-        PlayerMovement.isDashing = false;
-        PlayerMovement.isOutOfGas = false;
-        GameManager.acabouDiaSurvival = false;
-        GunHandlerScript.isLancaChamas = false;
-        GameManager.multPerkDoubleDamage = 1;
-        GameManager.multPerkDoubleXP = 1;
-        GameManager.multPerkDoublePoints = 1;
-        GameManager.multVidaInimigos = 1f;
-        GameManager.multVeloInimigos = 1f;
-        GameManager.matchPoints = 0;
-        GameManager.multCombo = 1;
-        GameManager.qtdKillsNoCombo = 0;
-        CentralScript.multPitchCombo = 1f;
-        CentralScript.cs = null;
-        CentralScript.levelUpManager = null;
-        MuteSwitch.isMuted = false;
         StatsDoVeiculoAtual.dadosVeiculoAtual = new DataVeiculos();
 
         Pool = new GameObject("pool").AddComponent<ObjectPooler>();

@@ -21,9 +21,9 @@ sealed class MatchFixture
     public MatchFixture(int mode, int day, Action? beforeStart = null, int seed = 1)
     {
         World = World.Reset();
+        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         GameRandom.Seed(seed);
-        LifeManager.playerDead = false;
         PlayerPrefs.SetInt("gameMode", mode);
         PlayerPrefs.SetInt("surivalDay", day);
         beforeStart?.Invoke();

@@ -37,10 +37,10 @@ sealed class VehicleFixture
     public VehicleFixture(Action? stored = null)
     {
         World = World.Reset();
+        EstadoDaPartida.Zerar();
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
         ClearMatchFlags();
-        MuteSwitch.isMuted = false;
         stored?.Invoke();
         StatsDoVeiculoAtual.dadosVeiculoAtual = Veiculo();
 
@@ -113,12 +113,6 @@ sealed class VehicleFixture
     /// <summary>The match-wide flags these tests set; cleared again so later tests of other parts start clean.</summary>
     public static void ClearMatchFlags()
     {
-        LifeManager.playerDead = false;
-        LifeManager.isAndando = false;
-        PlayerMovement.isDashing = false;
-        PlayerMovement.isOutOfGas = false;
-        GunHandlerScript.isLancaChamas = false;
-        GameManager.acabouDiaSurvival = false;
     }
 
     public World World { get; }
