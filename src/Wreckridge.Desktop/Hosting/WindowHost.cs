@@ -157,6 +157,10 @@ sealed class WindowHost : IAppHost, IDisposable
 
     void DrawFrame(World world)
     {
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            renderer!.Debug.Visible = !renderer.Debug.Visible;
+        }
         ui!.Prepare(world);
         Raylib.BeginDrawing();
         renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

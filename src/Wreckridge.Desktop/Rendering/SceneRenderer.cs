@@ -36,6 +36,9 @@ sealed unsafe class SceneRenderer : IDisposable
         ambientColorLocation = lit.Location("ambientColor");
     }
 
+    /// <summary>What F3 shows over the scene.</summary>
+    public DebugView Debug { get; } = new();
+
     /// <summary>Called between BeginDrawing and EndDrawing with the window's render size.</summary>
     public void Draw(World world, int width, int height)
     {
@@ -73,6 +76,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             effects.Draw(effectScene, camera);
         }
+        Debug.Draw(world);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
