@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Desktop.TestScene;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Rendering;
 
 namespace Wreckridge.Desktop.Demo;
@@ -48,6 +49,12 @@ static class DemoArena
         orbit.DegreesPerSecond = 45f;
         orbit.Height = 1.2f;
         ball.AddComponent<BlobShadow>().Radius = 0.5f;
+        var trail = ball.AddComponent<TrailRenderer>();
+        trail.Lifetime = 0.8f;
+        trail.StartWidth = 0.7f;
+        trail.ColorOverLength = ColorGradient.Between(Color.Hex("#9B5DE5CC"), Color.Hex("#9B5DE500"));
+
+        TestScene.TestScene.Brazier(new Vector3(-2.8f, 0f, -2.6f));
     }
 
     /// <summary>The player's toy car: body, cabin, turret with its gun, four wheels; child 2 is the turret.</summary>

@@ -25,7 +25,7 @@ static partial class TestScene
         Monster(new Vector3(-3.5f, 0f, -7f));
     }
 
-    static void Brazier(Vector3 place)
+    public static void Brazier(Vector3 place)
     {
         Solid("Brazier", Primitives.Cylinder, "#4A4E57", place + new Vector3(0f, 0.4f, 0f), new Vector3(1.4f, 0.8f, 1.4f));
 
