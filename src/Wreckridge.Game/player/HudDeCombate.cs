@@ -139,13 +139,14 @@ public static class HudDeCombate
     {
         var camada = UiBuilder.CreateCanvas("BannerDeNivel", canvas.SortOrder + 1);
         camada.ReferenceResolution = canvas.ReferenceResolution;
-        var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(620, 220), new Vector2(0.5f, 1), new Vector2(0, -330), Color.Hex("#3949AB").WithAlpha(0.95f));
-        Texto(face, "Titulo", port ? "NOVO RANK!" : "RANK UP!", 48, new Vector2(380, 60), new Vector2(90, 48));
-        hud.txtLevelReached = Texto(face, "txtLevelReached", "", 64, new Vector2(380, 80), new Vector2(90, -36));
+        // Bottom centre: clear of the points and combo, and below the outcome panels.
+        var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), new Vector2(0.5f, 0), new Vector2(0, 8), Color.Hex("#3949AB").WithAlpha(0.95f));
+        Texto(face, "Titulo", port ? "NOVO RANK!" : "RANK UP!", 40, new Vector2(320, 50), new Vector2(70, 34));
+        hud.txtLevelReached = Texto(face, "txtLevelReached", "", 56, new Vector2(320, 64), new Vector2(70, -30));
         hud.txtLevelReached.Color = Color.Hex("#FFD54F");
-        hud.imgRankReached = UiBuilder.CreateImage(face, "imgRankReached", new Vector2(170), Color.White);
+        hud.imgRankReached = UiBuilder.CreateImage(face, "imgRankReached", new Vector2(130), Color.White);
         hud.imgRankReached.RaycastTarget = false;
-        hud.imgRankReached.RectTransform.AnchoredPosition = new Vector2(-195, 0);
+        hud.imgRankReached.RectTransform.AnchoredPosition = new Vector2(-170, 0);
         hud.holderLevelUp = face.Transform.Parent!.GameObject;
         hud.holderLevelUp.SetActive(false);
     }

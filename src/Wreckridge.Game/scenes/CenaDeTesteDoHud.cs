@@ -43,6 +43,11 @@ public static class CenaDeTesteDoHud
         CenaDeTesteDoVeiculo.Construir();
         var vitais = World.Current.FindObjectOfType<LifeManager>()!;
         var canvas = vitais.TelaGamePlay!.GetComponent<RectTransform>()!.Canvas!;
+        // The floor's plain stand-in bars give way to the display's own.
+        foreach (var barra in (GameObject?[])[vitais.slVida, vitais.slShield, vitais.slGasolina])
+        {
+            barra?.SetActive(false);
+        }
         var catalogo = CatalogoDeItens.Padrao;
         var arsenal = vitais.GameObject.AddComponent(new GunHandlerScript
         {
