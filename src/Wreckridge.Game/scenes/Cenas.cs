@@ -9,6 +9,7 @@ public static class Cenas
     {
         cenas.Register(CenaDeTesteDoDiretor.Nome, () => CenaDeTesteDoDiretor.Construir(atirador: true));
         cenas.Register(CenaDeTesteDoVeiculo.Nome, CenaDeTesteDoVeiculo.Construir);
+        cenas.Register(CenaDeTesteDosPickups.Nome, CenaDeTesteDosPickups.Construir);
         CenaDeTesteDoHud.Registrar(cenas);
     }
 }
