@@ -6,7 +6,7 @@ namespace Wreckridge.Game.Scenes;
 public static class Cenas
 {
     /// <summary>The map scenes in the menu's map-id order; the first is where a bare start plays.</summary>
-    public static readonly IReadOnlyList<DefinicaoDeMapa> Mapas = [MapaPedreira.Definicao];
+    public static readonly IReadOnlyList<DefinicaoDeMapa> Mapas = [MapaPedreira.Definicao, MapaNeon.Definicao, MapaPorto.Definicao];
 
     public static void Registrar(SceneManager cenas)
     {
