@@ -134,6 +134,7 @@ public sealed class MapSceneTests : IDisposable
         Assert.True(seguiuOCampo);
         Assert.True(maisPerto < 4, $"the nearest enemy kept {maisPerto} away");
         Assert.Equal(0, dentroDeObstaculo);
+        Assert.False(world.FindObjectOfType<GameManager>()!.txtCountdown!.GameObject.ActiveSelf);
     }
 
     static List<T> Todos<T>(GameObject raiz) where T : Component
