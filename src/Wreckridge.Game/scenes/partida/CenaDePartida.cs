@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
+using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
@@ -59,10 +60,27 @@ public static class CenaDePartida
             idsBosses = IdsBosses,
             numKillsCombo = NumKillsCombo,
             txtCountdown = hud.Contagem,
-            playerRef = hud.Painel,
         });
+        LataEAlvo(veiculo.Raiz);
+        HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
+        TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
+        new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
         return new Partida(arena, pool, diretor, veiculo, hud, camera);
+    }
+
+    /// <summary>
+    /// The fuel can starts at the first bonus area (it jumps between them once taken) with the
+    /// vehicle's pointer on it; enemy missiles home on a point a unit above the vehicle.
+    /// </summary>
+    static void LataEAlvo(GameObject veiculo)
+    {
+        var primeira = World.Current.FindWithTag("bonusSpawn")?.Transform.Position ?? new Vector3(10, 0, 10);
+        var lata = ModelosDePickUp.LataDeGasolina().Instantiate(primeira with { Y = 0 }, Quaternion.Identity);
+        VeiculoDaPartida.PonteiroDeGasolina(veiculo, [lata.Transform]);
+        var alvo = new GameObject("PlayerMissileTarget") { Tag = "PlayerMissileTarget" };
+        alvo.Transform.SetParent(veiculo.Transform, false);
+        alvo.Transform.LocalPosition = new Vector3(0, 1, 0);
     }
 
     static void Sons()

@@ -8,14 +8,12 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// The match's screen: the gameplay layer with the three sticks (shown only for touch), the bars the
-/// vitals switch, the combo holder, the countdown label; and the hidden end screens the vitals show.
-/// The combat display and the outcome screens proper replace the bars, holder and end screens.
+/// The match's screen: the gameplay layer with the three sticks (shown only for touch) and the
+/// countdown label. The combat display and the outcome screens are built on its canvas.
 /// </summary>
 public static class HudDaPartida
 {
-    public sealed record Hud(Canvas Canvas, GameObject Jogo, PlayerHandler Painel, Joystick Fixo, Joystick Flutuante, Joystick Mira,
-        Text Contagem, GameObject Vida, GameObject Escudo, GameObject Gasolina, GameObject FimSurvival, GameObject FimEndless, GameObject DiaVencido);
+    public sealed record Hud(Canvas Canvas, GameObject Jogo, Joystick Fixo, Joystick Flutuante, Joystick Mira, Text Contagem);
 
     public static Hud Construir()
     {
@@ -47,11 +45,6 @@ public static class HudDaPartida
             imgHandleFloating = flutuante.Handle!.GetComponent<Image>(),
         });
 
-        var combo = Rotulo(jogo, "holderCombo", "Combo!", 64, new Vector2(600, 90));
-        Canto(combo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -150));
-        combo.GameObject.SetActive(false);
-        var painel = jogo.GameObject.AddComponent(new PlayerHandler { holderCombo = combo.GameObject });
-
         var contagem = Rotulo(canvas.RectTransform, "Countdown", "", 140, new Vector2(1400, 220));
         // Above the vehicle, which sits at the centre of the screen.
         contagem.RectTransform.AnchoredPosition = new Vector2(0, 260);
@@ -59,11 +52,7 @@ public static class HudDaPartida
         // The director shows each step and never hides the label; it fades by itself once the steps stop.
         contagem.GameObject.AddComponent<RotuloQueSome>();
 
-        return new Hud(canvas, jogo.GameObject, painel, fixo, flutuante, mira, contagem,
-            Barra(jogo, "slVida", "#E53935", 0), Barra(jogo, "slShield", "#29B6F6", 1), Barra(jogo, "slGasolina", "#FFB300", 2),
-            TelaDeFimProvisoria.Construir(canvas, "TelaGameOverSurvival", "Dia perdido", "Day failed"),
-            TelaDeFimProvisoria.Construir(canvas, "TelaGameOverEndless", "Fim de jogo", "Game over"),
-            TelaDeFimProvisoria.Construir(canvas, "TelaDaySurvived", "Dia sobrevivido!", "Day survived!"));
+        return new Hud(canvas, jogo.GameObject, fixo, flutuante, mira, contagem);
     }
 
     public static Text Rotulo(RectTransform pai, string nome, string texto, float tamanho, Vector2 caixa)
@@ -79,12 +68,5 @@ public static class HudDaPartida
         rect.AnchorMin = ancora;
         rect.AnchorMax = ancora;
         rect.AnchoredPosition = posicao;
-    }
-
-    static GameObject Barra(RectTransform tela, string nome, string cor, int linha)
-    {
-        var barra = UiBuilder.CreateImage(tela, nome, new Vector2(420, 34), Color.Hex(cor));
-        Canto(barra.RectTransform, new Vector2(0, 1), new Vector2(250, -50 - (48 * linha)));
-        return barra.GameObject;
     }
 }

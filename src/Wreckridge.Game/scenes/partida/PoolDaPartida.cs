@@ -7,13 +7,14 @@ using Wreckridge.Platform.Rendering;
 
 namespace Wreckridge.Game.Scenes;
 
-/// <summary>The match's pool: every combat template, and the vehicle's own death blast.</summary>
+/// <summary>The match's pool: every combat template, the pickups and boss missiles, and the vehicle's own death blast.</summary>
 public static class PoolDaPartida
 {
     public static ObjectPooler Construir()
     {
         var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
         ModelosDeCombate.Registrar(pool);
+        ModelosDaPartida.Registrar(pool);
         pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = ExplosaoDaMorte() });
         return pool;
     }

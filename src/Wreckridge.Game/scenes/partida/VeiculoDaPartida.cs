@@ -55,12 +55,6 @@ public static class VeiculoDaPartida
         var vida = raiz.AddComponent(new LifeManager
         {
             TelaGamePlay = hud.Jogo,
-            TelaGameOverSurvival = hud.FimSurvival,
-            TelaGameOverEndless = hud.FimEndless,
-            TelaDaySurvived = hud.DiaVencido,
-            slVida = hud.Vida,
-            slShield = hud.Escudo,
-            slGasolina = hud.Gasolina,
             refSkins = modelo.Corpo,
             shieldsCarro = modelo.Escudos,
             graficosParaSumirPosMorte = [modelo.Corpo, modelo.Rodas, modelo.EixoArmas, modelo.MonteEsquerdo, modelo.MonteDireito],
