@@ -1,6 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using Wreckridge.Game.Enemies;
 
 namespace Wreckridge.Game.Content;
@@ -14,15 +12,8 @@ public sealed class CatalogoDeInimigos
     public const string ArquivoInimigos = "inimigos.json";
     public const string ArquivoExplosoes = "explosoesDeInimigos.json";
 
-    // As with the item catalogue: every field written out, no unknown one accepted; and no null
-    // where the records hold none, so the checks never meet one.
-    static readonly JsonSerializerOptions Formato = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TodosObrigatorios } },
-    };
+    // No null where the records hold none, so the checks never meet one.
+    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: true);
 
     static readonly Lazy<CatalogoDeInimigos> Embutido = new(() => Ler(CatalogoDeItens.LerRecurso));
 
@@ -43,36 +34,9 @@ public sealed class CatalogoDeInimigos
     {
         var problemas = new List<string>();
         var catalogo = new CatalogoDeInimigos(
-            LerLista<DadosDeInimigo>(ArquivoInimigos, lerArquivo, problemas),
-            LerLista<DadosDeExplosaoInimiga>(ArquivoExplosoes, lerArquivo, problemas));
+            ListasJson.Ler<DadosDeInimigo>(ArquivoInimigos, lerArquivo, Formato, problemas, "holds no records"),
+            ListasJson.Ler<DadosDeExplosaoInimiga>(ArquivoExplosoes, lerArquivo, Formato, problemas, "holds no records"));
         VerificacaoDosInimigos.Verificar(catalogo, problemas);
         return problemas.Count == 0 ? catalogo : throw new CatalogoInvalidoException(problemas, "enemy catalogue");
-    }
-
-    static List<T> LerLista<T>(string arquivo, Func<string, string> lerArquivo, List<string> problemas)
-    {
-        try
-        {
-            var lista = JsonSerializer.Deserialize<List<T>>(lerArquivo(arquivo), Formato);
-            if (lista is null || lista.Count == 0)
-            {
-                problemas.Add($"{arquivo}: holds no records");
-                return [];
-            }
-            return lista;
-        }
-        catch (Exception erro) when (erro is JsonException or IOException)
-        {
-            problemas.Add($"{arquivo}: {erro.Message}");
-            return [];
-        }
-    }
-
-    static void TodosObrigatorios(JsonTypeInfo tipo)
-    {
-        foreach (var campo in tipo.Properties)
-        {
-            campo.IsRequired = true;
-        }
     }
 }

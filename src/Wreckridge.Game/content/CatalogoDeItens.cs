@@ -1,6 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Content;
@@ -17,14 +15,9 @@ public sealed class CatalogoDeItens
     public const string ArquivoArmasLaterais = "armasLaterais.json";
     public const string ArquivoEquipamentos = "equipamentos.json";
 
-    // Every field must be written out and no unknown one may appear: a misspelt field would
-    // otherwise load silently as its default.
-    static readonly JsonSerializerOptions Formato = new()
-    {
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TodosObrigatorios } },
-    };
+    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: false);
+
+    const string SemRegistros = "holds no records; the first one is what a fresh install uses";
 
     static readonly Lazy<CatalogoDeItens> Embutido = new(() => Ler(LerRecurso));
 
@@ -63,10 +56,10 @@ public sealed class CatalogoDeItens
     {
         var problemas = new List<string>();
         var catalogo = new CatalogoDeItens(
-            LerLista<DataVeiculos>(ArquivoVeiculos, lerArquivo, problemas),
-            LerLista<WeaponData>(ArquivoArmasDeCima, lerArquivo, problemas),
-            LerLista<WeaponData>(ArquivoArmasLaterais, lerArquivo, problemas),
-            LerLista<EquipmentData>(ArquivoEquipamentos, lerArquivo, problemas));
+            ListasJson.Ler<DataVeiculos>(ArquivoVeiculos, lerArquivo, Formato, problemas, SemRegistros),
+            ListasJson.Ler<WeaponData>(ArquivoArmasDeCima, lerArquivo, Formato, problemas, SemRegistros),
+            ListasJson.Ler<WeaponData>(ArquivoArmasLaterais, lerArquivo, Formato, problemas, SemRegistros),
+            ListasJson.Ler<EquipmentData>(ArquivoEquipamentos, lerArquivo, Formato, problemas, SemRegistros));
         VerificacaoDoCatalogo.Verificar(catalogo, problemas);
         return problemas.Count == 0 ? catalogo : throw new CatalogoInvalidoException(problemas);
     }
@@ -77,32 +70,5 @@ public sealed class CatalogoDeItens
             ?? throw new FileNotFoundException("not embedded in the game", arquivo);
         using var leitor = new StreamReader(fluxo);
         return leitor.ReadToEnd();
-    }
-
-    static List<T> LerLista<T>(string arquivo, Func<string, string> lerArquivo, List<string> problemas)
-    {
-        try
-        {
-            var lista = JsonSerializer.Deserialize<List<T>>(lerArquivo(arquivo), Formato);
-            if (lista is null || lista.Count == 0)
-            {
-                problemas.Add($"{arquivo}: holds no records; the first one is what a fresh install uses");
-                return [];
-            }
-            return lista;
-        }
-        catch (Exception erro) when (erro is JsonException or IOException)
-        {
-            problemas.Add($"{arquivo}: {erro.Message}");
-            return [];
-        }
-    }
-
-    static void TodosObrigatorios(JsonTypeInfo tipo)
-    {
-        foreach (var campo in tipo.Properties)
-        {
-            campo.IsRequired = true;
-        }
     }
 }
