@@ -15,7 +15,8 @@ namespace Wreckridge.Desktop.Hosting;
 /// </summary>
 sealed class WindowHost : IAppHost, IDisposable
 {
-    public const int BenchFrames = 300;
+    /// <summary>The warm-up and then the 600 frames measured.</summary>
+    public const int BenchFrames = FrameTimings.WarmUp + 600;
     const string Title = "Wreckridge";
 
     readonly LaunchOptions options;
@@ -27,6 +28,7 @@ sealed class WindowHost : IAppHost, IDisposable
     UiRenderer? ui;
     bool quitRequested;
     bool screenshotFailed;
+    long drawTicks;
 
     public WindowHost(LaunchOptions options)
     {
@@ -93,8 +95,9 @@ sealed class WindowHost : IAppHost, IDisposable
             var focused = Raylib.IsWindowFocused();
             AppServices.ReportFocus(focused);
             var measured = clock.Next(Raylib.GetFrameTime(), focused);
+            drawTicks = 0;
             world.Step(options.FrameTime ?? measured, drawFrame);
-            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds);
         }
         if (options.Screenshot is { } last && !shotTaken)
         {
@@ -102,11 +105,8 @@ sealed class WindowHost : IAppHost, IDisposable
             captures.Add(last);
             DrawFrame(world);
         }
-        if (timings is not null)
-        {
-            Console.WriteLine(timings.Report());
-        }
-        return screenshotFailed ? 1 : 0;
+        var reported = timings?.Report("game", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ?? true;
+        return screenshotFailed || !reported ? 1 : 0;
     }
 
     public void Quit() => quitRequested = true;
@@ -157,6 +157,7 @@ sealed class WindowHost : IAppHost, IDisposable
 
     void DrawFrame(World world)
     {
+        var started = Stopwatch.GetTimestamp();
         if (Raylib.IsKeyPressed(KeyboardKey.F3))
         {
             renderer!.Debug.Visible = !renderer.Debug.Visible;
@@ -168,6 +169,7 @@ sealed class WindowHost : IAppHost, IDisposable
         notice.Draw();
         WriteCaptures();
         Raylib.EndDrawing();
+        drawTicks += Stopwatch.GetTimestamp() - started;
     }
 
     unsafe void WriteCaptures()
