@@ -80,6 +80,10 @@ sealed class WindowHost : IAppHost, IDisposable
     /// <summary>Runs frames until the window closes, the game quits or --frames is reached; the exit code.</summary>
     public int Run(World world)
     {
+        if (options.Bench && options.Raw)
+        {
+            return RunRaw(world);
+        }
         var timings = options.Bench ? new FrameTimings(options.Frames ?? BenchFrames) : null;
         var limit = options.Frames ?? (options.Bench ? BenchFrames : int.MaxValue);
         var shotTaken = false;
@@ -107,6 +111,24 @@ sealed class WindowHost : IAppHost, IDisposable
         }
         var reported = timings?.Report("game", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ?? true;
         return screenshotFailed || !reported ? 1 : 0;
+    }
+
+    /// <summary>
+    /// --bench --raw: the game plays its warm-up to reach the peak, then that frame's geometry is drawn
+    /// with bare Raylib calls for the same number of frames the game bench measures.
+    /// </summary>
+    int RunRaw(World world)
+    {
+        for (var frame = 0; frame < FrameTimings.WarmUp && !Raylib.WindowShouldClose(); frame++)
+        {
+            world.Step(clock.Next(Raylib.GetFrameTime(), true), drawFrame);
+        }
+        using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
+        var frames = options.Frames ?? BenchFrames;
+        var timings = new FrameTimings(frames);
+        raw.Run(frames, timings);
+        return timings.Report("raw", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ? 0 : 1;
     }
 
     public void Quit() => quitRequested = true;
