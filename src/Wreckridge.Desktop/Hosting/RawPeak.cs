@@ -70,6 +70,9 @@ sealed unsafe class RawPeak : IDisposable
 
     public int Instances => ground.Sum(b => b.Instances.Length) + shadows.Instances.Length + solid.Sum(b => b.Instances.Length);
 
+    public int Triangles => ground.Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + shadows.Instances.Length * shadows.Mesh.TriangleCount
+        + solid.Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + 2 * Quads;
+
     public int DrawCalls => ground.Count + 1 + solid.Count + 2;
 
     public int Quads => alphaQuads.Count + additiveQuads.Count;

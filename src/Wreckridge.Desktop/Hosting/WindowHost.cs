@@ -124,7 +124,7 @@ sealed class WindowHost : IAppHost, IDisposable
             world.Step(clock.Next(Raylib.GetFrameTime(), true), drawFrame);
         }
         using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
+        Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Triangles} triangles, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
         var frames = options.Frames ?? BenchFrames;
         var timings = new FrameTimings(frames);
         raw.Run(frames, timings);
