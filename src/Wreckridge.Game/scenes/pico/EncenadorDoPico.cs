@@ -7,7 +7,7 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// Keeps a match at its peak: 75 chasers, a boss wave of 15, 3 bosses with missile batteries,
-/// 150 of the vehicle's shots in flight and 20 blasts, each count taken from the pool by tag and
+/// 150 of the vehicle's shots in flight (fired no faster than <see cref="TirosPorSegundo"/>) and 20 blasts, each count taken from the pool by tag and
 /// topped up every frame as things die or expire. The director spawns nothing and the vehicle
 /// cannot die or run dry, so the scene never ends.
 /// </summary>
@@ -27,6 +27,12 @@ public sealed class EncenadorDoPico : Behaviour
         ("tiroGatling", 50), ("tiroLateral", 40), ("tiroPlasma", 25), ("tiroLaser", 25), ("tiroSniper", 10),
     ];
 
+    /// <summary>
+    /// Shots that stop in the crowd next to the vehicle are replaced at most this fast: ten times a full
+    /// loadout's fire, so the 150 are kept up without every bullet bursting at the muzzle each frame.
+    /// </summary>
+    public const float TirosPorSegundo = 300f;
+
     public const string TagExplosao = "exploFogo";
     public const int QuantidadeDeExplosoes = 20;
 
@@ -42,6 +48,7 @@ public sealed class EncenadorDoPico : Behaviour
     AreaSpawnavel[] areas = [];
     Transform? boca;
     int alvoDoTiro;
+    float tirosDisponiveis;
 
     protected override void Start()
     {
@@ -68,11 +75,13 @@ public sealed class EncenadorDoPico : Behaviour
                 pool.RequisitarPorVetor(tag, areas[GameRandom.Range(0, areas.Length)].PosicaoSpawm());
             }
         }
+        tirosDisponiveis = MathF.Min(tirosDisponiveis + (TirosPorSegundo * Time.DeltaTime), TirosPorSegundo);
         foreach (var (tag, quantidade) in Tiros)
         {
-            for (var falta = quantidade - Ativos(tag); falta > 0; falta--)
+            for (var falta = quantidade - Ativos(tag); falta > 0 && tirosDisponiveis >= 1f; falta--)
             {
                 Disparar(tag);
+                tirosDisponiveis -= 1f;
             }
         }
         for (var falta = QuantidadeDeExplosoes - Ativos(TagExplosao); falta > 0; falta--)
