@@ -15,7 +15,7 @@ namespace Wreckridge.Desktop.Hosting;
 
 /// <summary>
 /// --bench --raw: one frame of the peak scene taken as it stands (every instanced mesh with its
-/// instances, every particle and trail piece as a quad, every HUD rectangle and label) and drawn
+/// instances on screen, every particle and trail piece as a quad, every HUD rectangle and label) and drawn
 /// again and again with bare Raylib calls: no game logic, no per-frame packing, nothing but the
 /// draw calls the same geometry needs. The game's frame over this one is the overhead of the game.
 /// </summary>
@@ -45,18 +45,21 @@ sealed unsafe class RawPeak : IDisposable
     {
         var scene = world.FindSystem<RenderScene>() ?? throw new InvalidOperationException("the peak scene has no render scene");
         var camera = scene.Camera ?? throw new InvalidOperationException("the peak scene has no camera");
-        projection = Matrix4x4.Transpose(camera.ProjectionMatrix(width / (float)Math.Max(1, height)));
-        view = Matrix4x4.Transpose(camera.ViewMatrix);
+        var projection = camera.ProjectionMatrix(width / (float)Math.Max(1, height));
+        var view = camera.ViewMatrix;
+        var volume = new ViewVolume(view * projection);
+        this.projection = Matrix4x4.Transpose(projection);
+        this.view = Matrix4x4.Transpose(view);
         background = ColorBytes.ToRaylib(camera.Background);
         SetLight(scene);
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
-            ground.Add(Take(scene.GroundBatches[i], false));
+            ground.Add(Take(scene.GroundBatches[i], false, volume));
         }
-        shadows = Take(scene.Shadows, true);
+        shadows = Take(scene.Shadows, true, volume);
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
-            solid.Add(Take(scene.SolidBatches[i], false));
+            solid.Add(Take(scene.SolidBatches[i], false, volume));
         }
         if (world.FindSystem<EffectScene>() is { } effects)
         {
@@ -164,20 +167,26 @@ sealed unsafe class RawPeak : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    Instanced Take(RenderBatch batch, bool isShadow)
+    /// <summary>The batch's instances on screen, as the game's renderer would hand them over.</summary>
+    Instanced Take(RenderBatch batch, bool isShadow, in ViewVolume volume)
     {
-        var packed = new Matrix4x4[batch.Count];
+        var packed = new List<Matrix4x4>(batch.Count);
+        var radius = meshes.Radius(batch.Mesh);
         for (var i = 0; i < batch.Count; i++)
         {
             var matrix = batch.Transforms[i];
+            if (!volume.Touches(matrix, radius))
+            {
+                continue;
+            }
             var color = batch.Colors[i];
             matrix.M14 = color.R;
             matrix.M24 = color.G;
             matrix.M34 = color.B;
             matrix.M44 = color.A;
-            packed[i] = Matrix4x4.Transpose(matrix);
+            packed.Add(Matrix4x4.Transpose(matrix));
         }
-        return new Instanced(meshes.Get(batch.Mesh), packed, isShadow);
+        return new Instanced(meshes.Get(batch.Mesh), [.. packed], isShadow);
     }
 
     void TakeEffects(EffectScene effects, CameraRig camera)
