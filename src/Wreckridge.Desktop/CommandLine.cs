@@ -27,7 +27,10 @@ public static class CommandLine
           --vehicle ID        with the match: the vehicle to drive, by catalogue id
           --quality N         graphics quality 0, 1 or 2 this run (not saved)
           --size WxH          open the window at W by H pixels (default 1280x720)
-          --bench             run unpaced and print frame-time figures at the end
+          --bench             run the peak scene on the map (--map, default the first) unpaced for 600
+                              frames and print frame, simulation and drawing times and allocation
+          --raw               with --bench: draw the same meshes and quads with bare Raylib calls
+          --report FILE       with --bench: also write the figures to FILE as JSON
         """;
 
     /// <summary>The options the arguments ask for; throws <see cref="CommandLineException"/> on any bad one.</summary>
@@ -54,6 +57,8 @@ public static class CommandLine
                 "--help" or "-h" => options with { Help = NoValue(name, inline) },
                 "--headless" => options with { Headless = NoValue(name, inline) },
                 "--bench" => options with { Bench = NoValue(name, inline) },
+                "--raw" => options with { Raw = NoValue(name, inline) },
+                "--report" => options with { Report = Operand(name, Value(), "a file name") },
                 "--frames" => options with { Frames = PositiveInt(name, Value()) },
                 "--frame-time" => options with { FrameTime = FrameSeconds(name, Value()) },
                 "--screenshot" => options with { Screenshot = Operand(name, Value(), "a file name") },
@@ -72,6 +77,14 @@ public static class CommandLine
         if (options.Headless && options.Screenshot is not null)
         {
             throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
+        }
+        if ((options.Raw || options.Report is not null) && !options.Bench)
+        {
+            throw new CommandLineException("--raw and --report go with --bench");
+        }
+        if (options.Raw && options.Headless)
+        {
+            throw new CommandLineException("--raw draws, so it needs a window; it cannot be used with --headless");
         }
         if (options.Map is not null && options.Scene is not null)
         {

@@ -40,4 +40,10 @@ public sealed record LaunchOptions
 
     /// <summary>Print frame-time figures at the end; the window runs unpaced.</summary>
     public bool Bench { get; init; }
+
+    /// <summary>With --bench: draw the peak scene's meshes and quads with bare Raylib calls, without the game.</summary>
+    public bool Raw { get; init; }
+
+    /// <summary>With --bench: write the figures as JSON to this file.</summary>
+    public string? Report { get; init; }
 }

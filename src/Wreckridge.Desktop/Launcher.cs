@@ -67,7 +67,8 @@ static class Launcher
         world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
-        var scene = options.Scene ?? options.Map ?? DefaultScene;
+        CenaDePico.Registrar(world.Scenes);
+        var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? DefaultScene) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{scene}'");

@@ -1,45 +1,89 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Wreckridge.Desktop.Hosting;
 
-/// <summary>--bench: the time of every frame after a warm-up, and what the frames allocated, printed at the end.</summary>
+/// <summary>
+/// --bench: the time of every frame after a warm-up, split into simulation (the world's step without its
+/// drawing) and drawing, and what the frames allocated; printed at the end and written as JSON with --report.
+/// </summary>
 sealed class FrameTimings(int frames)
 {
-    const int WarmUp = 120;
+    public const int WarmUp = 120;
 
-    readonly double[] milliseconds = new double[Math.Max(0, frames - WarmUp)];
+    readonly double[] total = new double[Math.Max(0, frames - WarmUp)];
+    readonly double[] simulation = new double[Math.Max(0, frames - WarmUp)];
+    readonly double[] drawing = new double[Math.Max(0, frames - WarmUp)];
     int count;
     int seen;
     long allocatedAtWarm;
 
-    /// <summary>Called once per frame with its length.</summary>
-    public void Record(double frameMilliseconds)
+    /// <summary>Called once per frame with its length and the part of it spent drawing.</summary>
+    public void Record(double frameMilliseconds, double drawMilliseconds)
     {
         seen++;
         if (seen == WarmUp)
         {
             allocatedAtWarm = GC.GetAllocatedBytesForCurrentThread();
         }
-        else if (seen > WarmUp && count < milliseconds.Length)
+        else if (seen > WarmUp && count < total.Length)
         {
-            milliseconds[count++] = frameMilliseconds;
+            total[count] = frameMilliseconds;
+            simulation[count] = frameMilliseconds - drawMilliseconds;
+            drawing[count] = drawMilliseconds;
+            count++;
         }
     }
 
-    public string Report()
+    /// <summary>The figures so far; null before any frame after the warm-up.</summary>
+    public BenchReport? Summary(string mode, int width, int height, int quality)
     {
         if (count == 0)
         {
-            return $"bench: too few frames (the first {WarmUp} warm up)";
+            return null;
         }
         var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarm) / (double)count;
-        var sorted = milliseconds.AsSpan(0, count).ToArray();
-        Array.Sort(sorted);
-        var mean = sorted.Average();
-        var spread = Math.Sqrt(sorted.Sum(t => (t - mean) * (t - mean)) / count);
-        return string.Create(
+        var frame = Sorted(total);
+        return new BenchReport(mode, count, Percentile(frame, 0.5), Percentile(frame, 0.99), Percentile(Sorted(simulation), 0.5),
+            Percentile(Sorted(drawing), 0.5), Math.Round(allocated, 1), width, height, quality)
+        {
+            MeanFrameMs = frame.Average(),
+            MaxFrameMs = frame[^1],
+        };
+    }
+
+    /// <summary>Prints the figures and, with a path, writes them as JSON; false when the file could not be written.</summary>
+    public bool Report(string mode, int width, int height, int quality, string? path)
+    {
+        if (Summary(mode, width, height, quality) is not { } report)
+        {
+            Console.WriteLine($"bench: too few frames (the first {WarmUp} warm up)");
+            return true;
+        }
+        Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench: {count} frames after warm-up; frame time median {Percentile(sorted, 0.5):F2} ms, p99 {Percentile(sorted, 0.99):F2} ms, mean {mean:F2} ms, spread (sd) {spread:F2} ms, min {sorted[0]:F2} ms, max {sorted[^1]:F2} ms; managed allocation {allocated:F0} bytes/frame");
+            $"bench ({mode}, {width}x{height}, quality {quality}): {report.Frames} frames after warm-up; frame median {report.MedianFrameMs:F2} ms, p99 {report.P99FrameMs:F2} ms, mean {report.MeanFrameMs:F2} ms, max {report.MaxFrameMs:F2} ms; simulation median {report.MedianSimMs:F2} ms, drawing median {report.MedianDrawMs:F2} ms; managed allocation {report.AllocBytesPerFrame:F0} bytes/frame"));
+        if (path is null)
+        {
+            return true;
+        }
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(report, BenchReport.Json));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Wreckridge: could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    double[] Sorted(double[] values)
+    {
+        var sorted = values.AsSpan(0, count).ToArray();
+        Array.Sort(sorted);
+        return sorted;
     }
 
     static double Percentile(double[] sorted, double fraction) =>

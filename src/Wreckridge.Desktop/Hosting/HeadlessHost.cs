@@ -18,13 +18,10 @@ sealed class HeadlessHost(LaunchOptions options) : IAppHost
         {
             var started = Stopwatch.GetTimestamp();
             world.Step(frameTime);
-            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 0);
         }
-        if (timings is not null)
-        {
-            Console.WriteLine(timings.Report());
-        }
-        return 0;
+        var reported = timings?.Report("headless", 0, 0, AppServices.QualityLevel, options.Report) ?? true;
+        return reported ? 0 : 1;
     }
 
     public void Quit() => quitRequested = true;

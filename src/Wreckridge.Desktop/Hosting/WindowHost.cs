@@ -15,7 +15,8 @@ namespace Wreckridge.Desktop.Hosting;
 /// </summary>
 sealed class WindowHost : IAppHost, IDisposable
 {
-    public const int BenchFrames = 300;
+    /// <summary>The warm-up and then the 600 frames measured.</summary>
+    public const int BenchFrames = FrameTimings.WarmUp + 600;
     const string Title = "Wreckridge";
 
     readonly LaunchOptions options;
@@ -27,6 +28,7 @@ sealed class WindowHost : IAppHost, IDisposable
     UiRenderer? ui;
     bool quitRequested;
     bool screenshotFailed;
+    long drawTicks;
 
     public WindowHost(LaunchOptions options)
     {
@@ -78,6 +80,10 @@ sealed class WindowHost : IAppHost, IDisposable
     /// <summary>Runs frames until the window closes, the game quits or --frames is reached; the exit code.</summary>
     public int Run(World world)
     {
+        if (options.Bench && options.Raw)
+        {
+            return RunRaw(world);
+        }
         var timings = options.Bench ? new FrameTimings(options.Frames ?? BenchFrames) : null;
         var limit = options.Frames ?? (options.Bench ? BenchFrames : int.MaxValue);
         var shotTaken = false;
@@ -93,8 +99,9 @@ sealed class WindowHost : IAppHost, IDisposable
             var focused = Raylib.IsWindowFocused();
             AppServices.ReportFocus(focused);
             var measured = clock.Next(Raylib.GetFrameTime(), focused);
+            drawTicks = 0;
             world.Step(options.FrameTime ?? measured, drawFrame);
-            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds);
         }
         if (options.Screenshot is { } last && !shotTaken)
         {
@@ -102,11 +109,26 @@ sealed class WindowHost : IAppHost, IDisposable
             captures.Add(last);
             DrawFrame(world);
         }
-        if (timings is not null)
+        var reported = timings?.Report("game", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ?? true;
+        return screenshotFailed || !reported ? 1 : 0;
+    }
+
+    /// <summary>
+    /// --bench --raw: the game plays its warm-up to reach the peak, then that frame's geometry is drawn
+    /// with bare Raylib calls for the same number of frames the game bench measures.
+    /// </summary>
+    int RunRaw(World world)
+    {
+        for (var frame = 0; frame < FrameTimings.WarmUp && !Raylib.WindowShouldClose(); frame++)
         {
-            Console.WriteLine(timings.Report());
+            world.Step(clock.Next(Raylib.GetFrameTime(), true), drawFrame);
         }
-        return screenshotFailed ? 1 : 0;
+        using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Triangles} triangles, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
+        var frames = options.Frames ?? BenchFrames;
+        var timings = new FrameTimings(frames);
+        raw.Run(frames, timings);
+        return timings.Report("raw", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ? 0 : 1;
     }
 
     public void Quit() => quitRequested = true;
@@ -157,6 +179,7 @@ sealed class WindowHost : IAppHost, IDisposable
 
     void DrawFrame(World world)
     {
+        var started = Stopwatch.GetTimestamp();
         if (Raylib.IsKeyPressed(KeyboardKey.F3))
         {
             renderer!.Debug.Visible = !renderer.Debug.Visible;
@@ -168,6 +191,7 @@ sealed class WindowHost : IAppHost, IDisposable
         notice.Draw();
         WriteCaptures();
         Raylib.EndDrawing();
+        drawTicks += Stopwatch.GetTimestamp() - started;
     }
 
     unsafe void WriteCaptures()

@@ -11,6 +11,7 @@ namespace Wreckridge.Desktop.Rendering;
 sealed class GpuMeshes : IDisposable
 {
     readonly Dictionary<PlatformMesh, Mesh> uploaded = [];
+    readonly Dictionary<PlatformMesh, float> radii = [];
 
     public Mesh Get(PlatformMesh mesh)
     {
@@ -20,6 +21,20 @@ sealed class GpuMeshes : IDisposable
             uploaded[mesh] = gpu;
         }
         return gpu;
+    }
+
+    /// <summary>How far the mesh reaches from its origin, for leaving it out when it is off screen.</summary>
+    public float Radius(PlatformMesh mesh)
+    {
+        if (!radii.TryGetValue(mesh, out var radius))
+        {
+            for (var i = 0; i < mesh.Positions.Count; i++)
+            {
+                radius = MathF.Max(radius, mesh.Positions[i].Length());
+            }
+            radii[mesh] = radius;
+        }
+        return radius;
     }
 
     static Mesh Upload(PlatformMesh mesh)

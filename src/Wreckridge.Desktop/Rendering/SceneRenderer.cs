@@ -12,7 +12,7 @@ namespace Wreckridge.Desktop.Rendering;
 /// <summary>
 /// Draws the world's render scene: floors, then blob shadows over them without depth test (they would
 /// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light,
-/// then the particles and trails. Owns its shaders and uploaded meshes and unloads them on dispose.
+/// then the particles and trails. Instances wholly off screen are left out. Owns its shaders and uploaded meshes and unloads them on dispose.
 /// </summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
@@ -52,9 +52,12 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
+        var projection = camera.ProjectionMatrix(width / (float)Math.Max(1, height));
+        var view = camera.ViewMatrix;
+        var volume = new ViewVolume(view * projection);
         // raylib's matrices are the transpose of System.Numerics' ones.
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(width / (float)Math.Max(1, height))));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
         // The mirrored projection shows front faces clockwise: cull the other side.
         Rlgl.SetCullFace(CullFront);
@@ -63,14 +66,14 @@ sealed unsafe class SceneRenderer : IDisposable
         // Indexed loops: a foreach over the read-only list would box its enumerator every frame.
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
-            DrawInstanced(scene.GroundBatches[i], lit);
+            DrawInstanced(scene.GroundBatches[i], lit, volume);
         }
         Rlgl.DisableDepthTest();
-        DrawInstanced(scene.Shadows, shadow);
+        DrawInstanced(scene.Shadows, shadow, volume);
         Rlgl.EnableDepthTest();
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
-            DrawInstanced(scene.SolidBatches[i], lit);
+            DrawInstanced(scene.SolidBatches[i], lit, volume);
         }
         if (world.FindSystem<EffectScene>() is { } effectScene)
         {
@@ -95,28 +98,37 @@ sealed unsafe class SceneRenderer : IDisposable
         Raylib.SetShaderValue(lit.Shader, ambientColorLocation, &ambient, ShaderUniformDataType.Vec3);
     }
 
-    void DrawInstanced(RenderBatch batch, InstancedMaterial material)
+    void DrawInstanced(RenderBatch batch, InstancedMaterial material, in ViewVolume volume)
     {
-        var count = batch.Count;
-        if (count == 0)
+        if (batch.Count == 0)
         {
             return;
         }
-        if (packed.Length < count)
+        if (packed.Length < batch.Count)
         {
-            packed = new Matrix4x4[Math.Max(count, packed.Length * 2)];
+            packed = new Matrix4x4[Math.Max(batch.Count, packed.Length * 2)];
         }
         var transforms = batch.Transforms;
         var colors = batch.Colors;
-        for (var i = 0; i < count; i++)
+        var radius = meshes.Radius(batch.Mesh);
+        var count = 0;
+        for (var i = 0; i < transforms.Length; i++)
         {
             var matrix = transforms[i];
+            if (!volume.Touches(matrix, radius))
+            {
+                continue;
+            }
             var color = colors[i];
             matrix.M14 = color.R;
             matrix.M24 = color.G;
             matrix.M34 = color.B;
             matrix.M44 = color.A;
-            packed[i] = Matrix4x4.Transpose(matrix);
+            packed[count++] = Matrix4x4.Transpose(matrix);
+        }
+        if (count == 0)
+        {
+            return;
         }
         fixed (Matrix4x4* instances = packed)
         {

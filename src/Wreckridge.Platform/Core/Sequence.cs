@@ -22,7 +22,9 @@ public sealed class Sequence
         Inner,
     }
 
-    readonly Stack<IEnumerator> stack = new();
+    // Most sequences never nest: the routines waiting under the running one get a stack only when one does.
+    IEnumerator top;
+    Stack<IEnumerator>? outer;
     Pending pending;
     double resumeAt;
     int resumeFrame;
@@ -32,7 +34,7 @@ public sealed class Sequence
     internal Sequence(Behaviour owner, IEnumerator routine)
     {
         Owner = owner;
-        stack.Push(routine);
+        top = routine;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -60,7 +62,6 @@ public sealed class Sequence
     {
         while (IsRunning)
         {
-            var top = stack.Peek();
             bool moved;
             try
             {
@@ -74,8 +75,11 @@ public sealed class Sequence
             }
             if (!moved)
             {
-                stack.Pop();
-                if (stack.Count == 0)
+                if (outer is { Count: > 0 })
+                {
+                    top = outer.Pop();
+                }
+                else
                 {
                     IsRunning = false;
                 }
@@ -123,7 +127,8 @@ public sealed class Sequence
                 inner = other;
                 return true;
             case IEnumerator nested:
-                stack.Push(nested);
+                (outer ??= new Stack<IEnumerator>()).Push(top);
+                top = nested;
                 return false;
             default:
                 pending = Pending.NextFrame;

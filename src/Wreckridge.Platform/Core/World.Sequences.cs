@@ -65,7 +65,7 @@ public sealed partial class World
     {
         foreach (var call in calls)
         {
-            if (call.Owner == owner && (name is null || call.Name == name))
+            if (!call.Cancelled && call.Owner == owner && (name is null || call.Name == name))
             {
                 call.Cancelled = true;
             }

@@ -18,6 +18,7 @@ public class CommandLineTests
         { "--lang=en --scene test", new LaunchOptions { Language = "en", Scene = "test" } },
         { "--quality 0", new LaunchOptions { Quality = 0 } },
         { "--bench --quality=2", new LaunchOptions { Bench = true, Quality = 2 } },
+        { "--bench --raw --report /tmp/raw.json --map QuarteiraoNeon", new LaunchOptions { Bench = true, Raw = true, Report = "/tmp/raw.json", Map = "QuarteiraoNeon" } },
         { "--frames 1 --frames 2", new LaunchOptions { Frames = 2 } },
         { "--size 1920x1080 --scene uidemo", new LaunchOptions { Size = new WindowSize(1920, 1080), Scene = "uidemo" } },
         { "--size=64x16384", new LaunchOptions { Size = new WindowSize(64, 16384) } },
@@ -32,6 +33,10 @@ public class CommandLineTests
 
     [Theory]
     [InlineData("--bogus", "unknown argument: --bogus")]
+    [InlineData("--raw", "--raw and --report go with --bench")]
+    [InlineData("--report out.json", "--raw and --report go with --bench")]
+    [InlineData("--bench --raw --headless", "--raw draws, so it needs a window; it cannot be used with --headless")]
+    [InlineData("--bench --report", "--report needs a value")]
     [InlineData("--map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
     [InlineData("--map PortoGelado --scene uidemo", "--map opens a map scene; it cannot be used with --scene")]
     [InlineData("--mode coop", "--mode takes survival or endless, not 'coop'")]
