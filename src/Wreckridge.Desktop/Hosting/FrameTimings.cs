@@ -16,21 +16,18 @@ sealed class FrameTimings(int frames)
     readonly double[] drawing = new double[Math.Max(0, frames - WarmUp)];
     int count;
     int seen;
-    long allocatedAtWarm;
+    long allocated;
 
-    /// <summary>Called once per frame with its length and the part of it spent drawing.</summary>
-    public void Record(double frameMilliseconds, double drawMilliseconds)
+    /// <summary>Called once per frame with its length, the part of it spent drawing and the bytes it allocated on this thread.</summary>
+    public void Record(double frameMilliseconds, double drawMilliseconds, long allocatedBytes)
     {
         seen++;
-        if (seen == WarmUp)
-        {
-            allocatedAtWarm = GC.GetAllocatedBytesForCurrentThread();
-        }
-        else if (seen > WarmUp && count < total.Length)
+        if (seen > WarmUp && count < total.Length)
         {
             total[count] = frameMilliseconds;
             simulation[count] = frameMilliseconds - drawMilliseconds;
             drawing[count] = drawMilliseconds;
+            allocated += allocatedBytes;
             count++;
         }
     }
@@ -42,10 +39,9 @@ sealed class FrameTimings(int frames)
         {
             return null;
         }
-        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarm) / (double)count;
         var frame = Sorted(total);
         return new BenchReport(mode, count, Percentile(frame, 0.5), Percentile(frame, 0.99), Percentile(Sorted(simulation), 0.5),
-            Percentile(Sorted(drawing), 0.5), Math.Round(allocated, 1), width, height, quality)
+            Percentile(Sorted(drawing), 0.5), Math.Round(allocated / (double)count, 1), width, height, quality)
         {
             MeanFrameMs = frame.Average(),
             MaxFrameMs = frame[^1],

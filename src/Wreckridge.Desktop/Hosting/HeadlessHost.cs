@@ -17,8 +17,9 @@ sealed class HeadlessHost(LaunchOptions options) : IAppHost
         for (var frame = 0; frame < limit && !quitRequested; frame++)
         {
             var started = Stopwatch.GetTimestamp();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             world.Step(frameTime);
-            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 0);
+            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         }
         var reported = timings?.Report("headless", 0, 0, AppServices.QualityLevel, options.Report) ?? true;
         return reported ? 0 : 1;

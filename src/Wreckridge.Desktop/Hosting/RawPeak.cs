@@ -134,9 +134,10 @@ sealed unsafe class RawPeak : IDisposable
         for (var frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
         {
             var started = Stopwatch.GetTimestamp();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             DrawFrame();
             var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            timings.Record(milliseconds, milliseconds);
+            timings.Record(milliseconds, milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 using Wreckridge.Desktop.Rendering;
 using Wreckridge.Desktop.Ui;
@@ -17,6 +18,9 @@ sealed class WindowHost : IAppHost, IDisposable
 {
     /// <summary>The warm-up and then the 600 frames measured.</summary>
     public const int BenchFrames = FrameTimings.WarmUp + 600;
+
+    /// <summary>--bench --raw alternates raw and game frames in runs of this many.</summary>
+    const int RawBlock = 30;
     const string Title = "Wreckridge";
 
     readonly LaunchOptions options;
@@ -96,12 +100,7 @@ sealed class WindowHost : IAppHost, IDisposable
                 captures.Add(shot);
                 shotTaken = true;
             }
-            var focused = Raylib.IsWindowFocused();
-            AppServices.ReportFocus(focused);
-            var measured = clock.Next(Raylib.GetFrameTime(), focused);
-            drawTicks = 0;
-            world.Step(options.FrameTime ?? measured, drawFrame);
-            timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds);
+            StepFrame(world, started, timings);
         }
         if (options.Screenshot is { } last && !shotTaken)
         {
@@ -113,22 +112,52 @@ sealed class WindowHost : IAppHost, IDisposable
         return screenshotFailed || !reported ? 1 : 0;
     }
 
+    void StepFrame(World world, long started, FrameTimings? timings)
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var focused = Raylib.IsWindowFocused();
+        AppServices.ReportFocus(focused);
+        var measured = clock.Next(Raylib.GetFrameTime(), focused);
+        drawTicks = 0;
+        world.Step(options.FrameTime ?? measured, drawFrame);
+        timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+    }
+
     /// <summary>
-    /// --bench --raw: the game plays its warm-up to reach the peak, then that frame's geometry is drawn
-    /// with bare Raylib calls for the same number of frames the game bench measures.
+    /// --bench --raw: the game plays its warm-up to reach the peak, then that frame's geometry is drawn with
+    /// bare Raylib calls, in blocks that alternate with blocks of the game going on, until each has had the
+    /// frames the game bench measures. The machine is shared: alternating puts both under the same load,
+    /// so the ratio printed at the end is the figure to trust. --report writes the raw figures.
     /// </summary>
     int RunRaw(World world)
     {
         for (var frame = 0; frame < FrameTimings.WarmUp && !Raylib.WindowShouldClose(); frame++)
         {
-            world.Step(clock.Next(Raylib.GetFrameTime(), true), drawFrame);
+            StepFrame(world, Stopwatch.GetTimestamp(), null);
         }
         using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Triangles} triangles, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
         var frames = options.Frames ?? BenchFrames;
-        var timings = new FrameTimings(frames);
-        raw.Run(frames, timings);
-        return timings.Report("raw", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ? 0 : 1;
+        var rawTimings = new FrameTimings(frames);
+        var gameTimings = new FrameTimings(frames);
+        for (var done = 0; done < frames && !Raylib.WindowShouldClose(); done += RawBlock)
+        {
+            var block = Math.Min(RawBlock, frames - done);
+            raw.Run(block, rawTimings);
+            for (var frame = 0; frame < block && !Raylib.WindowShouldClose(); frame++)
+            {
+                StepFrame(world, Stopwatch.GetTimestamp(), gameTimings);
+            }
+        }
+        var (width, height, quality) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel);
+        gameTimings.Report("game, alternating with raw", width, height, quality, null);
+        var written = rawTimings.Report("raw", width, height, quality, options.Report);
+        if (gameTimings.Summary("game", width, height, quality) is { } game && rawTimings.Summary("raw", width, height, quality) is { } bare)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench: game over raw in the same run, median {game.MedianFrameMs / bare.MedianFrameMs:F2}x, p99 {game.P99FrameMs / bare.P99FrameMs:F2}x"));
+        }
+        return written ? 0 : 1;
     }
 
     public void Quit() => quitRequested = true;

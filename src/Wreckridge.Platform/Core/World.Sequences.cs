@@ -8,6 +8,7 @@ public sealed partial class World
 {
     readonly List<Sequence> sequences = [];
     readonly List<ScheduledCall> calls = [];
+    readonly Stack<ScheduledCall> spareCalls = new();
 
     internal Sequence? StartSequence(Behaviour owner, IEnumerator routine)
     {
@@ -58,7 +59,8 @@ public sealed partial class World
             Log.Warning($"call {method.Method.Name} not scheduled: {owner.GameObject.Name} is inactive", "engine");
             return;
         }
-        calls.Add(new ScheduledCall(owner, method, Time.Time + Math.Max(0f, delay), Math.Max(0f, interval)));
+        var call = spareCalls.Count > 0 ? spareCalls.Pop() : new ScheduledCall();
+        calls.Add(call.Set(owner, method, Time.Time + Math.Max(0f, delay), Math.Max(0f, interval)));
     }
 
     internal void CancelCalls(Behaviour owner, string? name)
@@ -147,6 +149,25 @@ public sealed partial class World
                 Log.Error($"{call.Name} on {call.Owner.GameObject.Name} failed: {error}", "engine");
             }
         }
-        calls.RemoveAll(c => c.Cancelled);
+        RemoveCancelledCalls();
+    }
+
+    void RemoveCancelledCalls()
+    {
+        var kept = 0;
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var call = calls[i];
+            if (call.Cancelled)
+            {
+                call.Release();
+                spareCalls.Push(call);
+            }
+            else
+            {
+                calls[kept++] = call;
+            }
+        }
+        calls.RemoveRange(kept, calls.Count - kept);
     }
 }

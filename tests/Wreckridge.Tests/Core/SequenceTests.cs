@@ -34,6 +34,8 @@ public class SequenceTests
         }
 
         public void Tick() => Ticks++;
+
+        public void Mark() => Journal.Add("mark");
     }
 
     static (World world, Runner runner) Make()
@@ -117,6 +119,25 @@ public class SequenceTests
         runner.CancelInvoke(nameof(Runner.Tick));
         Frames(world, 60);
         Assert.Equal(2, runner.Ticks);
+    }
+
+    [Fact]
+    public void A_finished_call_reused_for_another_object_keeps_neither_name_nor_owner()
+    {
+        var (world, first) = Make();
+        var second = new GameObject("second").AddComponent<Runner>();
+        first.Invoke(first.Tick, 0f);
+        Assert.True(first.IsInvoking(nameof(Runner.Tick)));
+        Frames(world, 1);
+        // The finished call is the one handed out next: it must answer for the new owner and method only.
+        second.InvokeRepeating(second.Mark, 0f, 0.1f);
+        Assert.False(first.IsInvoking(nameof(Runner.Tick)));
+        Assert.False(second.IsInvoking(nameof(Runner.Tick)));
+        Assert.True(second.IsInvoking(nameof(Runner.Mark)));
+        first.CancelInvoke();
+        Frames(world, 13);
+        Assert.Equal(1, first.Ticks);
+        Assert.Equal(["mark", "mark", "mark"], second.Journal);
     }
 
     [Fact]
