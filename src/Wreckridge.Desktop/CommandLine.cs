@@ -26,6 +26,7 @@ public static class CommandLine
           --day D             with the match: the survival day to play (0 or more)
           --vehicle ID        with the match: the vehicle to drive, by catalogue id
           --quality N         graphics quality 0, 1 or 2 this run (not saved)
+          --msaa              smooth edges with 4x multisampling (costs ~4 ms a frame on a software renderer)
           --size WxH          open the window at W by H pixels (default 1280x720)
           --bench             run the peak scene on the map (--map, default the first) unpaced for 600
                               frames and print frame, simulation and drawing times and allocation
@@ -57,6 +58,7 @@ public static class CommandLine
                 "--help" or "-h" => options with { Help = NoValue(name, inline) },
                 "--headless" => options with { Headless = NoValue(name, inline) },
                 "--bench" => options with { Bench = NoValue(name, inline) },
+                "--msaa" => options with { Msaa = NoValue(name, inline) },
                 "--raw" => options with { Raw = NoValue(name, inline) },
                 "--report" => options with { Report = Operand(name, Value(), "a file name") },
                 "--frames" => options with { Frames = PositiveInt(name, Value()) },

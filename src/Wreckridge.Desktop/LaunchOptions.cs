@@ -41,6 +41,9 @@ public sealed record LaunchOptions
     /// <summary>Print frame-time figures at the end; the window runs unpaced.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>4x multisampling: off unless asked, since a software renderer pays about 4 ms a frame for it at 720p.</summary>
+    public bool Msaa { get; init; }
+
     /// <summary>With --bench: draw the peak scene's meshes and quads with bare Raylib calls, without the game.</summary>
     public bool Raw { get; init; }
 

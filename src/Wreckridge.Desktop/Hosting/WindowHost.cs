@@ -50,7 +50,7 @@ sealed class WindowHost : IAppHost, IDisposable
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
-        if (quality >= AppServices.HighestQuality)
+        if (options.Msaa)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
