@@ -102,7 +102,7 @@ public sealed partial class InimigoScript
 
     /// <summary>
     /// A kill by the player, in this order: the sound at the combo's pitch so far; unless a practice
-    /// enemy, the vehicle's gains, the points and a possible bonus; then the kill count and the missions.
+    /// enemy, the vehicle's gains, the points and a possible bonus; then the kill count, the experience and the missions.
     /// </summary>
     public void PlayerMatouMinion()
     {
@@ -119,6 +119,7 @@ public sealed partial class InimigoScript
             SpawnBonus();
         }
         SomarKillCountEnemy();
+        CentralScript.levelUpManager?.SomarXP(xpPorMatar * GameManager.multPerkDoubleXP);
         DailyMissionsCollect.ContarMissao(MinionsComMissao.Contains(idMinion) ? idMinion : "killBoss", 1);
     }
 

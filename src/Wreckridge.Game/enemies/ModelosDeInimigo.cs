@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Platform.Animation;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Effects;
@@ -73,6 +74,10 @@ public static class ModelosDeInimigo
             isTutorial = d.isTutorial,
             isBoss = d.isBoss,
         });
+        if (d.isBoss)
+        {
+            ArmasDosChefes.Armar(raiz, d);
+        }
     }
 
     /// <summary>Idle and run loops switched by "Run Forward", and a flinch on "Take Damage" from anywhere.</summary>

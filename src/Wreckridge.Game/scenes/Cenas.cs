@@ -9,5 +9,6 @@ public static class Cenas
     {
         cenas.Register(CenaDeTesteDoDiretor.Nome, () => CenaDeTesteDoDiretor.Construir(atirador: true));
         cenas.Register(CenaDeTesteDoVeiculo.Nome, CenaDeTesteDoVeiculo.Construir);
+        CenaDeTesteDoHud.Registrar(cenas);
     }
 }

@@ -1,0 +1,61 @@
+using Wreckridge.Game.Player;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// The desktop's pause: the pause key toggles the pause screen, and losing the window's focus
+/// pauses. Once the match is over the outcome screens own the keys.
+/// </summary>
+public sealed class ControleDePausa : Behaviour
+{
+    public PauseScript? pauseScript;
+    public GameObject? telaPausa;
+
+    protected override void OnEnable() => AppServices.FocusChanged += AoMudarFoco;
+
+    protected override void OnDisable() => AppServices.FocusChanged -= AoMudarFoco;
+
+    protected override void Update()
+    {
+        if (World.FindSystem<UiSystem>()?.Input is not { } entrada || !entrada.WasPressed(InputBindings.Pause))
+        {
+            return;
+        }
+        if (telaPausa is { ActiveSelf: true })
+        {
+            Retomar();
+        }
+        else
+        {
+            Pausar();
+        }
+    }
+
+    public void Pausar()
+    {
+        if (LifeManager.playerDead || telaPausa is { ActiveSelf: true })
+        {
+            return;
+        }
+        telaPausa?.SetActive(true);
+        pauseScript?.PausarJogo();
+    }
+
+    public void Retomar()
+    {
+        telaPausa?.SetActive(false);
+        pauseScript?.DespausarJogo();
+    }
+
+    void AoMudarFoco(bool focado)
+    {
+        if (!focado)
+        {
+            Pausar();
+        }
+    }
+}

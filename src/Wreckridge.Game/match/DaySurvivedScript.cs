@@ -1,0 +1,114 @@
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
+using static Wreckridge.Game.Match.FechamentoDaPartida;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// The day-survived screen: when shown it pays the coins and the day's prize, keeps the map's best
+/// score, posts the leaderboards, counts the mission, awards experience and stores the next day.
+/// </summary>
+public sealed class DaySurvivedScript : Behaviour
+{
+    public Text? txtDayNotSurvived;
+    public Text? txtPontos;
+    public Text? txtMaxCombo;
+    public Text? txtCoins;
+    public GameObject? holderPrize;
+    public Image? imgPrize;
+    public Button? btnDoubleCoins;
+    public GoogleRewardScript? refGoogleAd;
+    public Sprite? sprGem;
+    public Sprite? sprChest;
+    public Sprite? sprLegendaryChest;
+    public AudioClip? survivedDaySound;
+    public int currentDay;
+    public int qtdMoedasGanhas;
+
+    protected override void OnEnable()
+    {
+        SoundManager.PlaySound(survivedDaySound, 1.0f);
+        CalcularChanceDeBonusChest();
+        DaySurvived();
+    }
+
+    public void CalcularChanceDeBonusChest() =>
+        btnDoubleCoins?.GameObject.SetActive(DevolverRandom(100) < 70 && refGoogleAd is { adIsReady: true });
+
+    public void DaySurvived()
+    {
+        var mapa = NomeDoMapa(World);
+        currentDay = PlayerPrefs.GetInt("surivalDay");
+        var pontuacao = PontuacaoFinal();
+        CalcularMoedas(pontuacao);
+        VerificarPremioSobrevivencia(currentDay);
+        var melhor = GuardarMelhorPontuacao(mapa, pontuacao);
+        DailyMissionsManager.ContarMissao("daySurvived");
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, melhor);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
+        CentralScript.levelUpManager?.SomarXP(currentDay * GameManager.multPerkDoubleXP * 50);
+        var port = Economia.LinguagemEmPort();
+        Escrever(txtDayNotSurvived, currentDay + (port ? "° Dia Completo!" : "° Day Complete!"));
+        Escrever(txtPontos, TextoPontos(pontuacao));
+        Escrever(txtMaxCombo, TextoMaxCombo());
+        RegistrarNextDay();
+    }
+
+    /// <summary>The total shown first already holds the day bonus shown after it.</summary>
+    public void CalcularMoedas(int pontos)
+    {
+        var bonusDoDia = currentDay * 250;
+        qtdMoedasGanhas = bonusDoDia + (int)Math.Ceiling(pontos / 6.75);
+        Escrever(txtCoins, ": " + Economia.FormatarNumero(qtdMoedasGanhas) + " + " + Economia.FormatarNumero(bonusDoDia)
+            + (Economia.LinguagemEmPort() ? " (Bonus Dia)" : " (Day Bonus)"));
+        Economia.SomarMoedas(qtdMoedasGanhas);
+    }
+
+    /// <summary>Every fifth day pays: a legendary chest on the 25ths, gems on the 10ths, else a common chest.</summary>
+    public void VerificarPremioSobrevivencia(int curDate)
+    {
+        if (curDate == 0)
+        {
+            return;
+        }
+        Sprite? premio;
+        if (curDate % 25 == 0)
+        {
+            PlayerPrefs.SetInt("numLendario", PlayerPrefs.GetInt("numLendario") + 1);
+            premio = sprLegendaryChest;
+        }
+        else if (curDate % 10 == 0)
+        {
+            Economia.SomarGems(10);
+            premio = sprGem;
+        }
+        else if (curDate % 5 == 0)
+        {
+            PlayerPrefs.SetInt("numComum", PlayerPrefs.GetInt("numComum") + 1);
+            premio = sprChest;
+        }
+        else
+        {
+            holderPrize?.SetActive(false);
+            return;
+        }
+        holderPrize?.SetActive(true);
+        if (imgPrize is not null)
+        {
+            imgPrize.Sprite = premio;
+        }
+    }
+
+    public void RegistrarNextDay() => PlayerPrefs.SetInt("surivalDay", currentDay + 1);
+
+    public void DobrarMoedasReward() => refGoogleAd?.ShowDoubleCoinsReward(qtdMoedasGanhas);
+
+    public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
+}

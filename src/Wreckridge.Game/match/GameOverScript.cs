@@ -1,0 +1,51 @@
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.UI;
+using static Wreckridge.Game.Match.FechamentoDaPartida;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>The endless game-over screen: coins by the score, the map's best score and the leaderboards.</summary>
+public sealed class GameOverScript : Behaviour
+{
+    public Text? txtQtdPontos;
+    public Text? txtMaxCombo;
+    public Text? txtQtdMoedas;
+    public Button? btnReward;
+    public GoogleRewardScript? refGoogleAd;
+    public int qtdMoedasGanhas;
+
+    protected override void OnEnable()
+    {
+        CalcularChanceDeBonusChest();
+        DarGameOver();
+    }
+
+    public void CalcularChanceDeBonusChest() =>
+        btnReward?.GameObject.SetActive(DevolverRandom(100) < 70 && refGoogleAd is { adIsReady: true });
+
+    public void DarGameOver()
+    {
+        var mapa = NomeDoMapa(World);
+        var pontuacao = PontuacaoFinal();
+        CalcularMoedas(pontuacao);
+        var melhor = GuardarMelhorPontuacao(mapa, pontuacao);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, melhor);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
+        Escrever(txtQtdPontos, TextoPontos(pontuacao));
+        Escrever(txtMaxCombo, TextoMaxCombo());
+    }
+
+    public void CalcularMoedas(int pontos)
+    {
+        qtdMoedasGanhas = (int)Math.Ceiling(pontos * 0.125);
+        Escrever(txtQtdMoedas, ": " + Economia.FormatarNumero(qtdMoedasGanhas) + " Coins!");
+        Economia.SomarMoedas(qtdMoedasGanhas);
+    }
+
+    public void DobrarMoedasReward() => refGoogleAd?.ShowDoubleCoinsReward(qtdMoedasGanhas);
+
+    public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
+}

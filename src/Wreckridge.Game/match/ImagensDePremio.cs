@@ -1,0 +1,30 @@
+using System.Numerics;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>The day prizes drawn in code: a common chest, a legendary chest and a gem.</summary>
+public static class ImagensDePremio
+{
+    static readonly Color Contorno = Color.Hex("#141414");
+
+    public static Sprite Bau() => Bau("chest", "#8D5524", "#C68642", "#B0BEC5");
+
+    public static Sprite BauLendario() => Bau("legendaryChest", "#4A148C", "#8E24AA", "#FFD54F");
+
+    public static Sprite Gema() => new SpriteBuilder("gem", 128, 128)
+        .Polygon(Contorno, new Vector2(30, 30), new Vector2(98, 30), new Vector2(122, 56), new Vector2(64, 124), new Vector2(6, 56))
+        .Polygon(Color.Hex("#00BFA5"), new Vector2(34, 38), new Vector2(94, 38), new Vector2(112, 58), new Vector2(64, 112), new Vector2(16, 58))
+        .Polygon(Color.Hex("#A7FFEB"), new Vector2(40, 42), new Vector2(70, 42), new Vector2(52, 58))
+        .Build();
+
+    static Sprite Bau(string nome, string madeira, string tampa, string metal) => new SpriteBuilder(nome, 128, 128)
+        .Rectangle(new Rect(8, 24, 112, 96), Contorno, 14)
+        .Rectangle(new Rect(16, 62, 96, 50), Color.Hex(madeira), 6)
+        .Rectangle(new Rect(16, 32, 96, 28), Color.Hex(tampa), 10)
+        .Rectangle(new Rect(16, 56, 96, 8), Color.Hex(metal))
+        .Rectangle(new Rect(52, 50, 24, 30), Contorno, 4)
+        .Rectangle(new Rect(56, 54, 16, 22), Color.Hex(metal), 3)
+        .Build();
+}

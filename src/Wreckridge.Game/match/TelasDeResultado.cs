@@ -1,0 +1,143 @@
+using System.Numerics;
+using Wreckridge.Game.Player;
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
+using static Wreckridge.Game.Player.EstiloDoHud;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// Builds the hidden end screens and the pause screen on a map's HUD canvas and hands them to the
+/// vitals, which show them. Each is a dimmed backdrop with a bordered panel in the middle; the
+/// panels fit a 1280 × 720 window and both languages fit their boxes.
+/// </summary>
+public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurvived DiaFalhado, GameOverScript FimEndless,
+    PauseScript Pausa, ControleDePausa ControleDePausa, GameObject TelaPausa)
+{
+    static readonly Vector2 TamanhoPainel = new(1040, 700);
+
+    public static TelasDeResultado Construir(Canvas canvas, LifeManager? vitais)
+    {
+        var port = Economia.LinguagemEmPort();
+        var video = new GameObject("GoogleRewardScript").AddComponent<GoogleRewardScript>();
+        var vencido = ConstruirDiaVencido(canvas, port, video);
+        var falhado = ConstruirDiaFalhado(canvas, port);
+        var endless = ConstruirFimEndless(canvas, port, video);
+        var (pausa, controle, telaPausa) = ConstruirPausa(canvas, port);
+        if (vitais is not null)
+        {
+            vitais.TelaDaySurvived = vencido.GameObject;
+            vitais.TelaGameOverSurvival = falhado.GameObject;
+            vitais.TelaGameOverEndless = endless.GameObject;
+        }
+        return new TelasDeResultado(vencido, falhado, endless, pausa, controle, telaPausa);
+    }
+
+    static DaySurvivedScript ConstruirDiaVencido(Canvas canvas, bool port, GoogleRewardScript video)
+    {
+        var (tela, face) = Tela(canvas, "TelaDaySurvived", Color.Hex("#2E7D32").WithAlpha(0.96f));
+        var premio = Caixa(face, "holderPrize", new Vector2(190, 190), new Vector2(1, 0.5f), new Vector2(-40, 40), Painel);
+        var imagem = UiBuilder.CreateImage(premio, "imgPrize", new Vector2(150), Color.White);
+        imagem.RaycastTarget = false;
+        premio.Transform.Parent!.GameObject.SetActive(false);
+        var dobrar = Botao(face, "btnDoubleCoins", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825"));
+        dobrar.GameObject.SetActive(false);
+        var script = tela.AddComponent(new DaySurvivedScript
+        {
+            txtDayNotSurvived = Titulo(face),
+            txtPontos = Linha(face, "txtPontos", 110),
+            txtMaxCombo = Linha(face, "txtMaxCombo", 40),
+            txtCoins = Linha(face, "txtCoins", -30),
+            holderPrize = premio.Transform.Parent!.GameObject,
+            imgPrize = imagem,
+            btnDoubleCoins = dobrar,
+            refGoogleAd = video,
+            sprGem = ImagensDePremio.Gema(),
+            sprChest = ImagensDePremio.Bau(),
+            sprLegendaryChest = ImagensDePremio.BauLendario(),
+        });
+        dobrar.Clicked += script.DobrarMoedasReward;
+        Saidas(tela, face, port);
+        return script;
+    }
+
+    static DayNotSurvived ConstruirDiaFalhado(Canvas canvas, bool port)
+    {
+        var (tela, face) = Tela(canvas, "TelaGameOverSurvival", Color.Hex("#B71C1C").WithAlpha(0.96f));
+        var script = tela.AddComponent(new DayNotSurvived
+        {
+            txtDaySurvived = Titulo(face),
+            txtPontos = Linha(face, "txtPontos", 110),
+            txtMaxCombo = Linha(face, "txtMaxCombo", 40),
+            txtCoins = Linha(face, "txtCoins", -30),
+        });
+        Saidas(tela, face, port);
+        return script;
+    }
+
+    static GameOverScript ConstruirFimEndless(Canvas canvas, bool port, GoogleRewardScript video)
+    {
+        var (tela, face) = Tela(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
+        Titulo(face).Value = "Game Over!";
+        var dobrar = Botao(face, "btnReward", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825"));
+        dobrar.GameObject.SetActive(false);
+        var script = tela.AddComponent(new GameOverScript
+        {
+            txtQtdPontos = Linha(face, "txtQtdPontos", 110),
+            txtMaxCombo = Linha(face, "txtMaxCombo", 40),
+            txtQtdMoedas = Linha(face, "txtQtdMoedas", -30),
+            btnReward = dobrar,
+            refGoogleAd = video,
+        });
+        dobrar.Clicked += script.DobrarMoedasReward;
+        Saidas(tela, face, port);
+        return script;
+    }
+
+    /// <summary>The pause screen resumes by its button or the pause key; the keys of the end screens stay off here.</summary>
+    static (PauseScript, ControleDePausa, GameObject) ConstruirPausa(Canvas canvas, bool port)
+    {
+        var (tela, face) = Tela(canvas, "TelaPausa", Painel);
+        Titulo(face).Value = port ? "Pausado" : "Paused";
+        var pausa = tela.AddComponent<PauseScript>();
+        var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
+        var continuar = Botao(face, "btnContinuar", port ? "Continuar" : "Resume", new Vector2(420, 96), new Vector2(0, 60), Color.Hex("#43A047"));
+        continuar.Clicked += controle.Retomar;
+        var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
+        Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -60), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
+        Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -180), Color.Hex("#E53935")).Clicked += saida.Sair;
+        return (pausa, controle, tela);
+    }
+
+    /// <summary>A hidden full-screen backdrop with the panel; the screen's script is added while it is hidden.</summary>
+    static (GameObject Tela, RectTransform Face) Tela(Canvas canvas, string nome, Color cor)
+    {
+        var fundo = UiBuilder.CreateImage(canvas.RectTransform, nome, Vector2.Zero, Color.Black.WithAlpha(0.55f));
+        fundo.GameObject.SetActive(false);
+        fundo.RectTransform.FillParent();
+        var face = Caixa(fundo.RectTransform, "Painel", TamanhoPainel, new Vector2(0.5f), Vector2.Zero, cor);
+        return (fundo.GameObject, face);
+    }
+
+    static Text Titulo(RectTransform face)
+    {
+        var titulo = Texto(face, "txtTitulo", "", 76, new Vector2(960, 96), new Vector2(0, 230));
+        titulo.Color = Color.Hex("#FFD54F");
+        return titulo;
+    }
+
+    static Text Linha(RectTransform face, string nome, float y) => Texto(face, nome, "", 46, new Vector2(760, 60), new Vector2(-60, y));
+
+    static void Saidas(GameObject tela, RectTransform face, bool port)
+    {
+        var saida = tela.AddComponent<SaidaDaPartida>();
+        var dica = Texto(face, "Dica", port ? "Enter / A: jogar de novo   Esc / B: sair" : "Enter / A: play again   Esc / B: quit",
+            28, new Vector2(960, 40), new Vector2(0, -310));
+        dica.Color = Color.Hex("#E0E0E0");
+        Botao(face, "btnJogarDeNovo", port ? "Jogar de Novo" : "Play Again", new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
+        Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935")).Clicked += saida.Sair;
+    }
+}

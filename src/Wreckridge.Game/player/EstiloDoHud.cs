@@ -1,0 +1,70 @@
+using System.Numerics;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>The HUD's one look: flat panels with a thick dark border, white text with a heavy outline.</summary>
+public static class EstiloDoHud
+{
+    public const float Borda = 6;
+    public static readonly Color Contorno = Color.Hex("#141414");
+    public static readonly Color Painel = Color.Hex("#2B2F3A").WithAlpha(0.92f);
+
+    /// <summary>A bordered panel placed by an anchor; returns the inner face, which children go into.</summary>
+    public static RectTransform Caixa(RectTransform pai, string nome, Vector2 tamanho, Vector2 ancora, Vector2 posicao, Color face)
+    {
+        var borda = UiBuilder.CreateImage(pai, nome, tamanho, Contorno);
+        borda.RaycastTarget = false;
+        Ancorar(borda.RectTransform, ancora, posicao);
+        var miolo = UiBuilder.CreateImage(borda.RectTransform, "Face", tamanho - new Vector2(2 * Borda), face);
+        miolo.RaycastTarget = false;
+        return miolo.RectTransform;
+    }
+
+    /// <summary>Text in a fixed box: both languages are sized to fit the same box.</summary>
+    public static Text Texto(RectTransform pai, string nome, string valor, float tamanhoLetra, Vector2 caixa, Vector2 posicao,
+        TextAlignment alinhamento = TextAlignment.MiddleCenter)
+    {
+        var texto = UiBuilder.CreateText(pai, nome, valor, tamanhoLetra, caixa);
+        texto.RectTransform.AnchoredPosition = posicao;
+        texto.Alignment = alinhamento;
+        texto.Wrap = false;
+        texto.Color = Color.White;
+        texto.OutlineColor = Contorno;
+        texto.OutlineWidth = MathF.Max(3, tamanhoLetra * 0.09f);
+        return texto;
+    }
+
+    /// <summary>A bordered bar whose fill grows from the left, with its name written over it.</summary>
+    public static Image Barra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
+    {
+        var face = Caixa(pai, nome, tamanho, ancora, posicao, Color.Hex("#101114"));
+        var enchimento = UiBuilder.CreateImage(face, "Fill", face.SizeDelta, cor);
+        enchimento.RaycastTarget = false;
+        enchimento.FillMethod = FillMethod.Horizontal;
+        Texto(face, "Label", rotulo, tamanho.Y * 0.55f, face.SizeDelta - new Vector2(24, 0), Vector2.Zero, TextAlignment.MiddleLeft);
+        return enchimento;
+    }
+
+    public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
+    {
+        var borda = UiBuilder.CreateImage(pai, nome, tamanho, Contorno);
+        borda.RectTransform.AnchoredPosition = posicao;
+        var botao = borda.GameObject.AddComponent<Button>();
+        var face = UiBuilder.CreateImage(borda.RectTransform, "Face", tamanho - new Vector2(2 * Borda), cor);
+        face.RaycastTarget = false;
+        botao.TargetGraphic = face;
+        Texto(face.RectTransform, "Label", rotulo, tamanho.Y * 0.42f, tamanho - new Vector2(24, 0), Vector2.Zero);
+        return botao;
+    }
+
+    /// <summary>Pins an element to a corner or edge of its parent: the pivot goes to the same point.</summary>
+    public static void Ancorar(RectTransform rect, Vector2 ancora, Vector2 posicao)
+    {
+        rect.AnchorMin = ancora;
+        rect.AnchorMax = ancora;
+        rect.Pivot = ancora;
+        rect.AnchoredPosition = posicao;
+    }
+}

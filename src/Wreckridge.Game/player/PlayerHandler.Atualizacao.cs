@@ -1,0 +1,105 @@
+using Wreckridge.Game.Match;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Player;
+
+/// <summary>The per-frame refreshes, in the order arsenal, vitals and points, combo.</summary>
+public sealed partial class PlayerHandler
+{
+    /// <summary>The arsenal sets itself up first (it starts before the display in the scene).</summary>
+    protected override void Start()
+    {
+        gameManagerGeral = World.FindObjectOfType<GameManager>();
+        CarregarArmasNaUI();
+    }
+
+    protected override void Update()
+    {
+        AtualizarUIArsenal();
+        AtualizarUIStats();
+        AtualizarCombo();
+    }
+
+    public void CarregarArmasNaUI()
+    {
+        if (arsenal is null)
+        {
+            return;
+        }
+        PorIcone(imgsTopGun, sprArmasCima, arsenal.idArmaCima);
+        PorIcone(imgsSideGuns, sprArmasLado, arsenal.idArmaLado);
+        PorIcone(imgsEquip, sprEquips, arsenal.idEquipamento);
+    }
+
+    public void AtualizarUIArsenal()
+    {
+        if (arsenal is null)
+        {
+            return;
+        }
+        Encher(imgsTopGun.imgFill, arsenal.FillTopGun());
+        Encher(imgsSideGuns.imgFill, arsenal.FillSideGun());
+        Encher(imgsEquip.imgFill, arsenal.FillEquip());
+        Escrever(txtQtdMunicaoTopGun, arsenal.DevolverQtdBalasTop());
+    }
+
+    /// <summary>Without a shield upgrade the maximum is 0 and the shield bar shows empty.</summary>
+    public void AtualizarUIStats()
+    {
+        if (lifeStats is not null)
+        {
+            Encher(imgFillGasolina, lifeStats.FillConsumo());
+            Encher(imgFillLife, lifeStats.FillVida());
+            Encher(imgFillShield, lifeStats.valorShieldTotal > 0 ? lifeStats.FillShield() : 0f);
+        }
+        if (gameManagerGeral is not null)
+        {
+            Escrever(txtPontos, gameManagerGeral.PontuacaoString());
+        }
+    }
+
+    public void AtualizarCombo()
+    {
+        if (holderCombo is null || !holderCombo.ActiveSelf || gameManagerGeral is null)
+        {
+            return;
+        }
+        Encher(imgFillComboTimer, gameManagerGeral.FillComboTimer());
+        Encher(imgComboProgress, gameManagerGeral.FillComboProgress());
+        Escrever(txtCombo, "x" + GameManager.multCombo + " Combo!");
+        Escrever(txtQtdKillsCombo, "x" + GameManager.qtdKillsNoCombo + " Elims.");
+    }
+
+    /// <summary>A stored id past the icon table leaves the icon as placed.</summary>
+    static void PorIcone(ComboImagensArmas par, Sprite?[] icones, int id)
+    {
+        if (id < 0 || id >= icones.Length)
+        {
+            return;
+        }
+        if (par.imgFundo is not null)
+        {
+            par.imgFundo.Sprite = icones[id];
+        }
+        if (par.imgFill is not null)
+        {
+            par.imgFill.Sprite = icones[id];
+        }
+    }
+
+    static void Encher(Image? imagem, float valor)
+    {
+        if (imagem is not null)
+        {
+            imagem.FillAmount = valor;
+        }
+    }
+
+    static void Escrever(Text? texto, string valor)
+    {
+        if (texto is not null)
+        {
+            texto.Value = valor;
+        }
+    }
+}
