@@ -1,4 +1,6 @@
 using System.Globalization;
+using Wreckridge.Game.Content;
+using Wreckridge.Game.Scenes;
 
 namespace Wreckridge.Desktop;
 
@@ -19,6 +21,10 @@ public static class CommandLine
           --store FILE        keep saved progress in FILE instead of the data folder
           --lang pt|en        play in Portuguese or English this run (not saved)
           --scene NAME        open the scene NAME first
+          --map NAME          start a match on the map NAME (PedreiraDoDeserto, QuarteiraoNeon, PortoGelado)
+          --mode M            with the match: survival or endless
+          --day D             with the match: the survival day to play (0 or more)
+          --vehicle ID        with the match: the vehicle to drive, by catalogue id
           --quality N         graphics quality 0, 1 or 2 this run (not saved)
           --size WxH          open the window at W by H pixels (default 1280x720)
           --bench             run unpaced and print frame-time figures at the end
@@ -56,12 +62,20 @@ public static class CommandLine
                 "--scene" => options with { Scene = Operand(name, Value(), "a scene name") },
                 "--quality" => options with { Quality = Quality(Value()) },
                 "--size" => options with { Size = Size(Value()) },
+                "--map" => options with { Map = Map(Value()) },
+                "--mode" => options with { Mode = Mode(Value()) },
+                "--day" => options with { Day = Day(Value()) },
+                "--vehicle" => options with { Vehicle = Vehicle(Value()) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
         if (options.Headless && options.Screenshot is not null)
         {
             throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
+        }
+        if (options.Map is not null && options.Scene is not null)
+        {
+            throw new CommandLineException("--map opens a map scene; it cannot be used with --scene");
         }
         return options;
     }
@@ -104,6 +118,31 @@ public static class CommandLine
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var pixels) && pixels is >= MinimumSide and <= MaximumSide
             ? pixels
             : null;
+
+    /// <summary>A map's scene name, in any letter case; the options carry it as the scene spells it.</summary>
+    static string Map(string value) =>
+        Cenas.Mapas.FirstOrDefault(m => string.Equals(m.Nome, value, StringComparison.OrdinalIgnoreCase))?.Nome
+            ?? throw new CommandLineException($"--map takes one of {string.Join(", ", Cenas.Mapas.Select(m => m.Nome))}, not '{value}'");
+
+    static int Mode(string value) => value switch
+    {
+        "survival" => 0,
+        "endless" => 1,
+        _ => throw new CommandLineException($"--mode takes survival or endless, not '{value}'"),
+    };
+
+    static int Day(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var day)
+            ? day
+            : throw new CommandLineException($"--day needs a whole number of 0 or more, not '{value}'");
+
+    static int Vehicle(string value)
+    {
+        var count = CatalogoDeItens.Padrao.Veiculos.Count;
+        return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id < count
+            ? id
+            : throw new CommandLineException($"--vehicle needs a vehicle id from 0 to {count - 1}, not '{value}'");
+    }
 
     static int Quality(string value) =>
         value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{value}'");

@@ -26,6 +26,18 @@ public sealed record LaunchOptions
     /// <summary>The window's size when it opens; null is 1280×720.</summary>
     public WindowSize? Size { get; init; }
 
+    /// <summary>The map scene a match starts on, as the menu would load it.</summary>
+    public string? Map { get; init; }
+
+    /// <summary>"gameMode" to store before the match: 0 survival, 1 endless.</summary>
+    public int? Mode { get; init; }
+
+    /// <summary>"surivalDay" to store before the match.</summary>
+    public int? Day { get; init; }
+
+    /// <summary>"idVeiculoAtual" to store before the match.</summary>
+    public int? Vehicle { get; init; }
+
     /// <summary>Print frame-time figures at the end; the window runs unpaced.</summary>
     public bool Bench { get; init; }
 }

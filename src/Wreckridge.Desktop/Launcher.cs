@@ -21,7 +21,8 @@ namespace Wreckridge.Desktop;
 /// </summary>
 static class Launcher
 {
-    const string DefaultScene = TestScene.TestScene.Name;
+    /// <summary>A bare start plays the first map.</summary>
+    static string DefaultScene => Cenas.Mapas[0].Nome;
 
     public static int Run(LaunchOptions options)
     {
@@ -66,7 +67,7 @@ static class Launcher
         world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
-        var scene = options.Scene ?? DefaultScene;
+        var scene = options.Scene ?? options.Map ?? DefaultScene;
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{scene}'");
@@ -74,6 +75,7 @@ static class Launcher
         }
 
         var store = OpenStore(options.Store);
+        StoreMatchChoices(options);
         world.FrameEnded += PlayerPrefs.Commit;
         try
         {
@@ -117,6 +119,27 @@ static class Launcher
         }
         world.Scenes.LoadSceneNow(scene);
         return window.Run(world);
+    }
+
+    /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>
+    static void StoreMatchChoices(LaunchOptions options)
+    {
+        if (options.Map is { } map)
+        {
+            PlayerPrefs.SetInt("idMapaAtual", Cenas.Mapas.First(m => m.Nome == map).IdMapa);
+        }
+        if (options.Mode is { } mode)
+        {
+            PlayerPrefs.SetInt("gameMode", mode);
+        }
+        if (options.Day is { } day)
+        {
+            PlayerPrefs.SetInt("surivalDay", day);
+        }
+        if (options.Vehicle is { } vehicle)
+        {
+            PlayerPrefs.SetInt("idVeiculoAtual", vehicle);
+        }
     }
 
     /// <summary>The store at --store or the default path; null (progress kept in memory only) when no path can be had.</summary>

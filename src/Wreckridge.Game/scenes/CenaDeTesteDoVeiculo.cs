@@ -30,46 +30,21 @@ public static class CenaDeTesteDoVeiculo
     public static void Construir()
     {
         new GameObject("StatsDoVeiculoAtual").AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
-        var (seguidor, rig) = Camera();
-        new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
-        var sol = new GameObject("Sun");
-        sol.Transform.Rotation = Rotations.Euler(55f, 30f, 0f);
-        sol.AddComponent<DirectionalLight>();
+        var camera = CameraDaPartida.Construir(new Color(0.49f, 0.62f, 0.74f));
+        CameraDaPartida.Luz(DirectionalLight.DefaultColor, DirectionalLight.DefaultAmbient);
         Arena();
 
         var som = new GameObject("SoundManager", active: false);
         som.AddComponent<SoundManager>().normalEmissor = som.AddComponent<AudioSource>();
         som.SetActive(true);
-        var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
-        pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = Explosao() });
+        PoolDaPartida.Construir();
 
-        var hud = ConstruirHud();
-        var veiculo = Veiculo(hud);
-        seguidor.target = veiculo.Transform;
+        var hud = HudDaPartida.Construir();
+        var veiculo = VeiculoDaPartida.Construir(hud, new VeiculoDaPartida.Limites(-Limite, Limite, -Limite, Limite), Vector3.Zero);
+        camera.Seguidor.target = veiculo.Raiz.Transform;
+        Ponteiro(veiculo.Raiz);
         new GameObject("CentralScript").AddComponent<CentralScript>();
         new GameObject("Piloto").AddComponent<PilotoDeTeste>();
-    }
-
-    /// <summary>
-    /// The follow point carries the smoothing; the lens under it adds the look-down angle and the
-    /// shake, so the shake never feeds back into the smoothing.
-    /// </summary>
-    static (CameraFollow Seguidor, CameraRig Rig) Camera()
-    {
-        // 60° down from 36 units away: the arena's edge shows well before an enemy arrives. The
-        // default smoothing (0.125 s, at most 50 units a second) keeps up with a 45-unit dash.
-        var (seno, cosseno) = MathF.SinCos(60 * Rotations.Deg2Rad);
-        var seguidor = new GameObject("CameraFollow").AddComponent(new CameraFollow { offset = new Vector3(0, 36 * seno, -36 * cosseno) });
-        seguidor.Transform.Position = seguidor.offset;
-        var lente = new GameObject("Main Camera") { Tag = "MainCamera" };
-        lente.Transform.SetParent(seguidor.Transform, false);
-        var rig = lente.AddComponent<CameraRig>();
-        rig.Follow = seguidor.Transform;
-        rig.Distance = 0;
-        rig.Pitch = 60;
-        rig.FieldOfView = 50;
-        lente.AddComponent<CameraNoise>();
-        return (seguidor, rig);
     }
 
     static void Arena()
@@ -101,93 +76,7 @@ public static class CenaDeTesteDoVeiculo
         }
     }
 
-    static Template Explosao() => new("exploMorte", raiz =>
-    {
-        var bola = raiz.AddComponent<MeshRenderer>();
-        bola.Mesh = Primitives.Sphere;
-        bola.Color = Color.Hex("#FF6A00");
-        raiz.Transform.LocalScale = new Vector3(5);
-    });
-
-    /// <summary>The gameplay screen with the three sticks and the bars, and the hidden end screens.</summary>
-    static Hud ConstruirHud()
-    {
-        var canvas = UiBuilder.CreateCanvas("HUD");
-        var jogo = UiBuilder.CreateElement(canvas.RectTransform, "TelaGamePlay", Vector2.Zero);
-        jogo.FillParent();
-        var fixo = Joystick.Create(jogo, "JoystickFixed", JoystickVariant.Fixed, new Vector2(520), 240, 110, Color.White.WithAlpha(0.35f), Color.White);
-        Canto(fixo.RectTransform, new Vector2(0, 0), new Vector2(300, 300));
-        fixo.Devices = JoystickDevices.Movement;
-        var alcaFixa = UiBuilder.CreateImage(fixo.Background!, "FixedHandle", new Vector2(110), Color.White);
-        var flutuante = Joystick.Create(jogo, "JoystickFloating", JoystickVariant.Floating, new Vector2(700, 600), 240, 110, Color.White.WithAlpha(0.35f), Color.White);
-        Canto(flutuante.RectTransform, new Vector2(0, 0), new Vector2(350, 300));
-        flutuante.Devices = JoystickDevices.Movement;
-        var mira = Joystick.Create(jogo, "JoystickArmaGiratoria", JoystickVariant.Fixed, new Vector2(520), 240, 110, Color.Hex("#FF5252").WithAlpha(0.35f), Color.Hex("#FF5252"));
-        Canto(mira.RectTransform, new Vector2(1, 0), new Vector2(-300, 300));
-        mira.Devices = JoystickDevices.Aim;
-        new GameObject("JoyStickLoader").AddComponent(new JoyStickLoader
-        {
-            joyFixed = fixo.GameObject,
-            joyFloating = flutuante.GameObject,
-            imgMovableHandle = fixo.Handle!.GetComponent<Image>(),
-            imgFixedHandle = alcaFixa,
-            imgJoyFloating = flutuante.Background!.GetComponent<Image>(),
-            imgHandleFloating = flutuante.Handle!.GetComponent<Image>(),
-        });
-        return new Hud(jogo.GameObject, fixo, flutuante, mira,
-            Barra(jogo, "slVida", "#E53935", 0), Barra(jogo, "slShield", "#29B6F6", 1), Barra(jogo, "slGasolina", "#FFB300", 2),
-            Tela(canvas, "TelaGameOverSurvival"), Tela(canvas, "TelaGameOverEndless"), Tela(canvas, "TelaDaySurvived"));
-    }
-
-    static GameObject Veiculo(Hud hud)
-    {
-        var raiz = new GameObject("Player", active: false) { Tag = "Player" };
-        var corpo = raiz.AddComponent<Rigidbody>();
-        raiz.AddComponent(new BoxCollider { Size = new Vector3(2.4f, 1.6f, 3.4f), Center = new Vector3(0, 0.9f, 0) });
-        raiz.AddComponent(new BlobShadow { Radius = 2.2f });
-        var modelo = new ModeloDoVeiculo(raiz, StatsDoVeiculoAtual.dadosVeiculoAtual?.idVeiculo ?? 0);
-        raiz.AddComponent(new PlayerMovement
-        {
-            rb = corpo,
-            tf = raiz.Transform,
-            direcaoMira = modelo.DirecaoMira.Transform,
-            eixoArmas = modelo.EixoArmas.Transform,
-            minX = Marcador("minX", new Vector3(-Limite, 0, 0)),
-            maxX = Marcador("maxX", new Vector3(Limite, 0, 0)),
-            minZ = Marcador("minZ", new Vector3(0, 0, -Limite)),
-            maxZ = Marcador("maxZ", new Vector3(0, 0, Limite)),
-            joystickFixed = hud.Fixo,
-            joystickFloating = hud.Flutuante,
-            joystickArmaGiratoria = hud.Mira,
-            // 18 frames at 60 a second is a 0.3 s burst of about 13 units: enough to slip past a
-            // chasing pack, short enough to stay in control (a count of 500 would be eight seconds).
-            TempoDash = 18,
-            dashGlow = modelo.DashGlow,
-            fireTrail = modelo.FireTrail,
-        });
-        var beeper = new GameObject("Beeper", active: false).AddComponent<BeeberOutOfGasoline>();
-        beeper.Enabled = false;
-        beeper.GameObject.SetActive(true);
-        raiz.AddComponent(new LifeManager
-        {
-            TelaGamePlay = hud.Jogo,
-            TelaGameOverSurvival = hud.FimSurvival,
-            TelaGameOverEndless = hud.FimEndless,
-            TelaDaySurvived = hud.DiaVencido,
-            slVida = hud.Vida,
-            slShield = hud.Escudo,
-            slGasolina = hud.Gasolina,
-            refSkins = modelo.Corpo,
-            shieldsCarro = modelo.Escudos,
-            graficosParaSumirPosMorte = [modelo.Corpo, modelo.Rodas, modelo.EixoArmas],
-            refBeeper = beeper,
-        });
-        Ponteiro(raiz);
-        raiz.SetActive(true);
-        return raiz;
-    }
-
-    /// <summary>Fuel cans at three corners and the flat arrow on the vehicle that finds the nearest.</summary>
+    /// <summary>Fuel cans at three corners for the vehicle's fuel pointer to find.</summary>
     static void Ponteiro(GameObject veiculo)
     {
         var latas = new List<Transform>();
@@ -198,42 +87,7 @@ public static class CenaDeTesteDoVeiculo
             lata.AddComponent(new BlobShadow { Radius = 1f });
             latas.Add(lata.Transform);
         }
-        var ponteiro = new GameObject("Gas pointer");
-        ponteiro.Transform.SetParent(veiculo.Transform, false);
-        ponteiro.Transform.LocalPosition = new Vector3(0, 0.3f, 0);
-        ponteiro.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        var seta = Solido("Gas arrow", Primitives.Cone, "#FFD600", new Vector3(0, 3.4f, 0), new Vector3(1f, 1.2f, 0.15f));
-        seta.Transform.SetParent(ponteiro.Transform, false);
-        ponteiro.AddComponent(new GasAimer { posicaoPlayer = veiculo.Transform, posicaoGases = [.. latas] });
-    }
-
-    static Transform Marcador(string nome, Vector3 posicao)
-    {
-        var marcador = new GameObject(nome);
-        marcador.Transform.Position = posicao;
-        return marcador.Transform;
-    }
-
-    static GameObject Barra(RectTransform tela, string nome, string cor, int linha)
-    {
-        var barra = UiBuilder.CreateImage(tela, nome, new Vector2(420, 34), Color.Hex(cor));
-        Canto(barra.RectTransform, new Vector2(0, 1), new Vector2(250, -50 - (48 * linha)));
-        return barra.GameObject;
-    }
-
-    static GameObject Tela(Canvas canvas, string nome)
-    {
-        var tela = UiBuilder.CreateImage(canvas.RectTransform, nome, Vector2.Zero, Color.Black.WithAlpha(0.6f));
-        tela.RectTransform.FillParent();
-        tela.GameObject.SetActive(false);
-        return tela.GameObject;
-    }
-
-    static void Canto(RectTransform rect, Vector2 ancora, Vector2 posicao)
-    {
-        rect.AnchorMin = ancora;
-        rect.AnchorMax = ancora;
-        rect.AnchoredPosition = posicao;
+        VeiculoDaPartida.PonteiroDeGasolina(veiculo, [.. latas]);
     }
 
     static GameObject Solido(string nome, Mesh mesh, string cor, Vector3 posicao, Vector3 escala)
@@ -246,7 +100,4 @@ public static class CenaDeTesteDoVeiculo
         renderer.Color = Color.Hex(cor);
         return solido;
     }
-
-    sealed record Hud(GameObject Jogo, Joystick Fixo, Joystick Flutuante, Joystick Mira,
-        GameObject Vida, GameObject Escudo, GameObject Gasolina, GameObject FimSurvival, GameObject FimEndless, GameObject DiaVencido);
 }

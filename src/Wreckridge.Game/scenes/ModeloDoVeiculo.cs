@@ -6,8 +6,9 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// The player's chunky toy vehicle made of primitives: a body in the vehicle's own colour, a cabin,
-/// four fat wheels and the rotating top gun; plus the dash glow, the fire trail, the five shield
-/// plates and the aim marker, all as children of <paramref name="raiz"/>. Faces +Z.
+/// four fat wheels, the rotating turret and the two side mounts the weapon models sit on; plus the
+/// dash glow, the fire trail, the five shield plates and the aim marker, all as children of
+/// <paramref name="raiz"/>. Faces +Z.
 /// </summary>
 sealed class ModeloDoVeiculo
 {
@@ -35,8 +36,8 @@ sealed class ModeloDoVeiculo
         EixoArmas.Transform.SetParent(raiz.Transform, false);
         EixoArmas.Transform.LocalPosition = new Vector3(0, 1.9f, -0.4f);
         Peca(EixoArmas, "Turret", Primitives.Cylinder, Color.Hex("#3A3F47"), Vector3.Zero, new Vector3(1.1f, 0.35f, 1.1f));
-        Peca(EixoArmas, "Barrel", Primitives.Cube, Color.Hex("#4A515C"), new Vector3(0, 0.1f, 0.85f), new Vector3(0.3f, 0.3f, 1.5f));
-        Peca(EixoArmas, "Muzzle", Primitives.Cube, Color.Hex("#FFD23F"), new Vector3(0, 0.1f, 1.62f), new Vector3(0.4f, 0.4f, 0.15f));
+        MonteEsquerdo = Monte(raiz, "Left side mount", -1.3f);
+        MonteDireito = Monte(raiz, "Right side mount", 1.3f);
 
         DirecaoMira = new GameObject("Aim marker");
         DirecaoMira.Transform.SetParent(raiz.Transform, false);
@@ -65,10 +66,21 @@ sealed class ModeloDoVeiculo
     public GameObject Corpo { get; }
     public GameObject Rodas { get; }
     public GameObject EixoArmas { get; }
+    public GameObject MonteEsquerdo { get; }
+    public GameObject MonteDireito { get; }
     public GameObject DirecaoMira { get; }
     public GameObject DashGlow { get; }
     public GameObject FireTrail { get; }
     public GameObject[] Escudos { get; }
+
+    /// <summary>A side gun's place: beside the body at its shoulder, facing forward.</summary>
+    static GameObject Monte(GameObject raiz, string nome, float x)
+    {
+        var monte = new GameObject(nome);
+        monte.Transform.SetParent(raiz.Transform, false);
+        monte.Transform.LocalPosition = new Vector3(x, 1.15f, 0.5f);
+        return monte;
+    }
 
     static GameObject Peca(GameObject pai, string nome, Mesh mesh, Color cor, Vector3 posicao, Vector3 escala)
     {

@@ -159,7 +159,8 @@ public sealed partial class GameObject
         var count = components.Count;
         for (var i = 0; i < count; i++)
         {
-            if (first)
+            // A behaviour added while the object was inactive wakes on its first activation too.
+            if (first || components[i] is Behaviour { Awoken: false })
             {
                 components[i].OnAwakeInternal();
             }

@@ -33,6 +33,21 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_behaviour_added_while_a_woken_object_is_inactive_wakes_and_updates_when_it_is_shown()
+    {
+        var world = World.Reset();
+        var journal = new List<string>();
+        var go = new GameObject("label");
+        go.SetActive(false);
+        go.AddComponent(new Probe { Journal = journal });
+
+        go.SetActive(true);
+        world.Step(Frame);
+
+        Assert.Equal(["p.Awake", "p.OnEnable", "p.Start", "p.Update", "p.LateUpdate"], journal);
+    }
+
+    [Fact]
     public void Awake_waits_for_first_activation_and_parent_wakes_before_child()
     {
         World.Reset();

@@ -31,7 +31,7 @@ public static class ModelosDePickUp
     {
         raiz.Tag = "pickup";
         var cor = Color.Hex(dados.Cor);
-        var modelo = Base(raiz, cor);
+        var modelo = Base(raiz, cor, 1.5f);
         Action<Transform, Color> forma = dados.Id switch
         {
             "fireBombPickUp" => FormasDePickUp.BombaDeFogo,
@@ -55,25 +55,27 @@ public static class ModelosDePickUp
     public static Template LataDeGasolina() => new("gas", raiz =>
     {
         var aro = Color.Hex("#FFC400");
-        var modelo = Base(raiz, aro);
+        var modelo = Base(raiz, aro, 1.6f);
         FormasDePickUp.Galao(modelo);
         Farol(raiz.Transform, aro);
         raiz.AddComponent<PickUpObject>();
     });
 
-    /// <summary>The collider, shadow, ring and haze every pickup shares; returns the floating, turning holder.</summary>
-    static Transform Base(GameObject raiz, Color aro)
+    /// <summary>The collider, shadow, ring and haze every pickup shares; returns the floating, turning holder of the model.</summary>
+    static Transform Base(GameObject raiz, Color aro, float tamanho)
     {
         raiz.AddComponent(new SphereCollider { Radius = RaioDaColeta, Center = new Vector3(0f, 1f, 0f), IsTrigger = true });
         raiz.AddComponent(new BlobShadow { Radius = 1.1f });
-        var anel = Pecas.Criar(raiz.Transform, "Aro", Primitives.Cylinder, aro, new Vector3(0f, 0.03f, 0f), new Vector3(3f, 0.03f, 3f));
-        Pecas.Criar(anel.Transform, "Miolo", Primitives.Cylinder, Pecas.Tom(aro, -0.6f), new Vector3(0f, 0.4f, 0f), new Vector3(0.78f, 1f, 0.78f));
+        var anel = Pecas.Criar(raiz.Transform, "Aro", Primitives.Cylinder, aro, new Vector3(0f, 0.03f, 0f), new Vector3(3.4f, 0.03f, 3.4f));
+        Pecas.Criar(anel.Transform, "Miolo", Primitives.Cylinder, aro with { A = 0.3f }, new Vector3(0f, 0.4f, 0f), new Vector3(0.8f, 1f, 0.8f));
         anel.AddComponent<Animator>().AddState("Pulso", 0.9f, loop: true, new ProceduralMotion { Pulse = 0.12f });
 
         var flutuante = Pecas.Grupo(raiz.Transform, "Flutuante", new Vector3(0f, AlturaDoModelo, 0f));
         flutuante.AddComponent<Animator>().AddState("Flutua", 2.4f, loop: true, new ProceduralMotion { Bob = 0.45f, Spin = 1f });
         Brilho(flutuante.Transform, aro);
-        return flutuante.Transform;
+        var modelo = Pecas.Grupo(flutuante.Transform, "Modelo", Vector3.Zero);
+        modelo.Transform.LocalScale = new Vector3(tamanho);
+        return modelo.Transform;
     }
 
     /// <summary>Soft additive motes hugging the model: its bright rim.</summary>
@@ -102,11 +104,11 @@ public static class ModelosDePickUp
         luz.Shape = EmitterShape.Cone;
         luz.ShapeAngle = 2f;
         luz.ShapeRadius = 0.5f;
-        luz.RateOverTime = 24f;
-        luz.MaxParticles = 50;
-        luz.StartLifetime = new FloatRange(1.4f, 1.8f);
-        luz.StartSpeed = new FloatRange(4f, 5f);
-        luz.StartSize = new FloatRange(0.5f, 0.8f);
+        luz.RateOverTime = 40f;
+        luz.MaxParticles = 80;
+        luz.StartLifetime = new FloatRange(1.6f, 2f);
+        luz.StartSpeed = new FloatRange(5f, 6f);
+        luz.StartSize = new FloatRange(0.8f, 1.1f);
         luz.StartColor = new ColorRange(Color.Hex("#FFF3B0"), cor);
         luz.ColorOverLifetime = new ColorGradient((0f, Color.White with { A = 0f }), (0.15f, Color.White with { A = 0.8f }), (1f, Color.White with { A = 0f }));
     }

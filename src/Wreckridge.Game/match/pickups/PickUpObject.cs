@@ -71,11 +71,12 @@ public sealed class PickUpObject : Behaviour
         GameObject.SetActive(false);
     }
 
-    /// <summary>The kind's lifetime count.</summary>
+    /// <summary>The kind's lifetime count, and the experience, doubled by the perk.</summary>
     public void SomarPickUpCount()
     {
         var chave = "pickUpCollect" + idDoPickUp;
         PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + 1);
+        CentralScript.levelUpManager?.SomarXP(xpForCollect * GameManager.multPerkDoubleXP);
     }
 
     /// <summary>The fuel can: a burst where it stood, then a fresh spot in a random bonus area, popping up.</summary>

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Content;
+using Wreckridge.Game.Match;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Navigation;
+using Wreckridge.Platform.Rendering;
+
+namespace Wreckridge.Game.Scenes;
+
+/// <summary>
+/// Everything a map scene has besides its layout: camera and light, the equipped vehicle, the pool,
+/// the director, the registry, the sound players, the soundtrack, the HUD and the nav grid baked
+/// from the layout's obstacles. <see cref="Construir"/> returns the pieces, for the parts of a match
+/// that are added on top (pickups, boss waves, the combat display).
+/// </summary>
+public static class CenaDePartida
+{
+    /// <summary>The ordinary chasers by rarity (index 0 the common one) and the bosses, as the director rolls them.</summary>
+    public static readonly string[] IdsFlerys = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank"];
+    public static readonly string[] IdsBosses = ["bossTanque", "bossAranha", "bossCanhao", "bossColosso"];
+
+    /// <summary>
+    /// Kills for ×2, ×3, ×4, ×5 and then ×7: the first step is quick to reach on day 1 (27 enemies),
+    /// the last needs a run of a boss wave's size.
+    /// </summary>
+    public static readonly int[] NumKillsCombo = [3, 6, 10, 15, 22];
+
+    public sealed record Partida(Arena Arena, ObjectPooler Pool, GameManager Diretor, VeiculoDaPartida.Veiculo Veiculo,
+        HudDaPartida.Hud Hud, CameraDaPartida.Camera Camera);
+
+    public static Partida Construir(DefinicaoDeMapa mapa)
+    {
+        var paleta = mapa.Paleta;
+        new GameObject("StatsDoVeiculoAtual").AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
+        var camera = CameraDaPartida.Construir(paleta.Fundo);
+        CameraDaPartida.Luz(paleta.Luz, paleta.Ambiente);
+
+        var arena = new Arena(paleta, mapa.MeiaLargura, mapa.MeiaProfundidade);
+        mapa.Montar(arena);
+        World.Current.System<NavigationSystem>().Grid = arena.AssarNavegacao(World.Current);
+
+        Sons();
+        Trilha();
+        var pool = PoolDaPartida.Construir();
+        var hud = HudDaPartida.Construir();
+        var veiculo = VeiculoDaPartida.Construir(hud, arena.Limites, Vector3.Zero);
+        camera.Seguidor.target = veiculo.Raiz.Transform;
+        camera.Seguidor.Transform.Position = veiculo.Raiz.Transform.Position + camera.Seguidor.offset;
+        var controles = new GameObject("Controles");
+        controles.AddComponent(new MiraDoMouse { mira = hud.Mira, veiculo = veiculo.Raiz.Transform, camera = camera.Rig });
+        controles.AddComponent(new TeclasDaPartida { armas = veiculo.Armas });
+
+        var diretor = new GameObject("GameManager").AddComponent(new GameManager
+        {
+            idsFlerys = IdsFlerys,
+            idsBosses = IdsBosses,
+            numKillsCombo = NumKillsCombo,
+            txtCountdown = hud.Contagem,
+            playerRef = hud.Painel,
+        });
+        new GameObject("CentralScript").AddComponent<CentralScript>();
+        return new Partida(arena, pool, diretor, veiculo, hud, camera);
+    }
+
+    static void Sons()
+    {
+        var som = new GameObject("SoundManager", active: false);
+        var sons = som.AddComponent<SoundManager>();
+        sons.normalEmissor = som.AddComponent<AudioSource>();
+        sons.pitchedEmissor = som.AddComponent<AudioSource>();
+        sons.sonsUI = BibliotecaDeSons.Padrao.SonsDaInterface();
+        som.SetActive(true);
+    }
+
+    /// <summary>The soundtrack player; a second one made by a later scene removes itself in favour of the first.</summary>
+    static void Trilha()
+    {
+        var trilha = new GameObject("Soundtrack", active: false) { Tag = "music" };
+        trilha.AddComponent(new AudioSource { Loop = false });
+        trilha.AddComponent<SoundtrackManager>();
+        trilha.AddComponent<EntregaDeMusicas>();
+        trilha.SetActive(true);
+    }
+}

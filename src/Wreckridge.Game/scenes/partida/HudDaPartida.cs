@@ -1,0 +1,90 @@
+using System.Numerics;
+using Wreckridge.Game.Player;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Scenes;
+
+/// <summary>
+/// The match's screen: the gameplay layer with the three sticks (shown only for touch), the bars the
+/// vitals switch, the combo holder, the countdown label; and the hidden end screens the vitals show.
+/// The combat display and the outcome screens proper replace the bars, holder and end screens.
+/// </summary>
+public static class HudDaPartida
+{
+    public sealed record Hud(Canvas Canvas, GameObject Jogo, PlayerHandler Painel, Joystick Fixo, Joystick Flutuante, Joystick Mira,
+        Text Contagem, GameObject Vida, GameObject Escudo, GameObject Gasolina, GameObject FimSurvival, GameObject FimEndless, GameObject DiaVencido);
+
+    public static Hud Construir()
+    {
+        var canvas = UiBuilder.CreateCanvas("HUD");
+        var jogo = UiBuilder.CreateElement(canvas.RectTransform, "TelaGamePlay", Vector2.Zero);
+        jogo.FillParent();
+
+        var sticks = UiBuilder.CreateElement(jogo, "Joysticks", Vector2.Zero);
+        sticks.FillParent();
+        sticks.GameObject.AddComponent<CanvasGroup>();
+        sticks.GameObject.AddComponent<JoysticksDeToque>();
+        var fixo = Joystick.Create(sticks, "JoystickFixed", JoystickVariant.Fixed, new Vector2(520), 240, 110, Color.White.WithAlpha(0.35f), Color.White);
+        Canto(fixo.RectTransform, new Vector2(0, 0), new Vector2(300, 300));
+        fixo.Devices = JoystickDevices.Movement;
+        var alcaFixa = UiBuilder.CreateImage(fixo.Background!, "FixedHandle", new Vector2(110), Color.White);
+        var flutuante = Joystick.Create(sticks, "JoystickFloating", JoystickVariant.Floating, new Vector2(700, 600), 240, 110, Color.White.WithAlpha(0.35f), Color.White);
+        Canto(flutuante.RectTransform, new Vector2(0, 0), new Vector2(350, 300));
+        flutuante.Devices = JoystickDevices.Movement;
+        var mira = Joystick.Create(sticks, "JoystickArmaGiratoria", JoystickVariant.Fixed, new Vector2(520), 240, 110, Color.Hex("#FF5252").WithAlpha(0.35f), Color.Hex("#FF5252"));
+        Canto(mira.RectTransform, new Vector2(1, 0), new Vector2(-300, 300));
+        mira.Devices = JoystickDevices.Aim;
+        new GameObject("JoyStickLoader").AddComponent(new JoyStickLoader
+        {
+            joyFixed = fixo.GameObject,
+            joyFloating = flutuante.GameObject,
+            imgMovableHandle = fixo.Handle!.GetComponent<Image>(),
+            imgFixedHandle = alcaFixa,
+            imgJoyFloating = flutuante.Background!.GetComponent<Image>(),
+            imgHandleFloating = flutuante.Handle!.GetComponent<Image>(),
+        });
+
+        var combo = Rotulo(jogo, "holderCombo", "Combo!", 64, new Vector2(600, 90));
+        Canto(combo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -150));
+        combo.GameObject.SetActive(false);
+        var painel = jogo.GameObject.AddComponent(new PlayerHandler { holderCombo = combo.GameObject });
+
+        var contagem = Rotulo(canvas.RectTransform, "Countdown", "", 140, new Vector2(1400, 220));
+        // Above the vehicle, which sits at the centre of the screen.
+        contagem.RectTransform.AnchoredPosition = new Vector2(0, 260);
+        contagem.GameObject.SetActive(false);
+        // The director shows each step and never hides the label; it fades by itself once the steps stop.
+        contagem.GameObject.AddComponent<RotuloQueSome>();
+
+        return new Hud(canvas, jogo.GameObject, painel, fixo, flutuante, mira, contagem,
+            Barra(jogo, "slVida", "#E53935", 0), Barra(jogo, "slShield", "#29B6F6", 1), Barra(jogo, "slGasolina", "#FFB300", 2),
+            TelaDeFimProvisoria.Construir(canvas, "TelaGameOverSurvival", "Dia perdido", "Day failed"),
+            TelaDeFimProvisoria.Construir(canvas, "TelaGameOverEndless", "Fim de jogo", "Game over"),
+            TelaDeFimProvisoria.Construir(canvas, "TelaDaySurvived", "Dia sobrevivido!", "Day survived!"));
+    }
+
+    public static Text Rotulo(RectTransform pai, string nome, string texto, float tamanho, Vector2 caixa)
+    {
+        var rotulo = UiBuilder.CreateText(pai, nome, texto, tamanho, caixa);
+        rotulo.OutlineColor = Color.Black;
+        rotulo.OutlineWidth = 6f;
+        return rotulo;
+    }
+
+    public static void Canto(RectTransform rect, Vector2 ancora, Vector2 posicao)
+    {
+        rect.AnchorMin = ancora;
+        rect.AnchorMax = ancora;
+        rect.AnchoredPosition = posicao;
+    }
+
+    static GameObject Barra(RectTransform tela, string nome, string cor, int linha)
+    {
+        var barra = UiBuilder.CreateImage(tela, nome, new Vector2(420, 34), Color.Hex(cor));
+        Canto(barra.RectTransform, new Vector2(0, 1), new Vector2(250, -50 - (48 * linha)));
+        return barra.GameObject;
+    }
+}
