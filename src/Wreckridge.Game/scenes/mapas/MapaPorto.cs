@@ -14,7 +14,7 @@ public static class MapaPorto
 
     // Snow: every enemy hue is far darker than it, so each kind stands out as a bold shape.
     static readonly Paleta Cores = new(
-        Chao: Color.Hex("#C3D0DC"),
+        Chao: Color.Hex("#A9BBCB"),
         Marcas: Color.Hex("#93A7B9"),
         Muro: Color.Hex("#7F8C99"),
         TopoDoMuro: Color.Hex("#E3B341"),
@@ -22,7 +22,7 @@ public static class MapaPorto
         Adereco: Color.Hex("#A7E3F5"),
         Portal: Color.Hex("#FFB020"),
         Fundo: Color.Hex("#1D3B52"),
-        Luz: Color.Hex("#FFF1DC"),
+        Luz: Color.Hex("#E8DFCF"),
         Ambiente: Color.Hex("#6F7F9C"));
 
     static readonly Color[] CoresDeConteiner = [Color.Hex("#27406B"), Color.Hex("#2F5D50"), Color.Hex("#5B616B"), Color.Hex("#F0F2F4")];
@@ -89,6 +89,6 @@ public static class MapaPorto
         a.Obstaculo("Container", Primitives.Cube, CoresDeConteiner[cor], onde, tamanho, giro);
         a.Decoracao("Container band", Primitives.Cube, CoresDeConteiner[(cor + 1) % CoresDeConteiner.Length],
             new Vector3(onde.X, tamanho.Y / 2, onde.Y), new Vector3(3.05f, 0.4f, 7.05f), giro);
-        a.Decoracao("Snow cap", Primitives.Cube, Color.Hex("#F4F8FB"), new Vector3(onde.X, tamanho.Y, onde.Y), new Vector3(2.4f, 0.15f, 6.2f), giro);
+        a.Decoracao("Snow cap", Primitives.Cube, Color.Hex("#F4F8FB"), new Vector3(onde.X, tamanho.Y, onde.Y), new Vector3(2f, 0.15f, 4f), giro);
     }
 }
