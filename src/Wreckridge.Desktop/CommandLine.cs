@@ -1,6 +1,8 @@
 using System.Globalization;
+using Wreckridge.Desktop.Bots;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Tools;
 
 namespace Wreckridge.Desktop;
 
@@ -28,6 +30,18 @@ public static class CommandLine
           --quality N         graphics quality 0, 1 or 2 this run (not saved)
           --size WxH          open the window at W by H pixels (default 1280x720)
           --bench             run unpaced and print frame-time figures at the end
+
+        Headless matches (with --headless):
+          --bot NAME          play the match with a scripted player: idle, still-shooter or player;
+                              the map's scene runs to its outcome screen as fast as the machine goes
+          --seed S            seed every random draw of the match (default 0): same options, same report
+          --report FILE       write the match's report to FILE as JSON (default: standard output)
+          --max-seconds T     stop after T seconds of game time if the match has not ended by then
+          --soak MINUTES      play endless matches back to back with the player bot for MINUTES of game
+                              time, and report managed memory every game minute
+          A bot run keeps its progress in a fresh store in memory, so a player's save is never touched,
+          unless --store FILE names one. --map defaults to the first map; --mode, --day and --vehicle
+          to what the store holds.
         """;
 
     /// <summary>The options the arguments ask for; throws <see cref="CommandLineException"/> on any bad one.</summary>
@@ -66,6 +80,11 @@ public static class CommandLine
                 "--mode" => options with { Mode = Mode(Value()) },
                 "--day" => options with { Day = Day(Value()) },
                 "--vehicle" => options with { Vehicle = Vehicle(Value()) },
+                "--bot" => options with { Bot = Bot(Value()) },
+                "--seed" => options with { Seed = Seed(Value()) },
+                "--report" => options with { Report = Operand(name, Value(), "a file name") },
+                "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
+                "--soak" => options with { Soak = PositiveInt(name, Value()) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
@@ -77,7 +96,7 @@ public static class CommandLine
         {
             throw new CommandLineException("--map opens a map scene; it cannot be used with --scene");
         }
-        return options;
+        return BotRun.Check(options);
     }
 
     static (string Name, string? Inline) Split(string arg)
@@ -143,6 +162,19 @@ public static class CommandLine
             ? id
             : throw new CommandLineException($"--vehicle needs a vehicle id from 0 to {count - 1}, not '{value}'");
     }
+
+    static string Bot(string value) =>
+        Robo.Nomes.Contains(value) ? value : throw new CommandLineException($"--bot takes one of {string.Join(", ", Robo.Nomes)}, not '{value}'");
+
+    static int Seed(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new CommandLineException($"--seed needs a whole number, not '{value}'");
+
+    static double GameSeconds(string name, string value) =>
+        double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && double.IsFinite(seconds)
+            ? seconds
+            : throw new CommandLineException($"{name} needs seconds above 0, not '{value}'");
 
     static int Quality(string value) =>
         value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{value}'");
