@@ -1,6 +1,8 @@
 using System.Globalization;
+using Wreckridge.Desktop.Bots;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Tools;
 
 namespace Wreckridge.Desktop;
 
@@ -32,6 +34,18 @@ public static class CommandLine
                               frames and print frame, simulation and drawing times and allocation
           --raw               with --bench: draw the same meshes and quads with bare Raylib calls
           --report FILE       with --bench: also write the figures to FILE as JSON
+
+        Headless matches (with --headless):
+          --bot NAME          play the match with a scripted player: idle, still-shooter or player;
+                              the map's scene runs to its outcome screen as fast as the machine goes
+          --seed S            seed every random draw of the match (default 0): same options, same report
+          --report FILE       write the match's report to FILE as JSON (default: standard output)
+          --max-seconds T     stop after T seconds of game time if the match has not ended by then
+          --soak MINUTES      play endless matches back to back with the player bot for MINUTES of game
+                              time, and report managed memory every game minute
+          A bot run keeps its progress in a fresh store in memory, so a player's save is never touched,
+          unless --store FILE names one. --map defaults to the first map; --mode, --day and --vehicle
+          to what the store holds.
         """;
 
     /// <summary>The options the arguments ask for; throws <see cref="CommandLineException"/> on any bad one.</summary>
@@ -73,6 +87,10 @@ public static class CommandLine
                 "--mode" => options with { Mode = Mode(Value()) },
                 "--day" => options with { Day = Day(Value()) },
                 "--vehicle" => options with { Vehicle = Vehicle(Value()) },
+                "--bot" => options with { Bot = Bot(Value()) },
+                "--seed" => options with { Seed = Seed(Value()) },
+                "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
+                "--soak" => options with { Soak = PositiveInt(name, Value()) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
@@ -80,9 +98,13 @@ public static class CommandLine
         {
             throw new CommandLineException("--screenshot needs a window; it cannot be used with --headless");
         }
-        if ((options.Raw || options.Report is not null) && !options.Bench)
+        if (options.Raw && !options.Bench)
         {
-            throw new CommandLineException("--raw and --report go with --bench");
+            throw new CommandLineException("--raw goes with --bench");
+        }
+        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null)
+        {
+            throw new CommandLineException("--report goes with --bench, --bot or --soak");
         }
         if (options.Raw && options.Headless)
         {
@@ -92,7 +114,7 @@ public static class CommandLine
         {
             throw new CommandLineException("--map opens a map scene; it cannot be used with --scene");
         }
-        return options;
+        return BotRun.Check(options);
     }
 
     static (string Name, string? Inline) Split(string arg)
@@ -158,6 +180,19 @@ public static class CommandLine
             ? id
             : throw new CommandLineException($"--vehicle needs a vehicle id from 0 to {count - 1}, not '{value}'");
     }
+
+    static string Bot(string value) =>
+        Robo.Nomes.Contains(value) ? value : throw new CommandLineException($"--bot takes one of {string.Join(", ", Robo.Nomes)}, not '{value}'");
+
+    static int Seed(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new CommandLineException($"--seed needs a whole number, not '{value}'");
+
+    static double GameSeconds(string name, string value) =>
+        double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && double.IsFinite(seconds)
+            ? seconds
+            : throw new CommandLineException($"{name} needs seconds above 0, not '{value}'");
 
     static int Quality(string value) =>
         value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{value}'");

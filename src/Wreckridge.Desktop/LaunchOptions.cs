@@ -38,6 +38,18 @@ public sealed record LaunchOptions
     /// <summary>"idVeiculoAtual" to store before the match.</summary>
     public int? Vehicle { get; init; }
 
+    /// <summary>The scripted player of a headless match; null plays no match of its own.</summary>
+    public string? Bot { get; init; }
+
+    /// <summary>Seed of the match's random draws.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Game seconds after which a bot run stops if its match has not ended.</summary>
+    public double? MaxSeconds { get; init; }
+
+    /// <summary>Minutes of game time of a soak: endless matches back to back with the player bot.</summary>
+    public int? Soak { get; init; }
+
     /// <summary>Print frame-time figures at the end; the window runs unpaced.</summary>
     public bool Bench { get; init; }
 
@@ -47,6 +59,6 @@ public sealed record LaunchOptions
     /// <summary>With --bench: draw the peak scene's meshes and quads with bare Raylib calls, without the game.</summary>
     public bool Raw { get; init; }
 
-    /// <summary>With --bench: write the figures as JSON to this file.</summary>
+    /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
+using Wreckridge.Desktop.Bots;
 using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
@@ -26,6 +27,10 @@ static class Launcher
 
     public static int Run(LaunchOptions options)
     {
+        if (options.Bot is not null)
+        {
+            return BotRun.Run(options);
+        }
         var stderr = new StderrLogSink();
         Log.AddSink(stderr);
         GlibcAllocator.RaiseThresholds();
@@ -123,7 +128,7 @@ static class Launcher
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>
-    static void StoreMatchChoices(LaunchOptions options)
+    internal static void StoreMatchChoices(LaunchOptions options)
     {
         if (options.Map is { } map)
         {

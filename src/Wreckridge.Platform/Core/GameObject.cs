@@ -119,6 +119,11 @@ public sealed partial class GameObject
 
     internal void OnParentChanged()
     {
+        // A destroyed child is unhooked from its parent last; it must not come back to life as a root.
+        if (IsDestroyed)
+        {
+            return;
+        }
         var shouldBeActive = activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
         if (shouldBeActive != ActiveInHierarchy)
         {

@@ -1,0 +1,138 @@
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Services;
+using Wreckridge.Game.Tools;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Desktop.Bots;
+
+/// <summary>
+/// Plays a map scene with a bot, 1/60 s of game time a frame and no waiting, from the scene's start
+/// to its outcome screen (or the time limit); a soak instead plays endless matches back to back,
+/// pressing "play again" on each game-over screen, sampling the managed memory every game minute.
+/// The run listens through its own game services, sound output and log sink, and replays exactly:
+/// the seed restarts the random draws and the local clock starts at a fixed date and moves with game time.
+/// </summary>
+static class HeadlessMatch
+{
+    const float Frame = 1f / 60f;
+    const int FramesPerMinute = 3600;
+
+    /// <summary>Frames between presses of "play again" while an outcome screen waits for its keys.</summary>
+    const int FramesBetweenPresses = 30;
+
+    static readonly DateTime FixedStart = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Stores the run's choices, plays, and returns the report; the store stays open for the caller.</summary>
+    public static RelatorioDaPartida Play(World world, LaunchOptions options)
+    {
+        var map = options.Map ?? Cenas.Mapas[0].Nome;
+        Launcher.StoreMatchChoices(options with { Map = map });
+        var name = options.Bot ?? "";
+        var bot = Robo.PorNome(name) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
+        var run = new DadosDaCorrida(map, PlayerPrefs.GetInt("gameMode") == 1 ? "endless" : "survival", options.Seed ?? 0, name);
+        var input = new ScriptedInput();
+        world.System<UiSystem>().Source = input;
+        var collector = new ColetorDaPartida();
+        world.System<AudioSystem>().Output = collector.Sons;
+        var services = PlayGamesScript.Servico;
+        var clock = Clock.Current;
+        var time = new ManualClock(FixedStart);
+        PlayGamesScript.Servico = collector.Servicos;
+        Clock.Current = time;
+        Log.AddSink(collector.Avisos);
+        try
+        {
+            var music = MatchMusic();
+            GameRandom.Seed(run.Semente);
+            world.Scenes.LoadSceneNow(map);
+            music.Wait();
+            var start = world.Time.Time;
+            return options.Soak is { } minutes
+                ? Soak(world, bot, input, collector, time, run, minutes, start)
+                : Match(world, bot, input, collector, time, run, options.MaxSeconds, start);
+        }
+        finally
+        {
+            Log.RemoveSink(collector.Avisos);
+            Clock.Current = clock;
+            PlayGamesScript.Servico = services;
+        }
+    }
+
+    static RelatorioDaPartida Match(World world, Robo bot, ScriptedInput input, ColetorDaPartida collector, ManualClock time,
+        DadosDaCorrida run, double? maxSeconds, double start)
+    {
+        string? outcome = null;
+        while (outcome is null && !(world.Time.Time - start >= maxSeconds))
+        {
+            bot.Agir(world, input);
+            Step(world, collector, time);
+            outcome = collector.Desfecho(world);
+        }
+        collector.FecharPartida(world);
+        return collector.Relatorio(run, outcome ?? "timeLimit", world.Time.Time - start, ManagedMemoryMB(), null);
+    }
+
+    static RelatorioDaPartida Soak(World world, Robo bot, ScriptedInput input, ColetorDaPartida collector, ManualClock time,
+        DadosDaCorrida run, int minutes, double start)
+    {
+        var memory = new List<double>();
+        var over = false;
+        for (var frame = 1; frame <= minutes * FramesPerMinute; frame++)
+        {
+            if (!over)
+            {
+                bot.Agir(world, input);
+            }
+            else if (frame % FramesBetweenPresses == 0)
+            {
+                input.TapButton(GamepadButton.FaceDown);
+            }
+            Step(world, collector, time);
+            var ended = collector.Desfecho(world) is not null;
+            if (ended && !over)
+            {
+                collector.FecharPartida(world);
+            }
+            over = ended;
+            if (frame % FramesPerMinute == 0)
+            {
+                memory.Add(ManagedMemoryMB());
+                Console.Error.WriteLine($"Wreckridge: soak minute {memory.Count}: {memory[^1]} MB managed, {collector.Partidas} matches over");
+            }
+        }
+        if (!over)
+        {
+            collector.FecharPartida(world);
+        }
+        return collector.Relatorio(run, "timeLimit", world.Time.Time - start, memory[^1], memory);
+    }
+
+    /// <summary>
+    /// The match's music loops, asked for ahead of the scene. The soundtrack picks a track from the
+    /// game's random source the moment the first one arrives from the background renderer, so the run
+    /// waits for them before its first frame: that draw then falls on the same frame every time.
+    /// Menu loops only join their playlist in a match, so they may come whenever.
+    /// </summary>
+    static Task MatchMusic()
+    {
+        var library = BibliotecaDeSons.Padrao;
+        return Task.WhenAll(library.Musicas.Where(track => !track.DoMenu).Select(library.MusicaEmSegundoPlano));
+    }
+
+    static void Step(World world, ColetorDaPartida collector, ManualClock time)
+    {
+        world.Step(Frame);
+        time.Advance(TimeSpan.FromSeconds(Frame));
+        collector.AposQuadro(world);
+    }
+
+    /// <summary>After a full collection, so the figure is what is still alive, to a tenth of a megabyte.</summary>
+    static double ManagedMemoryMB() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0), 1);
+}
