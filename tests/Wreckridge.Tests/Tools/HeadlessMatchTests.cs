@@ -23,9 +23,7 @@ public sealed class HeadlessMatchTests : IDisposable
         AppServices.Reset();
     }
 
-    // Lift the skip once the map's shots can hit: its muzzles sit 2.05 up (ModelosDeArmas.Bocal on the
-    // turret), above the 1.6-tall minions, so no shot ever touches one. With them at about 1 it passes.
-    [Fact(Skip = "the first map's muzzles fire over the minions' heads")]
+    [Fact]
     public void The_player_bot_survives_day_1_against_its_27_common_enemies()
     {
         var relatorio = Jogar("player", dia: 1);

@@ -85,11 +85,18 @@ static class ModelosDeArmas
     ];
 
     /// <summary>An empty point ahead of a mount that shots are taken from, tagged for the armament to find.</summary>
+    /// <summary>
+    /// Shots leave at the height of a minion's chest (they are 1.6 tall), whatever the mount's
+    /// height: from the gun's own 2 units up every round flew over their heads.
+    /// </summary>
+    public const float AlturaDoTiro = 0.9f;
+
     public static Transform Bocal(Transform monte, string tag, float alcance)
     {
         var bocal = new GameObject("Muzzle") { Tag = tag };
         bocal.Transform.SetParent(monte, false);
         bocal.Transform.LocalPosition = new Vector3(0, 0.15f, alcance);
+        bocal.Transform.Position = bocal.Transform.Position with { Y = AlturaDoTiro };
         return bocal.Transform;
     }
 
