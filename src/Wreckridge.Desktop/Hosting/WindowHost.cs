@@ -43,7 +43,8 @@ sealed class WindowHost : IAppHost, IDisposable
     /// <summary>Opens the window; false when no display or OpenGL context could be had.</summary>
     public bool Open(int quality)
     {
-        if (!X11Display.IsReachable())
+        using var display = X11Display.Connect();
+        if (display is null)
         {
             Log.Error("No display to open the window on (is DISPLAY set?); --headless runs without one", "window");
             return false;
