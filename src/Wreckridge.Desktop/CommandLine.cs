@@ -35,10 +35,12 @@ public static class CommandLine
           --raw               with --bench: draw the same meshes and quads with bare Raylib calls
           --report FILE       with --bench: also write the figures to FILE as JSON
 
-        Headless matches (with --headless):
-          --bot NAME          play the match with a scripted player: idle, still-shooter or player;
-                              the map's scene runs to its outcome screen as fast as the machine goes
+        Bot matches:
+          --bot NAME          play the match with a scripted player: idle, still-shooter or player; in
+                              the window at the game's pace, or with --headless to its outcome screen as
+                              fast as the machine goes
           --seed S            seed every random draw of the match (default 0): same options, same report
+          With --headless:
           --report FILE       write the match's report to FILE as JSON (default: standard output)
           --max-seconds T     stop after T seconds of game time if the match has not ended by then
           --soak MINUTES      play endless matches back to back with the player bot for MINUTES of game

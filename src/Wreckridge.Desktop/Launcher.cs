@@ -6,8 +6,10 @@ using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -27,7 +29,7 @@ static class Launcher
 
     public static int Run(LaunchOptions options)
     {
-        if (options.Bot is not null)
+        if (options.Bot is not null && options.Headless)
         {
             return BotRun.Run(options);
         }
@@ -80,7 +82,7 @@ static class Launcher
             return 2;
         }
 
-        var store = OpenStore(options.Store);
+        var store = options.Bot is not null && options.Store is null ? KeepInMemory() : OpenStore(options.Store);
         StoreMatchChoices(options);
         world.FrameEnded += PlayerPrefs.Commit;
         try
@@ -112,6 +114,10 @@ static class Launcher
         AppServices.Attach(window);
         GamepadMappings.Apply(folder);
         world.System<UiSystem>().Source = new RaylibInputSource();
+        if (options.Bot is { } name)
+        {
+            WatchBot(window, world, name, options.Seed ?? 0);
+        }
         // Without a sound device this says so once and every sound is dropped; the game plays on.
         // raylib would say it too: its own warnings are muted while the device opens.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -125,6 +131,23 @@ static class Launcher
         }
         world.Scenes.LoadSceneNow(scene);
         return window.Run(world);
+    }
+
+    /// <summary>The bot works its own gamepad in place of the player's devices, one decision a frame.</summary>
+    static void WatchBot(WindowHost window, World world, string name, int seed)
+    {
+        var bot = Robo.PorNome(name) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
+        var input = new ScriptedInput();
+        world.System<UiSystem>().Source = input;
+        window.BeforeStep = current => bot.Agir(current, input);
+        GameRandom.Seed(seed);
+    }
+
+    /// <summary>A watched bot plays on a store of its own, like a headless one: the player's save stays as it was.</summary>
+    static SqlitePrefsBackend? KeepInMemory()
+    {
+        PlayerPrefs.Use(new MemoryPrefsBackend());
+        return null;
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>

@@ -15,7 +15,10 @@ namespace Wreckridge.Desktop.Bots;
 /// </summary>
 static class BotRun
 {
-    /// <summary>Refuses options that do not go together; a soak plays endless with the player bot.</summary>
+    /// <summary>
+    /// Refuses options that do not go together; a soak plays endless with the player bot. Without --headless
+    /// a bot plays the match in the window at its own pace, for watching and screenshots.
+    /// </summary>
     public static LaunchOptions Check(LaunchOptions options)
     {
         var soak = options.Soak is not null;
@@ -26,9 +29,11 @@ static class BotRun
             return stray is null ? options : throw new CommandLineException($"{stray} goes with --bot or --soak");
         }
         string? clash =
-            !options.Headless ? $"{bot} plays a headless match; add --headless"
+            soak && !options.Headless ? "--soak plays a headless match; add --headless"
             : options.Scene is not null ? $"{bot} plays a map; use --map, not --scene"
-            : options.Frames is not null ? $"{bot} runs to the match's end; use --max-seconds, not --frames"
+            : !options.Headless && options.Report is not null ? "--report with --bot needs --headless; a bot in the window plays to be watched"
+            : !options.Headless && options.MaxSeconds is not null ? "--max-seconds goes with --headless; in the window, --frames limits the run"
+            : options.Headless && options.Frames is not null ? $"{bot} runs to the match's end; use --max-seconds, not --frames"
             : soak && options.Bot is not (null or "player") ? "--soak plays with the player bot; it cannot be used with --bot " + options.Bot
             : soak && options.Mode == 0 ? "--soak plays endless matches; it cannot be used with --mode survival"
             : soak && options.MaxSeconds is not null ? "--soak sets its own length; it cannot be used with --max-seconds"

@@ -34,6 +34,9 @@ sealed class WindowHost : IAppHost, IDisposable
     bool screenshotFailed;
     long drawTicks;
 
+    /// <summary>Runs once a frame before the world steps: a watched bot decides its input here.</summary>
+    public Action<World>? BeforeStep { get; set; }
+
     public WindowHost(LaunchOptions options)
     {
         this.options = options;
@@ -120,6 +123,7 @@ sealed class WindowHost : IAppHost, IDisposable
         AppServices.ReportFocus(focused);
         var measured = clock.Next(Raylib.GetFrameTime(), focused);
         drawTicks = 0;
+        BeforeStep?.Invoke(world);
         world.Step(options.FrameTime ?? measured, drawFrame);
         timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);

@@ -4,7 +4,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Match;
 
-/// <summary>The day prizes drawn in code: a common chest, a legendary chest and a gem.</summary>
+/// <summary>The day prizes drawn in code (a common chest, a legendary chest and a gem) and the coin the payouts show.</summary>
 public static class ImagensDePremio
 {
     static readonly Color Contorno = Color.Hex("#141414");
@@ -17,6 +17,14 @@ public static class ImagensDePremio
         .Polygon(Contorno, new Vector2(30, 30), new Vector2(98, 30), new Vector2(122, 56), new Vector2(64, 124), new Vector2(6, 56))
         .Polygon(Color.Hex("#00BFA5"), new Vector2(34, 38), new Vector2(94, 38), new Vector2(112, 58), new Vector2(64, 112), new Vector2(16, 58))
         .Polygon(Color.Hex("#A7FFEB"), new Vector2(40, 42), new Vector2(70, 42), new Vector2(52, 58))
+        .Build();
+
+    public static Sprite Moeda() => new SpriteBuilder("coin", 128, 128)
+        .Circle(new Vector2(64), 60, Contorno)
+        .Circle(new Vector2(64), 52, Color.Hex("#F9A825"))
+        .Ring(new Vector2(64), 34, 42, Color.Hex("#FFD54F"))
+        .Circle(new Vector2(64), 24, Color.Hex("#FBC02D"))
+        .Circle(new Vector2(48, 46), 9, Color.Hex("#FFF8E1"))
         .Build();
 
     static Sprite Bau(string nome, string madeira, string tampa, string metal) => new SpriteBuilder(nome, 128, 128)

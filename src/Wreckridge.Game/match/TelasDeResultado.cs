@@ -27,6 +27,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         var falhado = ConstruirDiaFalhado(canvas, port);
         var endless = ConstruirFimEndless(canvas, port, video);
         var (pausa, controle, telaPausa) = ConstruirPausa(canvas, port);
+        BotaoDePausa(vitais?.TelaGamePlay?.GetComponent<RectTransform>() ?? canvas.RectTransform, controle);
         if (vitais is not null)
         {
             vitais.TelaDaySurvived = vencido.GameObject;
@@ -50,7 +51,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
             txtDayNotSurvived = Titulo(face),
             txtPontos = Linha(face, "txtPontos", 110),
             txtMaxCombo = Linha(face, "txtMaxCombo", 40),
-            txtCoins = Linha(face, "txtCoins", -30),
+            txtCoins = LinhaDeMoedas(face, "txtCoins", -30),
             holderPrize = premio.Transform.Parent!.GameObject,
             imgPrize = imagem,
             btnDoubleCoins = dobrar,
@@ -72,7 +73,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
             txtDaySurvived = Titulo(face),
             txtPontos = Linha(face, "txtPontos", 110),
             txtMaxCombo = Linha(face, "txtMaxCombo", 40),
-            txtCoins = Linha(face, "txtCoins", -30),
+            txtCoins = LinhaDeMoedas(face, "txtCoins", -30),
         });
         Saidas(tela, face, port);
         return script;
@@ -88,7 +89,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         {
             txtQtdPontos = Linha(face, "txtQtdPontos", 110),
             txtMaxCombo = Linha(face, "txtMaxCombo", 40),
-            txtQtdMoedas = Linha(face, "txtQtdMoedas", -30),
+            txtQtdMoedas = LinhaDeMoedas(face, "txtQtdMoedas", -30),
             btnReward = dobrar,
             refGoogleAd = video,
         });
@@ -112,6 +113,20 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         return (pausa, controle, tela);
     }
 
+    /// <summary>Top right on the gameplay screen, so it hides with the rest of the HUD when the match ends.</summary>
+    static void BotaoDePausa(RectTransform tela, ControleDePausa controle)
+    {
+        var botao = Botao(tela, "btnPausa", "", new Vector2(96), Vector2.Zero, Painel);
+        Ancorar(botao.RectTransform, new Vector2(1, 1), new Vector2(-32, -32));
+        foreach (var x in new[] { -14f, 14f })
+        {
+            var barra = UiBuilder.CreateImage(botao.RectTransform, "Barra", new Vector2(16, 48), Color.White);
+            barra.RaycastTarget = false;
+            barra.RectTransform.AnchoredPosition = new Vector2(x, 0);
+        }
+        botao.Clicked += controle.Pausar;
+    }
+
     /// <summary>A hidden full-screen backdrop with the panel; the screen's script is added while it is hidden.</summary>
     static (GameObject Tela, RectTransform Face) Tela(Canvas canvas, string nome, Color cor)
     {
@@ -129,7 +144,19 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         return titulo;
     }
 
-    static Text Linha(RectTransform face, string nome, float y) => Texto(face, nome, "", 46, new Vector2(760, 60), new Vector2(-60, y));
+    /// <summary>The figures stand in one left-aligned column, clear of the prize on the right.</summary>
+    static Text Linha(RectTransform face, string nome, float y) =>
+        Texto(face, nome, "", 46, new Vector2(640, 60), new Vector2(-60, y), TextAlignment.MiddleLeft);
+
+    /// <summary>A payout reads ": 1.250 ...": the coin before it says what the number counts.</summary>
+    static Text LinhaDeMoedas(RectTransform face, string nome, float y)
+    {
+        var moeda = UiBuilder.CreateImage(face, "imgMoeda", new Vector2(56), Color.White);
+        moeda.Sprite = ImagensDePremio.Moeda();
+        moeda.RaycastTarget = false;
+        moeda.RectTransform.AnchoredPosition = new Vector2(-416, y);
+        return Linha(face, nome, y);
+    }
 
     static void Saidas(GameObject tela, RectTransform face, bool port)
     {

@@ -2,6 +2,8 @@ using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
+using Wreckridge.Platform.UI;
+using Wreckridge.Tests.UI;
 
 namespace Wreckridge.Tests.Outcome;
 
@@ -91,5 +93,29 @@ public sealed class PauseTests : IDisposable
 
         Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
         LifeManager.playerDead = false;
+    }
+
+    [Fact]
+    public void TheHudsPauseButtonPausesAndTheScreensResumeButtonGoesOn()
+    {
+        var ui = new UiFixture(1280, 720);
+        var telas = TelasDeResultado.Construir(ui.Canvas, null);
+        ui.Step();
+        var botao = Botao(ui.Root.GameObject, "btnPausa");
+
+        ui.Click(botao.ScreenRect.Center);
+        ui.Step(25);
+        Assert.Equal((true, 0f), (telas.TelaPausa.ActiveSelf, Time.TimeScale));
+
+        var continuar = Botao(telas.TelaPausa, "btnContinuar");
+        ui.Click(continuar.ScreenRect.Center);
+        Assert.Equal((false, 1f), (telas.TelaPausa.ActiveSelf, Time.TimeScale));
+    }
+
+    static RectTransform Botao(GameObject raiz, string nome)
+    {
+        var botoes = new List<Button>();
+        raiz.GetComponentsInChildren(botoes);
+        return botoes.Single(b => b.GameObject.Name == nome).RectTransform;
     }
 }

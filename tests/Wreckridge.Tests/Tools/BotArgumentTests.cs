@@ -14,6 +14,7 @@ public class BotArgumentTests
             "--headless --map pedreiradodeserto --mode survival --day 3 --vehicle 2 --bot still-shooter --seed -7 --report r.json --max-seconds 90.5",
             new LaunchOptions { Headless = true, Map = "PedreiraDoDeserto", Mode = 0, Day = 3, Vehicle = 2, Bot = "still-shooter", Seed = -7, Report = "r.json", MaxSeconds = 90.5 }
         },
+        { "--bot player --seed 4 --frames 900", new LaunchOptions { Bot = "player", Seed = 4, Frames = 900 } },
         { "--headless --soak 60", new LaunchOptions { Headless = true, Soak = 60, Bot = "player", Mode = 1 } },
         { "--headless --soak=5 --bot player --mode endless --store s.db", new LaunchOptions { Headless = true, Soak = 5, Bot = "player", Mode = 1, Store = "s.db" } },
     };
@@ -32,7 +33,8 @@ public class BotArgumentTests
     [InlineData("--headless --bot player --max-seconds Infinity", "--max-seconds needs seconds above 0, not 'Infinity'")]
     [InlineData("--headless --bot player --report", "--report needs a value")]
     [InlineData("--headless --soak 0", "--soak needs a whole number above 0, not '0'")]
-    [InlineData("--bot player", "--bot plays a headless match; add --headless")]
+    [InlineData("--bot player --report r.json", "--report with --bot needs --headless; a bot in the window plays to be watched")]
+    [InlineData("--bot player --max-seconds 5", "--max-seconds goes with --headless; in the window, --frames limits the run")]
     [InlineData("--soak 60", "--soak plays a headless match; add --headless")]
     [InlineData("--headless --bot idle --scene TesteDoVeiculo", "--bot plays a map; use --map, not --scene")]
     [InlineData("--headless --bot idle --frames 600", "--bot runs to the match's end; use --max-seconds, not --frames")]
