@@ -107,7 +107,7 @@ static class Launcher
     static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice, string? folder)
     {
         using var window = new WindowHost(options);
-        if (!window.Open(AppServices.QualityLevel))
+        if (!window.Open())
         {
             return 1;
         }

@@ -44,7 +44,7 @@ sealed class WindowHost : IAppHost, IDisposable
     }
 
     /// <summary>Opens the window; false when no display or OpenGL context could be had.</summary>
-    public bool Open(int quality)
+    public bool Open()
     {
         using var display = X11Display.Connect();
         if (display is null)
