@@ -9,7 +9,11 @@ namespace Wreckridge.Desktop.Hosting;
 /// </summary>
 sealed class FrameTimings(int frames)
 {
-    public const int WarmUp = 120;
+    /// <summary>
+    /// Long enough for the peak scene to reach its crowd (the countdown, spawn delays and the run in take
+    /// seconds; after 120 frames about half the enemies were on screen) and its lists and pools their size.
+    /// </summary>
+    public const int WarmUp = 600;
 
     readonly double[] total = new double[Math.Max(0, frames - WarmUp)];
     readonly double[] simulation = new double[Math.Max(0, frames - WarmUp)];

@@ -29,13 +29,13 @@ sealed unsafe class RawPeak : IDisposable
     readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
     readonly InstancedMaterial shadow = new(ShaderSources.InstancedVertex, ShaderSources.ShadowFragment);
     readonly List<Instanced> ground = [];
+    readonly List<Instanced> shadows = [];
     readonly List<Instanced> solid = [];
     readonly List<Quad> alphaQuads = [];
     readonly List<Quad> additiveQuads = [];
     readonly List<Rectangle> rectangles = [];
     readonly List<RaylibColor> rectangleColors = [];
     readonly List<Label> labels = [];
-    readonly Instanced shadows;
     readonly Matrix4x4 projection;
     readonly Matrix4x4 view;
     readonly RaylibColor background;
@@ -48,18 +48,19 @@ sealed unsafe class RawPeak : IDisposable
         var projection = camera.ProjectionMatrix(width / (float)Math.Max(1, height));
         var view = camera.ViewMatrix;
         var volume = new ViewVolume(view * projection);
+        var pixels = new PixelScale(view * projection, projection, height);
         this.projection = Matrix4x4.Transpose(projection);
         this.view = Matrix4x4.Transpose(view);
         background = ColorBytes.ToRaylib(camera.Background);
         SetLight(scene);
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
-            ground.Add(Take(scene.GroundBatches[i], false, volume));
+            Take(scene.GroundBatches[i], false, volume, pixels, ground);
         }
-        shadows = Take(scene.Shadows, true, volume);
+        Take(scene.Shadows, true, volume, pixels, shadows);
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
-            solid.Add(Take(scene.SolidBatches[i], false, volume));
+            Take(scene.SolidBatches[i], false, volume, pixels, solid);
         }
         if (world.FindSystem<EffectScene>() is { } effects)
         {
@@ -71,12 +72,11 @@ sealed unsafe class RawPeak : IDisposable
         }
     }
 
-    public int Instances => ground.Sum(b => b.Instances.Length) + shadows.Instances.Length + solid.Sum(b => b.Instances.Length);
+    public int Instances => ground.Concat(shadows).Concat(solid).Sum(b => b.Instances.Length);
 
-    public int Triangles => ground.Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + shadows.Instances.Length * shadows.Mesh.TriangleCount
-        + solid.Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + 2 * Quads;
+    public int Triangles => ground.Concat(shadows).Concat(solid).Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + 2 * Quads;
 
-    public int DrawCalls => ground.Count + 1 + solid.Count + 2;
+    public int DrawCalls => ground.Count + shadows.Count + solid.Count + 2;
 
     public int Quads => alphaQuads.Count + additiveQuads.Count;
 
@@ -99,7 +99,10 @@ sealed unsafe class RawPeak : IDisposable
             Draw(batch);
         }
         Rlgl.DisableDepthTest();
-        Draw(shadows);
+        foreach (var batch in shadows)
+        {
+            Draw(batch);
+        }
         Rlgl.EnableDepthTest();
         foreach (var batch in solid)
         {
@@ -168,15 +171,18 @@ sealed unsafe class RawPeak : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    /// <summary>The batch's instances on screen, as the game's renderer would hand them over.</summary>
-    Instanced Take(RenderBatch batch, bool isShadow, in ViewVolume volume)
+    /// <summary>The batch's instances on screen, as the game's renderer would hand them over: the tiny ones in the coarse form.</summary>
+    void Take(RenderBatch batch, bool isShadow, in ViewVolume volume, in PixelScale pixels, List<Instanced> into)
     {
         var packed = new List<Matrix4x4>(batch.Count);
+        var packedCoarse = new List<Matrix4x4>();
         var radius = meshes.Radius(batch.Mesh);
+        var coarse = batch.Mesh.Coarse;
         for (var i = 0; i < batch.Count; i++)
         {
             var matrix = batch.Transforms[i];
-            if (!volume.Touches(matrix, radius))
+            var reach = radius * ViewVolume.LargestScale(matrix);
+            if (!volume.Touches(matrix.Translation, reach))
             {
                 continue;
             }
@@ -185,9 +191,14 @@ sealed unsafe class RawPeak : IDisposable
             matrix.M24 = color.G;
             matrix.M34 = color.B;
             matrix.M44 = color.A;
-            packed.Add(Matrix4x4.Transpose(matrix));
+            var small = coarse is not null && pixels.Radius(matrix.Translation, reach) < SceneRenderer.CoarseBelowPixels;
+            (small ? packedCoarse : packed).Add(Matrix4x4.Transpose(matrix));
         }
-        return new Instanced(meshes.Get(batch.Mesh), [.. packed], isShadow);
+        into.Add(new Instanced(meshes.Get(batch.Mesh), [.. packed], isShadow));
+        if (coarse is not null)
+        {
+            into.Add(new Instanced(meshes.Get(coarse), [.. packedCoarse], isShadow));
+        }
     }
 
     void TakeEffects(EffectScene effects, CameraRig camera)

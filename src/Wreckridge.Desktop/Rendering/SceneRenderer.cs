@@ -5,6 +5,7 @@ using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Rendering;
 using PlatformColor = Wreckridge.Platform.Rendering.Color;
 using RaylibColor = Raylib_cs.Color;
+using PlatformMesh = Wreckridge.Platform.Rendering.Mesh;
 using RenderBatch = Wreckridge.Platform.Rendering.RenderBatch;
 
 namespace Wreckridge.Desktop.Rendering;
@@ -12,12 +13,19 @@ namespace Wreckridge.Desktop.Rendering;
 /// <summary>
 /// Draws the world's render scene: floors, then blob shadows over them without depth test (they would
 /// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light,
-/// then the particles and trails. Instances wholly off screen are left out. Owns its shaders and uploaded meshes and unloads them on dispose.
+/// then the particles and trails. Instances wholly off screen are left out, and a mesh with a coarse form is drawn
+/// in it where a copy is only a few pixels across. Owns its shaders and uploaded meshes and unloads them on dispose.
 /// </summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
     const int CullFront = 0;
     const int CullBack = 1;
+
+    /// <summary>
+    /// Below this on-screen radius a coarse form shows no difference: the peak's eyes and shots are about
+    /// this size, and their triangles were a third of the frame's.
+    /// </summary>
+    public const float CoarseBelowPixels = 4f;
     static readonly RaylibColor EmptyBackground = new(20, 22, 28, 255);
 
     readonly GpuMeshes meshes = new();
@@ -28,6 +36,7 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly int lightColorLocation;
     readonly int ambientColorLocation;
     Matrix4x4[] packed = new Matrix4x4[64];
+    Matrix4x4[] packedCoarse = new Matrix4x4[64];
 
     public SceneRenderer()
     {
@@ -55,6 +64,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var projection = camera.ProjectionMatrix(width / (float)Math.Max(1, height));
         var view = camera.ViewMatrix;
         var volume = new ViewVolume(view * projection);
+        var pixels = new PixelScale(view * projection, projection, height);
         // raylib's matrices are the transpose of System.Numerics' ones.
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
@@ -66,14 +76,14 @@ sealed unsafe class SceneRenderer : IDisposable
         // Indexed loops: a foreach over the read-only list would box its enumerator every frame.
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
-            DrawInstanced(scene.GroundBatches[i], lit, volume);
+            DrawInstanced(scene.GroundBatches[i], lit, volume, pixels);
         }
         Rlgl.DisableDepthTest();
-        DrawInstanced(scene.Shadows, shadow, volume);
+        DrawInstanced(scene.Shadows, shadow, volume, pixels);
         Rlgl.EnableDepthTest();
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
-            DrawInstanced(scene.SolidBatches[i], lit, volume);
+            DrawInstanced(scene.SolidBatches[i], lit, volume, pixels);
         }
         if (world.FindSystem<EffectScene>() is { } effectScene)
         {
@@ -98,7 +108,7 @@ sealed unsafe class SceneRenderer : IDisposable
         Raylib.SetShaderValue(lit.Shader, ambientColorLocation, &ambient, ShaderUniformDataType.Vec3);
     }
 
-    void DrawInstanced(RenderBatch batch, InstancedMaterial material, in ViewVolume volume)
+    void DrawInstanced(RenderBatch batch, InstancedMaterial material, in ViewVolume volume, in PixelScale pixels)
     {
         if (batch.Count == 0)
         {
@@ -107,15 +117,19 @@ sealed unsafe class SceneRenderer : IDisposable
         if (packed.Length < batch.Count)
         {
             packed = new Matrix4x4[Math.Max(batch.Count, packed.Length * 2)];
+            packedCoarse = new Matrix4x4[packed.Length];
         }
         var transforms = batch.Transforms;
         var colors = batch.Colors;
         var radius = meshes.Radius(batch.Mesh);
+        var coarse = batch.Mesh.Coarse;
         var count = 0;
+        var coarseCount = 0;
         for (var i = 0; i < transforms.Length; i++)
         {
             var matrix = transforms[i];
-            if (!volume.Touches(matrix, radius))
+            var reach = radius * ViewVolume.LargestScale(matrix);
+            if (!volume.Touches(matrix.Translation, reach))
             {
                 continue;
             }
@@ -124,15 +138,31 @@ sealed unsafe class SceneRenderer : IDisposable
             matrix.M24 = color.G;
             matrix.M34 = color.B;
             matrix.M44 = color.A;
-            packed[count++] = Matrix4x4.Transpose(matrix);
+            if (coarse is not null && pixels.Radius(matrix.Translation, reach) < CoarseBelowPixels)
+            {
+                packedCoarse[coarseCount++] = Matrix4x4.Transpose(matrix);
+            }
+            else
+            {
+                packed[count++] = Matrix4x4.Transpose(matrix);
+            }
         }
+        Draw(batch.Mesh, packed, count, material);
+        if (coarse is not null)
+        {
+            Draw(coarse, packedCoarse, coarseCount, material);
+        }
+    }
+
+    void Draw(PlatformMesh mesh, Matrix4x4[] instances, int count, InstancedMaterial material)
+    {
         if (count == 0)
         {
             return;
         }
-        fixed (Matrix4x4* instances = packed)
+        fixed (Matrix4x4* first = instances)
         {
-            Raylib.DrawMeshInstanced(meshes.Get(batch.Mesh), material.Material, instances, count);
+            Raylib.DrawMeshInstanced(meshes.Get(mesh), material.Material, first, count);
         }
     }
 

@@ -32,13 +32,12 @@ readonly struct ViewVolume
         && Distance(bottom, centre) >= -radius && Distance(top, centre) >= -radius;
 
     /// <summary>The bounding sphere of a mesh of <paramref name="meshRadius"/> (around its origin) placed by <paramref name="world"/>.</summary>
-    public bool Touches(in Matrix4x4 world, float meshRadius)
-    {
-        var scale = MathF.Sqrt(MathF.Max(
-            new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
-        return Touches(world.Translation, meshRadius * scale);
-    }
+    public bool Touches(in Matrix4x4 world, float meshRadius) => Touches(world.Translation, meshRadius * LargestScale(world));
+
+    /// <summary>The largest stretch of the matrix's axes: a mesh's radius grows by this much when placed by it.</summary>
+    public static float LargestScale(in Matrix4x4 world) => MathF.Sqrt(MathF.Max(
+        new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+        MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
 
     static float Distance(Vector4 plane, Vector3 point) => (plane.X * point.X) + (plane.Y * point.Y) + (plane.Z * point.Z) + plane.W;
 

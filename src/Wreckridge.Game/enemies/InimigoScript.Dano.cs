@@ -5,6 +5,7 @@ using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Enemies;
 
@@ -13,6 +14,9 @@ public sealed partial class InimigoScript
 {
     /// <summary>Kinds with a kill mission of their own name; every other kind counts for "killBoss".</summary>
     static readonly string[] MinionsComMissao = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
+
+    /// <summary>Every kill counts in the bestiary: its key is made once per kind.</summary>
+    readonly CachedText<string> chaveDeMortes = new(static id => "kills" + id);
 
     /// <summary>Damage is read once, when the contact with a "dano" source begins.</summary>
     public override void OnTriggerEnter(Collider other)
@@ -61,7 +65,7 @@ public sealed partial class InimigoScript
             PlayerMatouMinion();
             return;
         }
-        StartCoroutine(AtivarAnimacao("Take Damage"));
+        AtivarAnimacao("Take Damage");
         TratarSlider();
         if (!isTutorial)
         {
@@ -136,7 +140,7 @@ public sealed partial class InimigoScript
     /// <summary>The bestiary's count of this kind.</summary>
     public void SomarKillCountEnemy()
     {
-        var chave = "kills" + idMinion;
+        var chave = chaveDeMortes.For(idMinion);
         PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + 1);
     }
 }

@@ -1,10 +1,12 @@
-using System.Collections;
 using Wreckridge.Platform.Animation;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Enemies;
 
-/// <summary>The spawn delay, the electric freeze and the hit animation.</summary>
+/// <summary>
+/// The spawn delay, the electric freeze and the hit animation. Their ends are scheduled calls, not
+/// sequences: they come with every spawn and every hit, and a scheduled call of a kept delegate allocates nothing.
+/// </summary>
 public sealed partial class InimigoScript
 {
     const float AtrasoBaseDoSpawn = 0.75f;
@@ -12,6 +14,10 @@ public sealed partial class InimigoScript
     bool animandoHit;
     bool andavaAntesDoHit;
     bool corriaAntesDoHit;
+    string triggerDoHit = "";
+    Action? voltarAndar;
+    Action? terminarAnimacao;
+    Action? ligarColisor;
 
     /// <summary>Kept for animation events.</summary>
     public void PararDeAndar()
@@ -61,18 +67,19 @@ public sealed partial class InimigoScript
             iaMinion.CanMove = false;
         }
         anim?.SetBool("Run Forward", false);
-        Invoke(VoltarAndar, tempoFreeze);
+        Invoke(voltarAndar ??= VoltarAndar, tempoFreeze);
     }
 
     /// <summary>
     /// Plays a one-shot trigger, then puts the movement bools back. Hits that come while one plays
-    /// keep the bools from before the first, or they would restore the stopped pose for good.
+    /// keep the bools from before the first, or they would restore the stopped pose for good;
+    /// each hit's end comes on its own, as the first hit's end does.
     /// </summary>
-    public IEnumerator AtivarAnimacao(string idAnim)
+    public void AtivarAnimacao(string idAnim)
     {
         if (anim is null)
         {
-            yield break;
+            return;
         }
         if (!animandoHit)
         {
@@ -83,20 +90,30 @@ public sealed partial class InimigoScript
         anim.SetBool("Walk Forward", false);
         anim.SetBool("Run Forward", false);
         anim.SetTrigger(idAnim);
-        yield return Wait.Seconds(GetCurrentAnimatorTime(anim, 0));
-        anim.ResetTrigger(idAnim);
+        triggerDoHit = idAnim;
+        Invoke(terminarAnimacao ??= TerminarAnimacao, GetCurrentAnimatorTime(anim, 0));
+    }
+
+    /// <summary>The spawn delay: no contacts and no movement for <see cref="tempoAteAndar"/> + 0.75 s.</summary>
+    public void AtivarColisor()
+    {
+        DefinirColisorEMovimento(false);
+        Invoke(ligarColisor ??= LigarColisor, tempoAteAndar + AtrasoBaseDoSpawn);
+    }
+
+    void TerminarAnimacao()
+    {
+        if (anim is null)
+        {
+            return;
+        }
+        anim.ResetTrigger(triggerDoHit);
         anim.SetBool("Walk Forward", andavaAntesDoHit);
         anim.SetBool("Run Forward", corriaAntesDoHit);
         animandoHit = false;
     }
 
-    /// <summary>The spawn delay: no contacts and no movement for <see cref="tempoAteAndar"/> + 0.75 s.</summary>
-    public IEnumerator AtivarColisor()
-    {
-        DefinirColisorEMovimento(false);
-        yield return Wait.Seconds(tempoAteAndar + AtrasoBaseDoSpawn);
-        DefinirColisorEMovimento(true);
-    }
+    void LigarColisor() => DefinirColisorEMovimento(true);
 
     /// <summary>How far into its current cycle the animator is, from 0 up to 1. One layer only.</summary>
     public float GetCurrentAnimatorTime(Animator targetAnim, int layer) => targetAnim.NormalizedTime % 1f;

@@ -74,7 +74,7 @@ public sealed partial class InimigoScript : Behaviour
     /// <summary>A new life: spawn delay, full life at the match's multiplier, no freeze, bar hidden, chasing.</summary>
     public void InicializarInimigo()
     {
-        StartCoroutine(AtivarColisor());
+        AtivarColisor();
         refVidaTotal = vidaAtual = isTutorial ? VidaTutorial : GameManager.multVidaInimigos * vidaInimigo;
         isEletrified = false;
         isAlive = true;

@@ -1,12 +1,17 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Match;
 
 /// <summary>Kills chained inside the combo window multiply the points.</summary>
 public sealed partial class GameManager
 {
+    /// <summary>The HUD asks every frame; the text is built again only when the points or the language change.</summary>
+    static readonly CachedText<(bool Portugues, int Pontos)> TextoDaPontuacao =
+        new(static p => (p.Portugues ? "Pontos: " : "Points: ") + Economia.FormatarNumero(p.Pontos));
+
     static readonly string[] ConquistasCombo =
     [
         GPGSIds.achievement_combo_x2, GPGSIds.achievement_combo_x3, GPGSIds.achievement_combo_x4,
@@ -103,6 +108,5 @@ public sealed partial class GameManager
         return (k - t[i]) / (float)(t[i + 1] - t[i]);
     }
 
-    public string PontuacaoString() =>
-        (Economia.LinguagemEmPort() ? "Pontos: " : "Points: ") + Economia.FormatarNumero(matchPoints);
+    public string PontuacaoString() => TextoDaPontuacao.For((Economia.LinguagemEmPort(), matchPoints));
 }

@@ -128,7 +128,7 @@ public sealed partial class GunHandlerScript
 
     public float FillSideGun() => Preenchimento(qtdCartuchoArma2, auxReloadTime2, ArmaLado);
 
-    public string DevolverQtdBalasTop() => qtdCartuchoArma1 + " / " + ArmaCima.QtdCartucho();
+    public string DevolverQtdBalasTop() => textoDasBalas.For((qtdCartuchoArma1, ArmaCima.QtdCartucho()));
 
     static float Preenchimento(int cartuchos, float recargaRestante, Progress.WeaponData arma) =>
         cartuchos > 0

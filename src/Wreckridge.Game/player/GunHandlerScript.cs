@@ -4,6 +4,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Effects;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Player;
 
@@ -56,6 +57,9 @@ public sealed partial class GunHandlerScript : Behaviour
 
     static readonly float[] ChamaApagada = new float[3];
     readonly List<GameObject> encontrados = [];
+
+    /// <summary>The HUD reads the magazine every frame; the text changes only with a shot or a reload.</summary>
+    readonly CachedText<(int Cartuchos, int Capacidade)> textoDasBalas = new(static b => b.Cartuchos + " / " + b.Capacidade);
 
     WeaponData ArmaCima => armasDeCima_DATA[idArmaCima];
     WeaponData ArmaLado => armasLaterais_DATA[idArmaLado];

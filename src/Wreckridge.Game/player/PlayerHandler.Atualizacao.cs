@@ -6,6 +6,10 @@ namespace Wreckridge.Game.Player;
 /// <summary>The per-frame refreshes, in the order arsenal, vitals and points, combo.</summary>
 public sealed partial class PlayerHandler
 {
+    // Built again only when the number moves: the panel is refreshed every frame.
+    readonly CachedText<int> textoDoCombo = new(static multiplicador => "x" + multiplicador + " Combo!");
+    readonly CachedText<int> textoDeEliminacoes = new(static mortes => "x" + mortes + " Elims.");
+
     /// <summary>The arsenal sets itself up first (it starts before the display in the scene).</summary>
     protected override void Start()
     {
@@ -66,8 +70,8 @@ public sealed partial class PlayerHandler
         }
         Encher(imgFillComboTimer, gameManagerGeral.FillComboTimer());
         Encher(imgComboProgress, gameManagerGeral.FillComboProgress());
-        Escrever(txtCombo, "x" + GameManager.multCombo + " Combo!");
-        Escrever(txtQtdKillsCombo, "x" + GameManager.qtdKillsNoCombo + " Elims.");
+        Escrever(txtCombo, textoDoCombo.For(GameManager.multCombo));
+        Escrever(txtQtdKillsCombo, textoDeEliminacoes.For(GameManager.qtdKillsNoCombo));
     }
 
     /// <summary>A stored id past the icon table leaves the icon as placed.</summary>

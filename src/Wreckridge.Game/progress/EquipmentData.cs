@@ -1,4 +1,5 @@
 using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Progress;
 
@@ -35,7 +36,10 @@ public sealed class EquipmentData
     /// <summary>Name of the use sound; the audio layer resolves it.</summary>
     public string audioEquip = "";
 
-    string ChaveNivel => "nivelEquip" + idEquip;
+    /// <summary>Read every frame by the HUD through the cooldown.</summary>
+    readonly CachedText<string> chaveNivel = new(static id => "nivelEquip" + id);
+
+    string ChaveNivel => chaveNivel.For(idEquip);
 
     public int LevelAtual() => LeituraGuardada.Nivel(ChaveNivel);
 

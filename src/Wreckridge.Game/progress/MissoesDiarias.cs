@@ -10,6 +10,12 @@ public static class MissoesDiarias
 {
     public const int QtdSlots = 3;
 
+    // Every hit reports damage: the slots' keys are made once, not per report.
+    static readonly string[] ChavesDoId = Chaves("idm");
+    static readonly string[] ChavesDoProgresso = Chaves("progressm");
+    static readonly string[] ChavesDoAlvo = Chaves("targetm");
+    static readonly string[] ChavesDaDescricao = Chaves("descm");
+
     /// <summary>Raised with the slot's description when a report completes a mission.</summary>
     public static event Action<string>? MissaoConcluida;
 
@@ -17,7 +23,7 @@ public static class MissoesDiarias
     {
         for (var slot = 0; slot < QtdSlots; slot++)
         {
-            if (PlayerPrefs.GetString("idm" + slot) == idMissao)
+            if (PlayerPrefs.GetString(ChavesDoId[slot]) == idMissao)
             {
                 return slot;
             }
@@ -33,13 +39,13 @@ public static class MissoesDiarias
         {
             return false;
         }
-        var progresso = PlayerPrefs.GetInt("progressm" + slot);
-        var alvo = PlayerPrefs.GetInt("targetm" + slot);
+        var progresso = PlayerPrefs.GetInt(ChavesDoProgresso[slot]);
+        var alvo = PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
         if (progresso >= alvo)
         {
             return false;
         }
-        PlayerPrefs.SetInt("progressm" + slot, progresso + 1);
+        PlayerPrefs.SetInt(ChavesDoProgresso[slot], progresso + 1);
         if (progresso + 1 != alvo)
         {
             return false;
@@ -56,19 +62,19 @@ public static class MissoesDiarias
         {
             return;
         }
-        var progresso = PlayerPrefs.GetInt("progressm" + slot);
-        var alvo = PlayerPrefs.GetInt("targetm" + slot);
+        var progresso = PlayerPrefs.GetInt(ChavesDoProgresso[slot]);
+        var alvo = PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
         if (progresso == alvo)
         {
             return;
         }
         if (progresso + quantidade >= alvo)
         {
-            PlayerPrefs.SetInt("progressm" + slot, alvo);
+            PlayerPrefs.SetInt(ChavesDoProgresso[slot], alvo);
             Concluir(slot);
             return;
         }
-        PlayerPrefs.SetInt("progressm" + slot, progresso + quantidade);
+        PlayerPrefs.SetInt(ChavesDoProgresso[slot], progresso + quantidade);
     }
 
     /// <summary>Reach rule: only a value at or above the target counts, and it finishes the mission.</summary>
@@ -79,14 +85,24 @@ public static class MissoesDiarias
         {
             return;
         }
-        var alvo = PlayerPrefs.GetInt("targetm" + slot);
-        if (PlayerPrefs.GetInt("progressm" + slot) == alvo || valorAChegar < alvo)
+        var alvo = PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
+        if (PlayerPrefs.GetInt(ChavesDoProgresso[slot]) == alvo || valorAChegar < alvo)
         {
             return;
         }
-        PlayerPrefs.SetInt("progressm" + slot, alvo);
+        PlayerPrefs.SetInt(ChavesDoProgresso[slot], alvo);
         Concluir(slot);
     }
 
-    static void Concluir(int slot) => MissaoConcluida?.Invoke(PlayerPrefs.GetString("descm" + slot));
+    static void Concluir(int slot) => MissaoConcluida?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
+
+    static string[] Chaves(string prefixo)
+    {
+        var chaves = new string[QtdSlots];
+        for (var slot = 0; slot < QtdSlots; slot++)
+        {
+            chaves[slot] = prefixo + slot;
+        }
+        return chaves;
+    }
 }

@@ -1,4 +1,5 @@
 using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Progress;
 
@@ -43,7 +44,10 @@ public sealed class WeaponData
     /// <summary>Name of the shot sound; the audio layer resolves it.</summary>
     public string audioWeapon = "";
 
-    string ChaveNivel => "nivel" + idArma;
+    /// <summary>Read every frame by the HUD through the magazine size.</summary>
+    readonly CachedText<string> chaveNivel = new(static id => "nivel" + id);
+
+    string ChaveNivel => chaveNivel.For(idArma);
 
     public int LevelAtual() => LeituraGuardada.Nivel(ChaveNivel);
 

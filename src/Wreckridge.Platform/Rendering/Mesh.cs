@@ -39,6 +39,12 @@ public sealed class Mesh
     public int TriangleCount => Indices.Count / 3;
 
     /// <summary>
+    /// The same shape in fewer triangles, which the host may draw instead where a copy covers only a few
+    /// pixels and the difference cannot be seen; null when the mesh has none.
+    /// </summary>
+    public Mesh? Coarse { get; internal set; }
+
+    /// <summary>
     /// A flat-shaded mesh from corners and triangles (index triples into <paramref name="corners"/>):
     /// every face gets its own normal, and vertices are shared only within a flat face.
     /// </summary>

@@ -14,7 +14,7 @@ public static class Primitives
     /// <summary>1 × 1 × 1, 12 triangles.</summary>
     public static Mesh Cube { get; } = BuildCube();
 
-    /// <summary>Diameter 1, a once-divided icosahedron: 80 triangles.</summary>
+    /// <summary>Diameter 1, a once-divided icosahedron: 80 triangles; its coarse form is the icosahedron, 20.</summary>
     public static Mesh Sphere { get; } = BuildSphere();
 
     /// <summary>Diameter 1, height 1 along Y, eight sides: 28 triangles.</summary>
@@ -118,6 +118,7 @@ public static class Primitives
             }
         }
         var points = corners.Select(c => Vector3.Normalize(c) * Half).ToList();
+        var icosahedron = Mesh.FlatShaded("sphere coarse", points.ToList(), OrientedOutward(points, [.. faces]));
         var triangles = new List<int>();
         for (var f = 0; f < faces.Count; f += 3)
         {
@@ -129,7 +130,9 @@ public static class Primitives
             var ca = Midpoint(points, c, a);
             triangles.AddRange([a, ab, ca, b, bc, ab, c, ca, bc, ab, bc, ca]);
         }
-        return Mesh.FlatShaded("sphere", points, OrientedOutward(points, triangles));
+        var sphere = Mesh.FlatShaded("sphere", points, OrientedOutward(points, triangles));
+        sphere.Coarse = icosahedron;
+        return sphere;
     }
 
     static bool IsEdge(Vector3 a, Vector3 b) => MathF.Abs(Vector3.Distance(a, b) - 2f) < 1e-3f;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Platform.Core;
@@ -22,13 +21,17 @@ public sealed class BossShotter : Behaviour
     public InimigoScript? refInimigo;
     public bool isLooped = true;
 
+    // Kept delegates: the charge's end is a scheduled call, as each shot would otherwise make a sequence.
+    Action? atirar;
+    Action? lancar;
+
     bool Eletrificado => refInimigo is { isEletrified: true };
 
     protected override void OnEnable()
     {
         if (isLooped)
         {
-            InvokeRepeating(Atirar, timeForFirstShot, fireRate);
+            InvokeRepeating(atirar ??= Atirar, timeForFirstShot, fireRate);
         }
     }
 
@@ -46,20 +49,23 @@ public sealed class BossShotter : Behaviour
         {
             return;
         }
-        StartCoroutine(Disparo(saidasMisseis));
+        preFireFX?.SetActive(true);
+        Invoke(lancar ??= Lancar, prepTime);
     }
 
     /// <summary>Once charged it fires wherever the vehicle has gone; a freeze stops the launches left.</summary>
-    IEnumerator Disparo(Transform[] saidas)
+    void Lancar()
     {
-        preFireFX?.SetActive(true);
-        yield return Wait.Seconds(prepTime);
         preFireFX?.SetActive(false);
-        foreach (var saida in saidas)
+        if (saidasMisseis is null)
+        {
+            return;
+        }
+        foreach (var saida in saidasMisseis)
         {
             if (Eletrificado)
             {
-                yield break;
+                return;
             }
             ObjectPooler.Instance?.RequisitarExplosao(idMissel, saida);
         }

@@ -17,10 +17,10 @@ public static class ModelosDeMisselInimigo
     public static IEnumerable<Template> Todos()
     {
         // The straight rocket: the defaults, dodged by stepping aside.
-        yield return Missel("misselTipo1", "#E63946", new MisselInimigoScript());
+        yield return Missel("misselTipo1", "#E63946", () => new MisselInimigoScript());
         // The seeker: slower and weaker, it bends towards the vehicle for 2.5 s at about 140° a
         // second (the default turn rate would snap it onto the vehicle, leaving no dodge).
-        yield return Missel("misselTipo2", "#B15CFF", new MisselInimigoScript
+        yield return Missel("misselTipo2", "#B15CFF", () => new MisselInimigoScript
         {
             danoAoPlayer = 25,
             veloMissel = 12f,
@@ -30,8 +30,10 @@ public static class ModelosDeMisselInimigo
         yield return Explosao();
     }
 
-    static Template Missel(string tag, string cor, MisselInimigoScript script) => new(tag, raiz =>
+    /// <summary>Every copy gets a script of its own: one shared instance would steer only the last copy built.</summary>
+    static Template Missel(string tag, string cor, Func<MisselInimigoScript> novoScript) => new(tag, raiz =>
     {
+        var script = novoScript();
         script.rb = raiz.AddComponent<Rigidbody>();
         raiz.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });
         raiz.AddComponent(script);

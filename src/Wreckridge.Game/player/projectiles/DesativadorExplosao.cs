@@ -7,7 +7,10 @@ public sealed class DesativadorExplosao : Behaviour
 {
     public float deactivateTime = 1.5f;
 
-    protected override void OnEnable() => Invoke(HideObject, deactivateTime);
+    // Kept: every reuse from the pool schedules it again.
+    Action? hideObject;
+
+    protected override void OnEnable() => Invoke(hideObject ??= HideObject, deactivateTime);
 
     protected override void OnDisable() => CancelInvoke(nameof(HideObject));
 

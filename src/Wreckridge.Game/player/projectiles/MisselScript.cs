@@ -23,7 +23,10 @@ public sealed class MisselScript : Behaviour
 
     public ExplosionDamage? exploDamage;
 
-    protected override void OnEnable() => Invoke(AtivarExplosao, tempPraExplodir);
+    // Kept: every reuse from the pool schedules it again.
+    Action? ativarExplosao;
+
+    protected override void OnEnable() => Invoke(ativarExplosao ??= AtivarExplosao, tempPraExplodir);
 
     protected override void OnDisable() => CancelInvoke(nameof(AtivarExplosao));
 

@@ -33,6 +33,19 @@ public sealed class EncenadorDoPico : Behaviour
     /// </summary>
     public const float TirosPorSegundo = 300f;
 
+    /// <summary>
+    /// What the shots, the deaths and the missiles burst into, made up front: a pool grows only when a
+    /// moment needs more copies at once than any before, and here that keeps happening, rarely, for
+    /// minutes. Each count is a little over the most a twenty-minute run of this scene used at once.
+    /// </summary>
+    public static readonly (string Tag, int Quantidade)[] Reservas =
+    [
+        ("bulletHit", 200), ("energiaHit", 60),
+        ("minionNormalExplo", 30), ("minionExploExplo", 8), ("minionMutantExplo", 8), ("minionMiniTankExplo", 8),
+        ("minionDimensionExplo", 12), ("bossExplo", 5),
+        ("misselTipo1", 8), ("misselTipo2", 2), ("exploMisselTipo1", 8),
+    ];
+
     public const string TagExplosao = "exploFogo";
     public const int QuantidadeDeExplosoes = 20;
 
@@ -59,6 +72,32 @@ public sealed class EncenadorDoPico : Behaviour
             areas[i] = achados[i].GetComponent<AreaSpawnavel>()!;
         }
         boca = new GameObject("BocaDoPico").Transform;
+        Reservar();
+    }
+
+    /// <summary>Takes each reserve out of the pool at once, far below the floor, and hands it straight back.</summary>
+    void Reservar()
+    {
+        if (pool is null)
+        {
+            return;
+        }
+        var longe = new Vector3(0f, -1000f, 0f);
+        foreach (var (tag, quantidade) in Reservas)
+        {
+            if (!pool.listaDeObjetos.TryGetValue(tag, out var lista))
+            {
+                continue;
+            }
+            for (var falta = quantidade - lista.Count; falta > 0; falta--)
+            {
+                pool.RequisitarPorVetor(tag, longe);
+            }
+            foreach (var copia in lista)
+            {
+                copia.SetActive(false);
+            }
+        }
     }
 
     protected override void Update()
