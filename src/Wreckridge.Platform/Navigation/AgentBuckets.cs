@@ -10,8 +10,12 @@ internal sealed class AgentBuckets
 {
     const int MaximumCellsPerSide = 128;
 
-    int[] cellStart = [];
-    int[] cellFill = [];
+    // At most 129 × 129 cells (the side is capped, plus the cell the far edge falls in). Sized for that
+    // at once, so agents spreading out over a match never grow them in the middle of a frame.
+    const int MaximumCells = (MaximumCellsPerSide + 1) * (MaximumCellsPerSide + 1);
+
+    readonly int[] cellStart = new int[MaximumCells + 1];
+    readonly int[] cellFill = new int[MaximumCells];
     int[] entries = [];
     int[] cellOf = [];
     float originX;
@@ -40,8 +44,6 @@ internal sealed class AgentBuckets
         columns = (int)(extent.X / cellSize) + 1;
         rows = (int)(extent.Y / cellSize) + 1;
         var cells = columns * rows;
-        Grow(ref cellStart, cells + 1);
-        Grow(ref cellFill, cells);
         Grow(ref entries, positions.Length);
         Grow(ref cellOf, positions.Length);
         Array.Clear(cellStart, 0, cells + 1);
