@@ -82,7 +82,11 @@ static class Launcher
             return 2;
         }
 
-        var store = options.Bot is not null && options.Store is null ? KeepInMemory() : OpenStore(options.Store);
+        // A bench keeps a real store, so its frames pay for the commits a match makes, but a scratch one.
+        var scratch = options.Store is null && options.Bench ? Directory.CreateTempSubdirectory("wreckridge-bench-").FullName : null;
+        var store = scratch is not null ? OpenStore(Path.Combine(scratch, "progress.db"))
+            : options.Store is null && !PlaysForThePlayer(options, scene) ? KeepInMemory()
+            : OpenStore(options.Store);
         StoreMatchChoices(options);
         world.FrameEnded += PlayerPrefs.Commit;
         try
@@ -93,8 +97,19 @@ static class Launcher
         {
             world.FrameEnded -= PlayerPrefs.Commit;
             PlayerPrefs.Close();
+            if (scratch is not null)
+            {
+                Directory.Delete(scratch, recursive: true);
+            }
         }
     }
+
+    /// <summary>
+    /// Only the player's own matches keep progress in the data folder: a watched bot or a test scene
+    /// would otherwise pay coins and count kills into the player's save.
+    /// </summary>
+    static bool PlaysForThePlayer(LaunchOptions options, string scene) =>
+        options.Bot is null && Cenas.Mapas.Any(mapa => mapa.Nome == scene);
 
     static int RunHeadless(LaunchOptions options, World world, string scene)
     {
@@ -143,7 +158,7 @@ static class Launcher
         GameRandom.Seed(seed);
     }
 
-    /// <summary>A watched bot plays on a store of its own, like a headless one: the player's save stays as it was.</summary>
+    /// <summary>Progress that lasts only for this run; the player's save stays as it was.</summary>
     static SqlitePrefsBackend? KeepInMemory()
     {
         PlayerPrefs.Use(new MemoryPrefsBackend());

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Wreckridge.Desktop;
 using static Wreckridge.Desktop.CommandLine;
 
@@ -53,33 +51,11 @@ public class BotArgumentTests
     public void The_program_exits_with_an_error_and_writes_no_report_on_a_bad_argument(string option, string value, string message)
     {
         var report = Path.Combine(Path.GetTempPath(), $"wreckridge-bad-{Guid.NewGuid():N}.json");
-        var (code, error) = RunProgram("--headless", "--bot", "idle", option, value, "--report", report);
+        var (code, error) = ProgramRun.Run(null, "--headless", "--bot", "idle", option, value, "--report", report);
 
         Assert.Equal(2, code);
         Assert.StartsWith($"Wreckridge: {message}", error);
         Assert.False(File.Exists(report));
-    }
-
-    /// <summary>The program itself, built beside the tests, run by the dotnet that runs them.</summary>
-    static (int Code, string Error) RunProgram(params string[] arguments)
-    {
-        var root = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
-        var start = new ProcessStartInfo(Path.Combine(root, OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Wreckridge.dll"));
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-        using var program = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
-        var error = program.StandardError.ReadToEndAsync();
-        program.StandardOutput.ReadToEnd();
-        program.WaitForExit();
-        return (program.ExitCode, error.Result);
     }
 
     static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
