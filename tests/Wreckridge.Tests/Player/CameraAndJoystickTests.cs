@@ -9,7 +9,7 @@ namespace Wreckridge.Tests.Player;
 
 public sealed class CameraAndJoystickTests : IDisposable
 {
-    public void Dispose() => VehicleFixture.ClearMatchFlags();
+    public void Dispose() => EstadoDaPartida.Zerar();
 
     static readonly Vector3 Offset = new(0, 20, -12);
 

@@ -7,7 +7,7 @@ namespace Wreckridge.Tests.Player;
 
 public sealed class DrivingTests : IDisposable
 {
-    public void Dispose() => VehicleFixture.ClearMatchFlags();
+    public void Dispose() => EstadoDaPartida.Zerar();
 
     /// <summary>Top speed is 1.2 × the catalogue speed: 12 at level 0.</summary>
     const float TopSpeed = 12;

@@ -6,7 +6,7 @@ namespace Wreckridge.Tests.Player;
 
 public sealed class FuelPointerTests : IDisposable
 {
-    public void Dispose() => VehicleFixture.ClearMatchFlags();
+    public void Dispose() => EstadoDaPartida.Zerar();
 
     static (VehicleFixture Car, GasAimer Pointer) Pointer(params (float X, float Z, bool Active)[] cans)
     {

@@ -40,7 +40,6 @@ sealed class VehicleFixture
         EstadoDaPartida.Zerar();
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        ClearMatchFlags();
         stored?.Invoke();
         StatsDoVeiculoAtual.dadosVeiculoAtual = Veiculo();
 
@@ -108,11 +107,6 @@ sealed class VehicleFixture
         });
         Vehicle.SetActive(true);
         Step();
-    }
-
-    /// <summary>The match-wide flags these tests set; cleared again so later tests of other parts start clean.</summary>
-    public static void ClearMatchFlags()
-    {
     }
 
     public World World { get; }

@@ -18,7 +18,7 @@ public sealed class VehicleSceneTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(log);
-        VehicleFixture.ClearMatchFlags();
+        EstadoDaPartida.Zerar();
     }
 
     [Fact]

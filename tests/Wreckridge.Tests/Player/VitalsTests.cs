@@ -10,7 +10,7 @@ namespace Wreckridge.Tests.Player;
 
 public sealed class VitalsTests : IDisposable
 {
-    public void Dispose() => VehicleFixture.ClearMatchFlags();
+    public void Dispose() => EstadoDaPartida.Zerar();
 
     static VehicleFixture Car(int nivelShield = 0, int nivelGas = 0, int nivelPickUpGas = 0, int nivelVeiculo = 0) => new(() =>
     {

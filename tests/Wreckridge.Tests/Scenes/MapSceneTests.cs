@@ -8,7 +8,6 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Navigation;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
-using Wreckridge.Tests.Player;
 
 namespace Wreckridge.Tests.Scenes;
 
@@ -26,12 +25,7 @@ public sealed class MapSceneTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(log);
-        VehicleFixture.ClearMatchFlags();
-        GameManager.multVeloInimigos = 1f;
-        GameManager.multVidaInimigos = 1f;
-        GameManager.multPerkDoubleDamage = 1;
-        GameManager.multPerkDoublePoints = 1;
-        GameManager.multPerkDoubleXP = 1;
+        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 
@@ -150,7 +144,7 @@ public sealed class MapSceneTests : IDisposable
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.Reset();
         GameRandom.Seed(7);
-        VehicleFixture.ClearMatchFlags();
+        EstadoDaPartida.Zerar();
         PlayerPrefs.SetInt("gameMode", 0);
         PlayerPrefs.SetInt("surivalDay", 1);
         PlayerPrefs.SetInt("idVeiculoAtual", 0);

@@ -1,9 +1,7 @@
-using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
-using Wreckridge.Tests.Player;
 
 namespace Wreckridge.Tests.Scenes;
 
@@ -19,12 +17,7 @@ public sealed class PeakAllocationTests : IDisposable
 
     public void Dispose()
     {
-        VehicleFixture.ClearMatchFlags();
-        GameManager.multVeloInimigos = 1f;
-        GameManager.multVidaInimigos = 1f;
-        GameManager.multPerkDoubleDamage = 1;
-        GameManager.multPerkDoublePoints = 1;
-        GameManager.multPerkDoubleXP = 1;
+        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 
@@ -35,7 +28,7 @@ public sealed class PeakAllocationTests : IDisposable
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.Reset();
         GameRandom.Seed(7);
-        VehicleFixture.ClearMatchFlags();
+        EstadoDaPartida.Zerar();
         CenaDePico.Registrar(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
         for (var i = 0; i < WarmFrames; i++)
