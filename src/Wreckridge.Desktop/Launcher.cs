@@ -82,11 +82,8 @@ static class Launcher
             return 2;
         }
 
-        // A bench keeps a real store, so its frames pay for the commits a match makes, but a scratch one.
         var scratch = options.Store is null && options.Bench ? Directory.CreateTempSubdirectory("wreckridge-bench-").FullName : null;
-        var store = scratch is not null ? OpenStore(Path.Combine(scratch, "progress.db"))
-            : options.Store is null && !PlaysForThePlayer(options, scene) ? KeepInMemory()
-            : OpenStore(options.Store);
+        var store = OpenStoreFor(options, scene, scratch);
         StoreMatchChoices(options);
         world.FrameEnded += PlayerPrefs.Commit;
         try
@@ -106,10 +103,22 @@ static class Launcher
 
     /// <summary>
     /// Only the player's own matches keep progress in the data folder: a watched bot or a test scene
-    /// would otherwise pay coins and count kills into the player's save.
+    /// would otherwise pay coins and count kills into the player's save, so theirs lasts only for the run.
+    /// A bench keeps a real store in <paramref name="scratch"/>, so its frames pay for the commits a match makes.
     /// </summary>
-    static bool PlaysForThePlayer(LaunchOptions options, string scene) =>
-        options.Bot is null && Cenas.Mapas.Any(mapa => mapa.Nome == scene);
+    static SqlitePrefsBackend? OpenStoreFor(LaunchOptions options, string scene, string? scratch)
+    {
+        if (scratch is not null)
+        {
+            return OpenStore(Path.Combine(scratch, "progress.db"));
+        }
+        if (options.Store is null && (options.Bot is not null || !Cenas.Mapas.Any(mapa => mapa.Nome == scene)))
+        {
+            PlayerPrefs.Use(new MemoryPrefsBackend());
+            return null;
+        }
+        return OpenStore(options.Store);
+    }
 
     static int RunHeadless(LaunchOptions options, World world, string scene)
     {
@@ -156,13 +165,6 @@ static class Launcher
         world.System<UiSystem>().Source = input;
         window.BeforeStep = current => bot.Agir(current, input);
         GameRandom.Seed(seed);
-    }
-
-    /// <summary>Progress that lasts only for this run; the player's save stays as it was.</summary>
-    static SqlitePrefsBackend? KeepInMemory()
-    {
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        return null;
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>
