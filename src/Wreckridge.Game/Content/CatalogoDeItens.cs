@@ -66,7 +66,7 @@ public sealed class CatalogoDeItens
 
     internal static string LerRecurso(string arquivo)
     {
-        using var fluxo = typeof(CatalogoDeItens).Assembly.GetManifestResourceStream("Wreckridge.Game.content." + arquivo)
+        using var fluxo = typeof(CatalogoDeItens).Assembly.GetManifestResourceStream("Wreckridge.Game.Content." + arquivo)
             ?? throw new FileNotFoundException("not embedded in the game", arquivo);
         using var leitor = new StreamReader(fluxo);
         return leitor.ReadToEnd();
