@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Enemies;
 
@@ -67,7 +68,7 @@ public sealed class EnemyContentTests : IDisposable
 
     static Func<string, string> Editado(string arquivo, int indice, string campo, string json) => nome =>
     {
-        var texto = CatalogoDeItens.LerRecurso(nome);
+        var texto = ContentFixture.Read(nome);
         if (nome != arquivo)
         {
             return texto;
