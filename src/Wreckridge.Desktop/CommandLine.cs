@@ -36,7 +36,7 @@ public static class CommandLine
           --report FILE       with --bench: also write the figures to FILE as JSON
 
         Bot matches:
-          --bot NAME          play the match with a scripted player: idle, still-shooter or player; in
+          --bot NAME          play the match with a scripted player: idle, still-shooter, player or novice; in
                               the window at the game's pace, or with --headless to its outcome screen as
                               fast as the machine goes
           --seed S            seed every random draw of the match (default 0): same options, same report

@@ -160,7 +160,7 @@ static class Launcher
     /// <summary>The bot works its own gamepad in place of the player's devices, one decision a frame.</summary>
     static void WatchBot(WindowHost window, World world, string name, int seed)
     {
-        var bot = Robo.PorNome(name) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
+        var bot = Robo.PorNome(name, seed) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
         var input = new ScriptedInput();
         world.System<UiSystem>().Source = input;
         window.BeforeStep = current => bot.Agir(current, input);

@@ -34,7 +34,7 @@ static class HeadlessMatch
         var map = options.Map ?? Cenas.Mapas[0].Nome;
         Launcher.StoreMatchChoices(options with { Map = map });
         var name = options.Bot ?? "";
-        var bot = Robo.PorNome(name) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
+        var bot = Robo.PorNome(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
         var run = new DadosDaCorrida(map, PlayerPrefs.GetInt("gameMode") == 1 ? "endless" : "survival", options.Seed ?? 0, name);
         var input = new ScriptedInput();
         world.System<UiSystem>().Source = input;

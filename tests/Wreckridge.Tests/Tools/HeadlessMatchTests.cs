@@ -66,12 +66,14 @@ public sealed class HeadlessMatchTests : IDisposable
         Assert.Equal(2, relatorio.SoundsByName["tick"]);
     }
 
-    [Fact]
-    public void The_same_options_play_the_same_match()
+    [Theory]
+    [InlineData("idle", null)]
+    [InlineData("novice", 30.0)]
+    public void The_same_options_play_the_same_match(string robo, double? segundos)
     {
-        var primeiro = SemMemoria(Jogar("idle", dia: 2, semente: 5));
+        var primeiro = SemMemoria(Jogar(robo, dia: 2, semente: 5, segundos));
         Reiniciar();
-        var segundo = SemMemoria(Jogar("idle", dia: 2, semente: 5));
+        var segundo = SemMemoria(Jogar(robo, dia: 2, semente: 5, segundos));
 
         Assert.Equal(primeiro, segundo);
     }
