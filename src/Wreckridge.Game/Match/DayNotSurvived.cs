@@ -27,7 +27,7 @@ public sealed class DayNotSurvived : Behaviour
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
-        Escrever(txtDaySurvived, currentDay + (Economia.LinguagemEmPort() ? "° Dia Falhado!" : "° Day Failed!"));
+        Escrever(txtDaySurvived, Economia.LinguagemEmPort() ? $"{currentDay}º Dia Falhado!" : $"Day {currentDay} Failed!");
         Escrever(txtPontos, TextoPontos(pontuacao));
         Escrever(txtMaxCombo, TextoMaxCombo());
     }

@@ -55,7 +55,7 @@ public sealed class DaySurvivedScript : Behaviour
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
         CentralScript.levelUpManager?.SomarXP(currentDay * GameManager.multPerkDoubleXP * 50);
         var port = Economia.LinguagemEmPort();
-        Escrever(txtDayNotSurvived, currentDay + (port ? "° Dia Completo!" : "° Day Complete!"));
+        Escrever(txtDayNotSurvived, port ? $"{currentDay}º Dia Completo!" : $"Day {currentDay} Complete!");
         Escrever(txtPontos, TextoPontos(pontuacao));
         Escrever(txtMaxCombo, TextoMaxCombo());
         RegistrarNextDay();

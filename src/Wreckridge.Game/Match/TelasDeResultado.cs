@@ -161,7 +161,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     static void Saidas(GameObject tela, RectTransform face, bool port)
     {
         var saida = tela.AddComponent<SaidaDaPartida>();
-        var dica = Texto(face, "Dica", port ? "Enter / A: jogar de novo   Esc / B: sair" : "Enter / A: play again   Esc / B: quit",
+        var dica = Texto(face, "Dica", port ? "Enter / R / A: jogar de novo   Esc / B: sair" : "Enter / R / A: play again   Esc / B: quit",
             28, new Vector2(960, 40), new Vector2(0, -310));
         dica.Color = Color.Hex("#E0E0E0");
         Botao(face, "btnJogarDeNovo", port ? "Jogar de Novo" : "Play Again", new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;

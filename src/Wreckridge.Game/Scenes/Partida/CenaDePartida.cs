@@ -8,6 +8,7 @@ using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Navigation;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Scenes;
 
@@ -53,6 +54,7 @@ public static class CenaDePartida
         var controles = new GameObject("Controles");
         controles.AddComponent(new MiraDoMouse { mira = hud.Mira, veiculo = veiculo.Raiz.Transform, camera = camera.Rig });
         controles.AddComponent(new TeclasDaPartida { armas = veiculo.Armas });
+        controles.AddComponent(new CruzDaMira { cruz = Cruz(hud), mira = hud.Mira });
 
         var diretor = new GameObject("GameManager").AddComponent(new GameManager
         {
@@ -67,6 +69,15 @@ public static class CenaDePartida
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
         return new Partida(arena, pool, diretor, veiculo, hud, camera);
+    }
+
+    /// <summary>The crosshair sits over the field but under the HUD's panels, and never takes a click.</summary>
+    static Image Cruz(HudDaPartida.Hud hud)
+    {
+        var cruz = UiBuilder.CreateImage(hud.Jogo.GetComponent<RectTransform>()!, "Crosshair", new Vector2(56), Color.White, CruzDaMira.Desenho());
+        cruz.RaycastTarget = false;
+        cruz.GameObject.SetActive(false);
+        return cruz;
     }
 
     /// <summary>
