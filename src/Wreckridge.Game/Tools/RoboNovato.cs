@@ -18,7 +18,7 @@ public sealed class RoboNovato : Robo
     const int QuadrosDeReacao = 15;
 
     /// <summary>How fast the driving heading swings, in radians a second.</summary>
-    const float Virada = 3.5f;
+    const float Virada = 6f;
 
     /// <summary>The aim's wander (radians) on a still target, what a target's sweep across the view adds, and its cap.</summary>
     const float ErroParado = 0.06f;
