@@ -55,7 +55,7 @@ public static class VeiculoDaPartida
         var vida = raiz.AddComponent(new LifeManager
         {
             TelaGamePlay = hud.Jogo,
-            refSkins = modelo.Corpo,
+            refSkins = modelo.Chassi,
             shieldsCarro = modelo.Escudos,
             graficosParaSumirPosMorte = [modelo.Corpo, modelo.Rodas, modelo.EixoArmas, modelo.MonteEsquerdo, modelo.MonteDireito],
             playerDeathSound = Som(NomesDeSons.Morte),
