@@ -119,7 +119,9 @@ public sealed partial class InimigoScript
                 vitais.GanharVida(valorGanhoVida);
                 vitais.GanharGasolina(valorGanhoGasolina);
             }
+            var antes = GameManager.matchPoints;
             CentralScript.gameManager?.MatouInimigo(pontosParaDar);
+            AoAbater?.Invoke(Transform.Position, GameManager.matchPoints - antes);
             SpawnBonus();
         }
         SomarKillCountEnemy();

@@ -64,7 +64,12 @@ public static class CenaDePartida
             txtCountdown = hud.Contagem,
         });
         LataEAlvo(veiculo.Raiz);
-        HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
+        // Made before the combat display, so the bars and panels draw over them.
+        var vinheta = Vinheta(hud);
+        var rotulos = RotulosDePontos(hud);
+        var jogador = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
+        controles.AddComponent(new AvisoDeDano { vitais = veiculo.Vida, vinheta = vinheta, barraDeVida = jogador.imgFillLife, pedaco = Pedaco(jogador) });
+        controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
@@ -78,6 +83,40 @@ public static class CenaDePartida
         cruz.RaycastTarget = false;
         cruz.GameObject.SetActive(false);
         return cruz;
+    }
+
+    static Image Vinheta(HudDaPartida.Hud hud)
+    {
+        var vinheta = UiBuilder.CreateImage(hud.Jogo.GetComponent<RectTransform>()!, "DamageVignette", Vector2.Zero, Color.White.WithAlpha(0f), AvisoDeDano.Desenho());
+        vinheta.RectTransform.FillParent();
+        vinheta.RaycastTarget = false;
+        vinheta.GameObject.SetActive(false);
+        return vinheta;
+    }
+
+    /// <summary>Eight at once is more than a grenade kills in one go.</summary>
+    static Text[] RotulosDePontos(HudDaPartida.Hud hud)
+    {
+        var rotulos = new Text[8];
+        for (var i = 0; i < rotulos.Length; i++)
+        {
+            var rotulo = HudDaPartida.Rotulo(hud.Jogo.GetComponent<RectTransform>()!, "KillPoints", "", 54, new Vector2(260, 70));
+            rotulo.Color = Color.Hex("#FFE14D");
+            rotulos[i] = rotulo;
+        }
+        return rotulos;
+    }
+
+    /// <summary>The pale chunk of life just lost, at the end of the life bar's fill.</summary>
+    static Image? Pedaco(PlayerHandler jogador)
+    {
+        if (jogador.imgFillLife is not { } vida)
+        {
+            return null;
+        }
+        var pedaco = UiBuilder.CreateImage(vida.RectTransform.ParentRect!, "LostLife", new Vector2(0, vida.RectTransform.SizeDelta.Y), Color.Hex("#FFF3C4").WithAlpha(0.9f));
+        pedaco.RaycastTarget = false;
+        return pedaco;
     }
 
     /// <summary>
