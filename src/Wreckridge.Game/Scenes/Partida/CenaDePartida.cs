@@ -50,6 +50,10 @@ public static class CenaDePartida
         var hud = HudDaPartida.Construir();
         var veiculo = VeiculoDaPartida.Construir(hud, arena.Limites, Vector3.Zero);
         camera.Seguidor.target = veiculo.Raiz.Transform;
+        // A few units toward the aim shows more of where the shots go; a portal's jump is cut, not chased.
+        camera.Seguidor.olhar = veiculo.Movimento.direcaoMira;
+        camera.Seguidor.avanco = 4f;
+        camera.Seguidor.distanciaDeCorte = 15f;
         camera.Seguidor.Transform.Position = veiculo.Raiz.Transform.Position + camera.Seguidor.offset;
         var controles = new GameObject("Controles");
         controles.AddComponent(new MiraDoMouse { mira = hud.Mira, veiculo = veiculo.Raiz.Transform, camera = camera.Rig });
