@@ -74,6 +74,7 @@ public static class CenaDePartida
         var jogador = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
         controles.AddComponent(new AvisoDeDano { vitais = veiculo.Vida, vinheta = vinheta, barraDeVida = jogador.imgFillLife, pedaco = Pedaco(jogador) });
         controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
+        controles.AddComponent(new PaineisQueSomem { paineis = Paineis(jogador, veiculo.Vida), camera = camera.Rig });
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
@@ -109,6 +110,20 @@ public static class CenaDePartida
             rotulos[i] = rotulo;
         }
         return rotulos;
+    }
+
+    /// <summary>The HUD's pieces over the field: the three bars, the points, the combo, the arsenal and its magazine count.</summary>
+    static RectTransform[] Paineis(PlayerHandler jogador, LifeManager vida)
+    {
+        static RectTransform? Moldura(Image? icone) => icone?.RectTransform.ParentRect?.ParentRect;
+        RectTransform?[] pecas =
+        [
+            vida.slVida?.GetComponent<RectTransform>(), vida.slShield?.GetComponent<RectTransform>(), vida.slGasolina?.GetComponent<RectTransform>(),
+            jogador.txtPontos?.RectTransform, jogador.holderCombo?.GetComponent<RectTransform>(),
+            Moldura(jogador.imgsTopGun.imgFundo), Moldura(jogador.imgsSideGuns.imgFundo), Moldura(jogador.imgsEquip.imgFundo),
+            jogador.txtQtdMunicaoTopGun?.RectTransform,
+        ];
+        return [.. pecas.OfType<RectTransform>()];
     }
 
     /// <summary>The pale chunk of life just lost, at the end of the life bar's fill.</summary>

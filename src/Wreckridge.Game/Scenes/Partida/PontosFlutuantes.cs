@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Platform.Core;
@@ -9,8 +10,8 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// Every kill pops a "+N" (the points it gave) where the enemy stood, which rises and fades; the
-/// points counter swells for a moment whenever it grows. The labels are made up front and reused,
-/// and each figure's text is kept once written, so a kill allocates nothing after the first of its size.
+/// points counter swells for a moment whenever it grows. The labels and their figures' texts are made
+/// up front and reused, so a kill allocates nothing.
 /// </summary>
 public sealed class PontosFlutuantes : Behaviour
 {
@@ -35,6 +36,22 @@ public sealed class PontosFlutuantes : Behaviour
 
     protected override void Awake()
     {
+        // Every figure a kill can give (a kind's points, times the combo up to ×7, times the double-points perk) is
+        // written here once, so even the first kill at a new combo step allocates nothing mid-fight.
+        foreach (var inimigo in CatalogoDeInimigos.Padrao.Inimigos)
+        {
+            for (var combo = 1; combo <= 7; combo++)
+            {
+                for (var perk = 1; perk <= 2; perk++)
+                {
+                    var pontos = inimigo.pontosParaDar * combo * perk;
+                    if (pontos > 0)
+                    {
+                        textos.TryAdd(pontos, "+" + pontos);
+                    }
+                }
+            }
+        }
         ondes = new Vector3[rotulos.Length];
         idades = new float[rotulos.Length];
         Array.Fill(idades, Duracao);
