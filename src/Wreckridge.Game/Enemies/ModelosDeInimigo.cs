@@ -26,18 +26,25 @@ public static class ModelosDeInimigo
 
     public static Template Criar(string tag, DadosDeInimigo dados) => new(tag, raiz => Montar(raiz, dados));
 
+    /// <summary>
+    /// A boss's body and path stop growing past this size: the model grows on to its full presence,
+    /// the solid part stays narrow enough for the arena's lanes.
+    /// </summary>
+    const float MaiorCorpo = 4f;
+
     static void Montar(GameObject raiz, DadosDeInimigo d)
     {
         var t = d.tamanho;
+        var corpo = MathF.Min(t, MaiorCorpo);
         raiz.Tag = "enemy";
         var rb = raiz.AddComponent(new Rigidbody { Mass = d.isBoss ? MassaChefe : MassaMinion });
         var colisor = raiz.AddComponent(new CapsuleCollider
         {
-            Radius = RaioDoCorpo * t,
+            Radius = RaioDoCorpo * corpo,
             Height = AlturaDoCorpo * t,
             Center = new Vector3(0f, AlturaDoCorpo * t * 0.5f, 0f),
         });
-        var agente = raiz.AddComponent(new NavAgent { Radius = RaioDoCorpo * t });
+        var agente = raiz.AddComponent(new NavAgent { Radius = RaioDoCorpo * corpo });
         var destino = raiz.AddComponent<NavDestination>();
         raiz.AddComponent(new BlobShadow { Radius = 0.75f * t });
 

@@ -74,7 +74,9 @@ public static class CenaDePartida
         var jogador = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
         controles.AddComponent(new AvisoDeDano { vitais = veiculo.Vida, vinheta = vinheta, barraDeVida = jogador.imgFillLife, pedaco = Pedaco(jogador) });
         controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
-        controles.AddComponent(new PaineisQueSomem { paineis = Paineis(jogador, veiculo.Vida), camera = camera.Rig });
+        var chefe = Chefe(jogador);
+        controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!], camera = camera.Rig });
+        controles.AddComponent(chefe);
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
@@ -110,6 +112,26 @@ public static class CenaDePartida
             rotulos[i] = rotulo;
         }
         return rotulos;
+    }
+
+    /// <summary>The boss's bar under the points and the warning banner that brings a boss in, both hidden until one comes.</summary>
+    static BarraDoChefe Chefe(PlayerHandler jogador)
+    {
+        var tela = jogador.txtPontos!.RectTransform.ParentRect!;
+        var enchimento = EstiloDoHud.Barra(tela, "BossBar", "", Color.Hex("#D81B60"), new Vector2(900, 52), new Vector2(0.5f, 1), new Vector2(0, -112));
+        var face = enchimento.RectTransform.ParentRect!;
+        var nome = EstiloDoHud.Texto(face, "BossName", "", 34, face.SizeDelta - new Vector2(24, 0), Vector2.Zero);
+        var faixa = EstiloDoHud.Caixa(tela, "BossWarning", new Vector2(1100, 120), new Vector2(0.5f, 1), new Vector2(0, -190), Color.Hex("#B71C1C").WithAlpha(0.92f));
+        var aviso = EstiloDoHud.Texto(faixa, "BossWarningText", "", 64, faixa.SizeDelta - new Vector2(24, 0), Vector2.Zero);
+        aviso.Color = Color.Hex("#FFE14D");
+        return new BarraDoChefe
+        {
+            barra = face.ParentRect!.GameObject,
+            preenchimento = enchimento,
+            nome = nome,
+            aviso = faixa.ParentRect!.GameObject,
+            textoDoAviso = aviso,
+        };
     }
 
     /// <summary>The HUD's pieces over the field: the three bars, the points, the combo, the arsenal and its magazine count.</summary>
