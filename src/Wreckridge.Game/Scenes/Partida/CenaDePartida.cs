@@ -42,6 +42,7 @@ public static class CenaDePartida
 
         var arena = new Arena(paleta, mapa.MeiaLargura, mapa.MeiaProfundidade);
         mapa.Montar(arena);
+        new GameObject("AderecosQueSomem").AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos] });
         World.Current.System<NavigationSystem>().Grid = arena.AssarNavegacao(World.Current);
 
         Sons();
