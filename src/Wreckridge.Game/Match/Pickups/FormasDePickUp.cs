@@ -69,7 +69,7 @@ static class FormasDePickUp
     public static void Galao(Transform m)
     {
         // Mint, a hue no enemy wears, so the can reads as fuel from across any arena.
-        var menta = Color.Hex("#14E3B4");
+        var menta = Color.Hex("#0AA583");
         Pecas.Criar(m, "Galao", Primitives.Cube, menta, Vector3.Zero, new Vector3(1.3f, 1.7f, 0.75f));
         Pecas.Criar(m, "Faixa", Primitives.Cube, Color.Hex("#15181C"), new Vector3(0f, 0f, 0f), new Vector3(1.34f, 0.3f, 0.79f));
         Pecas.Criar(m, "Alca", Primitives.Cube, Pecas.Tom(menta, -0.45f), new Vector3(-0.2f, 0.98f, 0f), new Vector3(0.7f, 0.18f, 0.3f));
