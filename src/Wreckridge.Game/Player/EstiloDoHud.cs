@@ -55,10 +55,18 @@ public static class EstiloDoHud
         var face = UiBuilder.CreateImage(borda.RectTransform, "Face", tamanho - new Vector2(2 * Borda), cor);
         face.RaycastTarget = false;
         botao.TargetGraphic = face;
-        // Hover and focus show as the same bright outline; the face only darkens when pressed.
-        botao.Tints = ColorTints.Default with { Highlighted = Color.White, Selected = Color.White };
-        borda.GameObject.AddComponent(new RealceDoBotao { botao = botao, borda = borda, contorno = Contorno });
         Texto(face.RectTransform, "Label", rotulo, tamanho.Y * 0.42f, tamanho - new Vector2(24, 0), Vector2.Zero);
+        return botao;
+    }
+
+    /// <summary>
+    /// For the match's own screens: hover and focus show as the same bright outline and a slight growth
+    /// (<see cref="RealceDoBotao"/>); the face only darkens when pressed.
+    /// </summary>
+    public static Button ComRealce(Button botao)
+    {
+        botao.Tints = ColorTints.Default with { Highlighted = Color.White, Selected = Color.White };
+        botao.GameObject.AddComponent(new RealceDoBotao { botao = botao, borda = botao.GetComponent<Image>(), contorno = Contorno });
         return botao;
     }
 
