@@ -116,7 +116,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     /// <summary>Top right on the gameplay screen, so it hides with the rest of the HUD when the match ends.</summary>
     static void BotaoDePausa(RectTransform tela, ControleDePausa controle)
     {
-        var botao = ComRealce(Botao(tela, "btnPausa", "", new Vector2(96), Vector2.Zero, Painel));
+        var botao = ComRealce(Botao(tela, "btnPausa", "", new Vector2(96), Vector2.Zero, Painel), soPassagem: true);
         Ancorar(botao.RectTransform, new Vector2(1, 1), new Vector2(-32, -32));
         foreach (var x in new[] { -14f, 14f })
         {

@@ -63,10 +63,10 @@ public static class EstiloDoHud
     /// For the match's own screens: hover and focus show as the same bright outline and a slight growth
     /// (<see cref="RealceDoBotao"/>); the face only darkens when pressed.
     /// </summary>
-    public static Button ComRealce(Button botao)
+    public static Button ComRealce(Button botao, bool soPassagem = false)
     {
         botao.Tints = ColorTints.Default with { Highlighted = Color.White, Selected = Color.White };
-        botao.GameObject.AddComponent(new RealceDoBotao { botao = botao, borda = botao.GetComponent<Image>(), contorno = Contorno });
+        botao.GameObject.AddComponent(new RealceDoBotao { botao = botao, borda = botao.GetComponent<Image>(), contorno = Contorno, soPassagem = soPassagem });
         return botao;
     }
 

@@ -20,6 +20,9 @@ public sealed class RealceDoBotao : Behaviour
     public Color contorno;
     public Color realce = Color.Hex("#FFE14D");
 
+    /// <summary>Only the mouse lights it: for the pause button, which holds the focus all match long.</summary>
+    public bool soPassagem;
+
     float quanto;
 
     protected override void OnEnable()
@@ -38,7 +41,7 @@ public sealed class RealceDoBotao : Behaviour
         {
             return;
         }
-        var alvo = botao.IsInteractable() && (botao.IsHovered || botao.IsSelected) ? 1f : 0f;
+        var alvo = botao.IsInteractable() && (botao.IsHovered || (botao.IsSelected && !soPassagem)) ? 1f : 0f;
         var passo = Time.UnscaledDeltaTime * Velocidade;
         quanto += Math.Clamp(alvo - quanto, -passo, passo);
         Transform.LocalScale = Vector3.One * (1f + (Crescimento * quanto));

@@ -34,9 +34,9 @@ public sealed class AvisoDeDano : Behaviour
         var desenho = new SpriteBuilder("damage vignette", 128, 128);
         for (var i = 0; i < FaixasDaVinheta; i++)
         {
-            var dentro = 44f + (i * 5f);
-            var alfa = 0.08f + (0.92f * (i + 1) / FaixasDaVinheta);
-            desenho.Ring(new Vector2(64), dentro, dentro + (i == FaixasDaVinheta - 1 ? 40f : 5f), Color.Hex("#FF1A1A").WithAlpha(alfa * alfa));
+            var dentro = 54f + (i * 4f);
+            var alfa = (i + 1f) / FaixasDaVinheta;
+            desenho.Ring(new Vector2(64), dentro, dentro + (i == FaixasDaVinheta - 1 ? 40f : 4f), Color.Hex("#FF1A1A").WithAlpha(alfa * alfa * 0.9f));
         }
         return desenho.Build();
     }
@@ -51,7 +51,7 @@ public sealed class AvisoDeDano : Behaviour
         if (vistos >= 0 && total < vistos)
         {
             var parte = (float)(vistos - total) / Math.Max(1, vitais.valorVidaTotal);
-            forca = MathF.Max(forca, Math.Clamp(0.45f + (parte * 4f), 0.45f, 1f));
+            forca = MathF.Max(forca, Math.Clamp(0.4f + (parte * 4f), 0.4f, 0.9f));
             espera = EsperaDoPedaco;
         }
         vistos = total;

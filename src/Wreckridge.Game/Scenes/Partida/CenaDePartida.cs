@@ -86,7 +86,7 @@ public static class CenaDePartida
     /// <summary>The crosshair sits over the field but under the HUD's panels, and never takes a click.</summary>
     static Image Cruz(HudDaPartida.Hud hud)
     {
-        var cruz = UiBuilder.CreateImage(hud.Jogo.GetComponent<RectTransform>()!, "Crosshair", new Vector2(56), Color.White, CruzDaMira.Desenho());
+        var cruz = UiBuilder.CreateImage(hud.Jogo.GetComponent<RectTransform>()!, "Crosshair", new Vector2(72), Color.White, CruzDaMira.Desenho());
         cruz.RaycastTarget = false;
         cruz.GameObject.SetActive(false);
         return cruz;
