@@ -6,7 +6,7 @@ namespace Wreckridge.Game.Player;
 /// <summary>
 /// Keeps the match camera at an offset from the vehicle on a damped spring; never turns it. A scene
 /// may have it look a little ahead along where <see cref="olhar"/> faces (the aim), and cut straight
-/// to the vehicle when it jumps further than <see cref="distanciaDeCorte"/> (a portal).
+/// to the vehicle when it jumps further than <see cref="distanciaDeCorte"/> (a portal), even while it is hidden in transit.
 /// </summary>
 public sealed class CameraFollow : Behaviour
 {
@@ -21,7 +21,7 @@ public sealed class CameraFollow : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (target is null || !target.GameObject.ActiveInHierarchy)
+        if (target is null)
         {
             return;
         }
@@ -31,10 +31,15 @@ public sealed class CameraFollow : Behaviour
             var frente = Vector3.Transform(Vector3.UnitZ, olhar.Rotation) with { Y = 0 };
             desejada += frente * avanco;
         }
+        // A portal moves the vehicle while it is hidden: the cut shows the exit before it comes out.
         if (Vector3.DistanceSquared(desejada, Transform.Position) > distanciaDeCorte * distanciaDeCorte)
         {
             Transform.Position = desejada;
             camVelo = Vector3.Zero;
+            return;
+        }
+        if (!target.GameObject.ActiveInHierarchy)
+        {
             return;
         }
         Transform.Position = Mathf.SmoothDamp(Transform.Position, desejada, ref camVelo, smoothTime, Time.FixedDeltaTime, maxSpeed);

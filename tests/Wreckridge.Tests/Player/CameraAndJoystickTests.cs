@@ -50,7 +50,7 @@ public sealed class CameraAndJoystickTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_past_the_cut_distance_is_cut_to_at_once_and_the_camera_settles_ahead_along_the_aim()
+    public void A_jump_past_the_cut_distance_is_cut_to_at_once_even_in_transit_and_the_camera_settles_ahead_along_the_aim()
     {
         var (car, camera) = Followed();
         var aim = new GameObject("aim marker").Transform;
@@ -59,9 +59,11 @@ public sealed class CameraAndJoystickTests : IDisposable
         camera.avanco = 4;
         camera.distanciaDeCorte = 15;
 
+        car.Vehicle.SetActive(false);
         car.Vehicle.Transform.Position = new Vector3(40, 0, 0);
         car.Step(2);
         var cut = camera.Transform.Position;
+        car.Vehicle.SetActive(true);
         car.Vehicle.Transform.Position = new Vector3(46, 0, 0);
         car.Seconds(1);
 
