@@ -19,8 +19,8 @@ public sealed class AderecosQueSomem : Behaviour
     const float Folga = 1.2f;
 
     public MeshRenderer[] blocos = [];
+    public VistaDosInimigos? vista;
 
-    readonly List<GameObject> inimigos = [];
     Color[] cores = [];
 
     protected override void Start()
@@ -34,7 +34,10 @@ public sealed class AderecosQueSomem : Behaviour
 
     protected override void LateUpdate()
     {
-        World.FindAllWithTag("enemy", inimigos);
+        if (vista is null)
+        {
+            return;
+        }
         var passo = Time.DeltaTime * Velocidade;
         for (var i = 0; i < blocos.Length; i++)
         {
@@ -43,7 +46,7 @@ public sealed class AderecosQueSomem : Behaviour
             {
                 continue;
             }
-            var alvo = Esconde(bloco.Transform) ? AlfaPorTras : cores[i].A;
+            var alvo = Esconde(bloco.Transform, vista.Inimigos) ? AlfaPorTras : cores[i].A;
             var atual = bloco.Color.A;
             var novo = atual + Math.Clamp(alvo - atual, -passo, passo);
             if (novo != atual)
@@ -54,16 +57,16 @@ public sealed class AderecosQueSomem : Behaviour
     }
 
     /// <summary>Whether an enemy stands in the block's footprint or the strip behind it that it hides.</summary>
-    bool Esconde(Transform bloco)
+    static bool Esconde(Transform bloco, IReadOnlyList<GameObject> inimigos)
     {
         var centro = bloco.Position;
         var meia = bloco.LossyScale / 2;
         // A turned block is held to its widest reach: a little more fading, never less.
         var alcance = MathF.Max(meia.X, meia.Z);
         var atras = (bloco.LossyScale.Y * SombraPorAltura) + Folga;
-        foreach (var inimigo in inimigos)
+        for (var i = 0; i < inimigos.Count; i++)
         {
-            var p = inimigo.Transform.Position;
+            var p = inimigos[i].Transform.Position;
             if (MathF.Abs(p.X - centro.X) < alcance + Folga && p.Z > centro.Z - alcance && p.Z < centro.Z + alcance + atras)
             {
                 return true;

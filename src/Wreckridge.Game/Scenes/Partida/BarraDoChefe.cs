@@ -18,17 +18,21 @@ public sealed class BarraDoChefe : Behaviour
 {
     const float DuracaoDoAviso = 2.2f;
 
+    /// <summary>Frames between looks for a boss while none is out: one arriving is met within a sixth of a second.</summary>
+    const int QuadrosEntreBuscas = 10;
+
     public GameObject? barra;
     public Image? preenchimento;
     public Text? nome;
     public GameObject? aviso;
     public Text? textoDoAviso;
+    public VistaDosInimigos? vista;
 
-    readonly List<GameObject> inimigos = [];
     readonly Dictionary<string, string> nomes = [];
     readonly Dictionary<string, string> avisos = [];
     InimigoScript? chefe;
     float avisoAte;
+    int quadrosAteBuscar;
 
     protected override void Start()
     {
@@ -48,8 +52,9 @@ public sealed class BarraDoChefe : Behaviour
 
     protected override void LateUpdate()
     {
-        if (chefe is not { isAlive: true } || !chefe.GameObject.ActiveInHierarchy)
+        if ((chefe is not { isAlive: true } || !chefe.GameObject.ActiveInHierarchy) && --quadrosAteBuscar <= 0)
         {
+            quadrosAteBuscar = QuadrosEntreBuscas;
             chefe = Procurar();
             if (chefe is not null)
             {
@@ -72,10 +77,14 @@ public sealed class BarraDoChefe : Behaviour
 
     InimigoScript? Procurar()
     {
-        World.FindAllWithTag("enemy", inimigos);
-        foreach (var inimigo in inimigos)
+        if (vista is null)
         {
-            if (inimigo.GetComponent<InimigoScript>() is { isBoss: true, isAlive: true } achado)
+            return null;
+        }
+        var inimigos = vista.Inimigos;
+        for (var i = 0; i < inimigos.Count; i++)
+        {
+            if (inimigos[i].GetComponent<InimigoScript>() is { isBoss: true, isAlive: true } achado)
             {
                 return achado;
             }

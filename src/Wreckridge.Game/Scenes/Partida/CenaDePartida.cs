@@ -42,7 +42,6 @@ public static class CenaDePartida
 
         var arena = new Arena(paleta, mapa.MeiaLargura, mapa.MeiaProfundidade);
         mapa.Montar(arena);
-        new GameObject("AderecosQueSomem").AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos] });
         World.Current.System<NavigationSystem>().Grid = arena.AssarNavegacao(World.Current);
 
         SonsDaCena.Construir();
@@ -74,8 +73,11 @@ public static class CenaDePartida
         var jogador = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
         controles.AddComponent(new AvisoDeDano { vitais = veiculo.Vida, vinheta = vinheta, barraDeVida = jogador.imgFillLife, pedaco = Pedaco(jogador) });
         controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
-        var chefe = Chefe(jogador);
-        controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!], camera = camera.Rig });
+        // What gives way to the enemies reads them from one look a frame.
+        var vista = controles.AddComponent(new VistaDosInimigos { camera = camera.Rig });
+        var chefe = Chefe(jogador, vista);
+        controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!], vista = vista });
+        controles.AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos], vista = vista });
         controles.AddComponent(chefe);
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
@@ -115,7 +117,7 @@ public static class CenaDePartida
     }
 
     /// <summary>The boss's bar under the points and the warning banner that brings a boss in, both hidden until one comes.</summary>
-    static BarraDoChefe Chefe(PlayerHandler jogador)
+    static BarraDoChefe Chefe(PlayerHandler jogador, VistaDosInimigos vista)
     {
         var tela = jogador.txtPontos!.RectTransform.ParentRect!;
         var enchimento = EstiloDoHud.Barra(tela, "BossBar", "", Color.Hex("#D81B60"), new Vector2(900, 52), new Vector2(0.5f, 1), new Vector2(0, -112));
@@ -131,6 +133,7 @@ public static class CenaDePartida
             nome = nome,
             aviso = faixa.ParentRect!.GameObject,
             textoDoAviso = aviso,
+            vista = vista,
         };
     }
 

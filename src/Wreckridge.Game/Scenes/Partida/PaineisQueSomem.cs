@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wreckridge.Platform.Core;
-using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Scenes;
@@ -19,9 +18,8 @@ public sealed class PaineisQueSomem : Behaviour
     const float Folga = 24f;
 
     public RectTransform[] paineis = [];
-    public CameraRig? camera;
+    public VistaDosInimigos? vista;
 
-    readonly List<GameObject> inimigos = [];
     CanvasGroup[] grupos = [];
 
     protected override void Start()
@@ -36,33 +34,29 @@ public sealed class PaineisQueSomem : Behaviour
 
     protected override void LateUpdate()
     {
-        if (camera is null || World.FindSystem<UiSystem>() is not { } ui)
+        if (vista is null)
         {
             return;
         }
-        World.FindAllWithTag("enemy", inimigos);
-        var tela = ui.ScreenSize;
         var passo = Time.UnscaledDeltaTime * Velocidade;
         for (var i = 0; i < paineis.Length; i++)
         {
-            var alvo = Coberto(paineis[i].ScreenRect, tela) ? AlfaPorCima : 1f;
+            var alvo = Coberto(paineis[i].ScreenRect, vista) ? AlfaPorCima : 1f;
             var grupo = grupos[i];
             grupo.Alpha += Math.Clamp(alvo - grupo.Alpha, -passo, passo);
         }
     }
 
-    bool Coberto(Rect painel, Vector2 tela)
+    static bool Coberto(Rect painel, VistaDosInimigos vista)
     {
-        foreach (var inimigo in inimigos)
+        var inimigos = vista.Inimigos;
+        for (var i = 0; i < inimigos.Count; i++)
         {
-            var ponto = camera!.WorldToScreen(inimigo.Transform.Position + Vector3.UnitY, tela);
-            if (ponto.Z <= 0)
+            if (!vista.NaTela(i, out var naTela))
             {
                 continue;
             }
-            // The projection counts pixels from the top; the UI from the bottom.
-            var naTela = new Vector2(ponto.X, tela.Y - ponto.Y);
-            var folga = Folga * MathF.Max(1f, inimigo.Transform.LossyScale.X);
+            var folga = Folga * MathF.Max(1f, inimigos[i].Transform.LossyScale.X);
             if (naTela.X > painel.X - folga && naTela.X < painel.X + painel.Width + folga
                 && naTela.Y > painel.Y - folga && naTela.Y < painel.Y + painel.Height + folga)
             {
