@@ -33,21 +33,20 @@ public sealed class PaginaDaLoja : Behaviour
     }
 
     /// <summary>
-    /// Builds a page in <paramref name="area"/> for <paramref name="itens"/>, each card showing the
-    /// picture <paramref name="retrato"/> gives. The panel's upper part is the item's; <see cref="PainelDaLoja"/>
-    /// callers may add below <paramref name="alturaDoPainel"/>.
+    /// Builds a hidden page in <paramref name="area"/> for <paramref name="itens"/>, each card showing the
+    /// picture <paramref name="retrato"/> gives. The list and the panel run the area's full height, the
+    /// panel less <paramref name="reservaEmBaixo"/>, which the caller may fill.
     /// </summary>
     public static PaginaDaLoja Construir(RectTransform area, string nome, IReadOnlyList<IItemDaLoja> itens, Func<int, Sprite> retrato,
-        SkinLoaderMenu? vitrine, GameObject? refCarroHolder, Func<int, Sprite?>? insigniaDoRank = null, float alturaDoPainel = 0)
+        SkinLoaderMenu? vitrine, GameObject? refCarroHolder, Func<int, Sprite?>? insigniaDoRank = null, float reservaEmBaixo = 0)
     {
         var port = Economia.LinguagemEmPort();
         var raiz = UiBuilder.CreateElement(area, nome, Vector2.Zero);
         raiz.FillParent();
         var pagina = raiz.GameObject.AddComponent<PaginaDaLoja>();
 
-        var altura = area.Size.Y;
-        var lista = UiBuilder.CreateScrollView(raiz, "List", new Vector2(Largura, altura), EstiloDoMenu.Painel);
-        EstiloDoMenu.Ancorar(lista.RectTransform, new Vector2(0, 0.5f), Vector2.Zero);
+        var lista = UiBuilder.CreateScrollView(raiz, "List", new Vector2(Largura, 700), EstiloDoMenu.Painel);
+        Coluna(lista.RectTransform, 0, 0);
         var grade = lista.Content!.GameObject.AddComponent<GridLayout>();
         grade.CellSize = TamanhoDoCartao;
         grade.Spacing = new Vector2(16);
@@ -56,7 +55,7 @@ public sealed class PaginaDaLoja : Behaviour
         grade.FitContent = true;
         lista.Content.GameObject.AddComponent<LeanTweanerListAnimator>();
 
-        var painel = ConstruirPainel(raiz, port, alturaDoPainel > 0 ? alturaDoPainel : altura, vitrine, refCarroHolder);
+        var painel = ConstruirPainel(raiz, port, reservaEmBaixo, vitrine, refCarroHolder);
         for (var i = 0; i < itens.Count; i++)
         {
             var cartao = Cartao(lista.Content, itens[i], retrato(i), insigniaDoRank);
@@ -102,9 +101,22 @@ public sealed class PaginaDaLoja : Behaviour
         return cartao;
     }
 
-    static PainelDaLoja ConstruirPainel(RectTransform raiz, bool port, float altura, SkinLoaderMenu? vitrine, GameObject? refCarroHolder)
+    /// <summary>Pins a column of the page's width to the left (0) or right (1) edge, as tall as the page less <paramref name="reservaEmBaixo"/>.</summary>
+    public static void Coluna(RectTransform coluna, float lado, float reservaEmBaixo)
     {
-        var face = EstiloDoMenu.Caixa(raiz, "Panel", new Vector2(Largura, altura), new Vector2(1, 1), Vector2.Zero);
+        coluna.AnchorMin = new Vector2(lado, 0);
+        coluna.AnchorMax = new Vector2(lado, 1);
+        coluna.Pivot = new Vector2(lado, 1);
+        coluna.SizeDelta = new Vector2(Largura, -reservaEmBaixo);
+        coluna.AnchoredPosition = Vector2.Zero;
+    }
+
+    static PainelDaLoja ConstruirPainel(RectTransform raiz, bool port, float reservaEmBaixo, SkinLoaderMenu? vitrine, GameObject? refCarroHolder)
+    {
+        var face = EstiloDoMenu.Caixa(raiz, "Panel", new Vector2(Largura, 700), new Vector2(1, 1), Vector2.Zero);
+        Coluna(face.ParentRect!, 1, reservaEmBaixo);
+        face.FillParent();
+        face.SizeDelta = new Vector2(-2 * Player.EstiloDoHud.Borda);
         var largura = Largura - 40;
         var txtNome = Linha(face, "txtNome", 40, new Vector2(largura, 100), -20);
         txtNome.Wrap = true;
