@@ -29,6 +29,7 @@ public static class CatalogoDaLoja
         catch (JsonException erro)
         {
             problemas.Add($"{Arquivo}: {erro.Message}");
+            throw new CatalogoInvalidoException(problemas, "shop values");
         }
         if (dados is null)
         {

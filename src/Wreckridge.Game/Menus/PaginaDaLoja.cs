@@ -75,7 +75,7 @@ public sealed class PaginaDaLoja : Behaviour
         var imagem = UiBuilder.CreateImage(face.RectTransform, "imgItem", new Vector2(228, 150), Color.White, foto);
         imagem.RaycastTarget = false;
         imagem.RectTransform.AnchoredPosition = new Vector2(0, 58);
-        var txtNome = EstiloDoMenu.Texto(face.RectTransform, "txtNome", "", 26, new Vector2(236, 64), new Vector2(0, -56));
+        var txtNome = EstiloDoMenu.Texto(face.RectTransform, "txtNome", "", 23, new Vector2(240, 64), new Vector2(0, -56));
         txtNome.Wrap = true;
         var txtPreco = EstiloDoMenu.Texto(face.RectTransform, "txtPreco", "", 30, new Vector2(236, 40), new Vector2(0, -116));
         var cartao = EstiloDoMenu.Suporte(botao).GameObject.AddComponent(new CartaoDaLoja
@@ -133,6 +133,8 @@ public sealed class PaginaDaLoja : Behaviour
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(comprar), new Vector2(0.5f, 0), new Vector2(0, 20));
         var upar = EstiloDoMenu.Botao(face, "btnUpar", port ? "Melhorar" : "Upgrade", new Vector2(largura, 110), Vector2.Zero, EstiloDoMenu.Azul, som: "");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(upar), new Vector2(0.5f, 0), new Vector2(0, 20));
+        EstiloDoMenu.Icone(comprar, Match.ImagensDePremio.Moeda());
+        EstiloDoMenu.Icone(upar, Match.ImagensDePremio.Gema());
         var painel = face.GameObject.AddComponent(new PainelDaLoja
         {
             txtNome = txtNome,

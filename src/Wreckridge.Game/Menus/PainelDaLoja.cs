@@ -66,7 +66,7 @@ public sealed class PainelDaLoja : Behaviour
         {
             var travado = LevelUpManager.LevelAtual() < Item.RankParaDesbloquear;
             EstiloDoMenu.Rotulo(btnComprar).Value = travado ? "Rank - " + Item.RankParaDesbloquear
-                : (port ? "Comprar " : "Buy ") + Item.PrecoTexto();
+                : (port ? "Comprar " : "Buy ") + Economia.FormatarNumero(Item.PrecoMoedas);
         }
         if (btnUpar is not null)
         {

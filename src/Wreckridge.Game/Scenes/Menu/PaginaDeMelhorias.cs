@@ -41,14 +41,14 @@ public static class PaginaDeMelhorias
         EstiloDoMenu.Ancorar(nome.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -18));
         var nivel = EstiloDoMenu.Texto(face, "txtLevelAtual", "", 34, new Vector2(largura, 46), Vector2.Zero, TextAlignment.MiddleLeft);
         nivel.Color = EstiloDoMenu.Amarelo;
-        EstiloDoMenu.Ancorar(nivel.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -74));
+        EstiloDoMenu.Ancorar(nivel.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -66));
         var barra = BarraDeNivel(face, largura);
         var preco = EstiloDoMenu.Texto(face, "txtPrecoUpgrade", "", 34, new Vector2(largura, 44), Vector2.Zero, TextAlignment.MiddleLeft);
         preco.Color = EstiloDoMenu.Foco;
-        EstiloDoMenu.Ancorar(preco.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -176));
+        EstiloDoMenu.Ancorar(preco.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -154));
         var motivo = EstiloDoMenu.Texto(face, "txtMotivo", "", 26, new Vector2(largura, 36), Vector2.Zero, TextAlignment.MiddleRight);
         motivo.Color = EstiloDoMenu.Vermelho;
-        EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -180));
+        EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -158));
         var botao = EstiloDoMenu.Botao(face, "btnComprar " + dados.idUpgrade, port ? "Comprar" : "Buy", new Vector2(largura, 96), Vector2.Zero,
             EstiloDoMenu.Jogar, som: "");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 0), new Vector2(0, 18));
@@ -71,7 +71,7 @@ public static class PaginaDeMelhorias
     {
         var trilho = UiBuilder.CreateImage(face, "slLevelTrack", new Vector2(largura, 30), Color.Hex("#101114"));
         trilho.RaycastTarget = false;
-        EstiloDoMenu.Ancorar(trilho.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -128));
+        EstiloDoMenu.Ancorar(trilho.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -114));
         var enchimento = UiBuilder.CreateImage(trilho.RectTransform, "slLevel", Vector2.Zero, EstiloDoMenu.Amarelo);
         enchimento.RectTransform.FillParent();
         enchimento.RaycastTarget = false;

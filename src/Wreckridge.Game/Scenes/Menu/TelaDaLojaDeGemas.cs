@@ -75,12 +75,8 @@ public static class TelaDaLojaDeGemas
         var txtUnidade = EstiloDoMenu.Texto(face, "txtUnit", unidade, 28, new Vector2(390, 36), new Vector2(0, -42));
         txtUnidade.Color = EstiloDoMenu.Foco;
         var botao = EstiloDoMenu.Botao(face, "btn" + nome, "", new Vector2(360, 90), new Vector2(0, -106), EstiloDoMenu.Jogar, som: "");
-        var rotulo = EstiloDoMenu.Rotulo(botao);
-        rotulo.Value = Economia.FormatarNumero(gemas);
-        rotulo.RectTransform.AnchoredPosition = new Vector2(30, 0);
-        var icone = UiBuilder.CreateImage(botao.TargetGraphic!.RectTransform, "imgGem", new Vector2(58), Color.White, ImagensDePremio.Gema());
-        icone.RaycastTarget = false;
-        icone.RectTransform.AnchoredPosition = new Vector2(-70, 0);
+        EstiloDoMenu.Rotulo(botao).Value = Economia.FormatarNumero(gemas);
+        EstiloDoMenu.Icone(botao, ImagensDePremio.Gema());
         return botao;
     }
 }
