@@ -89,14 +89,15 @@ public sealed class PaginaDaLoja : Behaviour
         });
         if (item.RankParaDesbloquear > 0)
         {
-            var cadeado = UiBuilder.CreateImage(face.RectTransform, "crdLevelToUnlock", TamanhoDoCartao - new Vector2(12), new Color(0, 0, 0, 0.62f));
+            // Over the picture only, so the name and price stay readable.
+            var cadeado = UiBuilder.CreateImage(imagem.RectTransform, "crdLevelToUnlock", imagem.RectTransform.SizeDelta, new Color(0, 0, 0, 0.62f));
             cadeado.RaycastTarget = false;
-            var insignia = UiBuilder.CreateImage(cadeado.RectTransform, "imgLevelToUnlock", new Vector2(110), Color.White);
+            var insignia = UiBuilder.CreateImage(cadeado.RectTransform, "imgLevelToUnlock", new Vector2(84), Color.White);
             insignia.RaycastTarget = false;
-            insignia.RectTransform.AnchoredPosition = new Vector2(0, 40);
+            insignia.RectTransform.AnchoredPosition = new Vector2(0, 26);
             cartao.crdLevelToUnlock = cadeado.GameObject;
             cartao.imgLevelToUnlock = insignia;
-            cartao.txtLevelToUnlock = EstiloDoMenu.Texto(cadeado.RectTransform, "txtLevelToUnlock", "", 36, new Vector2(236, 50), new Vector2(0, -60));
+            cartao.txtLevelToUnlock = EstiloDoMenu.Texto(cadeado.RectTransform, "txtLevelToUnlock", "", 32, new Vector2(220, 44), new Vector2(0, -46));
         }
         return cartao;
     }
@@ -118,13 +119,13 @@ public sealed class PaginaDaLoja : Behaviour
         face.FillParent();
         face.SizeDelta = new Vector2(-2 * Player.EstiloDoHud.Borda);
         var largura = Largura - 40;
-        var txtNome = Linha(face, "txtNome", 40, new Vector2(largura, 100), -20);
+        var txtNome = Linha(face, "txtNome", 40, new Vector2(largura, 96), -12);
         txtNome.Wrap = true;
-        var txtEstado = Linha(face, "txtEstado", 30, new Vector2(largura, 40), -124);
+        var txtEstado = Linha(face, "txtEstado", 30, new Vector2(largura, 36), -108);
         txtEstado.Color = EstiloDoMenu.Amarelo;
-        var txtDesc = Linha(face, "txtDesc", 28, new Vector2(largura, 100), -170);
+        var txtDesc = Linha(face, "txtDesc", 28, new Vector2(largura, 96), -146);
         txtDesc.Wrap = true;
-        var txtStats = Linha(face, "txtStats", 28, new Vector2(largura, 160), -276, TextAlignment.UpperLeft);
+        var txtStats = Linha(face, "txtStats", 28, new Vector2(largura, 160), -250, TextAlignment.UpperLeft);
         txtStats.Wrap = true;
         var txtMotivo = EstiloDoMenu.Texto(face, "txtMotivo", "", 28, new Vector2(largura, 40), Vector2.Zero);
         txtMotivo.Color = EstiloDoMenu.Vermelho;

@@ -67,11 +67,15 @@ public sealed class PainelDaLoja : Behaviour
             var travado = LevelUpManager.LevelAtual() < Item.RankParaDesbloquear;
             EstiloDoMenu.Rotulo(btnComprar).Value = travado ? "Rank - " + Item.RankParaDesbloquear
                 : (port ? "Comprar " : "Buy ") + Economia.FormatarNumero(Item.PrecoMoedas);
+            // Dimmed while it cannot be bought; it still answers a press with the refusal.
+            btnComprar.TargetGraphic!.Color = travado || !Economia.VerificarSeTemQtdMoedas(Item.PrecoMoedas) ? EstiloDoMenu.Cinza : EstiloDoMenu.Jogar;
         }
         if (btnUpar is not null)
         {
             var texto = CompraNaLoja.TextoDeMelhoria(Item);
             EstiloDoMenu.Rotulo(btnUpar).Value = texto == "Max!" ? texto : (port ? "Melhorar: " : "Upgrade: ") + texto;
+            btnUpar.TargetGraphic!.Color = Item.Nivel < Item.LevelCap && Economia.VerificarSeTemQtdGems(Item.PrecoParaMelhorar())
+                ? EstiloDoMenu.Azul : EstiloDoMenu.Cinza;
         }
         foreach (var cartao in cartoes)
         {

@@ -92,7 +92,7 @@ public static class VitrineDoMenu
         for (var i = 0; i < previews.Length; i++)
         {
             var preview = Pecas.Grupo(raiz.Transform, "Preview " + i, Vector3.Zero);
-            preview.Transform.LocalScale = new Vector3(2.4f);
+            preview.Transform.LocalScale = new Vector3(2f);
             ModelosDoPreview.Bomba(preview.Transform, CatalogoDaLoja.Padrao.powerUps[i].idPowerUp);
             preview.AddComponent(new ObjectRotator { rotateY = true, rotateZ = false, veloRotacao = 40f });
             previews[i] = preview;
