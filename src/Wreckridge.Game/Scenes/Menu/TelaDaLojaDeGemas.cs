@@ -70,11 +70,11 @@ public static class TelaDaLojaDeGemas
         var face = EstiloDoMenu.Caixa(pai, nome, TamanhoDoCartao, new Vector2(0.5f, 0.5f), posicao);
         var imagem = UiBuilder.CreateImage(face, "imgOffer", new Vector2(120), Color.White, figura);
         imagem.RaycastTarget = false;
-        imagem.RectTransform.AnchoredPosition = new Vector2(0, 88);
-        EstiloDoMenu.Texto(face, "txtGives", da, 42, new Vector2(390, 54), new Vector2(0, 0));
-        var txtUnidade = EstiloDoMenu.Texto(face, "txtUnit", unidade, 28, new Vector2(390, 36), new Vector2(0, -42));
+        imagem.RectTransform.AnchoredPosition = new Vector2(0, 92);
+        EstiloDoMenu.Texto(face, "txtGives", da, 42, new Vector2(390, 54), new Vector2(0, 10));
+        var txtUnidade = EstiloDoMenu.Texto(face, "txtUnit", unidade, 28, new Vector2(390, 36), new Vector2(0, -30));
         txtUnidade.Color = EstiloDoMenu.Foco;
-        var botao = EstiloDoMenu.Botao(face, "btn" + nome, "", new Vector2(360, 90), new Vector2(0, -106), EstiloDoMenu.Jogar, som: "");
+        var botao = EstiloDoMenu.Botao(face, "btn" + nome, "", new Vector2(360, 90), new Vector2(0, -108), EstiloDoMenu.Jogar, som: "");
         EstiloDoMenu.Rotulo(botao).Value = Economia.FormatarNumero(gemas);
         EstiloDoMenu.Icone(botao, ImagensDePremio.Gema());
         return botao;
