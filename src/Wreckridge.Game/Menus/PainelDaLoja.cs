@@ -26,6 +26,8 @@ public sealed class PainelDaLoja : Behaviour
 
     public IItemDaLoja? Item { get; private set; }
 
+    CartaoDaLoja? cartaoAtual;
+
     /// <summary>A card was pressed (or the page opened on it): show it, and equip it when it is owned.</summary>
     public void Selecionar(CartaoDaLoja cartao)
     {
@@ -34,6 +36,7 @@ public sealed class PainelDaLoja : Behaviour
             return;
         }
         Item = cartao.item;
+        cartaoAtual = cartao;
         var equipadoAntes = Item.EmUso();
         CompraNaLoja.Selecionar(Item, vitrine);
         txtMotivo?.Value = "";
@@ -97,6 +100,8 @@ public sealed class PainelDaLoja : Behaviour
         if (resultado == ResultadoDaCompra.Comprado)
         {
             AnimarCompra();
+            // The buy button has just hidden: keep keyboard and gamepad focus on the panel.
+            World.System<UiSystem>().Select(btnUpar is not null && Suporte(btnUpar).ActiveSelf ? btnUpar : cartaoAtual?.botao);
         }
     }
 
