@@ -58,7 +58,7 @@ public sealed class PaginaDaLoja : Behaviour
         var painel = ConstruirPainel(raiz, port, reservaEmBaixo, vitrine, refCarroHolder);
         for (var i = 0; i < itens.Count; i++)
         {
-            var cartao = Cartao(lista.Content, itens[i], retrato(i), insigniaDoRank);
+            var cartao = Cartao(lista.Content, "card" + nome + i, itens[i], retrato(i), insigniaDoRank);
             cartao.botao!.Clicked += () => painel.Selecionar(cartao);
             pagina.cartoes.Add(cartao);
         }
@@ -68,9 +68,9 @@ public sealed class PaginaDaLoja : Behaviour
         return pagina;
     }
 
-    static CartaoDaLoja Cartao(RectTransform pai, IItemDaLoja item, Sprite foto, Func<int, Sprite?>? insigniaDoRank)
+    static CartaoDaLoja Cartao(RectTransform pai, string nome, IItemDaLoja item, Sprite foto, Func<int, Sprite?>? insigniaDoRank)
     {
-        var botao = EstiloDoMenu.Botao(pai, "card " + item.Nome(false), "", TamanhoDoCartao, Vector2.Zero, CartaoDaLoja.corAVenda);
+        var botao = EstiloDoMenu.Botao(pai, nome, "", TamanhoDoCartao, Vector2.Zero, CartaoDaLoja.corAVenda);
         var face = (Image)botao.TargetGraphic!;
         var imagem = UiBuilder.CreateImage(face.RectTransform, "imgItem", new Vector2(228, 150), Color.White, foto);
         imagem.RaycastTarget = false;

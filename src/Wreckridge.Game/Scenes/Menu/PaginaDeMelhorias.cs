@@ -49,7 +49,7 @@ public static class PaginaDeMelhorias
         var motivo = EstiloDoMenu.Texto(face, "txtMotivo", "", 26, new Vector2(largura, 36), Vector2.Zero, TextAlignment.MiddleRight);
         motivo.Color = EstiloDoMenu.Vermelho;
         EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -158));
-        var botao = EstiloDoMenu.Botao(face, "btnComprar " + dados.idUpgrade, port ? "Comprar" : "Buy", new Vector2(largura, 96), Vector2.Zero,
+        var botao = EstiloDoMenu.Botao(face, "btnComprar-" + dados.idUpgrade, port ? "Comprar" : "Buy", new Vector2(largura, 96), Vector2.Zero,
             EstiloDoMenu.Jogar, som: "");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 0), new Vector2(0, 18));
         var logica = face.GameObject.AddComponent(new SingleUpgradeLogic

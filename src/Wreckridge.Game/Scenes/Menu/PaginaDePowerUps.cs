@@ -40,7 +40,7 @@ public static class PaginaDePowerUps
     static void Perk(RectTransform caixa, DadosDePerk dados, bool port, Text motivo, Vector2 posicao)
     {
         var tamanho = new Vector2(164, 150);
-        var botao = EstiloDoMenu.Botao(caixa, "btnPerk " + dados.idPerk, "", tamanho, posicao, EstiloDoMenu.Azul, som: "");
+        var botao = EstiloDoMenu.Botao(caixa, "btnPerk-" + dados.idPerk, "", tamanho, posicao, EstiloDoMenu.Azul, som: "");
         var face = botao.TargetGraphic!.RectTransform;
         var nome = EstiloDoMenu.Texto(face, "txtNome", port ? dados.nomePort : dados.nomeIngles, 22, new Vector2(150, 56), new Vector2(0, 42));
         nome.Wrap = true;

@@ -55,7 +55,7 @@ public static class TelaDaGaragem
         for (var i = 0; i < Abas.Length; i++)
         {
             var id = i;
-            var aba = EstiloDoMenu.Botao(conteudo, "tab" + Abas[i].Ingles.Replace(" ", ""), port ? Abas[i].Port : Abas[i].Ingles,
+            var aba = EstiloDoMenu.Botao(conteudo, "tab" + Abas[i].Ingles.Replace(" ", "").Replace("-", ""), port ? Abas[i].Port : Abas[i].Ingles,
                 new Vector2(largura, AlturaDasAbas), Vector2.Zero, EstiloDoMenu.Azul);
             EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(aba), new Vector2(0.5f, 1), new Vector2((i - ((Abas.Length - 1) / 2f)) * (largura + 12), 0));
             faces[i] = (Image)aba.TargetGraphic!;
