@@ -29,7 +29,7 @@ public static class TelaDaGaragem
         var port = Economia.LinguagemEmPort();
         var loja = CatalogoDaLoja.Padrao;
         var catalogo = CatalogoDeItens.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, "Garagem", "Garage");
+        var tela = TelaDoMenu.Criar(area, Id, "Garagem", "Garage", comFundo: false);
         var conteudo = tela.Conteudo!;
         var paginas = UiBuilder.CreateElement(conteudo, "Pages", Vector2.Zero);
         paginas.FillParent();
