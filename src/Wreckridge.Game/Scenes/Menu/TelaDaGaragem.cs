@@ -51,13 +51,13 @@ public static class TelaDaGaragem
 
         var faces = new Image[Abas.Length];
         var abas = tela.GameObject.AddComponent(new AlteradorCorBotoes { crdsParaAtivar = conjunto, corNaoSelecionado = EstiloDoMenu.Azul });
-        const float largura = 290;
+        const float largura = 280;
         for (var i = 0; i < Abas.Length; i++)
         {
             var id = i;
             var aba = EstiloDoMenu.Botao(conteudo, "tab" + Abas[i].Ingles.Replace(" ", "").Replace("-", ""), port ? Abas[i].Port : Abas[i].Ingles,
                 new Vector2(largura, AlturaDasAbas), Vector2.Zero, EstiloDoMenu.Azul);
-            EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(aba), new Vector2(0.5f, 1), new Vector2((i - ((Abas.Length - 1) / 2f)) * (largura + 12), 0));
+            EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(aba), new Vector2(0.5f, 1), new Vector2((i - ((Abas.Length - 1) / 2f)) * (largura + 10), 0));
             faces[i] = (Image)aba.TargetGraphic!;
             aba.Clicked += () =>
             {
