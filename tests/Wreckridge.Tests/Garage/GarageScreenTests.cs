@@ -106,4 +106,33 @@ public sealed class GarageScreenTests : IDisposable
         Clicar("btnVoltar");
         Assert.Equal([2], Ativos(SkinLoaderMenu.Instance.skinsCarro));
     }
+
+    [Fact]
+    public void A_power_up_above_the_rank_is_locked_and_refused_and_a_bought_one_says_owned()
+    {
+        Abrir(("totalCoins", 1_000_000), ("totalGems", 100), ("LVLAtual", 0));
+        var loja = CatalogoDaLoja.Padrao;
+        var travado = loja.powerUps.FindIndex(p => p.LevelToUnlock > 0);
+        Clicar("tabPowerups");
+        Clicar("cardPowerUps" + travado);
+        Assert.Equal("Rank - " + loja.powerUps[travado].LevelToUnlock, Texto("cardPowerUps" + travado, "txtLevelToUnlock"));
+        Assert.False(SkinLoaderMenu.Instance!.carroRef!.ActiveSelf);
+
+        Clicar("btnComprar");
+        Assert.Equal(1_000_000, PlayerPrefs.GetInt("totalCoins"));
+        Assert.Equal(0, PlayerPrefs.GetInt(loja.powerUps[travado].idPowerUp));
+        Assert.StartsWith("Needs Rank", Texto("Panel", "txtMotivo"));
+
+        PlayerPrefs.SetInt("LVLAtual", loja.powerUps[travado].LevelToUnlock);
+        Clicar("btnComprar");
+        Assert.Equal(1, PlayerPrefs.GetInt(loja.powerUps[travado].idPowerUp));
+        Assert.Equal("Owned!", Texto("Panel", "txtEstado"));
+        Assert.Null(menu.Objeto("btnComprarHolder"));
+        Assert.Equal("Owned!", Texto("cardPowerUps" + travado, "txtPreco"));
+
+        Clicar("btnPerk-doubleXPPerk");
+        Clicar("btnPerk-doubleXPPerk");
+        Assert.Equal(2, PlayerPrefs.GetInt("doubleXPPerk"));
+        Assert.Equal("Qtd: x2", Texto("btnPerk-doubleXPPerk", "txtQtd"));
+    }
 }
