@@ -19,8 +19,6 @@ public sealed class ItemCarroLoja(DataVeiculos veiculoCard, DadosDaLoja loja) : 
         (5, GPGSIds.achievement_buy_5_cars), (10, GPGSIds.achievement_buy_10_cars), (15, GPGSIds.achievement_buy_15_cars),
     ];
 
-    public DataVeiculos Veiculo => veiculoCard;
-
     static string ChaveDono(int id) => "ownCar" + id.ToString(CultureInfo.InvariantCulture);
 
     public string Nome(bool portugues) => veiculoCard.NomeComLevel(portugues);

@@ -9,8 +9,6 @@ public sealed class ItemEquip(EquipmentData armaCard, DadosDaLoja loja) : IItemD
 {
     public const string ChaveEquipado = "idEquip";
 
-    public EquipmentData Equipamento => armaCard;
-
     public string Nome(bool portugues) => armaCard.NomeComLevel(portugues);
 
     public string Descricao(bool portugues) => armaCard.DescEquip(portugues);

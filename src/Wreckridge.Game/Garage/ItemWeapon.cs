@@ -10,8 +10,6 @@ namespace Wreckridge.Game.Garage;
 /// </summary>
 public sealed class ItemWeapon(WeaponData armaCard, bool isSideGun, DadosDaLoja loja) : IItemDaLoja
 {
-    public WeaponData Arma => armaCard;
-
     /// <summary>The key holding the equipped weapon of this card's kind.</summary>
     public string ChaveEquipado => isSideGun ? "idSide" : "idTopGun";
 

@@ -7,15 +7,10 @@ namespace Wreckridge.Game.Garage;
 /// <summary>
 /// A bomb power-up on the power-up page: bought once with coins from its rank on, never upgraded.
 /// Owned is the stored key alone; a free one is stored as owned the first time the page shows it,
-/// so the match, which reads only the key, lets it drop.
+/// so the match, which reads only the key, lets it drop. <paramref name="idItem"/> is its preview on the display.
 /// </summary>
 public sealed class PowerUpBuyer(DadosDePowerUp dados, int idItem) : IItemDaLoja
 {
-    public DadosDePowerUp Dados => dados;
-
-    /// <summary>Index of this power-up's preview on the display.</summary>
-    public int IdItem => idItem;
-
     public string Nome(bool portugues) => portugues ? dados.nomePort : dados.nomeIngles;
 
     public string Descricao(bool portugues) => portugues ? dados.descLojaPort : dados.descLojaIngles;

@@ -62,8 +62,6 @@ public sealed class SkinLoaderMenu : Behaviour
         DesativarEAtivarUM(armasLateraisEsquerda, id);
     }
 
-    public void AtivarShield(int id) => DesativarEAtivarUM(shields, id);
-
     /// <summary>The shield of an upgrade level; the same tiers as the match shows.</summary>
     public void CarregarGraficoShield(int levelAtual) => TierDoEscudo.Mostrar(shields, levelAtual);
 

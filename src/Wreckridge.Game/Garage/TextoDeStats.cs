@@ -7,7 +7,7 @@ static class TextoDeStats
 {
     static readonly CultureInfo Portugues = CultureInfo.GetCultureInfo("pt-BR");
 
-    public static CultureInfo Cultura(bool portugues) => portugues ? Portugues : CultureInfo.InvariantCulture;
+    static CultureInfo Cultura(bool portugues) => portugues ? Portugues : CultureInfo.InvariantCulture;
 
     public static string Numero(float valor, bool portugues) => valor.ToString(Cultura(portugues));
 
