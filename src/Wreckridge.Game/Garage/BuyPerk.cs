@@ -22,6 +22,8 @@ public sealed class BuyPerk : Behaviour
         CarregarUI();
     }
 
+    protected override void Update() => txtPrecoPerk?.Color = Economia.VerificarSeTemQtdGems(dados.precoPerk) ? Platform.Rendering.Color.White : EstiloDoMenu.Esmaecido;
+
     public int QtdAtual() => PlayerPrefs.GetInt(dados.idPerk);
 
     public void SomarUmPerk() => PlayerPrefs.SetInt(dados.idPerk, QtdAtual() + 1);

@@ -32,6 +32,9 @@ public sealed class SingleUpgradeLogic : Behaviour
 
     protected override void OnEnable() => CarregarUI();
 
+    // Any purchase on the page may leave this price out of reach, so the dimming follows the balance.
+    protected override void Update() => txtPrecoUpgrade?.Color = Economia.VerificarSeTemQtdMoedas(PrecoParaMelhorar()) ? EstiloDoMenu.Foco : EstiloDoMenu.Esmaecido;
+
     public int LevelAtual() => LeituraGuardada.Nivel(dados.idUpgrade);
 
     public bool PodeUpar() => LevelAtual() < dados.levelCap;

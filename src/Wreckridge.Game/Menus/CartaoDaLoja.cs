@@ -15,7 +15,6 @@ public sealed class CartaoDaLoja : Behaviour
     public static readonly Color corEquipado = new(1, 0.92156863f, 0.015686275f, 1);
     public static readonly Color corNaoEquipado = new(0.5f, 0.5f, 0.5f, 1);
     public static readonly Color corAVenda = EstiloDoMenu.Azul;
-    static readonly Color PrecoCaro = Color.Hex("#9E9E9E");
 
     public IItemDaLoja? item;
     public Button? botao;
@@ -42,7 +41,7 @@ public sealed class CartaoDaLoja : Behaviour
         if (txtPreco is not null)
         {
             txtPreco.Value = possui ? (port ? "Adquirido!" : "Owned!") : item.PrecoTexto();
-            txtPreco.Color = possui || Economia.VerificarSeTemQtdMoedas(item.PrecoMoedas) ? EstiloDoMenu.Foco : PrecoCaro;
+            txtPreco.Color = possui || Economia.VerificarSeTemQtdMoedas(item.PrecoMoedas) ? EstiloDoMenu.Foco : EstiloDoMenu.Esmaecido;
         }
         LogicaUnlock();
     }

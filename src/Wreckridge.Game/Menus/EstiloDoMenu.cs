@@ -21,6 +21,9 @@ public static class EstiloDoMenu
     public static readonly Color Cinza = Color.Hex("#455A64");
     public static readonly Color Foco = Color.Hex("#FFF59D");
 
+    /// <summary>An amount the player cannot pay yet.</summary>
+    public static readonly Color Esmaecido = Color.Hex("#9E9E9E");
+
     /// <summary>Margin kept free at every edge of the reference canvas.</summary>
     public const float Margem = 32;
 

@@ -118,6 +118,7 @@ public sealed class PaginaDaLoja : Behaviour
         Coluna(face.ParentRect!, 1, reservaEmBaixo);
         face.FillParent();
         face.SizeDelta = new Vector2(-2 * Player.EstiloDoHud.Borda);
+        face.ParentRect!.GameObject.AddComponent<TweenerAnimation>();
         var largura = Largura - 40;
         var txtNome = Linha(face, "txtNome", 40, new Vector2(largura, 96), -12);
         txtNome.Wrap = true;

@@ -28,6 +28,7 @@ public static class PaginaDeMelhorias
             var linha = i % 2;
             Linha(raiz, melhorias[i], port, refCarro, new Vector2(lado, 1), new Vector2(0, -linha * (TamanhoDaLinha.Y + 20)));
         }
+        raiz.GameObject.AddComponent<LeanTweanerListAnimator>();
         raiz.GameObject.SetActive(false);
         return raiz.GameObject;
     }

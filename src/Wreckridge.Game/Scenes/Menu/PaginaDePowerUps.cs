@@ -25,6 +25,7 @@ public static class PaginaDePowerUps
             vitrine.pickUpsRef, insigniaDoRank, AlturaDosPerks + 16);
         var caixa = EstiloDoMenu.Caixa(pagina.GetComponent<RectTransform>()!, "Perks", new Vector2(PaginaDaLoja.Largura, AlturaDosPerks),
             new Vector2(1, 0), Vector2.Zero);
+        caixa.ParentRect!.GameObject.AddComponent<TweenerAnimation>();
         var titulo = EstiloDoMenu.Texto(caixa, "txtPerks", port ? "Vantagens de uma partida" : "One-match perks", 30, new Vector2(520, 40), Vector2.Zero);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -4));
         var motivo = EstiloDoMenu.Texto(caixa, "txtMotivo", "", 24, new Vector2(520, 30), Vector2.Zero);
