@@ -15,6 +15,17 @@ public sealed class ComprasGems : Behaviour
     public DadosDaLoja loja = new();
     public Text? txtMotivo;
 
+    /// <summary>Each offer's button face and gem price: a face the balance does not cover is dimmed.</summary>
+    public List<(Graphic Face, int Gemas)> botoes = [];
+
+    protected override void Update()
+    {
+        foreach (var (face, gemas) in botoes)
+        {
+            face.Color = Economia.VerificarSeTemQtdGems(gemas) ? EstiloDoMenu.Jogar : EstiloDoMenu.Cinza;
+        }
+    }
+
     /// <summary>Bound to a coin offer's button with its gem price.</summary>
     public ResultadoDaCompra CliqueComprarMoedas(int qtdParaComprar, GameObject? botao = null) =>
         Responder(TrocarPorMoedas(loja, qtdParaComprar), botao);

@@ -39,6 +39,7 @@ public static class TelaDaLojaDeGemas
             var botao = Cartao(conteudo, "offerCoins" + oferta.gemas, ImagensDePremio.Moeda(), Economia.FormatarNumero(oferta.moedas),
                 port ? "moedas" : "coins", oferta.gemas, Posicao(i, loja.ofertasDeMoedas.Count, linhas[0]));
             botao.Clicked += () => compras.CliqueComprarMoedas(oferta.gemas, EstiloDoMenu.Suporte(botao).GameObject);
+            compras.botoes.Add((botao.TargetGraphic!, oferta.gemas));
             if (i == 0)
             {
                 tela.primeiroFoco = botao;
@@ -51,6 +52,7 @@ public static class TelaDaLojaDeGemas
             var botao = Cartao(conteudo, "offerChest" + oferta.gemas, figura, nome, port ? "1 baú" : "1 chest", oferta.gemas,
                 Posicao(i, loja.ofertasDeBaus.Count, linhas[1]));
             botao.Clicked += () => compras.CliqueComprarBaus(oferta.gemas, EstiloDoMenu.Suporte(botao).GameObject);
+            compras.botoes.Add((botao.TargetGraphic!, oferta.gemas));
         }
         return tela;
     }
