@@ -93,6 +93,8 @@ public static class CommandLine
                 "--seed" => options with { Seed = Seed(Value()) },
                 "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
+                // Left out of the usage: for developers checking the crash report.
+                "--crash" => options with { Crash = NoValue(name, inline) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
