@@ -95,9 +95,12 @@ static class CrashReport
     /// <summary>The home folder becomes "~"; the user's and the machine's names, as whole words, "&lt;user&gt;" and "&lt;machine&gt;".</summary>
     internal static string Scrub(string text, string home, string user, string machine)
     {
-        if (home.Length > 1)
+        var trimmed = home.TrimEnd('/', '\\');
+        if (trimmed.Length > 0)
         {
-            text = text.Replace(home.TrimEnd('/', '\\'), "~", OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
+            // Only the whole folder: /home/ana goes, /home/anabel stays.
+            var options = RegexOptions.CultureInvariant | (OperatingSystem.IsWindows() ? RegexOptions.IgnoreCase : RegexOptions.None);
+            text = Regex.Replace(text, $@"{Regex.Escape(trimmed)}(?![\w.-])", "~", options);
         }
         text = WholeWord(text, user, "<user>");
         return WholeWord(text, machine, "<machine>");
