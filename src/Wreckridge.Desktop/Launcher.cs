@@ -25,8 +25,8 @@ namespace Wreckridge.Desktop;
 /// </summary>
 static class Launcher
 {
-    /// <summary>A bare start plays the first map.</summary>
-    static string DefaultScene => Cenas.Mapas[0].Nome;
+    /// <summary>A bare start opens the boot, which leads on to the tutorial or the menu.</summary>
+    static string DefaultScene => Cenas.Primeira;
 
     public static int Run(LaunchOptions options)
     {
@@ -82,7 +82,7 @@ static class Launcher
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
         CenaDePico.Registrar(world.Scenes);
-        var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? DefaultScene) : options.Map ?? DefaultScene);
+        var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{scene}'");
@@ -113,7 +113,7 @@ static class Launcher
     }
 
     /// <summary>
-    /// Only the player's own matches keep progress in the data folder: a watched bot or a test scene
+    /// Only the player's own scenes keep progress in the data folder: a watched bot or a test scene
     /// would otherwise pay coins and count kills into the player's save, so theirs lasts only for the run.
     /// A bench keeps a real store in <paramref name="scratch"/>, so its frames pay for the commits a match makes.
     /// </summary>
@@ -123,7 +123,7 @@ static class Launcher
         {
             return OpenStore(Path.Combine(scratch, "progress.db"));
         }
-        if (options.Store is null && (options.Bot is not null || !Cenas.Mapas.Any(mapa => mapa.Nome == scene)))
+        if (options.Store is null && (options.Bot is not null || !Cenas.DoJogador(scene)))
         {
             PlayerPrefs.Use(new MemoryPrefsBackend());
             return null;
