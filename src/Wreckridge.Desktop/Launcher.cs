@@ -6,6 +6,7 @@ using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Desktop.Scripting;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
@@ -89,6 +90,17 @@ static class Launcher
             return 2;
         }
 
+        IReadOnlyList<ScriptStep>? script;
+        try
+        {
+            script = options.Script is null ? null : MenuScript.Parse(File.ReadAllText(options.Script));
+        }
+        catch (Exception error) when (error is ScriptException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Wreckridge: --script {options.Script}: {error.Message}");
+            return 2;
+        }
+
         var scratch = options.Store is null && options.Bench ? Directory.CreateTempSubdirectory("wreckridge-bench-").FullName : null;
         var store = OpenStoreFor(options, scene, scratch);
         StoreMatchChoices(options);
@@ -99,7 +111,23 @@ static class Launcher
         }
         try
         {
-            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store?.RecoveryNotice, folder);
+            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
+            var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store?.RecoveryNotice, folder, runner);
+            if (options.UiDump is { } dump)
+            {
+                VisibleUi.Write(new VisibleUi().Read(world), dump);
+            }
+            if (runner?.Failure is { } failure)
+            {
+                Console.Error.WriteLine($"Wreckridge: script {options.Script}, {failure}");
+                return 1;
+            }
+            if (runner is { Finished: false })
+            {
+                Console.Error.WriteLine($"Wreckridge: script {options.Script}: the run ended before its last step");
+                return 1;
+            }
+            return code;
         }
         finally
         {
@@ -131,15 +159,20 @@ static class Launcher
         return OpenStore(options.Store);
     }
 
-    static int RunHeadless(LaunchOptions options, World world, string scene)
+    static int RunHeadless(LaunchOptions options, World world, string scene, MenuScriptRunner? runner)
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
+        if (runner is not null)
+        {
+            world.System<UiSystem>().Source = runner.Input;
+            headless.BeforeStep = runner.BeforeStep;
+        }
         world.Scenes.LoadSceneNow(scene);
         return headless.Run(world);
     }
 
-    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice, string? folder)
+    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice, string? folder, MenuScriptRunner? runner)
     {
         using var window = new WindowHost(options);
         if (!window.Open())
@@ -148,7 +181,19 @@ static class Launcher
         }
         AppServices.Attach(window);
         GamepadMappings.Apply(folder);
-        world.System<UiSystem>().Source = new RaylibInputSource();
+        var devices = new RaylibInputSource();
+        world.System<UiSystem>().Source = devices;
+        if (runner is not null)
+        {
+            // The script works the mouse and keys in the player's place, in a window of the real size.
+            world.System<UiSystem>().Source = runner.Input;
+            window.BeforeStep = current =>
+            {
+                devices.Update();
+                runner.Input.WindowSize = devices.WindowSize;
+                runner.BeforeStep(current);
+            };
+        }
         if (options.Bot is { } name)
         {
             WatchBot(window, world, name, options.Seed ?? 0);

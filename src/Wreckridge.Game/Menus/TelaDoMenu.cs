@@ -30,11 +30,14 @@ public sealed class TelaDoMenu : Behaviour
     /// <summary>
     /// Makes a hidden screen in <paramref name="area"/> (the menu's page area, below the top bar),
     /// titled in both languages. Called by a screen's builder; the menu scene registers the builder.
+    /// A screen that leaves the garage display in view says so with <paramref name="comFundo"/> false.
     /// </summary>
-    public static TelaDoMenu Criar(RectTransform area, string id, string tituloPort, string tituloIngles)
+    public static TelaDoMenu Criar(RectTransform area, string id, string tituloPort, string tituloIngles, bool comFundo = true)
     {
         var port = Economia.LinguagemEmPort();
-        var raiz = UiBuilder.CreateElement(area, "Tela" + id, Vector2.Zero);
+        var raiz = comFundo
+            ? UiBuilder.CreateImage(area, "Tela" + id, Vector2.Zero, EstiloDoMenu.Fundo.WithAlpha(0.97f)).RectTransform
+            : UiBuilder.CreateElement(area, "Tela" + id, Vector2.Zero);
         raiz.FillParent();
         var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1),

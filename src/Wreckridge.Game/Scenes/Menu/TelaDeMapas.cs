@@ -31,6 +31,8 @@ public static class TelaDeMapas
             sprChest = ImagensDePremio.Bau(),
             sprGem = ImagensDePremio.Gema(),
             sprLegendaryChest = ImagensDePremio.BauLendario(),
+            corSelecionado = EstiloDoMenu.Amarelo,
+            corNaoSelecionado = EstiloDoMenu.Azul,
         });
 
         var faces = new Image[mapas.Count];
