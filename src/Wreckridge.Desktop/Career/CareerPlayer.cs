@@ -63,10 +63,16 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             clock.Set(Noon.AddDays(day - 1));
             var row = new CareerDay { Day = day };
+            foreach (var frame in Shop(world, row))
+            {
+                yield return frame;
+            }
             foreach (var frame in PlayDay(world, row))
             {
                 yield return frame;
             }
+            row.OwnedItems = SpendingPolicy.Owned();
+            row.NextWantedPrice = SpendingPolicy.NextWantedPrice();
             row.Coins = PlayerPrefs.GetInt("totalCoins");
             row.Gems = PlayerPrefs.GetInt("totalGems");
             row.Rank = PlayerPrefs.GetInt("LVLAtual");
@@ -130,14 +136,54 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         row.Earned("match", after.Coins - before.Coins, after.Gems - before.Gems);
     }
 
+    /// <summary>The garage, while the spending policy finds something it can pay for; then back to the hub.</summary>
+    IEnumerable<object?> Shop(World world, CareerDay row)
+    {
+        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.NextGems()) is null)
+        {
+            yield break;
+        }
+        foreach (var frame in Click(world, "btnGarage"))
+        {
+            yield return frame;
+        }
+        while ((SpendingPolicy.NextCoins() ?? SpendingPolicy.NextGems()) is { } want)
+        {
+            var before = Balances();
+            foreach (var label in (string[])[want.Tab, want.Target, want.Button])
+            {
+                foreach (var frame in label.Length == 0 ? [] : Click(world, label))
+                {
+                    yield return frame;
+                }
+            }
+            foreach (var frame in Wait(world, 0.1f))
+            {
+                yield return frame;
+            }
+            if (Balances() == before)
+            {
+                Warnings.Add($"day {Days.Count + 1}: the garage did not sell {want.Item} for {want.Price} {want.Currency}");
+                break;
+            }
+            row.Bought.Add(new CareerPurchase(want.Item, want.Price, want.Currency));
+        }
+        foreach (var frame in Click(world, "btnVoltar"))
+        {
+            yield return frame;
+        }
+    }
+
     IEnumerable<object?> Click(World world, string label)
     {
         var since = world.Time.UnscaledTime;
         while (!hand.Click(world, label))
         {
+            hand.ScrollTowards(world, label);
             if (world.Time.UnscaledTime - since > Patience)
             {
-                throw new CareerStuckException($"day {Days.Count + 1}: no '{label}' to press in {world.Scenes.ActiveSceneName} after {Patience} s");
+                var buttons = string.Join(", ", hand.Look(world).Where(e => e.Kind == "button").Select(e => e.Interactable ? e.Name : e.Name + " (covered or off)"));
+                throw new CareerStuckException($"day {Days.Count + 1}: no '{label}' to press in {world.Scenes.ActiveSceneName} after {Patience} s; there were {buttons}");
             }
             yield return null;
         }
