@@ -66,6 +66,10 @@ static class Launcher
             AppServices.UseSettings(new SettingsFile(Path.Combine(folder, "settings.ini")));
         }
         AppServices.OverrideLanguage(options.Language);
+        if (options.Date is { } date)
+        {
+            Clock.Current = ShiftedClock.OnDate(new SystemClock(), date);
+        }
         if (options.Quality is { } quality)
         {
             AppServices.OverrideQuality(quality);
