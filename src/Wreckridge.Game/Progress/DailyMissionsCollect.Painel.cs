@@ -88,13 +88,13 @@ public sealed partial class DailyMissionsCollect
     {
         if (!MissoesDiarias.Coletar(id))
         {
-            Recusar(btnsCollect[id].GameObject);
+            Recusar(id < btnsCollect.Length ? btnsCollect[id].GameObject : null);
             return;
         }
         AppServices.Vibrate();
         SoundManager.PlaySoundInList("buy", 1f);
         PreencherUI();
-        AnimadorObjetos.AnimarObjeto(crdMissao[id].GameObject);
+        Animar(id < crdMissao.Length ? crdMissao[id] : null);
         Animar(slBigReward);
     }
 
@@ -126,7 +126,7 @@ public sealed partial class DailyMissionsCollect
         Economia.CobrarGems(PrecoDaNovaMissao);
         SoundManager.PlaySoundInList("buy", 1f);
         PreencherUI();
-        AnimadorObjetos.AnimarObjeto(crdMissao[id].GameObject);
+        Animar(id < crdMissao.Length ? crdMissao[id] : null);
     }
 
     public void AtivarNotificacaoMissaoConcluida(string descMissao)
