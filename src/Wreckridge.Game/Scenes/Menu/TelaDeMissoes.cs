@@ -152,19 +152,20 @@ public static class TelaDeMissoes
         return aviso;
     }
 
+    /// <summary>The first Collect or refill the slots show, else the big reward's button; asked while the screen opens, before its children are.</summary>
     static Selectable? PrimeiroBotaoAtivo(DailyMissionsCollect painel)
     {
         for (var n = 0; n < painel.btnsCollect.Length; n++)
         {
-            if (painel.btnsCollect[n].GameObject.ActiveInHierarchy)
+            if (painel.crdsMissao[n].ActiveSelf && painel.btnsCollect[n].GameObject.ActiveSelf)
             {
                 return painel.btnsCollect[n];
             }
-            if (painel.btnsNovaMissao[n].GameObject.ActiveInHierarchy)
+            if (painel.crdsVolteAmanha[n].ActiveSelf)
             {
                 return painel.btnsNovaMissao[n];
             }
         }
-        return painel.btnBigReward is { GameObject.ActiveInHierarchy: true } grande ? grande : null;
+        return painel.btnBigReward is { GameObject.ActiveSelf: true } grande ? grande : null;
     }
 }
