@@ -41,6 +41,9 @@ public sealed partial class DailyMissionsCollect
     /// <summary>The refill button on each "come back tomorrow" card: offered only on a free slot.</summary>
     public Button[] btnsNovaMissao = [];
 
+    /// <summary>The refill's price, dimmed while the player cannot afford it.</summary>
+    public Text[] txtPrecoNovaMissao = [];
+
     public Sprite? sprCoin;
     public Sprite? sprComumChest;
     public Sprite? sprEpicChest;
@@ -63,6 +66,10 @@ public sealed partial class DailyMissionsCollect
             if (livre)
             {
                 crdMissao[n].Color = corSemMissao;
+                if (n < txtPrecoNovaMissao.Length)
+                {
+                    txtPrecoNovaMissao[n].Color = Economia.VerificarSeTemQtdGems(PrecoDaNovaMissao) ? Color.White : Color.White.WithAlpha(0.45f);
+                }
                 continue;
             }
             var progresso = PlayerPrefs.GetInt("progressm" + n);

@@ -67,9 +67,9 @@ public static class TelaDeBaus
         (gerente.comumChest, gerente.epicChest, gerente.legendaryChest) = (abertos[0], abertos[1], abertos[2]);
         for (var i = 0; i < TabelasDePremios.MaxCartas; i++)
         {
-            var x = (i - ((TabelasDePremios.MaxCartas - 1) / 2f)) * (TamanhoDaCarta.X + 36);
-            gerente.crdsReward.Add(Carta(revelacao, i, new Vector2(x, -150)));
+            gerente.crdsReward.Add(Carta(revelacao, i));
         }
+        gerente.Aberto += tipo => Centralizar(gerente.crdsReward, tabelas.baus[tipo].cartas);
         var coletar = EstiloDoMenu.Botao(revelacao, "btnColetar", port ? "Coletar!" : "Collect!", new Vector2(440, 110), Vector2.Zero,
             EstiloDoMenu.Jogar);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(coletar), new Vector2(0.5f, 0), new Vector2(0, 0));
@@ -123,11 +123,20 @@ public static class TelaDeBaus
         return suporte.GameObject;
     }
 
-    static LootBoxManager.CrdReward Carta(RectTransform pai, int i, Vector2 centro)
+    /// <summary>The cards of the chest being opened, in one row centred under it.</summary>
+    static void Centralizar(List<LootBoxManager.CrdReward> cartas, int quantas)
+    {
+        for (var i = 0; i < quantas && i < cartas.Count; i++)
+        {
+            var x = (i - ((quantas - 1) / 2f)) * (TamanhoDaCarta.X + 36);
+            cartas[i].imgFundo!.RectTransform.AnchoredPosition = new Vector2(x, -150);
+        }
+    }
+
+    static LootBoxManager.CrdReward Carta(RectTransform pai, int i)
     {
         var fundo = UiBuilder.CreateImage(pai, "crdReward" + i, TamanhoDaCarta, Color.White);
         fundo.RaycastTarget = false;
-        fundo.RectTransform.AnchoredPosition = centro;
         var miolo = UiBuilder.CreateImage(fundo.RectTransform, "Face", TamanhoDaCarta - new Vector2(16), Color.Black.WithAlpha(0.25f));
         miolo.RaycastTarget = false;
         var premio = UiBuilder.CreateImage(fundo.RectTransform, "imgPrize", new Vector2(150), Color.White);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
@@ -35,6 +36,7 @@ public static class TelaDeMissoes
         var slots = MissoesDiarias.QtdSlots;
         painel.btnsCollect = new Button[slots];
         painel.btnsNovaMissao = new Button[slots];
+        painel.txtPrecoNovaMissao = new Text[slots];
         painel.slMissoes = new Image[slots];
         painel.imgPremio = new Image[slots];
         painel.crdMissao = new Image[slots];
@@ -91,12 +93,12 @@ public static class TelaDeMissoes
         var comprar = EstiloDoMenu.Botao(amanha, "btnNewMission" + n, port ? "Nova missão agora" : "New mission now", new Vector2(460, 96),
             new Vector2(0, -110), EstiloDoMenu.Azul);
         comprar.Clicked += () => painel.ComprarNovaMissaoComGem(n);
-        var preco = EstiloDoMenu.Texto(amanha, "txtPrecoNovaMissao", DailyMissionsCollect.PrecoDaNovaMissao.ToString(), 40, new Vector2(120, 60),
-            new Vector2(30, -200), TextAlignment.MiddleLeft);
-        preco.RaycastTarget = false;
         var gema = UiBuilder.CreateImage(amanha, "imgGemaNovaMissao", new Vector2(56), Color.White, ImagensDePremio.Gema());
         gema.RaycastTarget = false;
-        gema.RectTransform.AnchoredPosition = new Vector2(-10, -200);
+        gema.RectTransform.AnchoredPosition = new Vector2(-40, -200);
+        var preco = EstiloDoMenu.Texto(amanha, "txtPrecoNovaMissao", DailyMissionsCollect.PrecoDaNovaMissao.ToString(CultureInfo.InvariantCulture), 40,
+            new Vector2(120, 60), new Vector2(40, -200), TextAlignment.MiddleLeft);
+        preco.RaycastTarget = false;
 
         painel.crdsMissao[n] = missao.GameObject;
         painel.crdsVolteAmanha[n] = amanha.GameObject;
@@ -106,6 +108,7 @@ public static class TelaDeMissoes
         painel.txtProgressMission[n] = progresso;
         painel.btnsCollect[n] = coletar;
         painel.btnsNovaMissao[n] = comprar;
+        painel.txtPrecoNovaMissao[n] = preco;
     }
 
     static void GrandePremio(RectTransform pai, DailyMissionsCollect painel, bool port)
@@ -132,17 +135,18 @@ public static class TelaDeMissoes
         painel.btnBigReward = coletar;
     }
 
-    /// <summary>A notice near the bottom of the screen that opens and closes itself over whatever screen shows.</summary>
+    /// <summary>A notice at the right under the top bar that opens and closes itself over whatever screen shows, clear of titles and buttons.</summary>
     static GameObject Aviso(RectTransform pai, string nome, string titulo, bool comDescricao, out Text? descricao)
     {
-        var face = EstiloDoMenu.Caixa(pai, nome, new Vector2(900, comDescricao ? 200 : 130), new Vector2(0.5f, 0), new Vector2(0, 140),
+        var face = EstiloDoMenu.Caixa(pai, nome, new Vector2(840, comDescricao ? 200 : 130), new Vector2(1, 1),
+            new Vector2(-EstiloDoMenu.Margem, -EstiloDoMenu.AlturaDaBarra - 16),
             Color.Hex("#2E7D32"));
-        var texto = EstiloDoMenu.Texto(face, "txtTitulo", titulo, 56, new Vector2(840, 80), new Vector2(0, comDescricao ? 40 : 0));
+        var texto = EstiloDoMenu.Texto(face, "txtTitulo", titulo, 56, new Vector2(780, 80), new Vector2(0, comDescricao ? 40 : 0));
         texto.RaycastTarget = false;
         descricao = null;
         if (comDescricao)
         {
-            descricao = EstiloDoMenu.Texto(face, "txtDescMissaoConcluida", "", 36, new Vector2(840, 60), new Vector2(0, -45));
+            descricao = EstiloDoMenu.Texto(face, "txtDescMissaoConcluida", "", 36, new Vector2(780, 60), new Vector2(0, -45));
             descricao.RaycastTarget = false;
             descricao.Color = EstiloDoMenu.Foco;
         }
