@@ -44,6 +44,9 @@ public sealed partial class DailyMissionsCollect
     /// <summary>The refill's price, dimmed while the player cannot afford it.</summary>
     public Text[] txtPrecoNovaMissao = [];
 
+    /// <summary>The mission records, so a slot reads in the run's language even if it was drawn in the other one.</summary>
+    public IReadOnlyList<MissionData> missoes = [];
+
     public Sprite? sprCoin;
     public Sprite? sprComumChest;
     public Sprite? sprEpicChest;
@@ -74,7 +77,7 @@ public sealed partial class DailyMissionsCollect
             }
             var progresso = PlayerPrefs.GetInt("progressm" + n);
             var alvo = PlayerPrefs.GetInt("targetm" + n);
-            txtMissao[n].Value = PlayerPrefs.GetString("descm" + n);
+            txtMissao[n].Value = Descricao(n, alvo);
             slMissoes[n].FillAmount = alvo > 0 ? Math.Clamp(progresso / (float)alvo, 0f, 1f) : 1f;
             txtProgressMission[n].Value = progresso + " / " + alvo;
             (imgPremio[n].Sprite, crdMissao[n].Color) = PlayerPrefs.GetString("premiom" + n) switch
@@ -166,6 +169,21 @@ public sealed partial class DailyMissionsCollect
         qtdTop < MissoesDiarias.PontosDoBigReward
             ? (qtdTop / MissoesDiarias.PontosDoBigReward * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%"
             : "Max!";
+
+    /// <summary>The slot's description from its record and tier in this run's language; the stored text when the record is gone.</summary>
+    string Descricao(int n, int alvo)
+    {
+        var id = PlayerPrefs.GetString("idm" + n);
+        foreach (var missao in missoes)
+        {
+            var nivel = missao.idMission == id ? Array.IndexOf(missao.targetMission, alvo) : -1;
+            if (nivel >= 0)
+            {
+                return Economia.LinguagemEmPort() ? missao.missionDescPort[nivel] : missao.missionDescIngles[nivel];
+            }
+        }
+        return PlayerPrefs.GetString("descm" + n);
+    }
 
     static void Recusar(GameObject? botao)
     {

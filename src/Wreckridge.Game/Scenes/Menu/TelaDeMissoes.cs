@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Player;
@@ -32,6 +33,7 @@ public static class TelaDeMissoes
             sprCoin = ImagensDePremio.Moeda(),
             sprComumChest = ImagensDePremio.Bau(),
             sprEpicChest = ImagensDePremio.BauEpico(),
+            missoes = CatalogoDeMissoes.Padrao,
         });
         var slots = MissoesDiarias.QtdSlots;
         painel.btnsCollect = new Button[slots];
