@@ -84,11 +84,7 @@ public sealed class LootBoxManager : Behaviour
 
     protected override void OnEnable() => Escolher();
 
-    protected override void OnDisable()
-    {
-        StopCoroutine(revelacao);
-        barraStats?.SetActive(true);
-    }
+    protected override void OnDisable() => barraStats?.SetActive(true);
 
     protected override void Update()
     {

@@ -7,8 +7,9 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Progress;
 
 /// <summary>
-/// One bestiary card: each time it shows, the kind's picture and name once one was killed (the
-/// unknown picture and "UNKNOWN!" before), and always its stats, bonus and kill count.
+/// One bestiary card's texts: each time it shows, the kind's name once one was killed ("UNKNOWN!"
+/// before), and always its stats, bonus and kill count. The picture is the list's to reveal
+/// (<see cref="EnemiesMenuUnlocker"/>), so it turns up one card after another.
 /// </summary>
 public sealed class StatsInimigo : Behaviour
 {
@@ -16,13 +17,10 @@ public sealed class StatsInimigo : Behaviour
     public string nomeInimigoIngles = "Ingles";
     public string bonusPort = "Da um pouco de shield ao ser eliminado!";
     public string bonusIngles = "Gives a bit of shield when eliminated!";
-    public Sprite? sprInimigo;
-    public Sprite? sprUnkown;
 
     /// <summary>The kind's content record, whose values its template carries.</summary>
     public DadosDeInimigo refEnemy = new();
 
-    public Image? imgEnemy;
     public Text? txtNome;
     public Text? txtDesc;
     public Text? txtTotalElims;
@@ -42,7 +40,6 @@ public sealed class StatsInimigo : Behaviour
 
     public void MontarCard()
     {
-        imgEnemy?.Sprite = MatouInimigo() ? sprInimigo : sprUnkown;
         txtDesc?.Value = MontarDesc();
         txtTotalElims?.Value = "Elims. : " + Economia.FormatarNumero(QtdKills());
     }
