@@ -129,7 +129,7 @@ public static class TelaDeBaus
         for (var i = 0; i < quantas && i < cartas.Count; i++)
         {
             var x = (i - ((quantas - 1) / 2f)) * (TamanhoDaCarta.X + 36);
-            cartas[i].imgFundo!.RectTransform.AnchoredPosition = new Vector2(x, -150);
+            cartas[i].imgFundo!.RectTransform.AnchoredPosition = new Vector2(x, -120);
         }
     }
 
