@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
@@ -51,6 +52,20 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal("Common Chest!", sistema.txtRewardGanho!.Value);
         Assert.False(DailyRewardSystem.LogouOutroDia("12/24/2026"));
         Assert.Equal(1, PlayerPrefs.GetInt("diasLogados"));
+    }
+
+    [Theory]
+    [InlineData(1, "Dia 1!", "Baú Comum!")]
+    [InlineData(5, "Dia 5!", "Baú Épico!")]
+    [InlineData(7, "Dia 7!", "Baú Lendário!")]
+    public void Portuguese_days_and_chest_names_are_spelt_right(int dia, string texto, string premio)
+    {
+        AppServices.OverrideLanguage("pt");
+        PlayerPrefs.SetInt("diasLogados", dia);
+        var sistema = Sistema();
+        sistema.DarRewardPlayer();
+        Assert.Equal(texto, sistema.txtDiasLogados!.Value);
+        Assert.Equal(premio, sistema.txtRewardGanho!.Value);
     }
 
     [Theory]
