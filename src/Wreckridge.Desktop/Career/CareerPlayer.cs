@@ -1,4 +1,5 @@
 using Wreckridge.Desktop.Scripting;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Core;
@@ -83,6 +84,10 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     /// <summary>Play, survival on the first map, then the match until it is won or the day's tries are spent; back to the menu.</summary>
     IEnumerable<object?> PlayDay(World world, CareerDay row)
     {
+        foreach (var frame in ClaimLoginReward(world))
+        {
+            yield return frame;
+        }
         var before = Balances();
         row.SurvivalDay = PlayerPrefs.GetInt("surivalDay");
         foreach (var label in ToTheMatch)
@@ -124,6 +129,8 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             yield return null;
             yield return null;
         }
+        var afterMatch = Balances();
+        row.Earned("match", afterMatch.Coins - before.Coins, afterMatch.Gems - before.Gems);
         foreach (var frame in Click(world, "btnSair"))
         {
             yield return frame;
@@ -132,8 +139,24 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return frame;
         }
-        var after = Balances();
-        row.Earned("match", after.Coins - before.Coins, after.Gems - before.Gems);
+        // The menu pays the login reward when it opens on a day it has not seen.
+        yield return null;
+        var afterLogin = Balances();
+        row.Earned("login", afterLogin.Coins - afterMatch.Coins, afterLogin.Gems - afterMatch.Gems);
+    }
+
+    /// <summary>The login reward's pop-up, up when the menu opened on a new day: claimed so the menu answers again.</summary>
+    IEnumerable<object?> ClaimLoginReward(World world)
+    {
+        yield return null;
+        if (NavegacaoDoMenu.Instance?.Dialogo is null)
+        {
+            yield break;
+        }
+        foreach (var frame in Click(world, "btnPegarPremio"))
+        {
+            yield return frame;
+        }
     }
 
     /// <summary>The garage, while the spending policy finds something it can pay for; then back to the hub.</summary>
