@@ -1,5 +1,6 @@
 using Wreckridge.Desktop.Scripting;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Core;
@@ -23,6 +24,13 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
 
     /// <summary>The menu's road to a survival day on the first map.</summary>
     static readonly string[] ToTheMatch = ["btnPlay", "btnMap0", "btnMode0", "btnJogar"];
+
+    /// <summary>The missions screen's collect buttons: the three slots and the big reward.</summary>
+    static readonly string[] CollectButtons = ["btnCollect0", "btnCollect1", "btnCollect2", "btnBigReward"];
+
+    /// <summary>Each kind of chest's open button on the chests screen, with the count it opens.</summary>
+    static readonly (string Count, string Button)[] ChestButtons =
+        [("numComum", "btnAbrirchest"), ("numEpico", "btnAbrirepicChest"), ("numLendario", "btnAbrirlegendaryChest")];
 
     /// <summary>Noon of the career's first day; each later day starts at noon a calendar day on.</summary>
     public static readonly DateTime Noon = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
@@ -64,6 +72,10 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             clock.Set(Noon.AddDays(day - 1));
             var row = new CareerDay { Day = day };
+            foreach (var frame in DailyThings(world, row))
+            {
+                yield return frame;
+            }
             foreach (var frame in Shop(world, row))
             {
                 yield return frame;
@@ -84,10 +96,6 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     /// <summary>Play, survival on the first map, then the match until it is won or the day's tries are spent; back to the menu.</summary>
     IEnumerable<object?> PlayDay(World world, CareerDay row)
     {
-        foreach (var frame in ClaimLoginReward(world))
-        {
-            yield return frame;
-        }
         var before = Balances();
         row.SurvivalDay = PlayerPrefs.GetInt("surivalDay");
         foreach (var label in ToTheMatch)
@@ -159,6 +167,70 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         }
     }
 
+    /// <summary>Finished missions and the big reward collected; every chest opened, its cards watched, then collected.</summary>
+    IEnumerable<object?> DailyThings(World world, CareerDay row)
+    {
+        foreach (var frame in ClaimLoginReward(world))
+        {
+            yield return frame;
+        }
+        var before = Balances();
+        if (MissoesDiarias.AlgoParaColetar())
+        {
+            foreach (var frame in Open(world, "btnMissions"))
+            {
+                yield return frame;
+            }
+            foreach (var label in CollectButtons)
+            {
+                if (hand.Click(world, label))
+                {
+                    foreach (var frame in Wait(world, 0.5f))
+                    {
+                        yield return frame;
+                    }
+                }
+            }
+            foreach (var frame in Click(world, "btnVoltar"))
+            {
+                yield return frame;
+            }
+        }
+        var afterMissions = Balances();
+        row.Earned("missions", afterMissions.Coins - before.Coins, afterMissions.Gems - before.Gems);
+        if (ChestsWaiting() > 0)
+        {
+            foreach (var frame in Open(world, "btnChests"))
+            {
+                yield return frame;
+            }
+            for (var opened = 0; ChestsWaiting() > 0 && opened < 50; opened++)
+            {
+                var open = ChestButtons.First(c => PlayerPrefs.GetInt(c.Count) > 0).Button;
+                foreach (var frame in Click(world, open))
+                {
+                    yield return frame;
+                }
+                foreach (var frame in Click(world, "btnColetar"))
+                {
+                    yield return frame;
+                }
+                foreach (var frame in Wait(world, 0.3f))
+                {
+                    yield return frame;
+                }
+            }
+            foreach (var frame in Click(world, "btnVoltar"))
+            {
+                yield return frame;
+            }
+        }
+        var afterChests = Balances();
+        row.Earned("chests", afterChests.Coins - afterMissions.Coins, afterChests.Gems - afterMissions.Gems);
+    }
+
+    static int ChestsWaiting() => PlayerPrefs.GetInt("numComum") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numLendario");
+
     /// <summary>The garage, while the spending policy finds something it can pay for; then back to the hub.</summary>
     IEnumerable<object?> Shop(World world, CareerDay row)
     {
@@ -166,7 +238,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield break;
         }
-        foreach (var frame in Click(world, "btnGarage"))
+        foreach (var frame in Open(world, "btnGarage"))
         {
             yield return frame;
         }
@@ -192,6 +264,19 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             row.Bought.Add(new CareerPurchase(want.Item, want.Price, want.Currency));
         }
         foreach (var frame in Click(world, "btnVoltar"))
+        {
+            yield return frame;
+        }
+    }
+
+    /// <summary>Opens a screen from the hub and lets its entrance finish, as a person waits to read it.</summary>
+    IEnumerable<object?> Open(World world, string label)
+    {
+        foreach (var frame in Click(world, label))
+        {
+            yield return frame;
+        }
+        foreach (var frame in Wait(world, 0.7f))
         {
             yield return frame;
         }
