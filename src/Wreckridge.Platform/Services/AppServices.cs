@@ -35,6 +35,8 @@ public static class AppServices
     public static void UseSettings(SettingsFile file)
     {
         settings = file;
+        PlayerSettings.Use(file);
+        Input.Rebinding.Load(file);
         storedQuality = int.TryParse(file.Get(QualityKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
             && level is >= LowestQuality and <= HighestQuality ? level : HighestQuality;
     }
@@ -85,11 +87,16 @@ public static class AppServices
         systemLanguage = null;
         qualityForRun = null;
         storedQuality = HighestQuality;
+        PlayerSettings.Reset();
+        Input.Rebinding.Forget();
     }
 
     /// <summary>"Portuguese" when the system (or --lang) says pt; the game's language test compares with it.</summary>
     public static string SystemLanguageName =>
-        languageOverride ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
+        languageOverride ?? ChosenLanguage ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
+
+    /// <summary>The language picked in the settings, or null to follow the system.</summary>
+    static string? ChosenLanguage => PlayerSettings.Language is "pt" or "en" ? SystemLanguage.FromLocale(PlayerSettings.Language) : null;
 
     /// <summary>The program's version, "major.minor.patch".</summary>
     public static string Version => typeof(AppServices).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
