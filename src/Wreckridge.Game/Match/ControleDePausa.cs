@@ -53,7 +53,7 @@ public sealed class ControleDePausa : Behaviour
 
     void AoMudarFoco(bool focado)
     {
-        if (!focado)
+        if (!focado && PlayerSettings.PauseOnFocusLoss)
         {
             Pausar();
         }

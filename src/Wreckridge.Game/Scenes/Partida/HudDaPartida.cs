@@ -18,6 +18,7 @@ public static class HudDaPartida
     public static Hud Construir()
     {
         var canvas = UiBuilder.CreateCanvas("HUD");
+        canvas.GameObject.AddComponent(new EscalaDaInterface { canvas = canvas });
         var jogo = UiBuilder.CreateElement(canvas.RectTransform, "TelaGamePlay", Vector2.Zero);
         jogo.FillParent();
 
