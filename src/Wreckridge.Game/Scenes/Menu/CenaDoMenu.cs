@@ -45,5 +45,6 @@ public static class CenaDoMenu
         barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
 
         navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
+        navegacao.Registrar(TelaDeConfiguracoes.Construir(area, dialogos.RectTransform, navegacao));
     }
 }
