@@ -18,9 +18,9 @@ public static class AbaDeControles
     {
         var port = linhas.Port;
         var pagina = linhas.Pagina;
-        var aviso = EstiloDoMenu.Texto(pagina, "txtBindingMessage", "", 34, new Vector2(1200, 50), Vector2.Zero);
+        var aviso = EstiloDoMenu.Texto(pagina, "txtBindingMessage", "", 32, new Vector2(760, 90), Vector2.Zero);
         aviso.Color = EstiloDoMenu.Foco;
-        EstiloDoMenu.Ancorar(aviso.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 140));
+        EstiloDoMenu.Ancorar(aviso.RectTransform, new Vector2(0.5f, 0), new Vector2(480, 50));
         var (cartao, _, _) = dialogos.Cartao("CardCapture",
             port ? "Aperte a tecla, o botão do mouse ou do controle.\n(Esc cancela)" : "Press the key, mouse button or gamepad button.\n(Esc cancels)");
         var captura = pagina.GameObject.AddComponent(new CapturaDeControle { dialogos = dialogos, cartao = cartao, aviso = aviso, port = port });
@@ -64,7 +64,7 @@ public static class AbaDeControles
 
         var repor = EstiloDoMenu.Botao(pagina, "btnResetBindings", port ? "Restaurar padrão" : "Reset to defaults", new Vector2(420, 80), Vector2.Zero,
             EstiloDoMenu.Vermelho);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(repor), new Vector2(0.5f, 0), new Vector2(-240, 50));
+        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(repor), new Vector2(0.5f, 0), new Vector2(-560, 50));
         repor.Clicked += () =>
         {
             Rebinding.ResetToDefaults();
@@ -74,7 +74,7 @@ public static class AbaDeControles
         };
         var editor = EstiloDoMenu.Botao(pagina, "btnTouchLayout", port ? "Controles de toque" : "Touch controls", new Vector2(420, 80), Vector2.Zero,
             EstiloDoMenu.Azul);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(editor), new Vector2(0.5f, 0), new Vector2(240, 50));
+        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(editor), new Vector2(0.5f, 0), new Vector2(-110, 50));
         EditorDeLayout.Ligar(editor, dialogos);
     }
 

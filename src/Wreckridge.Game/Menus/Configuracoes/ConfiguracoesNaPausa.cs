@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Menus.Configuracoes;
@@ -98,6 +99,13 @@ public sealed class ConfiguracoesNaPausa : Behaviour
         if (dialogo is not null)
         {
             FecharDialogo();
+        }
+        else if (Ui.Input.WasPressed(InputBindings.Pause))
+        {
+            // The pause key is on its way to the pause control, which brings the panel back itself;
+            // shown here already, the panel would take the key as "resume".
+            GameObject.SetActive(false);
+            Ui.Select(origem);
         }
         else
         {

@@ -18,7 +18,7 @@ public static class EditorDeLayout
     public static void Ligar(Button abrir, DialogosDeAjuste dialogos)
     {
         var port = Economia.LinguagemEmPort();
-        var fundo = UiBuilder.CreateImage(dialogos.Camada, "TouchLayoutEditor", Vector2.Zero, EstiloDoMenu.Fundo.WithAlpha(0.96f));
+        var fundo = UiBuilder.CreateImage(dialogos.Camada, "TouchLayoutEditor", Vector2.Zero, EstiloDoMenu.Fundo);
         fundo.RectTransform.FillParent();
         var raiz = fundo.RectTransform;
 
