@@ -219,7 +219,7 @@ sealed class WindowHost : IAppHost, IDisposable
         ui.Draw(world);
         if (PlayerSettings.ShowFrameRate)
         {
-            Raylib.DrawFPS(12, 12);
+            Raylib.DrawFPS(12, Raylib.GetRenderHeight() - 32);
         }
         notice.Draw();
         WriteCaptures();

@@ -110,7 +110,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         continuar.Clicked += controle.Retomar;
         var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
         Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
-        var ajustes = Botao(face, "btnSettings", port ? "Configurações" : "Settings", new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64"));
+        var ajustes = Botao(face, "btnSettings", port ? "Opções" : "Settings", new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64"));
         ConfiguracoesNaPausa.Ligar(ajustes, tela);
         Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935")).Clicked += saida.Sair;
         return (pausa, controle, tela);

@@ -41,7 +41,7 @@ public sealed class ConfiguracoesNaPausa : Behaviour
         var voltar = EstiloDoMenu.Botao(pagina, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem, -16));
         voltar.Clicked += controle.Fechar;
-        var titulo = EstiloDoMenu.Texto(pagina, "txtTitulo", port ? "Configurações" : "Settings", 64, new Vector2(1100, 84), Vector2.Zero,
+        var titulo = EstiloDoMenu.Texto(pagina, "txtTitulo", port ? "Opções" : "Settings", 64, new Vector2(1100, 84), Vector2.Zero,
             TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
         var conteudo = UiBuilder.CreateElement(pagina, "Conteudo", Vector2.Zero);
