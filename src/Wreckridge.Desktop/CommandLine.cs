@@ -103,6 +103,8 @@ public static class CommandLine
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
                 "--capture-models" => options with { CaptureModels = Operand(name, Value(), "a folder") },
+                // Left out of the usage: for developers checking the crash report.
+                "--crash" => options with { Crash = NoValue(name, inline) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
