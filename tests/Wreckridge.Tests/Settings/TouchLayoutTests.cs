@@ -116,6 +116,21 @@ public sealed class TouchLayoutTests : IDisposable
         Assert.Equal(0.7f, slider.Value, 3);
     }
 
+    [Fact]
+    public void The_match_puts_its_sticks_where_the_editor_saved_them()
+    {
+        PlayerPrefs.SetFloat("posiXJoystickAim", -520f);
+        PlayerPrefs.SetFloat("posiYJoystickAim", 410f);
+        PlayerPrefs.SetFloat("tamObjJoystickFixed", 0.8f);
+
+        var hud = Wreckridge.Game.Scenes.HudDaPartida.Construir();
+        menu.Passar(2f / 60f);
+
+        Assert.Equal(new Vector2(-520, 410), hud.Mira.RectTransform.AnchoredPosition);
+        Assert.Equal(0.8f, hud.Fixo.Transform.LocalScale.X);
+        Assert.Equal(LayoutDosControles.Movimento.Posicao, hud.Fixo.RectTransform.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(2, 2, false)]
     [InlineData(1, 1, true)]
