@@ -16,7 +16,7 @@ public sealed class AudioSystem : IWorldSystem
     readonly HashSet<string> reportedFailures = [];
     bool reportedSilence;
     int lastVoiceId;
-    int mixRevision;
+    int mixRevision = AudioMix.Revision;
 
     public SystemPhase Phase => SystemPhase.AfterLateUpdate;
 
