@@ -59,6 +59,20 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_gamepad_slot_takes_the_next_pad_button_and_refuses_one_in_use()
+    {
+        Apertar("tabControls");
+        Apertar("btnBind7_pad");
+        menu.Tocar(GamepadButton.RightShoulder);
+        Assert.Equal("Already used by Equipment: pick another for Pause.", Texto("txtBindingMessage"));
+
+        Apertar("btnBind7_pad");
+        menu.Tocar(GamepadButton.FaceUp);
+        Assert.Equal([GamepadButton.FaceUp], InputBindings.Pause.Buttons);
+        Assert.Equal("Y", EstiloDoMenu.Rotulo(menu.Objeto("btnBind7_pad")!.GetComponent<Button>()!).Value);
+    }
+
+    [Fact]
     public void Another_quality_asks_first_and_applies_at_once_without_quitting()
     {
         var host = new CountingHost();
