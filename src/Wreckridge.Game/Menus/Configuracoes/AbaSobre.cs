@@ -16,7 +16,7 @@ public static class AbaSobre
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -80));
         var versao = EstiloDoMenu.Texto(pagina, "txtVersion", "", 40, new Vector2(600, 60), Vector2.Zero);
         versao.Color = EstiloDoMenu.Foco;
-        EstiloDoMenu.Ancorar(versao.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -175));
+        EstiloDoMenu.Ancorar(versao.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -190));
         pagina.GameObject.AddComponent(new GameVersionText { txt = versao });
 
         var (cartao, descricao, _) = dialogos.Cartao("CardAbout", "", (port ? "Fechar" : "Close", EstiloDoMenu.Cinza, dialogos.Fechar));
