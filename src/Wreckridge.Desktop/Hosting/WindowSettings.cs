@@ -16,6 +16,7 @@ sealed class WindowSettings(bool unpaced)
     int applied = -1;
     bool borderless;
     (int Width, int Height) size = (PlayerSettings.WindowWidth, PlayerSettings.WindowHeight);
+    (bool VSync, int Cap)? pacing;
 
     public void Apply(bool focused)
     {
@@ -52,8 +53,13 @@ sealed class WindowSettings(bool unpaced)
         }
     }
 
-    static void ApplyPacing()
+    void ApplyPacing()
     {
+        if (pacing == (PlayerSettings.VSync, PlayerSettings.FrameCap))
+        {
+            return;
+        }
+        pacing = (PlayerSettings.VSync, PlayerSettings.FrameCap);
         if (PlayerSettings.VSync)
         {
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
