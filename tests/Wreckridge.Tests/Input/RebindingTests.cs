@@ -49,6 +49,31 @@ public sealed class RebindingTests : IDisposable
         Assert.False(InputBindings.MoveUp.IsHeld(new ScriptedInput()));
     }
 
+    [Fact]
+    public void A_fire_key_aims_and_fires_toward_the_pointer_and_the_left_button_fires_only_while_bound()
+    {
+        var world = Wreckridge.Platform.Core.World.Reset();
+        var ui = world.System<Wreckridge.Platform.UI.UiSystem>();
+        var input = new ScriptedInput { WindowSize = new System.Numerics.Vector2(1280, 720) };
+        ui.Source = input;
+        Assert.True(Rebinding.TryBind(InputBindings.Fire, 1, new DeskInput(Key.F), out _));
+
+        input.Hold(Key.F);
+        world.Step(1f / 60f);
+        Assert.True(ui.IsMouseAiming);
+        input.Release(Key.F);
+        input.HoldMouse();
+        world.Step(1f / 60f);
+        Assert.True(ui.IsMouseAiming);
+
+        input.ReleaseMouse();
+        world.Step(1f / 60f);
+        Assert.True(Rebinding.TryBind(InputBindings.Fire, 0, new DeskInput(Key.G), out _));
+        input.HoldMouse();
+        world.Step(1f / 60f);
+        Assert.False(ui.IsMouseAiming);
+    }
+
     [Theory]
     [InlineData(Key.S, "move down")]
     [InlineData(Key.Up, "move up")]
