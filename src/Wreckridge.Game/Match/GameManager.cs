@@ -72,7 +72,7 @@ public sealed partial class GameManager : Behaviour
         ContarCombo();
         if (isEndlessMode)
         {
-            auxTempoSpawns -= Time.FixedDeltaTime;
+            auxTempoSpawns -= PassoDoSpawn;
             if (auxTempoSpawns > 0)
             {
                 return;
