@@ -88,7 +88,7 @@ static class Launcher
         world.FrameEnded += PlayerPrefs.Commit;
         try
         {
-            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store?.RecoveryNotice, folder);
+            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store, folder);
         }
         finally
         {
@@ -128,7 +128,7 @@ static class Launcher
         return headless.Run(world);
     }
 
-    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice, string? folder)
+    static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder)
     {
         using var window = new WindowHost(options);
         if (!window.Open())
@@ -148,13 +148,28 @@ static class Launcher
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
-        if (storeNotice is not null)
+        if (store?.RecoveryNotice is { } notice)
         {
             // The store has logged what happened; the player reads it here.
-            window.ShowNotice(storeNotice);
+            window.ShowNotice(notice);
         }
-        world.Scenes.LoadSceneNow(scene);
-        return window.Run(world);
+        void SavingFailed()
+        {
+            if (store?.SaveFailedNotice() is { } failed)
+            {
+                window.ShowNotice(failed);
+            }
+        }
+        PlayerPrefs.SavingFailed += SavingFailed;
+        try
+        {
+            world.Scenes.LoadSceneNow(scene);
+            return window.Run(world);
+        }
+        finally
+        {
+            PlayerPrefs.SavingFailed -= SavingFailed;
+        }
     }
 
     /// <summary>The bot works its own gamepad in place of the player's devices, one decision a frame.</summary>

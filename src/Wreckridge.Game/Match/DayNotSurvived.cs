@@ -17,7 +17,11 @@ public sealed class DayNotSurvived : Behaviour
     public int currentDay;
     public int qtdMoedasGanhas;
 
-    protected override void OnEnable() => GameOverLogic();
+    protected override void OnEnable()
+    {
+        GameOverLogic();
+        PlayerPrefs.RequestCheckpoint();
+    }
 
     public void GameOverLogic()
     {

@@ -35,6 +35,7 @@ public sealed class DaySurvivedScript : Behaviour
         SoundManager.PlaySound(survivedDaySound, 1.0f);
         CalcularChanceDeBonusChest();
         DaySurvived();
+        PlayerPrefs.RequestCheckpoint();
     }
 
     public void CalcularChanceDeBonusChest() =>
