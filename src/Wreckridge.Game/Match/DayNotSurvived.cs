@@ -25,7 +25,7 @@ public sealed class DayNotSurvived : Behaviour
 
     public void GameOverLogic()
     {
-        currentDay = PlayerPrefs.GetInt("surivalDay");
+        currentDay = LeituraGuardada.Dia();
         var pontuacao = PontuacaoFinal();
         CalcularMoedas(pontuacao);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);

@@ -22,6 +22,9 @@ public static class PlayerPrefs
     /// <summary>Raised once when saving stops working (not again until it has worked once more), so the host can tell the player.</summary>
     public static event Action? SavingFailed;
 
+    /// <summary>Counts the stores installed so far, so a reader can tell when the values it checked were replaced.</summary>
+    public static int Generation { get; private set; }
+
     /// <summary>True while changes wait in memory for a backend that could not save them.</summary>
     public static bool SavingHeld => held;
 
@@ -32,6 +35,9 @@ public static class PlayerPrefs
     public static string GetString(string key) => Read(key, PrefKind.Text).Text;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>The type the key holds, or null when it is absent: a reader can tell a text from a 0.</summary>
+    public static PrefKind? KindOf(string key) => values.TryGetValue(key, out var value) ? value.Kind : null;
 
     public static void SetInt(string key, int value) => Write(key, PrefValue.Of(value));
 
@@ -66,6 +72,7 @@ public static class PlayerPrefs
         Close();
         values = new Dictionary<string, PrefValue>(next.Load(), StringComparer.Ordinal);
         backend = next;
+        Generation++;
     }
 
     /// <summary>
@@ -143,6 +150,7 @@ public static class PlayerPrefs
         checkpointRequested = false;
         values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         backend = new MemoryPrefsBackend();
+        Generation++;
     }
 
     static PrefValue Read(string key, PrefKind kind)
