@@ -78,7 +78,7 @@ static class Launcher
         var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? DefaultScene) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"Wreckridge: no scene is called '{scene}'");
+            Console.Error.WriteLine($"Wreckridge: no scene is called '{CommandLine.Echo(scene)}'");
             return 2;
         }
 
