@@ -35,6 +35,9 @@ public static class CommandLine
                               frames and print frame, simulation and drawing times and allocation
           --raw               with --bench: draw the same meshes and quads with bare Raylib calls
           --report FILE       with --bench: also write the figures to FILE as JSON
+          --script FILE       play the menu steps in FILE against the UI (headless or in the window),
+                              then quit: exit 0 when every step passed, 1 with the failing step
+          --ui-dump FILE      when the run ends, write the visible UI elements to FILE as JSON
 
         Bot matches:
           --bot NAME          play the match with a scripted player: idle, still-shooter or player; in
@@ -94,6 +97,8 @@ public static class CommandLine
                 "--seed" => options with { Seed = Seed(Value()) },
                 "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
+                "--script" => options with { Script = Operand(name, Value(), "a file name") },
+                "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
                 _ => throw new CommandLineException($"unknown argument: {Echo(args[i])}"),
             };
         }
@@ -112,6 +117,10 @@ public static class CommandLine
         if (options.Raw && options.Headless)
         {
             throw new CommandLineException("--raw draws, so it needs a window; it cannot be used with --headless");
+        }
+        if (options.Script is not null && (options.Bot is not null || options.Bench))
+        {
+            throw new CommandLineException("--script plays the UI itself; it cannot be used with --bot or --bench");
         }
         if (options.Map is not null && options.Scene is not null)
         {

@@ -59,6 +59,12 @@ public sealed record LaunchOptions
     /// <summary>With --bench: draw the peak scene's meshes and quads with bare Raylib calls, without the game.</summary>
     public bool Raw { get; init; }
 
+    /// <summary>A menu script to play against the UI, then quit (exit 1 when a step fails).</summary>
+    public string? Script { get; init; }
+
+    /// <summary>Where the visible UI elements are written as JSON when the run ends.</summary>
+    public string? UiDump { get; init; }
+
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
 }

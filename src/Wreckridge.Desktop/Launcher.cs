@@ -5,6 +5,7 @@ using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Desktop.Scripting;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
@@ -24,8 +25,8 @@ namespace Wreckridge.Desktop;
 /// </summary>
 static class Launcher
 {
-    /// <summary>A bare start plays the first map.</summary>
-    static string DefaultScene => Cenas.Mapas[0].Nome;
+    /// <summary>A bare start opens the boot, which leads on to the tutorial or the menu.</summary>
+    static string DefaultScene => Cenas.Primeira;
 
     public static int Run(LaunchOptions options)
     {
@@ -75,10 +76,21 @@ static class Launcher
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
         CenaDePico.Registrar(world.Scenes);
-        var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? DefaultScene) : options.Map ?? DefaultScene);
+        var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{CommandLine.Echo(scene)}'");
+            return 2;
+        }
+
+        IReadOnlyList<ScriptStep>? script;
+        try
+        {
+            script = options.Script is null ? null : MenuScript.Parse(File.ReadAllText(options.Script));
+        }
+        catch (Exception error) when (error is ScriptException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Wreckridge: --script {options.Script}: {error.Message}");
             return 2;
         }
 
@@ -88,7 +100,23 @@ static class Launcher
         world.FrameEnded += PlayerPrefs.Commit;
         try
         {
-            return options.Headless ? RunHeadless(options, world, scene) : RunWindow(options, world, scene, store, folder);
+            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
+            var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store, folder, runner);
+            if (options.UiDump is { } dump)
+            {
+                VisibleUi.Write(new VisibleUi().Read(world), dump);
+            }
+            if (runner?.Failure is { } failure)
+            {
+                Console.Error.WriteLine($"Wreckridge: script {options.Script}, {failure}");
+                return 1;
+            }
+            if (runner is { Finished: false })
+            {
+                Console.Error.WriteLine($"Wreckridge: script {options.Script}: the run ended before its last step");
+                return 1;
+            }
+            return code;
         }
         finally
         {
@@ -102,7 +130,7 @@ static class Launcher
     }
 
     /// <summary>
-    /// Only the player's own matches keep progress in the data folder: a watched bot or a test scene
+    /// Only the player's own scenes keep progress in the data folder: a watched bot or a test scene
     /// would otherwise pay coins and count kills into the player's save, so theirs lasts only for the run.
     /// A bench keeps a real store in <paramref name="scratch"/>, so its frames pay for the commits a match makes.
     /// </summary>
@@ -112,7 +140,7 @@ static class Launcher
         {
             return OpenStore(Path.Combine(scratch, "progress.db"));
         }
-        if (options.Store is null && (options.Bot is not null || !Cenas.Mapas.Any(mapa => mapa.Nome == scene)))
+        if (options.Store is null && (options.Bot is not null || !Cenas.DoJogador(scene)))
         {
             PlayerPrefs.Use(new MemoryPrefsBackend());
             return null;
@@ -120,15 +148,20 @@ static class Launcher
         return OpenStore(options.Store);
     }
 
-    static int RunHeadless(LaunchOptions options, World world, string scene)
+    static int RunHeadless(LaunchOptions options, World world, string scene, MenuScriptRunner? runner)
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
+        if (runner is not null)
+        {
+            world.System<UiSystem>().Source = runner.Input;
+            headless.BeforeStep = runner.BeforeStep;
+        }
         world.Scenes.LoadSceneNow(scene);
         return headless.Run(world);
     }
 
-    static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder)
+    static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
     {
         using var window = new WindowHost(options);
         if (!window.Open())
@@ -137,7 +170,19 @@ static class Launcher
         }
         AppServices.Attach(window);
         GamepadMappings.Apply(folder);
-        world.System<UiSystem>().Source = new RaylibInputSource();
+        var devices = new RaylibInputSource();
+        world.System<UiSystem>().Source = devices;
+        if (runner is not null)
+        {
+            // The script works the mouse and keys in the player's place, in a window of the real size.
+            world.System<UiSystem>().Source = runner.Input;
+            window.BeforeStep = current =>
+            {
+                devices.Update();
+                runner.Input.WindowSize = devices.WindowSize;
+                runner.BeforeStep(current);
+            };
+        }
         if (options.Bot is { } name)
         {
             WatchBot(window, world, name, options.Seed ?? 0);

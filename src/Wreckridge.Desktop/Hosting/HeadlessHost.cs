@@ -9,6 +9,9 @@ sealed class HeadlessHost(LaunchOptions options) : IAppHost
 {
     bool quitRequested;
 
+    /// <summary>Runs before every frame's step: a script's look at the screen and its input.</summary>
+    public Action<World>? BeforeStep { get; set; }
+
     public int Run(World world)
     {
         var frameTime = options.FrameTime ?? FrameClock.Nominal;
@@ -18,6 +21,7 @@ sealed class HeadlessHost(LaunchOptions options) : IAppHost
         {
             var started = Stopwatch.GetTimestamp();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            BeforeStep?.Invoke(world);
             world.Step(frameTime);
             timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         }

@@ -6,7 +6,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Match;
 
 /// <summary>
-/// On an outcome or pause screen: Enter, Space or gamepad A plays the map again, Escape or B quits.
+/// On an outcome or pause screen: Enter, Space or gamepad A plays the map again, Escape or B goes back to the menu.
 /// Keys are ignored for a moment after the screen opens, so a key still held from the fight
 /// (Space is the equipment key) does not skip the results.
 /// </summary>
@@ -42,5 +42,15 @@ public sealed class SaidaDaPartida : Behaviour
         World.Scenes.LoadScene(World.Scenes.ActiveSceneName);
     }
 
-    public void Sair() => AppServices.Quit();
+    /// <summary>Back to the menu, with time running again.</summary>
+    public void Sair()
+    {
+        if (!World.Scenes.Exists("Main"))
+        {
+            Log.Error("Cena não existente!", "scene");
+            return;
+        }
+        Time.TimeScale = 1f;
+        World.Scenes.LoadScene("Main");
+    }
 }

@@ -23,5 +23,8 @@ public static class InputBindings
     /// <summary>Presses the selected button. Space stays out of it: in a match it is the equipment key.</summary>
     public static readonly InputAction Submit = new("submit", [Key.Enter, Key.KeypadEnter], [GamepadButton.FaceDown]);
 
+    /// <summary>Between matches Space presses too: no equipment key to clash with there.</summary>
+    public static readonly InputAction MenuSubmit = new("menu submit", [Key.Enter, Key.KeypadEnter, Key.Space], [GamepadButton.FaceDown]);
+
     public static readonly InputAction Cancel = new("cancel", [Key.Escape, Key.Backspace], [GamepadButton.FaceRight]);
 }

@@ -16,6 +16,9 @@ public sealed partial class UiSystem
 
     public float RepeatInterval { get; set; } = 0.12f;
 
+    /// <summary>What presses the selected control; a screen may widen it (menus add Space) and restores it when it goes.</summary>
+    public InputAction SubmitAction { get; set; } = InputBindings.Submit;
+
     /// <summary>Puts navigation on a control (null clears it) and scrolls it into view.</summary>
     public void Select(Selectable? selectable)
     {
@@ -62,7 +65,7 @@ public sealed partial class UiSystem
         {
             repeating = null;
         }
-        if (Input.WasPressed(InputBindings.Submit))
+        if (Input.WasPressed(SubmitAction))
         {
             if (Selected is null)
             {

@@ -28,7 +28,11 @@ public static class MapaNeon
         Luz: Color.Hex("#D6D2FF"),
         Ambiente: Color.Hex("#4A3F7A"));
 
-    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 1, Cores, 42, 42, Montar);
+    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 1, Cores, 42, 42, Montar)
+    {
+        NomePort = "Quarteirão Neon",
+        NomeIngles = "Neon Block",
+    };
 
     static void Montar(Arena a)
     {

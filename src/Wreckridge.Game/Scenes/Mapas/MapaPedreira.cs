@@ -25,7 +25,11 @@ public static class MapaPedreira
         Luz: Color.Hex("#FFE6B8"),
         Ambiente: Color.Hex("#5E6A80"));
 
-    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 0, Cores, 48, 40, Montar);
+    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 0, Cores, 48, 40, Montar)
+    {
+        NomePort = "Pedreira do Deserto",
+        NomeIngles = "Desert Quarry",
+    };
 
     static void Montar(Arena a)
     {

@@ -27,7 +27,11 @@ public static class MapaPorto
 
     static readonly Color[] CoresDeConteiner = [Color.Hex("#27406B"), Color.Hex("#2F5D50"), Color.Hex("#5B616B"), Color.Hex("#F0F2F4")];
 
-    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 2, Cores, 52, 36, Montar);
+    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 2, Cores, 52, 36, Montar)
+    {
+        NomePort = "Porto Gelado",
+        NomeIngles = "Frozen Harbour",
+    };
 
     static void Montar(Arena a)
     {

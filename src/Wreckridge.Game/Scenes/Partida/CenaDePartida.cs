@@ -43,8 +43,7 @@ public static class CenaDePartida
         mapa.Montar(arena);
         World.Current.System<NavigationSystem>().Grid = arena.AssarNavegacao(World.Current);
 
-        Sons();
-        Trilha();
+        SonsDaCena.Construir();
         var pool = PoolDaPartida.Construir();
         var hud = HudDaPartida.Construir();
         var veiculo = VeiculoDaPartida.Construir(hud, arena.Limites, Vector3.Zero);
@@ -81,25 +80,5 @@ public static class CenaDePartida
         var alvo = new GameObject("PlayerMissileTarget") { Tag = "PlayerMissileTarget" };
         alvo.Transform.SetParent(veiculo.Transform, false);
         alvo.Transform.LocalPosition = new Vector3(0, 1, 0);
-    }
-
-    static void Sons()
-    {
-        var som = new GameObject("SoundManager", active: false);
-        var sons = som.AddComponent<SoundManager>();
-        sons.normalEmissor = som.AddComponent<AudioSource>();
-        sons.pitchedEmissor = som.AddComponent<AudioSource>();
-        sons.sonsUI = BibliotecaDeSons.Padrao.SonsDaInterface();
-        som.SetActive(true);
-    }
-
-    /// <summary>The soundtrack player; a second one made by a later scene removes itself in favour of the first.</summary>
-    static void Trilha()
-    {
-        var trilha = new GameObject("Soundtrack", active: false) { Tag = "music" };
-        trilha.AddComponent(new AudioSource { Loop = false });
-        trilha.AddComponent<SoundtrackManager>();
-        trilha.AddComponent<EntregaDeMusicas>();
-        trilha.SetActive(true);
     }
 }

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Tweens;
+
+namespace Wreckridge.Game.Menus;
+
+/// <summary>
+/// The menus' pulse for good news and shake for refusals. Both start from the object's own scale and
+/// return to it (a card drawn at 0.8 stays at 0.8), and both skip an object that is already animating,
+/// so a second press inside the window plays one motion. They run in real time: menus work while paused.
+/// </summary>
+public sealed class AnimadorObjetos : Behaviour
+{
+    static EaseType tipoAnimFunc = EaseType.OutBack;
+    static float durationAnim = 0.2f;
+
+    public EaseType tipoAnim = EaseType.OutBack;
+    public float durationOfAnim = 0.2f;
+
+    protected override void Start()
+    {
+        tipoAnimFunc = tipoAnim;
+        durationAnim = durationOfAnim;
+    }
+
+    /// <summary>Pulse: to 1.1 times its scale and back. Called by a screen when a purchase or a choice lands.</summary>
+    public static void AnimarObjeto(GameObject go)
+    {
+        if (Tween.IsTweening(go))
+        {
+            return;
+        }
+        var propria = go.Transform.LocalScale;
+        Tween.Scale(go, 1.1f * propria, durationAnim).SetEase(tipoAnimFunc).SetIgnoreTimeScale();
+        Tween.Scale(go, propria, durationAnim).SetDelay(durationAnim).SetEase(tipoAnimFunc).SetIgnoreTimeScale();
+    }
+
+    /// <summary>Shake: towards 1.05 times its scale on the shake curve and back. Called on every refusal.</summary>
+    public static void AnimacaoNegativa(GameObject go)
+    {
+        if (Tween.IsTweening(go))
+        {
+            return;
+        }
+        var propria = go.Transform.LocalScale;
+        Tween.Scale(go, 1.05f * propria, durationAnim).SetEase(Easing.ShakeCurve).SetIgnoreTimeScale();
+        Tween.Scale(go, propria, durationAnim).SetDelay(durationAnim).SetEase(Easing.ShakeCurve).SetIgnoreTimeScale();
+    }
+
+    /// <summary>Bound to a button's click: pulses the button.</summary>
+    public void AnimarBotaoClique(GameObject botao) => AnimarObjeto(botao);
+}

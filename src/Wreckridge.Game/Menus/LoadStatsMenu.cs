@@ -1,0 +1,37 @@
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Menus;
+
+/// <summary>
+/// The top bar's figures: the coin and gem balances, refreshed every physics step so a purchase
+/// shows at once, and the chest badge, shown while any chest waits to be opened.
+/// </summary>
+public sealed class LoadStatsMenu : Behaviour
+{
+    static readonly CachedText<int> Moedas = new(static _ => Economia.ListarTotalMoedas());
+    static readonly CachedText<int> Gems = new(static _ => Economia.ListarTotalGems());
+
+    public Text? txtCoins;
+    public Text? txtGems;
+    public GameObject? imgNotificBaus;
+
+    protected override void OnEnable() => Atualizar();
+
+    protected override void FixedUpdate() => Atualizar();
+
+    void Atualizar()
+    {
+        if (txtCoins is not null)
+        {
+            txtCoins.Value = Moedas.For(PlayerPrefs.GetInt("totalCoins"));
+        }
+        if (txtGems is not null)
+        {
+            txtGems.Value = Gems.For(PlayerPrefs.GetInt("totalGems"));
+        }
+        imgNotificBaus?.SetActive(PlayerPrefs.GetInt("numLendario") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numComum") > 0);
+    }
+}

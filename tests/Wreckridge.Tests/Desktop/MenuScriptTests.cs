@@ -1,0 +1,124 @@
+using System.Text.Json;
+using Wreckridge.Desktop.Scripting;
+using Wreckridge.Platform.Services;
+using Wreckridge.Tests.Menus;
+
+namespace Wreckridge.Tests.Desktop;
+
+public sealed class MenuScriptTests : IDisposable
+{
+    sealed class Host : IAppHost
+    {
+        public int Quits;
+
+        public void Quit() => Quits++;
+
+        public void Vibrate()
+        {
+        }
+
+        public bool CaptureScreen(string path) => false;
+    }
+
+    readonly MenuWorld menu = new();
+    readonly Host host = new();
+
+    public MenuScriptTests() => AppServices.Attach(host);
+
+    public void Dispose() => menu.Dispose();
+
+    [Fact]
+    public void A_script_reads_steps_and_skips_comments_and_blank_lines()
+    {
+        var steps = MenuScript.Parse("# the road\nwait 1.5\n\nclick Play!   # go\nkey escape\nhold W 0.5\nexpect Best Score: 1.200\nscreenshot /tmp/x.png\n");
+
+        Assert.Equal([ScriptVerb.Wait, ScriptVerb.Click, ScriptVerb.Key, ScriptVerb.Hold, ScriptVerb.Expect, ScriptVerb.Screenshot], steps.Select(s => s.Verb));
+        Assert.Equal([2, 4, 5, 6, 7, 8], steps.Select(s => s.Line));
+        Assert.Equal(("Play!", "Escape", "W", 0.5f), (steps[1].Argument, steps[2].Argument, steps[3].Argument, steps[3].Seconds));
+    }
+
+    [Theory]
+    [InlineData("jump 3", "line 1: no step is called 'jump'")]
+    [InlineData("wait soon", "line 1: wait needs seconds of 0 or more")]
+    [InlineData("wait -1", "line 1: wait needs seconds of 0 or more")]
+    [InlineData("click", "line 1: click needs a button's label or name")]
+    [InlineData("key Pedal", "line 1: no key has that name")]
+    [InlineData("key 5", "line 1: no key has that name")]
+    [InlineData("hold W", "line 1: hold needs a key name and seconds")]
+    public void A_line_that_cannot_be_read_stops_the_run_before_it_starts(string linha, string motivo)
+    {
+        var erro = Assert.Throws<ScriptException>(() => MenuScript.Parse(linha));
+        Assert.StartsWith(motivo, erro.Message);
+    }
+
+    [Fact]
+    public void A_script_drives_the_real_menu_and_quits_when_its_last_step_passes()
+    {
+        var runner = Start("expect Rank 0!\nclick Play!\nexpect Map and Mode\nclick btnMap2\nclick endless\nkey Escape\nexpect Garage");
+
+        Play(runner, seconds: 10);
+
+        Assert.Null(runner.Failure);
+        Assert.True(runner.Finished);
+        Assert.Equal(1, host.Quits);
+        Assert.Equal((2, 1), (Wreckridge.Platform.Storage.PlayerPrefs.GetInt("idMapaAtual"), Wreckridge.Platform.Storage.PlayerPrefs.GetInt("gameMode")));
+    }
+
+    [Fact]
+    public void A_step_that_finds_nothing_fails_after_five_seconds_with_what_was_on_screen()
+    {
+        var runner = Start("wait 0.2\nclick Launch");
+
+        Play(runner, seconds: 4.9f);
+        Assert.False(runner.Finished);
+        Play(runner, seconds: 0.5f);
+
+        Assert.StartsWith("line 2 failed: click Launch", runner.Failure);
+        Assert.Contains("btnPlay \"Play!\"", runner.Failure);
+        Assert.Contains("\"Rank 0!\"", runner.Failure);
+        Assert.Equal(1, host.Quits);
+    }
+
+    [Fact]
+    public void The_dump_lists_what_is_visible_in_window_pixels()
+    {
+        menu.Abrir("Main");
+        var caminho = Path.Combine(Path.GetTempPath(), $"ui-dump-{Guid.NewGuid():N}.json");
+        try
+        {
+            VisibleUi.Write(new VisibleUi().Read(menu.World), caminho);
+            using var json = JsonDocument.Parse(File.ReadAllText(caminho));
+            var elementos = json.RootElement.EnumerateArray().ToList();
+            var jogar = elementos.Single(e => e.GetProperty("name").GetString() == "btnPlay");
+
+            Assert.Equal("button", jogar.GetProperty("kind").GetString());
+            Assert.Equal("Play!", jogar.GetProperty("text").GetString());
+            Assert.True(jogar.GetProperty("interactable").GetBoolean());
+            var rect = jogar.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
+            Assert.InRange(rect[0], 24, 100);
+            Assert.InRange(rect[1], 112, 200);
+            Assert.Contains(elementos, e => e.GetProperty("kind").GetString() == "text" && e.GetProperty("text").GetString() == "Rank 0!");
+            Assert.DoesNotContain(elementos, e => e.GetProperty("name").GetString() == "btnJogar");
+        }
+        finally
+        {
+            File.Delete(caminho);
+        }
+    }
+
+    MenuScriptRunner Start(string script)
+    {
+        var runner = new MenuScriptRunner(MenuScript.Parse(script), menu.Input);
+        menu.Abrir("Main");
+        return runner;
+    }
+
+    void Play(MenuScriptRunner runner, float seconds)
+    {
+        for (var t = 0f; t < seconds && !runner.Finished; t += 1f / 60f)
+        {
+            runner.BeforeStep(menu.World);
+            menu.World.Step(1f / 60f);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Wreckridge.Game.Menus;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Services;
+
+namespace Wreckridge.Tests.Menus;
+
+/// <summary>The main menu driven with a gamepad alone, as a couch player would.</summary>
+public sealed class MenuNavigationTests : IDisposable
+{
+    sealed class Host : IAppHost
+    {
+        public int Quits;
+
+        public void Quit() => Quits++;
+
+        public void Vibrate()
+        {
+        }
+
+        public bool CaptureScreen(string path) => false;
+    }
+
+    readonly MenuWorld menu = new();
+    readonly Host host = new();
+
+    public MenuNavigationTests()
+    {
+        AppServices.Attach(host);
+        menu.Abrir("Main");
+    }
+
+    public void Dispose() => menu.Dispose();
+
+    string Focado => menu.Ui.Selected?.GameObject.Name ?? "(none)";
+
+    [Fact]
+    public void The_pad_moves_the_focus_presses_and_goes_back_to_the_button_it_came_from()
+    {
+        Assert.Equal("btnPlay", Focado);
+        menu.Tocar(GamepadButton.DPadDown);
+        Assert.Equal("btnGarage", Focado);
+        menu.Tocar(GamepadButton.DPadUp);
+        menu.Tocar(GamepadButton.FaceDown);
+
+        var navegacao = NavegacaoDoMenu.Instance!;
+        Assert.Equal("Play", navegacao.TelaAtual?.id);
+        Assert.False(navegacao.hub!.ActiveSelf);
+        Assert.Equal("btnMap0", Focado);
+        menu.Tocar(GamepadButton.DPadRight);
+        menu.Tocar(GamepadButton.FaceDown);
+        Assert.Equal(1, Wreckridge.Platform.Storage.PlayerPrefs.GetInt("idMapaAtual"));
+
+        menu.Tocar(GamepadButton.FaceRight);
+        Assert.Null(navegacao.TelaAtual);
+        Assert.True(navegacao.hub.ActiveSelf);
+        Assert.Equal("btnPlay", Focado);
+    }
+
+    [Fact]
+    public void A_screen_not_built_yet_answers_with_a_coming_soon_note()
+    {
+        menu.Tocar(GamepadButton.DPadRight);
+        Assert.Equal("btnBestiary", Focado);
+        menu.Tocar(GamepadButton.FaceDown);
+
+        Assert.NotNull(menu.Objeto("PopUpEmBreve"));
+        Assert.Null(NavegacaoDoMenu.Instance!.TelaAtual);
+        menu.Passar(2.5f);
+        Assert.Null(menu.Objeto("PopUpEmBreve"));
+    }
+
+    [Fact]
+    public void Back_on_the_hub_asks_before_quitting_and_keeps_the_focus_inside_the_question()
+    {
+        menu.Tocar(GamepadButton.FaceRight);
+        Assert.NotNull(menu.Objeto("ConfirmacaoDeSaida"));
+        Assert.Equal("btnNao", Focado);
+        menu.Tocar(GamepadButton.DPadLeft);
+        Assert.Equal("btnNao", Focado);
+
+        menu.Tocar(GamepadButton.FaceRight);
+        Assert.Null(menu.Objeto("ConfirmacaoDeSaida"));
+        Assert.Equal(0, host.Quits);
+        Assert.Equal("btnPlay", Focado);
+
+        menu.Tocar(GamepadButton.FaceRight);
+        menu.Tocar(GamepadButton.DPadRight);
+        Assert.Equal("btnSim", Focado);
+        menu.Tocar(GamepadButton.FaceDown);
+        Assert.Equal(1, host.Quits);
+    }
+
+    [Fact]
+    public void Space_presses_in_the_menu_and_only_Enter_does_in_a_match()
+    {
+        menu.Input.Tap(Key.Space);
+        menu.Passar(2f / 60f);
+        Assert.Equal("Play", NavegacaoDoMenu.Instance!.TelaAtual?.id);
+
+        menu.World.Scenes.LoadSceneNow("PedreiraDoDeserto");
+        Assert.Same(InputBindings.Submit, menu.Ui.SubmitAction);
+    }
+}
