@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wreckridge.Desktop.Bots;
+using Wreckridge.Desktop.Monkey;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
@@ -97,6 +98,7 @@ public static class CommandLine
                 "--seed" => options with { Seed = Seed(Value()) },
                 "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
+                "--monkey" => options with { Monkey = PositiveInt(name, Value()) },
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
                 _ => throw new CommandLineException($"unknown argument: {Echo(args[i])}"),
@@ -110,9 +112,9 @@ public static class CommandLine
         {
             throw new CommandLineException("--raw goes with --bench");
         }
-        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null)
+        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null && options.Monkey is null)
         {
-            throw new CommandLineException("--report goes with --bench, --bot or --soak");
+            throw new CommandLineException("--report goes with --bench, --bot, --soak or --monkey");
         }
         if (options.Raw && options.Headless)
         {
@@ -126,7 +128,7 @@ public static class CommandLine
         {
             throw new CommandLineException("--map opens a map scene; it cannot be used with --scene");
         }
-        return PathChecks.Check(BotRun.Check(options));
+        return PathChecks.Check(BotRun.Check(MonkeyRun.Check(options)));
     }
 
     /// <summary>

@@ -67,4 +67,7 @@ public sealed record LaunchOptions
 
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
+
+    /// <summary>Seconds of the machine's time the monkey plays for, from the boot, headless.</summary>
+    public int? Monkey { get; init; }
 }

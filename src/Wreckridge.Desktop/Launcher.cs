@@ -5,6 +5,7 @@ using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Desktop.Monkey;
 using Wreckridge.Desktop.Scripting;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
@@ -33,6 +34,10 @@ static class Launcher
         if (options.Bot is not null && options.Headless)
         {
             return BotRun.Run(options);
+        }
+        if (options.Monkey is not null)
+        {
+            return MonkeyRun.Run(options);
         }
         var stderr = new StderrLogSink();
         Log.AddSink(stderr);

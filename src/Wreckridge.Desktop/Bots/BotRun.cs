@@ -24,7 +24,7 @@ static class BotRun
         var bot = soak ? "--soak" : options.Bot is not null ? "--bot" : null;
         if (bot is null)
         {
-            var stray = options.Seed is not null ? "--seed" : options.MaxSeconds is not null ? "--max-seconds" : null;
+            var stray = options.Seed is not null && options.Monkey is null ? "--seed" : options.MaxSeconds is not null ? "--max-seconds" : null;
             return stray is null ? options : throw new CommandLineException($"{stray} goes with --bot or --soak");
         }
         string? clash =

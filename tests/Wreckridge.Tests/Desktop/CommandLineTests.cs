@@ -35,7 +35,7 @@ public class CommandLineTests
     [Theory]
     [InlineData("--bogus", "unknown argument: --bogus")]
     [InlineData("--raw", "--raw goes with --bench")]
-    [InlineData("--report out.json", "--report goes with --bench, --bot or --soak")]
+    [InlineData("--report out.json", "--report goes with --bench, --bot, --soak or --monkey")]
     [InlineData("--bench --raw --headless", "--raw draws, so it needs a window; it cannot be used with --headless")]
     [InlineData("--bench --report", "--report needs a value")]
     [InlineData("--map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
