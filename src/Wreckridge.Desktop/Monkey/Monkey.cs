@@ -84,6 +84,8 @@ sealed class Monkey(int seed, string menuScene)
     public void BackToMenu(World world)
     {
         LetGo();
+        // As the game's own way to the menu does: a match left paused must not freeze the menu.
+        world.Time.TimeScale = 1f;
         world.Scenes.LoadScene(menuScene);
         ReturnsToMenu++;
         framesInScene = 0;
