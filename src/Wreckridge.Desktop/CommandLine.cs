@@ -53,6 +53,12 @@ public static class CommandLine
           A bot run keeps its progress in a fresh store in memory, so a player's save is never touched,
           unless --store FILE names one. --map defaults to the first map; --mode, --day and --vehicle
           to what the store holds.
+
+        Monkey:
+          --monkey SECONDS    play headless from the boot with random input for SECONDS of real time:
+                              presses on the buttons shown, keys, sticks and mouse, across the menus
+                              and matches; exits 1 on any exception. With --seed S, --report FILE (JSON,
+                              default standard output) and --store FILE (default a scratch store)
         """;
 
     /// <summary>The options the arguments ask for; throws <see cref="CommandLineException"/> on any bad one.</summary>

@@ -103,7 +103,7 @@ static class MonkeyRun
         {
             return 1;
         }
-        Console.Error.WriteLine($"Wreckridge: the monkey played {frames} frames across {monkey.ScenesVisited.Count} scenes, pressed "
+        Console.Error.WriteLine($"Wreckridge: the monkey (seed {seed}) played {frames} frames across {monkey.ScenesVisited.Count} scenes, pressed "
             + $"{monkey.ButtonsPressed.Values.Sum()} buttons and found {log.Exceptions.Count} exceptions");
         return log.Exceptions.Count == 0 ? 0 : 1;
     }
