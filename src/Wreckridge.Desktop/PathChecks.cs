@@ -8,7 +8,7 @@ namespace Wreckridge.Desktop;
 static class PathChecks
 {
     /// <summary>The kernel's own folders: their files are not places to keep anything.</summary>
-    static readonly string[] SystemFolders = ["/proc", "/sys", "/dev"];
+    static readonly string[] SystemFolders = ["/proc", "/sys"];
 
     public static LaunchOptions Check(LaunchOptions options)
     {
@@ -20,7 +20,7 @@ static class PathChecks
         {
             if (path is not null)
             {
-                Writable(name, Usable(name, path));
+                Writable(name, Path.GetFullPath(path), Usable(name, path));
             }
         }
         return options;
@@ -46,12 +46,20 @@ static class PathChecks
         return folder;
     }
 
-    /// <summary>Makes and at once deletes a file in the folder: the one sure test that it can be written.</summary>
-    static void Writable(string name, string folder)
+    /// <summary>
+    /// Opens the file for writing without changing it when it is there (/dev/stdout is a fine report),
+    /// else makes and at once deletes one in its folder: the one sure test that it can be written.
+    /// </summary>
+    static void Writable(string name, string path, string folder)
     {
-        var probe = Path.Combine(folder, $".wreckridge-{Environment.ProcessId}.probe");
         try
         {
+            if (File.Exists(path))
+            {
+                using var existing = new FileStream(path, FileMode.Open, FileAccess.Write);
+                return;
+            }
+            var probe = Path.Combine(folder, $".wreckridge-{Environment.ProcessId}.probe");
             using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -25,6 +25,7 @@ public class CommandLineTests
         { "--size=64x16384", new LaunchOptions { Size = new WindowSize(64, 16384) } },
         { "--map portogelado --mode endless --day 0 --vehicle 9", new LaunchOptions { Map = "PortoGelado", Mode = 1, Day = 0, Vehicle = 9 } },
         { "--map=QuarteiraoNeon --mode=survival --day=25", new LaunchOptions { Map = "QuarteiraoNeon", Mode = 0, Day = 25 } },
+        { "--bench --report /dev/stdout", new LaunchOptions { Bench = true, Report = "/dev/stdout" } },
     };
 
     [Theory]
