@@ -57,6 +57,19 @@ public sealed class MenuNavigationTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_takes_the_focus_when_it_moves_onto_a_button_and_not_while_it_lies_there()
+    {
+        var garagem = menu.Objeto("btnGarage")!.GetComponent<Platform.UI.RectTransform>()!.ScreenRect.Center;
+        menu.Input.MousePosition = new System.Numerics.Vector2(garagem.X, 1080 - garagem.Y);
+        menu.Passar(2f / 60f);
+        Assert.Equal("btnGarage", Focado);
+
+        menu.Tocar(GamepadButton.DPadDown);
+        menu.Passar(0.5f);
+        Assert.Equal("btnShop", Focado);
+    }
+
+    [Fact]
     public void A_screen_not_built_yet_answers_with_a_coming_soon_note()
     {
         menu.Tocar(GamepadButton.DPadRight);
