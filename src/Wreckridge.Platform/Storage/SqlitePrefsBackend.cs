@@ -138,7 +138,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     {
         if (Directory.Exists(FilePath))
         {
-            return CannotSave(new IOException($"{FilePath} is a folder, not a file"), reopen: true);
+            return CannotSave(new IOException($"{FilePath} is a folder, not a file"));
         }
         storeLock = StoreLock.TryTake(FilePath, out var taken);
         if (taken)
@@ -172,7 +172,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         {
             // A file we cannot write (permissions, a read-only folder) is not proven damaged, so it
             // stays where it is; what it holds is still read, and the game plays on without saving.
-            return CannotSave(e, reopen: true);
+            return CannotSave(e);
         }
     }
 
@@ -205,9 +205,10 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         return Opened(StoreFile.OpenForWriting(FilePath));
     }
 
-    Dictionary<string, PrefValue> CannotSave(Exception e, bool reopen)
+    /// <summary>The file or its folder cannot be written for now: it is read, and opened again at each save until it can be written.</summary>
+    Dictionary<string, PrefValue> CannotSave(Exception e)
     {
-        mayReopen = reopen;
+        mayReopen = true;
         CannotSaveReason = Reason(e);
         toldCannotSave = true;
         var entries = ReadWithoutWriting(e);
