@@ -7,21 +7,8 @@ namespace Wreckridge.Tests.Menus;
 /// <summary>The main menu driven with a gamepad alone, as a couch player would.</summary>
 public sealed class MenuNavigationTests : IDisposable
 {
-    sealed class Host : IAppHost
-    {
-        public int Quits;
-
-        public void Quit() => Quits++;
-
-        public void Vibrate()
-        {
-        }
-
-        public bool CaptureScreen(string path) => false;
-    }
-
     readonly MenuWorld menu = new();
-    readonly Host host = new();
+    readonly CountingHost host = new();
 
     public MenuNavigationTests()
     {
