@@ -21,14 +21,14 @@ sealed class Monkey(int seed, string menuScene)
     static readonly GamepadAxis[] Sticks = [GamepadAxis.LeftX, GamepadAxis.LeftY, GamepadAxis.RightX, GamepadAxis.RightY];
 
     readonly Random random = new(seed);
-    readonly VisibleUi ui = new();
+    readonly UiHand hand = new(new ScriptedInput { IsGamepadConnected = true });
     readonly List<Key> heldKeys = [];
     readonly List<GamepadButton> heldButtons = [];
     string scene = "";
     int framesInScene;
     int framesBeforeMenu;
 
-    public ScriptedInput Input { get; } = new() { IsGamepadConnected = true };
+    public ScriptedInput Input => hand.Input;
 
     public string MenuScene => menuScene;
 
@@ -107,15 +107,13 @@ sealed class Monkey(int seed, string menuScene)
 
     void PressAButton(World world)
     {
-        var buttons = ui.Read(world).Where(e => e is { Kind: "button", Interactable: true }).ToList();
+        var buttons = hand.Look(world).Where(e => e is { Kind: "button", Interactable: true }).ToList();
         if (buttons.Count == 0)
         {
             return;
         }
         var button = buttons[random.Next(buttons.Count)];
-        var rect = button.WindowRect;
-        Input.MousePosition = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
-        Input.ClickMouse();
+        hand.Click(button);
         var label = button.Text.Length > 0 ? button.Text : button.Name;
         ButtonsPressed[label] = ButtonsPressed.GetValueOrDefault(label) + 1;
     }
