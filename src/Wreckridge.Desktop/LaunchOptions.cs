@@ -70,4 +70,7 @@ public sealed record LaunchOptions
 
     /// <summary>Seconds of the machine's time the monkey plays for, from the boot, headless.</summary>
     public int? Monkey { get; init; }
+
+    /// <summary>Throw from the main loop a second into the run, to see the crash report written and announced.</summary>
+    public bool Crash { get; init; }
 }

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
 using Wreckridge.Desktop.Bots;
+using Wreckridge.Desktop.Crashes;
 using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
@@ -48,12 +49,18 @@ static class Launcher
         {
             Log.AddSink(file);
         }
+        var crashes = new CrashReporter(folder);
         try
         {
             return RunWorld(options, folder);
         }
+        catch (Exception error)
+        {
+            return crashes.Crashed(error);
+        }
         finally
         {
+            crashes.Dispose();
             if (file is not null)
             {
                 Log.RemoveSink(file);
@@ -103,6 +110,10 @@ static class Launcher
         var store = OpenStoreFor(options, scene, scratch);
         StoreMatchChoices(options);
         world.FrameEnded += PlayerPrefs.Commit;
+        if (options.Crash)
+        {
+            world.FrameEnded += new DeliberateCrash().AfterFrame;
+        }
         try
         {
             var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
@@ -198,9 +209,10 @@ static class Launcher
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
-        if (store?.RecoveryNotice is { } notice)
+        // The store and the crash report have logged what happened; the player reads it here.
+        var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), store?.RecoveryNotice }.OfType<string>());
+        if (notice.Length > 0)
         {
-            // The store has logged what happened; the player reads it here.
             window.ShowNotice(notice);
         }
         void SavingFailed()

@@ -11,6 +11,8 @@ public static class ImagensDePremio
 
     public static Sprite Bau() => Bau("chest", "#8D5524", "#C68642", "#B0BEC5");
 
+    public static Sprite BauEpico() => Bau("epicChest", "#0D47A1", "#1E88E5", "#FFD54F");
+
     public static Sprite BauLendario() => Bau("legendaryChest", "#4A148C", "#8E24AA", "#FFD54F");
 
     public static Sprite Gema() => new SpriteBuilder("gem", 128, 128)

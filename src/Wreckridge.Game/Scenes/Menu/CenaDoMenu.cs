@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
@@ -18,12 +19,13 @@ public static class CenaDoMenu
     {
         SonsDaCena.Construir();
         new GameObject("AnimadorObjetos").AddComponent<AnimadorObjetos>();
-        VitrineDoMenu.Construir();
+        var vitrine = VitrineDoMenu.Construir();
 
         var canvas = UiBuilder.CreateCanvas("Menu");
         var paginas = UiBuilder.CreateElement(canvas.RectTransform, "Paginas", Vector2.Zero);
         paginas.FillParent();
         var bloqueio = paginas.GameObject.AddComponent<CanvasGroup>();
+        SuperficieDeGiro(paginas, vitrine.Giro);
         var barra = BarraSuperior.Construir(paginas);
         var area = UiBuilder.CreateElement(paginas, "Area", Vector2.Zero);
         area.FillParent();
@@ -45,5 +47,15 @@ public static class CenaDoMenu
         barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
 
         navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
+        navegacao.Registrar(TelaDaGaragem.Construir(area, vitrine.Modelos, barra.Rank.GetRankSprite));
+        navegacao.Registrar(TelaDaLojaDeGemas.Construir(area));
+    }
+
+    /// <summary>Empty space behind every screen: dragging across it turns the display.</summary>
+    static void SuperficieDeGiro(RectTransform paginas, GiroDaVitrine giro)
+    {
+        var fundo = UiBuilder.CreateImage(paginas, "TurntableDrag", Vector2.Zero, new Platform.Rendering.Color(0, 0, 0, 0));
+        fundo.RectTransform.FillParent();
+        fundo.GameObject.AddComponent(new ArrastoDaVitrine { giro = giro });
     }
 }
