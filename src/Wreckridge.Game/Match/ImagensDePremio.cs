@@ -4,7 +4,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Match;
 
-/// <summary>The day prizes drawn in code (a common chest, a legendary chest and a gem) and the coin the payouts show.</summary>
+/// <summary>The prizes drawn in code (the common, epic and legendary chests and a gem) and the coin the payouts show.</summary>
 public static class ImagensDePremio
 {
     static readonly Color Contorno = Color.Hex("#141414");

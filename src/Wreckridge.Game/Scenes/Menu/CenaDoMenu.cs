@@ -1,6 +1,8 @@
 using System.Numerics;
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -18,6 +20,7 @@ public static class CenaDoMenu
     public static void Construir()
     {
         SonsDaCena.Construir();
+        GerenteDeMissoes();
         new GameObject("AnimadorObjetos").AddComponent<AnimadorObjetos>();
         var vitrine = VitrineDoMenu.Construir();
 
@@ -45,10 +48,24 @@ public static class CenaDoMenu
         navegacao.hub = hub.Raiz;
         navegacao.primeiroFocoDoHub = hub.Jogar;
         barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
+        barra.Saldos.imgNotificMissionAvailableToCollect = HubDoMenu.Insignia(hub.Botoes["Missions"]);
+        barra.Saldos.slProgress = HubDoMenu.Medidor(hub.Botoes["Missions"]);
 
         navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
         navegacao.Registrar(TelaDaGaragem.Construir(area, vitrine.Modelos, barra.Rank.GetRankSprite));
         navegacao.Registrar(TelaDaLojaDeGemas.Construir(area));
+        navegacao.Registrar(TelaDeMissoes.Construir(area, dialogos.RectTransform));
+        navegacao.Registrar(TelaDeBaus.Construir(area, barra.Raiz.GameObject));
+        navegacao.Registrar(TelaDoBestiario.Construir(area));
+        DialogoDeLoginDiario.Construir(dialogos.RectTransform, navegacao);
+    }
+
+    /// <summary>The daily missions' manager; made here, it refreshes the slots on a new day and then outlives the menu.</summary>
+    static void GerenteDeMissoes()
+    {
+        var gerente = new GameObject("DailyMissionsManager", active: false) { Tag = DailyMissionsManager.TagDoGerente };
+        gerente.AddComponent(new DailyMissionsManager { listaMissoes = [.. CatalogoDeMissoes.Padrao] });
+        gerente.SetActive(true);
     }
 
     /// <summary>Empty space behind every screen: dragging across it turns the display.</summary>
