@@ -141,6 +141,6 @@ public sealed partial class InimigoScript
     public void SomarKillCountEnemy()
     {
         var chave = chaveDeMortes.For(idMinion);
-        PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + 1);
+        LeituraGuardada.Somar(chave, 1);
     }
 }

@@ -1,6 +1,7 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 using static Wreckridge.Game.Match.FechamentoDaPartida;
 
@@ -20,6 +21,7 @@ public sealed class GameOverScript : Behaviour
     {
         CalcularChanceDeBonusChest();
         DarGameOver();
+        PlayerPrefs.RequestCheckpoint();
     }
 
     public void CalcularChanceDeBonusChest() =>
