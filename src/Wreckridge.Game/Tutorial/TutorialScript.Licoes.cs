@@ -16,7 +16,9 @@ public sealed partial class TutorialScript
         yield return Wait.Until(() => portalOutOfMovement is null || portalOutOfMovement.UsouPortal);
         TelaPularTutorial?.SetActive(false);
         imgFundoJoyFlutuante?.SetActive(false);
+        Encolher(canvasMovimento);
         yield return Wait.Seconds(0.55f);
+        canvasGasTutorial?.SetActive(true);
         gasFill?.SetActive(true);
         gpsPlayer?.SetActive(true);
         yield return Wait.Until(() => Contar("pickup") < 3);
@@ -33,6 +35,7 @@ public sealed partial class TutorialScript
         TelaPularTutorial?.SetActive(false);
         refCentral?.PegarRefsRestantes();
         yield return Wait.Seconds(0.55f);
+        canvasShot?.SetActive(true);
         foreach (var peca in (ReadOnlySpan<GameObject?>)[btnAtirar, btnEquip, joyStickMira?.GameObject, qtdMunicao])
         {
             peca?.SetActive(true);
@@ -51,6 +54,7 @@ public sealed partial class TutorialScript
         TelaPularTutorial?.SetActive(false);
         btnSkipTutorial?.SetActive(false);
         yield return Wait.Seconds(1.25f);
+        canvasSurvival?.SetActive(true);
         healthFill?.SetActive(true);
         shieldFill?.SetActive(true);
         Contagem(Economia.LinguagemEmPort() ? "Dia 0!" : "Day 0!");

@@ -41,6 +41,7 @@ public sealed partial class TutorialScript : Behaviour
     public GameObject? shieldFill;
     public GameObject? gpsPlayer;
     public GameObject? qtdMunicao;
+    public GameObject? canvasMovimento;
     public GameObject? canvasGasTutorial;
     public GameObject? canvasShot;
     public GameObject? canvasSurvival;
@@ -80,8 +81,35 @@ public sealed partial class TutorialScript : Behaviour
     bool saiu;
     readonly List<GameObject> achados = [];
 
-    /// <summary>Which device the lesson panels describe: the one used last.</summary>
-    public InputDevice DispositivoEmUso => World.FindSystem<UiSystem>()?.Input.LastDevice ?? InputDevice.KeyboardMouse;
+
+    /// <summary>Escape or B asks whether to skip, and a second press keeps going.</summary>
+    protected override void OnEnable()
+    {
+        if (World.FindSystem<UiSystem>() is { } ui)
+        {
+            ui.Cancelled += AoCancelar;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (World.FindSystem<UiSystem>() is { } ui)
+        {
+            ui.Cancelled -= AoCancelar;
+        }
+    }
+
+    void AoCancelar()
+    {
+        if (TelaPularTutorial is { ActiveSelf: true })
+        {
+            CliqueCancelarPulo();
+        }
+        else
+        {
+            CliquePularTutorial();
+        }
+    }
 
     protected override void Start()
     {
