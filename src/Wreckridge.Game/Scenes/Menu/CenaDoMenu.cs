@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -45,5 +46,14 @@ public static class CenaDoMenu
         barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
 
         navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
+        navegacao.Registrar(TelaDeConquistas.Construir(area));
+        navegacao.Registrar(TelaDePlacares.Construir(area));
+        navegacao.GameObject.AddComponent(new AberturaDosServicos { navegacao = navegacao });
+
+        var hubArea = hub.Raiz.GetComponent<RectTransform>()!;
+        CartaoDePremioGratis.Construir(hubArea);
+        BotaoRepetirTutorial.Construir(hubArea);
+        TelaDeBonus.Construir();
+        AvisoDeConquista.Construir();
     }
 }

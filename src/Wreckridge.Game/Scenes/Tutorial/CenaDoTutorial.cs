@@ -50,6 +50,7 @@ public static class CenaDoTutorial
         var hud = HudDaPartida.Construir();
         hud.Jogo.SetActive(false);
         var central = new GameObject("CentralScript").AddComponent<CentralScript>();
+        Services.AvisoDeConquista.Construir();
 
         var vitrine = new GameObject("AreaEscolhaCarro");
         vitrine.Transform.Position = MapaDoTutorial.Inicio;
