@@ -111,7 +111,7 @@ public sealed class DaySurvivedScript : Behaviour
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
     public void DobrarMoedasReward()
     {
-        if (refGoogleAd is not { adIsReady: true } video)
+        if (refGoogleAd is not { adIsReady: true } video || btnDoubleCoins is { GameObject.ActiveSelf: false })
         {
             return;
         }

@@ -48,7 +48,7 @@ public sealed class GameOverScript : Behaviour
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
     public void DobrarMoedasReward()
     {
-        if (refGoogleAd is not { adIsReady: true } video)
+        if (refGoogleAd is not { adIsReady: true } video || btnReward is { GameObject.ActiveSelf: false })
         {
             return;
         }

@@ -93,12 +93,12 @@ public sealed class VideoDeBonus : Behaviour, IRewardedVideo
         }
     }
 
+    /// <summary>A video cut short (the screen's scene going, the service switched off) closes without paying.</summary>
     protected override void OnDisable()
     {
         if (Mostrando)
         {
-            Mostrando = false;
-            tela?.SetActive(false);
+            Terminar(assistido: false);
         }
     }
 
