@@ -22,9 +22,32 @@ public sealed class AvisoDeConquista : Behaviour
     public Text? txtTitulo;
     public float segundosNaTela = 2.5f;
 
-    readonly Queue<string> fila = new();
+    readonly Queue<string> fila = new(8);
+    readonly Dictionary<string, string> titulos = [];
+    Action<float>? mover;
+    Action? esconder;
+    RectTransform? rect;
     float restante;
     bool mostrando;
+
+    /// <summary>Titles are looked up and the slide is made once, so a toast in a match allocates nothing.</summary>
+    protected override void Awake()
+    {
+        var port = Economia.LinguagemEmPort();
+        foreach (var texto in TextosDasConquistas.Todos)
+        {
+            titulos[texto.Id] = texto.Titulo(port);
+        }
+        rect = painel?.GetComponent<RectTransform>();
+        esconder = () => painel?.SetActive(false);
+        mover = v =>
+        {
+            if (rect is not null)
+            {
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = v };
+            }
+        };
+    }
 
     protected override void OnEnable() => LocalGameServices.Unlocked += Enfileirar;
 
@@ -40,7 +63,7 @@ public sealed class AvisoDeConquista : Behaviour
             if (restante <= 0)
             {
                 mostrando = false;
-                Deslizar(-Largura - 40);
+                Deslizar(-Largura - 40)?.SetOnComplete(esconder!);
             }
             return;
         }
@@ -49,10 +72,9 @@ public sealed class AvisoDeConquista : Behaviour
             return;
         }
         var id = fila.Dequeue();
-        var texto = TextosDasConquistas.Todos.FirstOrDefault(t => t.Id == id);
         if (txtTitulo is not null)
         {
-            txtTitulo.Value = texto?.Titulo(Economia.LinguagemEmPort()) ?? id;
+            txtTitulo.Value = titulos.GetValueOrDefault(id, id);
         }
         painel.SetActive(true);
         mostrando = true;
@@ -60,14 +82,14 @@ public sealed class AvisoDeConquista : Behaviour
         Deslizar(Margem);
     }
 
-    void Deslizar(float x)
+    /// <summary>Hidden while it waits off screen, so it costs the frame nothing.</summary>
+    TweenHandle? Deslizar(float x)
     {
-        if (painel?.GetComponent<RectTransform>() is not { } rect)
+        if (painel is null || rect is null || mover is null)
         {
-            return;
+            return null;
         }
-        var de = rect.AnchoredPosition.X;
-        Tween.Value(painel, de, x, Entrada, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }).SetIgnoreTimeScale(true);
+        return Tween.Value(painel, rect.AnchoredPosition.X, x, Entrada, mover).SetIgnoreTimeScale(true);
     }
 
     /// <summary>The toast on a canvas of its own above the scene's screens, hidden off the left edge.</summary>
@@ -81,6 +103,7 @@ public sealed class AvisoDeConquista : Behaviour
         rotulo.Color = Color.Hex("#FFD54F");
         var titulo = Texto(face, "txtTituloConquista", "", 44, new Vector2(660, 56), new Vector2(0, -22));
         var painel = face.Transform.Parent!.GameObject;
+        painel.SetActive(false);
         return new GameObject("AvisoDeConquista").AddComponent(new AvisoDeConquista { painel = painel, txtTitulo = titulo });
     }
 }
