@@ -20,14 +20,14 @@ public static class ModelosDoTutorial
     {
         var raiz = new GameObject("PracticeTarget", active: false) { Tag = "target" };
         raiz.Transform.Position = onde;
-        raiz.AddComponent(new BoxCollider { Size = new Vector3(2.6f, 3f, 1.2f), Center = new Vector3(0, 1.5f, 0) });
+        raiz.AddComponent(new BoxCollider { Size = new Vector3(1.2f, 3.4f, 2.8f), Center = new Vector3(0, 1.7f, 0) });
         raiz.AddComponent(new BlobShadow { Radius = 1.4f });
         Pecas.Criar(raiz.Transform, "Post", Primitives.Cube, Color.Hex("#5D4037"), new Vector3(0, 0.9f, 0), new Vector3(0.4f, 1.8f, 0.4f));
         var quadro = Pecas.Grupo(raiz.Transform, "Board", new Vector3(0, 2f, 0));
-        quadro.Transform.LocalRotation = Rotations.Euler(0, 90, 90);
+        quadro.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
         foreach (var (raio, cor) in (ReadOnlySpan<(float, string)>)[(2.4f, "#F5F5F5"), (1.7f, "#E53935"), (1f, "#F5F5F5"), (0.4f, "#E53935")])
         {
-            Pecas.Criar(quadro.Transform, "Ring", Primitives.Cylinder, Color.Hex(cor), new Vector3(0, (2.4f - raio) * 0.05f, 0), new Vector3(raio, 0.2f, raio));
+            Pecas.Criar(quadro.Transform, "Ring", Primitives.Cylinder, Color.Hex(cor), new Vector3(0, (2.4f - raio) * 0.1f, 0), new Vector3(raio, 0.12f, raio));
         }
         var (barra, preenchimento) = BarraDeVida(raiz.Transform);
         var alvo = raiz.AddComponent(new TutorialTarget

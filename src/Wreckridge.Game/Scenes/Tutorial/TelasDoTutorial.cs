@@ -54,10 +54,11 @@ public static class TelasDoTutorial
     /// <summary>A hidden panel at the top centre: the lesson's title and what to press, by device.</summary>
     public static PainelDaLicao Licao(RectTransform pai, string nome, string titulo, string teclado, string controle, string toque)
     {
-        var face = EstiloDoMenu.Caixa(pai, nome, new Vector2(1000, 200), new Vector2(0.5f, 1), new Vector2(0, -24));
-        var cabeca = EstiloDoMenu.Texto(face, "txtTitulo", titulo, 46, new Vector2(940, 60), new Vector2(0, 58));
+        // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up.
+        var face = EstiloDoMenu.Caixa(pai, nome, new Vector2(880, 200), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var cabeca = EstiloDoMenu.Texto(face, "txtTitulo", titulo, 46, new Vector2(820, 60), new Vector2(0, 58));
         cabeca.Color = EstiloDoMenu.Amarelo;
-        var instrucao = EstiloDoMenu.Texto(face, "txtInstrucao", teclado, 34, new Vector2(940, 110), new Vector2(0, -26));
+        var instrucao = EstiloDoMenu.Texto(face, "txtInstrucao", teclado, 34, new Vector2(820, 110), new Vector2(0, -26));
         instrucao.Wrap = true;
         var raiz = face.Transform.Parent!.GameObject;
         raiz.SetActive(false);
@@ -107,7 +108,7 @@ public static class TelasDoTutorial
         if (primeiraVez)
         {
             Premio(face, ImagensDePremio.Gema, "+" + Tutorial.TutorialScript.QtdGemasDoPremio, new Vector2(-200, 0));
-            Premio(face, ImagensDePremio.Moeda, "+" + TextoDeItem.Preco(Tutorial.TutorialScript.QtdMoedasDoPremio), new Vector2(200, 0));
+            Premio(face, ImagensDePremio.Moeda, "+" + Economia.FormatarNumero(Tutorial.TutorialScript.QtdMoedasDoPremio), new Vector2(200, 0));
         }
         else
         {
