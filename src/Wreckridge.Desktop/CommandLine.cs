@@ -98,6 +98,8 @@ public static class CommandLine
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
+                // Left out of the usage: for developers checking the crash report.
+                "--crash" => options with { Crash = NoValue(name, inline) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }

@@ -67,4 +67,7 @@ public sealed record LaunchOptions
 
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
+
+    /// <summary>Throw from the main loop a second into the run, to see the crash report written and announced.</summary>
+    public bool Crash { get; init; }
 }

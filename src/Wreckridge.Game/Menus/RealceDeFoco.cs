@@ -6,8 +6,9 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Menus;
 
 /// <summary>
-/// The focus every menu shares: the control under the mouse takes the keyboard's focus (hover and
-/// focus are one state), and the focused control shows a bright ring and stands a little larger.
+/// The focus every menu shares: the control the mouse moves onto takes the keyboard's focus (hover
+/// and focus are one state), and the focused control shows a bright ring and stands a little larger.
+/// A mouse left lying still takes nothing, so it never pulls the focus back from the keys or the pad.
 /// </summary>
 public sealed class RealceDeFoco : Behaviour
 {
@@ -16,6 +17,7 @@ public sealed class RealceDeFoco : Behaviour
     public Selectable? controle;
     public GameObject? anel;
     bool realcado;
+    Vector2 ultimoMouse;
 
     protected override void LateUpdate()
     {
@@ -23,7 +25,10 @@ public sealed class RealceDeFoco : Behaviour
         {
             return;
         }
-        if (controle.IsHovered && !controle.IsSelected && controle.IsInteractable())
+        var mouse = ui.Input.MousePosition;
+        var mexeu = mouse != ultimoMouse;
+        ultimoMouse = mouse;
+        if (mexeu && controle.IsHovered && !controle.IsSelected && controle.IsInteractable())
         {
             ui.Select(controle);
         }

@@ -24,6 +24,7 @@ public class CommandLineTests
         { "--size=64x16384", new LaunchOptions { Size = new WindowSize(64, 16384) } },
         { "--map portogelado --mode endless --day 0 --vehicle 9", new LaunchOptions { Map = "PortoGelado", Mode = 1, Day = 0, Vehicle = 9 } },
         { "--map=QuarteiraoNeon --mode=survival --day=25", new LaunchOptions { Map = "QuarteiraoNeon", Mode = 0, Day = 25 } },
+        { "--headless --crash", new LaunchOptions { Headless = true, Crash = true } },
     };
 
     [Theory]
@@ -40,6 +41,7 @@ public class CommandLineTests
     [InlineData("--map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
     [InlineData("--map PortoGelado --scene uidemo", "--map opens a map scene; it cannot be used with --scene")]
     [InlineData("--mode coop", "--mode takes survival or endless, not 'coop'")]
+    [InlineData("--crash=now", "--crash takes no value")]
     [InlineData("--day -1", "--day needs a whole number of 0 or more, not '-1'")]
     [InlineData("--vehicle 10", "--vehicle needs a vehicle id from 0 to 9, not '10'")]
     [InlineData("shot.png", "unknown argument: shot.png")]

@@ -7,21 +7,8 @@ namespace Wreckridge.Tests.Menus;
 /// <summary>The main menu driven with a gamepad alone, as a couch player would.</summary>
 public sealed class MenuNavigationTests : IDisposable
 {
-    sealed class Host : IAppHost
-    {
-        public int Quits;
-
-        public void Quit() => Quits++;
-
-        public void Vibrate()
-        {
-        }
-
-        public bool CaptureScreen(string path) => false;
-    }
-
     readonly MenuWorld menu = new();
-    readonly Host host = new();
+    readonly CountingHost host = new();
 
     public MenuNavigationTests()
     {
@@ -54,6 +41,19 @@ public sealed class MenuNavigationTests : IDisposable
         Assert.Null(navegacao.TelaAtual);
         Assert.True(navegacao.hub.ActiveSelf);
         Assert.Equal("btnPlay", Focado);
+    }
+
+    [Fact]
+    public void The_mouse_takes_the_focus_when_it_moves_onto_a_button_and_not_while_it_lies_there()
+    {
+        var garagem = menu.Objeto("btnGarage")!.GetComponent<Platform.UI.RectTransform>()!.ScreenRect.Center;
+        menu.Input.MousePosition = new System.Numerics.Vector2(garagem.X, 1080 - garagem.Y);
+        menu.Passar(2f / 60f);
+        Assert.Equal("btnGarage", Focado);
+
+        menu.Tocar(GamepadButton.DPadDown);
+        menu.Passar(0.5f);
+        Assert.Equal("btnShop", Focado);
     }
 
     [Fact]

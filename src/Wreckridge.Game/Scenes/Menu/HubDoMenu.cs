@@ -62,6 +62,7 @@ public static class HubDoMenu
     {
         var coluna = UiBuilder.CreateElement(pai, nome, new Vector2(TamanhoDoBotao.X + 24, 800));
         EstiloDoMenu.Ancorar(coluna, new Vector2(lado, 1), new Vector2(lado == 0 ? EstiloDoMenu.Margem : -EstiloDoMenu.Margem, -32));
+        coluna.GameObject.AddComponent<LeanTweanerListAnimator>();
         return coluna;
     }
 

@@ -4,6 +4,7 @@ using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Scenes;
@@ -35,6 +36,7 @@ public static class TelaDeMapas
             corNaoSelecionado = EstiloDoMenu.Azul,
         });
 
+        var cartoes = new Button[mapas.Count];
         var faces = new Image[mapas.Count];
         var recordes = new Text[mapas.Count];
         for (var i = 0; i < mapas.Count; i++)
@@ -43,12 +45,9 @@ public static class TelaDeMapas
             var x = (i - ((mapas.Count - 1) / 2f)) * (TamanhoDoCartao.X + 30);
             var cartao = Cartao(conteudo, mapas[i], port, new Vector2(x, 0));
             cartao.Botao.Clicked += () => opcoes.CliqueNovoMapaSelecionado(id);
+            cartoes[i] = cartao.Botao;
             faces[i] = (Image)cartao.Botao.TargetGraphic!;
             recordes[i] = cartao.Recorde;
-            if (i == 0)
-            {
-                tela.primeiroFoco = cartao.Botao;
-            }
         }
 
         var modos = new Image[2];
@@ -83,6 +82,9 @@ public static class TelaDeMapas
         opcoes.txtNextPrize = txtPremio;
         opcoes.imgPrize = imgPremio;
         opcoes.Selecionado += imagem => AnimadorObjetos.AnimarObjeto(imagem.GameObject);
+        conteudo.GameObject.AddComponent<LeanTweanerListAnimator>();
+        // The keys and the pad start on the map the player chose last time.
+        tela.Aberta += () => tela.primeiroFoco = cartoes[Math.Clamp(PlayerPrefs.GetInt("idMapaAtual"), 0, cartoes.Length - 1)];
         return tela;
     }
 
