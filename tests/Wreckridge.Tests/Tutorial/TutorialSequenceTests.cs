@@ -1,4 +1,6 @@
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Tutorial;
+using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Tutorial;
@@ -163,6 +165,18 @@ public sealed class TutorialSequenceTests : IDisposable
         Assert.Equal((1, 1), (PlayerPrefs.GetInt("tutorial"), PlayerPrefs.GetInt("surivalDay")));
         Assert.Equal((0, 0), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems")));
         Assert.Equal("Main", run.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_lesson_panel_says_what_to_press_on_the_device_used_last()
+    {
+        run = new TutorialRun();
+        run.Escolher(0);
+        var texto = run.Script.canvasMovimento!.GetComponent<PainelDaLicao>()!.txtInstrucao!;
+        Assert.StartsWith("WASD", texto.Value);
+
+        run.Menu.Tocar(GamepadButton.DPadUp);
+        Assert.StartsWith("Left stick", texto.Value);
     }
 
     [Fact]
