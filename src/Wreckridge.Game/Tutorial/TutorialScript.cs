@@ -250,7 +250,7 @@ public sealed partial class TutorialScript : Behaviour
     public void CliqueCancelarPulo() => TelaPularTutorial?.SetActive(false);
 
     /// <summary>
-    /// Skipping keeps the starter on display (the first one before any choice) on a first run and
+    /// Skipping keeps the confirmed starter (the first one before any choice) on a first run and
     /// marks the tutorial done without a reward; a replay just leaves.
     /// </summary>
     public void CliqueConfirmarPulo()

@@ -144,7 +144,7 @@ public sealed class TutorialSequenceTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void Skipping_keeps_the_starter_on_display_marks_the_tutorial_done_and_pays_nothing(bool escolheu, int esperado)
+    public void Skipping_keeps_the_confirmed_starter_or_the_first_marks_the_tutorial_done_and_pays_nothing(bool escolheu, int esperado)
     {
         run = new TutorialRun();
         if (escolheu)

@@ -57,8 +57,11 @@ public static class CenaDoTutorial
         var modelos = iniciais.Select(d => ModelosDoTutorial.Vitrine(vitrine.Transform, d.idVeiculo)).ToArray();
         var offsetDaPartida = camera.Seguidor.offset;
         camera.Seguidor.offset = offsetDaPartida * (DistanciaDaVitrine / offsetDaPartida.Length());
-        camera.Seguidor.target = vitrine.Transform;
-        camera.Seguidor.Transform.Position = vitrine.Transform.Position + camera.Seguidor.offset;
+        // Aimed a little left of the deck, so the turning model stands clear of the choice panel.
+        var foco = new GameObject("FocoDaVitrine");
+        foco.Transform.Position = MapaDoTutorial.Inicio + new Vector3(-3.5f, 0, 0);
+        camera.Seguidor.target = foco.Transform;
+        camera.Seguidor.Transform.Position = foco.Transform.Position + camera.Seguidor.offset;
 
         var telas = UiBuilder.CreateCanvas("Tutorial", sortOrder: 5);
         var dialogos = UiBuilder.CreateCanvas("TutorialDialogs", sortOrder: 10);

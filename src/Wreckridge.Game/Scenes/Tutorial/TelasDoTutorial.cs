@@ -83,7 +83,7 @@ public static class TelasDoTutorial
         var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Painel", new Vector2(980, 440), new Vector2(0.5f), Vector2.Zero);
         EstiloDoMenu.Texto(face, "txtPergunta", port ? "Pular o tutorial?" : "Skip the tutorial?", 68, new Vector2(900, 90), new Vector2(0, 120));
         var aviso = EstiloDoMenu.Texto(face, "txtAviso",
-            port ? "Você fica com o veículo escolhido, mas sem o prêmio." : "You keep your vehicle, but get no reward.", 36,
+            port ? "Fica o veículo escolhido (ou o primeiro), sem o prêmio." : "You keep the vehicle you chose (or the first), no reward.", 36,
             new Vector2(900, 60), new Vector2(0, 30));
         aviso.Color = EstiloDoMenu.Foco;
         var nao = EstiloDoMenu.Botao(face, "btnNaoPular", port ? "Continuar" : "Keep going", new Vector2(380, 100), new Vector2(-210, -110),
