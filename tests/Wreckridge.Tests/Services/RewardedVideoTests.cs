@@ -141,3 +141,17 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.True(anuncio.adIsReady);
     }
 }
+
+public sealed class RewardedVideoInScenesTests
+{
+    [Theory]
+    [InlineData("PedreiraDoDeserto")]
+    [InlineData("Main")]
+    public void Every_scene_that_offers_a_video_has_one_loaded_once_it_runs(string cena)
+    {
+        using var menu = new Menus.MenuWorld();
+        menu.Abrir(cena);
+
+        Assert.True(menu.World.FindObjectOfType<GoogleRewardScript>()!.adIsReady);
+    }
+}
