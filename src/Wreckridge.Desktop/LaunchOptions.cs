@@ -20,6 +20,9 @@ public sealed record LaunchOptions
 
     public string? Scene { get; init; }
 
+    /// <summary>The calendar day this run believes it is (the time of day still runs); null is today.</summary>
+    public DateOnly? Date { get; init; }
+
     /// <summary>Graphics quality 0..2 for this run only.</summary>
     public int? Quality { get; init; }
 

@@ -73,6 +73,16 @@ static class Launcher
             AppServices.UseSettings(new SettingsFile(Path.Combine(folder, "settings.ini")));
         }
         AppServices.OverrideLanguage(options.Language);
+        if (options.Date is { } date)
+        {
+            Clock.Current = ShiftedClock.OnDate(new SystemClock(), date);
+        }
+        // A player's run draws afresh each launch (missions, chests, matches); bots, benches and scripts keep
+        // the fixed sequence so their runs repeat.
+        if (options.Bot is null && !options.Bench && options.Script is null)
+        {
+            GameRandom.Seed(Environment.TickCount);
+        }
         if (options.Quality is { } quality)
         {
             AppServices.OverrideQuality(quality);

@@ -29,6 +29,32 @@ sealed class UiHand(ScriptedInput input)
         return null;
     }
 
+    /// <summary>
+    /// Turns the wheel over a list to bring a card into view: over a visible card of the same list
+    /// (its name without the index), down towards higher indices and up towards lower ones. False when
+    /// no card of that list is on screen.
+    /// </summary>
+    public bool ScrollTowards(World world, string label)
+    {
+        var stem = label.TrimEnd("0123456789".ToCharArray());
+        if (stem.Length == label.Length || !int.TryParse(label[stem.Length..], out var wanted))
+        {
+            return false;
+        }
+        foreach (var element in ui.Read(world))
+        {
+            if (element.Kind == "button" && element.Interactable && element.Name.StartsWith(stem, StringComparison.Ordinal)
+                && int.TryParse(element.Name[stem.Length..], out var seen))
+            {
+                var rect = element.WindowRect;
+                input.MousePosition = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
+                input.TurnWheel(wanted > seen ? -1 : 1);
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Clicks the button if it is there now; says whether it was.</summary>
     public bool Click(World world, string label)
     {

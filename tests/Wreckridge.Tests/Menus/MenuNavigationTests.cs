@@ -60,7 +60,8 @@ public sealed class MenuNavigationTests : IDisposable
     public void A_screen_not_built_yet_answers_with_a_coming_soon_note()
     {
         menu.Tocar(GamepadButton.DPadRight);
-        Assert.Equal("btnBestiary", Focado);
+        menu.Tocar(GamepadButton.DPadDown);
+        Assert.Equal("btnAchievements", Focado);
         menu.Tocar(GamepadButton.FaceDown);
 
         Assert.NotNull(menu.Objeto("PopUpEmBreve"));
