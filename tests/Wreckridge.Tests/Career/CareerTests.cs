@@ -27,7 +27,10 @@ public sealed class CareerTests : IDisposable
         Assert.DoesNotContain(career.Warnings, w => w.Contains("no '") || w.Contains("still in"));
         Assert.InRange(day.Attempts, 1, 2);
         Assert.Contains(day.Outcome, new[] { "daySurvived", "dayFailed" });
-        Assert.Equal(day.Coins, day.CoinsBySource.GetValueOrDefault("match"));
+        // The skipped tutorial starts survival at day 1, whose prize chest the day's chores open and spend.
+        Assert.True(day.CoinsBySource.GetValueOrDefault("match") > 0);
+        var gastas = day.Bought.Where(b => b.Currency == "coins").Sum(b => b.Price);
+        Assert.Equal(day.Coins, day.CoinsBySource.Values.Sum() - gastas);
         Assert.True(day.GameSeconds > 10);
     }
 
