@@ -52,6 +52,7 @@ public static class TelaDeBonus
             txtSegundos = segundos,
         });
         fechar.Clicked += video.CliqueFechar;
+        fundo.GameObject.AddComponent(new FocoAoAbrir { alvo = fechar });
         return video;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Tutorial;
