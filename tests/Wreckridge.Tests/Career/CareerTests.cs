@@ -16,7 +16,7 @@ public sealed class CareerTests : IDisposable
     }
 
     [Fact]
-    public void A_one_day_career_goes_through_the_menu_to_the_match_and_back_and_counts_what_the_match_paid()
+    public void A_one_day_career_goes_through_the_menu_to_the_match_and_back_and_every_coin_is_accounted_for()
     {
         EstadoDaPartida.Zerar();
         World.Reset();
@@ -27,10 +27,8 @@ public sealed class CareerTests : IDisposable
         Assert.DoesNotContain(career.Warnings, w => w.Contains("no '") || w.Contains("still in"));
         Assert.InRange(day.Attempts, 1, 2);
         Assert.Contains(day.Outcome, new[] { "daySurvived", "dayFailed" });
-        // The skipped tutorial starts survival at day 1, whose prize chest the day's chores open and spend.
         Assert.True(day.CoinsBySource.GetValueOrDefault("match") > 0);
-        var gastas = day.Bought.Where(b => b.Currency == "coins").Sum(b => b.Price);
-        Assert.Equal(day.Coins, day.CoinsBySource.Values.Sum() - gastas);
+        Assert.Equal(day.Coins, day.CoinsBySource.Values.Sum() - day.Bought.Where(b => b.Currency == "coins").Sum(b => b.Price));
         Assert.True(day.GameSeconds > 10);
     }
 
