@@ -64,6 +64,10 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
 
     IEnumerable<object?> Plan(World world)
     {
+        foreach (var frame in SkipTutorial(world))
+        {
+            yield return frame;
+        }
         foreach (var frame in WaitForScene(world, CenaDoMenu.Nome, 60f))
         {
             yield return frame;
@@ -304,6 +308,24 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         while (world.Time.UnscaledTime < until)
         {
             yield return null;
+        }
+    }
+
+    /// <summary>A fresh store boots into the tutorial: the career skips it by its buttons, as a player in a hurry would.</summary>
+    IEnumerable<object?> SkipTutorial(World world)
+    {
+        var since = world.Time.UnscaledTime;
+        while (world.Scenes.ActiveSceneName is not (CenaDoTutorial.Nome or CenaDoMenu.Nome) && world.Time.UnscaledTime - since < 60f)
+        {
+            yield return null;
+        }
+        if (world.Scenes.ActiveSceneName != CenaDoTutorial.Nome)
+        {
+            yield break;
+        }
+        foreach (var frame in Click(world, "btnSkipTutorial").Concat(Click(world, "btnSimPular")))
+        {
+            yield return frame;
         }
     }
 

@@ -109,7 +109,16 @@ public sealed class DaySurvivedScript : Behaviour
 
     public void RegistrarNextDay() => PlayerPrefs.SetInt("surivalDay", LeituraGuardada.Limitar(currentDay + 1L));
 
-    public void DobrarMoedasReward() => refGoogleAd?.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
+    public void DobrarMoedasReward()
+    {
+        if (refGoogleAd is not { adIsReady: true } video || btnDoubleCoins is { GameObject.ActiveSelf: false })
+        {
+            return;
+        }
+        btnDoubleCoins?.GameObject.SetActive(false);
+        video.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    }
 
     public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
 }

@@ -47,7 +47,16 @@ public sealed class GameOverScript : Behaviour
         Economia.SomarMoedas(qtdMoedasGanhas);
     }
 
-    public void DobrarMoedasReward() => refGoogleAd?.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
+    public void DobrarMoedasReward()
+    {
+        if (refGoogleAd is not { adIsReady: true } video || btnReward is { GameObject.ActiveSelf: false })
+        {
+            return;
+        }
+        btnReward?.GameObject.SetActive(false);
+        video.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    }
 
     public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
 }

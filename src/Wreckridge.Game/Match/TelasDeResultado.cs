@@ -23,6 +23,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     public static TelasDeResultado Construir(Canvas canvas, LifeManager? vitais)
     {
         var port = Economia.LinguagemEmPort();
+        TelaDeBonus.Construir();
         var video = new GameObject("GoogleRewardScript").AddComponent<GoogleRewardScript>();
         var vencido = ConstruirDiaVencido(canvas, port, video);
         var falhado = ConstruirDiaFalhado(canvas, port);

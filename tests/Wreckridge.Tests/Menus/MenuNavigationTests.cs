@@ -61,7 +61,9 @@ public sealed class MenuNavigationTests : IDisposable
     {
         menu.Tocar(GamepadButton.DPadRight);
         menu.Tocar(GamepadButton.DPadDown);
-        Assert.Equal("btnAchievements", Focado);
+        menu.Tocar(GamepadButton.DPadDown);
+        menu.Tocar(GamepadButton.DPadDown);
+        Assert.Equal("btnSettings", Focado);
         menu.Tocar(GamepadButton.FaceDown);
 
         Assert.NotNull(menu.Objeto("PopUpEmBreve"));

@@ -63,6 +63,7 @@ public static class CenaDePartida
         LataEAlvo(veiculo.Raiz);
         HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
+        Services.AvisoDeConquista.Construir();
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
         return new Partida(arena, pool, diretor, veiculo, hud, camera);
