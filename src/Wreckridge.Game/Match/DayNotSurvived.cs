@@ -17,11 +17,15 @@ public sealed class DayNotSurvived : Behaviour
     public int currentDay;
     public int qtdMoedasGanhas;
 
-    protected override void OnEnable() => GameOverLogic();
+    protected override void OnEnable()
+    {
+        GameOverLogic();
+        PlayerPrefs.RequestCheckpoint();
+    }
 
     public void GameOverLogic()
     {
-        currentDay = PlayerPrefs.GetInt("surivalDay");
+        currentDay = LeituraGuardada.Dia();
         var pontuacao = PontuacaoFinal();
         CalcularMoedas(pontuacao);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);

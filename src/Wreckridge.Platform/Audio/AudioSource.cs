@@ -20,6 +20,9 @@ public sealed class AudioSource : Behaviour
 
     public AudioClip? Clip { get; set; }
 
+    /// <summary>Whose volume setting this source follows; effects unless set.</summary>
+    public AudioChannel Channel { get; set; }
+
     /// <summary>Read when <see cref="Play"/> starts; a change applies from the next Play.</summary>
     public bool Loop { get; set; }
 
@@ -84,7 +87,7 @@ public sealed class AudioSource : Behaviour
             return;
         }
         system = World.System<AudioSystem>();
-        voice = system.Start(clip, HeardVolume, pitch, Loop);
+        voice = system.Start(clip, HeardVolume, pitch, Loop, Channel);
     }
 
     public void Stop()
@@ -121,7 +124,7 @@ public sealed class AudioSource : Behaviour
             return;
         }
         var heard = Math.Clamp(HeardVolume * volumeScale, 0f, 1f);
-        World.System<AudioSystem>().PlayOneShot(clip, heard, pitch);
+        World.System<AudioSystem>().PlayOneShot(clip, heard, pitch, Channel);
     }
 
     protected override void OnDisable() => Stop();

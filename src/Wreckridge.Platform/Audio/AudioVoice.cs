@@ -4,8 +4,13 @@ namespace Wreckridge.Platform.Audio;
 /// The audio system's own account of a started voice: where it is in its clip, moved along in real
 /// time, so a source knows when a clip has played out without asking the device.
 /// </summary>
-sealed class AudioVoice(int id, AudioClip clip, float pitch, bool loop)
+sealed class AudioVoice(int id, AudioClip clip, float pitch, bool loop, AudioChannel channel)
 {
+    public AudioChannel Channel { get; } = channel;
+
+    /// <summary>The source's own volume, before the mix.</summary>
+    public float Volume { get; set; }
+
     public int Id { get; } = id;
     public AudioClip Clip { get; } = clip;
     public bool Loop { get; } = loop;

@@ -80,6 +80,7 @@ public static class CenaDePartida
         controles.AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos], vista = vista });
         controles.AddComponent(chefe);
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
+        Services.AvisoDeConquista.Construir();
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
         return new Partida(arena, pool, diretor, veiculo, hud, camera);

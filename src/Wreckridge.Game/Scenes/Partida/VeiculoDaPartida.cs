@@ -69,7 +69,8 @@ public static class VeiculoDaPartida
         return new Veiculo(raiz, movimento, vida, armas);
     }
 
-    static GunHandlerScript Arsenal(GameObject raiz, ModeloDoVeiculo modelo, HudDaPartida.Hud hud, PlayerMovement movimento, LifeManager vida)
+    /// <summary>The catalogue guns and equipment on the model's mounts; the tutorial's vehicle has no match vitals to heal.</summary>
+    internal static GunHandlerScript Arsenal(GameObject raiz, ModeloDoVeiculo modelo, HudDaPartida.Hud hud, PlayerMovement movimento, LifeManager? vida)
     {
         var eixo = modelo.EixoArmas.Transform;
         var bocalCima = ModelosDeArmas.Bocal(eixo, "PontoSaidaBalaCima", 1.9f);
@@ -131,9 +132,9 @@ public static class VeiculoDaPartida
         return brilho;
     }
 
-    static Platform.Audio.AudioClip? Som(string nome) => BibliotecaDeSons.Padrao.Efeito(nome);
+    internal static Platform.Audio.AudioClip? Som(string nome) => BibliotecaDeSons.Padrao.Efeito(nome);
 
-    static Transform Marcador(string nome, Vector3 posicao)
+    internal static Transform Marcador(string nome, Vector3 posicao)
     {
         var marcador = new GameObject(nome);
         marcador.Transform.Position = posicao;
