@@ -19,6 +19,9 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     /// <summary>Seconds to wait for a button before the career is stuck.</summary>
     const float Patience = 20f;
 
+    /// <summary>Game seconds after which a match that never ends has the career stuck.</summary>
+    const float MatchPatience = 1200f;
+
     /// <summary>Seconds of play after which a tutorial that never ends has the career stuck.</summary>
     const float TutorialPatience = 600f;
 
@@ -128,6 +131,10 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             string? outcome;
             while ((outcome = collector.Desfecho(world)) is null)
             {
+                if (world.Time.Time - started > MatchPatience)
+                {
+                    throw new CareerStuckException($"day {Days.Count + 1}: survival day {row.SurvivalDay} had no outcome after {MatchPatience} game seconds");
+                }
                 bot.Agir(world, hand.Input);
                 yield return null;
             }
