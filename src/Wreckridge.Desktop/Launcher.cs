@@ -6,6 +6,7 @@ using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
 using Wreckridge.Desktop.Scripting;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
@@ -152,6 +153,8 @@ static class Launcher
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
+        // Nobody hears a headless run: its music is silence of the loops' lengths, not seconds of rendering.
+        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
         if (runner is not null)
         {
             world.System<UiSystem>().Source = runner.Input;
