@@ -69,9 +69,11 @@ public sealed class AudioSystem : IWorldSystem
         }
     }
 
-    internal AudioVoice Start(AudioClip clip, float volume, float pitch, bool loop)
+    /// <summary>Starts a voice, in <paramref name="spent"/> when that is an ended voice nobody else holds.</summary>
+    internal AudioVoice Start(AudioClip clip, float volume, float pitch, bool loop, AudioVoice? spent = null)
     {
-        var voice = new AudioVoice(++lastVoiceId, clip, pitch, loop);
+        var voice = spent is { Ended: true } ? spent : new AudioVoice(0, clip, pitch, loop);
+        voice.Restart(++lastVoiceId, clip, pitch, loop);
         voices.Add(voice);
         var output = Reach();
         if (output is null)
