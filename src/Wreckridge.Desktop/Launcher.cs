@@ -76,7 +76,7 @@ static class Launcher
         world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
-        CenaDePico.Registrar(world.Scenes);
+        CenaDePico.Registrar(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores);
         var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
