@@ -4,7 +4,9 @@ using Wreckridge.Game.Services;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -51,6 +53,11 @@ static class HeadlessMatch
         PlayGamesScript.Servico = collector.Servicos;
         Clock.Current = time;
         Log.AddSink(collector.Avisos);
+        // Nothing draws a headless match, so the frame gathers nothing to draw.
+        var scene = world.System<RenderScene>();
+        var effects = world.System<EffectScene>();
+        scene.CollectsForDrawing = false;
+        effects.CollectsForDrawing = false;
         try
         {
             GameRandom.Seed(run.Semente);
@@ -64,6 +71,8 @@ static class HeadlessMatch
         {
             Log.RemoveSink(collector.Avisos);
             library.MusicasEmSilencio = heard;
+            scene.CollectsForDrawing = true;
+            effects.CollectsForDrawing = true;
             Clock.Current = clock;
             PlayGamesScript.Servico = services;
         }
