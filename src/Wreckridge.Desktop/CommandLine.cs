@@ -23,6 +23,7 @@ public static class CommandLine
           --store FILE        keep saved progress in FILE instead of the data folder
           --lang pt|en        play in Portuguese or English this run (not saved)
           --scene NAME        open the scene NAME first
+          --date YYYY-MM-DD   run as if today were that day (daily missions and login rewards)
           --map NAME          start a match on the map NAME (PedreiraDoDeserto, QuarteiraoNeon, PortoGelado)
           --mode M            with the match: survival or endless
           --day D             with the match: the survival day to play (0 or more)
@@ -88,6 +89,7 @@ public static class CommandLine
                 "--store" => options with { Store = Operand(name, Value(), "a file name") },
                 "--lang" => options with { Language = Language(Value()) },
                 "--scene" => options with { Scene = Operand(name, Value(), "a scene name") },
+                "--date" => options with { Date = Date(Value()) },
                 "--quality" => options with { Quality = Quality(Value()) },
                 "--size" => options with { Size = Size(Value()) },
                 "--map" => options with { Map = Map(Value()) },
@@ -100,6 +102,8 @@ public static class CommandLine
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
+                // Left out of the usage: for developers checking the crash report.
+                "--crash" => options with { Crash = NoValue(name, inline) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
             };
         }
@@ -159,6 +163,11 @@ public static class CommandLine
 
     static string Language(string value) =>
         value is "pt" or "en" ? value : throw new CommandLineException($"--lang takes pt or en, not '{value}'");
+
+    static DateOnly Date(string value) =>
+        DateOnly.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : throw new CommandLineException($"--date takes a day such as 2026-12-25, not '{value}'");
 
     static WindowSize Size(string value)
     {

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
 
     public string? Scene { get; init; }
 
+    /// <summary>The calendar day this run believes it is (the time of day still runs); null is today.</summary>
+    public DateOnly? Date { get; init; }
+
     /// <summary>Graphics quality 0..2 for this run only.</summary>
     public int? Quality { get; init; }
 
@@ -70,4 +73,7 @@ public sealed record LaunchOptions
 
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
+
+    /// <summary>Throw from the main loop a second into the run, to see the crash report written and announced.</summary>
+    public bool Crash { get; init; }
 }

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
 using Wreckridge.Desktop.Bots;
+using Wreckridge.Desktop.Crashes;
 using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
@@ -44,12 +45,18 @@ static class Launcher
         {
             Log.AddSink(file);
         }
+        var crashes = new CrashReporter(folder);
         try
         {
             return RunWorld(options, folder);
         }
+        catch (Exception error)
+        {
+            return crashes.Crashed(error);
+        }
         finally
         {
+            crashes.Dispose();
             if (file is not null)
             {
                 Log.RemoveSink(file);
@@ -67,6 +74,16 @@ static class Launcher
             AppServices.UseSettings(new SettingsFile(Path.Combine(folder, "settings.ini")));
         }
         AppServices.OverrideLanguage(options.Language);
+        if (options.Date is { } date)
+        {
+            Clock.Current = ShiftedClock.OnDate(new SystemClock(), date);
+        }
+        // A player's run draws afresh each launch (missions, chests, matches); bots, benches and scripts keep
+        // the fixed sequence so their runs repeat.
+        if (options.Bot is null && !options.Bench && options.Script is null)
+        {
+            GameRandom.Seed(Environment.TickCount);
+        }
         if (options.Quality is { } quality)
         {
             AppServices.OverrideQuality(quality);
@@ -99,6 +116,10 @@ static class Launcher
         var store = OpenStoreFor(options, scene, scratch);
         StoreMatchChoices(options);
         world.FrameEnded += PlayerPrefs.Commit;
+        if (options.Crash)
+        {
+            world.FrameEnded += new DeliberateCrash().AfterFrame;
+        }
         try
         {
             var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
@@ -196,10 +217,11 @@ static class Launcher
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
-        if (storeNotice is not null)
+        // The store and the crash report have logged what happened; the player reads it here.
+        var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), storeNotice }.OfType<string>());
+        if (notice.Length > 0)
         {
-            // The store has logged what happened; the player reads it here.
-            window.ShowNotice(storeNotice);
+            window.ShowNotice(notice);
         }
         world.Scenes.LoadSceneNow(scene);
         return window.Run(world);

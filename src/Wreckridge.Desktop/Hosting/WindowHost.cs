@@ -66,6 +66,7 @@ sealed class WindowHost : IAppHost, IDisposable
             Log.Error("The window could not be opened (no display?)", "window");
             return false;
         }
+        WindowIcon.Apply();
         // Escape belongs to the game (pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         SetPacing();

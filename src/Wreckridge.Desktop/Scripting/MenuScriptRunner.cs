@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
@@ -15,7 +14,7 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
 {
     const float Patience = 5f;
 
-    readonly VisibleUi ui = new();
+    readonly UiHand hand = new(input);
     int index;
     double stepStarted = double.NaN;
     bool keyDown;
@@ -67,18 +66,9 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
             case ScriptVerb.Wait:
                 return elapsed >= step.Seconds ? true : null;
             case ScriptVerb.Click:
-                if (Find(world, step.Argument) is { } button)
-                {
-                    var rect = button.WindowRect;
-                    input.MousePosition = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
-                    input.ClickMouse();
-                    return true;
-                }
-                return elapsed >= Patience ? false : null;
+                return hand.Click(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Expect:
-                return ui.Read(world).Any(e => e.Kind == "text" && e.Text.Contains(step.Argument, StringComparison.OrdinalIgnoreCase))
-                    ? true
-                    : elapsed >= Patience ? false : null;
+                return hand.Sees(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Key or ScriptVerb.Hold:
                 var key = Enum.Parse<Key>(step.Argument);
                 if (!keyDown)
@@ -101,22 +91,9 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
         }
     }
 
-    VisibleUi.Element? Find(World world, string label)
-    {
-        foreach (var element in ui.Read(world))
-        {
-            if (element.Kind == "button" && element.Interactable
-                && (string.Equals(element.Text, label, StringComparison.OrdinalIgnoreCase) || string.Equals(element.Name, label, StringComparison.OrdinalIgnoreCase)))
-            {
-                return element;
-            }
-        }
-        return null;
-    }
-
     string Explain(ScriptStep step, World world)
     {
-        var seen = ui.Read(world);
+        var seen = hand.Look(world);
         var texts = seen.Where(e => e.Kind == "text" && e.Text.Length > 0).Select(e => $"\"{e.Text}\"");
         var buttons = seen.Where(e => e.Kind == "button").Select(e => $"{e.Name} \"{e.Text}\"{(e.Interactable ? "" : " (not interactable)")}");
         return $"line {step.Line} failed: {step.Source}\n  visible texts: {string.Join(", ", texts)}\n  visible buttons: {string.Join(", ", buttons)}";

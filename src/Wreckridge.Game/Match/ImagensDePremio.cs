@@ -4,12 +4,14 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Match;
 
-/// <summary>The day prizes drawn in code (a common chest, a legendary chest and a gem) and the coin the payouts show.</summary>
+/// <summary>The prizes drawn in code (the common, epic and legendary chests and a gem) and the coin the payouts show.</summary>
 public static class ImagensDePremio
 {
     static readonly Color Contorno = Color.Hex("#141414");
 
     public static Sprite Bau() => Bau("chest", "#8D5524", "#C68642", "#B0BEC5");
+
+    public static Sprite BauEpico() => Bau("epicChest", "#0D47A1", "#1E88E5", "#FFD54F");
 
     public static Sprite BauLendario() => Bau("legendaryChest", "#4A148C", "#8E24AA", "#FFD54F");
 

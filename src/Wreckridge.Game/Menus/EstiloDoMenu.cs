@@ -21,6 +21,9 @@ public static class EstiloDoMenu
     public static readonly Color Cinza = Color.Hex("#455A64");
     public static readonly Color Foco = Color.Hex("#FFF59D");
 
+    /// <summary>An amount the player cannot pay yet.</summary>
+    public static readonly Color Esmaecido = Color.Hex("#9E9E9E");
+
     /// <summary>Margin kept free at every edge of the reference canvas.</summary>
     public const float Margem = 32;
 
@@ -29,7 +32,7 @@ public static class EstiloDoMenu
 
     /// <summary>
     /// A menu button: bordered face, label, a ring shown while it has the focus, and on press the
-    /// named sound ("click", or "back" for Back) with a pulse.
+    /// named sound ("click", or "back" for Back; none when empty, for buttons whose answer plays its own) with a pulse.
     /// </summary>
     public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor, string som = "click")
     {
@@ -45,7 +48,10 @@ public static class EstiloDoMenu
         holder.GameObject.Name = nome + "Holder";
         botao.Clicked += () =>
         {
-            SoundManager.PlaySoundInList(som, 1f);
+            if (som.Length > 0)
+            {
+                SoundManager.PlaySoundInList(som, 1f);
+            }
             AnimadorObjetos.AnimarObjeto(holder.GameObject);
         };
         holder.GameObject.AddComponent(new RealceDeFoco { controle = botao, anel = anel.GameObject });
@@ -57,6 +63,19 @@ public static class EstiloDoMenu
 
     /// <summary>The label a button made by <see cref="Botao"/> shows.</summary>
     public static Text Rotulo(Button botao) => botao.GetComponentInChildren<Text>()!;
+
+    /// <summary>Puts a currency icon at the left of a button's face and moves its label to make room.</summary>
+    public static Image Icone(Button botao, Sprite icone)
+    {
+        var face = botao.TargetGraphic!.RectTransform;
+        var lado = face.Size.Y * 0.62f;
+        var imagem = UiBuilder.CreateImage(face, "imgCurrency", new Vector2(lado), Color.White, icone);
+        imagem.RaycastTarget = false;
+        Ancorar(imagem.RectTransform, new Vector2(0, 0.5f), new Vector2(lado * 0.4f, 0));
+        var rotulo = Rotulo(botao).RectTransform;
+        rotulo.AnchoredPosition = new Vector2(lado * 0.7f, 0);
+        return imagem;
+    }
 
     public static Text Texto(RectTransform pai, string nome, string valor, float tamanhoLetra, Vector2 caixa, Vector2 posicao,
         TextAlignment alinhamento = TextAlignment.MiddleCenter) =>

@@ -7,7 +7,8 @@ namespace Wreckridge.Game.Menus;
 
 /// <summary>
 /// The top bar's figures: the coin and gem balances, refreshed every physics step so a purchase
-/// shows at once, and the chest badge, shown while any chest waits to be opened.
+/// shows at once; the chest badge, shown while any chest waits to be opened; the mission badge, shown
+/// while a finished mission or a full big-reward meter waits to be collected; and the small meter bar.
 /// </summary>
 public sealed class LoadStatsMenu : Behaviour
 {
@@ -17,6 +18,8 @@ public sealed class LoadStatsMenu : Behaviour
     public Text? txtCoins;
     public Text? txtGems;
     public GameObject? imgNotificBaus;
+    public GameObject? imgNotificMissionAvailableToCollect;
+    public Image? slProgress;
 
     protected override void OnEnable() => Atualizar();
 
@@ -33,5 +36,7 @@ public sealed class LoadStatsMenu : Behaviour
             txtGems.Value = Gems.For(PlayerPrefs.GetInt("totalGems"));
         }
         imgNotificBaus?.SetActive(PlayerPrefs.GetInt("numLendario") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numComum") > 0);
+        imgNotificMissionAvailableToCollect?.SetActive(MissoesDiarias.AlgoParaColetar());
+        slProgress?.FillAmount = Math.Clamp(MissoesDiarias.ValorBigReward(), 0f, 1f);
     }
 }

@@ -30,7 +30,7 @@ public sealed class RealceDeFoco : Behaviour
         ultimoMouse = mouse;
         if (mexeu && controle.IsHovered && !controle.IsSelected && controle.IsInteractable())
         {
-            ui.Select(controle);
+            ui.Select(controle, scrollIntoView: false);
         }
         var agora = controle.IsSelected;
         if (agora == realcado)

@@ -25,7 +25,12 @@ public sealed class TelaDoMenu : Behaviour
     /// <summary>Raised each time the screen opens, so it can refresh what the store may have changed.</summary>
     public event Action? Aberta;
 
+    /// <summary>Raised each time the screen closes, so what it changed for show can be put back.</summary>
+    public event Action? Fechada;
+
     protected override void OnEnable() => Aberta?.Invoke();
+
+    protected override void OnDisable() => Fechada?.Invoke();
 
     /// <summary>
     /// Makes a hidden screen in <paramref name="area"/> (the menu's page area, below the top bar),

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
@@ -39,19 +40,8 @@ public sealed partial class LifeManager
         }
     }
 
-    /// <summary>Levels 1-2 show model 0, 3-4 model 1, and so on up to 9-10; 0 and above 10 show none.</summary>
-    public void CarregarGraficoShield(int levelAtual)
-    {
-        foreach (var modelo in shieldsCarro)
-        {
-            modelo.SetActive(false);
-        }
-        var indice = ((levelAtual + 1) / 2) - 1;
-        if (levelAtual >= 1 && levelAtual <= 10 && indice < shieldsCarro.Length)
-        {
-            shieldsCarro[indice].SetActive(true);
-        }
-    }
+    /// <summary>Levels 1-2 show model 0, 3-4 model 1, and so on; past the last tier's levels the last tier shows.</summary>
+    public void CarregarGraficoShield(int levelAtual) => TierDoEscudo.Mostrar(shieldsCarro, levelAtual);
 
     public void DesativarShields()
     {

@@ -94,6 +94,76 @@ public static class MissoesDiarias
         Concluir(slot);
     }
 
+    /// <summary>Points of the big-reward meter that pay the legendary chest.</summary>
+    public const int PontosDoBigReward = 15;
+
+    /// <summary>A free slot holds no mission; its other keys keep the last one's values.</summary>
+    public static bool Livre(int slot) => PlayerPrefs.GetString(ChavesDoId[slot]).Length == 0;
+
+    /// <summary>The slot holds a mission that reached its target and waits to be collected.</summary>
+    public static bool Concluida(int slot) =>
+        !Livre(slot) && PlayerPrefs.GetInt(ChavesDoProgresso[slot]) >= PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
+
+    /// <summary>Something on the missions screen can be collected: a finished mission or a full meter.</summary>
+    public static bool AlgoParaColetar()
+    {
+        for (var slot = 0; slot < QtdSlots; slot++)
+        {
+            if (Concluida(slot))
+            {
+                return true;
+            }
+        }
+        return ValorBigReward() >= 1f;
+    }
+
+    public static float ValorBigReward() => PlayerPrefs.GetInt("rewardProgress") / (float)PontosDoBigReward;
+
+    /// <summary>
+    /// Pays a finished mission and frees its slot; the meter grows by 2 for coins, 3 for a common chest
+    /// and 5 for an epic one. A free slot pays nothing, so a second press before the refresh cannot pay twice.
+    /// </summary>
+    public static bool Coletar(int slot)
+    {
+        if (!Concluida(slot))
+        {
+            return false;
+        }
+        PlayerPrefs.SetString(ChavesDoId[slot], "");
+        var quantidade = PlayerPrefs.GetInt("qtdpm" + slot);
+        switch (PlayerPrefs.GetString("premiom" + slot))
+        {
+            case "coins":
+                Economia.SomarMoedas(quantidade);
+                Somar("rewardProgress", 2);
+                break;
+            case "numComum":
+                Somar("numComum", quantidade);
+                Somar("rewardProgress", 3);
+                break;
+            case "numEpico":
+                Somar("numEpico", quantidade);
+                Somar("rewardProgress", 5);
+                break;
+        }
+        Somar("completedMissions", 1);
+        return true;
+    }
+
+    /// <summary>A full meter pays one legendary chest and starts again from 0 (points above it are lost).</summary>
+    public static bool ColetarBigReward()
+    {
+        if (PlayerPrefs.GetInt("rewardProgress") < PontosDoBigReward)
+        {
+            return false;
+        }
+        Somar("numLendario", 1);
+        PlayerPrefs.SetInt("rewardProgress", 0);
+        return true;
+    }
+
+    static void Somar(string chave, int quantidade) => PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + quantidade);
+
     static void Concluir(int slot) => MissaoConcluida?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
 
     static string[] Chaves(string prefixo)

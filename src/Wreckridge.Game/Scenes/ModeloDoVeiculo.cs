@@ -54,13 +54,7 @@ sealed class ModeloDoVeiculo
             Peca(chama, "Core", Primitives.Cone, Color.Hex("#FFE14D"), new Vector3(0, -0.1f, 0), new Vector3(0.55f, 0.7f, 0.55f));
         }
 
-        Escudos = new GameObject[5];
-        for (var i = 0; i < Escudos.Length; i++)
-        {
-            var largura = 3.2f + (0.3f * i);
-            Escudos[i] = Peca(raiz, "Shield " + (i + 1), Primitives.Cylinder, Color.Hex("#4FC3F7"), new Vector3(0, 0.03f, 0),
-                new Vector3(largura, 0.03f, largura + 1f));
-        }
+        Escudos = CriarEscudos(raiz);
     }
 
     public GameObject Corpo { get; }
@@ -72,6 +66,19 @@ sealed class ModeloDoVeiculo
     public GameObject DashGlow { get; }
     public GameObject FireTrail { get; }
     public GameObject[] Escudos { get; }
+
+    /// <summary>The five shield plates under the body, one per tier, widest last.</summary>
+    public static GameObject[] CriarEscudos(GameObject pai)
+    {
+        var escudos = new GameObject[5];
+        for (var i = 0; i < escudos.Length; i++)
+        {
+            var largura = 3.2f + (0.3f * i);
+            escudos[i] = Peca(pai, "Shield " + (i + 1), Primitives.Cylinder, Color.Hex("#4FC3F7"), new Vector3(0, 0.03f, 0),
+                new Vector3(largura, 0.03f, largura + 1f));
+        }
+        return escudos;
+    }
 
     /// <summary>A side gun's place: beside the body at its shoulder, facing forward.</summary>
     static GameObject Monte(GameObject raiz, string nome, float x)

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 
 namespace Wreckridge.Platform.Services;
 
@@ -91,8 +92,11 @@ public static class AppServices
     public static string SystemLanguageName =>
         languageOverride ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
 
-    /// <summary>The program's version, "major.minor.patch".</summary>
-    public static string Version => typeof(AppServices).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+    /// <summary>
+    /// The program's version as Directory.Build.props gives it (such as "0.1.0" or "0.2.0-beta.1"): the log's
+    /// first line, the about box ("v " + this), the release archives and the macOS bundle all show this one.
+    /// </summary>
+    public static string Version { get; } = ReadVersion();
 
     public static string PlatformName =>
         OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : OperatingSystem.IsLinux() ? "Linux" : "Unknown";
@@ -152,6 +156,12 @@ public static class AppServices
             return false;
         }
     }
+
+    // The build appends "+" and the commit; players see the version alone.
+    static string ReadVersion() =>
+        typeof(AppServices).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] is { Length: > 0 } version
+            ? version
+            : "0.0.0";
 
     static string UrlOpener() =>
         OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";

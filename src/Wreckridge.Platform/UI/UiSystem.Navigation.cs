@@ -19,11 +19,14 @@ public sealed partial class UiSystem
     /// <summary>What presses the selected control; a screen may widen it (menus add Space) and restores it when it goes.</summary>
     public InputAction SubmitAction { get; set; } = InputBindings.Submit;
 
-    /// <summary>Puts navigation on a control (null clears it) and scrolls it into view.</summary>
-    public void Select(Selectable? selectable)
+    /// <summary>
+    /// Puts navigation on a control (null clears it) and scrolls it into view; a control the pointer
+    /// moved onto is already in view, and scrolling it further in would fight the wheel.
+    /// </summary>
+    public void Select(Selectable? selectable, bool scrollIntoView = true)
     {
         Selected = selectable;
-        if (selectable is null)
+        if (selectable is null || !scrollIntoView)
         {
             return;
         }

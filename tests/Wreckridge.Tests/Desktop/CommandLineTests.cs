@@ -25,6 +25,8 @@ public class CommandLineTests
         { "--size=64x16384", new LaunchOptions { Size = new WindowSize(64, 16384) } },
         { "--map portogelado --mode endless --day 0 --vehicle 9", new LaunchOptions { Map = "PortoGelado", Mode = 1, Day = 0, Vehicle = 9 } },
         { "--map=QuarteiraoNeon --mode=survival --day=25", new LaunchOptions { Map = "QuarteiraoNeon", Mode = 0, Day = 25 } },
+        { "--date 2027-02-28 --scene Main", new LaunchOptions { Date = new DateOnly(2027, 2, 28), Scene = "Main" } },
+        { "--headless --crash", new LaunchOptions { Headless = true, Crash = true } },
     };
 
     [Theory]
@@ -43,6 +45,7 @@ public class CommandLineTests
     [InlineData("--map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
     [InlineData("--map PortoGelado --scene uidemo", "--map opens a map scene; it cannot be used with --scene")]
     [InlineData("--mode coop", "--mode takes survival or endless, not 'coop'")]
+    [InlineData("--crash=now", "--crash takes no value")]
     [InlineData("--day -1", "--day needs a whole number of 0 or more, not '-1'")]
     [InlineData("--vehicle 10", "--vehicle needs a vehicle id from 0 to 9, not '10'")]
     [InlineData("shot.png", "unknown argument: shot.png")]
@@ -57,6 +60,8 @@ public class CommandLineTests
     [InlineData("--frame-time NaN", "--frame-time needs seconds above 0 and at most 1, not 'NaN'")]
     [InlineData("--frame-time 2", "--frame-time needs seconds above 0 and at most 1, not '2'")]
     [InlineData("--frame-time 1,5", "--frame-time needs seconds above 0 and at most 1, not '1,5'")]
+    [InlineData("--date 2027-2-30", "--date takes a day such as 2026-12-25, not '2027-2-30'")]
+    [InlineData("--date 12/25/2026", "--date takes a day such as 2026-12-25, not '12/25/2026'")]
     [InlineData("--lang fr", "--lang takes pt or en, not 'fr'")]
     [InlineData("--lang PT", "--lang takes pt or en, not 'PT'")]
     [InlineData("--quality 3", "--quality takes 0, 1 or 2, not '3'")]

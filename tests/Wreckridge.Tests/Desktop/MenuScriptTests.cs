@@ -7,21 +7,8 @@ namespace Wreckridge.Tests.Desktop;
 
 public sealed class MenuScriptTests : IDisposable
 {
-    sealed class Host : IAppHost
-    {
-        public int Quits;
-
-        public void Quit() => Quits++;
-
-        public void Vibrate()
-        {
-        }
-
-        public bool CaptureScreen(string path) => false;
-    }
-
     readonly MenuWorld menu = new();
-    readonly Host host = new();
+    readonly CountingHost host = new();
 
     public MenuScriptTests() => AppServices.Attach(host);
 

@@ -7,21 +7,8 @@ namespace Wreckridge.Tests.Menus;
 /// <summary>The main menu driven with a gamepad alone, as a couch player would.</summary>
 public sealed class MenuNavigationTests : IDisposable
 {
-    sealed class Host : IAppHost
-    {
-        public int Quits;
-
-        public void Quit() => Quits++;
-
-        public void Vibrate()
-        {
-        }
-
-        public bool CaptureScreen(string path) => false;
-    }
-
     readonly MenuWorld menu = new();
-    readonly Host host = new();
+    readonly CountingHost host = new();
 
     public MenuNavigationTests()
     {
@@ -73,7 +60,8 @@ public sealed class MenuNavigationTests : IDisposable
     public void A_screen_not_built_yet_answers_with_a_coming_soon_note()
     {
         menu.Tocar(GamepadButton.DPadRight);
-        Assert.Equal("btnBestiary", Focado);
+        menu.Tocar(GamepadButton.DPadDown);
+        Assert.Equal("btnAchievements", Focado);
         menu.Tocar(GamepadButton.FaceDown);
 
         Assert.NotNull(menu.Objeto("PopUpEmBreve"));

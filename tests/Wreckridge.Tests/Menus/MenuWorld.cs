@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -8,7 +9,10 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Menus;
 
-/// <summary>A fresh world with the game's scenes, an English run, a store in memory and a scripted pad, mouse and keys.</summary>
+/// <summary>
+/// A fresh world with the game's scenes, an English run, a store in memory and a scripted pad, mouse and
+/// keys. Today's login reward counts as paid, so the menu opens without its pop-up unless a test clears "lastDay".
+/// </summary>
 sealed class MenuWorld : IDisposable
 {
     public MenuWorld(string language = "en")
@@ -16,6 +20,7 @@ sealed class MenuWorld : IDisposable
         EstadoDaPartida.Zerar();
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
+        PlayerPrefs.SetString("lastDay", DataDoDia.Hoje());
         AppServices.OverrideLanguage(language);
         Input = new ScriptedInput { WindowSize = new Vector2(1920, 1080) };
         World.System<UiSystem>().Source = Input;

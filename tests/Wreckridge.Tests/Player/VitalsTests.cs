@@ -25,7 +25,7 @@ public sealed class VitalsTests : IDisposable
     [InlineData(3, 2, 3, 1, 210, 150, 370, 111f, 1)]
     [InlineData(10, 5, 5, 0, 200, 500, 475, 180.5f, 4)]
     [InlineData(2, 1, 6, 0, 200, 100, 335, 0f, 0)]
-    [InlineData(11, 0, -1, 0, 200, 550, 300, 0f, -1)]
+    [InlineData(11, 0, -1, 0, 200, 550, 300, 0f, 4)]
     [InlineData(-2, -3, 0, 0, 200, 0, 300, 45f, -1)]
     public void Set_up_reads_the_vehicle_and_the_upgrade_levels(
         int shield, int gas, int pickUp, int nivel, int life, int shieldTotal, float tank, float refill, int model)

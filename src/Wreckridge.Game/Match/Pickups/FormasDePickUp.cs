@@ -13,6 +13,16 @@ static class FormasDePickUp
     static readonly Color Faisca = Color.Hex("#FFF275");
 
     /// <summary>A round black bomb with a lit fuse.</summary>
+    /// <summary>The shape of the bomb pickup <paramref name="id"/>; the plain bomb for any other id.</summary>
+    public static Action<Transform, Color> DaBomba(string id) => id switch
+    {
+        "fireBombPickUp" => BombaDeFogo,
+        "shockBombPickUp" => BombaDeChoque,
+        "protonBombPickUp" => BombaDeProton,
+        "blackHolePickUp" => BuracoNegro,
+        _ => Bomba,
+    };
+
     public static void Bomba(Transform m, Color cor)
     {
         Pecas.Criar(m, "Corpo", Primitives.Sphere, Fuligem, Vector3.Zero, new Vector3(1.2f));

@@ -32,15 +32,7 @@ public static class ModelosDePickUp
         raiz.Tag = "pickup";
         var cor = Color.Hex(dados.Cor);
         var modelo = Base(raiz, cor, 1.5f);
-        Action<Transform, Color> forma = dados.Id switch
-        {
-            "fireBombPickUp" => FormasDePickUp.BombaDeFogo,
-            "shockBombPickUp" => FormasDePickUp.BombaDeChoque,
-            "protonBombPickUp" => FormasDePickUp.BombaDeProton,
-            "blackHolePickUp" => FormasDePickUp.BuracoNegro,
-            _ => FormasDePickUp.Bomba,
-        };
-        forma(modelo, cor);
+        FormasDePickUp.DaBomba(dados.Id)(modelo, cor);
         raiz.AddComponent(new PickUpObject
         {
             idDoPickUp = dados.Id,

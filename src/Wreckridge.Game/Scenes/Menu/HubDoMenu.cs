@@ -77,6 +77,19 @@ public static class HubDoMenu
     static void Colocar(Button botao, float y) =>
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 1), new Vector2(0, y));
 
+    /// <summary>A thin bar along a button's lower edge (the big-reward meter on Missions), filled from the left.</summary>
+    public static Image Medidor(Button botao)
+    {
+        var suporte = EstiloDoMenu.Suporte(botao);
+        var trilho = UiBuilder.CreateImage(suporte, "Meter", new Vector2(suporte.SizeDelta.X - 40, 12), Color.Hex("#101114"));
+        trilho.RaycastTarget = false;
+        EstiloDoMenu.Ancorar(trilho.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 12));
+        var enchimento = UiBuilder.CreateImage(trilho.RectTransform, "Fill", trilho.RectTransform.SizeDelta, EstiloDoMenu.Amarelo);
+        enchimento.RaycastTarget = false;
+        enchimento.FillMethod = FillMethod.Horizontal;
+        return enchimento;
+    }
+
     /// <summary>A red dot on a button's corner, for "something waits here".</summary>
     public static GameObject Insignia(Button botao)
     {

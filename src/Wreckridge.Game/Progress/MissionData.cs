@@ -1,0 +1,40 @@
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Game.Progress;
+
+/// <summary>
+/// One daily mission as content: the id gameplay reports, a description and a target for each of
+/// the three tiers. The tiers always pay the same: a common chest, 1500 coins, an epic chest.
+/// </summary>
+public sealed class MissionData
+{
+    public const int QtdNiveis = 3;
+
+    /// <summary>Reward kind per tier; the same for every mission.</summary>
+    public static readonly IReadOnlyList<string> idsPremio = ["numComum", "coins", "numEpico"];
+
+    /// <summary>Reward amount per tier.</summary>
+    public static readonly IReadOnlyList<int> qtdsPremio = [1, 1500, 1];
+
+    public string idMission = "moneyCollect";
+    public string[] missionDescPort = ["Colete 1 monte de dinheiro!", "Colete 3 montes de dinheiros!", "Colete 5 montes de dinheiros!"];
+    public string[] missionDescIngles = ["Collect 1 money pack!", "Collect 3 money packs!", "Collect 5 money packs!"];
+    public int[] targetMission = [1, 3, 5];
+
+    /// <summary>The tier of a roll 0..99: half the missions are easy, three in ten medium, one in five hard.</summary>
+    public static int NivelDoSorteio(int r) => r <= 49 ? 0 : r <= 79 ? 1 : 2;
+
+    /// <summary>Draws a tier and writes this mission into slot <paramref name="id"/>, progress 0.</summary>
+    public bool CadastrarNovaMissao(int id)
+    {
+        var nivel = NivelDoSorteio(GameRandom.Range(0, 100));
+        PlayerPrefs.SetString("idm" + id, idMission);
+        PlayerPrefs.SetString("descm" + id, Economia.LinguagemEmPort() ? missionDescPort[nivel] : missionDescIngles[nivel]);
+        PlayerPrefs.SetString("premiom" + id, idsPremio[nivel]);
+        PlayerPrefs.SetInt("targetm" + id, targetMission[nivel]);
+        PlayerPrefs.SetInt("progressm" + id, 0);
+        PlayerPrefs.SetInt("qtdpm" + id, qtdsPremio[nivel]);
+        return true;
+    }
+}

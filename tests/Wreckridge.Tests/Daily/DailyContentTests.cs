@@ -1,0 +1,47 @@
+using Wreckridge.Game.Content;
+
+namespace Wreckridge.Tests.Daily;
+
+public sealed class DailyContentTests
+{
+    const string Boa = """{ "idMission": "killBoss", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": [1, 2, 3] }""";
+
+    static Func<string, string> Arquivo(string json) => _ => json;
+
+    [Fact]
+    public void The_embedded_missions_cover_every_reported_id_once()
+    {
+        Assert.Equal(CatalogoDeMissoes.IdsReportados.Order(), CatalogoDeMissoes.Padrao.Select(m => m.idMission).Order());
+    }
+
+    [Theory]
+    [InlineData("moneyCollect", "[1, 2, 3]", "\"moneyCollect\" is not an id gameplay reports, so it could never progress")]
+    [InlineData("openChest", "[1, 0, 3]", "needs 3 targets above 0")]
+    [InlineData("openChest", "[1, 2]", "needs 3 targets above 0")]
+    public void A_mission_that_could_never_be_finished_stops_the_load(string id, string alvos, string problema)
+    {
+        var ruim = $$"""{ "idMission": "{{id}}", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": {{alvos}} }""";
+        var erro = Assert.Throws<CatalogoInvalidoException>(() =>
+            CatalogoDeMissoes.Ler(Arquivo($"[{Boa.Replace("killBoss", "gasCollect")}, {Boa.Replace("killBoss", "portalEnter")}, {ruim}]")));
+        Assert.Contains(erro.Problemas, p => p.EndsWith(problema, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Repeated_ids_and_too_few_missions_for_three_slots_stop_the_load()
+    {
+        var erro = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDeMissoes.Ler(Arquivo($"[{Boa}, {Boa}]")));
+        Assert.Contains("missoes.json[1]: \"killBoss\" is listed twice", erro.Problemas);
+        Assert.Contains("missoes.json: 2 missions cannot fill 3 slots with different ids", erro.Problemas);
+    }
+
+    [Fact]
+    public void Broken_reward_tables_list_every_problem()
+    {
+        var json = CatalogoDeItens.LerRecurso(TabelasDePremios.Arquivo)
+            .Replace("\"premio\": \"gems\", \"minimo\": 1, \"maximo\": 5", "\"premio\": \"gems\", \"minimo\": 5, \"maximo\": 5")
+            .Replace("{ \"ate\": 99, \"minimo\": 15, \"maximo\": 25 }", "{ \"ate\": 98, \"minimo\": 15, \"maximo\": 25 }");
+        var erro = Assert.Throws<CatalogoInvalidoException>(() => TabelasDePremios.Ler(Arquivo(json)));
+        Assert.Equal(2, erro.Problemas.Count);
+        Assert.Contains("premios.json: faixasDeGems must end at 99 so every roll has a band", erro.Problemas);
+    }
+}

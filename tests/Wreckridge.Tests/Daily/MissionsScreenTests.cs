@@ -1,0 +1,57 @@
+using Wreckridge.Game.Menus;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Menus;
+
+namespace Wreckridge.Tests.Daily;
+
+/// <summary>The missions screen in a Portuguese run.</summary>
+public sealed class MissionsScreenTests : IDisposable
+{
+    readonly MenuWorld menu = new("pt");
+
+    public void Dispose() => menu.Dispose();
+
+    /// <summary>Opens the screen on a day whose missions were already drawn, so the slots stay as the test set them.</summary>
+    DailyMissionsCollect Abrir()
+    {
+        PlayerPrefs.SetString("lastDayMission", DataDoDia.Hoje());
+        menu.Abrir("Main");
+        NavegacaoDoMenu.Instance!.Abrir("Missions");
+        menu.Passar(0.05f);
+        return menu.World.FindObjectOfType<DailyMissionsCollect>()!;
+    }
+
+    [Fact]
+    public void A_mission_drawn_in_English_reads_in_Portuguese_and_an_unknown_record_keeps_its_stored_text()
+    {
+        MissionFixture.Slot(0, "openChest", "numComum", 1, 3, 1);
+        PlayerPrefs.SetString("descm0", "Open 3 chests!");
+        MissionFixture.Slot(1, "retired", "coins", 1500, 2, 0);
+        var painel = Abrir();
+
+        Assert.Equal("Abra 3 baús!", painel.txtMissao[0].Value);
+        Assert.Equal("1 / 3", painel.txtProgressMission[0].Value);
+        Assert.Equal("retired description", painel.txtMissao[1].Value);
+    }
+
+    [Fact]
+    public void The_refill_is_offered_only_on_a_free_slot_and_fills_it_for_25_gems()
+    {
+        MissionFixture.Slot(0, "openChest", "numComum", 1, 3, 1);
+        MissionFixture.Slot(1, "killBoss", "numComum", 1, 1, 0);
+        PlayerPrefs.SetString("idm2", "");
+        PlayerPrefs.SetInt("totalGems", 30);
+        var painel = Abrir();
+
+        Assert.False(painel.btnsNovaMissao[0].GameObject.ActiveInHierarchy);
+        Assert.True(painel.btnsNovaMissao[2].GameObject.ActiveInHierarchy);
+        Assert.Equal("btnNewMission2", menu.Ui.Selected?.GameObject.Name);
+        menu.Tocar(Platform.Input.GamepadButton.FaceDown);
+
+        Assert.Equal(5, PlayerPrefs.GetInt("totalGems"));
+        Assert.False(MissoesDiarias.Livre(2));
+        Assert.True(painel.crdsMissao[2].ActiveInHierarchy);
+        Assert.Equal(3, MissionFixture.Ids().Distinct().Count());
+    }
+}
