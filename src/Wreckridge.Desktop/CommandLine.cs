@@ -40,6 +40,10 @@ public static class CommandLine
                               then quit: exit 0 when every step passed, 1 with the failing step
           --ui-dump FILE      when the run ends, write the visible UI elements to FILE as JSON
 
+        Developer tools:
+          --capture-models DIR  photograph every vehicle model, one after another, into DIR/FotosCarros
+                              as img_0.png, img_1.png ..., then quit (needs a window)
+
         Bot matches:
           --bot NAME          play the match with a scripted player: idle, still-shooter or player; in
                               the window at the game's pace, or with --headless to its outcome screen as
@@ -102,6 +106,7 @@ public static class CommandLine
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
+                "--capture-models" => options with { CaptureModels = Operand(name, Value(), "a folder") },
                 // Left out of the usage: for developers checking the crash report.
                 "--crash" => options with { Crash = NoValue(name, inline) },
                 _ => throw new CommandLineException($"unknown argument: {args[i]}"),
@@ -130,6 +135,10 @@ public static class CommandLine
         if (options.Script is not null && (options.Bot is not null || options.Bench))
         {
             throw new CommandLineException("--script plays the UI itself; it cannot be used with --bot or --bench");
+        }
+        if (options.CaptureModels is not null && (options.Headless || options.Scene is not null || options.Map is not null))
+        {
+            throw new CommandLineException("--capture-models photographs the window's own scene; it cannot be used with --headless, --scene or --map");
         }
         if (options.Map is not null && options.Scene is not null)
         {

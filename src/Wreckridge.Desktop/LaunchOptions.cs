@@ -71,6 +71,9 @@ public sealed record LaunchOptions
     /// <summary>Where the visible UI elements are written as JSON when the run ends.</summary>
     public string? UiDump { get; init; }
 
+    /// <summary>The developer's capture tool: the folder the vehicle pictures go in.</summary>
+    public string? CaptureModels { get; init; }
+
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
 

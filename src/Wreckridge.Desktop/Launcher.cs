@@ -94,7 +94,12 @@ static class Launcher
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
         CenaDePico.Registrar(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores);
-        var scene = options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
+        if (options.CaptureModels is { } pictures)
+        {
+            // A developer's tool: its scene exists only in a run that asks for it.
+            world.Scenes.Register(CenaDeFotos.Nome, () => CenaDeFotos.Construir(pictures));
+        }
+        var scene = options.CaptureModels is not null ? CenaDeFotos.Nome : options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{scene}'");

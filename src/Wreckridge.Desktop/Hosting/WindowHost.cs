@@ -9,7 +9,7 @@ using Wreckridge.Platform.Services;
 namespace Wreckridge.Desktop.Hosting;
 
 /// <summary>
-/// The game in a resizable window: 60 frames a second (vsync on a 60 Hz display, raylib's pacing otherwise),
+/// The game in a resizable window, paced by the player's vsync and frame cap (see <see cref="WindowSettings"/>),
 /// the world stepped and drawn each frame (the scene, then the UI over it), F11 or Alt+Enter for a borderless
 /// window at the desktop's size, the window's focus reported to the game each frame, captures written from
 /// the finished frame before it is shown. No audio device is opened here.
@@ -28,6 +28,7 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly NoticeOverlay notice = new();
     readonly List<string> captures = [];
     readonly Action<World> drawFrame;
+    readonly WindowSettings settings;
     SceneRenderer? renderer;
     UiRenderer? ui;
     bool quitRequested;
@@ -41,6 +42,7 @@ sealed class WindowHost : IAppHost, IDisposable
     {
         this.options = options;
         drawFrame = DrawFrame;
+        settings = new WindowSettings(options.Bench);
     }
 
     /// <summary>Opens the window; false when no display or OpenGL context could be had.</summary>
@@ -54,12 +56,12 @@ sealed class WindowHost : IAppHost, IDisposable
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
-        if (options.Msaa)
+        if (options.Msaa || PlayerSettings.Msaa)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
         Raylib.SetConfigFlags(flags);
-        var size = options.Size ?? WindowSize.Default;
+        var size = options.Size ?? new WindowSize(PlayerSettings.WindowWidth, PlayerSettings.WindowHeight);
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -120,8 +122,9 @@ sealed class WindowHost : IAppHost, IDisposable
     void StepFrame(World world, long started, FrameTimings? timings)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var focused = Raylib.IsWindowFocused();
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         AppServices.ReportFocus(focused);
+        settings.Apply(focused);
         var measured = clock.Next(Raylib.GetFrameTime(), focused);
         drawTicks = 0;
         BeforeStep?.Invoke(world);
@@ -185,21 +188,14 @@ sealed class WindowHost : IAppHost, IDisposable
         return true;
     }
 
+    /// <summary>Unpaced for --bench; otherwise the player's vsync and frame cap, applied with the other settings.</summary>
     void SetPacing()
     {
-        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         if (options.Bench)
         {
             Raylib.SetTargetFPS(0);
             Log.Info("unpaced for --bench", "window");
-            return;
         }
-        if (refresh is >= 59 and <= 61)
-        {
-            Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        }
-        Raylib.SetTargetFPS(60);
-        Log.Info(refresh is >= 59 and <= 61 ? "60 frames a second on vsync" : $"60 frames a second by raylib's pacing (display at {refresh} Hz)", "window");
     }
 
     static void ToggleFullscreenOnRequest()
@@ -207,8 +203,7 @@ sealed class WindowHost : IAppHost, IDisposable
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
         {
-            // A borderless window at the desktop's size: no display mode switch, no black screens.
-            Raylib.ToggleBorderlessWindowed();
+            PlayerSettings.Borderless = !PlayerSettings.Borderless;
         }
     }
 
@@ -223,6 +218,10 @@ sealed class WindowHost : IAppHost, IDisposable
         Raylib.BeginDrawing();
         renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         ui.Draw(world);
+        if (PlayerSettings.ShowFrameRate)
+        {
+            Raylib.DrawFPS(12, Raylib.GetRenderHeight() - 32);
+        }
         notice.Draw();
         WriteCaptures();
         Raylib.EndDrawing();

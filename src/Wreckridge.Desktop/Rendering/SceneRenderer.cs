@@ -3,6 +3,7 @@ using Raylib_cs;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Services;
 using PlatformColor = Wreckridge.Platform.Rendering.Color;
 using RaylibColor = Raylib_cs.Color;
 using PlatformMesh = Wreckridge.Platform.Rendering.Mesh;
@@ -11,7 +12,7 @@ using RenderBatch = Wreckridge.Platform.Rendering.RenderBatch;
 namespace Wreckridge.Desktop.Rendering;
 
 /// <summary>
-/// Draws the world's render scene: floors, then blob shadows over them without depth test (they would
+/// Draws the world's render scene: floors, then blob shadows over them (above the lowest quality) without depth test (they would
 /// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light,
 /// then the particles and trails. Instances wholly off screen are left out, and a mesh with a coarse form is drawn
 /// in it where a copy is only a few pixels across. Owns its shaders and uploaded meshes and unloads them on dispose.
@@ -78,9 +79,13 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             DrawInstanced(scene.GroundBatches[i], lit, volume, pixels);
         }
-        Rlgl.DisableDepthTest();
-        DrawInstanced(scene.Shadows, shadow, volume, pixels);
-        Rlgl.EnableDepthTest();
+        // The lowest quality goes without the blob shadows: one pass fewer, blended over the whole floor.
+        if (AppServices.QualityLevel > AppServices.LowestQuality)
+        {
+            Rlgl.DisableDepthTest();
+            DrawInstanced(scene.Shadows, shadow, volume, pixels);
+            Rlgl.EnableDepthTest();
+        }
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
             DrawInstanced(scene.SolidBatches[i], lit, volume, pixels);

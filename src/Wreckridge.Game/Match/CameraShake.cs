@@ -1,11 +1,13 @@
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Game.Match;
 
 /// <summary>
 /// Shakes the match camera by driving its noise stage's gains. The shake state is class-level:
-/// a new request replaces the running one, also with a shorter time or a weaker amplitude.
+/// a new request replaces the running one, also with a shorter time or a weaker amplitude. The player's
+/// screen-shake setting scales what is shown; at 0 the camera stays still.
 /// </summary>
 public sealed class CameraShake : Behaviour
 {
@@ -39,7 +41,7 @@ public sealed class CameraShake : Behaviour
         }
         if (ShakeElapsedTime > 0)
         {
-            virtualCameraNoise.AmplitudeGain = ShakeAmplitude;
+            virtualCameraNoise.AmplitudeGain = ShakeAmplitude * (PlayerSettings.ScreenShake / 100f);
             virtualCameraNoise.FrequencyGain = ShakeFrequency;
             ShakeElapsedTime -= Time.DeltaTime;
         }

@@ -21,7 +21,7 @@ public sealed class ControleDePausa : Behaviour
 
     protected override void Update()
     {
-        if (World.FindSystem<UiSystem>()?.Input is not { } entrada || !entrada.WasPressed(InputBindings.Pause))
+        if (World.FindSystem<UiSystem>() is not { IsCapturing: false } ui || !ui.Input.WasPressed(InputBindings.Pause))
         {
             return;
         }
@@ -53,7 +53,7 @@ public sealed class ControleDePausa : Behaviour
 
     void AoMudarFoco(bool focado)
     {
-        if (!focado)
+        if (!focado && PlayerSettings.PauseOnFocusLoss)
         {
             Pausar();
         }

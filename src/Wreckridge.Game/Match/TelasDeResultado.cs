@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Menus.Configuracoes;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
@@ -105,11 +106,13 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         Titulo(face).Value = port ? "Pausado" : "Paused";
         var pausa = tela.AddComponent<PauseScript>();
         var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
-        var continuar = Botao(face, "btnContinuar", port ? "Continuar" : "Resume", new Vector2(420, 96), new Vector2(0, 60), Color.Hex("#43A047"));
+        var continuar = Botao(face, "btnContinuar", port ? "Continuar" : "Resume", new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047"));
         continuar.Clicked += controle.Retomar;
         var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
-        Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -60), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
-        Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -180), Color.Hex("#E53935")).Clicked += saida.Sair;
+        Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
+        var ajustes = Botao(face, "btnSettings", port ? "Opções" : "Settings", new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64"));
+        ConfiguracoesNaPausa.Ligar(ajustes, tela);
+        Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935")).Clicked += saida.Sair;
         return (pausa, controle, tela);
     }
 

@@ -27,7 +27,7 @@ public static class SonsDaCena
     static void Trilha()
     {
         var trilha = new GameObject("Soundtrack", active: false) { Tag = "music" };
-        trilha.AddComponent(new AudioSource { Loop = false });
+        trilha.AddComponent(new AudioSource { Loop = false, Channel = AudioChannel.Music });
         trilha.AddComponent<SoundtrackManager>();
         trilha.AddComponent<EntregaDeMusicas>();
         trilha.SetActive(true);

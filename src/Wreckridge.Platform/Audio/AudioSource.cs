@@ -20,6 +20,9 @@ public sealed class AudioSource : Behaviour
 
     public AudioClip? Clip { get; set; }
 
+    /// <summary>Whose volume setting this source follows; effects unless set.</summary>
+    public AudioChannel Channel { get; set; }
+
     /// <summary>Read when <see cref="Play"/> starts; a change applies from the next Play.</summary>
     public bool Loop { get; set; }
 
@@ -86,7 +89,7 @@ public sealed class AudioSource : Behaviour
         }
         var heard = World.System<AudioSystem>();
         // The last voice's object is only this source's, and only if the same system ended it.
-        voice = heard.Start(clip, HeardVolume, pitch, Loop, heard == system ? spent : null);
+        voice = heard.Start(clip, HeardVolume, pitch, Loop, Channel, heard == system ? spent : null);
         system = heard;
     }
 
@@ -124,7 +127,7 @@ public sealed class AudioSource : Behaviour
             return;
         }
         var heard = Math.Clamp(HeardVolume * volumeScale, 0f, 1f);
-        World.System<AudioSystem>().PlayOneShot(clip, heard, pitch);
+        World.System<AudioSystem>().PlayOneShot(clip, heard, pitch, Channel);
     }
 
     protected override void OnDisable() => Stop();

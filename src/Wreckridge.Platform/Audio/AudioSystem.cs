@@ -16,6 +16,7 @@ public sealed class AudioSystem : IWorldSystem
     readonly HashSet<string> reportedFailures = [];
     bool reportedSilence;
     int lastVoiceId;
+    int mixRevision = AudioMix.Revision;
 
     public SystemPhase Phase => SystemPhase.AfterLateUpdate;
 
@@ -42,6 +43,14 @@ public sealed class AudioSystem : IWorldSystem
         {
             return;
         }
+        if (mixRevision != AudioMix.Revision)
+        {
+            mixRevision = AudioMix.Revision;
+            foreach (var voice in voices)
+            {
+                Change(voice, voice.Volume, voice.Pitch);
+            }
+        }
         try
         {
             output.Update();
@@ -52,8 +61,9 @@ public sealed class AudioSystem : IWorldSystem
         }
     }
 
-    internal void PlayOneShot(AudioClip clip, float volume, float pitch)
+    internal void PlayOneShot(AudioClip clip, float volume, float pitch, AudioChannel channel)
     {
+        volume *= AudioMix.Level(channel);
         var output = Reach();
         if (output is null)
         {
@@ -70,10 +80,11 @@ public sealed class AudioSystem : IWorldSystem
     }
 
     /// <summary>Starts a voice, in <paramref name="spent"/> when that is an ended voice nobody else holds.</summary>
-    internal AudioVoice Start(AudioClip clip, float volume, float pitch, bool loop, AudioVoice? spent = null)
+    internal AudioVoice Start(AudioClip clip, float volume, float pitch, bool loop, AudioChannel channel, AudioVoice? spent = null)
     {
-        var voice = spent is { Ended: true } ? spent : new AudioVoice(0, clip, pitch, loop);
-        voice.Restart(++lastVoiceId, clip, pitch, loop);
+        var voice = spent is { Ended: true } ? spent : new AudioVoice(0, clip, pitch, loop, channel);
+        voice.Restart(++lastVoiceId, clip, pitch, loop, channel);
+        voice.Volume = volume;
         voices.Add(voice);
         var output = Reach();
         if (output is null)
@@ -82,7 +93,7 @@ public sealed class AudioSystem : IWorldSystem
         }
         try
         {
-            output.StartVoice(voice.Id, clip, volume, pitch, loop);
+            output.StartVoice(voice.Id, clip, volume * AudioMix.Level(channel), pitch, loop);
         }
         catch (Exception error)
         {
@@ -98,9 +109,10 @@ public sealed class AudioSystem : IWorldSystem
             return;
         }
         voice.Pitch = pitch;
+        voice.Volume = volume;
         try
         {
-            Reach()?.SetVoice(voice.Id, volume, pitch);
+            Reach()?.SetVoice(voice.Id, volume * AudioMix.Level(voice.Channel), pitch);
         }
         catch (Exception error)
         {

@@ -7,7 +7,12 @@ namespace Wreckridge.Platform.Audio;
 /// </summary>
 sealed class AudioVoice
 {
-    public AudioVoice(int id, AudioClip clip, float pitch, bool loop) => Restart(id, clip, pitch, loop);
+    public AudioVoice(int id, AudioClip clip, float pitch, bool loop, AudioChannel channel) => Restart(id, clip, pitch, loop, channel);
+
+    public AudioChannel Channel { get; private set; }
+
+    /// <summary>The source's own volume, before the mix.</summary>
+    public float Volume { get; set; }
 
     public int Id { get; private set; }
     public AudioClip Clip { get; private set; } = null!;
@@ -20,9 +25,10 @@ sealed class AudioVoice
     public bool Fresh { get; set; }
 
     /// <summary>Makes this a new voice from the start of <paramref name="clip"/>.</summary>
-    public void Restart(int id, AudioClip clip, float pitch, bool loop)
+    public void Restart(int id, AudioClip clip, float pitch, bool loop, AudioChannel channel)
     {
         Id = id;
+        Channel = channel;
         Clip = clip;
         Loop = loop;
         Pitch = pitch;

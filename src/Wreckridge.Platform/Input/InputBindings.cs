@@ -1,7 +1,8 @@
 namespace Wreckridge.Platform.Input;
 
 /// <summary>
-/// The desktop bindings: two keys per action where two make sense, and one gamepad button.
+/// The desktop bindings: two keys per action where two make sense, and one gamepad button. The match's
+/// actions (<see cref="Rebindable"/>) are the player's to change; the menu's stay as they are.
 /// Escape both pauses and backs out of menus; whoever is listening at that moment acts on it.
 /// </summary>
 public static class InputBindings
@@ -10,6 +11,9 @@ public static class InputBindings
     public static readonly InputAction MoveDown = new("move down", [Key.S, Key.Down], []);
     public static readonly InputAction MoveLeft = new("move left", [Key.A, Key.Left], []);
     public static readonly InputAction MoveRight = new("move right", [Key.D, Key.Right], []);
+
+    /// <summary>Fires toward the pointer. The left button fires only when pressed away from the UI (the pointer's own rule).</summary>
+    public static readonly InputAction Fire = new("fire", [], [], [MouseButton.Left]);
 
     public static readonly InputAction Equipment = new("equipment", [Key.Space, Key.E], [GamepadButton.RightShoulder]);
     public static readonly InputAction SwitchSideGuns = new("switch side guns", [Key.Q, Key.Tab], [GamepadButton.LeftShoulder]);
@@ -27,4 +31,7 @@ public static class InputBindings
     public static readonly InputAction MenuSubmit = new("menu submit", [Key.Enter, Key.KeypadEnter, Key.Space], [GamepadButton.FaceDown]);
 
     public static readonly InputAction Cancel = new("cancel", [Key.Escape, Key.Backspace], [GamepadButton.FaceRight]);
+
+    /// <summary>The actions of a match, in the order the controls screen lists them.</summary>
+    public static readonly InputAction[] Rebindable = [MoveUp, MoveDown, MoveLeft, MoveRight, Fire, Equipment, SwitchSideGuns, Pause];
 }

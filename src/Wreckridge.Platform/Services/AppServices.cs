@@ -36,6 +36,8 @@ public static class AppServices
     public static void UseSettings(SettingsFile file)
     {
         settings = file;
+        PlayerSettings.Use(file);
+        Input.Rebinding.Load(file);
         storedQuality = int.TryParse(file.Get(QualityKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
             && level is >= LowestQuality and <= HighestQuality ? level : HighestQuality;
     }
@@ -86,11 +88,16 @@ public static class AppServices
         systemLanguage = null;
         qualityForRun = null;
         storedQuality = HighestQuality;
+        PlayerSettings.Reset();
+        Input.Rebinding.Forget();
     }
 
     /// <summary>"Portuguese" when the system (or --lang) says pt; the game's language test compares with it.</summary>
     public static string SystemLanguageName =>
-        languageOverride ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
+        languageOverride ?? ChosenLanguage ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
+
+    /// <summary>The language picked in the settings, or null to follow the system.</summary>
+    static string? ChosenLanguage => PlayerSettings.Language is "pt" or "en" ? SystemLanguage.FromLocale(PlayerSettings.Language) : null;
 
     /// <summary>
     /// The program's version as Directory.Build.props gives it (such as "0.1.0" or "0.2.0-beta.1"): the log's

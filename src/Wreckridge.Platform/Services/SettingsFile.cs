@@ -3,7 +3,8 @@ namespace Wreckridge.Platform.Services;
 /// <summary>
 /// The program's own settings (settings.ini: one "key=value" a line), apart from the game's store.
 /// Each change is written at once through a temporary file, so a crash leaves the old file or the new one.
-/// A file that cannot be read gives empty settings and a warning; it never stops the program.
+/// A file that cannot be read gives empty settings and a warning, a line that is not "key=value" is
+/// skipped with a warning; neither ever stops the program.
 /// </summary>
 public sealed class SettingsFile
 {
@@ -16,12 +17,18 @@ public sealed class SettingsFile
         {
             if (File.Exists(path))
             {
+                var number = 0;
                 foreach (var line in File.ReadAllLines(path))
                 {
+                    number++;
                     var split = line.IndexOf('=');
                     if (split > 0)
                     {
                         values[line[..split].Trim()] = line[(split + 1)..].Trim();
+                    }
+                    else if (line.Trim() is { Length: > 0 } text && text[0] is not ('#' or ';'))
+                    {
+                        Log.Warning($"settings.ini line {number} is not 'key=value'; it is skipped", "settings");
                     }
                 }
             }

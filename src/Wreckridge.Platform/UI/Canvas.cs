@@ -12,6 +12,7 @@ public sealed class Canvas : UiBehaviour
 {
     Vector2 referenceResolution = new(1920, 1080);
     float matchWidthOrHeight = 0.5f;
+    float scaleMultiplier = 1f;
 
     public Vector2 ReferenceResolution
     {
@@ -29,6 +30,13 @@ public sealed class Canvas : UiBehaviour
 
     public int SortOrder { get; set; }
 
+    /// <summary>The player's interface size on top of the fit to the window (1 = the design size).</summary>
+    public float ScaleMultiplier
+    {
+        get => scaleMultiplier;
+        set => scaleMultiplier = float.IsFinite(value) && value > 0 ? value : scaleMultiplier;
+    }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize => Ui.ScreenSize;
 
@@ -40,7 +48,7 @@ public sealed class Canvas : UiBehaviour
             var screen = ScreenSize;
             var logWidth = MathF.Log2(screen.X / referenceResolution.X);
             var logHeight = MathF.Log2(screen.Y / referenceResolution.Y);
-            return MathF.Pow(2, logWidth + (logHeight - logWidth) * matchWidthOrHeight);
+            return MathF.Pow(2, logWidth + (logHeight - logWidth) * matchWidthOrHeight) * scaleMultiplier;
         }
     }
 

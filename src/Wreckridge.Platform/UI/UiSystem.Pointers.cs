@@ -13,8 +13,15 @@ public sealed partial class UiSystem
     /// <summary>Screen pixels a press must travel before it becomes a drag, so a shaky tap still clicks.</summary>
     public float DragThreshold { get; set; } = 10f;
 
-    /// <summary>The left mouse button is held after going down over no UI: the desktop's aim and fire.</summary>
-    public bool IsMouseAiming => mouse.Aiming;
+    /// <summary>
+    /// The desktop's aim and fire toward the pointer: the fire action held, its left mouse button only
+    /// when it went down over no UI.
+    /// </summary>
+    public bool IsMouseAiming =>
+        (mouse.Aiming && FireAction.HasMouseButton(MouseButton.Left)) || FireAction.IsHeld(Input.Source, leftMouse: false);
+
+    /// <summary>What fires toward the pointer; the player may rebind it.</summary>
+    public InputAction FireAction { get; set; } = InputBindings.Fire;
 
     void UpdateMouse()
     {

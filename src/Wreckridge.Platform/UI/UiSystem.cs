@@ -40,6 +40,12 @@ public sealed partial class UiSystem : IWorldSystem
     /// <summary>Raised when the cancel key or button is pressed (menus go back on it).</summary>
     public event Action? Cancelled;
 
+    /// <summary>
+    /// Set while a control waits for the player's next key or button (rebinding): the pointers, the
+    /// navigation, submit and cancel leave the input to it.
+    /// </summary>
+    public bool IsCapturing { get; set; }
+
     public void Run(World world)
     {
         Input.BeginFrame();
@@ -49,6 +55,10 @@ public sealed partial class UiSystem : IWorldSystem
             screenSize = window;
         }
         CollectGraphics(hits);
+        if (IsCapturing)
+        {
+            return;
+        }
         UpdateMouse();
         UpdateTouches();
         Navigate(world.Time.UnscaledDeltaTime);

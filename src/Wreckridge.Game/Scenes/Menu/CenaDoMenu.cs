@@ -57,6 +57,7 @@ public static class CenaDoMenu
         navegacao.Registrar(TelaDeMissoes.Construir(area, dialogos.RectTransform));
         navegacao.Registrar(TelaDeBaus.Construir(area, barra.Raiz.GameObject));
         navegacao.Registrar(TelaDoBestiario.Construir(area));
+        navegacao.Registrar(TelaDeConfiguracoes.Construir(area, dialogos.RectTransform, navegacao));
         DialogoDeLoginDiario.Construir(dialogos.RectTransform, navegacao);
     }
 

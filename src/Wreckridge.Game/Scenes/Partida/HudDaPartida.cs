@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Menus.Configuracoes;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -18,6 +19,7 @@ public static class HudDaPartida
     public static Hud Construir()
     {
         var canvas = UiBuilder.CreateCanvas("HUD");
+        canvas.GameObject.AddComponent(new EscalaDaInterface { canvas = canvas });
         var jogo = UiBuilder.CreateElement(canvas.RectTransform, "TelaGamePlay", Vector2.Zero);
         jogo.FillParent();
 
@@ -26,15 +28,17 @@ public static class HudDaPartida
         sticks.GameObject.AddComponent<CanvasGroup>();
         sticks.GameObject.AddComponent<JoysticksDeToque>();
         var fixo = Joystick.Create(sticks, "JoystickFixed", JoystickVariant.Fixed, new Vector2(520), 240, 110, Color.White.WithAlpha(0.35f), Color.White);
-        Canto(fixo.RectTransform, new Vector2(0, 0), new Vector2(300, 300));
+        LayoutDosControles.Colocar(fixo.RectTransform, LayoutDosControles.Movimento);
         fixo.Devices = JoystickDevices.Movement;
         var alcaFixa = UiBuilder.CreateImage(fixo.Background!, "FixedHandle", new Vector2(110), Color.White);
         var flutuante = Joystick.Create(sticks, "JoystickFloating", JoystickVariant.Floating, new Vector2(700, 600), 240, 110, Color.White.WithAlpha(0.35f), Color.White);
         Canto(flutuante.RectTransform, new Vector2(0, 0), new Vector2(350, 300));
         flutuante.Devices = JoystickDevices.Movement;
         var mira = Joystick.Create(sticks, "JoystickArmaGiratoria", JoystickVariant.Fixed, new Vector2(520), 240, 110, Color.Hex("#FF5252").WithAlpha(0.35f), Color.Hex("#FF5252"));
-        Canto(mira.RectTransform, new Vector2(1, 0), new Vector2(-300, 300));
+        LayoutDosControles.Colocar(mira.RectTransform, LayoutDosControles.Mira);
         mira.Devices = JoystickDevices.Aim;
+        // The player's layout from the touch-controls editor, over the design places above.
+        sticks.GameObject.AddComponent(new CanvasButtonPositionManager { objsNaTela = LayoutDosControles.DaPartida(fixo.RectTransform, mira.RectTransform) });
         new GameObject("JoyStickLoader").AddComponent(new JoyStickLoader
         {
             joyFixed = fixo.GameObject,

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Menus.Configuracoes;
+
+/// <summary>
+/// The settings over a paused match: a page of its own above the HUD, with the menu's look, Back at the
+/// top left. While it is open the pause panel hides under it, so the pause key brings the panel back rather
+/// than resuming; Escape or B closes a card first, then the page.
+/// </summary>
+public sealed class ConfiguracoesNaPausa : Behaviour
+{
+    public GameObject? telaPausa;
+    public Selectable? origem;
+    public CanvasGroup? pagina;
+    public PainelDeConfiguracoes? painel;
+
+    GameObject? dialogo;
+    Selectable? focoAntesDoDialogo;
+
+    UiSystem Ui => World.System<UiSystem>();
+
+    /// <summary>Builds the page, hidden, and makes <paramref name="abrir"/> (on the pause panel) open it.</summary>
+    public static void Ligar(Button abrir, GameObject telaPausa)
+    {
+        var port = Economia.LinguagemEmPort();
+        var canvas = UiBuilder.CreateCanvas("PauseSettings", sortOrder: 20);
+        var fundo = UiBuilder.CreateImage(canvas.RectTransform, "TelaSettings", Vector2.Zero, EstiloDoMenu.Fundo.WithAlpha(0.97f));
+        fundo.RectTransform.FillParent();
+        var raiz = fundo.RectTransform;
+        var pagina = UiBuilder.CreateElement(raiz, "Pagina", Vector2.Zero);
+        pagina.FillParent();
+        var grupo = pagina.GameObject.AddComponent<CanvasGroup>();
+        var camada = UiBuilder.CreateElement(raiz, "Dialogs", Vector2.Zero);
+        camada.FillParent();
+
+        var controle = fundo.GameObject.AddComponent(new ConfiguracoesNaPausa { telaPausa = telaPausa, origem = abrir, pagina = grupo });
+        var voltar = EstiloDoMenu.Botao(pagina, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
+        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem, -16));
+        voltar.Clicked += controle.Fechar;
+        var titulo = EstiloDoMenu.Texto(pagina, "txtTitulo", port ? "Opções" : "Settings", 64, new Vector2(1100, 84), Vector2.Zero,
+            TextAlignment.MiddleLeft);
+        EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
+        var conteudo = UiBuilder.CreateElement(pagina, "Conteudo", Vector2.Zero);
+        conteudo.FillParent();
+        conteudo.SizeDelta = new Vector2(-2 * EstiloDoMenu.Margem, -(TelaDoMenu.AlturaDoTitulo + EstiloDoMenu.Margem));
+        conteudo.AnchoredPosition = new Vector2(0, (EstiloDoMenu.Margem - TelaDoMenu.AlturaDoTitulo) / 2);
+        controle.painel = PainelDeConfiguracoes.Construir(conteudo, new DialogosDeAjuste(camada, controle.MostrarDialogo, controle.FecharDialogo), null);
+        fundo.GameObject.SetActive(false);
+        abrir.Clicked += controle.Abrir;
+    }
+
+    public void Abrir()
+    {
+        telaPausa?.SetActive(false);
+        GameObject.SetActive(true);
+        Ui.Select(painel?.PrimeiroFoco);
+    }
+
+    public void Fechar()
+    {
+        FecharDialogo();
+        GameObject.SetActive(false);
+        telaPausa?.SetActive(true);
+        Ui.Select(origem);
+    }
+
+    public void MostrarDialogo(GameObject novo)
+    {
+        FecharDialogo();
+        focoAntesDoDialogo = Ui.Selected;
+        dialogo = novo;
+        pagina?.Interactable = false;
+        novo.SetActive(true);
+        Ui.Select(novo.GetComponentInChildren<Selectable>());
+    }
+
+    public void FecharDialogo()
+    {
+        if (dialogo is null)
+        {
+            return;
+        }
+        dialogo.SetActive(false);
+        dialogo = null;
+        pagina?.Interactable = true;
+        Ui.Select(focoAntesDoDialogo);
+    }
+
+    protected override void OnEnable() => Ui.Cancelled += Voltar;
+
+    protected override void OnDisable() => Ui.Cancelled -= Voltar;
+
+    void Voltar()
+    {
+        if (dialogo is not null)
+        {
+            FecharDialogo();
+        }
+        else if (Ui.Input.WasPressed(InputBindings.Pause))
+        {
+            // The pause key is on its way to the pause control, which brings the panel back itself;
+            // shown here already, the panel would take the key as "resume".
+            GameObject.SetActive(false);
+            Ui.Select(origem);
+        }
+        else
+        {
+            Fechar();
+        }
+    }
+}

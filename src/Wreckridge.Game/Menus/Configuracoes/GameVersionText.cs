@@ -1,0 +1,15 @@
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Menus.Configuracoes;
+
+/// <summary>Shows the app's version as "v " and the version.</summary>
+public sealed class GameVersionText : Behaviour
+{
+    public Text? txt;
+
+    protected override void Start() => EscreverVersao();
+
+    public void EscreverVersao() => txt?.Value = "v " + AppServices.Version;
+}

@@ -1,0 +1,202 @@
+using System.Globalization;
+
+namespace Wreckridge.Platform.Services;
+
+/// <summary>
+/// The player's choices that belong to this machine rather than to the progress: window, pacing, sound
+/// levels, screen shake, language. Each is read from the settings file once, checked on its own (a bad line
+/// gives that setting's default and a warning, the rest are kept), and written back the moment it changes.
+/// <see cref="Revision"/> grows with every change, so the host can apply them without being called.
+/// </summary>
+public static class PlayerSettings
+{
+    public const int MinUiScale = 75;
+    public const int MaxUiScale = 150;
+
+    /// <summary>The frame caps offered; 0 is none.</summary>
+    public static readonly int[] FrameCaps = [30, 60, 120, 0];
+
+    /// <summary>The languages offered; "system" follows the machine.</summary>
+    public static readonly string[] Languages = ["system", "pt", "en"];
+
+    static SettingsFile? file;
+    static readonly Values Defaults = new();
+    static Values current = new();
+
+    public static int Revision { get; private set; }
+
+    /// <summary>Reads every setting from <paramref name="settings"/>; called by the program at start.</summary>
+    public static void Use(SettingsFile settings)
+    {
+        file = settings;
+        current = new Values
+        {
+            Borderless = Read(settings, "window", Defaults.Borderless, ParseWindowMode),
+            WindowWidth = Read(settings, "windowWidth", Defaults.WindowWidth, v => Whole(v, 640, 7680)),
+            WindowHeight = Read(settings, "windowHeight", Defaults.WindowHeight, v => Whole(v, 360, 4320)),
+            VSync = Read(settings, "vsync", Defaults.VSync, Switch),
+            FrameCap = Read(settings, "frameCap", Defaults.FrameCap, v => Whole(v, 0, 1000) is { } cap && FrameCaps.Contains(cap) ? cap : null),
+            Msaa = Read(settings, "msaa", Defaults.Msaa, Switch),
+            UiScale = Read(settings, "uiScale", Defaults.UiScale, v => Whole(v, MinUiScale, MaxUiScale)),
+            MasterVolume = Read(settings, "masterVolume", Defaults.MasterVolume, Percent),
+            MusicVolume = Read(settings, "musicVolume", Defaults.MusicVolume, Percent),
+            EffectsVolume = Read(settings, "effectsVolume", Defaults.EffectsVolume, Percent),
+            MuteOnFocusLoss = Read(settings, "muteOnFocusLoss", Defaults.MuteOnFocusLoss, Switch),
+            Language = Read(settings, "language", Defaults.Language, v => Languages.Contains(v) ? v : null),
+            ScreenShake = Read(settings, "screenShake", Defaults.ScreenShake, Percent),
+            ShowFrameRate = Read(settings, "showFrameRate", Defaults.ShowFrameRate, Switch),
+            PauseOnFocusLoss = Read(settings, "pauseOnFocusLoss", Defaults.PauseOnFocusLoss, Switch),
+        };
+        Revision++;
+    }
+
+    /// <summary>Back to the defaults with no file: tests start from here.</summary>
+    public static void Reset()
+    {
+        file = null;
+        current = new Values();
+        Revision++;
+    }
+
+    /// <summary>A borderless window the size of the desktop instead of a window.</summary>
+    public static bool Borderless { get => current.Borderless; set => Store("window", value ? "borderless" : "window", () => current.Borderless = value); }
+
+    /// <summary>The window's size in window mode.</summary>
+    public static int WindowWidth => current.WindowWidth;
+
+    public static int WindowHeight => current.WindowHeight;
+
+    public static void SetWindowSize(int width, int height)
+    {
+        Store("windowWidth", Text(Math.Clamp(width, 640, 7680)), () => current.WindowWidth = Math.Clamp(width, 640, 7680));
+        Store("windowHeight", Text(Math.Clamp(height, 360, 4320)), () => current.WindowHeight = Math.Clamp(height, 360, 4320));
+    }
+
+    public static bool VSync { get => current.VSync; set => Store("vsync", OnOff(value), () => current.VSync = value); }
+
+    /// <summary>Frames a second at most; 0 for no cap.</summary>
+    public static int FrameCap
+    {
+        get => current.FrameCap;
+        set
+        {
+            if (FrameCaps.Contains(value))
+            {
+                Store("frameCap", Text(value), () => current.FrameCap = value);
+            }
+        }
+    }
+
+    /// <summary>Smoothed edges (4x multisampling).</summary>
+    public static bool Msaa { get => current.Msaa; set => Store("msaa", OnOff(value), () => current.Msaa = value); }
+
+    /// <summary>The interface's size in percent of its design size, 75 to 150.</summary>
+    public static int UiScale { get => current.UiScale; set => Store("uiScale", Text(Math.Clamp(value, MinUiScale, MaxUiScale)), () => current.UiScale = Math.Clamp(value, MinUiScale, MaxUiScale)); }
+
+    /// <summary>Volumes in percent, 0 to 100.</summary>
+    public static int MasterVolume { get => current.MasterVolume; set => Store("masterVolume", Text(Math.Clamp(value, 0, 100)), () => current.MasterVolume = Math.Clamp(value, 0, 100)); }
+
+    public static int MusicVolume { get => current.MusicVolume; set => Store("musicVolume", Text(Math.Clamp(value, 0, 100)), () => current.MusicVolume = Math.Clamp(value, 0, 100)); }
+
+    public static int EffectsVolume { get => current.EffectsVolume; set => Store("effectsVolume", Text(Math.Clamp(value, 0, 100)), () => current.EffectsVolume = Math.Clamp(value, 0, 100)); }
+
+    public static bool MuteOnFocusLoss { get => current.MuteOnFocusLoss; set => Store("muteOnFocusLoss", OnOff(value), () => current.MuteOnFocusLoss = value); }
+
+    /// <summary>"system", "pt" or "en".</summary>
+    public static string Language
+    {
+        get => current.Language;
+        set
+        {
+            if (Languages.Contains(value))
+            {
+                Store("language", value, () => current.Language = value);
+            }
+        }
+    }
+
+    /// <summary>Screen shake strength in percent; 0 turns it off.</summary>
+    public static int ScreenShake { get => current.ScreenShake; set => Store("screenShake", Text(Math.Clamp(value, 0, 100)), () => current.ScreenShake = Math.Clamp(value, 0, 100)); }
+
+    public static bool ShowFrameRate { get => current.ShowFrameRate; set => Store("showFrameRate", OnOff(value), () => current.ShowFrameRate = value); }
+
+    /// <summary>The match pauses when the window loses the focus or is minimised.</summary>
+    public static bool PauseOnFocusLoss { get => current.PauseOnFocusLoss; set => Store("pauseOnFocusLoss", OnOff(value), () => current.PauseOnFocusLoss = value); }
+
+    static void Store(string key, string value, Action apply)
+    {
+        apply();
+        file?.Set(key, value);
+        Revision++;
+    }
+
+    static T Read<T>(SettingsFile settings, string key, T fallback, Func<string, T?> parse) where T : struct
+    {
+        if (settings.Get(key) is not { } stored)
+        {
+            return fallback;
+        }
+        if (parse(stored) is { } value)
+        {
+            return value;
+        }
+        Log.Warning($"settings.ini: '{key}={stored}' is not a valid value; using the default", "settings");
+        return fallback;
+    }
+
+    static string Read(SettingsFile settings, string key, string fallback, Func<string, string?> parse)
+    {
+        if (settings.Get(key) is not { } stored)
+        {
+            return fallback;
+        }
+        if (parse(stored) is { } value)
+        {
+            return value;
+        }
+        Log.Warning($"settings.ini: '{key}={stored}' is not a valid value; using the default", "settings");
+        return fallback;
+    }
+
+    static bool? ParseWindowMode(string value) => value switch
+    {
+        "window" => false,
+        "borderless" => true,
+        _ => null,
+    };
+
+    static bool? Switch(string value) => value switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => null,
+    };
+
+    static int? Percent(string value) => Whole(value, 0, 100);
+
+    static int? Whole(string value, int min, int max) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max ? number : null;
+
+    static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static string OnOff(bool value) => value ? "on" : "off";
+
+    sealed class Values
+    {
+        public bool Borderless;
+        public int WindowWidth = 1280;
+        public int WindowHeight = 720;
+        public bool VSync = true;
+        public int FrameCap = 60;
+        public bool Msaa;
+        public int UiScale = 100;
+        public int MasterVolume = 100;
+        public int MusicVolume = 100;
+        public int EffectsVolume = 100;
+        public bool MuteOnFocusLoss = true;
+        public string Language = "system";
+        public int ScreenShake = 100;
+        public bool ShowFrameRate;
+        public bool PauseOnFocusLoss = true;
+    }
+}
