@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wreckridge.Desktop.Bots;
+using Wreckridge.Desktop.Monkey;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
@@ -11,6 +12,7 @@ public static class CommandLine
 {
     const int MinimumSide = 64;
     const int MaximumSide = 16384;
+    const int EchoedLength = 60;
 
     public const string Usage = """
         Usage: Wreckridge [options]
@@ -45,7 +47,7 @@ public static class CommandLine
                               as img_0.png, img_1.png ..., then quit (needs a window)
 
         Bot matches:
-          --bot NAME          play the match with a scripted player: idle, still-shooter or player; in
+          --bot NAME          play the match with a scripted player: idle, still-shooter, player or novice; in
                               the window at the game's pace, or with --headless to its outcome screen as
                               fast as the machine goes
           --seed S            seed every random draw of the match (default 0): same options, same report
@@ -57,6 +59,12 @@ public static class CommandLine
           A bot run keeps its progress in a fresh store in memory, so a player's save is never touched,
           unless --store FILE names one. --map defaults to the first map; --mode, --day and --vehicle
           to what the store holds.
+
+        Monkey:
+          --monkey SECONDS    play headless from the boot with random input for SECONDS of real time:
+                              presses on the buttons shown, keys, sticks and mouse, across the menus
+                              and matches; exits 1 on any exception. With --seed S, --report FILE (JSON,
+                              default standard output) and --store FILE (default a scratch store)
         """;
 
     /// <summary>The options the arguments ask for; throws <see cref="CommandLineException"/> on any bad one.</summary>
@@ -104,12 +112,13 @@ public static class CommandLine
                 "--seed" => options with { Seed = Seed(Value()) },
                 "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
+                "--monkey" => options with { Monkey = PositiveInt(name, Value()) },
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
                 "--capture-models" => options with { CaptureModels = Operand(name, Value(), "a folder") },
                 // Left out of the usage: for developers checking the crash report.
                 "--crash" => options with { Crash = NoValue(name, inline) },
-                _ => throw new CommandLineException($"unknown argument: {args[i]}"),
+                _ => throw new CommandLineException($"unknown argument: {Echo(args[i])}"),
             };
         }
         if (options.Headless && options.Screenshot is not null)
@@ -124,9 +133,9 @@ public static class CommandLine
         {
             throw new CommandLineException("--enemies goes with --bench");
         }
-        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null)
+        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null && options.Monkey is null)
         {
-            throw new CommandLineException("--report goes with --bench, --bot or --soak");
+            throw new CommandLineException("--report goes with --bench, --bot, --soak or --monkey");
         }
         if (options.Raw && options.Headless)
         {
@@ -144,7 +153,17 @@ public static class CommandLine
         {
             throw new CommandLineException("--map opens a map scene; it cannot be used with --scene");
         }
-        return BotRun.Check(options);
+        return PathChecks.Check(BotRun.Check(MonkeyRun.Check(options)));
+    }
+
+    /// <summary>
+    /// An argument as it may be echoed in a message: control characters shown as '?', so nothing on the
+    /// command line can drive the terminal, and cut to a length that fits a line.
+    /// </summary>
+    public static string Echo(string value)
+    {
+        var shown = string.Concat(value.Take(EchoedLength).Select(c => char.IsControl(c) ? '?' : c));
+        return value.Length > EchoedLength ? shown + "…" : shown;
     }
 
     static (string Name, string? Inline) Split(string arg)
@@ -159,19 +178,19 @@ public static class CommandLine
     static int PositiveInt(string name, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 0
             ? number
-            : throw new CommandLineException($"{name} needs a whole number above 0, not '{value}'");
+            : throw new CommandLineException($"{name} needs a whole number above 0, not '{Echo(value)}'");
 
     static float FrameSeconds(string name, string value) =>
         float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds > 0f && seconds <= 1f
             ? seconds
-            : throw new CommandLineException($"{name} needs seconds above 0 and at most 1, not '{value}'");
+            : throw new CommandLineException($"{name} needs seconds above 0 and at most 1, not '{Echo(value)}'");
 
     // "--store --frames 3" is a forgotten value, not a file called "--frames".
     static string Operand(string name, string value, string what) =>
         value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal) ? value : throw new CommandLineException($"{name} needs {what}");
 
     static string Language(string value) =>
-        value is "pt" or "en" ? value : throw new CommandLineException($"--lang takes pt or en, not '{value}'");
+        value is "pt" or "en" ? value : throw new CommandLineException($"--lang takes pt or en, not '{Echo(value)}'");
 
     static DateOnly Date(string value) =>
         DateOnly.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
@@ -183,7 +202,7 @@ public static class CommandLine
         var parts = value.Split('x');
         return parts.Length == 2 && Side(parts[0]) is { } width && Side(parts[1]) is { } height
             ? new WindowSize(width, height)
-            : throw new CommandLineException($"--size takes a width and height in pixels such as 1920x1080, not '{value}'");
+            : throw new CommandLineException($"--size takes a width and height in pixels such as 1920x1080, not '{Echo(value)}'");
     }
 
     static int? Side(string value) =>
@@ -194,41 +213,41 @@ public static class CommandLine
     /// <summary>A map's scene name, in any letter case; the options carry it as the scene spells it.</summary>
     static string Map(string value) =>
         Cenas.Mapas.FirstOrDefault(m => string.Equals(m.Nome, value, StringComparison.OrdinalIgnoreCase))?.Nome
-            ?? throw new CommandLineException($"--map takes one of {string.Join(", ", Cenas.Mapas.Select(m => m.Nome))}, not '{value}'");
+            ?? throw new CommandLineException($"--map takes one of {string.Join(", ", Cenas.Mapas.Select(m => m.Nome))}, not '{Echo(value)}'");
 
     static int Mode(string value) => value switch
     {
         "survival" => 0,
         "endless" => 1,
-        _ => throw new CommandLineException($"--mode takes survival or endless, not '{value}'"),
+        _ => throw new CommandLineException($"--mode takes survival or endless, not '{Echo(value)}'"),
     };
 
     static int Day(string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var day)
             ? day
-            : throw new CommandLineException($"--day needs a whole number of 0 or more, not '{value}'");
+            : throw new CommandLineException($"--day needs a whole number of 0 or more, not '{Echo(value)}'");
 
     static int Vehicle(string value)
     {
         var count = CatalogoDeItens.Padrao.Veiculos.Count;
         return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id < count
             ? id
-            : throw new CommandLineException($"--vehicle needs a vehicle id from 0 to {count - 1}, not '{value}'");
+            : throw new CommandLineException($"--vehicle needs a vehicle id from 0 to {count - 1}, not '{Echo(value)}'");
     }
 
     static string Bot(string value) =>
-        Robo.Nomes.Contains(value) ? value : throw new CommandLineException($"--bot takes one of {string.Join(", ", Robo.Nomes)}, not '{value}'");
+        Robo.Nomes.Contains(value) ? value : throw new CommandLineException($"--bot takes one of {string.Join(", ", Robo.Nomes)}, not '{Echo(value)}'");
 
     static int Seed(string value) =>
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
             ? seed
-            : throw new CommandLineException($"--seed needs a whole number, not '{value}'");
+            : throw new CommandLineException($"--seed needs a whole number, not '{Echo(value)}'");
 
     static double GameSeconds(string name, string value) =>
         double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && double.IsFinite(seconds)
             ? seconds
-            : throw new CommandLineException($"{name} needs seconds above 0, not '{value}'");
+            : throw new CommandLineException($"{name} needs seconds above 0, not '{Echo(value)}'");
 
     static int Quality(string value) =>
-        value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{value}'");
+        value is "0" or "1" or "2" ? value[0] - '0' : throw new CommandLineException($"--quality takes 0, 1 or 2, not '{Echo(value)}'");
 }

@@ -77,6 +77,9 @@ public sealed record LaunchOptions
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
 
+    /// <summary>Seconds of the machine's time the monkey plays for, from the boot, headless.</summary>
+    public int? Monkey { get; init; }
+
     /// <summary>Throw from the main loop a second into the run, to see the crash report written and announced.</summary>
     public bool Crash { get; init; }
 }

@@ -6,6 +6,7 @@ using Wreckridge.Desktop.Demo;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Desktop.Monkey;
 using Wreckridge.Desktop.Scripting;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
@@ -35,6 +36,10 @@ static class Launcher
         if (options.Bot is not null && options.Headless)
         {
             return BotRun.Run(options);
+        }
+        if (options.Monkey is not null)
+        {
+            return MonkeyRun.Run(options);
         }
         var stderr = new StderrLogSink();
         Log.AddSink(stderr);
@@ -102,7 +107,7 @@ static class Launcher
         var scene = options.CaptureModels is not null ? CenaDeFotos.Nome : options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"Wreckridge: no scene is called '{scene}'");
+            Console.Error.WriteLine($"Wreckridge: no scene is called '{CommandLine.Echo(scene)}'");
             return 2;
         }
 
@@ -128,7 +133,7 @@ static class Launcher
         try
         {
             var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
-            var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store?.RecoveryNotice, folder, runner);
+            var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store, folder, runner);
             if (options.UiDump is { } dump)
             {
                 VisibleUi.Write(new VisibleUi().Read(world), dump);
@@ -190,7 +195,7 @@ static class Launcher
         return headless.Run(world);
     }
 
-    static int RunWindow(LaunchOptions options, World world, string scene, string? storeNotice, string? folder, MenuScriptRunner? runner)
+    static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
     {
         using var window = new WindowHost(options);
         if (!window.Open())
@@ -223,19 +228,34 @@ static class Launcher
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
         // The store and the crash report have logged what happened; the player reads it here.
-        var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), storeNotice }.OfType<string>());
+        var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), store?.RecoveryNotice }.OfType<string>());
         if (notice.Length > 0)
         {
             window.ShowNotice(notice);
         }
-        world.Scenes.LoadSceneNow(scene);
-        return window.Run(world);
+        void SavingFailed()
+        {
+            if (store?.SaveFailedNotice() is { } failed)
+            {
+                window.ShowNotice(failed);
+            }
+        }
+        PlayerPrefs.SavingFailed += SavingFailed;
+        try
+        {
+            world.Scenes.LoadSceneNow(scene);
+            return window.Run(world);
+        }
+        finally
+        {
+            PlayerPrefs.SavingFailed -= SavingFailed;
+        }
     }
 
     /// <summary>The bot works its own gamepad in place of the player's devices, one decision a frame.</summary>
     static void WatchBot(WindowHost window, World world, string name, int seed)
     {
-        var bot = Robo.PorNome(name) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
+        var bot = Robo.PorNome(name, seed) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
         var input = new ScriptedInput();
         world.System<UiSystem>().Source = input;
         window.BeforeStep = current => bot.Agir(current, input);

@@ -28,6 +28,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public RaylibAudioOutput()
     {
+        AlsaErrorSilencer.Silence();
         Raylib.InitAudioDevice();
         open = Raylib.IsAudioDeviceReady();
         if (!open)

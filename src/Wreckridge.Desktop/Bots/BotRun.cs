@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
@@ -25,7 +24,7 @@ static class BotRun
         var bot = soak ? "--soak" : options.Bot is not null ? "--bot" : null;
         if (bot is null)
         {
-            var stray = options.Seed is not null ? "--seed" : options.MaxSeconds is not null ? "--max-seconds" : null;
+            var stray = options.Seed is not null && options.Monkey is null ? "--seed" : options.MaxSeconds is not null ? "--max-seconds" : null;
             return stray is null ? options : throw new CommandLineException($"{stray} goes with --bot or --soak");
         }
         string? clash =
@@ -70,8 +69,7 @@ static class BotRun
             PlayerPrefs.Use(new MemoryPrefsBackend());
         }
         world.FrameEnded += PlayerPrefs.Commit;
-        var clock = Stopwatch.StartNew();
-        RelatorioDaPartida report;
+        BotReport report;
         try
         {
             report = HeadlessMatch.Play(world, options);
@@ -81,19 +79,19 @@ static class BotRun
             world.FrameEnded -= PlayerPrefs.Commit;
             PlayerPrefs.Close();
         }
-        var wall = clock.Elapsed.TotalSeconds;
         if (!Write(report, options.Report))
         {
             return 1;
         }
+        var match = report.Match;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Wreckridge: {report.Bot} on {report.Map}: {report.Outcome} after {report.GameSeconds:0.##} game seconds, in {wall:0.00} s"));
+            $"Wreckridge: {match.Bot} on {match.Map}: {match.Outcome} after {match.GameSeconds:0.##} game seconds, in {report.Machine.WallSeconds:0.00} s"));
         return 0;
     }
 
-    static bool Write(RelatorioDaPartida report, string? path)
+    static bool Write(BotReport report, string? path)
     {
-        var json = report.ParaJson();
+        var json = report.ToJson();
         if (path is null)
         {
             Console.WriteLine(json);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Services;
@@ -31,12 +32,13 @@ static class HeadlessMatch
     static readonly DateTime FixedStart = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
 
     /// <summary>Stores the run's choices, plays, and returns the report; the store stays open for the caller.</summary>
-    public static RelatorioDaPartida Play(World world, LaunchOptions options)
+    public static BotReport Play(World world, LaunchOptions options)
     {
+        var wall = Stopwatch.StartNew();
         var map = options.Map ?? Cenas.Mapas[0].Nome;
         Launcher.StoreMatchChoices(options with { Map = map });
         var name = options.Bot ?? "";
-        var bot = Robo.PorNome(name) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
+        var bot = Robo.PorNome(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
         var run = new DadosDaCorrida(map, PlayerPrefs.GetInt("gameMode") == 1 ? "endless" : "survival", options.Seed ?? 0, name);
         var input = new ScriptedInput();
         world.System<UiSystem>().Source = input;
@@ -63,9 +65,13 @@ static class HeadlessMatch
             GameRandom.Seed(run.Semente);
             world.Scenes.LoadSceneNow(map);
             var start = world.Time.Time;
-            return options.Soak is { } minutes
-                ? Soak(world, bot, input, collector, time, run, minutes, start)
-                : Match(world, bot, input, collector, time, run, options.MaxSeconds, start);
+            if (options.Soak is { } minutes)
+            {
+                var (soak, memory) = Soak(world, bot, input, collector, time, run, minutes, start);
+                return new BotReport(soak, new MachineFigures(memory[^1], memory, Math.Round(wall.Elapsed.TotalSeconds, 2)));
+            }
+            var match = Match(world, bot, input, collector, time, run, options.MaxSeconds, start);
+            return new BotReport(match, new MachineFigures(MachineFigures.ManagedMemoryNow(), null, Math.Round(wall.Elapsed.TotalSeconds, 2)));
         }
         finally
         {
@@ -89,10 +95,10 @@ static class HeadlessMatch
             outcome = collector.Desfecho(world);
         }
         collector.FecharPartida(world);
-        return collector.Relatorio(run, outcome ?? "timeLimit", world.Time.Time - start, ManagedMemoryMB(), null);
+        return collector.Relatorio(run, outcome ?? "timeLimit", world.Time.Time - start, soak: false);
     }
 
-    static RelatorioDaPartida Soak(World world, Robo bot, ScriptedInput input, ColetorDaPartida collector, ManualClock time,
+    static (RelatorioDaPartida, List<double>) Soak(World world, Robo bot, ScriptedInput input, ColetorDaPartida collector, ManualClock time,
         DadosDaCorrida run, int minutes, double start)
     {
         var memory = new List<double>();
@@ -116,7 +122,7 @@ static class HeadlessMatch
             over = ended;
             if (frame % FramesPerMinute == 0)
             {
-                memory.Add(ManagedMemoryMB());
+                memory.Add(MachineFigures.ManagedMemoryNow());
                 Console.Error.WriteLine($"Wreckridge: soak minute {memory.Count}: {memory[^1]} MB managed, {collector.Partidas} matches over");
             }
         }
@@ -124,7 +130,7 @@ static class HeadlessMatch
         {
             collector.FecharPartida(world);
         }
-        return collector.Relatorio(run, "timeLimit", world.Time.Time - start, memory[^1], memory);
+        return (collector.Relatorio(run, "timeLimit", world.Time.Time - start, soak: true), memory);
     }
 
     static void Step(World world, ColetorDaPartida collector, ManualClock time)
@@ -133,7 +139,4 @@ static class HeadlessMatch
         time.Advance(TimeSpan.FromSeconds(Frame));
         collector.AposQuadro(world);
     }
-
-    /// <summary>After a full collection, so the figure is what is still alive, to a tenth of a megabyte.</summary>
-    static double ManagedMemoryMB() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0), 1);
 }

@@ -19,6 +19,12 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     /// <summary>Seconds to wait for a button before the career is stuck.</summary>
     const float Patience = 20f;
 
+    /// <summary>Game seconds after which a match that never ends has the career stuck.</summary>
+    const float MatchPatience = 1200f;
+
+    /// <summary>Seconds of play after which a tutorial that never ends has the career stuck.</summary>
+    const float TutorialPatience = 600f;
+
     /// <summary>On an outcome screen, how long the player looks at the results before pressing on.</summary>
     const float LookAtResults = 1.2f;
 
@@ -64,14 +70,23 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
 
     IEnumerable<object?> Plan(World world)
     {
+        foreach (var frame in PlayTutorial(world))
+        {
+            yield return frame;
+        }
         foreach (var frame in WaitForScene(world, CenaDoMenu.Nome, 60f))
         {
             yield return frame;
         }
+        var tutorialPrize = Balances();
         for (var day = 1; day <= days; day++)
         {
             clock.Set(Noon.AddDays(day - 1));
             var row = new CareerDay { Day = day };
+            if (day == 1)
+            {
+                row.Earned("tutorial", tutorialPrize.Coins, tutorialPrize.Gems);
+            }
             foreach (var frame in DailyThings(world, row))
             {
                 yield return frame;
@@ -116,6 +131,10 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             string? outcome;
             while ((outcome = collector.Desfecho(world)) is null)
             {
+                if (world.Time.Time - started > MatchPatience)
+                {
+                    throw new CareerStuckException($"day {Days.Count + 1}: survival day {row.SurvivalDay} had no outcome after {MatchPatience} game seconds");
+                }
                 bot.Agir(world, hand.Input);
                 yield return null;
             }
@@ -305,6 +324,39 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// A fresh store boots into the tutorial, and the career plays it: the first starter chosen and
+    /// confirmed, the lessons played by the tutorial bot, then Continue on the completion screen.
+    /// </summary>
+    IEnumerable<object?> PlayTutorial(World world)
+    {
+        var since = world.Time.UnscaledTime;
+        while (world.Scenes.ActiveSceneName is not (CenaDoTutorial.Nome or CenaDoMenu.Nome) && world.Time.UnscaledTime - since < 60f)
+        {
+            yield return null;
+        }
+        if (world.Scenes.ActiveSceneName != CenaDoTutorial.Nome)
+        {
+            yield break;
+        }
+        foreach (var frame in Click(world, "btnCarro0").Concat(Click(world, "btnConfirmarVeiculo")))
+        {
+            yield return frame;
+        }
+        var tutor = new RoboDoTutorial();
+        var started = world.Time.UnscaledTime;
+        while (!hand.Click(world, "btnAcabouTutorial"))
+        {
+            if (world.Time.UnscaledTime - started > TutorialPatience)
+            {
+                throw new CareerStuckException($"the tutorial was not finished after {TutorialPatience} s");
+            }
+            tutor.Agir(world, hand.Input);
+            yield return null;
+        }
+        yield return null;
     }
 
     IEnumerable<object?> WaitForScene(World world, string scene, float patience)

@@ -29,12 +29,34 @@ sealed class RaylibInputSource : IInputSource
     Vector2 mousePosition;
     float wheelDelta;
     int gamepad = -1;
+    bool pointerHidden;
 
     public Vector2 WindowSize => windowSize;
     public Vector2 MousePosition => mousePosition;
     public float WheelDelta => wheelDelta;
     public IReadOnlyList<TouchPoint> Touches => touches;
     public bool IsGamepadConnected => gamepad >= 0;
+
+    public bool PointerHidden
+    {
+        get => pointerHidden;
+        set
+        {
+            if (value == pointerHidden)
+            {
+                return;
+            }
+            pointerHidden = value;
+            if (value)
+            {
+                Raylib.HideCursor();
+            }
+            else
+            {
+                Raylib.ShowCursor();
+            }
+        }
+    }
 
     public void Update()
     {

@@ -62,10 +62,16 @@ sealed class UiHand(ScriptedInput input)
         {
             return false;
         }
-        var rect = button.WindowRect;
+        Click(button);
+        return true;
+    }
+
+    /// <summary>Clicks the middle of an element just looked at.</summary>
+    public void Click(VisibleUi.Element element)
+    {
+        var rect = element.WindowRect;
         input.MousePosition = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
         input.ClickMouse();
-        return true;
     }
 
     public bool Sees(World world, string text) =>

@@ -17,6 +17,10 @@ public sealed class SoundManager : Behaviour
         public AudioClip? clip;
     }
 
+    const float VariacaoDeAltura = 0.06f;
+    const float VariacaoDeVolume = 0.15f;
+    static readonly Random Variacao = new(1);
+
     public static Dictionary<string, SomUI> listaSons = [];
     public static AudioSource? storedNormalEmissor;
     public static AudioSource? storedPitchedEmissor;
@@ -70,6 +74,16 @@ public sealed class SoundManager : Behaviour
         }
         emissor.Pitch = pitch;
         Tocar(emissor, clip, volume);
+    }
+
+    /// <summary>
+    /// A sound that repeats fast (a gun's every shot): each play a little higher or lower and softer or
+    /// louder, so a burst does not drone. Its own draws, so the match's random stream stays as it is.
+    /// </summary>
+    public static void PlayVariedSound(AudioClip? clip, float volume)
+    {
+        var pitch = 1f + ((Variacao.NextSingle() - 0.5f) * 2f * VariacaoDeAltura);
+        PlayPitchedSound(clip, volume * (1f - (Variacao.NextSingle() * VariacaoDeVolume)), pitch);
     }
 
     public void ClickUI() => PlaySoundInList("click", 1f);

@@ -4,7 +4,7 @@ using Wreckridge.Platform.Rendering;
 
 namespace Wreckridge.Game.Enemies;
 
-/// <summary>The bosses: a minion's unit scale here, grown two to three times by the kind's size.</summary>
+/// <summary>The bosses: a minion's unit scale here, grown by the kind's size to two and a half to three times the car.</summary>
 static partial class FormasDeInimigo
 {
     static readonly Color PontoFraco = Color.Hex("#FFF275");
@@ -78,9 +78,12 @@ static partial class FormasDeInimigo
         }
     }
 
+    /// <summary>A bright core in a pulsing halo, so the weak point reads as a glow from across the arena.</summary>
     static void PontoFracoEm(Transform m, Vector3 onde, float tamanho)
     {
-        var ponto = Pecas.Criar(m, "PontoFraco", Primitives.Sphere, PontoFraco, onde, new Vector3(tamanho));
-        Pulsar(ponto, 0.6f, 0.35f);
+        var ponto = Pecas.Criar(m, "PontoFraco", Primitives.Sphere, Color.White, onde, new Vector3(tamanho * 1.2f));
+        Pulsar(ponto, 0.6f, 0.2f);
+        var halo = Pecas.Criar(m, "Halo", Primitives.Sphere, PontoFraco with { A = 0.45f }, onde, new Vector3(tamanho * 2.4f));
+        Pulsar(halo, 0.6f, 0.45f);
     }
 }

@@ -57,7 +57,10 @@ public sealed partial class InimigoScript
             healthBar.SetActive(true);
         }
         var dano = danoTomado * GameManager.multPerkDoubleDamage;
-        DailyMissionsCollect.ContarMissaoDeDano("damageEnemy", dano);
+        if (!isTutorial)
+        {
+            DailyMissionsCollect.ContarMissaoDeDano("damageEnemy", dano);
+        }
         vidaAtual -= dano;
         if (vidaAtual <= 0)
         {
@@ -119,12 +122,18 @@ public sealed partial class InimigoScript
                 vitais.GanharVida(valorGanhoVida);
                 vitais.GanharGasolina(valorGanhoGasolina);
             }
+            var antes = GameManager.matchPoints;
             CentralScript.gameManager?.MatouInimigo(pontosParaDar);
+            AoAbater?.Invoke(Transform.Position, GameManager.matchPoints - antes);
             SpawnBonus();
         }
         SomarKillCountEnemy();
         CentralScript.levelUpManager?.SomarXP(xpPorMatar * GameManager.multPerkDoubleXP);
-        DailyMissionsCollect.ContarMissao(MinionsComMissao.Contains(idMinion) ? idMinion : "killBoss", 1);
+        // Practice kills count for no mission: a tutorial enemy is neither a boss nor a match kill.
+        if (!isTutorial)
+        {
+            DailyMissionsCollect.ContarMissao(MinionsComMissao.Contains(idMinion) ? idMinion : "killBoss", 1);
+        }
     }
 
     /// <summary>The director decides whether and which bomb pickup drops here.</summary>
@@ -141,6 +150,6 @@ public sealed partial class InimigoScript
     public void SomarKillCountEnemy()
     {
         var chave = chaveDeMortes.For(idMinion);
-        PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + 1);
+        LeituraGuardada.Somar(chave, 1);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Platform.Animation;
 using Wreckridge.Platform.Audio;
@@ -32,6 +33,9 @@ public sealed partial class InimigoScript : Behaviour
     public int valorGanhoGasolina;
     public string idExploMinion = "minionNormalExplo";
     public GameObject? healthBar;
+
+    /// <summary>Told where a kill by the player happened and the points it gave, for the match's floating numbers; set by the scene.</summary>
+    public static Action<Vector3, int>? AoAbater;
     public GameObject? eletrificadoFX;
     public Image? slHealthFill;
     public AudioClip? somKilledEnemy;

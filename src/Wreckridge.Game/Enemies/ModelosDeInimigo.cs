@@ -26,18 +26,25 @@ public static class ModelosDeInimigo
 
     public static Template Criar(string tag, DadosDeInimigo dados) => new(tag, raiz => Montar(raiz, dados));
 
+    /// <summary>
+    /// A boss's body and path stop growing past this size: the model grows on to its full presence,
+    /// the solid part stays narrow enough for the arena's lanes.
+    /// </summary>
+    const float MaiorCorpo = 4f;
+
     static void Montar(GameObject raiz, DadosDeInimigo d)
     {
         var t = d.tamanho;
+        var corpo = MathF.Min(t, MaiorCorpo);
         raiz.Tag = "enemy";
         var rb = raiz.AddComponent(new Rigidbody { Mass = d.isBoss ? MassaChefe : MassaMinion });
         var colisor = raiz.AddComponent(new CapsuleCollider
         {
-            Radius = RaioDoCorpo * t,
+            Radius = RaioDoCorpo * corpo,
             Height = AlturaDoCorpo * t,
             Center = new Vector3(0f, AlturaDoCorpo * t * 0.5f, 0f),
         });
-        var agente = raiz.AddComponent(new NavAgent { Radius = RaioDoCorpo * t });
+        var agente = raiz.AddComponent(new NavAgent { Radius = RaioDoCorpo * corpo });
         var destino = raiz.AddComponent<NavDestination>();
         raiz.AddComponent(new BlobShadow { Radius = 0.75f * t });
 
@@ -46,7 +53,7 @@ public static class ModelosDeInimigo
         FormasDeInimigo.Montar(d.forma, modelo.Transform, Color.Hex(d.cor));
         var anim = Animador(modelo, d.isBoss);
 
-        var (barra, preenchimento) = BarraDeVida(raiz.Transform, (AlturaDoCorpo * t) + 0.5f, MathF.Min(t, 2f));
+        var (barra, preenchimento) = BarraDeVida(raiz.Transform, (AlturaDoCorpo * t) + 0.5f, MathF.Min(t, 2f), d.isBoss);
         var eletrificado = Eletrificado(raiz.Transform, t);
 
         raiz.AddComponent(new InimigoScript
@@ -99,14 +106,14 @@ public static class ModelosDeInimigo
     }
 
     /// <summary>A dark plate with a green bar whose left end stays put while it shortens.</summary>
-    static (GameObject Barra, Image Preenchimento) BarraDeVida(Transform raiz, float altura, float largura)
+    static (GameObject Barra, Image Preenchimento) BarraDeVida(Transform raiz, float altura, float largura, bool chefe)
     {
         var barra = Pecas.Grupo(raiz, "HealthBar", new Vector3(0f, altura, 0f));
         Pecas.Criar(barra.Transform, "Fundo", Primitives.Cube, Color.Hex("#1B1B1B"), Vector3.Zero, new Vector3(1.4f * largura, 0.06f, 0.26f));
         var pivo = Pecas.Grupo(barra.Transform, "Preenchimento", new Vector3(-0.66f * largura, 0.02f, 0f));
         Pecas.Criar(pivo.Transform, "Barra", Primitives.Cube, Color.Hex("#7CFC5A"), new Vector3(0.66f * largura, 0f, 0f), new Vector3(1.32f * largura, 0.06f, 0.18f));
         var preenchimento = pivo.AddComponent(new Image { RaycastTarget = false });
-        barra.AddComponent(new BarraDeVidaInimigo { preenchimento = preenchimento });
+        barra.AddComponent(new BarraDeVidaInimigo { preenchimento = preenchimento, sempre = chefe });
         barra.SetActive(false);
         return (barra, preenchimento);
     }

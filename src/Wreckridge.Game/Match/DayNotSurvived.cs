@@ -17,17 +17,21 @@ public sealed class DayNotSurvived : Behaviour
     public int currentDay;
     public int qtdMoedasGanhas;
 
-    protected override void OnEnable() => GameOverLogic();
+    protected override void OnEnable()
+    {
+        GameOverLogic();
+        PlayerPrefs.RequestCheckpoint();
+    }
 
     public void GameOverLogic()
     {
-        currentDay = PlayerPrefs.GetInt("surivalDay");
+        currentDay = LeituraGuardada.Dia();
         var pontuacao = PontuacaoFinal();
         CalcularMoedas(pontuacao);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
-        Escrever(txtDaySurvived, currentDay + (Economia.LinguagemEmPort() ? "° Dia Falhado!" : "° Day Failed!"));
+        Escrever(txtDaySurvived, Economia.LinguagemEmPort() ? $"{currentDay}º Dia Falhado!" : $"Day {currentDay} Failed!");
         Escrever(txtPontos, TextoPontos(pontuacao));
         Escrever(txtMaxCombo, TextoMaxCombo());
     }

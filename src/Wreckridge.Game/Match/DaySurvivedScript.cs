@@ -35,6 +35,7 @@ public sealed class DaySurvivedScript : Behaviour
         SoundManager.PlaySound(survivedDaySound, 1.0f);
         CalcularChanceDeBonusChest();
         DaySurvived();
+        PlayerPrefs.RequestCheckpoint();
     }
 
     public void CalcularChanceDeBonusChest() =>
@@ -43,7 +44,7 @@ public sealed class DaySurvivedScript : Behaviour
     public void DaySurvived()
     {
         var mapa = NomeDoMapa(World);
-        currentDay = PlayerPrefs.GetInt("surivalDay");
+        currentDay = LeituraGuardada.Dia();
         var pontuacao = PontuacaoFinal();
         CalcularMoedas(pontuacao);
         VerificarPremioSobrevivencia(currentDay);
@@ -53,9 +54,9 @@ public sealed class DaySurvivedScript : Behaviour
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
-        CentralScript.levelUpManager?.SomarXP(currentDay * GameManager.multPerkDoubleXP * 50);
+        CentralScript.levelUpManager?.SomarXP(LeituraGuardada.Limitar((long)currentDay * GameManager.multPerkDoubleXP * 50));
         var port = Economia.LinguagemEmPort();
-        Escrever(txtDayNotSurvived, currentDay + (port ? "° Dia Completo!" : "° Day Complete!"));
+        Escrever(txtDayNotSurvived, port ? $"{currentDay}º Dia Completo!" : $"Day {currentDay} Complete!");
         Escrever(txtPontos, TextoPontos(pontuacao));
         Escrever(txtMaxCombo, TextoMaxCombo());
         RegistrarNextDay();
@@ -64,8 +65,8 @@ public sealed class DaySurvivedScript : Behaviour
     /// <summary>The total shown first already holds the day bonus shown after it.</summary>
     public void CalcularMoedas(int pontos)
     {
-        var bonusDoDia = currentDay * 250;
-        qtdMoedasGanhas = bonusDoDia + (int)Math.Ceiling(pontos / 6.75);
+        var bonusDoDia = LeituraGuardada.Limitar(currentDay * 250L);
+        qtdMoedasGanhas = LeituraGuardada.Limitar(bonusDoDia + (long)Math.Ceiling(pontos / 6.75));
         Escrever(txtCoins, ": " + Economia.FormatarNumero(qtdMoedasGanhas) + " + " + Economia.FormatarNumero(bonusDoDia)
             + (Economia.LinguagemEmPort() ? " (Bonus Dia)" : " (Day Bonus)"));
         Economia.SomarMoedas(qtdMoedasGanhas);
@@ -81,7 +82,7 @@ public sealed class DaySurvivedScript : Behaviour
         Sprite? premio;
         if (curDate % 25 == 0)
         {
-            PlayerPrefs.SetInt("numLendario", PlayerPrefs.GetInt("numLendario") + 1);
+            LeituraGuardada.Somar("numLendario", 1);
             premio = sprLegendaryChest;
         }
         else if (curDate % 10 == 0)
@@ -91,7 +92,7 @@ public sealed class DaySurvivedScript : Behaviour
         }
         else if (curDate % 5 == 0)
         {
-            PlayerPrefs.SetInt("numComum", PlayerPrefs.GetInt("numComum") + 1);
+            LeituraGuardada.Somar("numComum", 1);
             premio = sprChest;
         }
         else
@@ -106,9 +107,18 @@ public sealed class DaySurvivedScript : Behaviour
         }
     }
 
-    public void RegistrarNextDay() => PlayerPrefs.SetInt("surivalDay", currentDay + 1);
+    public void RegistrarNextDay() => PlayerPrefs.SetInt("surivalDay", LeituraGuardada.Limitar(currentDay + 1L));
 
-    public void DobrarMoedasReward() => refGoogleAd?.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
+    public void DobrarMoedasReward()
+    {
+        if (refGoogleAd is not { adIsReady: true } video || btnDoubleCoins is { GameObject.ActiveSelf: false })
+        {
+            return;
+        }
+        btnDoubleCoins?.GameObject.SetActive(false);
+        video.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    }
 
     public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
 }

@@ -16,11 +16,11 @@ public static class FechamentoDaPartida
     public static int GuardarMelhorPontuacao(string mapa, int pontuacao)
     {
         var chave = "highscore" + mapa;
-        if (PlayerPrefs.GetInt(chave) < pontuacao)
+        if (LeituraGuardada.Numero(chave) < pontuacao)
         {
             PlayerPrefs.SetInt(chave, pontuacao);
         }
-        return PlayerPrefs.GetInt(chave);
+        return LeituraGuardada.Numero(chave);
     }
 
     public static string NomeDoMapa(World world) => world.Scenes.ActiveSceneName;

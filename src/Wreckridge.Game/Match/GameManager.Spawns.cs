@@ -16,7 +16,7 @@ public sealed partial class GameManager
             }
             return;
         }
-        auxTempoSpawns -= Time.FixedDeltaTime;
+        auxTempoSpawns -= PassoDoSpawn;
         if (auxTempoSpawns > 0)
         {
             return;
@@ -43,6 +43,12 @@ public sealed partial class GameManager
         }
         auxTempoSpawns = tempoEntreSpawns;
     }
+
+    /// <summary>
+    /// The spawn timer runs one fixed step a frame, scaled by game time: paused (time scale 0) it
+    /// stands still, so nothing spawns and the day's budget is not spent behind the pause screen.
+    /// </summary>
+    static float PassoDoSpawn => Time.FixedDeltaTime * Time.TimeScale;
 
     /// <summary>Boss chance per survival spawn: none up to day 15, then 2, 5, 20 and 30 in 150.</summary>
     internal static bool SorteouBoss(int dia, int r) => dia switch

@@ -2,6 +2,7 @@ using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
+using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Match;
 
@@ -72,7 +73,7 @@ public sealed partial class GameManager : Behaviour
         ContarCombo();
         if (isEndlessMode)
         {
-            auxTempoSpawns -= Time.FixedDeltaTime;
+            auxTempoSpawns -= PassoDoSpawn;
             if (auxTempoSpawns > 0)
             {
                 return;
@@ -109,7 +110,7 @@ public sealed partial class GameManager : Behaviour
 
     void ZerarVariaveis()
     {
-        tempoTotalCombo = 2.0f + (PlayerPrefs.GetInt("nivelCombo") * 0.125f);
+        tempoTotalCombo = 2.0f + (LeituraGuardada.Nivel("nivelCombo") * 0.125f);
         maiorComboAtingido = 0;
         matchPoints = 0;
         auxTempoCombo = 0;
@@ -119,7 +120,7 @@ public sealed partial class GameManager : Behaviour
         maiorComboPartida = 0;
         qtdBossesSpawn = 0;
         auxTempoSpawns = tempoEntreSpawns;
-        currentGameMode = PlayerPrefs.GetInt("gameMode");
+        currentGameMode = LeituraGuardada.Modo();
         isEndlessMode = isSurvivalMode = acabouDiaSurvival = isExplosiveDay = isBossDay = false;
         if (currentGameMode == 1)
         {
@@ -128,7 +129,7 @@ public sealed partial class GameManager : Behaviour
         }
         else if (currentGameMode == 0)
         {
-            currentDay = PlayerPrefs.GetInt("surivalDay");
+            currentDay = LeituraGuardada.Dia();
             GerarListaDia(currentDay);
             totalInimigosAtual = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
             multVeloInimigos = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxMulVelo);
@@ -173,11 +174,11 @@ public sealed partial class GameManager : Behaviour
         return encontrados.Count;
     }
 
-    public int VerificarQtdPerk(string id) => PlayerPrefs.GetInt(id);
+    public int VerificarQtdPerk(string id) => LeituraGuardada.Contagem(id);
 
     public void DescontarPerk(string id) => PlayerPrefs.SetInt(id, VerificarQtdPerk(id) - 1);
 
-    public bool VerificarSeTem(string aux) => PlayerPrefs.GetInt(aux) == 1;
+    public bool VerificarSeTem(string aux) => LeituraGuardada.Numero(aux) == 1;
 
     public int NumAleatorioEm(int num) => GameRandom.Range(0, num);
 }

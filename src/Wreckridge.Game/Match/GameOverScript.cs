@@ -1,6 +1,7 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 using static Wreckridge.Game.Match.FechamentoDaPartida;
 
@@ -20,6 +21,7 @@ public sealed class GameOverScript : Behaviour
     {
         CalcularChanceDeBonusChest();
         DarGameOver();
+        PlayerPrefs.RequestCheckpoint();
     }
 
     public void CalcularChanceDeBonusChest() =>
@@ -45,7 +47,16 @@ public sealed class GameOverScript : Behaviour
         Economia.SomarMoedas(qtdMoedasGanhas);
     }
 
-    public void DobrarMoedasReward() => refGoogleAd?.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
+    public void DobrarMoedasReward()
+    {
+        if (refGoogleAd is not { adIsReady: true } video || btnReward is { GameObject.ActiveSelf: false })
+        {
+            return;
+        }
+        btnReward?.GameObject.SetActive(false);
+        video.ShowDoubleCoinsReward(qtdMoedasGanhas);
+    }
 
     public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
 }

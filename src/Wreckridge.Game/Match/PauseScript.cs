@@ -2,13 +2,21 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Match;
 
-/// <summary>Stops and restarts game time; a resume inside the pause's 0.3 s is overridden when the pause lands.</summary>
+/// <summary>Stops and restarts game time; a resume always wins, even over a pause that has not landed yet.</summary>
 public sealed class PauseScript : Behaviour
 {
     /// <summary>The 0.3 s lets the button's press animation finish before everything stops.</summary>
     public void PausarJogo() => Invoke(Parar, 0.3f);
 
-    public void DespausarJogo() => Time.TimeScale = 1f;
+    /// <summary>
+    /// Cancels a pause still waiting for its 0.3 s: left pending it would freeze the game with the
+    /// pause screen hidden, and every later resume would be frozen again by it.
+    /// </summary>
+    public void DespausarJogo()
+    {
+        CancelInvoke(nameof(Parar));
+        Time.TimeScale = 1f;
+    }
 
     void Parar() => Time.TimeScale = 0f;
 }

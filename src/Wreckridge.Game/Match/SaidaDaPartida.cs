@@ -6,7 +6,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Match;
 
 /// <summary>
-/// On an outcome or pause screen: Enter, Space or gamepad A plays the map again, Escape or B goes back to the menu.
+/// On an outcome or pause screen: Enter, Space, R or gamepad A plays the map again, Escape or B goes back to the menu.
 /// Keys are ignored for a moment after the screen opens, so a key still held from the fight
 /// (Space is the equipment key) does not skip the results.
 /// </summary>
@@ -25,7 +25,7 @@ public sealed class SaidaDaPartida : Behaviour
         {
             return;
         }
-        if (entrada.WasPressed(InputBindings.Submit) || entrada.Source.WasKeyPressed(Key.Space))
+        if (entrada.WasPressed(InputBindings.Submit) || entrada.Source.WasKeyPressed(Key.Space) || entrada.Source.WasKeyPressed(Key.R))
         {
             JogarDeNovo();
         }

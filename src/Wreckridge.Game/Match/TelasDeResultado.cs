@@ -23,6 +23,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     public static TelasDeResultado Construir(Canvas canvas, LifeManager? vitais)
     {
         var port = Economia.LinguagemEmPort();
+        TelaDeBonus.Construir();
         var video = new GameObject("GoogleRewardScript").AddComponent<GoogleRewardScript>();
         var vencido = ConstruirDiaVencido(canvas, port, video);
         var falhado = ConstruirDiaFalhado(canvas, port);
@@ -45,7 +46,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         var imagem = UiBuilder.CreateImage(premio, "imgPrize", new Vector2(150), Color.White);
         imagem.RaycastTarget = false;
         premio.Transform.Parent!.GameObject.SetActive(false);
-        var dobrar = Botao(face, "btnDoubleCoins", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825"));
+        var dobrar = ComRealce(Botao(face, "btnDoubleCoins", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         dobrar.GameObject.SetActive(false);
         var script = tela.AddComponent(new DaySurvivedScript
         {
@@ -84,7 +85,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     {
         var (tela, face) = Tela(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
         Titulo(face).Value = "Game Over!";
-        var dobrar = Botao(face, "btnReward", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825"));
+        var dobrar = ComRealce(Botao(face, "btnReward", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         dobrar.GameObject.SetActive(false);
         var script = tela.AddComponent(new GameOverScript
         {
@@ -106,20 +107,20 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         Titulo(face).Value = port ? "Pausado" : "Paused";
         var pausa = tela.AddComponent<PauseScript>();
         var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
-        var continuar = Botao(face, "btnContinuar", port ? "Continuar" : "Resume", new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047"));
+        var continuar = ComRealce(Botao(face, "btnContinuar", port ? "Continuar" : "Resume", new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
         continuar.Clicked += controle.Retomar;
         var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
-        Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
-        var ajustes = Botao(face, "btnSettings", port ? "Opções" : "Settings", new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64"));
+        ComRealce(Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
+        var ajustes = ComRealce(Botao(face, "btnSettings", port ? "Opções" : "Settings", new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
         ConfiguracoesNaPausa.Ligar(ajustes, tela);
-        Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935")).Clicked += saida.Sair;
+        ComRealce(Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += saida.Sair;
         return (pausa, controle, tela);
     }
 
     /// <summary>Top right on the gameplay screen, so it hides with the rest of the HUD when the match ends.</summary>
     static void BotaoDePausa(RectTransform tela, ControleDePausa controle)
     {
-        var botao = Botao(tela, "btnPausa", "", new Vector2(96), Vector2.Zero, Painel);
+        var botao = ComRealce(Botao(tela, "btnPausa", "", new Vector2(96), Vector2.Zero, Painel), soPassagem: true);
         Ancorar(botao.RectTransform, new Vector2(1, 1), new Vector2(-32, -32));
         foreach (var x in new[] { -14f, 14f })
         {
@@ -164,10 +165,10 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     static void Saidas(GameObject tela, RectTransform face, bool port)
     {
         var saida = tela.AddComponent<SaidaDaPartida>();
-        var dica = Texto(face, "Dica", port ? "Enter / A: jogar de novo   Esc / B: sair" : "Enter / A: play again   Esc / B: quit",
+        var dica = Texto(face, "Dica", port ? "Enter / R / A: jogar de novo   Esc / B: sair" : "Enter / R / A: play again   Esc / B: quit",
             28, new Vector2(960, 40), new Vector2(0, -310));
         dica.Color = Color.Hex("#E0E0E0");
-        Botao(face, "btnJogarDeNovo", port ? "Jogar de Novo" : "Play Again", new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5")).Clicked += saida.JogarDeNovo;
-        Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935")).Clicked += saida.Sair;
+        ComRealce(Botao(face, "btnJogarDeNovo", port ? "Jogar de Novo" : "Play Again", new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
+        ComRealce(Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += saida.Sair;
     }
 }

@@ -59,6 +59,17 @@ public static class EstiloDoHud
         return botao;
     }
 
+    /// <summary>
+    /// For the match's own screens: hover and focus show as the same bright outline and a slight growth
+    /// (<see cref="RealceDoBotao"/>); the face only darkens when pressed.
+    /// </summary>
+    public static Button ComRealce(Button botao, bool soPassagem = false)
+    {
+        botao.Tints = ColorTints.Default with { Highlighted = Color.White, Selected = Color.White };
+        botao.GameObject.AddComponent(new RealceDoBotao { botao = botao, borda = botao.GetComponent<Image>(), contorno = Contorno, soPassagem = soPassagem });
+        return botao;
+    }
+
     /// <summary>Pins an element to a corner or edge of its parent: the pivot goes to the same point.</summary>
     public static void Ancorar(RectTransform rect, Vector2 ancora, Vector2 posicao)
     {

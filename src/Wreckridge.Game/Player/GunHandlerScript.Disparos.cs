@@ -72,7 +72,7 @@ public sealed partial class GunHandlerScript
             auxExplDamage1.QtdDanoExplosao = danoArma1;
         }
         auxFireRate1 = arma.FireRate();
-        SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(arma.audioWeapon), 0.5f);
+        SoundManager.PlayVariedSound(BibliotecaDeSons.Padrao.Efeito(arma.audioWeapon), 0.5f);
     }
 
     public void ManagerArmaSecundaria()
@@ -108,7 +108,7 @@ public sealed partial class GunHandlerScript
             }
         }
         auxFireRate2 = lado.FireRate();
-        SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(lado.audioWeapon), 0.5f);
+        SoundManager.PlayVariedSound(BibliotecaDeSons.Padrao.Efeito(lado.audioWeapon), 0.5f);
     }
 
     /// <summary>The side-gun switch; switching off also readies the next volley to fire at once.</summary>

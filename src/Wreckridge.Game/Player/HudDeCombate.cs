@@ -11,7 +11,7 @@ namespace Wreckridge.Game.Player;
 /// <summary>
 /// Builds the combat display on a map's HUD canvas (laid out for 1920 × 1080 and pinned to corners
 /// and edges, so 16:9 and 16:10 windows from 1280 × 720 up keep every piece on screen): bars top
-/// left, points and combo top centre, the arsenal bottom right, the level-up banner on a canvas of
+/// left, points top centre, combo at the right edge, the arsenal bottom right, the level-up banner on a canvas of
 /// its own above the outcome screens. The visuals go under the vitals' gameplay screen (made here
 /// when the scene has none), which hides at death; the display itself stays live beside it.
 /// </summary>
@@ -20,6 +20,8 @@ public static class HudDeCombate
     static readonly Vector2 CantoSuperiorEsquerdo = new(0, 1);
     static readonly Vector2 CentroSuperior = new(0.5f, 1);
     static readonly Vector2 CantoInferiorDireito = new(1, 0);
+    static readonly Vector2 MeioDireito = new(1, 0.5f);
+    static readonly Vector2 MeioEsquerdo = new(0, 0.5f);
 
     public static PlayerHandler Construir(Canvas canvas, GunHandlerScript arsenal, LifeManager? vitais, GameManager? diretor)
     {
@@ -90,7 +92,8 @@ public static class HudDeCombate
 
     static void Combo(RectTransform tela, PlayerHandler hud)
     {
-        var face = Caixa(tela, "holderCombo", new Vector2(540, 200), CentroSuperior, new Vector2(0, -110), Painel);
+        // At the right edge above the middle: off the top centre, where enemies come from, and clear of the car.
+        var face = Caixa(tela, "holderCombo", new Vector2(540, 200), MeioDireito, new Vector2(-32, 170), Painel);
         hud.holderCombo = face.Transform.Parent!.GameObject;
         hud.txtCombo = Texto(face, "txtCombo", "", 58, new Vector2(500, 66), new Vector2(0, 50));
         hud.txtCombo.Color = Color.Hex("#FFD54F");
@@ -139,8 +142,8 @@ public static class HudDeCombate
     {
         var camada = UiBuilder.CreateCanvas("BannerDeNivel", canvas.SortOrder + 1);
         camada.ReferenceResolution = canvas.ReferenceResolution;
-        // Bottom centre: clear of the points and combo, and below the outcome panels.
-        var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), new Vector2(0.5f, 0), new Vector2(0, 8), Color.Hex("#3949AB").WithAlpha(0.95f));
+        // At the left edge below the middle: clear of the bars, the points, the combo and the car's surroundings.
+        var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), MeioEsquerdo, new Vector2(32, -120), Color.Hex("#3949AB").WithAlpha(0.95f));
         Texto(face, "Titulo", port ? "NOVO RANK!" : "RANK UP!", 40, new Vector2(320, 50), new Vector2(70, 34));
         hud.txtLevelReached = Texto(face, "txtLevelReached", "", 56, new Vector2(320, 64), new Vector2(70, -30));
         hud.txtLevelReached.Color = Color.Hex("#FFD54F");

@@ -3,6 +3,7 @@ using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Player;
 
@@ -23,12 +24,7 @@ public sealed partial class LifeManager
             parte.SetActive(false);
         }
         yield return Wait.Seconds(1f);
-        var tela = PlayerPrefs.GetInt("gameMode") switch
-        {
-            0 => TelaGameOverSurvival,
-            1 => TelaGameOverEndless,
-            _ => null,
-        };
+        var tela = LeituraGuardada.Modo() == 1 ? TelaGameOverEndless : TelaGameOverSurvival;
         tela?.SetActive(true);
     }
 }

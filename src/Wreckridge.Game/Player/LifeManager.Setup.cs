@@ -33,7 +33,7 @@ public sealed partial class LifeManager
         qtdGasolinaTotal = (LeituraGuardada.Nivel("nivelGas") * 35) + 300;
         qtdGasolinaAtual = qtdGasolinaTotal;
         CarregarGraficoShield(nivelShield);
-        var nivelPickUpGas = PlayerPrefs.GetInt("nivelPickUpGas");
+        var nivelPickUpGas = LeituraGuardada.Numero("nivelPickUpGas");
         if (nivelPickUpGas >= 0 && nivelPickUpGas < ParteDoTanquePorNivel.Length)
         {
             qtdParaGanharDeGasolina = qtdGasolinaTotal * ParteDoTanquePorNivel[nivelPickUpGas];

@@ -47,14 +47,22 @@ public sealed partial class PlayerHandler
         Escrever(txtQtdMunicaoTopGun, arsenal.DevolverQtdBalasTop());
     }
 
-    /// <summary>Without a shield upgrade the maximum is 0 and the shield bar shows empty.</summary>
+    /// <summary>
+    /// Without a shield upgrade the maximum is 0: the shield bar then stays out of sight rather than
+    /// sitting empty all match, and its fill reads 0.
+    /// </summary>
     public void AtualizarUIStats()
     {
         if (lifeStats is not null)
         {
             Encher(imgFillGasolina, lifeStats.FillConsumo());
             Encher(imgFillLife, lifeStats.FillVida());
-            Encher(imgFillShield, lifeStats.valorShieldTotal > 0 ? lifeStats.FillShield() : 0f);
+            var temEscudo = lifeStats.valorShieldTotal > 0;
+            Encher(imgFillShield, temEscudo ? lifeStats.FillShield() : 0f);
+            if (lifeStats.slShield is { } barra && barra.ActiveSelf != temEscudo)
+            {
+                barra.SetActive(temEscudo);
+            }
         }
         if (gameManagerGeral is not null)
         {

@@ -123,19 +123,21 @@ public sealed partial class PlayerMovement : Behaviour
         tf.Translate(deslocamento);
     }
 
-    /// <summary>Absolute world heading from the aim stick; a released stick leaves the gun where it was.</summary>
+    /// <summary>
+    /// Absolute world heading from where the aim points: the stick while held (a released stick leaves
+    /// the gun where it was), the mouse pointer at all times on the desktop, fired or not.
+    /// </summary>
     public void ControleArmaGiratoria()
     {
         if (joystickArmaGiratoria is null)
         {
             return;
         }
-        movimentoMira = joystickArmaGiratoria.Direction;
+        movimentoMira = joystickArmaGiratoria.Pointing;
         if (!(movimentoMira.Length() > 0))
         {
             return;
         }
-        movimentoMira = new Vector2(joystickArmaGiratoria.Horizontal, joystickArmaGiratoria.Vertical);
         anguloMira = MathF.Atan2(movimentoMira.X, movimentoMira.Y) * GrausPorRadiano;
         var rotacao = Rotations.Euler(0, anguloMira, 0);
         if (direcaoMira is not null)

@@ -7,22 +7,23 @@ namespace Wreckridge.Game.Progress;
 /// <summary>Coin and gem balances, the grouped number format and the language test.</summary>
 public static class Economia
 {
-    public static void SomarMoedas(int valor) => PlayerPrefs.SetInt("totalCoins", PlayerPrefs.GetInt("totalCoins") + valor);
+    /// <summary>Adds any amount; the balance stops at the 32-bit limits instead of wrapping round.</summary>
+    public static void SomarMoedas(int valor) => LeituraGuardada.Somar("totalCoins", valor);
 
     /// <summary>Charges only when the balance suffices; says whether it did.</summary>
     public static bool CobrarMoedas(int valor) => Cobrar("totalCoins", valor);
 
-    public static bool VerificarSeTemQtdMoedas(int valor) => PlayerPrefs.GetInt("totalCoins") >= valor;
+    public static bool VerificarSeTemQtdMoedas(int valor) => LeituraGuardada.Numero("totalCoins") >= valor;
 
-    public static void SomarGems(int valor) => PlayerPrefs.SetInt("totalGems", PlayerPrefs.GetInt("totalGems") + valor);
+    public static void SomarGems(int valor) => LeituraGuardada.Somar("totalGems", valor);
 
     public static bool CobrarGems(int valor) => Cobrar("totalGems", valor);
 
-    public static bool VerificarSeTemQtdGems(int valor) => PlayerPrefs.GetInt("totalGems") >= valor;
+    public static bool VerificarSeTemQtdGems(int valor) => LeituraGuardada.Numero("totalGems") >= valor;
 
-    public static string ListarTotalMoedas() => ":" + FormatarNumero(PlayerPrefs.GetInt("totalCoins"));
+    public static string ListarTotalMoedas() => ":" + FormatarNumero(LeituraGuardada.Numero("totalCoins"));
 
-    public static string ListarTotalGems() => ":" + FormatarNumero(PlayerPrefs.GetInt("totalGems"));
+    public static string ListarTotalGems() => ":" + FormatarNumero(LeituraGuardada.Numero("totalGems"));
 
     /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
     public static string FormatarNumero(long valor) =>
@@ -33,12 +34,12 @@ public static class Economia
 
     static bool Cobrar(string chave, int valor)
     {
-        var saldo = PlayerPrefs.GetInt(chave);
+        var saldo = LeituraGuardada.Numero(chave);
         if (saldo < valor)
         {
             return false;
         }
-        PlayerPrefs.SetInt(chave, saldo - valor);
+        PlayerPrefs.SetInt(chave, LeituraGuardada.Limitar((long)saldo - valor));
         return true;
     }
 }

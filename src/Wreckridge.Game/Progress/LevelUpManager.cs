@@ -39,7 +39,7 @@ public sealed partial class LevelUpManager : Behaviour
         playerRef = World.FindObjectOfType<PlayerHandler>();
     }
 
-    public static int LevelAtual() => PlayerPrefs.GetInt("LVLAtual");
+    public static int LevelAtual() => LeituraGuardada.Contagem("LVLAtual");
 
     /// <summary>
     /// Adds experience rank by rank. At the cap experience stops: whatever is left of an award that
@@ -54,10 +54,10 @@ public sealed partial class LevelUpManager : Behaviour
             {
                 return;
             }
-            var need = ExperienciaDoRank(r) - PlayerPrefs.GetInt("XPAtual");
+            var need = ExperienciaDoRank(r) - LeituraGuardada.Contagem("XPAtual");
             if (xp < need)
             {
-                PlayerPrefs.SetInt("XPAtual", PlayerPrefs.GetInt("XPAtual") + xp);
+                LeituraGuardada.Somar("XPAtual", xp);
                 return;
             }
             var novo = r + 1;
@@ -67,7 +67,7 @@ public sealed partial class LevelUpManager : Behaviour
             SubiuDeNivel(novo);
             if (novo % 5 == 0)
             {
-                PlayerPrefs.SetInt("numEpico", PlayerPrefs.GetInt("numEpico") + 1);
+                LeituraGuardada.Somar("numEpico", 1);
             }
             xp = novo == LevelCapXP ? 0 : xp - Math.Max(need, 0);
         }

@@ -39,8 +39,8 @@ public static class MissoesDiarias
         {
             return false;
         }
-        var progresso = PlayerPrefs.GetInt(ChavesDoProgresso[slot]);
-        var alvo = PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
+        var progresso = LeituraGuardada.Contagem(ChavesDoProgresso[slot]);
+        var alvo = LeituraGuardada.Contagem(ChavesDoAlvo[slot]);
         if (progresso >= alvo)
         {
             return false;
@@ -62,13 +62,13 @@ public static class MissoesDiarias
         {
             return;
         }
-        var progresso = PlayerPrefs.GetInt(ChavesDoProgresso[slot]);
-        var alvo = PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
+        var progresso = LeituraGuardada.Contagem(ChavesDoProgresso[slot]);
+        var alvo = LeituraGuardada.Contagem(ChavesDoAlvo[slot]);
         if (progresso == alvo)
         {
             return;
         }
-        if (progresso + quantidade >= alvo)
+        if ((long)progresso + quantidade >= alvo)
         {
             PlayerPrefs.SetInt(ChavesDoProgresso[slot], alvo);
             Concluir(slot);
@@ -85,8 +85,8 @@ public static class MissoesDiarias
         {
             return;
         }
-        var alvo = PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
-        if (PlayerPrefs.GetInt(ChavesDoProgresso[slot]) == alvo || valorAChegar < alvo)
+        var alvo = LeituraGuardada.Contagem(ChavesDoAlvo[slot]);
+        if (LeituraGuardada.Contagem(ChavesDoProgresso[slot]) == alvo || valorAChegar < alvo)
         {
             return;
         }

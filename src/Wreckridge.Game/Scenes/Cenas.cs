@@ -12,12 +12,13 @@ public static class Cenas
     public const string Primeira = CenaDeBoot.Nome;
 
     /// <summary>The scenes a player plays through, whose progress is the player's own (test scenes keep theirs for the run).</summary>
-    public static bool DoJogador(string cena) => cena is CenaDeBoot.Nome or CenaDoMenu.Nome || Mapas.Any(mapa => mapa.Nome == cena);
+    public static bool DoJogador(string cena) => cena is CenaDeBoot.Nome or CenaDoMenu.Nome or CenaDoTutorial.Nome || Mapas.Any(mapa => mapa.Nome == cena);
 
     public static void Registrar(SceneManager cenas)
     {
         cenas.Register(CenaDeBoot.Nome, CenaDeBoot.Construir);
         cenas.Register(CenaDoMenu.Nome, CenaDoMenu.Construir);
+        cenas.Register(CenaDoTutorial.Nome, CenaDoTutorial.Construir);
         foreach (var mapa in Mapas)
         {
             cenas.Register(mapa.Nome, () => CenaDePartida.Construir(mapa));

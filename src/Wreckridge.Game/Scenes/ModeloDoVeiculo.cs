@@ -19,12 +19,15 @@ sealed class ModeloDoVeiculo
     public ModeloDoVeiculo(GameObject raiz, int idVeiculo)
     {
         var cor = Color.Hex(CoresPorVeiculo[idVeiculo % CoresPorVeiculo.Length]);
-        Corpo = Peca(raiz, "Body", Primitives.Cube, cor, new Vector3(0, 0.85f, 0), new Vector3(2.2f, 0.8f, 3.4f));
+        // At unit scale, so a hit's knock (a scale tween toward 1.05 and back) moves the car as one.
+        Chassi = new GameObject("Chassis");
+        Chassi.Transform.SetParent(raiz.Transform, false);
+        Corpo = Peca(Chassi, "Body", Primitives.Cube, cor, new Vector3(0, 0.85f, 0), new Vector3(2.2f, 0.8f, 3.4f));
         Peca(Corpo, "Bumper", Primitives.Cube, Color.Hex("#2B2B2B"), new Vector3(0, -0.2f, 0.52f), new Vector3(1.05f, 0.4f, 0.06f));
         Peca(Corpo, "Cabin", Primitives.Cube, Color.Hex("#F4F1E8"), new Vector3(0, 0.8f, -0.12f), new Vector3(0.75f, 0.8f, 0.42f));
         Peca(Corpo, "Windscreen", Primitives.Cube, Color.Hex("#6EC6FF"), new Vector3(0, 0.85f, 0.1f), new Vector3(0.65f, 0.5f, 0.03f));
         Rodas = new GameObject("Wheels");
-        Rodas.Transform.SetParent(raiz.Transform, false);
+        Rodas.Transform.SetParent(Chassi.Transform, false);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.2f, 1.1f), (1.2f, 1.1f), (-1.2f, -1.1f), (1.2f, -1.1f)])
         {
             var roda = Peca(Rodas, "Wheel", Primitives.Cylinder, Color.Hex("#262626"), new Vector3(x, 0.5f, z), new Vector3(1f, 0.5f, 1f));
@@ -33,11 +36,11 @@ sealed class ModeloDoVeiculo
         }
 
         EixoArmas = new GameObject("Top gun mount");
-        EixoArmas.Transform.SetParent(raiz.Transform, false);
+        EixoArmas.Transform.SetParent(Chassi.Transform, false);
         EixoArmas.Transform.LocalPosition = new Vector3(0, 1.9f, -0.4f);
         Peca(EixoArmas, "Turret", Primitives.Cylinder, Color.Hex("#3A3F47"), Vector3.Zero, new Vector3(1.1f, 0.35f, 1.1f));
-        MonteEsquerdo = Monte(raiz, "Left side mount", -1.3f);
-        MonteDireito = Monte(raiz, "Right side mount", 1.3f);
+        MonteEsquerdo = Monte(Chassi, "Left side mount", -1.3f);
+        MonteDireito = Monte(Chassi, "Right side mount", 1.3f);
 
         DirecaoMira = new GameObject("Aim marker");
         DirecaoMira.Transform.SetParent(raiz.Transform, false);
@@ -57,6 +60,8 @@ sealed class ModeloDoVeiculo
         Escudos = CriarEscudos(raiz);
     }
 
+    /// <summary>The body, wheels, turret and side mounts together.</summary>
+    public GameObject Chassi { get; }
     public GameObject Corpo { get; }
     public GameObject Rodas { get; }
     public GameObject EixoArmas { get; }

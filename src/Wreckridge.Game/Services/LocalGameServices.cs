@@ -13,9 +13,14 @@ public sealed class LocalGameServices : IGameServices
 {
     const string AchievementPrefix = "services.achievement.";
     const string ScorePrefix = "services.score.";
+    const string ScoreDatePrefix = "services.scoreDate.";
+    const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
-    /// <summary>Raised when a screen should open; until the menus exist an overlay listens.</summary>
-    public event Action<string>? ScreenRequested;
+    /// <summary>Raised once per achievement, on its first unlock, so a toast can say so.</summary>
+    public static event Action<string>? Unlocked;
+
+    /// <summary>Raised with "achievements" or "leaderboards" when that screen should open; the menu listens.</summary>
+    public static event Action<string>? ScreenRequested;
 
     public bool SignedIn { get; private set; }
 
@@ -26,7 +31,8 @@ public sealed class LocalGameServices : IGameServices
         var key = AchievementPrefix + id;
         if (!PlayerPrefs.HasKey(key))
         {
-            PlayerPrefs.SetString(key, Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+            PlayerPrefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
+            Unlocked?.Invoke(id);
         }
     }
 
@@ -37,6 +43,7 @@ public sealed class LocalGameServices : IGameServices
         if (!PlayerPrefs.HasKey(key) || clamped > PlayerPrefs.GetInt(key))
         {
             PlayerPrefs.SetInt(key, clamped);
+            PlayerPrefs.SetString(ScoreDatePrefix + boardId, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
         }
     }
 
@@ -48,6 +55,13 @@ public sealed class LocalGameServices : IGameServices
     public static string? UnlockedAt(string id)
     {
         var key = AchievementPrefix + id;
+        return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : null;
+    }
+
+    /// <summary>When the board's best score was posted, or null when none was (or it predates the dates).</summary>
+    public static string? BestScoreAt(string boardId)
+    {
+        var key = ScoreDatePrefix + boardId;
         return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : null;
     }
 

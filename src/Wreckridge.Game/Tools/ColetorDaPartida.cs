@@ -72,7 +72,7 @@ public sealed class ColetorDaPartida
     }
 
     /// <summary>The report, from what was gathered and the store as it is now.</summary>
-    public RelatorioDaPartida Relatorio(DadosDaCorrida corrida, string desfecho, double segundos, double memoria, IReadOnlyList<double>? porMinuto)
+    public RelatorioDaPartida Relatorio(DadosDaCorrida corrida, string desfecho, double segundos, bool soak)
     {
         var depois = RetratoDoProgresso.Ler();
         return new RelatorioDaPartida
@@ -104,9 +104,7 @@ public sealed class ColetorDaPartida
             SoundsByName = new SortedDictionary<string, int>(Sons.Contagem.ToDictionary(), StringComparer.Ordinal),
             Warnings = new SortedDictionary<string, int>(Avisos.Contagem.ToDictionary(), StringComparer.Ordinal),
             PoolSizes = tamanhos,
-            ManagedMemoryMB = memoria,
-            ManagedMemoryMBByMinute = porMinuto,
-            MatchesPlayed = porMinuto is null ? null : Partidas,
+            MatchesPlayed = soak ? Partidas : null,
         };
     }
 

@@ -1,11 +1,13 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Wreckridge.Game.Tools;
 
 /// <summary>
 /// What happened in a headless match (or a soak of matches back to back), for designers and tests.
-/// Written as JSON with these names in camel case; maps are sorted by key so equal runs give equal files.
+/// Written as JSON with these names in camel case; maps are sorted by key and nothing of the machine
+/// (memory, wall time) is in it, so equal options give byte-equal reports.
 /// </summary>
 public sealed class RelatorioDaPartida
 {
@@ -67,13 +69,11 @@ public sealed class RelatorioDaPartida
     /// <summary>Pool tag → objects the pool made for it (the most any one match made, in a soak).</summary>
     public SortedDictionary<string, int> PoolSizes { get; init; } = [];
 
-    public double ManagedMemoryMB { get; init; }
-
-    /// <summary>Soak only: the managed memory at the end of every game minute.</summary>
-    public IReadOnlyList<double>? ManagedMemoryMBByMinute { get; init; }
-
     /// <summary>Soak only: matches played, each started again from its outcome screen.</summary>
     public int? MatchesPlayed { get; init; }
 
     public string ParaJson() => JsonSerializer.Serialize(this, Opcoes);
+
+    /// <summary>As a JSON tree, for a writer that puts it beside other parts.</summary>
+    public JsonNode ParaNo() => JsonSerializer.SerializeToNode(this, Opcoes)!;
 }

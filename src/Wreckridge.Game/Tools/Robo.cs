@@ -13,14 +13,15 @@ namespace Wreckridge.Game.Tools;
 public abstract class Robo
 {
     /// <summary>The bots by the names the command line takes.</summary>
-    public static readonly IReadOnlyList<string> Nomes = ["idle", "still-shooter", "player"];
+    public static readonly IReadOnlyList<string> Nomes = ["idle", "still-shooter", "player", "novice"];
 
-    /// <summary>A fresh bot of that name, or null for a name no bot has.</summary>
-    public static Robo? PorNome(string nome) => nome switch
+    /// <summary>A fresh bot of that name, or null for a name no bot has; <paramref name="semente"/> seeds a bot's own chances.</summary>
+    public static Robo? PorNome(string nome, int semente = 0) => nome switch
     {
         "idle" => new RoboParado(),
         "still-shooter" => new RoboAtirador(),
         "player" => new RoboJogador(),
+        "novice" => new RoboNovato(semente),
         _ => null,
     };
 

@@ -36,6 +36,9 @@ public interface IInputSource
 
     bool IsGamepadConnected { get; }
 
+    /// <summary>Hides the system's mouse pointer over the window while true, for a scene that draws its own.</summary>
+    bool PointerHidden { get; set; }
+
     float GetGamepadAxis(GamepadAxis axis);
 
     bool IsGamepadButtonDown(GamepadButton button);

@@ -17,6 +17,8 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
     int? pointerId;
     float handleRange = 1f;
     float deadZone;
+    Vector2? lastMouse;
+    bool mouseMoved;
 
     public JoystickVariant Variant { get; set; }
     public JoystickDevices Devices { get; set; }
@@ -46,6 +48,19 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
     /// to the pointer. The centre of the screen when not given.
     /// </summary>
     public Vector2? AimOrigin { get; set; }
+
+    /// <summary>
+    /// Turns the mouse pointer's screen position (origin bottom left) into the aim direction; from
+    /// <see cref="AimOrigin"/> toward the pointer when not set. A scene with a tilted camera gives the
+    /// direction on the ground to what the pointer covers.
+    /// </summary>
+    public Func<Vector2, Vector2>? PointerAim { get; set; }
+
+    /// <summary>
+    /// Where the aim points, fired or not: the mouse pointer while keyboard and mouse are in use (once
+    /// the mouse has moved, so a pointer parked somewhere does not swing the gun at start), else the last deflection. A unit vector, or zero before anything has pointed.
+    /// </summary>
+    public Vector2 Pointing { get; private set; }
 
     public float Horizontal => deflection.X;
     public float Vertical => deflection.Y;
@@ -134,8 +149,16 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
                 Deflect(input.Movement);
                 break;
             case JoystickDevices.Aim:
+                mouseMoved |= lastMouse is { } seen && seen != input.MousePosition;
+                lastMouse = input.MousePosition;
+                var mouse = input.RightStick == Vector2.Zero && input.LastDevice == InputDevice.KeyboardMouse
+                    ? MouseAim(input) : Vector2.Zero;
+                if (mouse != Vector2.Zero && (mouseMoved || mouseAiming))
+                {
+                    Pointing = mouse;
+                }
                 Deflect(input.RightStick != Vector2.Zero ? input.RightStick
-                    : mouseAiming ? Toward(input.MousePosition, AimOrigin ?? input.WindowSize / 2)
+                    : mouseAiming ? mouse
                     : Vector2.Zero);
                 break;
         }
@@ -181,10 +204,21 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
         deflection = !float.IsFinite(length) || length <= deadZone || length == 0 ? Vector2.Zero
             : length > 1 ? raw / length
             : raw;
+        if (deflection != Vector2.Zero)
+        {
+            Pointing = Vector2.Normalize(deflection);
+        }
         if (Handle is not null)
         {
             Handle.AnchoredPosition = deflection * ((Background ?? RectTransform).Size / 2) * handleRange;
         }
+    }
+
+    Vector2 MouseAim(InputState input)
+    {
+        var aim = PointerAim is { } map ? map(input.MousePosition) : Toward(input.MousePosition, AimOrigin ?? input.WindowSize / 2);
+        var length = aim.Length();
+        return float.IsFinite(length) && length > 1e-4f ? aim / length : Vector2.Zero;
     }
 
     static Vector2 Toward(Vector2 target, Vector2 origin)

@@ -11,10 +11,13 @@ public sealed partial class PhysicsWorld
 {
     const int PushOutPasses = 3;
 
-    readonly List<(int First, int Second)> solidOverlaps = [];
-    List<Contact> found = [];
-    List<Contact> current = [];
-    ulong[] sortKeys = new ulong[64];
+    /// <summary>Room for a crowd pressed round the player and its shots, so a busy match never grows the lists mid-fight.</summary>
+    const int ContactsAtOnce = 1024;
+
+    readonly List<(int First, int Second)> solidOverlaps = new(ContactsAtOnce);
+    List<Contact> found = new(ContactsAtOnce);
+    List<Contact> current = new(ContactsAtOnce);
+    ulong[] sortKeys = new ulong[ContactsAtOnce];
 
     void FindContacts()
     {

@@ -41,4 +41,28 @@ public static class CameraProjection
         var y = (1f - (clip.Y / clip.W)) * 0.5f * screenSize.Y;
         return new Vector3(x, y, clip.W);
     }
+
+    /// <summary>
+    /// Where the ray through a screen pixel (origin top left) meets the level plane y = <paramref name="height"/>;
+    /// null when it runs parallel to it or meets it behind the camera.
+    /// </summary>
+    public static Vector3? ScreenToPlane(Vector2 screen, in Matrix4x4 viewProjection, Vector2 screenSize, float height)
+    {
+        if (!Matrix4x4.Invert(viewProjection, out var inverse) || screenSize.X <= 0 || screenSize.Y <= 0)
+        {
+            return null;
+        }
+        var ndc = new Vector2((screen.X / screenSize.X * 2f) - 1f, 1f - (screen.Y / screenSize.Y * 2f));
+        var near = Vector4.Transform(new Vector4(ndc, -1f, 1f), inverse);
+        var far = Vector4.Transform(new Vector4(ndc, 1f, 1f), inverse);
+        var from = new Vector3(near.X, near.Y, near.Z) / near.W;
+        var to = new Vector3(far.X, far.Y, far.Z) / far.W;
+        var direction = to - from;
+        if (MathF.Abs(direction.Y) < 1e-6f)
+        {
+            return null;
+        }
+        var along = (height - from.Y) / direction.Y;
+        return along > 0 ? from + (direction * along) : null;
+    }
 }

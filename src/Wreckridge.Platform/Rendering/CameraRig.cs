@@ -39,6 +39,10 @@ public sealed class CameraRig : Behaviour
     public Vector3 WorldToScreen(Vector3 world, Vector2 screenSize) =>
         CameraProjection.WorldToScreen(world, ViewMatrix * ProjectionMatrix(screenSize.X / screenSize.Y), screenSize);
 
+    /// <summary>The point of the level plane at <paramref name="height"/> under a screen pixel (origin top left), or null.</summary>
+    public Vector3? ScreenToPlane(Vector2 screen, Vector2 screenSize, float height) =>
+        CameraProjection.ScreenToPlane(screen, ViewMatrix * ProjectionMatrix(screenSize.X / screenSize.Y), screenSize, height);
+
     /// <summary>Called by the render scene after LateUpdate, once per frame.</summary>
     internal void Place(float deltaTime)
     {

@@ -11,9 +11,14 @@ public interface IPrefsBackend
 
     /// <summary>
     /// Called at the end of a frame that changed something: stores all <paramref name="changes"/>
-    /// or none of them. False when it could not; the caller keeps them and tries again next frame.
+    /// or none of them. False when it could not; the caller keeps them and tries again at the next checkpoint.
     /// </summary>
     bool Save(IReadOnlyList<KeyValuePair<string, PrefValue>> changes);
+
+    /// <summary>Called after a save at a moment worth keeping (a match's outcome): where a backend keeps copies, it takes one.</summary>
+    void Checkpoint()
+    {
+    }
 
     /// <summary>Called after the last save, at quit or when another backend replaces this one.</summary>
     void Close();

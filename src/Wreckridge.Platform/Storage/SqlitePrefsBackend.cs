@@ -1,28 +1,38 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Platform.Storage;
 
 /// <summary>
-/// The store kept in one SQLite file (see <see cref="PrefsLocation"/>). Everything is read at
-/// open. A file that is not a store is renamed aside, never deleted, and a fresh one started;
-/// <see cref="RecoveryNotice"/> then says so for the player.
+/// The store kept in one SQLite file (see <see cref="PrefsLocation"/>), with rolling copies in
+/// "backups/" beside it (see <see cref="StoreBackups"/>). Everything is read at open, after SQLite
+/// has checked the file. A damaged file is renamed aside with its WAL, never deleted, and the newest
+/// good copy put in its place (a fresh store only when there is none); a newer version's file, or one
+/// another copy of the game holds, is left alone; a file it cannot write is still read, so the player's
+/// progress plays on. <see cref="RecoveryNotice"/> says what happened, in plain words, for the player.
 /// </summary>
 public sealed class SqlitePrefsBackend : IPrefsBackend
 {
     const string Subsystem = "store";
+    const int NamedSkippedKeys = 5;
+    const int KeyShownLength = 40;
 
     readonly Dictionary<string, PrefValue> loaded;
+    StoreLock? storeLock;
     SqliteConnection? connection;
+    bool mayReopen;
     bool failing;
+    bool toldCannotSave;
+    bool backupFailed;
     bool closed;
 
     /// <summary>Opens or creates the file; never throws for a file it cannot use.</summary>
     public SqlitePrefsBackend(string path)
     {
         FilePath = Path.GetFullPath(path);
-        (connection, loaded) = OpenOrRecover();
+        loaded = Open();
     }
 
     public string FilePath { get; }
@@ -30,30 +40,37 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     /// <summary>Null when the store opened normally; else a message for the host to show on screen.</summary>
     public string? RecoveryNotice { get; private set; }
 
+    /// <summary>Why nothing is being saved, in plain words; null while saving works.</summary>
+    public string? CannotSaveReason { get; private set; }
+
     public IReadOnlyDictionary<string, PrefValue> Load()
     {
         ObjectDisposedException.ThrowIf(closed, this);
         return loaded;
     }
 
-    /// <summary>On failure (disk full, say) logs once per run of failures and returns false.</summary>
+    /// <summary>
+    /// Writes the changes in one transaction. A store it could not open for writing is opened again
+    /// first, in case the file or folder has been made writable. On failure (disk full, say) logs
+    /// once per run of failures and returns false.
+    /// </summary>
     public bool Save(IReadOnlyList<KeyValuePair<string, PrefValue>> changes)
     {
         ObjectDisposedException.ThrowIf(closed, this);
-        if (connection is null)
+        if (connection is null && !Reopen())
         {
-            // This session cannot be saved and the player was told so at open.
-            return true;
+            return false;
         }
         try
         {
-            StoreFile.Write(connection, changes);
+            StoreFile.Write(connection!, changes);
         }
         catch (SqliteException e)
         {
             if (!failing)
             {
-                Log.Error($"Could not save {changes.Count} changed keys to {FilePath} ({e.Message}); trying again each frame", Subsystem);
+                Log.Error($"Could not save {changes.Count} changed keys to {FilePath} ({e.Message}); trying again after the next match", Subsystem);
+                CannotSaveReason = Reason(e);
             }
             failing = true;
             return false;
@@ -63,39 +80,200 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
             Log.Info($"Saving to {FilePath} works again", Subsystem);
         }
         failing = false;
+        CannotSaveReason = null;
         return true;
+    }
+
+    /// <summary>
+    /// For the host when saving has just failed in play: what to show the player, or null when the
+    /// notice at open already told them that this session is not saved.
+    /// </summary>
+    public string? SaveFailedNotice()
+    {
+        if (toldCannotSave)
+        {
+            toldCannotSave = false;
+            return null;
+        }
+        return $"Progress cannot be saved: {CannotSaveReason ?? "the store did not accept it"}. What you have is kept in the game, and saving is tried again after the next match.";
+    }
+
+    /// <summary>After a match's outcome and at quit: a checked copy of the store goes into the backups.</summary>
+    public void Checkpoint()
+    {
+        if (connection is null || failing)
+        {
+            return;
+        }
+        try
+        {
+            var copy = StoreBackups.Keep(connection, FilePath, Clock.Now);
+            Log.Info($"backup {copy}", Subsystem);
+            backupFailed = false;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            if (!backupFailed)
+            {
+                Log.Warning($"No backup of {FilePath} was made ({e.Message}); the older copies are kept", Subsystem);
+            }
+            backupFailed = true;
+        }
     }
 
     public void Close()
     {
+        if (!closed)
+        {
+            Checkpoint();
+        }
         connection?.Dispose();
         connection = null;
+        storeLock?.Dispose();
+        storeLock = null;
         closed = true;
     }
 
-    (SqliteConnection?, Dictionary<string, PrefValue>) OpenOrRecover()
+    Dictionary<string, PrefValue> Open()
     {
+        if (Directory.Exists(FilePath))
+        {
+            return CannotSave(new IOException($"{FilePath} is a folder, not a file"));
+        }
+        storeLock = StoreLock.TryTake(FilePath, out var taken);
+        if (taken)
+        {
+            Log.Error($"The store {FilePath} is in use by another copy of the game; this one reads it and saves nothing", Subsystem);
+            CannotSaveReason = "another copy of Wreckridge is using the saved progress";
+            toldCannotSave = true;
+            RecoveryNotice = "Another copy of Wreckridge is already running with your saved progress. This one plays with it, but nothing from this session will be saved.";
+            return ReadWithoutWriting(null);
+        }
         try
         {
             try
             {
-                return StoreFile.Open(FilePath);
+                return Opened(StoreFile.OpenForWriting(FilePath));
             }
             catch (Exception e) when (StoreFile.IsUnreadable(e))
             {
-                var aside = StoreFile.MoveAside(FilePath, Clock.Now);
-                Log.Error($"The store {FilePath} could not be read ({e.Message}). It was kept as {aside} and a fresh store was started.", Subsystem);
-                RecoveryNotice = $"Your saved progress could not be read, so a fresh start was made. The old file was kept as {aside}.";
-                return StoreFile.Open(FilePath);
+                return Recover(e);
             }
+        }
+        catch (NewerStoreException e)
+        {
+            Log.Error($"The store {FilePath} comes from a newer version of the game ({e.Message}); it is left untouched and nothing is saved", Subsystem);
+            CannotSaveReason = "your saved progress comes from a newer version of Wreckridge";
+            toldCannotSave = true;
+            RecoveryNotice = "Your saved progress comes from a newer version of Wreckridge. This version leaves it untouched: it plays from a fresh start and saves nothing. Play the newer version to carry on.";
+            return [];
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            // A file we cannot reach (permissions, a folder in its place) is not proven damaged, so
-            // it stays where it is and the game runs without saving rather than not at all.
-            Log.Error($"Cannot use the store {FilePath} ({e.Message}); nothing from this session will be saved.", Subsystem);
-            RecoveryNotice = $"Progress cannot be saved: {FilePath} could not be opened. Nothing from this session will be kept.";
-            return (null, new Dictionary<string, PrefValue>(StringComparer.Ordinal));
+            // A file we cannot write (permissions, a read-only folder) is not proven damaged, so it
+            // stays where it is; what it holds is still read, and the game plays on without saving.
+            return CannotSave(e);
         }
     }
+
+    Dictionary<string, PrefValue> Opened((SqliteConnection Connection, StoreContents Contents) opened)
+    {
+        connection = opened.Connection;
+        return Report(opened.Contents);
+    }
+
+    Dictionary<string, PrefValue> Recover(Exception damage)
+    {
+        var aside = StoreFile.MoveAside(FilePath, Clock.Now);
+        var name = Path.GetFileName(aside);
+        foreach (var (copy, taken, _) in StoreBackups.NewestFirst(FilePath))
+        {
+            if (!StoreBackups.IsGood(copy))
+            {
+                Log.Warning($"The backup {copy} is not whole; an older one is tried", Subsystem);
+                continue;
+            }
+            File.Copy(copy, FilePath + ".restoring", overwrite: true);
+            File.Move(FilePath + ".restoring", FilePath, overwrite: true);
+            var entries = Opened(StoreFile.OpenForWriting(FilePath));
+            Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {aside} and the backup {copy} was restored.", Subsystem);
+            RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {name}.";
+            return entries;
+        }
+        Log.Error($"The store {FilePath} could not be read ({damage.Message}). It was kept as {aside}; no good backup was found, so a fresh store was started.", Subsystem);
+        RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {name}.";
+        return Opened(StoreFile.OpenForWriting(FilePath));
+    }
+
+    /// <summary>The file or its folder cannot be written for now: it is read, and opened again at each save until it can be written.</summary>
+    Dictionary<string, PrefValue> CannotSave(Exception e)
+    {
+        mayReopen = true;
+        CannotSaveReason = Reason(e);
+        toldCannotSave = true;
+        var entries = ReadWithoutWriting(e);
+        RecoveryNotice = entries.Count > 0
+            ? $"Progress cannot be saved: {CannotSaveReason}. Your saved progress is loaded and plays; saving is tried again after each match."
+            : $"Progress cannot be saved: {CannotSaveReason}. Saving is tried again after each match.";
+        return entries;
+    }
+
+    Dictionary<string, PrefValue> ReadWithoutWriting(Exception? why)
+    {
+        if (why is not null)
+        {
+            Log.Error($"Cannot write the store {FilePath} ({why.Message}); its progress is read and nothing is saved for now", Subsystem);
+        }
+        try
+        {
+            return Directory.Exists(FilePath) ? [] : Report(StoreFile.ReadOnly(FilePath));
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or NewerStoreException)
+        {
+            Log.Error($"The store {FilePath} cannot be read either ({e.Message}); the game starts from nothing", Subsystem);
+            return [];
+        }
+    }
+
+    bool Reopen()
+    {
+        if (!mayReopen)
+        {
+            return false;
+        }
+        try
+        {
+            storeLock ??= StoreLock.TryTake(FilePath, out _);
+            (connection, _) = StoreFile.OpenForWriting(FilePath);
+            mayReopen = false;
+            Log.Info($"The store {FilePath} can be written again", Subsystem);
+            return true;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or NewerStoreException)
+        {
+            return false;
+        }
+    }
+
+    Dictionary<string, PrefValue> Report(StoreContents contents)
+    {
+        if (contents.Skipped.Count > 0)
+        {
+            var named = string.Join(", ", contents.Skipped.Take(NamedSkippedKeys).Select(Shown));
+            var more = contents.Skipped.Count > NamedSkippedKeys ? $" and {contents.Skipped.Count - NamedSkippedKeys} more" : "";
+            Log.Warning($"{contents.Skipped.Count} stored values could not be read and were skipped (they stay in {FilePath}): {named}{more}", Subsystem);
+        }
+        return contents.Entries;
+    }
+
+    static string Shown(string key) => key.Length <= KeyShownLength ? $"\"{key}\"" : $"\"{key[..KeyShownLength]}…\"";
+
+    static string Reason(Exception e) => e switch
+    {
+        SqliteException { SqliteErrorCode: raw.SQLITE_FULL } => "the disk is full",
+        SqliteException { SqliteErrorCode: raw.SQLITE_READONLY } => "the file or its folder is read-only",
+        SqliteException { SqliteErrorCode: raw.SQLITE_CANTOPEN } => "the file or its folder cannot be opened for writing",
+        UnauthorizedAccessException => "the file or its folder is read-only",
+        _ => e.Message,
+    };
 }

@@ -7,25 +7,33 @@ namespace Wreckridge.Platform.Storage;
 /// <summary>
 /// The store's SQLite file: one table of key and value, the value kept in SQLite's own type
 /// (integer, real, text). WAL with synchronous=NORMAL keeps every committed transaction through
-/// a killed process without a sync on each commit.
+/// a killed process without a sync on each commit. Every open checks the file before trusting it.
 /// </summary>
 static class StoreFile
 {
-    const long SchemaVersion = 1;
+    public const long SchemaVersion = 1;
 
-    /// <summary>Opens or creates the file and reads every entry; throws when it cannot.</summary>
-    public static (SqliteConnection Connection, Dictionary<string, PrefValue> Entries) Open(string path)
+    /// <summary>
+    /// Opens or creates the file for writing, checks it and reads every entry it can. Throws
+    /// <see cref="NewerStoreException"/> for a newer version's file (left untouched), an exception
+    /// <see cref="IsUnreadable"/> knows for a damaged one, and others for a file it cannot reach.
+    /// </summary>
+    public static (SqliteConnection Connection, StoreContents Contents) OpenForWriting(string path)
     {
-        var builder = new SqliteConnectionStringBuilder
+        if (File.Exists(path) && new FileInfo(path).Length > 0)
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        };
-        var connection = new SqliteConnection(builder.ToString());
+            // Looked at read-only first: a connection that may write would, on closing, fold the
+            // WAL into a damaged file or delete it, and the WAL is to be kept aside with the file.
+            using var look = Connect(path, SqliteOpenMode.ReadOnly);
+            Check(look);
+        }
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            connection.Open();
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            {
+                throw new UnauthorizedAccessException("the file is read-only");
+            }
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             PrepareSchema(connection);
             return (connection, ReadAll(connection));
@@ -37,7 +45,29 @@ static class StoreFile
         }
     }
 
-    /// <summary>True when the file is not a store at all (random bytes, damage, someone else's schema).</summary>
+    /// <summary>
+    /// Reads a store it may not write (a read-only file or folder, or one another copy holds);
+    /// throws as <see cref="OpenForWriting"/> does. A file that is not there reads empty.
+    /// </summary>
+    public static StoreContents ReadOnly(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return new StoreContents([], []);
+        }
+        try
+        {
+            return ReadOnly(path, immutable: false);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is raw.SQLITE_CANTOPEN or raw.SQLITE_READONLY)
+        {
+            // A WAL file in a folder we cannot write: SQLite cannot make its index beside it, so the
+            // file is read as it stands, without what a killed run left in the WAL.
+            return ReadOnly(path, immutable: true);
+        }
+    }
+
+    /// <summary>True when the file is damaged or not a store at all (random bytes, a bad page, someone else's schema).</summary>
     public static bool IsUnreadable(Exception e) =>
         e is InvalidDataException
         || e is SqliteException { SqliteErrorCode: raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT or raw.SQLITE_ERROR };
@@ -65,7 +95,10 @@ static class StoreFile
         transaction.Commit();
     }
 
-    /// <summary>Renames the file to "name.corrupt-yyyyMMdd-HHmmss" so nothing of it is lost; returns the new name.</summary>
+    /// <summary>
+    /// Renames the file to "name.corrupt-yyyyMMdd-HHmmss", its WAL and index with it, so nothing of
+    /// it is lost; returns the new name.
+    /// </summary>
     public static string MoveAside(string path, DateTime now)
     {
         var stem = $"{path}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
@@ -75,7 +108,62 @@ static class StoreFile
             aside = $"{stem}-{n}";
         }
         File.Move(path, aside);
+        foreach (var suffix in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+            }
+        }
         return aside;
+    }
+
+    /// <summary>A connection of its own to the file, opened; never pooled, so closing it lets go of the file.</summary>
+    public static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var connection = new SqliteConnection(builder.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>"ok" when SQLite finds nothing wrong with the file; else its first complaint.</summary>
+    public static string Verdict(SqliteConnection connection, string pragma) => Scalar(connection, $"PRAGMA {pragma}") as string ?? "no answer";
+
+    static StoreContents ReadOnly(string path, bool immutable)
+    {
+        var source = immutable ? new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1" : path;
+        using var connection = Connect(source, SqliteOpenMode.ReadOnly);
+        Check(connection);
+        if ((long)Scalar(connection, "SELECT count(*) FROM sqlite_schema") == 0)
+        {
+            return new StoreContents([], []);
+        }
+        CheckSchema(connection);
+        return ReadAll(connection);
+    }
+
+    /// <summary>Refuses a newer version's file before anything is written to it, then asks SQLite to look at every page.</summary>
+    static void Check(SqliteConnection connection)
+    {
+        var version = (long)Scalar(connection, "PRAGMA user_version");
+        if (version > SchemaVersion)
+        {
+            throw new NewerStoreException(version);
+        }
+        var verdict = Verdict(connection, "quick_check");
+        if (verdict != "ok")
+        {
+            throw new InvalidDataException($"the file is damaged: {verdict}");
+        }
     }
 
     static void PrepareSchema(SqliteConnection connection)
@@ -91,30 +179,56 @@ static class StoreFile
                 """);
             transaction.Commit();
         }
-        else if (version != SchemaVersion)
+        else
+        {
+            CheckSchema(connection);
+        }
+    }
+
+    static void CheckSchema(SqliteConnection connection)
+    {
+        var version = (long)Scalar(connection, "PRAGMA user_version");
+        if (version != SchemaVersion)
         {
             throw new InvalidDataException($"schema version {version}, expected {SchemaVersion}");
         }
     }
 
-    static Dictionary<string, PrefValue> ReadAll(SqliteConnection connection)
+    /// <summary>
+    /// Every row that holds a key and a value of our three kinds; the others (a NULL, a blob, an
+    /// integer beyond 32 bits, a real beyond a float) are skipped and named, and stay in the file.
+    /// </summary>
+    static StoreContents ReadAll(SqliteConnection connection)
     {
         var entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        var skipped = new List<string>();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM prefs";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            var key = reader.GetString(0);
-            entries[key] = reader.GetValue(1) switch
+            if (reader.GetValue(0) is not string key)
+            {
+                skipped.Add("a row without a key");
+                continue;
+            }
+            PrefValue? value = reader.GetValue(1) switch
             {
                 long n when n is >= int.MinValue and <= int.MaxValue => PrefValue.Of((int)n),
-                double x => PrefValue.Of((float)x),
+                double x when float.IsFinite((float)x) => PrefValue.Of((float)x),
                 string text => PrefValue.Of(text),
-                var other => throw new InvalidDataException($"\"{key}\" holds {other}, not an int, float or text"),
+                _ => null,
             };
+            if (value is { } kept)
+            {
+                entries[key] = kept;
+            }
+            else
+            {
+                skipped.Add(key);
+            }
         }
-        return entries;
+        return new StoreContents(entries, skipped);
     }
 
     static object Scalar(SqliteConnection connection, string sql)
@@ -124,7 +238,7 @@ static class StoreFile
         return command.ExecuteScalar() ?? DBNull.Value;
     }
 
-    static void Execute(SqliteConnection connection, string sql)
+    public static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;

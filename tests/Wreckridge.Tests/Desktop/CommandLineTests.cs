@@ -3,6 +3,7 @@ using static Wreckridge.Desktop.CommandLine;
 
 namespace Wreckridge.Tests.Desktop;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public class CommandLineTests
 {
     public static TheoryData<string, LaunchOptions> Good => new()
@@ -25,6 +26,7 @@ public class CommandLineTests
         { "--size=64x16384", new LaunchOptions { Size = new WindowSize(64, 16384) } },
         { "--map portogelado --mode endless --day 0 --vehicle 9", new LaunchOptions { Map = "PortoGelado", Mode = 1, Day = 0, Vehicle = 9 } },
         { "--map=QuarteiraoNeon --mode=survival --day=25", new LaunchOptions { Map = "QuarteiraoNeon", Mode = 0, Day = 25 } },
+        { "--bench --report /dev/stdout", new LaunchOptions { Bench = true, Report = "/dev/stdout" } },
         { "--date 2027-02-28 --scene Main", new LaunchOptions { Date = new DateOnly(2027, 2, 28), Scene = "Main" } },
         { "--headless --crash", new LaunchOptions { Headless = true, Crash = true } },
     };
@@ -39,7 +41,7 @@ public class CommandLineTests
     [InlineData("--raw", "--raw goes with --bench")]
     [InlineData("--enemies 300", "--enemies goes with --bench")]
     [InlineData("--bench --enemies 0", "--enemies needs a whole number above 0, not '0'")]
-    [InlineData("--report out.json", "--report goes with --bench, --bot or --soak")]
+    [InlineData("--report out.json", "--report goes with --bench, --bot, --soak or --monkey")]
     [InlineData("--bench --raw --headless", "--raw draws, so it needs a window; it cannot be used with --headless")]
     [InlineData("--bench --report", "--report needs a value")]
     [InlineData("--map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
@@ -76,8 +78,41 @@ public class CommandLineTests
     [InlineData("--size -1280x720", "--size takes a width and height in pixels such as 1920x1080, not '-1280x720'")]
     [InlineData("--size 1280x720x2", "--size takes a width and height in pixels such as 1920x1080, not '1280x720x2'")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window; it cannot be used with --headless")]
+    [InlineData("--store /no-such-folder/p.db", "--store: the folder /no-such-folder does not exist")]
+    [InlineData("--store /proc/p.db", "--store cannot use /proc/p.db: it is in a system folder, not a place for files")]
+    [InlineData("--store /tmp", "--store names the folder /tmp; it needs a file name")]
+    [InlineData("--bench --report /no-such-folder/r.json", "--report: the folder /no-such-folder does not exist")]
+    [InlineData("--headless --bot idle --report /proc/r.json", "--report cannot use /proc/r.json: it is in a system folder, not a place for files")]
+    [InlineData("--screenshot /no-such-folder/s.png", "--screenshot: the folder /no-such-folder does not exist")]
     public void Bad_arguments_are_refused_with_a_plain_message(string line, string message) =>
         Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);
+
+    [Fact]
+    public void An_echoed_argument_is_cut_to_a_line_and_cannot_drive_the_terminal()
+    {
+        var message = Assert.Throws<CommandLineException>(() => Parse(["--lang", "\u001b[2J" + new string('x', 5000)])).Message;
+
+        Assert.Equal("--lang takes pt or en, not '?[2J" + new string('x', 56) + "…'", message);
+    }
+
+    [Fact]
+    public void A_report_folder_that_cannot_be_written_is_refused_before_the_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("wreckridge-report-").FullName;
+        try
+        {
+            using (new Storage.ReadOnlyPath(folder))
+            {
+                var message = Assert.Throws<CommandLineException>(() => Parse(["--bench", "--report", Path.Combine(folder, "r.json")])).Message;
+                Assert.StartsWith($"--report: cannot write in the folder {folder} (", message);
+            }
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

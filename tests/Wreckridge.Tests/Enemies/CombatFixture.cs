@@ -9,11 +9,12 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Enemies;
 
 /// <summary>
-/// A bare combat floor: the pool with every combat template, a vehicle tagged "Player" with its
+/// A bare combat floor: the pool with every combat template (from the frozen content copy), a vehicle tagged "Player" with its
 /// vitals far from the origin, a sound player, and a director that never starts (so it spawns
 /// nothing) but takes kills and hits. Enemies chase the vehicle in a straight line, no nav grid.
 /// </summary>
@@ -36,7 +37,7 @@ sealed class CombatFixture : IDisposable
         StatsDoVeiculoAtual.dadosVeiculoAtual = new DataVeiculos();
 
         Pool = new GameObject("pool").AddComponent<ObjectPooler>();
-        ModelosDeCombate.Registrar(Pool);
+        ModelosDeCombate.Registrar(Pool, ContentFixture.Enemies);
 
         var sons = new GameObject("sound", active: false);
         var manager = sons.AddComponent<SoundManager>();

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Enemies;
 
@@ -24,14 +25,16 @@ public sealed class EnemyContentTests : IDisposable
     }
 
     [Fact]
-    public void The_kinds_differ_as_the_bestiary_tells_and_bosses_are_two_to_three_times_a_minion()
+    public void The_kinds_differ_as_the_bestiary_tells_and_bosses_stand_two_and_a_half_to_three_cars_wide()
     {
+        // A kind of size 1 is 1.2 units across; the car's body is 2.2.
+        const float carrosPorTamanho = 1.2f / 2.2f;
         var inimigos = CatalogoDeInimigos.Padrao.Inimigos;
         string[] minions = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
 
         Assert.Equal(minions, inimigos.Where(i => !i.isBoss && !i.isTutorial).Select(i => i.idMinion));
         Assert.Equal(5, inimigos.Count(i => i.isBoss));
-        Assert.All(inimigos.Where(i => i.isBoss), b => Assert.InRange(b.tamanho, 2f, 3f));
+        Assert.All(inimigos.Where(i => i.isBoss), b => Assert.InRange(b.tamanho * carrosPorTamanho, 2.5f, 3f));
         Assert.Equal(inimigos.Count, inimigos.Select(i => (i.forma, i.cor)).Distinct().Count());
         Assert.Contains(inimigos, i => i.valorGanhoVida > 0);
         Assert.Contains(inimigos, i => i.valorGanhoShield > 0);
@@ -67,7 +70,7 @@ public sealed class EnemyContentTests : IDisposable
 
     static Func<string, string> Editado(string arquivo, int indice, string campo, string json) => nome =>
     {
-        var texto = CatalogoDeItens.LerRecurso(nome);
+        var texto = ContentFixture.Read(nome);
         if (nome != arquivo)
         {
             return texto;

@@ -40,6 +40,27 @@ public sealed class EnemyDamageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("minionNormal", false)]
+    [InlineData("bossTanque", true)]
+    public void A_hurt_enemy_shows_its_bar_for_a_while_after_each_hit_and_a_boss_keeps_it(string tag, bool fica)
+    {
+        var inimigo = f.Inimigo(tag, new Vector3(0, 0, 10));
+        f.Segundos(CombatFixture.DepoisDoSpawn);
+
+        inimigo.TomarDano(10);
+        f.Segundos(2f);
+        var entreGolpes = inimigo.healthBar!.ActiveSelf;
+        inimigo.TomarDano(10);
+        f.Segundos(2f);
+        var depoisDoSegundo = inimigo.healthBar.ActiveSelf;
+        f.Segundos(1f);
+
+        Assert.True(entreGolpes);
+        Assert.True(depoisDoSegundo);
+        Assert.Equal(fica, inimigo.healthBar.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData("minionNormal", true, true)]
     [InlineData("minionNormal", false, true)]
     [InlineData("bossTanque", true, true)]

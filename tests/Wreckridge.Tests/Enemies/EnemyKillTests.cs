@@ -53,7 +53,7 @@ public sealed class EnemyKillTests : IDisposable
     }
 
     [Fact]
-    public void A_practice_enemy_ignores_the_multipliers_and_pays_only_its_count_and_mission()
+    public void A_practice_enemy_ignores_the_multipliers_and_pays_only_its_kill_count()
     {
         GameManager.multVidaInimigos = 2f;
         GameManager.multVeloInimigos = 1.5f;
@@ -67,7 +67,7 @@ public sealed class EnemyKillTests : IDisposable
 
         Assert.Equal((0, 10, 50), (GameManager.matchPoints, f.Vitais.valorShieldAtual, f.Vitais.valorVidaAtual));
         Assert.Equal(1, PlayerPrefs.GetInt("killsfleryTutorial"));
-        Assert.Equal(1, CombatFixture.Progresso(1));
+        Assert.Equal(0, CombatFixture.Progresso(1));
     }
 
     [Fact]

@@ -55,6 +55,9 @@ public sealed class PlayerHandlerTests : IDisposable
         world.Step(1f / 60f, null);
 
         Assert.Equal((0.25f, 0f, 0.5f), (hud.imgFillLife!.FillAmount, hud.imgFillShield!.FillAmount, hud.imgFillGasolina!.FillAmount));
+        // No shield upgrade: no empty shield bar.
+        Assert.False(vitais.slShield!.ActiveSelf);
+        Assert.True(vitais.slVida!.ActiveSelf);
         Assert.Equal(7f / 30f, hud.imgsTopGun.imgFill!.FillAmount, 4);
         Assert.Equal(("7 / 30", "Points: 12.345"), (hud.txtQtdMunicaoTopGun!.Value, hud.txtPontos!.Value));
         Assert.Same(hud.sprArmasCima[0], hud.imgsTopGun.imgFundo!.Sprite);

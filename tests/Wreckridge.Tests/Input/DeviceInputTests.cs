@@ -129,6 +129,33 @@ public class DeviceInputTests
     }
 
     [Fact]
+    public void The_pointer_turns_the_gun_without_firing_once_the_mouse_moves_and_a_released_stick_keeps_its_heading()
+    {
+        var (ui, _, aim) = Sticks();
+        aim.AimOrigin = new Vector2(600, 300);
+        ui.Step();
+        var parked = aim.Pointing;
+
+        ui.MouseTo(new Vector2(600, 400));
+        ui.Step();
+        var hovered = (aim.Pointing, aim.Direction);
+        aim.PointerAim = pointer => new Vector2(pointer.X - 600, 2 * (pointer.Y - 300));
+        ui.MouseTo(new Vector2(700, 350));
+        ui.Step();
+        var mapped = aim.Pointing;
+        ui.Input.SetAxis(GamepadAxis.RightX, -1);
+        ui.Step();
+        ui.Input.SetAxis(GamepadAxis.RightX, 0);
+        ui.Step();
+
+        Assert.Equal(Vector2.Zero, parked);
+        Assert.Equal((new Vector2(0, 1), Vector2.Zero), hovered);
+        Assert.Equal(Vector2.Normalize(new Vector2(1, 1)), mapped, new Vector2Comparer(0.0001f));
+        Assert.Equal(new Vector2(-1, 0), aim.Pointing, new Vector2Comparer(0.0001f));
+        Assert.Equal(InputDevice.Gamepad, ui.Ui.Input.LastDevice);
+    }
+
+    [Fact]
     public void A_press_on_a_button_does_not_aim_and_the_right_stick_aims_over_the_mouse()
     {
         var (ui, _, aim) = Sticks();

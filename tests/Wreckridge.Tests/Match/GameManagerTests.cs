@@ -49,6 +49,23 @@ public class GameManagerTests
         Assert.All(MatchFixture.Flerys.Skip(1).Concat(MatchFixture.Bosses), tag => Assert.Equal(0, match.Made(tag)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Nothing_spawns_and_no_budget_is_spent_while_paused(int mode)
+    {
+        var match = new MatchFixture(mode: mode, day: 1);
+        match.Seconds(8f);
+        match.KillAll();
+        var budget = match.Director.totalInimigosSurvival;
+
+        Platform.Core.Time.TimeScale = 0f;
+        match.Seconds(20f);
+        Platform.Core.Time.TimeScale = 1f;
+
+        Assert.Equal((0, budget), (match.Alive().Count, match.Director.totalInimigosSurvival));
+    }
+
     [Fact]
     public void Explosive_day_spawns_only_explosive_enemies_even_on_boss_rolls()
     {

@@ -14,16 +14,11 @@ public sealed class BootAndLoadingTests : IDisposable
     public void Dispose() => menu.Dispose();
 
     [Theory]
-    [InlineData(0, true, "Tutorial")]
-    [InlineData(0, false, "Main")]
-    [InlineData(1, true, "Main")]
-    public void The_boot_opens_the_tutorial_until_it_is_done_and_the_menu_after(int tutorial, bool haTutorial, string esperada)
+    [InlineData(0, "Tutorial")]
+    [InlineData(1, "Main")]
+    public void The_boot_opens_the_tutorial_until_it_is_done_and_the_menu_after(int tutorial, string esperada)
     {
         PlayerPrefs.SetInt("tutorial", tutorial);
-        if (haTutorial)
-        {
-            menu.World.Scenes.Register("Tutorial", () => new GameObject("tutorial scene"));
-        }
         menu.Abrir("Boot");
         var boot = menu.World.FindObjectOfType<CarregamentosInicial>()!;
 

@@ -57,12 +57,13 @@ public sealed class MenuNavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_not_built_yet_answers_with_a_coming_soon_note()
+    public void Every_hub_button_has_its_screen_and_an_unknown_one_answers_with_a_coming_soon_note()
     {
-        menu.Tocar(GamepadButton.DPadRight);
-        menu.Tocar(GamepadButton.DPadDown);
-        Assert.Equal("btnAchievements", Focado);
-        menu.Tocar(GamepadButton.FaceDown);
+        var navegacao = NavegacaoDoMenu.Instance!;
+        Assert.All(["Play", "Garage", "Shop", "Chests", "Missions", "Bestiary", "Achievements", "Leaderboards", "Settings"],
+            id => Assert.True(navegacao.Existe(id), id));
+
+        navegacao.Abrir("Casino");
 
         Assert.NotNull(menu.Objeto("PopUpEmBreve"));
         Assert.Null(NavegacaoDoMenu.Instance!.TelaAtual);

@@ -55,8 +55,8 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", "10° Dia Completo!", "Pontos: 1.036", ": 2.654 + 2.500 (Bonus Dia)")]
-    [InlineData("en", "10° Day Complete!", "Score: 1.036", ": 2.654 + 2.500 (Day Bonus)")]
+    [InlineData("pt", "10º Dia Completo!", "Pontos: 1.036", ": 2.654 + 2.500 (Bonus Dia)")]
+    [InlineData("en", "Day 10 Complete!", "Score: 1.036", ": 2.654 + 2.500 (Day Bonus)")]
     public void DayTenWonPaysCoinsGemsExperienceAndTheNextDay(string lingua, string titulo, string pontos, string moedas)
     {
         AppServices.OverrideLanguage(lingua);
@@ -132,8 +132,8 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", "7° Dia Falhado!", "Pontos: 100")]
-    [InlineData("en", "7° Day Failed!", "Score: 100")]
+    [InlineData("pt", "7º Dia Falhado!", "Pontos: 100")]
+    [InlineData("en", "Day 7 Failed!", "Score: 100")]
     public void DaySevenLostPaysLessAndKeepsTheDay(string lingua, string titulo, string pontos)
     {
         AppServices.OverrideLanguage(lingua);

@@ -60,14 +60,20 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
-    public void AResumeBeforeThePauseLandsIsOverridden()
+    public void EscapeTwiceQuicklyResumesAndEveryLaterPauseAndResumeStillWork()
     {
-        pausa.PausarJogo();
+        controle.Pausar();
         Frames(5);
-        pausa.DespausarJogo();
-        Frames(20);
+        controle.Retomar();
+        Frames(30);
+        Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
 
-        Assert.Equal(0f, Time.TimeScale);
+        controle.Pausar();
+        Frames(30);
+        Assert.Equal((true, 0f), (tela.ActiveSelf, Time.TimeScale));
+        controle.Retomar();
+        Frames(30);
+        Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
+using Wreckridge.Tests.UI;
 
 namespace Wreckridge.Tests.Player;
 
@@ -46,6 +47,28 @@ public sealed class CameraAndJoystickTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(30, 0, 0) + Offset, camera.Transform.Position) < 0.01f);
         Assert.True(furthest <= 30.0001f, $"overshot to {furthest}");
         Assert.InRange(fastest, 45f, 50.01f);
+    }
+
+    [Fact]
+    public void A_jump_past_the_cut_distance_is_cut_to_at_once_even_in_transit_and_the_camera_settles_ahead_along_the_aim()
+    {
+        var (car, camera) = Followed();
+        var aim = new GameObject("aim marker").Transform;
+        aim.Rotation = Rotations.Euler(0, 90, 0);
+        camera.olhar = aim;
+        camera.avanco = 4;
+        camera.distanciaDeCorte = 15;
+
+        car.Vehicle.SetActive(false);
+        car.Vehicle.Transform.Position = new Vector3(40, 0, 0);
+        car.Step(2);
+        var cut = camera.Transform.Position;
+        car.Vehicle.SetActive(true);
+        car.Vehicle.Transform.Position = new Vector3(46, 0, 0);
+        car.Seconds(1);
+
+        Assert.Equal(new Vector3(44, 0, 0) + Offset, cut, new Vector3Comparer(0.001f));
+        Assert.Equal(new Vector3(50, 0, 0) + Offset, camera.Transform.Position, new Vector3Comparer(0.01f));
     }
 
     [Fact]

@@ -245,7 +245,7 @@ public sealed class VitalsTests : IDisposable
     [Theory]
     [InlineData(0, "over survival")]
     [InlineData(1, "over endless")]
-    [InlineData(2, null)]
+    [InlineData(2, "over survival")]
     public void The_death_sequence_hides_the_wreck_then_shows_the_mode_screen(int mode, string? screen)
     {
         var car = new VehicleFixture(() => PlayerPrefs.SetInt("gameMode", mode));

@@ -4,6 +4,7 @@ using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Fixtures;
 using Wreckridge.Tests.Storage;
 
 namespace Wreckridge.Tests.Progress;
@@ -78,7 +79,7 @@ public sealed class ItemCatalogueTests : IDisposable
     [Fact]
     public void Every_problem_of_every_file_is_listed_at_once()
     {
-        var brokenVehicles = CatalogoDeItens.LerRecurso("veiculos.json")[..200];
+        var brokenVehicles = ContentFixture.Read("veiculos.json")[..200];
         var files = Edit("equipamentos.json", records => records[0]!["precoLoja"] = 100);
 
         var error = Assert.Throws<CatalogoInvalidoException>(() =>
@@ -123,9 +124,9 @@ public sealed class ItemCatalogueTests : IDisposable
 
     static Func<string, string> Edit(string file, Action<JsonArray> edit)
     {
-        var records = JsonNode.Parse(CatalogoDeItens.LerRecurso(file))!.AsArray();
+        var records = JsonNode.Parse(ContentFixture.Read(file))!.AsArray();
         edit(records);
         var text = records.ToJsonString();
-        return name => name == file ? text : CatalogoDeItens.LerRecurso(name);
+        return name => name == file ? text : ContentFixture.Read(name);
     }
 }

@@ -107,20 +107,42 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_keeps_the_changes_for_the_next_commit()
+    public void A_failed_save_is_told_once_held_in_memory_and_offered_again_at_the_next_checkpoint()
     {
         var backend = new ScriptedBackend { Fails = true };
-        PlayerPrefs.Use(backend);
-        PlayerPrefs.SetInt("totalGems", 3);
+        var told = 0;
+        void Told() => told++;
+        PlayerPrefs.SavingFailed += Told;
+        try
+        {
+            PlayerPrefs.Use(backend);
+            PlayerPrefs.SetInt("totalGems", 3);
+            PlayerPrefs.Commit();
+            PlayerPrefs.SetInt("XPAtual", 9);
+            PlayerPrefs.Commit();
+            PlayerPrefs.Commit();
+            Assert.Equal((1, 1, 0), (backend.Saves.Count, told, backend.Checkpoints));
+            Assert.Equal(9, PlayerPrefs.GetInt("XPAtual"));
 
-        PlayerPrefs.Commit();
-        backend.Fails = false;
-        PlayerPrefs.SetInt("XPAtual", 9);
-        PlayerPrefs.Commit();
-        PlayerPrefs.Commit();
+            PlayerPrefs.RequestCheckpoint();
+            PlayerPrefs.Commit();
+            Assert.Equal((2, 1, 0), (backend.Saves.Count, told, backend.Checkpoints));
 
-        Assert.Equal(2, backend.Saves.Count);
-        Assert.Equal(["XPAtual", "totalGems"], backend.Saves[1].Select(c => c.Key).Order(StringComparer.Ordinal));
+            backend.Fails = false;
+            PlayerPrefs.RequestCheckpoint();
+            PlayerPrefs.Commit();
+            Assert.Equal(["XPAtual", "totalGems"], backend.Saves[2].Select(c => c.Key).Order(StringComparer.Ordinal));
+            Assert.Equal((1, false), (backend.Checkpoints, PlayerPrefs.SavingHeld));
+
+            backend.Fails = true;
+            PlayerPrefs.SetInt("totalGems", 4);
+            PlayerPrefs.Commit();
+            Assert.Equal(2, told);
+        }
+        finally
+        {
+            PlayerPrefs.SavingFailed -= Told;
+        }
     }
 
     [Fact]
@@ -142,6 +164,10 @@ public sealed class PlayerPrefsTests : IDisposable
         public List<List<KeyValuePair<string, PrefValue>>> Saves { get; } = [];
 
         public bool Fails { get; set; }
+
+        public int Checkpoints { get; private set; }
+
+        public void Checkpoint() => Checkpoints++;
 
         public IReadOnlyDictionary<string, PrefValue> Load() => new Dictionary<string, PrefValue>();
 

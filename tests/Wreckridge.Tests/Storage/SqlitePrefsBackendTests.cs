@@ -90,7 +90,9 @@ public sealed class SqlitePrefsBackendTests : IDisposable
 
         var aside = StorePath + ".corrupt-20240309-140507";
         Assert.Equal(garbage, File.ReadAllBytes(aside));
-        Assert.Contains(aside, backend.RecoveryNotice);
+        Assert.Equal(
+            "Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as progress.db.corrupt-20240309-140507.",
+            backend.RecoveryNotice);
         Assert.Contains(scope.Logged.Entries, e => e.Level == LogLevel.Error && e.Subsystem == "store" && e.Message.Contains(aside));
         Assert.False(PlayerPrefs.HasKey("totalCoins"));
 
@@ -104,9 +106,8 @@ public sealed class SqlitePrefsBackendTests : IDisposable
 
     [Theory]
     [InlineData("CREATE TABLE scores (name TEXT, points INTEGER)")]
-    [InlineData("CREATE TABLE prefs (key TEXT, value TEXT); PRAGMA user_version = 7")]
+    [InlineData("CREATE TABLE prefs (key TEXT, value TEXT); PRAGMA user_version = 0")]
     [InlineData("CREATE TABLE other (x); PRAGMA user_version = 1")]
-    [InlineData("CREATE TABLE prefs (key TEXT, value); INSERT INTO prefs VALUES ('k', x'00'); PRAGMA user_version = 1")]
     public void A_database_that_is_not_our_store_is_kept_aside_too(string sql)
     {
         using (var foreign = new SqliteConnection($"Data Source={StorePath};Pooling=False"))

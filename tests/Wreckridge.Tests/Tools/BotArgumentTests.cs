@@ -23,7 +23,7 @@ public class BotArgumentTests
         Assert.Equal(expected, Parse(Split(line)));
 
     [Theory]
-    [InlineData("--headless --bot hunter", "--bot takes one of idle, still-shooter, player, not 'hunter'")]
+    [InlineData("--headless --bot hunter", "--bot takes one of idle, still-shooter, player, novice, not 'hunter'")]
     [InlineData("--headless --bot player --map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
     [InlineData("--headless --bot player --mode coop", "--mode takes survival or endless, not 'coop'")]
     [InlineData("--headless --bot player --seed 1.5", "--seed needs a whole number, not '1.5'")]
@@ -40,12 +40,12 @@ public class BotArgumentTests
     [InlineData("--headless --soak 60 --mode survival", "--soak plays endless matches; it cannot be used with --mode survival")]
     [InlineData("--headless --soak 60 --max-seconds 10", "--soak sets its own length; it cannot be used with --max-seconds")]
     [InlineData("--headless --seed 3", "--seed goes with --bot or --soak")]
-    [InlineData("--report r.json", "--report goes with --bench, --bot or --soak")]
+    [InlineData("--report r.json", "--report goes with --bench, --bot, --soak or --monkey")]
     public void Bad_bot_arguments_are_refused_with_a_plain_message(string line, string message) =>
         Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);
 
     [Theory]
-    [InlineData("--bot", "hunter", "--bot takes one of idle, still-shooter, player, not 'hunter'")]
+    [InlineData("--bot", "hunter", "--bot takes one of idle, still-shooter, player, novice, not 'hunter'")]
     [InlineData("--map", "Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
     [InlineData("--mode", "coop", "--mode takes survival or endless, not 'coop'")]
     public void The_program_exits_with_an_error_and_writes_no_report_on_a_bad_argument(string option, string value, string message)

@@ -66,18 +66,20 @@ public sealed class HeadlessMatchTests : IDisposable
         Assert.Equal(2, relatorio.SoundsByName["tick"]);
     }
 
-    [Fact]
-    public void The_same_options_play_the_same_match()
+    [Theory]
+    [InlineData("idle", null)]
+    [InlineData("novice", 30.0)]
+    public void The_same_options_play_the_same_match(string robo, double? segundos)
     {
-        var primeiro = SemMemoria(Jogar("idle", dia: 2, semente: 5));
+        var primeiro = Jogar(robo, dia: 2, semente: 5, segundos).ParaJson();
         Reiniciar();
-        var segundo = SemMemoria(Jogar("idle", dia: 2, semente: 5));
+        var segundo = Jogar(robo, dia: 2, semente: 5, segundos).ParaJson();
 
         Assert.Equal(primeiro, segundo);
     }
 
     RelatorioDaPartida Jogar(string robo, int dia, int semente = 1, double? segundos = null) =>
-        HeadlessMatch.Play(world, new LaunchOptions { Headless = true, Bot = robo, Day = dia, Seed = semente, MaxSeconds = segundos });
+        HeadlessMatch.Play(world, new LaunchOptions { Headless = true, Bot = robo, Day = dia, Seed = semente, MaxSeconds = segundos }).Match;
 
     void Reiniciar()
     {
@@ -85,13 +87,5 @@ public sealed class HeadlessMatchTests : IDisposable
         EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         Cenas.Registrar(world.Scenes);
-    }
-
-    /// <summary>The memory figure depends on what the test process did before; everything else must repeat.</summary>
-    static string SemMemoria(RelatorioDaPartida relatorio)
-    {
-        var json = JsonNode.Parse(relatorio.ParaJson())!.AsObject();
-        json.Remove("managedMemoryMB");
-        return json.ToJsonString();
     }
 }

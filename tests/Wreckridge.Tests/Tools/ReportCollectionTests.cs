@@ -41,7 +41,7 @@ public sealed class ReportCollectionTests : IDisposable
             desfecho = coletor.Desfecho(world);
         }
         coletor.FecharPartida(world);
-        var relatorio = coletor.Relatorio(new DadosDaCorrida("TesteDoHud", "survival", 0, "idle"), desfecho ?? "timeLimit", 3, 0, null);
+        var relatorio = coletor.Relatorio(new DadosDaCorrida("TesteDoHud", "survival", 0, "idle"), desfecho ?? "timeLimit", 3, soak: false);
 
         // 1,000 points and a best combo of 12 kills at x3.
         Assert.Equal("daySurvived", relatorio.Outcome);

@@ -10,6 +10,13 @@ sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     public int GetHashCode(Vector2 value) => 0;
 }
 
+sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+{
+    public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+    public int GetHashCode(Vector3 value) => 0;
+}
+
 sealed class RectComparer(float tolerance) : IEqualityComparer<Rect>
 {
     public bool Equals(Rect a, Rect b) =>

@@ -78,10 +78,11 @@ static class FormasDePickUp
     /// <summary>The fuel can: a big red jerrycan with a white stripe, a yellow spout and a handle.</summary>
     public static void Galao(Transform m)
     {
-        var vermelho = Color.Hex("#E8261C");
-        Pecas.Criar(m, "Galao", Primitives.Cube, vermelho, Vector3.Zero, new Vector3(1.3f, 1.7f, 0.75f));
-        Pecas.Criar(m, "Faixa", Primitives.Cube, Color.Hex("#F7F7F2"), new Vector3(0f, 0f, 0f), new Vector3(1.34f, 0.3f, 0.79f));
-        Pecas.Criar(m, "Alca", Primitives.Cube, Pecas.Tom(vermelho, -0.35f), new Vector3(-0.2f, 0.98f, 0f), new Vector3(0.7f, 0.18f, 0.3f));
+        // Mint, a hue no enemy wears, so the can reads as fuel from across any arena.
+        var menta = Color.Hex("#0AA583");
+        Pecas.Criar(m, "Galao", Primitives.Cube, menta, Vector3.Zero, new Vector3(1.3f, 1.7f, 0.75f));
+        Pecas.Criar(m, "Faixa", Primitives.Cube, Color.Hex("#15181C"), new Vector3(0f, 0f, 0f), new Vector3(1.34f, 0.3f, 0.79f));
+        Pecas.Criar(m, "Alca", Primitives.Cube, Pecas.Tom(menta, -0.45f), new Vector3(-0.2f, 0.98f, 0f), new Vector3(0.7f, 0.18f, 0.3f));
         Pecas.Criar(m, "Bico", Primitives.Cylinder, Color.Hex("#FFD600"), new Vector3(0.42f, 1f, 0f), new Vector3(0.32f, 0.35f, 0.32f));
     }
 

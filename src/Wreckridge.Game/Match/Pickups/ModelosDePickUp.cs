@@ -53,6 +53,15 @@ public static class ModelosDePickUp
         raiz.AddComponent<PickUpObject>();
     });
 
+    /// <summary>The fuel can of the tutorial's fuel lesson: the same look, tagged "pickup", collected by the tutorial's own vitals.</summary>
+    public static Template LataDoTutorial() => new("tutorialGas", raiz =>
+    {
+        raiz.Tag = "pickup";
+        var aro = Color.Hex("#FFC400");
+        FormasDePickUp.Galao(Base(raiz, aro, 1.6f));
+        Farol(raiz.Transform, aro);
+    });
+
     /// <summary>The collider, shadow, ring and haze every pickup shares; returns the floating, turning holder of the model.</summary>
     static Transform Base(GameObject raiz, Color aro, float tamanho)
     {

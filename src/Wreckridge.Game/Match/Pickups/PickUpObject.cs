@@ -47,7 +47,7 @@ public sealed class PickUpObject : Behaviour
         [.. World.FindAllWithTag("bonusSpawn").Select(area => area.GetComponent<AreaSpawnavel>()).OfType<AreaSpawnavel>()];
 
     /// <summary>The kind's stored level; 0 while never bought up.</summary>
-    public int LevelAtual() => PlayerPrefs.GetInt("nivel" + idDoPickUp);
+    public int LevelAtual() => LeituraGuardada.Nivel("nivel" + idDoPickUp);
 
     public int DanoTotal() => danoInimigo + (danoUpar * LevelAtual());
 
@@ -75,7 +75,7 @@ public sealed class PickUpObject : Behaviour
     public void SomarPickUpCount()
     {
         var chave = "pickUpCollect" + idDoPickUp;
-        PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + 1);
+        LeituraGuardada.Somar(chave, 1);
         CentralScript.levelUpManager?.SomarXP(xpForCollect * GameManager.multPerkDoubleXP);
     }
 

@@ -22,7 +22,8 @@ public static class MapaNeon
         Muro: Color.Hex("#474D68"),
         TopoDoMuro: Ciano,
         Obstaculo: Color.Hex("#3A3F58"),
-        Adereco: Color.Hex("#FF8C1A"),
+        // Pale grey-blue: orange cones read as minions.
+        Adereco: Color.Hex("#B8C4D6"),
         Portal: Rosa,
         Fundo: Color.Hex("#0C0D1C"),
         Luz: Color.Hex("#D6D2FF"),

@@ -3,6 +3,7 @@ using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -58,7 +59,15 @@ public static class CenaDoMenu
         navegacao.Registrar(TelaDeBaus.Construir(area, barra.Raiz.GameObject));
         navegacao.Registrar(TelaDoBestiario.Construir(area));
         navegacao.Registrar(TelaDeConfiguracoes.Construir(area, dialogos.RectTransform, navegacao));
+        navegacao.Registrar(TelaDeConquistas.Construir(area));
+        navegacao.Registrar(TelaDePlacares.Construir(area));
+        navegacao.GameObject.AddComponent(new AberturaDosServicos { navegacao = navegacao });
         DialogoDeLoginDiario.Construir(dialogos.RectTransform, navegacao);
+
+        var hubArea = hub.Raiz.GetComponent<RectTransform>()!;
+        CartaoDePremioGratis.Construir(hubArea);
+        TelaDeBonus.Construir();
+        AvisoDeConquista.Construir();
     }
 
     /// <summary>The daily missions' manager; made here, it refreshes the slots on a new day and then outlives the menu.</summary>

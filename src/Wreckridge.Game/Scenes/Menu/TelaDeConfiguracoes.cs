@@ -26,6 +26,10 @@ public static class TelaDeConfiguracoes
                 World.Current.Scenes.LoadScene(CenaDoMenu.Nome);
             });
         tela.primeiroFoco = painel.PrimeiroFoco;
+        if (painel.LugarExtraDoJogo is { } lugar)
+        {
+            BotaoRepetirTutorial.Construir(lugar);
+        }
         if (reabrir)
         {
             reabrir = false;

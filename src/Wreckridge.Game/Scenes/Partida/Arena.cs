@@ -23,7 +23,11 @@ public sealed class Arena
     /// <summary>How far inside the walls the bounds sit, so the vehicle stops before its nose touches one.</summary>
     const float FolgaDosLimites = 3f;
 
+    /// <summary>Blocks this tall or taller can hide an enemy behind them from the camera.</summary>
+    const float AlturaQueEsconde = 2f;
+
     readonly List<PortalSystem> portais = [];
+    readonly List<MeshRenderer> altos = [];
 
     public Arena(Paleta paleta, float meiaLargura, float meiaProfundidade)
     {
@@ -45,6 +49,9 @@ public sealed class Arena
     public float MeiaProfundidade { get; }
     public IReadOnlyList<PortalSystem> Portais => portais;
 
+    /// <summary>The solid blocks tall enough to hide an enemy, for the scene to fade when one is behind.</summary>
+    public IReadOnlyList<MeshRenderer> Altos => altos;
+
     public VeiculoDaPartida.Limites Limites => new(-MeiaLargura + FolgaDosLimites, MeiaLargura - FolgaDosLimites,
         -MeiaProfundidade + FolgaDosLimites, MeiaProfundidade - FolgaDosLimites);
 
@@ -55,6 +62,10 @@ public sealed class Arena
         obstaculo.Tag = "wall";
         Colisor(obstaculo, mesh);
         obstaculo.AddComponent<NavObstacle>();
+        if (tamanho.Y >= AlturaQueEsconde && obstaculo.GetComponent<MeshRenderer>() is { } desenho)
+        {
+            altos.Add(desenho);
+        }
         return obstaculo;
     }
 

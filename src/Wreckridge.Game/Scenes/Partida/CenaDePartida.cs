@@ -8,6 +8,7 @@ using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Navigation;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Scenes;
 
@@ -48,10 +49,15 @@ public static class CenaDePartida
         var hud = HudDaPartida.Construir();
         var veiculo = VeiculoDaPartida.Construir(hud, arena.Limites, Vector3.Zero);
         camera.Seguidor.target = veiculo.Raiz.Transform;
+        // A few units toward the aim shows more of where the shots go; a portal's jump is cut, not chased.
+        camera.Seguidor.olhar = veiculo.Movimento.direcaoMira;
+        camera.Seguidor.avanco = 4f;
+        camera.Seguidor.distanciaDeCorte = 15f;
         camera.Seguidor.Transform.Position = veiculo.Raiz.Transform.Position + camera.Seguidor.offset;
         var controles = new GameObject("Controles");
         controles.AddComponent(new MiraDoMouse { mira = hud.Mira, veiculo = veiculo.Raiz.Transform, camera = camera.Rig });
         controles.AddComponent(new TeclasDaPartida { armas = veiculo.Armas });
+        controles.AddComponent(new CruzDaMira { cruz = Cruz(hud), mira = hud.Mira });
 
         var diretor = new GameObject("GameManager").AddComponent(new GameManager
         {
@@ -61,11 +67,101 @@ public static class CenaDePartida
             txtCountdown = hud.Contagem,
         });
         LataEAlvo(veiculo.Raiz);
-        HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
+        // Made before the combat display, so the bars and panels draw over them.
+        var vinheta = Vinheta(hud);
+        var rotulos = RotulosDePontos(hud);
+        var jogador = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
+        controles.AddComponent(new AvisoDeDano { vitais = veiculo.Vida, vinheta = vinheta, barraDeVida = jogador.imgFillLife, pedaco = Pedaco(jogador) });
+        controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
+        // What gives way to the enemies reads them from one look a frame.
+        var vista = controles.AddComponent(new VistaDosInimigos { camera = camera.Rig });
+        var chefe = Chefe(jogador, vista);
+        controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!], vista = vista });
+        controles.AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos], vista = vista });
+        controles.AddComponent(chefe);
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
+        Services.AvisoDeConquista.Construir();
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
         return new Partida(arena, pool, diretor, veiculo, hud, camera);
+    }
+
+    /// <summary>The crosshair sits over the field but under the HUD's panels, and never takes a click.</summary>
+    static Image Cruz(HudDaPartida.Hud hud)
+    {
+        var cruz = UiBuilder.CreateImage(hud.Jogo.GetComponent<RectTransform>()!, "Crosshair", new Vector2(72), Color.White, CruzDaMira.Desenho());
+        cruz.RaycastTarget = false;
+        cruz.GameObject.SetActive(false);
+        return cruz;
+    }
+
+    static Image Vinheta(HudDaPartida.Hud hud)
+    {
+        var vinheta = UiBuilder.CreateImage(hud.Jogo.GetComponent<RectTransform>()!, "DamageVignette", Vector2.Zero, Color.White.WithAlpha(0f), AvisoDeDano.Desenho());
+        vinheta.RectTransform.FillParent();
+        vinheta.RaycastTarget = false;
+        vinheta.GameObject.SetActive(false);
+        return vinheta;
+    }
+
+    /// <summary>Eight at once is more than a grenade kills in one go.</summary>
+    static Text[] RotulosDePontos(HudDaPartida.Hud hud)
+    {
+        var rotulos = new Text[8];
+        for (var i = 0; i < rotulos.Length; i++)
+        {
+            var rotulo = HudDaPartida.Rotulo(hud.Jogo.GetComponent<RectTransform>()!, "KillPoints", "", 54, new Vector2(260, 70));
+            rotulo.Color = Color.Hex("#FFE14D");
+            rotulos[i] = rotulo;
+        }
+        return rotulos;
+    }
+
+    /// <summary>The boss's bar under the points and the warning banner that brings a boss in, both hidden until one comes.</summary>
+    static BarraDoChefe Chefe(PlayerHandler jogador, VistaDosInimigos vista)
+    {
+        var tela = jogador.txtPontos!.RectTransform.ParentRect!;
+        var enchimento = EstiloDoHud.Barra(tela, "BossBar", "", Color.Hex("#D81B60"), new Vector2(900, 52), new Vector2(0.5f, 1), new Vector2(0, -112));
+        var face = enchimento.RectTransform.ParentRect!;
+        var nome = EstiloDoHud.Texto(face, "BossName", "", 34, face.SizeDelta - new Vector2(24, 0), Vector2.Zero);
+        var faixa = EstiloDoHud.Caixa(tela, "BossWarning", new Vector2(1100, 120), new Vector2(0.5f, 1), new Vector2(0, -190), Color.Hex("#B71C1C").WithAlpha(0.92f));
+        var aviso = EstiloDoHud.Texto(faixa, "BossWarningText", "", 64, faixa.SizeDelta - new Vector2(24, 0), Vector2.Zero);
+        aviso.Color = Color.Hex("#FFE14D");
+        return new BarraDoChefe
+        {
+            barra = face.ParentRect!.GameObject,
+            preenchimento = enchimento,
+            nome = nome,
+            aviso = faixa.ParentRect!.GameObject,
+            textoDoAviso = aviso,
+            vista = vista,
+        };
+    }
+
+    /// <summary>The HUD's pieces over the field: the three bars, the points, the combo, the arsenal and its magazine count.</summary>
+    static RectTransform[] Paineis(PlayerHandler jogador, LifeManager vida)
+    {
+        static RectTransform? Moldura(Image? icone) => icone?.RectTransform.ParentRect?.ParentRect;
+        RectTransform?[] pecas =
+        [
+            vida.slVida?.GetComponent<RectTransform>(), vida.slShield?.GetComponent<RectTransform>(), vida.slGasolina?.GetComponent<RectTransform>(),
+            jogador.txtPontos?.RectTransform, jogador.holderCombo?.GetComponent<RectTransform>(),
+            Moldura(jogador.imgsTopGun.imgFundo), Moldura(jogador.imgsSideGuns.imgFundo), Moldura(jogador.imgsEquip.imgFundo),
+            jogador.txtQtdMunicaoTopGun?.RectTransform,
+        ];
+        return [.. pecas.OfType<RectTransform>()];
+    }
+
+    /// <summary>The pale chunk of life just lost, at the end of the life bar's fill.</summary>
+    static Image? Pedaco(PlayerHandler jogador)
+    {
+        if (jogador.imgFillLife is not { } vida)
+        {
+            return null;
+        }
+        var pedaco = UiBuilder.CreateImage(vida.RectTransform.ParentRect!, "LostLife", new Vector2(0, vida.RectTransform.SizeDelta.Y), Color.Hex("#FFF3C4").WithAlpha(0.9f));
+        pedaco.RaycastTarget = false;
+        return pedaco;
     }
 
     /// <summary>

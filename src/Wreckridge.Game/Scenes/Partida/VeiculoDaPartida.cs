@@ -55,7 +55,7 @@ public static class VeiculoDaPartida
         var vida = raiz.AddComponent(new LifeManager
         {
             TelaGamePlay = hud.Jogo,
-            refSkins = modelo.Corpo,
+            refSkins = modelo.Chassi,
             shieldsCarro = modelo.Escudos,
             graficosParaSumirPosMorte = [modelo.Corpo, modelo.Rodas, modelo.EixoArmas, modelo.MonteEsquerdo, modelo.MonteDireito],
             playerDeathSound = Som(NomesDeSons.Morte),
@@ -69,7 +69,8 @@ public static class VeiculoDaPartida
         return new Veiculo(raiz, movimento, vida, armas);
     }
 
-    static GunHandlerScript Arsenal(GameObject raiz, ModeloDoVeiculo modelo, HudDaPartida.Hud hud, PlayerMovement movimento, LifeManager vida)
+    /// <summary>The catalogue guns and equipment on the model's mounts; the tutorial's vehicle has no match vitals to heal.</summary>
+    internal static GunHandlerScript Arsenal(GameObject raiz, ModeloDoVeiculo modelo, HudDaPartida.Hud hud, PlayerMovement movimento, LifeManager? vida)
     {
         var eixo = modelo.EixoArmas.Transform;
         var bocalCima = ModelosDeArmas.Bocal(eixo, "PontoSaidaBalaCima", 1.9f);
@@ -77,7 +78,7 @@ public static class VeiculoDaPartida
         ModelosDeArmas.Bocal(modelo.MonteDireito.Transform, "saidaLateral", 1.1f);
         var chama = ModeloDeChama.Construir(bocalCima);
         var catalogo = CatalogoDeItens.Padrao;
-        return raiz.AddComponent(new GunHandlerScript
+        var armas = raiz.AddComponent(new GunHandlerScript
         {
             joyStickMira = hud.Mira,
             fogoLancaChamas = chama.Dano,
@@ -93,6 +94,19 @@ public static class VeiculoDaPartida
             movimentoPlayer = movimento,
             refLiferManager = vida,
         });
+        raiz.AddComponent(new CoiceDaArma { armas = armas, torre = eixo, clarao = ClaraoDaBoca(bocalCima) });
+        return armas;
+    }
+
+    /// <summary>A bright cone with a white core just past the top gun's muzzle, shown for a moment on each shot.</summary>
+    static GameObject ClaraoDaBoca(Transform bocal)
+    {
+        var clarao = new GameObject("Muzzle flash");
+        clarao.Transform.SetParent(bocal, false);
+        var aoLongo = Rotations.Euler(90, 0, 0);
+        Enemies.Pecas.Criar(clarao.Transform, "Flame", Primitives.Cone, Color.Hex("#FFC83D") with { A = 0.85f }, new Vector3(0, 0, 0.5f), new Vector3(0.8f, 1f, 0.8f), aoLongo);
+        Enemies.Pecas.Criar(clarao.Transform, "Core", Primitives.Sphere, Color.Hex("#FFF8D6"), new Vector3(0, 0, 0.2f), new Vector3(0.55f));
+        return clarao;
     }
 
     /// <summary>The flat yellow arrow round the vehicle that points at the nearest of <paramref name="latas"/>.</summary>
@@ -118,9 +132,9 @@ public static class VeiculoDaPartida
         return brilho;
     }
 
-    static Platform.Audio.AudioClip? Som(string nome) => BibliotecaDeSons.Padrao.Efeito(nome);
+    internal static Platform.Audio.AudioClip? Som(string nome) => BibliotecaDeSons.Padrao.Efeito(nome);
 
-    static Transform Marcador(string nome, Vector3 posicao)
+    internal static Transform Marcador(string nome, Vector3 posicao)
     {
         var marcador = new GameObject(nome);
         marcador.Transform.Position = posicao;

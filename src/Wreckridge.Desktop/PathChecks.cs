@@ -1,0 +1,70 @@
+namespace Wreckridge.Desktop;
+
+/// <summary>
+/// The paths the command line names, checked before anything runs: a report that cannot be written
+/// should fail now, not at the end of a ten-minute soak. The store only needs a folder that exists
+/// (a read-only one still loads the saved progress); a report or a screenshot needs one it can write in.
+/// </summary>
+static class PathChecks
+{
+    /// <summary>The kernel's own folders: their files are not places to keep anything.</summary>
+    static readonly string[] SystemFolders = ["/proc", "/sys"];
+
+    public static LaunchOptions Check(LaunchOptions options)
+    {
+        if (options.Store is { } store)
+        {
+            Usable("--store", store);
+        }
+        foreach (var (name, path) in (ReadOnlySpan<(string, string?)>)[("--report", options.Report), ("--screenshot", options.Screenshot)])
+        {
+            if (path is not null)
+            {
+                Writable(name, Path.GetFullPath(path), Usable(name, path));
+            }
+        }
+        return options;
+    }
+
+    /// <summary>The file's folder, once it is known to exist and the file is not itself a folder.</summary>
+    static string Usable(string name, string path)
+    {
+        var full = Path.GetFullPath(path);
+        if (!OperatingSystem.IsWindows() && SystemFolders.Any(folder => full == folder || full.StartsWith(folder + "/", StringComparison.Ordinal)))
+        {
+            throw new CommandLineException($"{name} cannot use {CommandLine.Echo(full)}: it is in a system folder, not a place for files");
+        }
+        if (Directory.Exists(full))
+        {
+            throw new CommandLineException($"{name} names the folder {CommandLine.Echo(full)}; it needs a file name");
+        }
+        var folder = Path.GetDirectoryName(full) ?? full;
+        if (!Directory.Exists(folder))
+        {
+            throw new CommandLineException($"{name}: the folder {CommandLine.Echo(folder)} does not exist");
+        }
+        return folder;
+    }
+
+    /// <summary>
+    /// Opens the file for writing without changing it when it is there (/dev/stdout is a fine report),
+    /// else makes and at once deletes one in its folder: the one sure test that it can be written.
+    /// </summary>
+    static void Writable(string name, string path, string folder)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                using var existing = new FileStream(path, FileMode.Open, FileAccess.Write);
+                return;
+            }
+            var probe = Path.Combine(folder, $".wreckridge-{Environment.ProcessId}.probe");
+            using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new CommandLineException($"{name}: cannot write in the folder {CommandLine.Echo(folder)} ({error.Message})");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Wreckridge.Game.Player;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Scenes;
+
+/// <summary>
+/// The game's own crosshair at the mouse pointer while the player plays with keyboard and mouse; over
+/// the arena the system pointer hides, over a button it comes back (and the crosshair goes) so
+/// clicking reads as clicking. The crosshair grows a little while the gun fires.
+/// </summary>
+public sealed class CruzDaMira : Behaviour
+{
+    public Image? cruz;
+    public Joystick? mira;
+    IInputSource? fonte;
+
+    /// <summary>A ring with four ticks and a dot, white on a dark rim so it reads over every floor.</summary>
+    public static Sprite Desenho()
+    {
+        var c = new Vector2(32);
+        var desenho = new SpriteBuilder("crosshair", 64, 64)
+            .Ring(c, 15, 22, Color.Black.WithAlpha(0.8f))
+            .Ring(c, 17, 20, Color.White)
+            .Circle(c, 4, Color.Black.WithAlpha(0.8f))
+            .Circle(c, 2.5f, Color.White);
+        foreach (var (x, y, w, h) in new[] { (30f, 0f, 4f, 14f), (30f, 50f, 4f, 14f), (0f, 30f, 14f, 4f), (50f, 30f, 14f, 4f) })
+        {
+            desenho.Rectangle(new Rect(x - 1, y - 1, w + 2, h + 2), Color.Black.WithAlpha(0.8f)).Rectangle(new Rect(x, y, w, h), Color.White);
+        }
+        return desenho.Build();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (cruz is null || World.FindSystem<UiSystem>() is not { } ui)
+        {
+            return;
+        }
+        fonte = ui.Input.Source;
+        var ponteiro = ui.Input.MousePosition;
+        var mostrar = ui.Input.LastDevice == InputDevice.KeyboardMouse && !LifeManager.playerDead && Time.TimeScale > 0
+            && ponteiro.X >= 0 && ponteiro.Y >= 0 && ponteiro.X < ui.ScreenSize.X && ponteiro.Y < ui.ScreenSize.Y
+            && ui.Raycast(ponteiro) is null;
+        if (cruz.GameObject.ActiveSelf != mostrar)
+        {
+            cruz.GameObject.SetActive(mostrar);
+        }
+        fonte.PointerHidden = mostrar;
+        if (mostrar)
+        {
+            cruz.RectTransform.ScreenPosition = ponteiro;
+            cruz.Transform.LocalScale = Vector3.One * (mira is not null && mira.Direction != Vector2.Zero ? 1.15f : 1f);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (fonte is not null)
+        {
+            fonte.PointerHidden = false;
+        }
+    }
+}

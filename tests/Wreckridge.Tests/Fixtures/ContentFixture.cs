@@ -1,0 +1,20 @@
+using Wreckridge.Game.Content;
+
+namespace Wreckridge.Tests.Fixtures;
+
+/// <summary>
+/// A frozen copy of the catalogues, beside the tests: the figures the combat and catalogue tests
+/// reason with (a minion's 100 life, the nuke's 250 damage) stay put while the game's own content is tuned.
+/// </summary>
+static class ContentFixture
+{
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content");
+
+    static readonly Lazy<CatalogoDeInimigos> EnemyCatalogue = new(() => CatalogoDeInimigos.Ler(Read));
+
+    /// <summary>The enemy kinds and blasts of the copy.</summary>
+    public static CatalogoDeInimigos Enemies => EnemyCatalogue.Value;
+
+    /// <summary>The text of one of the copied files, by the name the catalogues ask for.</summary>
+    public static string Read(string file) => File.ReadAllText(Path.Combine(Folder, file));
+}
