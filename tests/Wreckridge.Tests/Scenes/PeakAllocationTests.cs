@@ -74,7 +74,8 @@ public sealed class PeakAllocationTests : IDisposable
         EstadoDaPartida.Zerar();
         CenaDePico.Registrar(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
-        for (var i = 0; i < 300; i++)
+        // As long as the bench's warm-up: the broadphase's buffers reach their size in it.
+        for (var i = 0; i < 600; i++)
         {
             world.Step(LongFrame);
         }
