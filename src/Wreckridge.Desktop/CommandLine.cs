@@ -36,6 +36,7 @@ public static class CommandLine
           --bench             run the peak scene on the map (--map, default the first) unpaced for 600
                               frames and print frame, simulation and drawing times and allocation
           --raw               with --bench: draw the same meshes and quads with bare Raylib calls
+          --enemies N         with --bench: keep N chasers in the peak scene instead of 75
           --report FILE       with --bench: also write the figures to FILE as JSON
           --script FILE       play the menu steps in FILE against the UI (headless or in the window),
                               then quit: exit 0 when every step passed, 1 with the failing step
@@ -92,6 +93,7 @@ public static class CommandLine
                 "--bench" => options with { Bench = NoValue(name, inline) },
                 "--msaa" => options with { Msaa = NoValue(name, inline) },
                 "--raw" => options with { Raw = NoValue(name, inline) },
+                "--enemies" => options with { Enemies = PositiveInt(name, Value()) },
                 "--report" => options with { Report = Operand(name, Value(), "a file name") },
                 "--frames" => options with { Frames = PositiveInt(name, Value()) },
                 "--frame-time" => options with { FrameTime = FrameSeconds(name, Value()) },
@@ -126,6 +128,10 @@ public static class CommandLine
         if (options.Raw && !options.Bench)
         {
             throw new CommandLineException("--raw goes with --bench");
+        }
+        if (options.Enemies is not null && !options.Bench)
+        {
+            throw new CommandLineException("--enemies goes with --bench");
         }
         if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null && options.Monkey is null)
         {

@@ -59,6 +59,9 @@ public sealed record LaunchOptions
     /// <summary>4x multisampling: off unless asked, since a software renderer pays about 4 ms a frame for it at 720p.</summary>
     public bool Msaa { get; init; }
 
+    /// <summary>With --bench: the chasers the peak scene keeps (75 when null), to see how the frame grows with the crowd.</summary>
+    public int? Enemies { get; init; }
+
     /// <summary>With --bench: draw the peak scene's meshes and quads with bare Raylib calls, without the game.</summary>
     public bool Raw { get; init; }
 

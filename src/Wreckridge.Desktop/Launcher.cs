@@ -8,6 +8,7 @@ using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
 using Wreckridge.Desktop.Monkey;
 using Wreckridge.Desktop.Scripting;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
@@ -97,7 +98,7 @@ static class Launcher
         world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
         world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
-        CenaDePico.Registrar(world.Scenes);
+        CenaDePico.Registrar(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores);
         if (options.CaptureModels is { } pictures)
         {
             // A developer's tool: its scene exists only in a run that asks for it.
@@ -183,6 +184,8 @@ static class Launcher
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
+        // Nobody hears a headless run: its music is silence of the loops' lengths, not seconds of rendering.
+        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
         if (runner is not null)
         {
             world.System<UiSystem>().Source = runner.Input;

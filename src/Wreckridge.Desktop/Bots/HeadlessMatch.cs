@@ -5,7 +5,9 @@ using Wreckridge.Game.Services;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -45,15 +47,23 @@ static class HeadlessMatch
         var services = PlayGamesScript.Servico;
         var clock = Clock.Current;
         var time = new ManualClock(FixedStart);
+        // Nobody hears the music, but the soundtrack picks a track from the game's random source the
+        // moment the first loop arrives and chains the next by its length: silent loops keep both.
+        var library = BibliotecaDeSons.Padrao;
+        var heard = library.MusicasEmSilencio;
+        library.MusicasEmSilencio = true;
         PlayGamesScript.Servico = collector.Servicos;
         Clock.Current = time;
         Log.AddSink(collector.Avisos);
+        // Nothing draws a headless match, so the frame gathers nothing to draw.
+        var scene = world.System<RenderScene>();
+        var effects = world.System<EffectScene>();
+        scene.CollectsForDrawing = false;
+        effects.CollectsForDrawing = false;
         try
         {
-            var music = MatchMusic();
             GameRandom.Seed(run.Semente);
             world.Scenes.LoadSceneNow(map);
-            music.Wait();
             var start = world.Time.Time;
             if (options.Soak is { } minutes)
             {
@@ -66,6 +76,9 @@ static class HeadlessMatch
         finally
         {
             Log.RemoveSink(collector.Avisos);
+            library.MusicasEmSilencio = heard;
+            scene.CollectsForDrawing = true;
+            effects.CollectsForDrawing = true;
             Clock.Current = clock;
             PlayGamesScript.Servico = services;
         }
@@ -118,18 +131,6 @@ static class HeadlessMatch
             collector.FecharPartida(world);
         }
         return (collector.Relatorio(run, "timeLimit", world.Time.Time - start, soak: true), memory);
-    }
-
-    /// <summary>
-    /// The match's music loops, asked for ahead of the scene. The soundtrack picks a track from the
-    /// game's random source the moment the first one arrives from the background renderer, so the run
-    /// waits for them before its first frame: that draw then falls on the same frame every time.
-    /// Menu loops only join their playlist in a match, so they may come whenever.
-    /// </summary>
-    static Task MatchMusic()
-    {
-        var library = BibliotecaDeSons.Padrao;
-        return Task.WhenAll(library.Musicas.Where(track => !track.DoMenu).Select(library.MusicaEmSegundoPlano));
     }
 
     static void Step(World world, ColetorDaPartida collector, ManualClock time)

@@ -5,7 +5,9 @@ using Wreckridge.Game.Services;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -42,11 +44,15 @@ static class CareerRun
         Clock.Current = time;
         Log.AddSink(collector.Avisos);
         var player = new CareerPlayer(days, attemptsPerDay, new UiHand(input), Robo.PorNome("player")!, time, collector);
+        // Nobody hears or sees a career: its music is silence of the loops' lengths, ready before the first
+        // frame (the soundtrack's first random draw then falls on the same frame each time), and no draw
+        // batches are gathered.
+        var library = BibliotecaDeSons.Padrao;
+        library.MusicasEmSilencio = true;
+        world.System<RenderScene>().CollectsForDrawing = false;
+        world.System<EffectScene>().CollectsForDrawing = false;
         try
         {
-            // The soundtrack draws its first track from the game's random source when the music arrives:
-            // every track is ready before the first frame, so that draw falls on the same frame each time.
-            Task.WaitAll([.. BibliotecaDeSons.Padrao.Musicas.Select(BibliotecaDeSons.Padrao.MusicaEmSegundoPlano)]);
             GameRandom.Seed(seed);
             world.Scenes.LoadSceneNow(Cenas.Primeira);
             for (var frame = 0L; !player.Done && frame < MaximumHours * 3600L * 60L; frame++)
@@ -64,6 +70,9 @@ static class CareerRun
             PlayGamesScript.Servico = services;
             world.FrameEnded -= PlayerPrefs.Commit;
             PlayerPrefs.Close();
+            library.MusicasEmSilencio = false;
+            world.System<RenderScene>().CollectsForDrawing = true;
+            world.System<EffectScene>().CollectsForDrawing = true;
         }
         return new CareerReport(days, seed, player.Days, [.. player.Warnings, .. collector.Avisos.Contagem.Select(w => $"{w.Key} (x{w.Value})")]);
     }

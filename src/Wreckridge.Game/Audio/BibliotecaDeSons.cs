@@ -24,6 +24,7 @@ public sealed class BibliotecaDeSons
     readonly Dictionary<string, EfeitoSonoro> efeitos = [];
     readonly Dictionary<string, AudioClip> efeitosProntos = [];
     readonly Dictionary<FaixaMusical, Task<AudioClip>> musicasPedidas = [];
+    readonly Dictionary<FaixaMusical, Task<AudioClip>> silencios = [];
     Task fila = Task.CompletedTask;
 
     public BibliotecaDeSons()
@@ -74,9 +75,24 @@ public sealed class BibliotecaDeSons
     public List<SoundManager.SomUI> SonsDaInterface() =>
         [.. NomesDaInterface.Select(nome => new SoundManager.SomUI { idSom = nome, clip = Efeito(nome) })];
 
+    /// <summary>
+    /// For runs nobody hears (headless): while set, each loop asked for is silence of its true length,
+    /// ready at once, so the soundtrack keeps its timing and its random draws without the seconds of rendering.
+    /// </summary>
+    public bool MusicasEmSilencio { get; set; }
+
     /// <summary>The loop, rendered on the background worker after those asked for before it; asking again gives the same task.</summary>
     public Task<AudioClip> MusicaEmSegundoPlano(FaixaMusical faixa)
     {
+        if (MusicasEmSilencio)
+        {
+            if (!silencios.TryGetValue(faixa, out var silencio))
+            {
+                silencio = Task.FromResult(Synthesizer.Silence(faixa.Nome, faixa.Musica));
+                silencios.Add(faixa, silencio);
+            }
+            return silencio;
+        }
         if (!musicasPedidas.TryGetValue(faixa, out var pedido))
         {
             pedido = fila.ContinueWith(_ => Renderizar(faixa), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);

@@ -16,6 +16,16 @@ public sealed class SoundtrackManager : Behaviour
     public AudioClip? musicaLoteria;
     bool removido;
 
+    // Made once: a track that ends mid-match chains the next without allocating.
+    readonly Action tocarMenu;
+    readonly Action tocarGameplay;
+
+    public SoundtrackManager()
+    {
+        tocarMenu = TocarMusicaAleatoriaMenu;
+        tocarGameplay = TocarMusicaAleatoriaGameplay;
+    }
+
     protected override void Awake()
     {
         emissor = GetComponent<AudioSource>();
@@ -52,9 +62,9 @@ public sealed class SoundtrackManager : Behaviour
         }
     }
 
-    public void TocarMusicaAleatoriaMenu() => Tocar(playlistMenu, TocarMusicaAleatoriaMenu);
+    public void TocarMusicaAleatoriaMenu() => Tocar(playlistMenu, tocarMenu);
 
-    public void TocarMusicaAleatoriaGameplay() => Tocar(playlistGameplay, TocarMusicaAleatoriaGameplay);
+    public void TocarMusicaAleatoriaGameplay() => Tocar(playlistGameplay, tocarGameplay);
 
     public void AlterarVolume()
     {

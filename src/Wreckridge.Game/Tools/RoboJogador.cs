@@ -54,6 +54,9 @@ public sealed class RoboJogador : Robo
     static readonly Vector2[] Direcoes = [.. Enumerable.Range(0, Rumos).Select(i => Angulo(i * MathF.Tau / Rumos))];
 
     readonly OlharDoRobo olhar = new();
+
+    /// <summary>This frame's enemies within <see cref="RaioDeAtencao"/>, on the ground: looked up once, not for every heading and instant.</summary>
+    readonly List<Vector2> atentos = [];
     Vector2 anterior = Vector2.UnitX;
     bool buscandoGasolina;
     Vector2 ultimaPosicao;
@@ -87,6 +90,15 @@ public sealed class RoboJogador : Robo
         var lata = Gasolina();
         var volta = Volta(p);
         quadrosDeBloqueio--;
+        atentos.Clear();
+        foreach (var inimigo in olhar.Inimigos)
+        {
+            var e = OlharDoRobo.Chao(inimigo.Transform.Position);
+            if (Vector2.DistanceSquared(e, p) <= RaioDeAtencao * RaioDeAtencao)
+            {
+                atentos.Add(e);
+            }
+        }
         var melhor = anterior;
         var maior = Nota(anterior, p, velo, veloInimigo, lata, volta) + Constancia;
         foreach (var direcao in Direcoes)
@@ -111,7 +123,7 @@ public sealed class RoboJogador : Robo
         }
         foreach (var t in Instantes)
         {
-            nota -= Risco(p + (direcao * velo * t), p, t * veloInimigo);
+            nota -= Risco(p + (direcao * velo * t), t * veloInimigo);
         }
         return nota;
     }
@@ -143,16 +155,11 @@ public sealed class RoboJogador : Robo
     /// How bad it is to be at <paramref name="q"/> once each enemy has run <paramref name="corrida"/>
     /// straight at it: its distance shrinks by that much, so headings toward or past an enemy score badly.
     /// </summary>
-    float Risco(Vector2 q, Vector2 p, float corrida)
+    float Risco(Vector2 q, float corrida)
     {
         var risco = Borda(q) + (olhar.Bloqueado(q, FolgaDasRochas) ? 12f : 0f);
-        foreach (var inimigo in olhar.Inimigos)
+        foreach (var e in atentos)
         {
-            var e = OlharDoRobo.Chao(inimigo.Transform.Position);
-            if (Vector2.DistanceSquared(e, p) > RaioDeAtencao * RaioDeAtencao)
-            {
-                continue;
-            }
             var distancia = Vector2.Distance(q, e) - corrida;
             if (distancia < Contato)
             {

@@ -80,14 +80,17 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays <see cref="Clip"/> from its start, replacing what the source was playing.</summary>
     public void Play()
     {
+        var spent = voice;
         Stop();
         var clip = Clip;
         if (clip is null || !IsActiveAndEnabled)
         {
             return;
         }
-        system = World.System<AudioSystem>();
-        voice = system.Start(clip, HeardVolume, pitch, Loop, Channel);
+        var heard = World.System<AudioSystem>();
+        // The last voice's object is only this source's, and only if the same system ended it.
+        voice = heard.Start(clip, HeardVolume, pitch, Loop, Channel, heard == system ? spent : null);
+        system = heard;
     }
 
     public void Stop()

@@ -79,9 +79,12 @@ public sealed class AudioSystem : IWorldSystem
         }
     }
 
-    internal AudioVoice Start(AudioClip clip, float volume, float pitch, bool loop, AudioChannel channel)
+    /// <summary>Starts a voice, in <paramref name="spent"/> when that is an ended voice nobody else holds.</summary>
+    internal AudioVoice Start(AudioClip clip, float volume, float pitch, bool loop, AudioChannel channel, AudioVoice? spent = null)
     {
-        var voice = new AudioVoice(++lastVoiceId, clip, pitch, loop, channel) { Volume = volume };
+        var voice = spent is { Ended: true } ? spent : new AudioVoice(0, clip, pitch, loop, channel);
+        voice.Restart(++lastVoiceId, clip, pitch, loop, channel);
+        voice.Volume = volume;
         voices.Add(voice);
         var output = Reach();
         if (output is null)

@@ -28,6 +28,9 @@ public sealed class EffectScene : IWorldSystem
     public static float ParticleShare(int qualityLevel) =>
         ShareByQuality[Math.Clamp(qualityLevel, AppServices.LowestQuality, AppServices.HighestQuality)];
 
+    /// <summary>False when nothing draws the world (a headless match): effects still run, but no batches are filled.</summary>
+    public bool CollectsForDrawing { get; set; } = true;
+
     public void Run(World world)
     {
         var deltaTime = world.Time.DeltaTime;
@@ -38,7 +41,10 @@ public sealed class EffectScene : IWorldSystem
         {
             var system = systems[i];
             system.Simulate(deltaTime, share);
-            system.CollectBillboards(system.Blend == EffectBlend.Additive ? AdditiveParticles : AlphaParticles);
+            if (CollectsForDrawing)
+            {
+                system.CollectBillboards(system.Blend == EffectBlend.Additive ? AdditiveParticles : AlphaParticles);
+            }
         }
         var now = world.Time.Time;
         for (var i = 0; i < trails.Count; i++)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Platform.Navigation;
@@ -6,6 +7,8 @@ namespace Wreckridge.Platform.Navigation;
 /// Walking cost from every cell of a grid to the cell of one target, found with a bucket queue
 /// (straight steps cost 10, diagonal 14, no cutting past a blocked corner). Agents step to the
 /// neighbour that costs least. Refreshed when the target enters another cell or the grid changes.
+/// The search runs only as far out as the cells asked about: agents near the target do not pay
+/// for the whole map, and every cost read is final.
 /// </summary>
 public sealed class FlowField
 {
@@ -17,10 +20,12 @@ public sealed class FlowField
 
     readonly int[] cost;
     readonly int[] bucketHead = new int[Buckets];
-    int[] entryCell = new int[256];
-    int[] entryCost = new int[256];
-    int[] entryNext = new int[256];
+    readonly byte[] moves;
+    readonly int[] moveOffset;
+    Entry[] queue = new Entry[256];
     int entries;
+    int pending;
+    int level;
     int gridVersion = -1;
 
     internal FlowField(NavGrid grid, Transform target)
@@ -28,6 +33,11 @@ public sealed class FlowField
         Grid = grid;
         Target = target;
         cost = new int[grid.CellCount];
+        Array.Fill(cost, Unreached);
+        moves = new byte[grid.CellCount];
+        var columns = grid.Columns;
+        // In the order of the bits in moves: west, east, south, north, then the diagonals.
+        moveOffset = [-1, 1, -columns, columns, -columns - 1, -columns + 1, columns - 1, columns + 1];
         TargetCell = -1;
     }
 
@@ -42,7 +52,11 @@ public sealed class FlowField
 
     internal int RefreshedStep = -1;
 
-    public int CostAt(int cell) => cost[cell];
+    public int CostAt(int cell)
+    {
+        SettleThrough(cell);
+        return cost[cell];
+    }
 
     internal bool IsStale(int cell) => cell != TargetCell || gridVersion != Grid.Version;
 
@@ -53,6 +67,7 @@ public sealed class FlowField
     public bool TryGetNextCell(int cell, out int next)
     {
         next = -1;
+        SettleThrough(cell);
         var columns = Grid.Columns;
         var column = cell % columns;
         var row = cell / columns;
@@ -60,6 +75,8 @@ public sealed class FlowField
         var stuck = best == Unreached || Grid.IsBlocked(cell);
         if (stuck)
         {
+            // Any neighbour may be the way out, so all of them need their final costs.
+            SettleThrough(-1);
             best = Unreached;
         }
         for (var dz = -1; dz <= 1; dz++)
@@ -90,83 +107,106 @@ public sealed class FlowField
     internal void Refresh(int targetCell)
     {
         TargetCell = targetCell;
-        gridVersion = Grid.Version;
+        if (gridVersion != Grid.Version)
+        {
+            gridVersion = Grid.Version;
+            FindMoves();
+        }
         Array.Fill(cost, Unreached);
         Array.Fill(bucketHead, -1);
         entries = 0;
+        level = 0;
         cost[targetCell] = 0;
         Push(targetCell, 0);
-        var pending = 1;
-        for (var level = 0; pending > 0; level++)
+        pending = 1;
+    }
+
+    /// <summary>
+    /// Runs the search on until <paramref name="cell"/>'s cost is final (to the end for -1 or an
+    /// unreached cell). A cost is final once every lower level is expanded; cells still waiting only
+    /// ever cost more than the level reached, so no step between final cells can change.
+    /// </summary>
+    void SettleThrough(int cell)
+    {
+        while (pending > 0 && (cell < 0 || level <= cost[cell]))
         {
             var bucket = level % Buckets;
             while (bucketHead[bucket] >= 0)
             {
-                var entry = bucketHead[bucket];
-                bucketHead[bucket] = entryNext[entry];
+                var entry = queue[bucketHead[bucket]];
+                bucketHead[bucket] = entry.Next;
                 pending--;
-                var cell = entryCell[entry];
-                if (entryCost[entry] == cost[cell])
+                if (entry.Cost == cost[entry.Cell])
                 {
-                    pending += Expand(cell);
+                    pending += Expand(entry.Cell);
                 }
             }
+            level++;
         }
     }
 
     /// <summary>Lowers the neighbours' costs through this cell; returns how many were queued.</summary>
     int Expand(int cell)
     {
-        var blocked = Grid.Blocked;
-        var columns = Grid.Columns;
-        var row = cell / columns;
-        var column = cell - row * columns;
         var here = cost[cell];
-        var west = column > 0;
-        var east = column < columns - 1;
-        var south = row > 0;
-        var north = row < Grid.Rows - 1;
-        // A diagonal step needs both of its sides open, so no corner is cut.
-        var openWest = west && !blocked[cell - 1];
-        var openEast = east && !blocked[cell + 1];
-        var openSouth = south && !blocked[cell - columns];
-        var openNorth = north && !blocked[cell + columns];
         var queued = 0;
-        queued += Relax(cell - 1, here + Straight, openWest);
-        queued += Relax(cell + 1, here + Straight, openEast);
-        queued += Relax(cell - columns, here + Straight, openSouth);
-        queued += Relax(cell + columns, here + Straight, openNorth);
-        queued += Relax(cell - columns - 1, here + Diagonal, openSouth && openWest && !blocked[cell - columns - 1]);
-        queued += Relax(cell - columns + 1, here + Diagonal, openSouth && openEast && !blocked[cell - columns + 1]);
-        queued += Relax(cell + columns - 1, here + Diagonal, openNorth && openWest && !blocked[cell + columns - 1]);
-        queued += Relax(cell + columns + 1, here + Diagonal, openNorth && openEast && !blocked[cell + columns + 1]);
+        for (uint open = moves[cell]; open != 0; open &= open - 1)
+        {
+            var move = BitOperations.TrailingZeroCount(open);
+            var neighbour = cell + moveOffset[move];
+            var through = here + (move < 4 ? Straight : Diagonal);
+            if (through < cost[neighbour])
+            {
+                cost[neighbour] = through;
+                Push(neighbour, through);
+                queued++;
+            }
+        }
         return queued;
     }
 
-    int Relax(int neighbour, int through, bool open)
+    /// <summary>
+    /// For every cell, the steps out of it that stay on the grid and in open cells, a diagonal only
+    /// with both of its sides open so no corner is cut; worked out again when the grid changes.
+    /// </summary>
+    void FindMoves()
     {
-        if (!open || through >= cost[neighbour])
+        var blocked = Grid.Blocked;
+        var columns = Grid.Columns;
+        var rows = Grid.Rows;
+        for (var cell = 0; cell < moves.Length; cell++)
         {
-            return 0;
+            var row = cell / columns;
+            var column = cell - row * columns;
+            var west = column > 0 && !blocked[cell - 1];
+            var east = column < columns - 1 && !blocked[cell + 1];
+            var south = row > 0 && !blocked[cell - columns];
+            var north = row < rows - 1 && !blocked[cell + columns];
+            var open = 0;
+            open |= west ? 1 : 0;
+            open |= east ? 1 << 1 : 0;
+            open |= south ? 1 << 2 : 0;
+            open |= north ? 1 << 3 : 0;
+            open |= south && west && !blocked[cell - columns - 1] ? 1 << 4 : 0;
+            open |= south && east && !blocked[cell - columns + 1] ? 1 << 5 : 0;
+            open |= north && west && !blocked[cell + columns - 1] ? 1 << 6 : 0;
+            open |= north && east && !blocked[cell + columns + 1] ? 1 << 7 : 0;
+            moves[cell] = (byte)open;
         }
-        cost[neighbour] = through;
-        Push(neighbour, through);
-        return 1;
     }
 
     void Push(int cell, int value)
     {
-        if (entries == entryCell.Length)
+        if (entries == queue.Length)
         {
-            Array.Resize(ref entryCell, entries * 2);
-            Array.Resize(ref entryCost, entries * 2);
-            Array.Resize(ref entryNext, entries * 2);
+            Array.Resize(ref queue, entries * 2);
         }
         var bucket = value % Buckets;
-        entryCell[entries] = cell;
-        entryCost[entries] = value;
-        entryNext[entries] = bucketHead[bucket];
+        queue[entries] = new Entry(cell, value, bucketHead[bucket]);
         bucketHead[bucket] = entries;
         entries++;
     }
+
+    /// <summary>A cell queued at a cost, and the entry queued before it in the same bucket.</summary>
+    readonly record struct Entry(int Cell, int Cost, int Next);
 }

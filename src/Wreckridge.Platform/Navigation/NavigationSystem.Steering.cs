@@ -50,10 +50,13 @@ public sealed partial class NavigationSystem
             return direct;
         }
         var field = FieldFor(grid, target);
-        if (cell == field.TargetCell || grid.HasLineOfSight(position, goal, field.TargetCell, SightCells))
+        var targetCell = grid.NearestCell(goal);
+        if (cell == targetCell || grid.HasLineOfSight(position, goal, targetCell, SightCells))
         {
             return direct;
         }
+        // Only an agent that cannot see its target reads the field, so only then is it brought up to date.
+        Refresh(field, targetCell);
         var aim = -1;
         for (var k = 0; k < LookAhead && field.TryGetNextCell(cell, out var next); k++)
         {

@@ -69,6 +69,7 @@ public sealed partial class NavigationSystem : IWorldSystem
 
     internal void Remove(NavAgent agent) => agents.Remove(agent);
 
+    /// <summary>The field leading to <paramref name="target"/> on <paramref name="grid"/>, marked as followed this step.</summary>
     FlowField FieldFor(NavGrid grid, Transform target)
     {
         if (!fields.TryGetValue(target, out var field) || field.Grid != grid)
@@ -76,14 +77,18 @@ public sealed partial class NavigationSystem : IWorldSystem
             field = new FlowField(grid, target);
             fields[target] = field;
         }
-        var cell = grid.NearestCell(target.Position);
-        if (field.RefreshedStep != step && field.IsStale(cell))
-        {
-            field.Refresh(cell);
-            field.RefreshedStep = step;
-        }
         field.LastUsedStep = step;
         return field;
+    }
+
+    /// <summary>Leads the field to <paramref name="targetCell"/>, at most once a step.</summary>
+    void Refresh(FlowField field, int targetCell)
+    {
+        if (field.RefreshedStep != step && field.IsStale(targetCell))
+        {
+            field.Refresh(targetCell);
+            field.RefreshedStep = step;
+        }
     }
 
     /// <summary>Forgets the fields of targets that are gone or that no agent has followed for a while.</summary>

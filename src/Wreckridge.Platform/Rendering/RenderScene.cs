@@ -41,12 +41,19 @@ public sealed class RenderScene : IWorldSystem
     /// <summary>Flat unit quads on the ground, one per shadow caster; the colour's alpha is the darkness.</summary>
     public RenderBatch Shadows { get; } = new(Primitives.Plane);
 
+    /// <summary>False when nothing draws the world (a headless match): cameras still move, but no batches are filled.</summary>
+    public bool CollectsForDrawing { get; set; } = true;
+
     public void Run(World world)
     {
         var deltaTime = world.Time.DeltaTime;
         foreach (var camera in cameras)
         {
             camera.Place(deltaTime);
+        }
+        if (!CollectsForDrawing)
+        {
+            return;
         }
         PickLight();
         foreach (var batch in ground)

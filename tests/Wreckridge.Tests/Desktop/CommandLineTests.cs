@@ -19,6 +19,7 @@ public class CommandLineTests
         { "--lang=en --scene test", new LaunchOptions { Language = "en", Scene = "test" } },
         { "--quality 0", new LaunchOptions { Quality = 0 } },
         { "--bench --quality=2", new LaunchOptions { Bench = true, Quality = 2 } },
+        { "--headless --bench --enemies 1200", new LaunchOptions { Headless = true, Bench = true, Enemies = 1200 } },
         { "--bench --raw --report /tmp/raw.json --map QuarteiraoNeon", new LaunchOptions { Bench = true, Raw = true, Report = "/tmp/raw.json", Map = "QuarteiraoNeon" } },
         { "--frames 1 --frames 2", new LaunchOptions { Frames = 2 } },
         { "--size 1920x1080 --scene uidemo", new LaunchOptions { Size = new WindowSize(1920, 1080), Scene = "uidemo" } },
@@ -38,6 +39,8 @@ public class CommandLineTests
     [Theory]
     [InlineData("--bogus", "unknown argument: --bogus")]
     [InlineData("--raw", "--raw goes with --bench")]
+    [InlineData("--enemies 300", "--enemies goes with --bench")]
+    [InlineData("--bench --enemies 0", "--enemies needs a whole number above 0, not '0'")]
     [InlineData("--report out.json", "--report goes with --bench, --bot, --soak or --monkey")]
     [InlineData("--bench --raw --headless", "--raw draws, so it needs a window; it cannot be used with --headless")]
     [InlineData("--bench --report", "--report needs a value")]

@@ -112,7 +112,25 @@ public sealed class BibliotecaDeSonsTests : IDisposable
             }
             Assert.True(amostras.SequenceEqual(Nivelamento.Nivelar(cru, faixa.PicoDb).Pcm16Samples), $"{faixa.Nome} changed between renders");
             Assert.Same(noFundo, await biblioteca.MusicaEmSegundoPlano(faixa));
+            Assert.Equal(noFundo.Length, Synthesizer.Silence(faixa.Nome, faixa.Musica).Length);
         }
+    }
+
+    [Fact]
+    public async Task A_library_asked_for_silence_hands_over_ready_silent_loops_and_renders_again_once_heard()
+    {
+        var biblioteca = new BibliotecaDeSons { MusicasEmSilencio = true };
+        var faixa = biblioteca.Musicas[0];
+
+        var pedido = biblioteca.MusicaEmSegundoPlano(faixa);
+
+        Assert.True(pedido.IsCompletedSuccessfully);
+        var silencio = await pedido;
+        Assert.Equal(faixa.Nome, silencio.Name);
+        Assert.All(silencio.Pcm16Samples.ToArray(), amostra => Assert.Equal(0, amostra));
+        Assert.Same(pedido, biblioteca.MusicaEmSegundoPlano(faixa));
+        biblioteca.MusicasEmSilencio = false;
+        Assert.NotSame(pedido, biblioteca.MusicaEmSegundoPlano(faixa));
     }
 
     static int Passos(Track track)

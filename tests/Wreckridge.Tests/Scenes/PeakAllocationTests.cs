@@ -1,3 +1,4 @@
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -15,10 +16,19 @@ public sealed class PeakAllocationTests : IDisposable
     const int WarmFrames = 900;
     const int CountedFrames = 120;
 
+    /// <summary>The longest frame the clock lets through: twenty physics steps in one frame.</summary>
+    const float LongFrame = 1f / 3f;
+
+    readonly string folder = Directory.CreateTempSubdirectory("wreckridge-peak-").FullName;
+
     public void Dispose()
     {
+        World.Current.FrameEnded -= PlayerPrefs.Commit;
+        PlayerPrefs.Close();
+        BibliotecaDeSons.Padrao.MusicasEmSilencio = false;
         EstadoDaPartida.Zerar();
         AppServices.Reset();
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -26,6 +36,8 @@ public sealed class PeakAllocationTests : IDisposable
     {
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
+        // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
+        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(7);
         EstadoDaPartida.Zerar();
@@ -40,6 +52,38 @@ public sealed class PeakAllocationTests : IDisposable
         for (var i = 0; i < CountedFrames; i++)
         {
             world.Step(Frame);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// As a slow machine plays it: every frame as long as the clock allows, committing to a store on
+    /// disk, for minutes of game time. The music moves on from track to track (silent loops of the
+    /// real lengths) and props hit for the first time shrink away, all in counted frames.
+    /// </summary>
+    [Fact]
+    public void Long_frames_committing_to_a_file_store_allocate_nothing_once_warm()
+    {
+        var world = World.Reset();
+        PlayerPrefs.Use(new SqlitePrefsBackend(Path.Combine(folder, "progress.db")));
+        world.FrameEnded += PlayerPrefs.Commit;
+        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
+        AppServices.Reset();
+        GameRandom.Seed(7);
+        EstadoDaPartida.Zerar();
+        CenaDePico.Registrar(world.Scenes);
+        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
+        // As long as the bench's warm-up: the broadphase's buffers reach their size in it.
+        for (var i = 0; i < 600; i++)
+        {
+            world.Step(LongFrame);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 600; i++)
+        {
+            world.Step(LongFrame);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

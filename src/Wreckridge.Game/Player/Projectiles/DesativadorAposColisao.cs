@@ -12,6 +12,11 @@ public sealed class DesativadorAposColisao : Behaviour
     public EaseType tipoAnim = EaseType.OutCirc;
     public bool isDisapearing;
 
+    readonly Action desabilitar;
+
+    // Made once, so the moment of the collision allocates nothing.
+    public DesativadorAposColisao() => desabilitar = Desabilitar;
+
     public override void OnCollisionEnter(Collision collision)
     {
         if (isDisapearing || !(collision.GameObject.CompareTag("enemy") || collision.GameObject.CompareTag("Player")))
@@ -19,7 +24,7 @@ public sealed class DesativadorAposColisao : Behaviour
             return;
         }
         isDisapearing = true;
-        Tween.Scale(GameObject, Vector3.Zero, timeToDisapear).SetEase(tipoAnim).SetOnComplete(Desabilitar);
+        Tween.Scale(GameObject, Vector3.Zero, timeToDisapear).SetEase(tipoAnim).SetOnComplete(desabilitar);
     }
 
     /// <summary>When the shrink completes.</summary>

@@ -13,15 +13,16 @@ public static class CenaDePico
     /// <summary>The peak scene's name for a map scene.</summary>
     public static string Nome(DefinicaoDeMapa mapa) => Prefixo + mapa.Nome;
 
-    public static void Registrar(SceneManager cenas)
+    /// <summary>Every map's peak scene, keeping <paramref name="perseguidores"/> chasers.</summary>
+    public static void Registrar(SceneManager cenas, int perseguidores = EncenadorDoPico.Perseguidores)
     {
         foreach (var mapa in Cenas.Mapas)
         {
-            cenas.Register(Nome(mapa), () => Construir(mapa));
+            cenas.Register(Nome(mapa), () => Construir(mapa, perseguidores));
         }
     }
 
-    public static void Construir(DefinicaoDeMapa mapa)
+    public static void Construir(DefinicaoDeMapa mapa, int perseguidores = EncenadorDoPico.Perseguidores)
     {
         var partida = CenaDePartida.Construir(mapa);
         new GameObject("EncenadorDoPico").AddComponent(new EncenadorDoPico
@@ -30,6 +31,7 @@ public static class CenaDePico
             diretor = partida.Diretor,
             vida = partida.Veiculo.Vida,
             veiculo = partida.Veiculo.Raiz.Transform,
+            perseguidores = perseguidores,
         });
     }
 }

@@ -6,7 +6,7 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// Keeps a match at its peak: 75 chasers, a boss wave of 15, 3 bosses with missile batteries,
+/// Keeps a match at its peak: 75 chasers (or <see cref="perseguidores"/>), a boss wave of 15, 3 bosses with missile batteries,
 /// 150 of the vehicle's shots in flight (fired no faster than <see cref="TirosPorSegundo"/>) and 20 blasts, each count taken from the pool by tag and
 /// topped up every frame as things die or expire. The director spawns nothing and the vehicle
 /// cannot die or run dry, so the scene never ends.
@@ -20,6 +20,19 @@ public sealed class EncenadorDoPico : Behaviour
         ("dimensionalFlery", 15),
         ("bossTanque", 1), ("bossAranha", 1), ("bossCanhao", 1),
     ];
+
+    /// <summary>The chasers of <see cref="Inimigos"/> together: the crowd a bench may scale.</summary>
+    public const int Perseguidores = 75;
+
+    static readonly string[] TagsDosPerseguidores = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank"];
+
+    /// <summary>
+    /// How many chasers to keep, each kind scaled from <see cref="Inimigos"/> and the common one
+    /// taking the rounding; the boss wave and the bosses stay as they are.
+    /// </summary>
+    public int perseguidores = Perseguidores;
+
+    (string Tag, int Quantidade)[] inimigos = Inimigos;
 
     /// <summary>The bullets of the weapons a full loadout fires; together 150 in flight.</summary>
     public static readonly (string Tag, int Quantidade)[] Tiros =
@@ -72,7 +85,26 @@ public sealed class EncenadorDoPico : Behaviour
             areas[i] = achados[i].GetComponent<AreaSpawnavel>()!;
         }
         boca = new GameObject("BocaDoPico").Transform;
+        inimigos = Escalar(perseguidores);
         Reservar();
+    }
+
+    static (string Tag, int Quantidade)[] Escalar(int total)
+    {
+        var escalados = Inimigos.ToArray();
+        var raros = 0;
+        for (var i = 0; i < escalados.Length; i++)
+        {
+            var (tag, quantidade) = escalados[i];
+            if (tag != TagsDosPerseguidores[0] && TagsDosPerseguidores.Contains(tag))
+            {
+                escalados[i] = (tag, (int)Math.Round((double)quantidade * total / Perseguidores));
+                raros += escalados[i].Quantidade;
+            }
+        }
+        var comum = Array.FindIndex(escalados, e => e.Tag == TagsDosPerseguidores[0]);
+        escalados[comum] = (TagsDosPerseguidores[0], Math.Max(0, total - raros));
+        return escalados;
     }
 
     /// <summary>Takes each reserve out of the pool at once, far below the floor, and hands it straight back.</summary>
@@ -107,7 +139,7 @@ public sealed class EncenadorDoPico : Behaviour
         {
             return;
         }
-        foreach (var (tag, quantidade) in Inimigos)
+        foreach (var (tag, quantidade) in inimigos)
         {
             for (var falta = quantidade - Ativos(tag); falta > 0; falta--)
             {

@@ -6,11 +6,7 @@ static class Sequencer
     public static float[] Render(Song song, int sampleRate)
     {
         var tracks = Prepare(song);
-        var songSteps = 0;
-        foreach (var track in tracks)
-        {
-            songSteps = Math.Max(songSteps, track.Steps);
-        }
+        var songSteps = SongSteps(tracks);
         var samplesPerStep = song.StepSeconds * sampleRate;
         var frames = (int)Math.Round(songSteps * samplesPerStep);
         var mix = new float[frames * 2];
@@ -23,6 +19,19 @@ static class Sequencer
         }
         SoftLimiter.Limit(mix, 2, sampleRate, looped: true);
         return mix;
+    }
+
+    /// <summary>Samples per channel that <see cref="Render"/> makes, without rendering.</summary>
+    public static int FrameCount(Song song, int sampleRate) => (int)Math.Round(SongSteps(Prepare(song)) * song.StepSeconds * sampleRate);
+
+    static int SongSteps(Arranged[] tracks)
+    {
+        var songSteps = 0;
+        foreach (var track in tracks)
+        {
+            songSteps = Math.Max(songSteps, track.Steps);
+        }
+        return songSteps;
     }
 
     static void RenderTrack(Song song, int trackIndex, Arranged track, int songSteps, double samplesPerStep, int sampleRate, float[] voice)

@@ -28,4 +28,14 @@ public static class Synthesizer
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         return AudioClip.FromFloat(name, Sequencer.Render(song, sampleRate), 2, sampleRate).ToPcm16();
     }
+
+    /// <summary>
+    /// Silence as long as the song's render, made at once: for runs nobody hears, where only a
+    /// loop's length matters. Mono, since silence has no sides.
+    /// </summary>
+    public static AudioClip Silence(string name, Song song, int sampleRate = DefaultSampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        return AudioClip.FromPcm16(name, new short[Sequencer.FrameCount(song, sampleRate)], 1, sampleRate);
+    }
 }
