@@ -99,11 +99,14 @@ public sealed class RoboJogador : Robo
                 atentos.Add(e);
             }
         }
+        // With nobody within attention, the ones left (a slow boss, stragglers) are hunted down,
+        // as a player would, or the day would never end.
+        var destino = lata ?? (atentos.Count == 0 && olhar.InimigoMaisPerto() is { } longe ? OlharDoRobo.Chao(longe.Transform.Position) : null);
         var melhor = anterior;
-        var maior = Nota(anterior, p, velo, veloInimigo, lata, volta) + Constancia;
+        var maior = Nota(anterior, p, velo, veloInimigo, destino, volta) + Constancia;
         foreach (var direcao in Direcoes)
         {
-            var nota = Nota(direcao, p, velo, veloInimigo, lata, volta);
+            var nota = Nota(direcao, p, velo, veloInimigo, destino, volta);
             if (nota > maior)
             {
                 maior = nota;
@@ -113,7 +116,7 @@ public sealed class RoboJogador : Robo
         return melhor;
     }
 
-    /// <summary>The worth of a heading: along the loop (or toward the can), minus the risks ahead on it.</summary>
+    /// <summary>The worth of a heading: along the loop (or toward the can, or a far enemy), minus the risks ahead on it.</summary>
     float Nota(Vector2 direcao, Vector2 p, float velo, float veloInimigo, Vector2? lata, Vector2 volta)
     {
         var nota = lata is { } onde ? Vector2.Dot(direcao, Vector2.Normalize(onde - p)) * 3f : Vector2.Dot(direcao, volta) * 1.5f;

@@ -82,9 +82,21 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Moves the dynamic sides apart along the normal (from a to b), shared by inverse mass, and stops them closing in.</summary>
+    /// <summary>
+    /// Moves the dynamic sides apart along the normal (from a to b), shared by inverse mass, and stops them
+    /// closing in. Everything moves on the ground plane, so only the normal's level part pushes: a body
+    /// that meets the top of a box is held off its side, never lifted onto it (a boss once rode up a
+    /// rock shelf and floated over every shot). An overlap that is straight up or down pushes nothing.
+    /// </summary>
     void PushApart(Collider a, Collider b, Vector3 normal, float depth)
     {
+        var level = new Vector3(normal.X, 0f, normal.Z);
+        var length = level.Length();
+        if (length < 1e-3f)
+        {
+            return;
+        }
+        normal = level / length;
         var bodyA = a.AttachedRigidbody;
         var bodyB = b.AttachedRigidbody;
         var shareA = IsDynamic(bodyA) ? 1f / bodyA!.Mass : 0f;

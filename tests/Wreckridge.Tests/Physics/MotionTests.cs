@@ -75,6 +75,21 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_big_body_pressing_on_a_low_shelf_is_held_off_its_side_and_never_lifted_onto_it()
+    {
+        var world = World.Reset();
+        Floor();
+        Box("shelf", new Vector3(0, 1.25f, 6), new Vector3(10, 2.5f, 6), "wall");
+        // A boss-sized ball whose bottom reaches over the shelf's top edge as it drives into it.
+        var boss = Ball("boss", new Vector3(0, 2.2f, -1), 2.4f, false, new Vector3(0, 0, 6), []);
+
+        Run(world, 2f);
+
+        Assert.Equal(2.2f, boss.Transform.Position.Y, 3);
+        Assert.True(boss.Transform.Position.Z < 3f, $"the boss went onto the shelf: {boss.Transform.Position}");
+    }
+
+    [Fact]
     public void A_missile_diving_at_the_floor_meets_it()
     {
         var world = World.Reset();
