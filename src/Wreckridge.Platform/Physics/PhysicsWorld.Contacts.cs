@@ -11,8 +11,8 @@ public sealed partial class PhysicsWorld
 {
     const int PushOutPasses = 3;
 
-    /// <summary>Room for a crowd pressed round the player and its shots, so a busy match never grows the lists mid-fight.</summary>
-    const int ContactsAtOnce = 1024;
+    /// <summary>Room for a crowd pressed round the player and its shots, each also touching the floor, so a busy match never grows the lists mid-fight.</summary>
+    const int ContactsAtOnce = 4096;
 
     readonly List<(int First, int Second)> solidOverlaps = new(ContactsAtOnce);
     List<Contact> found = new(ContactsAtOnce);
