@@ -25,13 +25,12 @@ public sealed class NavegacaoDoMenu : Behaviour
 
     readonly Dictionary<string, TelaDoMenu> telas = [];
     readonly Stack<(TelaDoMenu Tela, Selectable? Origem)> abertas = [];
-    GameObject? dialogo;
-    Selectable? focoAntesDoDialogo;
+    readonly JanelaModal janela = new();
 
     /// <summary>The screen on top, or null on the hub.</summary>
     public TelaDoMenu? TelaAtual => abertas.Count > 0 ? abertas.Peek().Tela : null;
 
-    public GameObject? Dialogo => dialogo is { ActiveSelf: true } ? dialogo : null;
+    public GameObject? Dialogo => janela.Aberta;
 
     UiSystem Ui => World.System<UiSystem>();
 
@@ -118,30 +117,9 @@ public sealed class NavegacaoDoMenu : Behaviour
     }
 
     /// <summary>Shows a dialog above the menu and keeps the focus inside it until it closes.</summary>
-    public void MostrarDialogo(GameObject novo)
-    {
-        if (Dialogo is not null)
-        {
-            FecharDialogo();
-        }
-        focoAntesDoDialogo = Ui.Selected;
-        dialogo = novo;
-        paginas?.Interactable = false;
-        novo.SetActive(true);
-        Ui.Select(novo.GetComponentInChildren<Selectable>());
-    }
+    public void MostrarDialogo(GameObject novo) => janela.Mostrar(novo, Ui, paginas);
 
-    public void FecharDialogo()
-    {
-        if (dialogo is null)
-        {
-            return;
-        }
-        dialogo.SetActive(false);
-        dialogo = null;
-        paginas?.Interactable = true;
-        Ui.Select(focoAntesDoDialogo);
-    }
+    public void FecharDialogo() => janela.Fechar(Ui, paginas);
 
     bool Ocupado => carregador is { Carregando: true } || Dialogo is not null;
 }

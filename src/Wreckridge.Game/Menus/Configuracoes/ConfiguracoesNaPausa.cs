@@ -18,8 +18,7 @@ public sealed class ConfiguracoesNaPausa : Behaviour
     public CanvasGroup? pagina;
     public PainelDeConfiguracoes? painel;
 
-    GameObject? dialogo;
-    Selectable? focoAntesDoDialogo;
+    readonly JanelaModal janela = new();
 
     UiSystem Ui => World.System<UiSystem>();
 
@@ -68,27 +67,9 @@ public sealed class ConfiguracoesNaPausa : Behaviour
         Ui.Select(origem);
     }
 
-    public void MostrarDialogo(GameObject novo)
-    {
-        FecharDialogo();
-        focoAntesDoDialogo = Ui.Selected;
-        dialogo = novo;
-        pagina?.Interactable = false;
-        novo.SetActive(true);
-        Ui.Select(novo.GetComponentInChildren<Selectable>());
-    }
+    public void MostrarDialogo(GameObject novo) => janela.Mostrar(novo, Ui, pagina);
 
-    public void FecharDialogo()
-    {
-        if (dialogo is null)
-        {
-            return;
-        }
-        dialogo.SetActive(false);
-        dialogo = null;
-        pagina?.Interactable = true;
-        Ui.Select(focoAntesDoDialogo);
-    }
+    public void FecharDialogo() => janela.Fechar(Ui, pagina);
 
     protected override void OnEnable() => Ui.Cancelled += Voltar;
 
@@ -96,7 +77,7 @@ public sealed class ConfiguracoesNaPausa : Behaviour
 
     void Voltar()
     {
-        if (dialogo is not null)
+        if (janela.Aberta is not null)
         {
             FecharDialogo();
         }
