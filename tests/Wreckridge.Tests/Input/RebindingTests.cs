@@ -1,34 +1,20 @@
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
+using Wreckridge.Tests.Services;
 
 namespace Wreckridge.Tests.Input;
 
 public sealed class RebindingTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("wreckridge-bindings-").FullName;
-    readonly RecordingLogSink log = new();
+    readonly SettingsFolder settings = new();
 
-    public RebindingTests()
-    {
-        AppServices.Reset();
-        Log.AddSink(log);
-        Reopen();
-    }
+    public RebindingTests() => Reopen();
 
-    string SettingsPath => Path.Combine(folder, "settings.ini");
+    string SettingsPath => settings.SettingsPath;
 
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        AppServices.Reset();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => settings.Dispose();
 
-    void Reopen()
-    {
-        AppServices.Reset();
-        AppServices.UseSettings(new SettingsFile(SettingsPath));
-    }
+    void Reopen() => settings.Reopen();
 
     [Fact]
     public void A_new_key_drives_and_is_kept_for_the_next_run()
@@ -121,7 +107,7 @@ public sealed class RebindingTests : IDisposable
 
         Assert.Equal([new DeskInput(Key.W), new DeskInput(Key.Up)], InputBindings.MoveUp.DeskInputs);
         Assert.Empty(InputBindings.MoveUp.Buttons);
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains(settings.Registro.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]

@@ -4,29 +4,13 @@ namespace Wreckridge.Tests.Services;
 
 public sealed class PlayerSettingsTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("wreckridge-settings-").FullName;
-    readonly RecordingLogSink log = new();
+    readonly SettingsFolder settings = new();
 
-    public PlayerSettingsTests()
-    {
-        AppServices.Reset();
-        Log.AddSink(log);
-    }
+    string SettingsPath => settings.SettingsPath;
 
-    string SettingsPath => Path.Combine(folder, "settings.ini");
+    public void Dispose() => settings.Dispose();
 
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        AppServices.Reset();
-        Directory.Delete(folder, recursive: true);
-    }
-
-    void Reopen()
-    {
-        AppServices.Reset();
-        AppServices.UseSettings(new SettingsFile(SettingsPath));
-    }
+    void Reopen() => settings.Reopen();
 
     [Fact]
     public void Every_choice_is_kept_for_the_next_run()
@@ -90,7 +74,7 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(100, PlayerSettings.MusicVolume);
         Assert.Equal(100, PlayerSettings.EffectsVolume);
         Assert.Equal("system", PlayerSettings.Language);
-        Assert.Equal(6, log.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(6, settings.Registro.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
     [Fact]
