@@ -139,7 +139,11 @@ public sealed class Transform
         }
         var position = Position;
         var rotation = Rotation;
-        Parent?.children.Remove(this);
+        if (Parent is not null)
+        {
+            // Children go from the last, as a destroyed object takes its own down.
+            Parent.children.RemoveAt(Parent.children.LastIndexOf(this));
+        }
         Parent = parent;
         parent?.children.Add(this);
         MarkStale();

@@ -63,7 +63,15 @@ public sealed partial class World
 
     internal void Register(GameObject gameObject) => objects.Add(gameObject);
 
-    internal void Unregister(GameObject gameObject) => objects.Remove(gameObject);
+    /// <summary>Looked for from the end: a scene is taken down from its newest object back, so a whole load stays linear.</summary>
+    internal void Unregister(GameObject gameObject)
+    {
+        var index = objects.LastIndexOf(gameObject);
+        if (index >= 0)
+        {
+            objects.RemoveAt(index);
+        }
+    }
 
     internal void DestroyAllExceptPersistent()
     {
