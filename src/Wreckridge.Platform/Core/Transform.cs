@@ -139,10 +139,11 @@ public sealed class Transform
         }
         var position = Position;
         var rotation = Rotation;
-        if (Parent is not null)
+        // Looked for from the last child: a destroyed object takes its own down from the last.
+        var index = Parent?.children.LastIndexOf(this) ?? -1;
+        if (index >= 0)
         {
-            // Children go from the last, as a destroyed object takes its own down.
-            Parent.children.RemoveAt(Parent.children.LastIndexOf(this));
+            Parent!.children.RemoveAt(index);
         }
         Parent = parent;
         parent?.children.Add(this);
