@@ -1,3 +1,6 @@
+using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Match;
+using Wreckridge.Game.Player;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -46,6 +49,34 @@ public sealed class BossEntranceTests : IDisposable
             Passo();
         }
         Assert.InRange(segundos - mostrado, 2f, 2.5f);
+    }
+
+    [Fact]
+    public void A_boss_the_vehicle_runs_into_hurts_it_and_lives_on_so_the_day_goes_on()
+    {
+        Carregar(dia: 25);
+        AteOsSegundos(6f);
+        var chefe = world.FindObjectsOfType<InimigoScript>().Single(i => i.isBoss && i.GameObject.ActiveInHierarchy);
+        while (chefe.colisor is { Enabled: false } && segundos < 20f)
+        {
+            Passo();
+        }
+        var vida = chefe.vidaAtual;
+        var vitais = world.FindObjectOfType<LifeManager>()!;
+        var antes = vitais.valorVidaAtual + vitais.valorShieldAtual;
+
+        var carro = world.FindWithTag("Player")!.Transform;
+        for (var i = 0; i < 30 && vitais.valorVidaAtual + vitais.valorShieldAtual == antes; i++)
+        {
+            carro.Position = chefe.Transform.Position + new System.Numerics.Vector3(2f - i * 0.05f, carro.Position.Y - chefe.Transform.Position.Y, 0);
+            Passo();
+        }
+
+        Assert.True(vitais.valorVidaAtual + vitais.valorShieldAtual < antes, "the bump hurts the vehicle");
+        Assert.True(chefe.GameObject.ActiveInHierarchy);
+        Assert.Equal(vida, chefe.vidaAtual);
+        Passo();
+        Assert.False(GameManager.acabouDiaSurvival);
     }
 
     void Carregar(int dia)
