@@ -142,6 +142,9 @@ public static class HudDeCombate
         var camada = UiBuilder.CreateCanvas("BannerDeNivel", canvas.SortOrder + 1);
         camada.ReferenceResolution = canvas.ReferenceResolution;
         // At the left edge below the middle: clear of the bars, the points, the combo and the car's surroundings.
+        // Once the match is over, at the top centre, above the outcome panel, where the points were.
+        hud.lugarDoBannerNaPartida = (MeioEsquerdo, new Vector2(32, -120));
+        hud.lugarDoBannerNoFim = (CentroSuperior, new Vector2(0, -6));
         var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), MeioEsquerdo, new Vector2(32, -120), Color.Hex("#3949AB").WithAlpha(0.95f));
         Rotulo(Texto(face, "Titulo", "", 40, new Vector2(320, 50), new Vector2(70, 34)), ("NOVO RANK!", "RANK UP!"));
         hud.txtLevelReached = Texto(face, "txtLevelReached", "", 56, new Vector2(320, 64), new Vector2(70, -30));
