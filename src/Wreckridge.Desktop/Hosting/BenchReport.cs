@@ -23,4 +23,9 @@ sealed record BenchReport(
 
     [JsonIgnore]
     public double MaxFrameMs { get; init; }
+
+    /// <summary>How many measured frames allocated at all, and the most one of them did: a growth once, or garbage every frame.</summary>
+    public int AllocatingFrames { get; init; }
+
+    public long MaxAllocBytes { get; init; }
 }

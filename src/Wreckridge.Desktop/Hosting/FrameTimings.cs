@@ -21,6 +21,8 @@ sealed class FrameTimings(int frames)
     int count;
     int seen;
     long allocated;
+    int allocatingFrames;
+    long maxAllocated;
 
     /// <summary>Called once per frame with its length, the part of it spent drawing and the bytes it allocated on this thread.</summary>
     public void Record(double frameMilliseconds, double drawMilliseconds, long allocatedBytes)
@@ -32,6 +34,11 @@ sealed class FrameTimings(int frames)
             simulation[count] = frameMilliseconds - drawMilliseconds;
             drawing[count] = drawMilliseconds;
             allocated += allocatedBytes;
+            if (allocatedBytes > 0)
+            {
+                allocatingFrames++;
+                maxAllocated = Math.Max(maxAllocated, allocatedBytes);
+            }
             count++;
         }
     }
@@ -49,6 +56,8 @@ sealed class FrameTimings(int frames)
         {
             MeanFrameMs = frame.Average(),
             MaxFrameMs = frame[^1],
+            AllocatingFrames = allocatingFrames,
+            MaxAllocBytes = maxAllocated,
         };
     }
 
@@ -62,7 +71,7 @@ sealed class FrameTimings(int frames)
         }
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench ({mode}, {width}x{height}, quality {quality}): {report.Frames} frames after warm-up; frame median {report.MedianFrameMs:F2} ms, p99 {report.P99FrameMs:F2} ms, mean {report.MeanFrameMs:F2} ms, max {report.MaxFrameMs:F2} ms; simulation median {report.MedianSimMs:F2} ms, drawing median {report.MedianDrawMs:F2} ms; managed allocation {report.AllocBytesPerFrame:F0} bytes/frame"));
+            $"bench ({mode}, {width}x{height}, quality {quality}): {report.Frames} frames after warm-up; frame median {report.MedianFrameMs:F2} ms, p99 {report.P99FrameMs:F2} ms, mean {report.MeanFrameMs:F2} ms, max {report.MaxFrameMs:F2} ms; simulation median {report.MedianSimMs:F2} ms, drawing median {report.MedianDrawMs:F2} ms; managed allocation {report.AllocBytesPerFrame:F0} bytes/frame ({report.AllocatingFrames} frames allocated, at most {report.MaxAllocBytes} bytes)"));
         if (path is null)
         {
             return true;

@@ -16,8 +16,8 @@ sealed class EffectRenderer : IDisposable
     readonly EffectMaterial material = new();
     readonly QuadStream alpha = new(512);
     readonly QuadStream additive = new(512);
-    float[] depths = new float[256];
-    int[] order = new int[256];
+    readonly float[] depths = new float[BillboardBatch.Capacity];
+    readonly int[] order = new int[BillboardBatch.Capacity];
 
     public void Draw(EffectScene effects, CameraRig camera)
     {
@@ -55,11 +55,6 @@ sealed class EffectRenderer : IDisposable
     void AddFarToNear(ReadOnlySpan<Billboard> particles, Vector3 eye, Vector3 right, Vector3 up, Vector3 forward)
     {
         var count = particles.Length;
-        if (depths.Length < count)
-        {
-            depths = new float[Math.Max(count, depths.Length * 2)];
-            order = new int[depths.Length];
-        }
         for (var i = 0; i < count; i++)
         {
             depths[i] = -Vector3.Dot(particles[i].Position - eye, forward);

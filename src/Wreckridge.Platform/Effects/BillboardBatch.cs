@@ -1,9 +1,15 @@
 namespace Wreckridge.Platform.Effects;
 
-/// <summary>Every particle of one blend to draw this frame, refilled each frame without allocating once it has grown.</summary>
+/// <summary>
+/// Every particle of one blend to draw this frame, refilled each frame. It holds a fixed budget: a burst
+/// bigger than any before would otherwise grow it (and the renderer's sort buffers) in the middle of a
+/// match, on whichever frame the crowd first got that thick; past the budget a frame draws no more.
+/// </summary>
 public sealed class BillboardBatch
 {
-    Billboard[] items = new Billboard[256];
+    public const int Capacity = 4096;
+
+    readonly Billboard[] items = new Billboard[Capacity];
 
     public int Count { get; private set; }
 
@@ -13,10 +19,9 @@ public sealed class BillboardBatch
 
     internal void Add(in Billboard billboard)
     {
-        if (Count == items.Length)
+        if (Count < items.Length)
         {
-            Array.Resize(ref items, Count * 2);
+            items[Count++] = billboard;
         }
-        items[Count++] = billboard;
     }
 }

@@ -42,6 +42,21 @@ public sealed class ParticleSystemTests : IDisposable
     ReadOnlySpan<Billboard> Drawn => world.System<EffectScene>().AlphaParticles.Items;
 
     [Fact]
+    public void A_burst_thicker_than_the_budget_draws_the_budget_and_allocates_nothing()
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            Emitter(rate: 1000f, lifetime: 100f);
+        }
+        Run(0.1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(BillboardBatch.Capacity, Drawn.Length);
+    }
+
+    [Fact]
     public void The_emission_rate_sets_how_many_come_and_can_change_while_playing()
     {
         var fire = Emitter(rate: 30f, lifetime: 100f);
