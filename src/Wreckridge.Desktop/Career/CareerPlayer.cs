@@ -100,6 +100,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
                 yield return frame;
             }
             row.OwnedItems = SpendingPolicy.Owned();
+            row.GarageShare = SpendingPolicy.GarageShare();
             row.NextWantedPrice = SpendingPolicy.NextWantedPrice();
             row.Coins = PlayerPrefs.GetInt("totalCoins");
             row.Gems = PlayerPrefs.GetInt("totalGems");
@@ -250,10 +251,13 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
 
     static int ChestsWaiting() => PlayerPrefs.GetInt("numComum") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numLendario");
 
-    /// <summary>The garage, while the spending policy finds something it can pay for; then back to the hub.</summary>
+    /// <summary>
+    /// The garage, while the spending policy finds something it can pay for with coins; then the sturdiest
+    /// vehicle picked, the gems spent on what is in use, and back to the hub.
+    /// </summary>
     IEnumerable<object?> Shop(World world, CareerDay row)
     {
-        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.NextGems()) is null)
+        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.SturdierVehicle() ?? SpendingPolicy.NextGems()) is null)
         {
             yield break;
         }
@@ -261,28 +265,73 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return frame;
         }
-        while ((SpendingPolicy.NextCoins() ?? SpendingPolicy.NextGems()) is { } want)
+        while (SpendingPolicy.NextCoins() is { } want)
         {
-            var before = Balances();
-            foreach (var label in (string[])[want.Tab, want.Target, want.Button])
-            {
-                foreach (var frame in label.Length == 0 ? [] : Click(world, label))
-                {
-                    yield return frame;
-                }
-            }
-            foreach (var frame in Wait(world, 0.1f))
+            var bought = row.Bought.Count;
+            foreach (var frame in Buy(world, row, want))
             {
                 yield return frame;
             }
-            if (Balances() == before)
+            if (row.Bought.Count == bought)
             {
-                Warnings.Add($"day {Days.Count + 1}: the garage did not sell {want.Item} for {want.Price} {want.Currency}");
                 break;
             }
-            row.Bought.Add(new CareerPurchase(want.Item, want.Price, want.Currency));
+        }
+        if (SpendingPolicy.SturdierVehicle() is { } sturdier)
+        {
+            foreach (var frame in Press(world, sturdier))
+            {
+                yield return frame;
+            }
+            if (SpendingPolicy.SturdierVehicle() is not null)
+            {
+                Warnings.Add($"day {Days.Count + 1}: the garage did not equip {sturdier.Item}");
+            }
+        }
+        while (SpendingPolicy.NextGems() is { } want)
+        {
+            var bought = row.Bought.Count;
+            foreach (var frame in Buy(world, row, want))
+            {
+                yield return frame;
+            }
+            if (row.Bought.Count == bought)
+            {
+                break;
+            }
         }
         foreach (var frame in Click(world, "btnVoltar"))
+        {
+            yield return frame;
+        }
+    }
+
+    IEnumerable<object?> Buy(World world, CareerDay row, SpendingPolicy.Want want)
+    {
+        var before = Balances();
+        foreach (var frame in Press(world, want))
+        {
+            yield return frame;
+        }
+        if (Balances() == before)
+        {
+            Warnings.Add($"day {Days.Count + 1}: the garage did not sell {want.Item} for {want.Price} {want.Currency}");
+            yield break;
+        }
+        row.Bought.Add(new CareerPurchase(want.Item, want.Price, want.Currency));
+    }
+
+    /// <summary>The want's tab, card or row and button, pressed in turn.</summary>
+    IEnumerable<object?> Press(World world, SpendingPolicy.Want want)
+    {
+        foreach (var label in (string[])[want.Tab, want.Target, want.Button])
+        {
+            foreach (var frame in label.Length == 0 ? [] : Click(world, label))
+            {
+                yield return frame;
+            }
+        }
+        foreach (var frame in Wait(world, 0.1f))
         {
             yield return frame;
         }
