@@ -19,8 +19,11 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     /// <summary>Seconds to wait for a button before the career is stuck.</summary>
     const float Patience = 20f;
 
-    /// <summary>Game seconds after which a match that never ends has the career stuck.</summary>
+    /// <summary>Game seconds after which the player gives up on a match that never ends and starts the game again.</summary>
     const float MatchPatience = 1200f;
+
+    /// <summary>The outcome of a day whose match never ended, so the player started the game again.</summary>
+    const string Restarted = "restarted";
 
     /// <summary>Seconds of play after which a tutorial that never ends has the career stuck.</summary>
     const float TutorialPatience = 600f;
@@ -134,13 +137,19 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             {
                 if (world.Time.Time - started > MatchPatience)
                 {
-                    throw new CareerStuckException($"day {Days.Count + 1}: survival day {row.SurvivalDay} had no outcome after {MatchPatience} game seconds");
+                    Warnings.Add($"day {Days.Count + 1}: survival day {row.SurvivalDay} had no outcome after {MatchPatience} game seconds, so the player restarted the game");
+                    outcome = Restarted;
+                    break;
                 }
                 bot.Agir(world, hand.Input);
                 yield return null;
             }
             row.GameSeconds += world.Time.Time - started;
             row.Outcome = outcome;
+            if (outcome == Restarted)
+            {
+                break;
+            }
             foreach (var frame in Wait(world, LookAtResults))
             {
                 yield return frame;
@@ -159,9 +168,17 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         }
         var afterMatch = Balances();
         row.Earned("match", afterMatch.Coins - before.Coins, afterMatch.Gems - before.Gems);
-        foreach (var frame in Click(world, "btnSair"))
+        if (row.Outcome == Restarted)
         {
-            yield return frame;
+            // A match stuck with no screen to press leaves a person one way out: close the game and start it again.
+            world.Scenes.LoadSceneNow(Cenas.Primeira);
+        }
+        else
+        {
+            foreach (var frame in Click(world, "btnSair"))
+            {
+                yield return frame;
+            }
         }
         foreach (var frame in WaitForScene(world, CenaDoMenu.Nome, Patience))
         {
