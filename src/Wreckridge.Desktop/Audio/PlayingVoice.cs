@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Wreckridge.Desktop.Audio;
 
 /// <summary>
-/// A source's own voice on the device: an alias of its clip's sound when it plays once, a music
-/// stream when it loops. The voice owns that alias or stream and unloads it when it ends.
+/// A source's own voice on the device: an alias of its clip's sound when it is short and plays once,
+/// a music stream when it loops or is long. The voice owns that alias or stream and unloads it when it ends.
 /// </summary>
 sealed class PlayingVoice
 {
@@ -21,12 +21,12 @@ sealed class PlayingVoice
 
     public bool Paused { get; private set; }
 
-    /// <summary>Played out: a voice that plays once and is neither playing nor paused.</summary>
-    public bool Finished => !streams && !Paused && !Raylib.IsSoundPlaying(alias);
+    /// <summary>Played out: neither playing nor paused (a looping stream never is).</summary>
+    public bool Finished => !Paused && !(streams ? Raylib.IsMusicStreamPlaying(music) : Raylib.IsSoundPlaying(alias));
 
     public static PlayingVoice Once(Sound alias) => new(alias, default, false);
 
-    public static PlayingVoice Looping(Music music) => new(default, music, true);
+    public static PlayingVoice Streamed(Music music) => new(default, music, true);
 
     public void Start(float volume, float pitch)
     {

@@ -7,8 +7,9 @@ namespace Wreckridge.Desktop.Audio;
 /// <summary>
 /// Plays the game's sound through raylib. It opens the audio device when made; with none it says so
 /// once and takes every request in silence. A clip goes to the device once, on first use: as a Sound
-/// with aliases that share its samples, so one-shots of one clip overlap, or, for a looping voice, as
-/// a WAV image that music streams read, so the loop has no seam. The device's final mix goes through a limiter, so
+/// with aliases that share its samples, so one-shots of one clip overlap, or, for a looping or long
+/// voice, as a WAV image that music streams read, so a loop has no seam and a new soundtrack starts
+/// without a stall. The device's final mix goes through a limiter, so
 /// however many sounds overlap nothing clips. Whatever it loads it unloads: finished voices each
 /// frame, everything else in <see cref="Dispose"/>, which also closes the device. Main thread only.
 /// Install it with <c>world.System&lt;AudioSystem&gt;().Output = output</c> and dispose it at exit.
@@ -17,9 +18,13 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 {
     const int ShotsPerClip = 8;
 
-    // Frames per half of a music stream's double buffer: about 0.19 s at 44.1 kHz, so a slow frame
-    // or a scene build does not starve the music before the next refill.
-    const int StreamBufferFrames = 8192;
+    // Frames per half of a music stream's double buffer: about 0.56 s at 44.1 kHz. A stream is refilled
+    // once a frame, so this is the longest frame it outlasts; a scene build takes about 0.2 s.
+    const int StreamBufferFrames = 24576;
+
+    // A voice longer than this streams. Loading a clip as a Sound converts all of it at once, about
+    // 2 ms a second of music, and nothing of that voice sounds until it is done.
+    const float LongestLoadedSeconds = 4f;
 
     readonly Dictionary<AudioClip, UploadedClip> clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, PlayingVoice> voices = [];
@@ -58,11 +63,12 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         StopVoice(voice);
         PlayingVoice? playing = null;
-        if (loop && Uploaded(clip)?.LoopVoice() is { } music)
+        var streamed = loop || clip.Length > LongestLoadedSeconds;
+        if (streamed && Uploaded(clip)?.StreamVoice(loop, 2 * StreamBufferFrames) is { } music)
         {
-            playing = PlayingVoice.Looping(music);
+            playing = PlayingVoice.Streamed(music);
         }
-        else if (!loop && Uploaded(clip)?.OnceVoice() is { } alias)
+        else if (!streamed && Uploaded(clip)?.OnceVoice() is { } alias)
         {
             playing = PlayingVoice.Once(alias);
         }

@@ -6,9 +6,10 @@ namespace Wreckridge.Desktop.Audio;
 
 /// <summary>
 /// A clip on the audio device, each form made the first time it is needed: a Sound holding its
-/// samples, with aliases that share them so several one-shots of the clip sound at once, for voices
-/// that play once; the clip as a WAV image, for the music streams of looping voices. A form raylib
-/// refuses is reported once and stays silent. Unloaded by the output, after every voice that uses it.
+/// samples, with aliases that share them so several one-shots of the clip sound at once, for short
+/// voices that play once; the clip as a WAV image, for the music streams of looping and long voices.
+/// A form raylib refuses is reported once and stays silent. Unloaded by the output, after every voice
+/// that uses it.
 /// </summary>
 sealed unsafe class UploadedClip(AudioClip clip) : IDisposable
 {
@@ -17,7 +18,8 @@ sealed unsafe class UploadedClip(AudioClip clip) : IDisposable
     bool refused;
     bool streamRefused;
     int nextSteal;
-    WavImage? wav;
+    WavImage? loopImage;
+    WavImage? onceImage;
 
     /// <summary>A voice for a one-shot: an idle one, a new alias while there are fewer than <paramref name="most"/>, else each busy one in turn.</summary>
     public Sound? ShotVoice(int most)
@@ -46,24 +48,28 @@ sealed unsafe class UploadedClip(AudioClip clip) : IDisposable
     /// <summary>A new alias for a voice that plays once; the voice unloads it.</summary>
     public Sound? OnceVoice() => Samples() is { } samples ? Raylib.LoadSoundAlias(samples) : null;
 
-    /// <summary>A new music stream that loops the clip without a seam; the voice unloads it.</summary>
-    public Music? LoopVoice()
+    /// <summary>
+    /// A new music stream of the clip, looping without a seam or played once; the voice unloads it.
+    /// raylib stops a stream that plays once as soon as its last frames are queued, dropping what is still
+    /// buffered, so that stream reads the clip followed by <paramref name="bufferedFrames"/> of silence.
+    /// </summary>
+    public Music? StreamVoice(bool loop, int bufferedFrames)
     {
         if (streamRefused)
         {
             return null;
         }
-        wav ??= new WavImage(clip);
+        var image = loop ? loopImage ??= new WavImage(clip) : onceImage ??= new WavImage(clip, bufferedFrames);
         fixed (byte* type = ".wav\0"u8)
         {
-            var music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, wav.Data, wav.Length);
+            var music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, image.Data, image.Length);
             if (!Raylib.IsMusicValid(music))
             {
                 streamRefused = true;
-                Log.Error($"clip '{clip.Name}' could not be streamed; its loop stays silent", "audio");
+                Log.Error($"clip '{clip.Name}' could not be streamed; it stays silent", "audio");
                 return null;
             }
-            music.Looping = true;
+            music.Looping = loop;
             return music;
         }
     }
@@ -79,7 +85,8 @@ sealed unsafe class UploadedClip(AudioClip clip) : IDisposable
             Raylib.UnloadSound(shots[0]);
         }
         shots.Clear();
-        wav?.Dispose();
+        loopImage?.Dispose();
+        onceImage?.Dispose();
     }
 
     Sound? Samples()

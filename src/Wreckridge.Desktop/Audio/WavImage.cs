@@ -6,20 +6,23 @@ namespace Wreckridge.Desktop.Audio;
 
 /// <summary>
 /// A clip written out as a 16-bit WAV file in native memory, for raylib's music streams, which read
-/// from the memory they are given for as long as they play. Freed by its owner after the streams.
+/// from the memory they are given for as long as they play, optionally followed by frames of silence.
+/// Freed by its owner after the streams.
 /// </summary>
 sealed unsafe class WavImage : IDisposable
 {
     const int HeaderSize = 44;
 
-    public WavImage(AudioClip clip)
+    public WavImage(AudioClip clip, int silentFrames = 0)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(silentFrames);
         var samples = clip.FrameCount * clip.Channels;
-        Length = HeaderSize + samples * sizeof(short);
-        Data = (byte*)NativeMemory.Alloc((nuint)Length);
+        var dataBytes = (samples + silentFrames * clip.Channels) * sizeof(short);
+        Length = HeaderSize + dataBytes;
+        Data = (byte*)NativeMemory.AllocZeroed((nuint)Length);
         var bytes = new Span<byte>(Data, Length);
-        WriteHeader(bytes, clip, samples * sizeof(short));
-        var body = MemoryMarshal.Cast<byte, short>(bytes[HeaderSize..]);
+        WriteHeader(bytes, clip, dataBytes);
+        var body = MemoryMarshal.Cast<byte, short>(bytes[HeaderSize..])[..samples];
         if (clip.Format == AudioSampleFormat.Pcm16)
         {
             clip.Pcm16Samples.CopyTo(body);

@@ -31,14 +31,20 @@ public sealed partial class InimigoScript
         }
     }
 
-    /// <summary>Ramming kills the enemy without credit and hurts the vehicle; a dashing vehicle is untouched.</summary>
+    /// <summary>
+    /// Ramming kills the enemy without credit and hurts the vehicle; a dashing vehicle is untouched. A boss
+    /// is not killed by a bump: that ended a boss day as won, with the boss at full life and no points.
+    /// </summary>
     public override void OnCollisionEnter(Collision collision)
     {
         if (!collision.GameObject.CompareTag("Player") || PlayerMovement.isDashing)
         {
             return;
         }
-        MatarMinion();
+        if (!isBoss)
+        {
+            MatarMinion();
+        }
         if (!isTutorial)
         {
             CentralScript.refLifePlayer?.TomarDano(danoAoPlayer);

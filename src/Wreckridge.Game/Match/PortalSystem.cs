@@ -1,4 +1,5 @@
 using System.Collections;
+using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 
@@ -19,7 +20,16 @@ public sealed class PortalSystem : Behaviour
     public GameObject? fxPortalOut;
     public bool UsouPortal;
 
-    public void Teleportar(GameObject go) => StartCoroutine(Teletransportar(go));
+    public void Teleportar(GameObject go)
+    {
+        // A wreck rolling on into the entrance stays where it is: hidden, it would lose its death
+        // sequence, and the outcome screen would never come.
+        if (LifeManager.playerDead && go.GetComponent<LifeManager>() is not null)
+        {
+            return;
+        }
+        StartCoroutine(Teletransportar(go));
+    }
 
     IEnumerator Teletransportar(GameObject objectToTeleport)
     {

@@ -22,13 +22,12 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
 
     public static TelasDeResultado Construir(Canvas canvas, LifeManager? vitais)
     {
-        var port = Economia.LinguagemEmPort();
         TelaDeBonus.Construir();
         var video = new GameObject("GoogleRewardScript").AddComponent<GoogleRewardScript>();
-        var vencido = ConstruirDiaVencido(canvas, port, video);
-        var falhado = ConstruirDiaFalhado(canvas, port);
-        var endless = ConstruirFimEndless(canvas, port, video);
-        var (pausa, controle, telaPausa) = ConstruirPausa(canvas, port);
+        var vencido = ConstruirDiaVencido(canvas, video);
+        var falhado = ConstruirDiaFalhado(canvas);
+        var endless = ConstruirFimEndless(canvas, video);
+        var (pausa, controle, telaPausa) = ConstruirPausa(canvas);
         BotaoDePausa(vitais?.TelaGamePlay?.GetComponent<RectTransform>() ?? canvas.RectTransform, controle);
         if (vitais is not null)
         {
@@ -39,14 +38,14 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         return new TelasDeResultado(vencido, falhado, endless, pausa, controle, telaPausa);
     }
 
-    static DaySurvivedScript ConstruirDiaVencido(Canvas canvas, bool port, GoogleRewardScript video)
+    static DaySurvivedScript ConstruirDiaVencido(Canvas canvas, GoogleRewardScript video)
     {
         var (tela, face) = Tela(canvas, "TelaDaySurvived", Color.Hex("#2E7D32").WithAlpha(0.96f));
         var premio = Caixa(face, "holderPrize", new Vector2(190, 190), new Vector2(1, 0.5f), new Vector2(-40, 40), Painel);
         var imagem = UiBuilder.CreateImage(premio, "imgPrize", new Vector2(150), Color.White);
         imagem.RaycastTarget = false;
         premio.Transform.Parent!.GameObject.SetActive(false);
-        var dobrar = ComRealce(Botao(face, "btnDoubleCoins", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        var dobrar = ComRealce(Botao(face, "btnDoubleCoins", ("Dobrar Moedas", "Double Coins"), new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         dobrar.GameObject.SetActive(false);
         var script = tela.AddComponent(new DaySurvivedScript
         {
@@ -63,11 +62,11 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
             sprLegendaryChest = ImagensDePremio.BauLendario(),
         });
         dobrar.Clicked += script.DobrarMoedasReward;
-        Saidas(tela, face, port);
+        Saidas(tela, face);
         return script;
     }
 
-    static DayNotSurvived ConstruirDiaFalhado(Canvas canvas, bool port)
+    static DayNotSurvived ConstruirDiaFalhado(Canvas canvas)
     {
         var (tela, face) = Tela(canvas, "TelaGameOverSurvival", Color.Hex("#B71C1C").WithAlpha(0.96f));
         var script = tela.AddComponent(new DayNotSurvived
@@ -77,15 +76,15 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
             txtMaxCombo = Linha(face, "txtMaxCombo", 40),
             txtCoins = LinhaDeMoedas(face, "txtCoins", -30),
         });
-        Saidas(tela, face, port);
+        Saidas(tela, face);
         return script;
     }
 
-    static GameOverScript ConstruirFimEndless(Canvas canvas, bool port, GoogleRewardScript video)
+    static GameOverScript ConstruirFimEndless(Canvas canvas, GoogleRewardScript video)
     {
         var (tela, face) = Tela(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
         Titulo(face).Value = "Game Over!";
-        var dobrar = ComRealce(Botao(face, "btnReward", port ? "Dobrar Moedas" : "Double Coins", new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        var dobrar = ComRealce(Botao(face, "btnReward", ("Dobrar Moedas", "Double Coins"), new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         dobrar.GameObject.SetActive(false);
         var script = tela.AddComponent(new GameOverScript
         {
@@ -96,24 +95,24 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
             refGoogleAd = video,
         });
         dobrar.Clicked += script.DobrarMoedasReward;
-        Saidas(tela, face, port);
+        Saidas(tela, face);
         return script;
     }
 
     /// <summary>The pause screen resumes by its button or the pause key; the keys of the end screens stay off here.</summary>
-    static (PauseScript, ControleDePausa, GameObject) ConstruirPausa(Canvas canvas, bool port)
+    static (PauseScript, ControleDePausa, GameObject) ConstruirPausa(Canvas canvas)
     {
         var (tela, face) = Tela(canvas, "TelaPausa", Painel);
-        Titulo(face).Value = port ? "Pausado" : "Paused";
+        Rotulo(Titulo(face), ("Pausado", "Paused"));
         var pausa = tela.AddComponent<PauseScript>();
         var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
-        var continuar = ComRealce(Botao(face, "btnContinuar", port ? "Continuar" : "Resume", new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
+        var continuar = ComRealce(Botao(face, "btnContinuar", ("Continuar", "Resume"), new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
         continuar.Clicked += controle.Retomar;
         var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
-        ComRealce(Botao(face, "btnJogarDeNovo", port ? "Reiniciar" : "Restart", new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
-        var ajustes = ComRealce(Botao(face, "btnSettings", port ? "Opções" : "Settings", new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
+        ComRealce(Botao(face, "btnJogarDeNovo", ("Reiniciar", "Restart"), new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
+        var ajustes = ComRealce(Botao(face, "btnSettings", ("Opções", "Settings"), new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
         ConfiguracoesNaPausa.Ligar(ajustes, tela);
-        ComRealce(Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += saida.Sair;
+        ComRealce(Botao(face, "btnSair", ("Sair", "Quit"), new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += saida.Sair;
         return (pausa, controle, tela);
     }
 
@@ -162,13 +161,13 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         return Linha(face, nome, y);
     }
 
-    static void Saidas(GameObject tela, RectTransform face, bool port)
+    static void Saidas(GameObject tela, RectTransform face)
     {
         var saida = tela.AddComponent<SaidaDaPartida>();
-        var dica = Texto(face, "Dica", port ? "Enter / R / A: jogar de novo   Esc / B: sair" : "Enter / R / A: play again   Esc / B: quit",
-            28, new Vector2(960, 40), new Vector2(0, -310));
+        var dica = Rotulo(Texto(face, "Dica", "", 28, new Vector2(960, 40), new Vector2(0, -310)),
+            ("Enter / R / A: jogar de novo   Esc / B: sair", "Enter / R / A: play again   Esc / B: quit"));
         dica.Color = Color.Hex("#E0E0E0");
-        ComRealce(Botao(face, "btnJogarDeNovo", port ? "Jogar de Novo" : "Play Again", new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
-        ComRealce(Botao(face, "btnSair", port ? "Sair" : "Quit", new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += saida.Sair;
+        ComRealce(Botao(face, "btnJogarDeNovo", ("Jogar de Novo", "Play Again"), new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
+        ComRealce(Botao(face, "btnSair", ("Sair", "Quit"), new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += saida.Sair;
     }
 }

@@ -36,7 +36,14 @@ public static class EstiloDoHud
         return texto;
     }
 
-    /// <summary>A bordered bar whose fill grows from the left, with its name written over it.</summary>
+    /// <summary>A bordered bar whose fill grows from the left, with its name (Portuguese, English) written over it.</summary>
+    public static Image Barra(RectTransform pai, string nome, (string Pt, string En) rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
+    {
+        var barra = Barra(pai, nome, "", cor, tamanho, ancora, posicao);
+        Rotulo(barra.Transform.Parent!.GameObject.GetComponentInChildren<Text>()!, rotulo);
+        return barra;
+    }
+
     public static Image Barra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
     {
         var face = Caixa(pai, nome, tamanho, ancora, posicao, Color.Hex("#101114"));
@@ -45,6 +52,14 @@ public static class EstiloDoHud
         enchimento.FillMethod = FillMethod.Horizontal;
         Texto(face, "Label", rotulo, tamanho.Y * 0.55f, face.SizeDelta - new Vector2(24, 0), Vector2.Zero, TextAlignment.MiddleLeft);
         return enchimento;
+    }
+
+    /// <summary>A bordered button with its label in Portuguese and English.</summary>
+    public static Button Botao(RectTransform pai, string nome, (string Pt, string En) rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
+    {
+        var botao = Botao(pai, nome, "", tamanho, posicao, cor);
+        Rotulo(botao.GetComponentInChildren<Text>()!, rotulo);
+        return botao;
     }
 
     public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
@@ -58,6 +73,9 @@ public static class EstiloDoHud
         Texto(face.RectTransform, "Label", rotulo, tamanho.Y * 0.42f, tamanho - new Vector2(24, 0), Vector2.Zero);
         return botao;
     }
+
+    /// <summary>A fixed label in the language of the moment, kept in step when the player changes it.</summary>
+    public static Text Rotulo(Text texto, (string Pt, string En) rotulo) => TextoTraduzido.Em(texto, rotulo.Pt, rotulo.En);
 
     /// <summary>
     /// For the match's own screens: hover and focus show as the same bright outline and a slight growth

@@ -26,7 +26,6 @@ public static class HudDeCombate
     public static PlayerHandler Construir(Canvas canvas, GunHandlerScript arsenal, LifeManager? vitais, GameManager? diretor)
     {
         var tela = TelaDeJogo(canvas, vitais);
-        var port = Economia.LinguagemEmPort();
         var objeto = new GameObject("PlayerHandler", active: false);
         objeto.AddComponent<RectTransform>();
         objeto.Transform.SetParent(canvas.Transform, false);
@@ -38,11 +37,11 @@ public static class HudDeCombate
             sprArmasLado = IconesDoArsenal.ArmasLado(arsenal.armasLaterais_DATA.Length),
             sprEquips = IconesDoArsenal.Equipamentos(arsenal.equipamentos_DATA.Length),
         });
-        Barras(tela, hud, vitais, port);
+        Barras(tela, hud, vitais);
         Pontos(tela, hud);
         Combo(tela, hud);
         Arsenal(tela, hud);
-        BannerDeNivel(canvas, hud, port);
+        BannerDeNivel(canvas, hud);
         if (diretor is not null)
         {
             diretor.playerRef = hud;
@@ -66,12 +65,12 @@ public static class HudDeCombate
         return tela;
     }
 
-    static void Barras(RectTransform tela, PlayerHandler hud, LifeManager? vitais, bool port)
+    static void Barras(RectTransform tela, PlayerHandler hud, LifeManager? vitais)
     {
         var tamanho = new Vector2(480, 46);
-        hud.imgFillLife = Barra(tela, "slVida", port ? "VIDA" : "LIFE", Color.Hex("#E53935"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -32));
-        hud.imgFillShield = Barra(tela, "slShield", port ? "ESCUDO" : "SHIELD", Color.Hex("#29B6F6"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -88));
-        hud.imgFillGasolina = Barra(tela, "slGasolina", port ? "GASOLINA" : "FUEL", Color.Hex("#FFB300"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -144));
+        hud.imgFillLife = Barra(tela, "slVida", ("VIDA", "LIFE"), Color.Hex("#E53935"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -32));
+        hud.imgFillShield = Barra(tela, "slShield", ("ESCUDO", "SHIELD"), Color.Hex("#29B6F6"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -88));
+        hud.imgFillGasolina = Barra(tela, "slGasolina", ("GASOLINA", "FUEL"), Color.Hex("#FFB300"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -144));
         if (vitais is not null)
         {
             vitais.slVida = Moldura(hud.imgFillLife);
@@ -138,13 +137,16 @@ public static class HudDeCombate
         return new PlayerHandler.ComboImagensArmas { imgFundo = fundo, imgFill = cheio };
     }
 
-    static void BannerDeNivel(Canvas canvas, PlayerHandler hud, bool port)
+    static void BannerDeNivel(Canvas canvas, PlayerHandler hud)
     {
         var camada = UiBuilder.CreateCanvas("BannerDeNivel", canvas.SortOrder + 1);
         camada.ReferenceResolution = canvas.ReferenceResolution;
         // At the left edge below the middle: clear of the bars, the points, the combo and the car's surroundings.
+        // Once the match is over, at the top centre, above the outcome panel, where the points were.
+        hud.lugarDoBannerNaPartida = (MeioEsquerdo, new Vector2(32, -120));
+        hud.lugarDoBannerNoFim = (CentroSuperior, new Vector2(0, -6));
         var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), MeioEsquerdo, new Vector2(32, -120), Color.Hex("#3949AB").WithAlpha(0.95f));
-        Texto(face, "Titulo", port ? "NOVO RANK!" : "RANK UP!", 40, new Vector2(320, 50), new Vector2(70, 34));
+        Rotulo(Texto(face, "Titulo", "", 40, new Vector2(320, 50), new Vector2(70, 34)), ("NOVO RANK!", "RANK UP!"));
         hud.txtLevelReached = Texto(face, "txtLevelReached", "", 56, new Vector2(320, 64), new Vector2(70, -30));
         hud.txtLevelReached.Color = Color.Hex("#FFD54F");
         hud.imgRankReached = UiBuilder.CreateImage(face, "imgRankReached", new Vector2(130), Color.White);

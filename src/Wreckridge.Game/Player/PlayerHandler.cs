@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
@@ -37,6 +38,9 @@ public sealed partial class PlayerHandler : Behaviour
 
     /// <summary>How long the level-up banner stays up; the display only has to show it.</summary>
     public float tempoBannerNivel = 2.5f;
+
+    /// <summary>Where the banner stands during play, and once the match is over and its outcome panel takes the middle.</summary>
+    public (Vector2 Ancora, Vector2 Posicao) lugarDoBannerNaPartida, lugarDoBannerNoFim;
 
     /// <summary>An item's icon drawn whole as the background and again over it as the fill.</summary>
     public sealed class ComboImagensArmas
@@ -81,6 +85,11 @@ public sealed partial class PlayerHandler : Behaviour
         if (holderLevelUp is null)
         {
             return;
+        }
+        var (ancora, posicao) = LifeManager.playerDead ? lugarDoBannerNoFim : lugarDoBannerNaPartida;
+        if (holderLevelUp.GetComponent<RectTransform>() is { } lugar)
+        {
+            EstiloDoHud.Ancorar(lugar, ancora, posicao);
         }
         holderLevelUp.SetActive(true);
         CentralScript.AnimarObjeto(holderLevelUp);

@@ -96,8 +96,23 @@ public static class AppServices
     public static string SystemLanguageName =>
         languageOverride ?? ChosenLanguage ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
 
-    /// <summary>The language picked in the settings, or null to follow the system.</summary>
-    static string? ChosenLanguage => PlayerSettings.Language is "pt" or "en" ? SystemLanguage.FromLocale(PlayerSettings.Language) : null;
+    /// <summary>The language picked in the settings, or null to follow the system; read every frame by the HUD, so worked out once a choice.</summary>
+    static string? ChosenLanguage
+    {
+        get
+        {
+            var setting = PlayerSettings.Language;
+            if (!ReferenceEquals(setting, chosenSetting))
+            {
+                chosenSetting = setting;
+                chosenLanguage = setting is "pt" or "en" ? SystemLanguage.FromLocale(setting) : null;
+            }
+            return chosenLanguage;
+        }
+    }
+
+    static string? chosenSetting;
+    static string? chosenLanguage;
 
     /// <summary>
     /// The program's version as Directory.Build.props gives it (such as "0.1.0" or "0.2.0-beta.1"): the log's

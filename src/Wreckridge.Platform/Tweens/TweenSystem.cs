@@ -14,9 +14,13 @@ namespace Wreckridge.Platform.Tweens;
 /// </summary>
 public sealed class TweenSystem : IWorldSystem
 {
-    readonly Stack<int> free = new();
-    readonly List<(int Slot, int Version)> order = [];
-    TweenData[] slots = new TweenData[32];
+    const int FirstSlots = 32;
+
+    // The free list and the running order hold about as many entries as there are slots, so they grow
+    // with them: a crowd of tweens the system has not met before grows them at once, not one by one later.
+    readonly Stack<int> free = new(FirstSlots);
+    readonly List<(int Slot, int Version)> order = new(FirstSlots);
+    TweenData[] slots = new TweenData[FirstSlots];
     int used;
 
     public SystemPhase Phase => SystemPhase.AfterSequences;
@@ -185,6 +189,8 @@ public sealed class TweenSystem : IWorldSystem
         if (used == slots.Length)
         {
             Array.Resize(ref slots, slots.Length * 2);
+            free.EnsureCapacity(slots.Length);
+            order.EnsureCapacity(slots.Length);
         }
         return used++;
     }

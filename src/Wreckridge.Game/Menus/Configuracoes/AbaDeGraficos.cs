@@ -5,7 +5,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Menus.Configuracoes;
 
-/// <summary>The graphics page: quality, window mode and size, vsync, frame cap, multisampling, interface size.</summary>
+/// <summary>The graphics page: quality, window mode and size, vsync, frame cap, multisampling, the HUD's size.</summary>
 public static class AbaDeGraficos
 {
     static readonly (int Largura, int Altura)[] Tamanhos = [(1280, 720), (1280, 800), (1600, 900), (1920, 1080), (2560, 1440)];
@@ -53,7 +53,7 @@ public static class AbaDeGraficos
             () => PlayerSettings.FrameCap == 0 ? (port ? "Nenhum" : "None") : PlayerSettings.FrameCap.ToString(CultureInfo.InvariantCulture),
             () => PlayerSettings.FrameCap = LinhasDeAjuste.Proximo(PlayerSettings.FrameCaps, PlayerSettings.FrameCap));
         linhas.Chave("Msaa", "Suavização (ao reiniciar)", "Smoothing (on restart)", 5, () => PlayerSettings.Msaa, v => PlayerSettings.Msaa = v);
-        linhas.Deslizante("UiScale", "Tamanho da interface", "Interface size", 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
+        linhas.Deslizante("UiScale", "Tamanho do HUD", "HUD size", 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
             () => PlayerSettings.UiScale, v => PlayerSettings.UiScale = v);
     }
 

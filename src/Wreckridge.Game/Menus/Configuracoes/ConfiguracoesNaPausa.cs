@@ -17,6 +17,10 @@ public sealed class ConfiguracoesNaPausa : Behaviour
     public Selectable? origem;
     public CanvasGroup? pagina;
     public PainelDeConfiguracoes? painel;
+    public RectTransform? lugar;
+    public RectTransform? camada;
+
+    const int AbaDoJogo = 3;
 
     readonly JanelaModal janela = new();
 
@@ -25,31 +29,50 @@ public sealed class ConfiguracoesNaPausa : Behaviour
     /// <summary>Builds the page, hidden, and makes <paramref name="abrir"/> (on the pause panel) open it.</summary>
     public static void Ligar(Button abrir, GameObject telaPausa)
     {
-        var port = Economia.LinguagemEmPort();
         var canvas = UiBuilder.CreateCanvas("PauseSettings", sortOrder: 20);
         var fundo = UiBuilder.CreateImage(canvas.RectTransform, "TelaSettings", Vector2.Zero, EstiloDoMenu.Fundo.WithAlpha(0.97f));
         fundo.RectTransform.FillParent();
-        var raiz = fundo.RectTransform;
-        var pagina = UiBuilder.CreateElement(raiz, "Pagina", Vector2.Zero);
-        pagina.FillParent();
-        var grupo = pagina.GameObject.AddComponent<CanvasGroup>();
-        var camada = UiBuilder.CreateElement(raiz, "Dialogs", Vector2.Zero);
+        // The page is built into its own holder, under the dialogs, so that a new language can build it again.
+        var lugar = UiBuilder.CreateElement(fundo.RectTransform, "Paginas", Vector2.Zero);
+        lugar.FillParent();
+        var camada = UiBuilder.CreateElement(fundo.RectTransform, "Dialogs", Vector2.Zero);
         camada.FillParent();
 
-        var controle = fundo.GameObject.AddComponent(new ConfiguracoesNaPausa { telaPausa = telaPausa, origem = abrir, pagina = grupo });
-        var voltar = EstiloDoMenu.Botao(pagina, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
+        var controle = fundo.GameObject.AddComponent(new ConfiguracoesNaPausa { telaPausa = telaPausa, origem = abrir, lugar = lugar, camada = camada });
+        controle.Montar();
+        fundo.GameObject.SetActive(false);
+        abrir.Clicked += controle.Abrir;
+    }
+
+    void Montar()
+    {
+        var port = Economia.LinguagemEmPort();
+        var raiz = UiBuilder.CreateElement(lugar!, "Pagina", Vector2.Zero);
+        raiz.FillParent();
+        pagina = raiz.GameObject.AddComponent<CanvasGroup>();
+        var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem, -16));
-        voltar.Clicked += controle.Fechar;
-        var titulo = EstiloDoMenu.Texto(pagina, "txtTitulo", port ? "Opções" : "Settings", 64, new Vector2(1100, 84), Vector2.Zero,
+        voltar.Clicked += Fechar;
+        var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", port ? "Opções" : "Settings", 64, new Vector2(1100, 84), Vector2.Zero,
             TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
-        var conteudo = UiBuilder.CreateElement(pagina, "Conteudo", Vector2.Zero);
+        var conteudo = UiBuilder.CreateElement(raiz, "Conteudo", Vector2.Zero);
         conteudo.FillParent();
         conteudo.SizeDelta = new Vector2(-2 * EstiloDoMenu.Margem, -(TelaDoMenu.AlturaDoTitulo + EstiloDoMenu.Margem));
         conteudo.AnchoredPosition = new Vector2(0, (EstiloDoMenu.Margem - TelaDoMenu.AlturaDoTitulo) / 2);
-        controle.painel = PainelDeConfiguracoes.Construir(conteudo, new DialogosDeAjuste(camada, controle.MostrarDialogo, controle.FecharDialogo), null);
-        fundo.GameObject.SetActive(false);
-        abrir.Clicked += controle.Abrir;
+        painel = PainelDeConfiguracoes.Construir(conteudo, new DialogosDeAjuste(camada!, MostrarDialogo, FecharDialogo), MudouIdioma);
+    }
+
+    /// <summary>The page comes back in the new language, on the game tab where the choice was made.</summary>
+    void MudouIdioma()
+    {
+        FecharDialogo();
+        var antiga = pagina!.GameObject;
+        antiga.SetActive(false);
+        World.Destroy(antiga);
+        Montar();
+        painel!.MostrarAba(AbaDoJogo);
+        Ui.Select(painel.PrimeiroFoco);
     }
 
     public void Abrir()

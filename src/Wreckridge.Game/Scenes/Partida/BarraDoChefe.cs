@@ -12,7 +12,8 @@ namespace Wreckridge.Game.Scenes;
 /// <summary>
 /// Gives a boss its entrance and its bar: when one arrives, a warning banner with its name, a camera
 /// rumble, a pad rumble and a heavy sound; while one lives, a wide bar with its name at the top of the
-/// screen, under the points, showing the life it has left.
+/// screen, under the points, showing the life it has left. A boss that comes with the countdown's last
+/// line ("BOSS Day!") has its banner wait until that line is gone, so the two never cover each other.
 /// </summary>
 public sealed class BarraDoChefe : Behaviour
 {
@@ -26,12 +27,14 @@ public sealed class BarraDoChefe : Behaviour
     public Text? nome;
     public GameObject? aviso;
     public Text? textoDoAviso;
+    public GameObject? contagem;
     public VistaDosInimigos? vista;
 
     readonly Dictionary<string, string> nomes = [];
     readonly Dictionary<string, string> avisos = [];
     InimigoScript? chefe;
     float avisoAte;
+    bool avisoPendente;
     int quadrosAteBuscar;
 
     protected override void Start()
@@ -69,7 +72,13 @@ public sealed class BarraDoChefe : Behaviour
         {
             preenchimento.FillAmount = chefe.refVidaTotal > 0 ? Math.Clamp(chefe.vidaAtual / chefe.refVidaTotal, 0f, 1f) : 0f;
         }
-        if (aviso is not null && aviso.ActiveSelf && Time.TimeSeconds > avisoAte)
+        if (avisoPendente && contagem is not { ActiveSelf: true })
+        {
+            avisoPendente = false;
+            aviso!.SetActive(true);
+            avisoAte = Time.TimeSeconds + DuracaoDoAviso;
+        }
+        else if (aviso is not null && aviso.ActiveSelf && Time.TimeSeconds > avisoAte)
         {
             aviso.SetActive(false);
         }
@@ -101,8 +110,7 @@ public sealed class BarraDoChefe : Behaviour
         if (aviso is not null && textoDoAviso is not null)
         {
             textoDoAviso.Value = avisos.GetValueOrDefault(novo.idMinion, "BOSS!");
-            aviso.SetActive(true);
-            avisoAte = Time.TimeSeconds + DuracaoDoAviso;
+            avisoPendente = true;
         }
         CentralScript.cs?.Shake(0.8f, 2.5f, 0.5f);
         AppServices.Vibrate();

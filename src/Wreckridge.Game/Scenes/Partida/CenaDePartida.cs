@@ -75,7 +75,7 @@ public static class CenaDePartida
         controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
         // What gives way to the enemies reads them from one look a frame.
         var vista = controles.AddComponent(new VistaDosInimigos { camera = camera.Rig });
-        var chefe = Chefe(jogador, vista);
+        var chefe = Chefe(jogador, vista, hud.Contagem);
         controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!], vista = vista });
         controles.AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos], vista = vista });
         controles.AddComponent(chefe);
@@ -118,7 +118,7 @@ public static class CenaDePartida
     }
 
     /// <summary>The boss's bar under the points and the warning banner that brings a boss in, both hidden until one comes.</summary>
-    static BarraDoChefe Chefe(PlayerHandler jogador, VistaDosInimigos vista)
+    static BarraDoChefe Chefe(PlayerHandler jogador, VistaDosInimigos vista, Text contagem)
     {
         var tela = jogador.txtPontos!.RectTransform.ParentRect!;
         var enchimento = EstiloDoHud.Barra(tela, "BossBar", "", Color.Hex("#D81B60"), new Vector2(900, 52), new Vector2(0.5f, 1), new Vector2(0, -112));
@@ -134,6 +134,7 @@ public static class CenaDePartida
             nome = nome,
             aviso = faixa.ParentRect!.GameObject,
             textoDoAviso = aviso,
+            contagem = contagem.GameObject,
             vista = vista,
         };
     }
