@@ -16,7 +16,7 @@ static class ListasJson
         IncludeFields = true,
         RespectNullableAnnotations = semNulos,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TodosObrigatorios } },
+        TypeInfoResolver = ConteudoJson.Default.WithAddedModifier(TodosObrigatorios),
     };
 
     public static List<T> Ler<T>(string arquivo, Func<string, string> lerArquivo, JsonSerializerOptions formato,

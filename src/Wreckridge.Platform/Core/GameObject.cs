@@ -10,6 +10,10 @@ public sealed partial class GameObject
     readonly List<Component> components = [];
     bool activeSelf;
     bool awoken;
+    string tag = World.Untagged;
+
+    /// <summary>Order of creation in its world, which searches by tag keep.</summary>
+    internal long Serial { get; set; }
 
     /// <summary>Makes an object in the current world, active unless told otherwise.</summary>
     public GameObject(string name = "GameObject", bool active = true)
@@ -23,7 +27,19 @@ public sealed partial class GameObject
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            if (tag != value)
+            {
+                var old = tag;
+                tag = value;
+                World.Retag(this, old);
+            }
+        }
+    }
     public Transform Transform { get; }
     public World World { get; }
     public bool ActiveSelf => activeSelf;

@@ -5,7 +5,8 @@ namespace Wreckridge.Platform.Core;
 /// <summary>
 /// Place of an object: local position, rotation and scale under an optional parent.
 /// Y is up, +Z is forward and a positive yaw turns forward towards +X, as the game's angles assume.
-/// World values are computed on demand; hierarchies here are a few levels deep.
+/// World values are worked out on demand from the parent's and kept until this object or one above
+/// it moves, so a crowd of deep models is not walked up to the root for every part every frame.
 /// </summary>
 public sealed class Transform
 {
@@ -13,6 +14,11 @@ public sealed class Transform
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+    Vector3 worldPosition;
+    Quaternion worldRotation = Quaternion.Identity;
+    Vector3 worldScale = Vector3.One;
+    bool stale = true;
+    bool childrenStale = true;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -23,35 +29,62 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = Guard.Finite(value, localPosition, nameof(LocalPosition));
+        set
+        {
+            localPosition = Guard.Finite(value, localPosition, nameof(LocalPosition));
+            MarkStale();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => localRotation = Quaternion.Normalize(value);
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            MarkStale();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = Guard.Finite(value, localScale, nameof(LocalScale));
+        set
+        {
+            localScale = Guard.Finite(value, localScale, nameof(LocalScale));
+            MarkStale();
+        }
     }
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
+        get
+        {
+            Refresh();
+            return worldPosition;
+        }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>Scale in the world, ignoring rotation between levels (good enough for uniform scales).</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
 
     /// <summary>World rotation as Euler angles in degrees (applied Z, then X, then Y).</summary>
     public Vector3 EulerAngles
@@ -106,9 +139,15 @@ public sealed class Transform
         }
         var position = Position;
         var rotation = Rotation;
-        Parent?.children.Remove(this);
+        // Looked for from the last child: a destroyed object takes its own down from the last.
+        var index = Parent?.children.LastIndexOf(this) ?? -1;
+        if (index >= 0)
+        {
+            Parent!.children.RemoveAt(index);
+        }
         Parent = parent;
         parent?.children.Add(this);
+        MarkStale();
         if (worldPositionStays)
         {
             Position = position;
@@ -147,4 +186,46 @@ public sealed class Transform
     }
 
     internal List<Transform> Children => children;
+
+    /// <summary>The same sums as walking up to the root each time, done once per move.</summary>
+    void Refresh()
+    {
+        if (!stale)
+        {
+            return;
+        }
+        if (Parent is null)
+        {
+            worldPosition = localPosition;
+            worldRotation = localRotation;
+            worldScale = localScale;
+        }
+        else
+        {
+            Parent.Refresh();
+            worldPosition = Parent.worldPosition + Vector3.Transform(localPosition * Parent.worldScale, Parent.worldRotation);
+            worldRotation = Parent.worldRotation * localRotation;
+            worldScale = Parent.worldScale * localScale;
+            Parent.childrenStale = false;
+        }
+        stale = false;
+    }
+
+    /// <summary>
+    /// An object is only ever fresh under a fresh parent, so the walk down ends where every child is
+    /// already stale: a body pushed several times a step between reads of its place costs no walk at all.
+    /// </summary>
+    void MarkStale()
+    {
+        stale = true;
+        if (childrenStale)
+        {
+            return;
+        }
+        childrenStale = true;
+        foreach (var child in children)
+        {
+            child.MarkStale();
+        }
+    }
 }

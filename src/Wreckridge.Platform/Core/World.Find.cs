@@ -6,7 +6,7 @@ public sealed partial class World
     /// <summary>The first active object with that tag, or null.</summary>
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var gameObject in objects)
+        foreach (var gameObject in WithTag(tag))
         {
             if (gameObject.ActiveInHierarchy && gameObject.Tag == tag)
             {
@@ -28,7 +28,7 @@ public sealed partial class World
     public void FindAllWithTag(string tag, List<GameObject> results)
     {
         results.Clear();
-        foreach (var gameObject in objects)
+        foreach (var gameObject in WithTag(tag))
         {
             if (gameObject.ActiveInHierarchy && gameObject.Tag == tag)
             {

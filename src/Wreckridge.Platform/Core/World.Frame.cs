@@ -20,6 +20,9 @@ public sealed partial class World
 
     readonly List<Behaviour> listed = [];
 
+    /// <summary>Set when a behaviour that has not started goes live, so a frame with none skips the look for them.</summary>
+    bool startsPending;
+
     /// <summary>Runs after everything else in a frame; the store commits here.</summary>
     public event Action? FrameEnded;
 
@@ -59,10 +62,16 @@ public sealed partial class World
             behaviour.Listed = true;
             listed.Add(behaviour);
         }
+        startsPending |= !behaviour.Started;
     }
 
     void RunStarts()
     {
+        if (!startsPending)
+        {
+            return;
+        }
+        startsPending = false;
         for (var i = 0; i < listed.Count; i++)
         {
             var behaviour = listed[i];

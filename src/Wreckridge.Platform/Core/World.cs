@@ -7,6 +7,7 @@ namespace Wreckridge.Platform.Core;
 public sealed partial class World
 {
     readonly List<GameObject> objects = [];
+    long nextSerial;
     readonly List<GameObject> toDestroy = [];
     readonly Dictionary<Type, IWorldSystem> systemsByType = [];
     readonly List<IWorldSystem> systems = [];
@@ -61,9 +62,22 @@ public sealed partial class World
         gameObject.Persistent = true;
     }
 
-    internal void Register(GameObject gameObject) => objects.Add(gameObject);
+    internal void Register(GameObject gameObject)
+    {
+        gameObject.Serial = nextSerial++;
+        objects.Add(gameObject);
+    }
 
-    internal void Unregister(GameObject gameObject) => objects.Remove(gameObject);
+    /// <summary>Looked for from the end: a scene is taken down from its newest object back, so a whole load stays linear.</summary>
+    internal void Unregister(GameObject gameObject)
+    {
+        var index = objects.LastIndexOf(gameObject);
+        if (index >= 0)
+        {
+            objects.RemoveAt(index);
+        }
+        Untag(gameObject, gameObject.Tag);
+    }
 
     internal void DestroyAllExceptPersistent()
     {

@@ -130,34 +130,38 @@ public sealed class FlowField
     {
         while (pending > 0 && (cell < 0 || level <= cost[cell]))
         {
+            // A cell's steps cost 10 or 14 more, never a multiple of the 15 buckets: nothing lands in the bucket being emptied.
             var bucket = level % Buckets;
-            while (bucketHead[bucket] >= 0)
+            for (var head = bucketHead[bucket]; head >= 0;)
             {
-                var entry = queue[bucketHead[bucket]];
-                bucketHead[bucket] = entry.Next;
+                var entry = queue[head];
+                head = entry.Next;
                 pending--;
                 if (entry.Cost == cost[entry.Cell])
                 {
-                    pending += Expand(entry.Cell);
+                    pending += Expand(entry.Cell, entry.Cost);
                 }
             }
+            bucketHead[bucket] = -1;
             level++;
         }
     }
 
     /// <summary>Lowers the neighbours' costs through this cell; returns how many were queued.</summary>
-    int Expand(int cell)
+    int Expand(int cell, int here)
     {
-        var here = cost[cell];
         var queued = 0;
+        var costs = cost.AsSpan();
+        var offsets = moveOffset.AsSpan(0, 8);
         for (uint open = moves[cell]; open != 0; open &= open - 1)
         {
             var move = BitOperations.TrailingZeroCount(open);
-            var neighbour = cell + moveOffset[move];
+            var neighbour = cell + offsets[move];
             var through = here + (move < 4 ? Straight : Diagonal);
-            if (through < cost[neighbour])
+            ref var slot = ref costs[neighbour];
+            if (through < slot)
             {
-                cost[neighbour] = through;
+                slot = through;
                 Push(neighbour, through);
                 queued++;
             }

@@ -90,8 +90,15 @@ public sealed partial class NavigationSystem
                     {
                         continue;
                     }
-                    var away = Flat(position - positions[other]);
-                    var reach = agent.Radius + agents[other].Radius + SeparationMargin;
+                    var reach = agent.Radius + radii[other] + SeparationMargin;
+                    var offset = position - positions[other];
+                    // A crowd's buckets are as wide as its biggest boss: most of a bucket is plainly out of reach,
+                    // and is passed over before the exact test below.
+                    if ((offset.X * offset.X) + (offset.Z * offset.Z) > reach * reach * 1.01f)
+                    {
+                        continue;
+                    }
+                    var away = Flat(offset);
                     var distance = away.Length();
                     if (distance >= reach)
                     {

@@ -18,6 +18,7 @@ public sealed partial class NavigationSystem : IWorldSystem
     readonly List<Transform> prunable = [];
     readonly AgentBuckets buckets = new();
     Vector3[] positions = new Vector3[64];
+    float[] radii = new float[64];
     int step;
 
     public SystemPhase Phase => SystemPhase.FixedStep;
@@ -50,12 +51,14 @@ public sealed partial class NavigationSystem : IWorldSystem
         if (positions.Length < count)
         {
             positions = new Vector3[Math.Max(count, positions.Length * 2)];
+            radii = new float[positions.Length];
         }
         var widest = 0f;
         for (var i = 0; i < count; i++)
         {
             positions[i] = agents[i].Transform.Position;
-            widest = MathF.Max(widest, agents[i].Radius);
+            radii[i] = agents[i].Radius;
+            widest = MathF.Max(widest, radii[i]);
         }
         buckets.Build(positions.AsSpan(0, count), widest * 2 + SeparationMargin);
         var delta = world.Time.FixedDeltaTime;

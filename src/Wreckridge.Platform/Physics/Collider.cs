@@ -65,6 +65,9 @@ public abstract class Collider : Component
 
     internal int Slot { get; set; } = -1;
 
+    /// <summary>Left its world since the last commit of contacts, which forgets its old ones.</summary>
+    internal bool LeftSinceCommit { get; set; }
+
     /// <summary>The shape where the transform puts it now.</summary>
     internal abstract WorldShape ComputeShape();
 

@@ -19,6 +19,9 @@ public sealed partial class PhysicsWorld
     List<Contact> current = new(ContactsAtOnce);
     ulong[] sortKeys = new ulong[ContactsAtOnce];
 
+    /// <summary>Colliders gone since the last commit: their contacts are dropped there in one pass, not one pass each.</summary>
+    readonly List<Collider> leftSinceCommit = new(ContactsAtOnce);
+
     void FindContacts()
     {
         solidOverlaps.Clear();
@@ -124,6 +127,7 @@ public sealed partial class PhysicsWorld
     void CommitContacts()
     {
         events.Clear();
+        DropLeftContacts();
         var sorted = CollectionsMarshal.AsSpan(found);
         if (sortKeys.Length < sorted.Length)
         {
@@ -178,18 +182,49 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Forgets a collider's contacts without callbacks: all of them when it leaves, or those whose
-    /// kind its trigger flag just changed.
+    /// A collider that leaves has its contacts forgotten without callbacks, at the next commit: nothing
+    /// reads them before it, and a crowd dying in one step would otherwise scan them once per death.
     /// </summary>
-    void DropContacts(Collider collider, bool kindChangedOnly)
+    void ForgetContactsAtCommit(Collider collider)
+    {
+        if (!collider.LeftSinceCommit)
+        {
+            collider.LeftSinceCommit = true;
+            leftSinceCommit.Add(collider);
+        }
+    }
+
+    void DropLeftContacts()
+    {
+        if (leftSinceCommit.Count == 0)
+        {
+            return;
+        }
+        var kept = 0;
+        for (var k = 0; k < current.Count; k++)
+        {
+            var contact = current[k];
+            if (!contact.First.LeftSinceCommit && !contact.Second.LeftSinceCommit)
+            {
+                current[kept++] = contact;
+            }
+        }
+        current.RemoveRange(kept, current.Count - kept);
+        foreach (var collider in leftSinceCommit)
+        {
+            collider.LeftSinceCommit = false;
+        }
+        leftSinceCommit.Clear();
+    }
+
+    /// <summary>Forgets, without callbacks, the contacts of a collider whose trigger flag just changed their kind.</summary>
+    void DropKindChangedContacts(Collider collider)
     {
         var kept = 0;
         for (var k = 0; k < current.Count; k++)
         {
             var contact = current[k];
-            var involved = contact.First == collider || contact.Second == collider;
-            var drop = involved && (!kindChangedOnly || KindChanged(contact));
-            if (!drop)
+            if (!((contact.First == collider || contact.Second == collider) && KindChanged(contact)))
             {
                 current[kept++] = contact;
             }

@@ -85,7 +85,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         colliders[slot].Slot = slot;
         colliders.RemoveAt(last);
         collider.Slot = -1;
-        DropContacts(collider, kindChangedOnly: false);
+        ForgetContactsAtCommit(collider);
         collider.AttachedRigidbody?.Colliders.Remove(collider);
         collider.AttachedRigidbody = null;
         attachmentsDirty = true;
@@ -108,7 +108,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         attachmentsDirty = true;
     }
 
-    internal void OnTriggerFlagChanged(Collider collider) => DropContacts(collider, kindChangedOnly: true);
+    internal void OnTriggerFlagChanged(Collider collider) => DropKindChangedContacts(collider);
 
     /// <summary>Each collider belongs to the nearest live body on its object or above it.</summary>
     void ResolveAttachments()

@@ -113,8 +113,22 @@ public sealed class RenderScene : IWorldSystem
 
     internal void Remove(DirectionalLight light) => lights.Remove(light);
 
-    static Matrix4x4 WorldMatrix(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+    /// <summary>Scale, then rotation, then translation, written straight into the rotation: the same numbers as the product of the three, without two full matrix products for every part of a crowd.</summary>
+    static Matrix4x4 WorldMatrix(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.M11 *= scale.X;
+        matrix.M12 *= scale.X;
+        matrix.M13 *= scale.X;
+        matrix.M21 *= scale.Y;
+        matrix.M22 *= scale.Y;
+        matrix.M23 *= scale.Y;
+        matrix.M31 *= scale.Z;
+        matrix.M32 *= scale.Z;
+        matrix.M33 *= scale.Z;
+        matrix.Translation = position;
+        return matrix;
+    }
 
     void PickLight()
     {

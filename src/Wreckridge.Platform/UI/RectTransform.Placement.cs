@@ -24,10 +24,26 @@ public sealed partial class RectTransform
         var canvas = GameObject.GetComponent<Canvas>();
         if (canvas is not null)
         {
-            var size = canvas.Size;
-            return new Placement(pivot * size * canvas.ScaleFactor, new Vector2(canvas.ScaleFactor), size, pivot);
+            var factor = canvas.ScaleFactor;
+            var size = canvas.ScreenSize / factor;
+            return new Placement(pivot * size * factor, new Vector2(factor), size, pivot);
         }
         ResolveInParent(out var parent, out var anchorPoint, out var ownSize);
+        return Place(parent, anchorPoint, ownSize);
+    }
+
+    /// <summary>
+    /// The placement under a parent already resolved, for a walk down the hierarchy that would
+    /// otherwise walk back up to the canvas at every element.
+    /// </summary>
+    internal Placement ResolveUnder(in Placement parent)
+    {
+        Anchor(parent, out var anchorPoint, out var ownSize);
+        return Place(parent, anchorPoint, ownSize);
+    }
+
+    Placement Place(in Placement parent, Vector2 anchorPoint, Vector2 ownSize)
+    {
         var scale = parent.Scale * Vectors.Xy(Transform.LocalScale);
         return new Placement(parent.Origin + parent.Scale * (anchorPoint + AnchoredPosition), scale, ownSize, pivot);
     }
@@ -39,6 +55,11 @@ public sealed partial class RectTransform
     void ResolveInParent(out Placement parent, out Vector2 anchorPoint, out Vector2 size)
     {
         parent = ParentRect?.Resolve() ?? new Placement(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        Anchor(parent, out anchorPoint, out size);
+    }
+
+    void Anchor(in Placement parent, out Vector2 anchorPoint, out Vector2 size)
+    {
         var parentMin = -parent.Pivot * parent.Size;
         var from = parentMin + anchorMin * parent.Size;
         var to = parentMin + anchorMax * parent.Size;

@@ -111,7 +111,11 @@ public sealed partial class UiSystem : IWorldSystem
         var screen = new Rect(0, 0, screenSize.X, screenSize.Y);
         foreach (var canvas in sorted)
         {
-            Collect(canvas.Transform, screen, 1f, true, into);
+            var root = canvas.Transform;
+            if (root.GameObject.GetComponent<RectTransform>() is { } rect)
+            {
+                Collect(root, rect.Resolve(), screen, 1f, true, into);
+            }
         }
     }
 
@@ -141,10 +145,10 @@ public sealed partial class UiSystem : IWorldSystem
         }
     }
 
-    static void Collect(Transform transform, Rect clip, float alpha, bool blocks, List<UiGraphicEntry> into)
+    static void Collect(Transform transform, in RectTransform.Placement placement, Rect clip, float alpha, bool blocks, List<UiGraphicEntry> into)
     {
         var gameObject = transform.GameObject;
-        if (!gameObject.ActiveInHierarchy || gameObject.GetComponent<RectTransform>() is not { } rect)
+        if (!gameObject.ActiveInHierarchy)
         {
             return;
         }
@@ -153,7 +157,6 @@ public sealed partial class UiSystem : IWorldSystem
             alpha *= group.Alpha;
             blocks &= group.BlocksRaycasts;
         }
-        var placement = rect.Resolve();
         var screenRect = placement.ScreenRect;
         if (gameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
         {
@@ -168,9 +171,9 @@ public sealed partial class UiSystem : IWorldSystem
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = transform.GetChild(i);
-            if (child.GameObject.GetComponent<Canvas>() is null)
+            if (child.GameObject.GetComponent<Canvas>() is null && child.GameObject.GetComponent<RectTransform>() is { } rect)
             {
-                Collect(child, clip, alpha, blocks, into);
+                Collect(child, rect.ResolveUnder(placement), clip, alpha, blocks, into);
             }
         }
     }

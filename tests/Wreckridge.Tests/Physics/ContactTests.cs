@@ -94,6 +94,23 @@ public class ContactTests
     }
 
     [Fact]
+    public void An_object_taken_back_into_its_pool_and_out_again_between_steps_begins_anew_without_an_exit()
+    {
+        var world = World.Reset();
+        var log = new List<string>();
+        var enemy = Capsule("enemy", Vector3.Zero, false, log, new Rigidbody { IsKinematic = true });
+        Ball("bullet", new Vector3(0, 1, 0), 0.2f, true, Vector3.Zero, log);
+        Run(world, 0.1f);
+        Assert.Equal(["enemy enter bullet", "bullet enter enemy"], log);
+
+        enemy.SetActive(false);
+        enemy.SetActive(true);
+        Run(world, 0.1f);
+
+        Assert.Equal(["enemy enter bullet", "bullet enter enemy", "enemy enter bullet", "bullet enter enemy"], log);
+    }
+
+    [Fact]
     public void A_disabled_collider_gets_no_callbacks_and_begins_anew_when_enabled_again()
     {
         var world = World.Reset();

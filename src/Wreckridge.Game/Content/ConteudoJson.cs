@@ -1,0 +1,21 @@
+using System.Text.Json.Serialization;
+using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Garage;
+using Wreckridge.Game.Progress;
+
+namespace Wreckridge.Game.Content;
+
+/// <summary>
+/// How the content's records are read, worked out when the game is built: finding it out by
+/// reflection at run time cost every start (and every headless match) a tenth of a second.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(List<DadosDeInimigo>))]
+[JsonSerializable(typeof(List<DadosDeExplosaoInimiga>))]
+[JsonSerializable(typeof(List<DataVeiculos>))]
+[JsonSerializable(typeof(List<WeaponData>))]
+[JsonSerializable(typeof(List<EquipmentData>))]
+[JsonSerializable(typeof(List<MissionData>))]
+[JsonSerializable(typeof(TabelasDePremios))]
+[JsonSerializable(typeof(DadosDaLoja))]
+sealed partial class ConteudoJson : JsonSerializerContext;
