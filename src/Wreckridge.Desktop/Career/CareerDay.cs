@@ -15,6 +15,9 @@ sealed class CareerDay
     public int Rank { get; set; }
     public int OwnedItems { get; set; }
 
+    /// <summary>The share of the garage's whole coin price bought so far, 0 to 1.</summary>
+    public double GarageShare { get; set; }
+
     /// <summary>Coins of the next thing the spending policy wants; 0 when it wants nothing more.</summary>
     public int NextWantedPrice { get; set; }
 

@@ -19,8 +19,11 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     /// <summary>Seconds to wait for a button before the career is stuck.</summary>
     const float Patience = 20f;
 
-    /// <summary>Game seconds after which a match that never ends has the career stuck.</summary>
+    /// <summary>Game seconds after which the player gives up on a match that never ends and starts the game again.</summary>
     const float MatchPatience = 1200f;
+
+    /// <summary>The outcome of a day whose match never ended, so the player started the game again.</summary>
+    const string Restarted = "restarted";
 
     /// <summary>Seconds of play after which a tutorial that never ends has the career stuck.</summary>
     const float TutorialPatience = 600f;
@@ -100,6 +103,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
                 yield return frame;
             }
             row.OwnedItems = SpendingPolicy.Owned();
+            row.GarageShare = SpendingPolicy.GarageShare();
             row.NextWantedPrice = SpendingPolicy.NextWantedPrice();
             row.Coins = PlayerPrefs.GetInt("totalCoins");
             row.Gems = PlayerPrefs.GetInt("totalGems");
@@ -133,13 +137,19 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             {
                 if (world.Time.Time - started > MatchPatience)
                 {
-                    throw new CareerStuckException($"day {Days.Count + 1}: survival day {row.SurvivalDay} had no outcome after {MatchPatience} game seconds");
+                    Warnings.Add($"day {Days.Count + 1}: survival day {row.SurvivalDay} had no outcome after {MatchPatience} game seconds, so the player restarted the game");
+                    outcome = Restarted;
+                    break;
                 }
                 bot.Agir(world, hand.Input);
                 yield return null;
             }
             row.GameSeconds += world.Time.Time - started;
             row.Outcome = outcome;
+            if (outcome == Restarted)
+            {
+                break;
+            }
             foreach (var frame in Wait(world, LookAtResults))
             {
                 yield return frame;
@@ -158,9 +168,17 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         }
         var afterMatch = Balances();
         row.Earned("match", afterMatch.Coins - before.Coins, afterMatch.Gems - before.Gems);
-        foreach (var frame in Click(world, "btnSair"))
+        if (row.Outcome == Restarted)
         {
-            yield return frame;
+            // A match stuck with no screen to press leaves a person one way out: close the game and start it again.
+            world.Scenes.LoadSceneNow(Cenas.Primeira);
+        }
+        else
+        {
+            foreach (var frame in Click(world, "btnSair"))
+            {
+                yield return frame;
+            }
         }
         foreach (var frame in WaitForScene(world, CenaDoMenu.Nome, Patience))
         {
@@ -250,10 +268,13 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
 
     static int ChestsWaiting() => PlayerPrefs.GetInt("numComum") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numLendario");
 
-    /// <summary>The garage, while the spending policy finds something it can pay for; then back to the hub.</summary>
+    /// <summary>
+    /// The garage, while the spending policy finds something it can pay for with coins; then the sturdiest
+    /// vehicle picked, the gems spent on what is in use, and back to the hub.
+    /// </summary>
     IEnumerable<object?> Shop(World world, CareerDay row)
     {
-        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.NextGems()) is null)
+        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.SturdierVehicle() ?? SpendingPolicy.NextGems()) is null)
         {
             yield break;
         }
@@ -261,28 +282,73 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return frame;
         }
-        while ((SpendingPolicy.NextCoins() ?? SpendingPolicy.NextGems()) is { } want)
+        while (SpendingPolicy.NextCoins() is { } want)
         {
-            var before = Balances();
-            foreach (var label in (string[])[want.Tab, want.Target, want.Button])
-            {
-                foreach (var frame in label.Length == 0 ? [] : Click(world, label))
-                {
-                    yield return frame;
-                }
-            }
-            foreach (var frame in Wait(world, 0.1f))
+            var bought = row.Bought.Count;
+            foreach (var frame in Buy(world, row, want))
             {
                 yield return frame;
             }
-            if (Balances() == before)
+            if (row.Bought.Count == bought)
             {
-                Warnings.Add($"day {Days.Count + 1}: the garage did not sell {want.Item} for {want.Price} {want.Currency}");
                 break;
             }
-            row.Bought.Add(new CareerPurchase(want.Item, want.Price, want.Currency));
+        }
+        if (SpendingPolicy.SturdierVehicle() is { } sturdier)
+        {
+            foreach (var frame in Press(world, sturdier))
+            {
+                yield return frame;
+            }
+            if (SpendingPolicy.SturdierVehicle() is not null)
+            {
+                Warnings.Add($"day {Days.Count + 1}: the garage did not equip {sturdier.Item}");
+            }
+        }
+        while (SpendingPolicy.NextGems() is { } want)
+        {
+            var bought = row.Bought.Count;
+            foreach (var frame in Buy(world, row, want))
+            {
+                yield return frame;
+            }
+            if (row.Bought.Count == bought)
+            {
+                break;
+            }
         }
         foreach (var frame in Click(world, "btnVoltar"))
+        {
+            yield return frame;
+        }
+    }
+
+    IEnumerable<object?> Buy(World world, CareerDay row, SpendingPolicy.Want want)
+    {
+        var before = Balances();
+        foreach (var frame in Press(world, want))
+        {
+            yield return frame;
+        }
+        if (Balances() == before)
+        {
+            Warnings.Add($"day {Days.Count + 1}: the garage did not sell {want.Item} for {want.Price} {want.Currency}");
+            yield break;
+        }
+        row.Bought.Add(new CareerPurchase(want.Item, want.Price, want.Currency));
+    }
+
+    /// <summary>The want's tab, card or row and button, pressed in turn.</summary>
+    IEnumerable<object?> Press(World world, SpendingPolicy.Want want)
+    {
+        foreach (var label in (string[])[want.Tab, want.Target, want.Button])
+        {
+            foreach (var frame in label.Length == 0 ? [] : Click(world, label))
+            {
+                yield return frame;
+            }
+        }
+        foreach (var frame in Wait(world, 0.1f))
         {
             yield return frame;
         }

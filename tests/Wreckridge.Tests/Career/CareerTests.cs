@@ -53,4 +53,26 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(3, lines.Length);
         Assert.StartsWith("1,0,2,daySurvived,250,5,\"login=50;match=200\",\"login=5\",\"Cannon=100c\",100,0,150,", lines[1]);
     }
+
+    [Fact]
+    public void The_pace_gives_the_first_purchase_the_longest_early_gap_and_the_day_most_of_the_garage_was_owned()
+    {
+        CareerDay Day(int day, bool bought, double share)
+        {
+            var row = new CareerDay { Day = day, GarageShare = share };
+            if (bought)
+            {
+                row.Bought.Add(new CareerPurchase("Cannon", 100, "coins"));
+            }
+            return row;
+        }
+        var report = new CareerReport(6, 1, [Day(1, false, 0), Day(2, true, 0.1), Day(3, false, 0.1), Day(4, false, 0.1), Day(5, false, 0.1), Day(6, true, 0.95)], []);
+
+        using var json = JsonDocument.Parse(report.ToJson());
+        var pace = json.RootElement.GetProperty("pace");
+        Assert.Equal(2, pace.GetProperty("firstPurchaseDay").GetInt32());
+        Assert.Equal(4, pace.GetProperty("longestGapUpToDay60").GetInt32());
+        Assert.Equal(6, pace.GetProperty("mostOfTheGarageDay").GetInt32());
+        Assert.Equal(0, pace.GetProperty("wholeGarageDay").GetInt32());
+    }
 }

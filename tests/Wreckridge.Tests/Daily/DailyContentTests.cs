@@ -1,4 +1,5 @@
 using Wreckridge.Game.Content;
+using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Daily;
 
@@ -37,7 +38,7 @@ public sealed class DailyContentTests
     [Fact]
     public void Broken_reward_tables_list_every_problem()
     {
-        var json = CatalogoDeItens.LerRecurso(TabelasDePremios.Arquivo)
+        var json = ContentFixture.Read(TabelasDePremios.Arquivo)
             .Replace("\"premio\": \"gems\", \"minimo\": 1, \"maximo\": 5", "\"premio\": \"gems\", \"minimo\": 5, \"maximo\": 5")
             .Replace("{ \"ate\": 99, \"minimo\": 15, \"maximo\": 25 }", "{ \"ate\": 98, \"minimo\": 15, \"maximo\": 25 }");
         var erro = Assert.Throws<CatalogoInvalidoException>(() => TabelasDePremios.Ler(Arquivo(json)));

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Storage;
@@ -25,13 +26,14 @@ public sealed class MissionsScreenTests : IDisposable
     [Fact]
     public void A_mission_drawn_in_English_reads_in_Portuguese_and_an_unknown_record_keeps_its_stored_text()
     {
-        MissionFixture.Slot(0, "openChest", "numComum", 1, 3, 1);
-        PlayerPrefs.SetString("descm0", "Open 3 chests!");
+        var baus = CatalogoDeMissoes.Padrao.Single(m => m.idMission == "openChest");
+        MissionFixture.Slot(0, "openChest", "numComum", 1, baus.targetMission[0], 1);
+        PlayerPrefs.SetString("descm0", baus.missionDescIngles[0]);
         MissionFixture.Slot(1, "retired", "coins", 1500, 2, 0);
         var painel = Abrir();
 
-        Assert.Equal("Abra 3 baús!", painel.txtMissao[0].Value);
-        Assert.Equal("1 / 3", painel.txtProgressMission[0].Value);
+        Assert.Equal(baus.missionDescPort[0], painel.txtMissao[0].Value);
+        Assert.Equal("1 / " + baus.targetMission[0], painel.txtProgressMission[0].Value);
         Assert.Equal("retired description", painel.txtMissao[1].Value);
     }
 

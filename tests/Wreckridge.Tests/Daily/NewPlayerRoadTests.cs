@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
@@ -40,7 +41,9 @@ public sealed class NewPlayerRoadTests : IDisposable
         Assert.True(Visivel("PopUpDailyReward"));
         Assert.Equal("btnPegarPremio", Focado);
         Assert.Equal("Day 1!", menu.World.FindObjectOfType<DailyRewardSystem>()!.txtDiasLogados!.Value);
-        Assert.Equal(1, PlayerPrefs.GetInt("numComum"));
+        var primeiroDia = TabelasDePremios.Padrao.loginDiario[0];
+        Assert.Equal("numComum", primeiroDia.premio);
+        Assert.InRange(PlayerPrefs.GetInt("numComum"), primeiroDia.minimo, primeiroDia.maximo - 1);
         var ids = MissionFixture.Ids();
         Assert.Equal(3, ids.Distinct().Count(id => id.Length > 0));
         Assert.False(InsigniaDasMissoes());
@@ -77,7 +80,9 @@ public sealed class NewPlayerRoadTests : IDisposable
         menu.Abrir("Main");
         Assert.True(Visivel("PopUpDailyReward"));
         Assert.Equal("Day 2!", menu.World.FindObjectOfType<DailyRewardSystem>()!.txtDiasLogados!.Value);
-        Assert.InRange(PlayerPrefs.GetInt("totalCoins"), 800, 1499);
+        var segundoDia = TabelasDePremios.Padrao.loginDiario[1];
+        Assert.Equal("coins", segundoDia.premio);
+        Assert.InRange(PlayerPrefs.GetInt("totalCoins"), segundoDia.minimo, segundoDia.maximo - 1);
         var depois = MissionFixture.Ids();
         Assert.NotEqual("", depois[0]);
         Assert.Equal(ids[1..], depois[1..]);

@@ -3,8 +3,9 @@ using Wreckridge.Game.Content;
 namespace Wreckridge.Tests.Fixtures;
 
 /// <summary>
-/// A frozen copy of the catalogues, beside the tests: the figures the combat and catalogue tests
-/// reason with (a minion's 100 life, the nuke's 250 damage) stay put while the game's own content is tuned.
+/// A frozen copy of the catalogues and reward tables, beside the tests: the figures the combat, catalogue
+/// and content-check tests reason with (a minion's 100 life, the nuke's 250 damage, the gem bands) stay put
+/// while the game's own content is tuned.
 /// </summary>
 static class ContentFixture
 {

@@ -110,8 +110,9 @@ public sealed class GarageScreenTests : IDisposable
     [Fact]
     public void A_power_up_above_the_rank_is_locked_and_refused_and_a_bought_one_says_owned()
     {
-        Abrir(("totalCoins", 1_000_000), ("totalGems", 100), ("LVLAtual", 0));
         var loja = CatalogoDaLoja.Padrao;
+        var perk = loja.perks.Single(p => p.idPerk == "doubleXPPerk");
+        Abrir(("totalCoins", 1_000_000), ("totalGems", 2 * perk.precoPerk), ("LVLAtual", 0));
         var travado = loja.powerUps.FindIndex(p => p.LevelToUnlock > 0);
         Clicar("tabPowerups");
         Clicar("cardPowerUps" + travado);
