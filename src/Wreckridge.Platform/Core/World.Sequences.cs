@@ -7,8 +7,25 @@ namespace Wreckridge.Platform.Core;
 public sealed partial class World
 {
     readonly List<Sequence> sequences = [];
-    readonly List<ScheduledCall> calls = [];
-    readonly Stack<ScheduledCall> spareCalls = new();
+
+    /// <summary>
+    /// Calls made up front: a crowd that schedules more at once than any moment before would otherwise
+    /// make one on that frame (every enemy hit schedules the end of its hit animation, every shot its end).
+    /// </summary>
+    const int SpareCallsAtStart = 1024;
+
+    readonly List<ScheduledCall> calls = new(SpareCallsAtStart);
+    readonly Stack<ScheduledCall> spareCalls = MakeSpareCalls();
+
+    static Stack<ScheduledCall> MakeSpareCalls()
+    {
+        var spare = new Stack<ScheduledCall>(SpareCallsAtStart);
+        for (var i = 0; i < SpareCallsAtStart; i++)
+        {
+            spare.Push(new ScheduledCall());
+        }
+        return spare;
+    }
 
     internal Sequence? StartSequence(Behaviour owner, IEnumerator routine)
     {

@@ -14,7 +14,7 @@ namespace Wreckridge.Platform.Tweens;
 /// </summary>
 public sealed class TweenSystem : IWorldSystem
 {
-    const int FirstSlots = 32;
+    const int FirstSlots = 128;
 
     // The free list and the running order hold about as many entries as there are slots, so they grow
     // with them: a crowd of tweens the system has not met before grows them at once, not one by one later.

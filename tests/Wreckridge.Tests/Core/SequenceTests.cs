@@ -87,6 +87,22 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_crowd_of_calls_met_for_the_first_time_allocates_nothing()
+    {
+        var (world, runner) = Make();
+        Action tick = runner.Tick;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            runner.Invoke(tick, 0.5f);
+        }
+        Frames(world, 40);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(200, runner.Ticks);
+    }
+
+    [Fact]
     public void Deactivation_cancels_sequences_and_calls_for_good()
     {
         var (world, runner) = Make();

@@ -53,7 +53,7 @@ public sealed class EncenadorDoPico : Behaviour
     /// </summary>
     public static readonly (string Tag, int Quantidade)[] Reservas =
     [
-        ("bulletHit", 200), ("energiaHit", 60),
+        ("bulletHit", 320), ("energiaHit", 60),
         ("minionNormalExplo", 30), ("minionExploExplo", 8), ("minionMutantExplo", 8), ("minionMiniTankExplo", 8),
         ("minionDimensionExplo", 12), ("bossExplo", 5),
         ("misselTipo1", 8), ("misselTipo2", 2), ("exploMisselTipo1", 8),
