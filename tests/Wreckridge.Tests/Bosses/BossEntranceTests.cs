@@ -4,7 +4,7 @@ using Wreckridge.Game.Player;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
-using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Scenes;
 
 namespace Wreckridge.Tests.Bosses;
 
@@ -79,19 +79,7 @@ public sealed class BossEntranceTests : IDisposable
         Assert.False(GameManager.acabouDiaSurvival);
     }
 
-    void Carregar(int dia)
-    {
-        world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        PlayerPrefs.SetInt("gameMode", 0);
-        PlayerPrefs.SetInt("surivalDay", dia);
-        PlayerPrefs.SetInt("idVeiculoAtual", 0);
-        Cenas.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(MapaPedreira.Definicao.Nome);
-    }
+    void Carregar(int dia) => world = MapaCarregado.Carregar(MapaPedreira.Definicao.Nome, dia);
 
     void AteOsSegundos(float alvo)
     {

@@ -3,7 +3,7 @@ using Wreckridge.Game.Player;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
-using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Scenes;
 
 namespace Wreckridge.Tests.Match;
 
@@ -20,15 +20,7 @@ public sealed class PortalWreckTests : IDisposable
     [Fact]
     public void A_wreck_rolling_into_a_portal_stays_and_its_outcome_screen_still_comes()
     {
-        var world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        PlayerPrefs.SetInt("gameMode", 0);
-        PlayerPrefs.SetInt("surivalDay", 1);
-        Cenas.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(Cenas.Mapas[0].Nome);
+        var world = MapaCarregado.Carregar(Cenas.Mapas[0].Nome);
         Passar(world, 5f);
         var vitais = world.FindObjectOfType<LifeManager>()!;
 

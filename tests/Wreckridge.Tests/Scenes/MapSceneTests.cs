@@ -7,7 +7,6 @@ using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Navigation;
 using Wreckridge.Platform.Services;
-using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Scenes;
 
@@ -138,19 +137,7 @@ public sealed class MapSceneTests : IDisposable
         return encontrados;
     }
 
-    void Carregar(string mapa)
-    {
-        world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        PlayerPrefs.SetInt("gameMode", 0);
-        PlayerPrefs.SetInt("surivalDay", 1);
-        PlayerPrefs.SetInt("idVeiculoAtual", 0);
-        Cenas.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(mapa);
-    }
+    void Carregar(string mapa) => world = MapaCarregado.Carregar(mapa);
 
     void Passar(float segundos)
     {
