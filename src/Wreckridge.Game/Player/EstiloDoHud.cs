@@ -39,30 +39,36 @@ public static class EstiloDoHud
     /// <summary>A bordered bar whose fill grows from the left, with its name (Portuguese, English) written over it.</summary>
     public static Image Barra(RectTransform pai, string nome, (string Pt, string En) rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
     {
-        var barra = Barra(pai, nome, "", cor, tamanho, ancora, posicao);
-        Rotulo(barra.Transform.Parent!.GameObject.GetComponentInChildren<Text>()!, rotulo);
-        return barra;
+        var (enchimento, texto) = MontarBarra(pai, nome, "", cor, tamanho, ancora, posicao);
+        Rotulo(texto, rotulo);
+        return enchimento;
     }
 
-    public static Image Barra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
+    public static Image Barra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao) =>
+        MontarBarra(pai, nome, rotulo, cor, tamanho, ancora, posicao).Enchimento;
+
+    static (Image Enchimento, Text Rotulo) MontarBarra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
     {
         var face = Caixa(pai, nome, tamanho, ancora, posicao, Color.Hex("#101114"));
         var enchimento = UiBuilder.CreateImage(face, "Fill", face.SizeDelta, cor);
         enchimento.RaycastTarget = false;
         enchimento.FillMethod = FillMethod.Horizontal;
-        Texto(face, "Label", rotulo, tamanho.Y * 0.55f, face.SizeDelta - new Vector2(24, 0), Vector2.Zero, TextAlignment.MiddleLeft);
-        return enchimento;
+        var texto = Texto(face, "Label", rotulo, tamanho.Y * 0.55f, face.SizeDelta - new Vector2(24, 0), Vector2.Zero, TextAlignment.MiddleLeft);
+        return (enchimento, texto);
     }
 
     /// <summary>A bordered button with its label in Portuguese and English.</summary>
     public static Button Botao(RectTransform pai, string nome, (string Pt, string En) rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
     {
-        var botao = Botao(pai, nome, "", tamanho, posicao, cor);
-        Rotulo(botao.GetComponentInChildren<Text>()!, rotulo);
+        var (botao, texto) = MontarBotao(pai, nome, "", tamanho, posicao, cor);
+        Rotulo(texto, rotulo);
         return botao;
     }
 
-    public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
+    public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor) =>
+        MontarBotao(pai, nome, rotulo, tamanho, posicao, cor).Botao;
+
+    static (Button Botao, Text Rotulo) MontarBotao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
     {
         var borda = UiBuilder.CreateImage(pai, nome, tamanho, Contorno);
         borda.RectTransform.AnchoredPosition = posicao;
@@ -70,8 +76,8 @@ public static class EstiloDoHud
         var face = UiBuilder.CreateImage(borda.RectTransform, "Face", tamanho - new Vector2(2 * Borda), cor);
         face.RaycastTarget = false;
         botao.TargetGraphic = face;
-        Texto(face.RectTransform, "Label", rotulo, tamanho.Y * 0.42f, tamanho - new Vector2(24, 0), Vector2.Zero);
-        return botao;
+        var texto = Texto(face.RectTransform, "Label", rotulo, tamanho.Y * 0.42f, tamanho - new Vector2(24, 0), Vector2.Zero);
+        return (botao, texto);
     }
 
     /// <summary>A fixed label in the language of the moment, kept in step when the player changes it.</summary>

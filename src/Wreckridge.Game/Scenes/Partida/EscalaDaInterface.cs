@@ -17,7 +17,13 @@ public sealed class EscalaDaInterface : Behaviour
 
     public Canvas? canvas;
 
-    protected override void Update() => canvas?.ScaleMultiplier = Multiplicador(canvas!);
+    protected override void Update()
+    {
+        if (canvas is not null)
+        {
+            canvas.ScaleMultiplier = Multiplicador(canvas);
+        }
+    }
 
     public static float Multiplicador(Canvas canvas)
     {
