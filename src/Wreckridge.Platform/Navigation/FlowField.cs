@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Platform.Navigation;
@@ -114,10 +115,11 @@ public sealed class FlowField
         }
         Array.Fill(cost, Unreached);
         Array.Fill(bucketHead, -1);
-        entries = 0;
         level = 0;
         cost[targetCell] = 0;
-        Push(targetCell, 0);
+        queue[0] = new Entry(targetCell, -1);
+        bucketHead[0] = 0;
+        entries = 1;
         pending = 1;
     }
 
@@ -126,20 +128,24 @@ public sealed class FlowField
     /// unreached cell). A cost is final once every lower level is expanded; cells still waiting only
     /// ever cost more than the level reached, so no step between final cells can change.
     /// </summary>
+    // A short run (a headless day) would otherwise spend much of its search in unoptimised first-call code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SettleThrough(int cell)
     {
-        while (pending > 0 && (cell < 0 || level <= cost[cell]))
+        var costs = cost.AsSpan();
+        while (pending > 0 && (cell < 0 || level <= costs[cell]))
         {
-            // A cell's steps cost 10 or 14 more, never a multiple of the 15 buckets: nothing lands in the bucket being emptied.
+            // A cell's steps cost 10 or 14 more, never a multiple of the 15 buckets: nothing lands in the
+            // bucket being emptied, and everything in it was queued at this very level.
             var bucket = level % Buckets;
             for (var head = bucketHead[bucket]; head >= 0;)
             {
                 var entry = queue[head];
                 head = entry.Next;
                 pending--;
-                if (entry.Cost == cost[entry.Cell])
+                if (costs[entry.Cell] == level)
                 {
-                    pending += Expand(entry.Cell, entry.Cost);
+                    Expand(entry.Cell, level);
                 }
             }
             bucketHead[bucket] = -1;
@@ -147,13 +153,18 @@ public sealed class FlowField
         }
     }
 
-    /// <summary>Lowers the neighbours' costs through this cell; returns how many were queued.</summary>
-    int Expand(int cell, int here)
+    /// <summary>Lowers the neighbours' costs through this cell and queues the ones it lowered.</summary>
+    void Expand(int cell, int here)
     {
-        var queued = 0;
         var costs = cost.AsSpan();
         var offsets = moveOffset.AsSpan(0, 8);
-        for (uint open = moves[cell]; open != 0; open &= open - 1)
+        var open = (uint)moves[cell];
+        var needed = entries + BitOperations.PopCount(open);
+        if (needed > queue.Length)
+        {
+            Array.Resize(ref queue, Math.Max(needed, queue.Length * 2));
+        }
+        for (; open != 0; open &= open - 1)
         {
             var move = BitOperations.TrailingZeroCount(open);
             var neighbour = cell + offsets[move];
@@ -162,11 +173,12 @@ public sealed class FlowField
             if (through < slot)
             {
                 slot = through;
-                Push(neighbour, through);
-                queued++;
+                var bucket = through % Buckets;
+                queue[entries] = new Entry(neighbour, bucketHead[bucket]);
+                bucketHead[bucket] = entries++;
+                pending++;
             }
         }
-        return queued;
     }
 
     /// <summary>
@@ -199,18 +211,6 @@ public sealed class FlowField
         }
     }
 
-    void Push(int cell, int value)
-    {
-        if (entries == queue.Length)
-        {
-            Array.Resize(ref queue, entries * 2);
-        }
-        var bucket = value % Buckets;
-        queue[entries] = new Entry(cell, value, bucketHead[bucket]);
-        bucketHead[bucket] = entries;
-        entries++;
-    }
-
-    /// <summary>A cell queued at a cost, and the entry queued before it in the same bucket.</summary>
-    readonly record struct Entry(int Cell, int Cost, int Next);
+    /// <summary>A cell queued at the level of its bucket, and the entry queued before it in the same bucket.</summary>
+    readonly record struct Entry(int Cell, int Next);
 }
