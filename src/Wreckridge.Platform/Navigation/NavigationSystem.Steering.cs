@@ -9,6 +9,9 @@ public sealed partial class NavigationSystem
     /// <summary>How many cells along the field an agent looks for the farthest one it can walk to straight.</summary>
     const int LookAhead = 4;
 
+    Vector3[] touching = new Vector3[32];
+    int touchingCount;
+
     void Steer(int index, float delta)
     {
         var agent = agents[index];
@@ -24,6 +27,7 @@ public sealed partial class NavigationSystem
         var distance = toGoal.Length();
         var heading = Heading(target, position, goal, toGoal);
         var velocity = heading * agent.MaxSpeed + Separation(index, agent) * (agent.MaxSpeed * SeparationWeight);
+        velocity = HoldOffTouching(velocity);
         if (velocity.LengthSquared() > agent.MaxSpeed * agent.MaxSpeed)
         {
             velocity = Vector3.Normalize(velocity) * agent.MaxSpeed;
@@ -75,25 +79,28 @@ public sealed partial class NavigationSystem
         return toAim.LengthSquared() > 1e-8f ? Vector3.Normalize(toAim) : direct;
     }
 
+    /// <summary>
+    /// The push away from the neighbours within reach; the ones whose bodies it already overlaps are
+    /// kept in <see cref="touching"/> (the way to each), so the move does not go further into them.
+    /// </summary>
     Vector3 Separation(int index, NavAgent agent)
     {
         var position = positions[index];
         var push = Vector3.Zero;
-        buckets.Around(position, out var column0, out var row0, out var column1, out var row1);
+        touchingCount = 0;
+        buckets.GetRange(index, out var column0, out var row0, out var column1, out var row1);
         for (var row = row0; row <= row1; row++)
         {
             for (var column = column0; column <= column1; column++)
             {
                 foreach (var other in buckets.Cell(column, row))
                 {
-                    if (other == index)
+                    if (other == index || !buckets.IsFirstSharedCell(index, other, column, row))
                     {
                         continue;
                     }
                     var reach = agent.Radius + radii[other] + SeparationMargin;
                     var offset = position - positions[other];
-                    // A crowd's buckets are as wide as its biggest boss: most of a bucket is plainly out of reach,
-                    // and is passed over before the exact test below.
                     if ((offset.X * offset.X) + (offset.Z * offset.Z) > reach * reach * 1.01f)
                     {
                         continue;
@@ -107,10 +114,49 @@ public sealed partial class NavigationSystem
                     // Agents on the same spot split along a direction fixed by their order.
                     var direction = distance > 1e-4f ? away / distance : new Vector3(MathF.Cos(index), 0, MathF.Sin(index));
                     push += direction * (1 - distance / reach);
+                    if (distance < agent.Radius + radii[other])
+                    {
+                        Touch(-direction);
+                    }
                 }
             }
         }
         return push;
+    }
+
+    void Touch(Vector3 towards)
+    {
+        if (touchingCount == touching.Length)
+        {
+            Array.Resize(ref touching, touching.Length * 2);
+        }
+        touching[touchingCount++] = towards;
+    }
+
+    /// <summary>
+    /// Takes out of the velocity what heads into the neighbours the agent already overlaps, and stops it
+    /// when no way is left that heads into none (wedged between them). Otherwise a crowd closing on one
+    /// spot walks on into itself every step and packs tighter the bigger it is, for the physics step to
+    /// push out again.
+    /// </summary>
+    Vector3 HoldOffTouching(Vector3 velocity)
+    {
+        for (var k = 0; k < touchingCount; k++)
+        {
+            var into = Vector3.Dot(velocity, touching[k]);
+            if (into > 0)
+            {
+                velocity -= into * touching[k];
+            }
+        }
+        for (var k = 0; k < touchingCount; k++)
+        {
+            if (Vector3.Dot(velocity, touching[k]) > 1e-4f)
+            {
+                return Vector3.Zero;
+            }
+        }
+        return velocity;
     }
 
     /// <summary>Keeps the agent's centre out of blocked cells: the part of the move along a wall survives.</summary>

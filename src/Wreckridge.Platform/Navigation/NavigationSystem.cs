@@ -53,14 +53,12 @@ public sealed partial class NavigationSystem : IWorldSystem
             positions = new Vector3[Math.Max(count, positions.Length * 2)];
             radii = new float[positions.Length];
         }
-        var widest = 0f;
         for (var i = 0; i < count; i++)
         {
             positions[i] = agents[i].Transform.Position;
             radii[i] = agents[i].Radius;
-            widest = MathF.Max(widest, radii[i]);
         }
-        buckets.Build(positions.AsSpan(0, count), widest * 2 + SeparationMargin);
+        buckets.Build(positions.AsSpan(0, count), radii.AsSpan(0, count), SeparationMargin);
         var delta = world.Time.FixedDeltaTime;
         for (var i = 0; i < count; i++)
         {

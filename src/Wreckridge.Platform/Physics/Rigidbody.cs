@@ -35,7 +35,9 @@ public sealed class Rigidbody : Component
 
     internal bool IsLive => physics is not null;
 
-    internal List<Collider> Colliders { get; } = [];
+    // With room from the start: a pooled body first fired late in a match (a boss's spare missile)
+    // would otherwise grow its list in that frame.
+    internal List<Collider> Colliders { get; } = new(4);
 
     /// <summary>Changes the velocity at the start of the next physics step; ignored on kinematic bodies.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)

@@ -113,6 +113,42 @@ public class NavAgentTests
         Assert.Equal(8, navigation.Agents.Count);
     }
 
+    /// <summary>
+    /// A crowd closing on one spot stops walking into the bodies it already overlaps, so it does not
+    /// pack tighter the bigger it is (before, everyone kept walking in and the pile sank into itself).
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void A_crowd_closing_on_one_spot_keeps_out_of_its_own_bodies(int count)
+    {
+        var world = World.Reset();
+        world.System<NavigationSystem>();
+        var target = new GameObject("target");
+        var agents = Enumerable.Range(0, count).Select(i =>
+        {
+            var gameObject = new GameObject("agent");
+            var angle = i * 2.399963f;
+            gameObject.Transform.Position = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (12 + i * 0.05f);
+            gameObject.AddComponent(new NavDestination { Target = target.Transform });
+            return gameObject.AddComponent(new NavAgent { MaxSpeed = EnemySpeed, Radius = i % 10 == 0 ? 1.2f : 0.5f });
+        }).ToList();
+
+        Run(world, 6f);
+
+        var deepest = 0f;
+        for (var a = 0; a < count; a++)
+        {
+            for (var b = a + 1; b < count; b++)
+            {
+                var overlap = agents[a].Radius + agents[b].Radius - FlatDistance(agents[a].Transform.Position, agents[b].Transform.Position);
+                deepest = MathF.Max(deepest, overlap / (agents[a].Radius + agents[b].Radius));
+            }
+        }
+        // Two agents closing head-on still come one step's move each into one another: 2 × 8.5 × 0.02 of the smallest pair's 1.0.
+        Assert.True(deepest < 0.4f, $"deepest overlap {deepest:P0} of the two radii");
+    }
+
     [Fact]
     public void The_field_follows_its_target_into_another_cell_and_an_agent_slides_along_a_wall()
     {
