@@ -119,7 +119,7 @@ internal sealed class AgentBuckets
         column == Math.Max(ranges[agent * 4], ranges[other * 4]) && row == Math.Max(ranges[agent * 4 + 1], ranges[other * 4 + 1]);
 
     // A hair over the exact reach, so rounding never keeps apart two agents the exact test counts as near.
-    static float Reach(float radius, float margin) => (radius + margin * 0.5f) * 1.01f;
+    static float Reach(float radius, float margin) => MathF.Max(0, radius + margin * 0.5f) * 1.01f;
 
     int Column(float x) => Math.Clamp((int)((x - originX) / cellSize), 0, columns - 1);
 

@@ -6,7 +6,8 @@ namespace Wreckridge.Platform.Navigation;
 /// <summary>
 /// Moves every active agent once per physics step: along the flow field of its target (one field
 /// per target transform, refreshed when the target enters another cell), straight at the target
-/// when nothing is in the way, apart from its neighbours, and sliding along blocked cells.
+/// when nothing is in the way, apart from its neighbours and never further into one it already
+/// overlaps, and sliding along blocked cells.
 /// It moves transforms only; bodies pushed into each other are sorted out by the physics step.
 /// </summary>
 public sealed partial class NavigationSystem : IWorldSystem
