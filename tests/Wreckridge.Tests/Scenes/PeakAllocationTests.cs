@@ -25,7 +25,7 @@ public sealed class PeakAllocationTests : IDisposable
     {
         World.Current.FrameEnded -= PlayerPrefs.Commit;
         PlayerPrefs.Close();
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = false;
+        BibliotecaDeSons.Padrao.EmSilencio = false;
         EstadoDaPartida.Zerar();
         AppServices.Reset();
         Directory.Delete(folder, recursive: true);
@@ -37,7 +37,7 @@ public sealed class PeakAllocationTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
+        BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(7);
         EstadoDaPartida.Zerar();
@@ -68,7 +68,7 @@ public sealed class PeakAllocationTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(new SqlitePrefsBackend(Path.Combine(folder, "progress.db")));
         world.FrameEnded += PlayerPrefs.Commit;
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
+        BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(7);
         EstadoDaPartida.Zerar();
