@@ -1,4 +1,7 @@
 using Wreckridge.Game.Audio;
+using System.Numerics;
+using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -87,5 +90,34 @@ public sealed class PeakAllocationTests : IDisposable
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A copy the pool makes in a crowd is hit soon after, in the middle of a busy frame.</summary>
+    [Fact]
+    public void A_new_enemy_copy_allocates_nothing_on_its_first_hit()
+    {
+        var world = World.Reset();
+        PlayerPrefs.Use(new MemoryPrefsBackend());
+        BibliotecaDeSons.Padrao.EmSilencio = true;
+        AppServices.Reset();
+        GameRandom.Seed(7);
+        EstadoDaPartida.Zerar();
+        CenaDePico.Registrar(world.Scenes);
+        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            world.Step(Frame);
+        }
+        var pool = ObjectPooler.Instance!;
+        var copias = pool.listaDeObjetos["minionNormal"];
+        pool.InstatiateInDictionary("minionNormal", copias, Vector3.Zero);
+        var novo = copias[^1].GetComponent<InimigoScript>()!;
+        world.Step(Frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        novo.TomarDano(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(novo.isAlive);
     }
 }
