@@ -37,19 +37,7 @@ public sealed class PeakAllocationTests : IDisposable
     [Fact]
     public void A_warm_peak_frame_allocates_nothing()
     {
-        var world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
-        BibliotecaDeSons.Padrao.EmSilencio = true;
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        CenaDePico.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
-        for (var i = 0; i < WarmFrames; i++)
-        {
-            world.Step(Frame);
-        }
+        var world = WarmPeak();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < CountedFrames; i++)
@@ -96,18 +84,7 @@ public sealed class PeakAllocationTests : IDisposable
     [Fact]
     public void A_new_enemy_copy_allocates_nothing_on_its_first_hit()
     {
-        var world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        BibliotecaDeSons.Padrao.EmSilencio = true;
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        CenaDePico.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
-        for (var i = 0; i < WarmFrames; i++)
-        {
-            world.Step(Frame);
-        }
+        var world = WarmPeak();
         var pool = ObjectPooler.Instance!;
         var copias = pool.listaDeObjetos["minionNormal"];
         pool.InstatiateInDictionary("minionNormal", copias, Vector3.Zero);
@@ -119,5 +96,24 @@ public sealed class PeakAllocationTests : IDisposable
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(novo.isAlive);
+    }
+
+    /// <summary>The peak scene with its store in memory, stepped through the warm-up.</summary>
+    static World WarmPeak()
+    {
+        var world = World.Reset();
+        PlayerPrefs.Use(new MemoryPrefsBackend());
+        // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
+        BibliotecaDeSons.Padrao.EmSilencio = true;
+        AppServices.Reset();
+        GameRandom.Seed(7);
+        EstadoDaPartida.Zerar();
+        CenaDePico.Registrar(world.Scenes);
+        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            world.Step(Frame);
+        }
+        return world;
     }
 }
