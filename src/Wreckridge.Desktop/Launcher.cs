@@ -184,8 +184,8 @@ static class Launcher
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
-        // Nobody hears a headless run: its music is silence of the loops' lengths, not seconds of rendering.
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
+        // Nobody hears a headless run: its sounds are silence of their lengths, not seconds of rendering.
+        BibliotecaDeSons.Padrao.EmSilencio = true;
         if (runner is not null)
         {
             world.System<UiSystem>().Source = runner.Input;

@@ -23,7 +23,7 @@ sealed class HeadlessSession : IDisposable
     readonly World world;
     readonly IGameServices services;
     readonly IClock clock;
-    readonly bool musicWasSilent;
+    readonly bool wasSilent;
 
     public HeadlessSession(World world, DateTime start)
     {
@@ -38,9 +38,10 @@ sealed class HeadlessSession : IDisposable
         Log.AddSink(Collector.Avisos);
         // The soundtrack picks a track from the game's random source the moment the first loop arrives
         // and chains the next by its length: silent loops of the same lengths, ready at once, keep both.
+        // Effects go silent too, since nobody hears them either.
         var library = BibliotecaDeSons.Padrao;
-        musicWasSilent = library.MusicasEmSilencio;
-        library.MusicasEmSilencio = true;
+        wasSilent = library.EmSilencio;
+        library.EmSilencio = true;
         Drawing(false);
     }
 
@@ -59,7 +60,7 @@ sealed class HeadlessSession : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(Collector.Avisos);
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = musicWasSilent;
+        BibliotecaDeSons.Padrao.EmSilencio = wasSilent;
         Drawing(true);
         Clock.Current = clock;
         PlayGamesScript.Servico = services;

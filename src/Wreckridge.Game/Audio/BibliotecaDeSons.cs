@@ -23,6 +23,7 @@ public sealed class BibliotecaDeSons
 
     readonly Dictionary<string, EfeitoSonoro> efeitos = [];
     readonly Dictionary<string, AudioClip> efeitosProntos = [];
+    readonly Dictionary<string, AudioClip> efeitosMudos = [];
     readonly Dictionary<FaixaMusical, Task<AudioClip>> musicasPedidas = [];
     readonly Dictionary<FaixaMusical, Task<AudioClip>> silencios = [];
     Task fila = Task.CompletedTask;
@@ -57,7 +58,8 @@ public sealed class BibliotecaDeSons
     /// <summary>The effect named <paramref name="nome"/>, rendered on first use; null, with a warning, for a name the library lacks.</summary>
     public AudioClip? Efeito(string nome)
     {
-        if (efeitosProntos.TryGetValue(nome, out var pronto))
+        var prontos = EmSilencio ? efeitosMudos : efeitosProntos;
+        if (prontos.TryGetValue(nome, out var pronto))
         {
             return pronto;
         }
@@ -66,8 +68,8 @@ public sealed class BibliotecaDeSons
             Log.Warning($"no sound named '{nome}' in the sound library", "audio");
             return null;
         }
-        pronto = Renderizar(efeito);
-        efeitosProntos.Add(nome, pronto);
+        pronto = EmSilencio ? Synthesizer.Silence(efeito.Nome, efeito.Receita) : Renderizar(efeito);
+        prontos.Add(nome, pronto);
         return pronto;
     }
 
@@ -76,15 +78,15 @@ public sealed class BibliotecaDeSons
         [.. NomesDaInterface.Select(nome => new SoundManager.SomUI { idSom = nome, clip = Efeito(nome) })];
 
     /// <summary>
-    /// For runs nobody hears (headless): while set, each loop asked for is silence of its true length,
+    /// For runs nobody hears (headless): while set, each loop and effect asked for is silence of its true length,
     /// ready at once, so the soundtrack keeps its timing and its random draws without the seconds of rendering.
     /// </summary>
-    public bool MusicasEmSilencio { get; set; }
+    public bool EmSilencio { get; set; }
 
     /// <summary>The loop, rendered on the background worker after those asked for before it; asking again gives the same task.</summary>
     public Task<AudioClip> MusicaEmSegundoPlano(FaixaMusical faixa)
     {
-        if (MusicasEmSilencio)
+        if (EmSilencio)
         {
             if (!silencios.TryGetValue(faixa, out var silencio))
             {

@@ -15,9 +15,17 @@ public sealed partial class InimigoScript
     bool andavaAntesDoHit;
     bool corriaAntesDoHit;
     string triggerDoHit = "";
-    Action? voltarAndar;
-    Action? terminarAnimacao;
-    Action? ligarColisor;
+    readonly Action voltarAndar;
+    readonly Action terminarAnimacao;
+    readonly Action ligarColisor;
+
+    /// <summary>The scheduled calls' delegates are made with the enemy: made on its first hit, one came in the middle of a busy frame.</summary>
+    public InimigoScript()
+    {
+        voltarAndar = VoltarAndar;
+        terminarAnimacao = TerminarAnimacao;
+        ligarColisor = LigarColisor;
+    }
 
     /// <summary>Kept for animation events.</summary>
     public void PararDeAndar()
@@ -67,7 +75,7 @@ public sealed partial class InimigoScript
             iaMinion.CanMove = false;
         }
         anim?.SetBool("Run Forward", false);
-        Invoke(voltarAndar ??= VoltarAndar, tempoFreeze);
+        Invoke(voltarAndar, tempoFreeze);
     }
 
     /// <summary>
@@ -91,14 +99,14 @@ public sealed partial class InimigoScript
         anim.SetBool("Run Forward", false);
         anim.SetTrigger(idAnim);
         triggerDoHit = idAnim;
-        Invoke(terminarAnimacao ??= TerminarAnimacao, GetCurrentAnimatorTime(anim, 0));
+        Invoke(terminarAnimacao, GetCurrentAnimatorTime(anim, 0));
     }
 
     /// <summary>The spawn delay: no contacts and no movement for <see cref="tempoAteAndar"/> + 0.75 s.</summary>
     public void AtivarColisor()
     {
         DefinirColisorEMovimento(false);
-        Invoke(ligarColisor ??= LigarColisor, tempoAteAndar + AtrasoBaseDoSpawn);
+        Invoke(ligarColisor, tempoAteAndar + AtrasoBaseDoSpawn);
     }
 
     void TerminarAnimacao()

@@ -11,7 +11,7 @@ namespace Wreckridge.Game.Tools;
 /// by where the vehicle and the enemies (running straight at it) would be over the next second or so,
 /// and takes the one that keeps clear of them, of the rocks and props and of the arena's edge, circling
 /// a loop round the middle when nothing presses. It goes for the nearest fuel can when the tank runs
-/// low, aims at the nearest enemy, uses the equipment when crowded or hurt, and flips the side guns on
+/// low, aims at the nearest enemy (a flame in bursts), uses the equipment when crowded or hurt, and flips the side guns on
 /// whenever they are off. When it stops making headway anyway (a corner, a pack) it tries another way
 /// for a moment.
 /// </summary>
@@ -51,6 +51,12 @@ public sealed class RoboJogador : Robo
     const float AvancoMinimo = 2.5f;
     const int QuadrosDeBloqueio = 40;
 
+    /// <summary>
+    /// A flame hurts what comes into it, not what stays in it: while it burns the bot lets go of the stick
+    /// for one frame in this many, as a player who saw a boss stand in the fire unhurt would learn to.
+    /// </summary>
+    const int QuadrosPorRajada = 20;
+
     static readonly Vector2[] Direcoes = [.. Enumerable.Range(0, Rumos).Select(i => Angulo(i * MathF.Tau / Rumos))];
 
     readonly OlharDoRobo olhar = new();
@@ -64,6 +70,7 @@ public sealed class RoboJogador : Robo
     Vector2 bloqueio;
     int quadrosDeBloqueio;
     int quadrosAteBotao;
+    int quadrosDeChama;
 
     public override void Agir(World mundo, ScriptedInput entrada)
     {
@@ -74,7 +81,8 @@ public sealed class RoboJogador : Robo
             return;
         }
         var alvo = olhar.InimigoMaisPerto();
-        Mirar(entrada, alvo is null ? Vector2.Zero : OlharDoRobo.Rumo(olhar.Posicao, alvo.Transform.Position));
+        var folego = GunHandlerScript.isLancaChamas && ++quadrosDeChama % QuadrosPorRajada == 0;
+        Mirar(entrada, alvo is null || folego ? Vector2.Zero : OlharDoRobo.Rumo(olhar.Posicao, alvo.Transform.Position));
         Vigiar();
         anterior = Escolher();
         Dirigir(entrada, anterior);

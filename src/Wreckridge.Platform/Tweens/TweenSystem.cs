@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
@@ -22,6 +23,10 @@ public sealed class TweenSystem : IWorldSystem
     readonly List<(int Slot, int Version)> order = new(FirstSlots);
     TweenData[] slots = new TweenData[FirstSlots];
     int used;
+
+    // The shared curves are made with the first system, not by the first tween eased on one: that was the
+    // vehicle's first knock, in the middle of a match.
+    static TweenSystem() => RuntimeHelpers.RunClassConstructor(typeof(Easing).TypeHandle);
 
     public SystemPhase Phase => SystemPhase.AfterSequences;
 

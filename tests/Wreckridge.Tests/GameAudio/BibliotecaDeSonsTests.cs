@@ -117,10 +117,16 @@ public sealed class BibliotecaDeSonsTests : IDisposable
     }
 
     [Fact]
-    public async Task A_library_asked_for_silence_hands_over_ready_silent_loops_and_renders_again_once_heard()
+    public async Task A_library_asked_for_silence_hands_over_ready_silent_loops_and_effects_and_renders_again_once_heard()
     {
-        var biblioteca = new BibliotecaDeSons { MusicasEmSilencio = true };
+        var biblioteca = new BibliotecaDeSons { EmSilencio = true };
         var faixa = biblioteca.Musicas[0];
+        var ouvido = BibliotecaDeSons.Renderizar(biblioteca.Efeitos.First(e => e.Nome == "click"));
+
+        var mudo = biblioteca.Efeito("click")!;
+
+        Assert.Equal(ouvido.Length, mudo.Length);
+        Assert.All(mudo.FloatSamples.ToArray(), amostra => Assert.Equal(0f, amostra));
 
         var pedido = biblioteca.MusicaEmSegundoPlano(faixa);
 
@@ -129,8 +135,9 @@ public sealed class BibliotecaDeSonsTests : IDisposable
         Assert.Equal(faixa.Nome, silencio.Name);
         Assert.All(silencio.Pcm16Samples.ToArray(), amostra => Assert.Equal(0, amostra));
         Assert.Same(pedido, biblioteca.MusicaEmSegundoPlano(faixa));
-        biblioteca.MusicasEmSilencio = false;
+        biblioteca.EmSilencio = false;
         Assert.NotSame(pedido, biblioteca.MusicaEmSegundoPlano(faixa));
+        Assert.Contains(biblioteca.Efeito("click")!.FloatSamples.ToArray(), amostra => amostra != 0f);
     }
 
     static int Passos(Track track)

@@ -1,4 +1,7 @@
 using Wreckridge.Game.Audio;
+using System.Numerics;
+using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -25,7 +28,7 @@ public sealed class PeakAllocationTests : IDisposable
     {
         World.Current.FrameEnded -= PlayerPrefs.Commit;
         PlayerPrefs.Close();
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = false;
+        BibliotecaDeSons.Padrao.EmSilencio = false;
         EstadoDaPartida.Zerar();
         AppServices.Reset();
         Directory.Delete(folder, recursive: true);
@@ -34,19 +37,7 @@ public sealed class PeakAllocationTests : IDisposable
     [Fact]
     public void A_warm_peak_frame_allocates_nothing()
     {
-        var world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
-        // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        CenaDePico.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
-        for (var i = 0; i < WarmFrames; i++)
-        {
-            world.Step(Frame);
-        }
+        var world = WarmPeak();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < CountedFrames; i++)
@@ -68,7 +59,7 @@ public sealed class PeakAllocationTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(new SqlitePrefsBackend(Path.Combine(folder, "progress.db")));
         world.FrameEnded += PlayerPrefs.Commit;
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
+        BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(7);
         EstadoDaPartida.Zerar();
@@ -87,5 +78,42 @@ public sealed class PeakAllocationTests : IDisposable
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A copy the pool makes in a crowd is hit soon after, in the middle of a busy frame.</summary>
+    [Fact]
+    public void A_new_enemy_copy_allocates_nothing_on_its_first_hit()
+    {
+        var world = WarmPeak();
+        var pool = ObjectPooler.Instance!;
+        var copias = pool.listaDeObjetos["minionNormal"];
+        pool.InstatiateInDictionary("minionNormal", copias, Vector3.Zero);
+        var novo = copias[^1].GetComponent<InimigoScript>()!;
+        world.Step(Frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        novo.TomarDano(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(novo.isAlive);
+    }
+
+    /// <summary>The peak scene with its store in memory, stepped through the warm-up.</summary>
+    static World WarmPeak()
+    {
+        var world = World.Reset();
+        PlayerPrefs.Use(new MemoryPrefsBackend());
+        // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
+        BibliotecaDeSons.Padrao.EmSilencio = true;
+        AppServices.Reset();
+        GameRandom.Seed(7);
+        EstadoDaPartida.Zerar();
+        CenaDePico.Registrar(world.Scenes);
+        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            world.Step(Frame);
+        }
+        return world;
     }
 }

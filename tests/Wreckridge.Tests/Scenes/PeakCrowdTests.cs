@@ -11,7 +11,7 @@ public sealed class PeakCrowdTests : IDisposable
 {
     public void Dispose()
     {
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = false;
+        BibliotecaDeSons.Padrao.EmSilencio = false;
         EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
@@ -24,7 +24,7 @@ public sealed class PeakCrowdTests : IDisposable
     {
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        BibliotecaDeSons.Padrao.MusicasEmSilencio = true;
+        BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(3);
         EstadoDaPartida.Zerar();

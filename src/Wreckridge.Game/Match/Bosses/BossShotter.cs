@@ -21,9 +21,15 @@ public sealed class BossShotter : Behaviour
     public InimigoScript? refInimigo;
     public bool isLooped = true;
 
-    // Kept delegates: the charge's end is a scheduled call, as each shot would otherwise make a sequence.
-    Action? atirar;
-    Action? lancar;
+    // Kept delegates, made with the boss: the charge's end is a scheduled call, as each shot would otherwise make a sequence.
+    readonly Action atirar;
+    readonly Action lancar;
+
+    public BossShotter()
+    {
+        atirar = Atirar;
+        lancar = Lancar;
+    }
 
     bool Eletrificado => refInimigo is { isEletrified: true };
 
@@ -31,7 +37,7 @@ public sealed class BossShotter : Behaviour
     {
         if (isLooped)
         {
-            InvokeRepeating(atirar ??= Atirar, timeForFirstShot, fireRate);
+            InvokeRepeating(atirar, timeForFirstShot, fireRate);
         }
     }
 
@@ -50,7 +56,7 @@ public sealed class BossShotter : Behaviour
             return;
         }
         preFireFX?.SetActive(true);
-        Invoke(lancar ??= Lancar, prepTime);
+        Invoke(lancar, prepTime);
     }
 
     /// <summary>Once charged it fires wherever the vehicle has gone; a freeze stops the launches left.</summary>

@@ -26,7 +26,10 @@ public sealed class ConfiguracoesNaPausa : Behaviour
 
     UiSystem Ui => World.System<UiSystem>();
 
-    /// <summary>Builds the page, hidden, and makes <paramref name="abrir"/> (on the pause panel) open it.</summary>
+    /// <summary>
+    /// Makes <paramref name="abrir"/> (on the pause panel) open the page. The page itself is built on the first
+    /// open: most matches never show it, and it is a good part of what a match costs to build.
+    /// </summary>
     public static void Ligar(Button abrir, GameObject telaPausa)
     {
         var canvas = UiBuilder.CreateCanvas("PauseSettings", sortOrder: 20);
@@ -38,9 +41,8 @@ public sealed class ConfiguracoesNaPausa : Behaviour
         var camada = UiBuilder.CreateElement(fundo.RectTransform, "Dialogs", Vector2.Zero);
         camada.FillParent();
 
-        var controle = fundo.GameObject.AddComponent(new ConfiguracoesNaPausa { telaPausa = telaPausa, origem = abrir, lugar = lugar, camada = camada });
-        controle.Montar();
         fundo.GameObject.SetActive(false);
+        var controle = fundo.GameObject.AddComponent(new ConfiguracoesNaPausa { telaPausa = telaPausa, origem = abrir, lugar = lugar, camada = camada });
         abrir.Clicked += controle.Abrir;
     }
 
@@ -77,6 +79,10 @@ public sealed class ConfiguracoesNaPausa : Behaviour
 
     public void Abrir()
     {
+        if (painel is null)
+        {
+            Montar();
+        }
         telaPausa?.SetActive(false);
         GameObject.SetActive(true);
         Ui.Select(painel?.PrimeiroFoco);

@@ -7,10 +7,12 @@ public sealed class DesativadorExplosao : Behaviour
 {
     public float deactivateTime = 1.5f;
 
-    // Kept: every reuse from the pool schedules it again.
-    Action? hideObject;
+    // Kept, and made with the effect: every reuse from the pool schedules it again.
+    readonly Action hideObject;
 
-    protected override void OnEnable() => Invoke(hideObject ??= HideObject, deactivateTime);
+    public DesativadorExplosao() => hideObject = HideObject;
+
+    protected override void OnEnable() => Invoke(hideObject, deactivateTime);
 
     protected override void OnDisable() => CancelInvoke(nameof(HideObject));
 

@@ -23,10 +23,12 @@ public sealed class MisselScript : Behaviour
 
     public ExplosionDamage? exploDamage;
 
-    // Kept: every reuse from the pool schedules it again.
-    Action? ativarExplosao;
+    // Kept, and made with the missile: every reuse from the pool schedules it again.
+    readonly Action ativarExplosao;
 
-    protected override void OnEnable() => Invoke(ativarExplosao ??= AtivarExplosao, tempPraExplodir);
+    public MisselScript() => ativarExplosao = AtivarExplosao;
+
+    protected override void OnEnable() => Invoke(ativarExplosao, tempPraExplodir);
 
     protected override void OnDisable() => CancelInvoke(nameof(AtivarExplosao));
 

@@ -76,11 +76,11 @@ public static class CenaDePartida
         // What gives way to the enemies reads them from one look a frame.
         var vista = controles.AddComponent(new VistaDosInimigos { camera = camera.Rig });
         var chefe = Chefe(jogador, vista, hud.Contagem);
-        controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!], vista = vista });
+        var conquista = Services.AvisoDeConquista.Construir().painel!.GetComponent<RectTransform>()!;
+        controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!, conquista], vista = vista });
         controles.AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos], vista = vista });
         controles.AddComponent(chefe);
         TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
-        Services.AvisoDeConquista.Construir();
         new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
         return new Partida(arena, pool, diretor, veiculo, hud, camera);

@@ -29,6 +29,14 @@ public static class Synthesizer
         return AudioClip.FromFloat(name, Sequencer.Render(song, sampleRate), 2, sampleRate).ToPcm16();
     }
 
+    /// <summary>Silence as long as the recipe's render, made at once: for runs nobody hears.</summary>
+    public static AudioClip Silence(string name, SoundRecipe recipe, int sampleRate = DefaultSampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        recipe.Validate();
+        return AudioClip.FromFloat(name, new float[Math.Max(1, (int)Math.Ceiling(recipe.Length * sampleRate))], 1, sampleRate);
+    }
+
     /// <summary>
     /// Silence as long as the song's render, made at once: for runs nobody hears, where only a
     /// loop's length matters. Mono, since silence has no sides.

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Tests.Scenes;
+
+/// <summary>The match's panels give way to an enemy behind them on screen, the achievement toast among them.</summary>
+public sealed class HudFadeTests : IDisposable
+{
+    const float Frame = 1f / 60f;
+
+    public void Dispose()
+    {
+        PlayerPrefs.Close();
+        EstadoDaPartida.Zerar();
+        AppServices.Reset();
+    }
+
+    [Fact]
+    public void The_achievement_toast_fades_while_an_enemy_is_under_it_and_comes_back_when_it_leaves()
+    {
+        var world = MapaCarregado.Carregar(Cenas.Mapas[0].Nome);
+        Passar(world, 30);
+        var aviso = world.FindObjectOfType<AvisoDeConquista>()!;
+        aviso.Enfileirar("achievement_combo_x2");
+        Passar(world, 40);
+        var painel = aviso.painel!.GetComponent<RectTransform>()!;
+        // The panels that give way fade through a group of their own.
+        var grupo = painel.GetComponent<CanvasGroup>();
+        Assert.NotNull(grupo);
+        Assert.Equal(1f, grupo.Alpha);
+
+        var inimigo = new GameObject("inimigo") { Tag = "enemy" };
+        inimigo.Transform.Position = NoChaoSob(world, painel.ScreenRect);
+        Passar(world, 30);
+        Assert.True(grupo.Alpha < 0.5f, $"alpha {grupo.Alpha} with an enemy under the toast");
+
+        inimigo.Transform.Position += new Vector3(500, 0, 500);
+        Passar(world, 30);
+        Assert.Equal(1f, grupo.Alpha);
+    }
+
+    static void Passar(World world, int quadros)
+    {
+        for (var i = 0; i < quadros; i++)
+        {
+            world.Step(Frame);
+        }
+    }
+
+    /// <summary>Where an enemy stands whose head the camera shows at the middle of <paramref name="alvo"/> (UI pixels from the bottom left).</summary>
+    static Vector3 NoChaoSob(World world, Rect alvo)
+    {
+        var camera = world.FindObjectOfType<CameraRig>()!;
+        var tela = world.System<UiSystem>().ScreenSize;
+        var meio = new Vector2(alvo.X + alvo.Width / 2, tela.Y - (alvo.Y + alvo.Height / 2));
+        var cabeca = camera.ScreenToPlane(meio, tela, 1f) ?? throw new InvalidOperationException($"the camera shows no ground at {meio}");
+        return cabeca - Vector3.UnitY;
+    }
+}
