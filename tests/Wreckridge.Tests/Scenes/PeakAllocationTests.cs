@@ -4,6 +4,7 @@ using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 
@@ -96,6 +97,28 @@ public sealed class PeakAllocationTests : IDisposable
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(novo.isAlive);
+    }
+
+    /// <summary>
+    /// The first collection may add the kind's count to the store, and its burst needs a few seconds to go
+    /// back to the pool; a collection after that must not allocate.
+    /// </summary>
+    [Fact]
+    public void Collecting_the_fuel_can_again_allocates_nothing()
+    {
+        var world = WarmPeak();
+        var lata = world.FindObjectsOfType<PickUpObject>().First(p => p.idDoPickUp == "gas");
+        var carro = world.FindWithTag("Player")!.GetComponent<Collider>()!;
+        lata.OnTriggerEnter(carro);
+        for (var i = 0; i < 180; i++)
+        {
+            world.Step(Frame);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lata.OnTriggerEnter(carro);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>The peak scene with its store in memory, stepped through the warm-up.</summary>

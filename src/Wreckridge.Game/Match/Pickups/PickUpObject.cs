@@ -29,10 +29,18 @@ public sealed class PickUpObject : Behaviour
     public AreaSpawnavel[] refSpawns = [];
 
     Vector3 tamanhoInicial = Vector3.One;
+    string chaveDaContagem = "";
+    string chaveDoNivel = "";
 
     bool IsGasolina => idDoPickUp == IdGasolina;
 
-    protected override void Awake() => tamanhoInicial = Transform.LocalScale;
+    /// <summary>The kind's store keys are put together once: a collection in a busy match allocates nothing.</summary>
+    protected override void Awake()
+    {
+        tamanhoInicial = Transform.LocalScale;
+        chaveDaContagem = "pickUpCollect" + idDoPickUp;
+        chaveDoNivel = "nivel" + idDoPickUp;
+    }
 
     protected override void Start()
     {
@@ -47,7 +55,7 @@ public sealed class PickUpObject : Behaviour
         [.. World.FindAllWithTag("bonusSpawn").Select(area => area.GetComponent<AreaSpawnavel>()).OfType<AreaSpawnavel>()];
 
     /// <summary>The kind's stored level; 0 while never bought up.</summary>
-    public int LevelAtual() => LeituraGuardada.Nivel("nivel" + idDoPickUp);
+    public int LevelAtual() => LeituraGuardada.Nivel(chaveDoNivel);
 
     public int DanoTotal() => danoInimigo + (danoUpar * LevelAtual());
 
@@ -74,8 +82,7 @@ public sealed class PickUpObject : Behaviour
     /// <summary>The kind's lifetime count, and the experience, doubled by the perk.</summary>
     public void SomarPickUpCount()
     {
-        var chave = "pickUpCollect" + idDoPickUp;
-        LeituraGuardada.Somar(chave, 1);
+        LeituraGuardada.Somar(chaveDaContagem, 1);
         CentralScript.levelUpManager?.SomarXP(xpForCollect * GameManager.multPerkDoubleXP);
     }
 
