@@ -5,18 +5,33 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Match;
 
-/// <summary>The start countdowns of the two modes; each step shows its line and ticks.</summary>
+/// <summary>
+/// The start countdowns of the two modes; each step shows its line and ticks. Its lines and waits are made
+/// up front: a slow machine's first frames take seconds of game time, so the countdown runs on into the
+/// match proper, where nothing should allocate.
+/// </summary>
 public sealed partial class GameManager
 {
+    static readonly string[] Numeros = ["1!", "2!", "3!"];
+    static readonly Wait AntesDoDia = Wait.Seconds(0.75f);
+    static readonly Wait DepoisDoDia = Wait.Seconds(1.25f);
+    static readonly Wait AntesDaContagem = Wait.Seconds(1.75f);
+    static readonly Wait UmSegundo = Wait.Seconds(1f);
+
+    readonly Action contarTempoJogo;
+
+    public GameManager() => contarTempoJogo = ContarTempoJogo;
+
     IEnumerator CountDownSurvivalMode()
     {
-        yield return Wait.Seconds(0.75f);
-        Contar((Economia.LinguagemEmPort() ? "Dia " : "Day ") + currentDay + "!");
-        yield return Wait.Seconds(1.25f);
+        var dia = (Economia.LinguagemEmPort() ? "Dia " : "Day ") + currentDay + "!";
+        yield return AntesDoDia;
+        Contar(dia);
+        yield return DepoisDoDia;
         for (var n = 3; n >= 1; n--)
         {
-            Contar(n + "!");
-            yield return Wait.Seconds(1f);
+            Contar(Numeros[n - 1]);
+            yield return UmSegundo;
         }
         if (isBossDay)
         {
@@ -32,14 +47,14 @@ public sealed partial class GameManager
 
     IEnumerator CountDownEndlessMode()
     {
-        yield return Wait.Seconds(1.75f);
+        yield return AntesDaContagem;
         for (var n = 3; n >= 1; n--)
         {
-            Contar(n + "!");
-            yield return Wait.Seconds(1f);
+            Contar(Numeros[n - 1]);
+            yield return UmSegundo;
         }
         Contar("Go!");
-        InvokeRepeating(ContarTempoJogo, 3f, 1f);
+        InvokeRepeating(contarTempoJogo, 3f, 1f);
         isEndlessMode = true;
     }
 

@@ -25,7 +25,9 @@ public sealed partial class Animator
 
     protected override void OnEnable()
     {
-        foreach (var parameter in parameters.Values)
+        // Pairs, not Values: the first read of a dictionary's Values makes its view, and an animator may
+        // first be enabled in the middle of a match.
+        foreach (var (_, parameter) in parameters)
         {
             parameter.Reset();
         }

@@ -69,7 +69,18 @@ public sealed partial class NavigationSystem : IWorldSystem
 
     internal void Add(NavAgent agent) => agents.Add(agent);
 
-    internal void Remove(NavAgent agent) => agents.Remove(agent);
+    /// <summary>By reference, in a loop: the list's own search made its equality comparer on the first removal, in the middle of a match.</summary>
+    internal void Remove(NavAgent agent)
+    {
+        for (var i = 0; i < agents.Count; i++)
+        {
+            if (ReferenceEquals(agents[i], agent))
+            {
+                agents.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     /// <summary>The field leading to <paramref name="target"/> on <paramref name="grid"/>, marked as followed this step.</summary>
     FlowField FieldFor(NavGrid grid, Transform target)

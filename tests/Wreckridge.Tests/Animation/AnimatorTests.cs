@@ -167,4 +167,25 @@ public sealed class AnimatorTests
         Assert.Throws<ArgumentException>(() => animator.AddAnyStateTransition(idle).When("Fly"));
         Assert.Throws<ArgumentException>(() => animator.AddAnyStateTransition(idle).WhenAbove("Walk Forward", 1f));
     }
+
+    /// <summary>A pooled copy's animator (a boss's charge glow) may first wake in the middle of a match.</summary>
+    [Fact]
+    public void An_animator_enabled_for_the_first_time_in_a_running_world_allocates_nothing()
+    {
+        // The world's lists get room for more animators than the copy will add, as a warm match's have.
+        for (var i = 0; i < 8; i++)
+        {
+            new GameObject("gone").AddComponent<Animator>().GameObject.SetActive(false);
+        }
+        world.Step(Frame);
+        var copy = new GameObject("spare model", active: false);
+        var spare = copy.AddComponent<Animator>();
+        spare.AddBool("Walk Forward");
+        spare.AddTrigger("Take Damage");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy.SetActive(true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

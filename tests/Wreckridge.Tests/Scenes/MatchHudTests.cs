@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
@@ -9,14 +10,18 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Scenes;
 
-/// <summary>The match's panels give way to an enemy behind them on screen, the achievement toast among them.</summary>
-public sealed class HudFadeTests : IDisposable
+/// <summary>
+/// The match's panels give way to an enemy behind them on screen, the achievement toast among them; the start
+/// countdown over them allocates nothing.
+/// </summary>
+public sealed class MatchHudTests : IDisposable
 {
     const float Frame = 1f / 60f;
 
     public void Dispose()
     {
         PlayerPrefs.Close();
+        BibliotecaDeSons.Padrao.EmSilencio = false;
         EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
@@ -43,6 +48,20 @@ public sealed class HudFadeTests : IDisposable
         inimigo.Transform.Position += new Vector3(500, 0, 500);
         Passar(world, 30);
         Assert.Equal(1f, grupo.Alpha);
+    }
+
+    /// <summary>A slow machine's first frames take seconds of game time, so the countdown runs on into the match.</summary>
+    [Fact]
+    public void The_start_countdown_allocates_nothing_once_the_match_runs()
+    {
+        BibliotecaDeSons.Padrao.EmSilencio = true;
+        var world = MapaCarregado.Carregar(Cenas.Mapas[0].Nome);
+        Passar(world, 2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Passar(world, 290);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     static void Passar(World world, int quadros)
