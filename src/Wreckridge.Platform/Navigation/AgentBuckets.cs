@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Platform.Navigation;
 
@@ -16,10 +17,7 @@ internal sealed class AgentBuckets
     // at once, so agents spreading out over a match never grow them in the middle of a frame.
     const int MaximumCells = (MaximumCellsPerSide + 1) * (MaximumCellsPerSide + 1);
 
-    readonly int[] cellStart = new int[MaximumCells + 1];
-    readonly int[] cellFill = new int[MaximumCells];
-    int[] entries = [];
-    int[] ranges = [];
+    readonly CellRangeSort sorted = new(MaximumCells);
     float originX;
     float originZ;
     float cellSize = 1;
@@ -53,70 +51,31 @@ internal sealed class AgentBuckets
         originZ = min.Y;
         columns = Math.Min((int)(extent.X / cellSize) + 1, MaximumCellsPerSide + 1);
         rows = Math.Min((int)(extent.Y / cellSize) + 1, MaximumCellsPerSide + 1);
-        var cells = columns * rows;
-        Grow(ref ranges, positions.Length * 4);
-        Array.Clear(cellStart, 0, cells + 1);
-        var total = 0;
+        sorted.Begin(positions.Length, columns, rows);
         for (var i = 0; i < positions.Length; i++)
         {
             var reach = Reach(radii[i], margin);
-            var x0 = Column(positions[i].X - reach);
-            var z0 = Row(positions[i].Z - reach);
-            var x1 = Column(positions[i].X + reach);
-            var z1 = Row(positions[i].Z + reach);
-            ranges[i * 4] = x0;
-            ranges[i * 4 + 1] = z0;
-            ranges[i * 4 + 2] = x1;
-            ranges[i * 4 + 3] = z1;
-            for (var z = z0; z <= z1; z++)
-            {
-                for (var x = x0; x <= x1; x++)
-                {
-                    cellStart[z * columns + x + 1]++;
-                }
-            }
-            total += (x1 - x0 + 1) * (z1 - z0 + 1);
-        }
-        for (var c = 0; c < cells; c++)
-        {
-            cellStart[c + 1] += cellStart[c];
-            cellFill[c] = cellStart[c];
+            sorted.Place(i, Column(positions[i].X - reach), Row(positions[i].Z - reach), Column(positions[i].X + reach), Row(positions[i].Z + reach));
         }
         // Room for each agent in four cells, as an agent no wider than a cell takes at most: a crowd
         // that spreads out or closes in does not grow it, only a bigger crowd or more bosses.
-        Grow(ref entries, Math.Max(total, positions.Length * 4));
-        for (var i = 0; i < positions.Length; i++)
-        {
-            GetRange(i, out var x0, out var z0, out var x1, out var z1);
-            for (var z = z0; z <= z1; z++)
-            {
-                for (var x = x0; x <= x1; x++)
-                {
-                    entries[cellFill[z * columns + x]++] = i;
-                }
-            }
-        }
+        sorted.Finish(positions.Length * 4);
     }
 
     /// <summary>The cells an agent covers, as a range of columns and rows.</summary>
-    public void GetRange(int agent, out int column0, out int row0, out int column1, out int row1)
-    {
-        column0 = ranges[agent * 4];
-        row0 = ranges[agent * 4 + 1];
-        column1 = ranges[agent * 4 + 2];
-        row1 = ranges[agent * 4 + 3];
-    }
+    public void GetRange(int agent, out int column0, out int row0, out int column1, out int row1) =>
+        sorted.GetRange(agent, out column0, out row0, out column1, out row1);
 
     /// <summary>The agents covering a cell, in the order they were given.</summary>
-    public ReadOnlySpan<int> Cell(int column, int row)
-    {
-        var index = row * columns + column;
-        return entries.AsSpan(cellStart[index], cellStart[index + 1] - cellStart[index]);
-    }
+    public ReadOnlySpan<int> Cell(int column, int row) => sorted.Cell(column, row);
 
     /// <summary>Two agents sharing several cells meet only in the lowest one, so each neighbour counts once.</summary>
-    public bool IsFirstSharedCell(int agent, int other, int column, int row) =>
-        column == Math.Max(ranges[agent * 4], ranges[other * 4]) && row == Math.Max(ranges[agent * 4 + 1], ranges[other * 4 + 1]);
+    public bool IsFirstSharedCell(int agent, int other, int column, int row)
+    {
+        sorted.GetRange(agent, out var column0, out var row0, out _, out _);
+        sorted.GetRange(other, out var otherColumn0, out var otherRow0, out _, out _);
+        return column == Math.Max(column0, otherColumn0) && row == Math.Max(row0, otherRow0);
+    }
 
     // A hair over the exact reach, so rounding never keeps apart two agents the exact test counts as near.
     static float Reach(float radius, float margin) => MathF.Max(0, radius + margin * 0.5f) * 1.01f;
@@ -124,12 +83,4 @@ internal sealed class AgentBuckets
     int Column(float x) => Math.Clamp((int)((x - originX) / cellSize), 0, columns - 1);
 
     int Row(float z) => Math.Clamp((int)((z - originZ) / cellSize), 0, rows - 1);
-
-    static void Grow(ref int[] array, int needed)
-    {
-        if (array.Length < needed)
-        {
-            array = new int[Math.Max(needed, array.Length * 2)];
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Platform.Physics;
 
@@ -11,10 +12,7 @@ internal sealed class BroadphaseGrid
 {
     const int MaximumCellsPerSide = 256;
 
-    int[] cellStart = [];
-    int[] cellFill = [];
-    int[] entries = [];
-    int[] ranges = [];
+    readonly CellRangeSort sorted = new();
     float originX;
     float originZ;
     float cellSize = 1;
@@ -35,54 +33,16 @@ internal sealed class BroadphaseGrid
         originZ = min.Z;
         columns = Math.Max(1, (int)MathF.Ceiling(width / cellSize));
         rows = Math.Max(1, (int)MathF.Ceiling(depth / cellSize));
-        var cells = columns * rows;
-        Grow(ref cellStart, cells + 1);
-        Grow(ref cellFill, cells);
-        Grow(ref ranges, shapes.Length * 4);
-        Array.Clear(cellStart, 0, cells + 1);
-        var total = 0;
+        sorted.Begin(shapes.Length, columns, rows);
         for (var i = 0; i < shapes.Length; i++)
         {
             CellRange(shapes[i].Min, shapes[i].Max, out var x0, out var z0, out var x1, out var z1);
-            ranges[i * 4] = x0;
-            ranges[i * 4 + 1] = z0;
-            ranges[i * 4 + 2] = x1;
-            ranges[i * 4 + 3] = z1;
-            for (var z = z0; z <= z1; z++)
-            {
-                for (var x = x0; x <= x1; x++)
-                {
-                    cellStart[z * columns + x + 1]++;
-                }
-            }
-            total += (x1 - x0 + 1) * (z1 - z0 + 1);
+            sorted.Place(i, x0, z0, x1, z1);
         }
-        for (var c = 0; c < cells; c++)
-        {
-            cellStart[c + 1] += cellStart[c];
-            cellFill[c] = cellStart[c];
-        }
-        Grow(ref entries, total);
-        for (var i = 0; i < shapes.Length; i++)
-        {
-            GetRange(i, out var x0, out var z0, out var x1, out var z1);
-            for (var z = z0; z <= z1; z++)
-            {
-                for (var x = x0; x <= x1; x++)
-                {
-                    entries[cellFill[z * columns + x]++] = i;
-                }
-            }
-        }
+        sorted.Finish();
     }
 
-    public void GetRange(int shape, out int x0, out int z0, out int x1, out int z1)
-    {
-        x0 = ranges[shape * 4];
-        z0 = ranges[shape * 4 + 1];
-        x1 = ranges[shape * 4 + 2];
-        z1 = ranges[shape * 4 + 3];
-    }
+    public void GetRange(int shape, out int x0, out int z0, out int x1, out int z1) => sorted.GetRange(shape, out x0, out z0, out x1, out z1);
 
     public void CellRange(Vector3 min, Vector3 max, out int x0, out int z0, out int x1, out int z1)
     {
@@ -93,21 +53,9 @@ internal sealed class BroadphaseGrid
     }
 
     /// <summary>The shapes whose bounds touch cell (x, z).</summary>
-    public ReadOnlySpan<int> Cell(int x, int z)
-    {
-        var index = z * columns + x;
-        return entries.AsSpan(cellStart[index], cellStart[index + 1] - cellStart[index]);
-    }
+    public ReadOnlySpan<int> Cell(int x, int z) => sorted.Cell(x, z);
 
     int Column(float x) => Math.Clamp((int)MathF.Floor((x - originX) / cellSize), 0, columns - 1);
 
     int Row(float z) => Math.Clamp((int)MathF.Floor((z - originZ) / cellSize), 0, rows - 1);
-
-    static void Grow(ref int[] array, int needed)
-    {
-        if (array.Length < needed)
-        {
-            array = new int[Math.Max(needed, array.Length * 2)];
-        }
-    }
 }
