@@ -282,17 +282,9 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return frame;
         }
-        while (SpendingPolicy.NextCoins() is { } want)
+        foreach (var frame in BuyAll(world, row, SpendingPolicy.NextCoins))
         {
-            var bought = row.Bought.Count;
-            foreach (var frame in Buy(world, row, want))
-            {
-                yield return frame;
-            }
-            if (row.Bought.Count == bought)
-            {
-                break;
-            }
+            yield return frame;
         }
         if (SpendingPolicy.SturdierVehicle() is { } sturdier)
         {
@@ -305,7 +297,20 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
                 Warnings.Add($"day {Days.Count + 1}: the garage did not equip {sturdier.Item}");
             }
         }
-        while (SpendingPolicy.NextGems() is { } want)
+        foreach (var frame in BuyAll(world, row, SpendingPolicy.NextGems))
+        {
+            yield return frame;
+        }
+        foreach (var frame in Click(world, "btnVoltar"))
+        {
+            yield return frame;
+        }
+    }
+
+    /// <summary>Buys what <paramref name="next"/> wants until it wants nothing more or the garage refuses a sale.</summary>
+    IEnumerable<object?> BuyAll(World world, CareerDay row, Func<SpendingPolicy.Want?> next)
+    {
+        while (next() is { } want)
         {
             var bought = row.Bought.Count;
             foreach (var frame in Buy(world, row, want))
@@ -314,12 +319,8 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             }
             if (row.Bought.Count == bought)
             {
-                break;
+                yield break;
             }
-        }
-        foreach (var frame in Click(world, "btnVoltar"))
-        {
-            yield return frame;
         }
     }
 

@@ -145,7 +145,8 @@ public static class HudDeCombate
         // Once the match is over, at the top centre, above the outcome panel, where the points were.
         hud.lugarDoBannerNaPartida = (MeioEsquerdo, new Vector2(32, -120));
         hud.lugarDoBannerNoFim = (CentroSuperior, new Vector2(0, -6));
-        var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), MeioEsquerdo, new Vector2(32, -120), Color.Hex("#3949AB").WithAlpha(0.95f));
+        var (ancora, posicao) = hud.lugarDoBannerNaPartida;
+        var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), ancora, posicao, Color.Hex("#3949AB").WithAlpha(0.95f));
         Rotulo(Texto(face, "Titulo", "", 40, new Vector2(320, 50), new Vector2(70, 34)), ("NOVO RANK!", "RANK UP!"));
         hud.txtLevelReached = Texto(face, "txtLevelReached", "", 56, new Vector2(320, 64), new Vector2(70, -30));
         hud.txtLevelReached.Color = Color.Hex("#FFD54F");

@@ -57,15 +57,8 @@ public sealed class PeakAllocationTests : IDisposable
     [Fact]
     public void Long_frames_committing_to_a_file_store_allocate_nothing_once_warm()
     {
-        var world = World.Reset();
-        PlayerPrefs.Use(new SqlitePrefsBackend(Path.Combine(folder, "progress.db")));
+        var world = LoadPeak(new SqlitePrefsBackend(Path.Combine(folder, "progress.db")));
         world.FrameEnded += PlayerPrefs.Commit;
-        BibliotecaDeSons.Padrao.EmSilencio = true;
-        AppServices.Reset();
-        GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
-        CenaDePico.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
         // As long as the bench's warm-up: the broadphase's buffers reach their size in it.
         for (var i = 0; i < 600; i++)
         {
@@ -124,8 +117,19 @@ public sealed class PeakAllocationTests : IDisposable
     /// <summary>The peak scene with its store in memory, stepped through the warm-up.</summary>
     static World WarmPeak()
     {
+        var world = LoadPeak(new MemoryPrefsBackend());
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            world.Step(Frame);
+        }
+        return world;
+    }
+
+    /// <summary>A fresh world with the peak scene loaded on <paramref name="store"/>, its draws seeded.</summary>
+    static World LoadPeak(IPrefsBackend store)
+    {
         var world = World.Reset();
-        PlayerPrefs.Use(new MemoryPrefsBackend());
+        PlayerPrefs.Use(store);
         // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
         BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
@@ -133,10 +137,6 @@ public sealed class PeakAllocationTests : IDisposable
         EstadoDaPartida.Zerar();
         CenaDePico.Registrar(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
-        for (var i = 0; i < WarmFrames; i++)
-        {
-            world.Step(Frame);
-        }
         return world;
     }
 }
