@@ -14,6 +14,7 @@ public sealed class ControleDePausa : Behaviour
 {
     public PauseScript? pauseScript;
     public GameObject? telaPausa;
+    public Selectable? primeiroFoco;
 
     protected override void OnEnable() => AppServices.FocusChanged += AoMudarFoco;
 
@@ -42,7 +43,25 @@ public sealed class ControleDePausa : Behaviour
             return;
         }
         telaPausa?.SetActive(true);
+        // The keys start on the panel's first button, unless they come back to the panel from the
+        // settings page opened on it, whose Back leaves the focus on the button that opened it.
+        if (World.FindSystem<UiSystem>() is { } ui && telaPausa is not null && !NoPainel(ui.Selected?.Transform, telaPausa.Transform))
+        {
+            ui.Select(primeiroFoco);
+        }
         pauseScript?.PausarJogo();
+    }
+
+    static bool NoPainel(Transform? transform, Transform painel)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (transform == painel)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public void Retomar()

@@ -108,6 +108,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
         var continuar = ComRealce(Botao(face, "btnContinuar", ("Continuar", "Resume"), new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
         continuar.Clicked += controle.Retomar;
+        controle.primeiroFoco = continuar;
         var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
         ComRealce(Botao(face, "btnJogarDeNovo", ("Reiniciar", "Restart"), new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
         var ajustes = ComRealce(Botao(face, "btnSettings", ("Opções", "Settings"), new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));

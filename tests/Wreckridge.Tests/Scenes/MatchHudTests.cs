@@ -1,5 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Match;
+using Wreckridge.Game.Menus.Configuracoes;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
@@ -62,6 +64,24 @@ public sealed class MatchHudTests : IDisposable
         Passar(world, 290);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_pause_panel_opens_on_resume_and_its_settings_page_gives_the_focus_back_to_settings()
+    {
+        var world = MapaCarregado.Carregar(Cenas.Mapas[0].Nome);
+        Passar(world, 2);
+        var ui = world.System<UiSystem>();
+
+        world.FindObjectOfType<ControleDePausa>()!.Pausar();
+        Passar(world, 2);
+        Assert.Equal("btnContinuar", ui.Selected?.GameObject.Name);
+
+        world.Objects.First(o => o.Name == "btnSettings").GetComponent<Button>()!.OnPointerClick(new PointerEvent(PointerEvent.MouseId));
+        Passar(world, 2);
+        world.FindObjectOfType<ConfiguracoesNaPausa>()!.Fechar();
+        Passar(world, 2);
+        Assert.Equal("btnSettings", ui.Selected?.GameObject.Name);
     }
 
     static void Passar(World world, int quadros)
