@@ -9,6 +9,7 @@ using Wreckridge.Desktop.Logging;
 using Wreckridge.Desktop.Monkey;
 using Wreckridge.Desktop.Scripting;
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
@@ -267,19 +268,19 @@ static class Launcher
     {
         if (options.Map is { } map)
         {
-            PlayerPrefs.SetInt("idMapaAtual", Cenas.Mapas.First(m => m.Nome == map).IdMapa);
+            PlayerPrefs.SetInt(StoreKeys.CurrentMap, Cenas.Mapas.First(m => m.Nome == map).IdMapa);
         }
         if (options.Mode is { } mode)
         {
-            PlayerPrefs.SetInt("gameMode", mode);
+            PlayerPrefs.SetInt(StoreKeys.GameMode, mode);
         }
         if (options.Day is { } day)
         {
-            PlayerPrefs.SetInt("surivalDay", day);
+            PlayerPrefs.SetInt(StoreKeys.SurvivalDay, day);
         }
         if (options.Vehicle is { } vehicle)
         {
-            PlayerPrefs.SetInt("idVeiculoAtual", vehicle);
+            PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, vehicle);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Core;
@@ -31,7 +32,7 @@ static class HeadlessMatch
         Launcher.StoreMatchChoices(options with { Map = map });
         var name = options.Bot ?? "";
         var bot = Robo.PorNome(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
-        var run = new DadosDaCorrida(map, PlayerPrefs.GetInt("gameMode") == 1 ? "endless" : "survival", options.Seed ?? 0, name);
+        var run = new DadosDaCorrida(map, PlayerPrefs.GetInt(StoreKeys.GameMode) == 1 ? "endless" : "survival", options.Seed ?? 0, name);
         using var session = new HeadlessSession(world, FixedStart);
         GameRandom.Seed(run.Semente);
         world.Scenes.LoadSceneNow(map);

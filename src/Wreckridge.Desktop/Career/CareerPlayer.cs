@@ -39,7 +39,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
 
     /// <summary>Each kind of chest's open button on the chests screen, with the count it opens.</summary>
     static readonly (string Count, string Button)[] ChestButtons =
-        [("numComum", "btnAbrirchest"), ("numEpico", "btnAbrirepicChest"), ("numLendario", "btnAbrirlegendaryChest")];
+        [(StoreKeys.CommonChests, "btnAbrirchest"), (StoreKeys.EpicChests, "btnAbrirepicChest"), (StoreKeys.LegendaryChests, "btnAbrirlegendaryChest")];
 
     /// <summary>Noon of the career's first day; each later day starts at noon a calendar day on.</summary>
     public static readonly DateTime Noon = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
@@ -105,9 +105,9 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             row.OwnedItems = SpendingPolicy.Owned();
             row.GarageShare = SpendingPolicy.GarageShare();
             row.NextWantedPrice = SpendingPolicy.NextWantedPrice();
-            row.Coins = PlayerPrefs.GetInt("totalCoins");
-            row.Gems = PlayerPrefs.GetInt("totalGems");
-            row.Rank = PlayerPrefs.GetInt("LVLAtual");
+            row.Coins = PlayerPrefs.GetInt(StoreKeys.Coins);
+            row.Gems = PlayerPrefs.GetInt(StoreKeys.Gems);
+            row.Rank = PlayerPrefs.GetInt(StoreKeys.Rank);
             Days.Add(row);
         }
     }
@@ -116,7 +116,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     IEnumerable<object?> PlayDay(World world, CareerDay row)
     {
         var before = Balances();
-        row.SurvivalDay = PlayerPrefs.GetInt("surivalDay");
+        row.SurvivalDay = PlayerPrefs.GetInt(StoreKeys.SurvivalDay);
         foreach (var label in ToTheMatch)
         {
             foreach (var frame in Click(world, label))
@@ -266,7 +266,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         row.Earned("chests", afterChests.Coins - afterMissions.Coins, afterChests.Gems - afterMissions.Gems);
     }
 
-    static int ChestsWaiting() => PlayerPrefs.GetInt("numComum") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numLendario");
+    static int ChestsWaiting() => PlayerPrefs.GetInt(StoreKeys.CommonChests) + PlayerPrefs.GetInt(StoreKeys.EpicChests) + PlayerPrefs.GetInt(StoreKeys.LegendaryChests);
 
     /// <summary>
     /// The garage, while the spending policy finds something it can pay for with coins; then the sturdiest
@@ -439,5 +439,5 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         }
     }
 
-    static (int Coins, int Gems) Balances() => (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems"));
+    static (int Coins, int Gems) Balances() => (PlayerPrefs.GetInt(StoreKeys.Coins), PlayerPrefs.GetInt(StoreKeys.Gems));
 }

@@ -83,7 +83,7 @@ static class SpendingPolicy
             yield return Card(lateral, "tabSideGuns", "SideGuns");
         }
         var melhorias = loja.melhorias.Select(m => (Dados: m, Nivel: LeituraGuardada.Nivel(m.idUpgrade))).Where(m => m.Nivel < m.Dados.levelCap).ToList();
-        foreach (var escudo in melhorias.Where(m => m.Dados.idUpgrade == "nivelShield"))
+        foreach (var escudo in melhorias.Where(m => m.Dados.idUpgrade == StoreKeys.ShieldLevel))
         {
             yield return Upgrade(escudo.Dados, escudo.Nivel);
         }
@@ -95,7 +95,7 @@ static class SpendingPolicy
         {
             yield return Card(bomba, "tabPowerups", "PowerUps");
         }
-        foreach (var outra in melhorias.Where(m => m.Dados.idUpgrade != "nivelShield").Select(m => Upgrade(m.Dados, m.Nivel)).OrderBy(w => w.Price))
+        foreach (var outra in melhorias.Where(m => m.Dados.idUpgrade != StoreKeys.ShieldLevel).Select(m => Upgrade(m.Dados, m.Nivel)).OrderBy(w => w.Price))
         {
             yield return outra;
         }
@@ -105,13 +105,13 @@ static class SpendingPolicy
     {
         var catalogo = CatalogoDeItens.Padrao;
         var loja = CatalogoDaLoja.Padrao;
-        var carro = LeituraGuardada.Indice("idVeiculoAtual", catalogo.Veiculos.Count);
+        var carro = LeituraGuardada.Indice(StoreKeys.CurrentVehicle, catalogo.Veiculos.Count);
         var veiculo = new ItemCarroLoja(catalogo.Veiculos[carro], loja);
         if (veiculo.Possui() && veiculo.Nivel < veiculo.LevelCap)
         {
             yield return new Want(veiculo.Nome(false) + " upgrade", "tabVehicles", "cardVehicles" + carro, "btnUpar", veiculo.PrecoParaMelhorar(), "gems");
         }
-        var id = LeituraGuardada.Indice("idTopGun", catalogo.ArmasDeCima.Count);
+        var id = LeituraGuardada.Indice(StoreKeys.TopGun, catalogo.ArmasDeCima.Count);
         var arma = new ItemWeapon(catalogo.ArmasDeCima[id], false, loja);
         if (arma.Possui() && arma.Nivel < arma.LevelCap)
         {

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -19,8 +20,8 @@ public sealed class MuteSwitch : Behaviour
 
     protected override void OnEnable()
     {
-        isMuted = DevolverBoolMemoria("fxMuted");
-        isMusicMute = DevolverBoolMemoria("musicMuted");
+        isMuted = DevolverBoolMemoria(StoreKeys.EffectsMuted);
+        isMusicMute = DevolverBoolMemoria(StoreKeys.MusicMuted);
         MostrarSprites();
         AplicarVolumeMusica();
     }
@@ -28,14 +29,14 @@ public sealed class MuteSwitch : Behaviour
     public void MuteFX()
     {
         isMuted = !isMuted;
-        NovoValorBoolMemoria("fxMuted", isMuted);
+        NovoValorBoolMemoria(StoreKeys.EffectsMuted, isMuted);
         MostrarSprites();
     }
 
     public void MuteMusic()
     {
         isMusicMute = !isMusicMute;
-        NovoValorBoolMemoria("musicMuted", isMusicMute);
+        NovoValorBoolMemoria(StoreKeys.MusicMuted, isMusicMute);
         MostrarSprites();
         AplicarVolumeMusica();
     }

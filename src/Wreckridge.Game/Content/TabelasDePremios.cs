@@ -15,8 +15,8 @@ public sealed class TabelasDePremios
     public const int DiasDoCiclo = 7;
     public const int MaxCartas = 6;
 
-    static readonly string[] PremiosDeLogin = ["numComum", "numEpico", "numLendario", "coins", "gems"];
-    static readonly string[] ChavesDosBaus = ["numComum", "numEpico", "numLendario"];
+    static readonly string[] PremiosDeLogin = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests, "coins", "gems"];
+    static readonly string[] ChavesDosBaus = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests];
 
     static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: true);
 

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Content;
 
@@ -9,10 +10,10 @@ namespace Wreckridge.Game.Content;
 /// </summary>
 static class VerificacaoDaLoja
 {
-    static readonly string[] Melhorias = ["nivelShield", "nivelGas", "nivelPickUpGas", "nivelCombo"];
-    static readonly string[] PowerUps = ["bombPickUp", "fireBombPickUp", "shockBombPickUp", "protonBombPickUp", "blackHolePickUp"];
-    static readonly string[] Perks = ["doubleDamagePerk", "doubleXPPerk", "doublePointsPerk"];
-    static readonly string[] Baus = ["numComum", "numEpico", "numLendario"];
+    static readonly string[] Melhorias = [StoreKeys.ShieldLevel, StoreKeys.GasTankLevel, StoreKeys.GasPickupLevel, StoreKeys.ComboTimeLevel];
+    static readonly string[] PowerUps = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
+    static readonly string[] Perks = [StoreKeys.DoubleDamagePerks, StoreKeys.DoubleXPPerks, StoreKeys.DoublePointsPerks];
+    static readonly string[] Baus = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests];
 
     public static void Verificar(DadosDaLoja dados, List<string> problemas)
     {

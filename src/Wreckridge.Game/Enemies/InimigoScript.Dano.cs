@@ -16,7 +16,7 @@ public sealed partial class InimigoScript
     static readonly string[] MinionsComMissao = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
 
     /// <summary>Every kill counts in the bestiary: its key is made once per kind.</summary>
-    readonly CachedText<string> chaveDeMortes = new(static id => "kills" + id);
+    readonly CachedText<string> chaveDeMortes = new(static id => StoreKeys.KillsPrefix + id);
 
     /// <summary>Damage is read once, when the contact with a "dano" source begins.</summary>
     public override void OnTriggerEnter(Collider other)

@@ -1,10 +1,12 @@
+using Wreckridge.Game.Progress;
+
 namespace Wreckridge.Game.Garage;
 
 /// <summary>One of the four general upgrades: the stored key of its level, its cap and its coin price rule.</summary>
 public sealed class DadosDaMelhoria
 {
     /// <summary>"nivelShield", "nivelGas", "nivelPickUpGas" or "nivelCombo".</summary>
-    public string idUpgrade = "nivelGas";
+    public string idUpgrade = StoreKeys.GasTankLevel;
     public string nomePort = "";
     public string nomeIngles = "";
     public int levelCap = 15;

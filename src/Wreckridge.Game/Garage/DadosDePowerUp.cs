@@ -1,10 +1,12 @@
+using Wreckridge.Game.Progress;
+
 namespace Wreckridge.Game.Garage;
 
 /// <summary>A bomb power-up the garage sells once: its stored key, texts, coin price and the rank it needs.</summary>
 public sealed class DadosDePowerUp
 {
     /// <summary>Stored 1 once bought; the match then lets the bomb drop.</summary>
-    public string idPowerUp = "bombPickUp";
+    public string idPowerUp = StoreKeys.BombBought;
     public string nomePort = "Bomba PowerUp";
     public string nomeIngles = "PowerUp Bomb";
     public string descLojaPort = "";

@@ -19,7 +19,7 @@ public sealed class ItemCarroLoja(DataVeiculos veiculoCard, DadosDaLoja loja) : 
         (5, GPGSIds.achievement_buy_5_cars), (10, GPGSIds.achievement_buy_10_cars), (15, GPGSIds.achievement_buy_15_cars),
     ];
 
-    static string ChaveDono(int id) => "ownCar" + id.ToString(CultureInfo.InvariantCulture);
+    static string ChaveDono(int id) => StoreKeys.OwnedCarPrefix + id.ToString(CultureInfo.InvariantCulture);
 
     public string Nome(bool portugues) => veiculoCard.NomeComLevel(portugues);
 
@@ -43,9 +43,9 @@ public sealed class ItemCarroLoja(DataVeiculos veiculoCard, DadosDaLoja loja) : 
 
     public bool Possui() => veiculoCard.precoLoja == 0 || PlayerPrefs.GetInt(ChaveDono(veiculoCard.idVeiculo)) == 1;
 
-    public bool EmUso() => PlayerPrefs.GetInt("idVeiculoAtual") == veiculoCard.idVeiculo;
+    public bool EmUso() => PlayerPrefs.GetInt(StoreKeys.CurrentVehicle) == veiculoCard.idVeiculo;
 
-    public void Equipar() => PlayerPrefs.SetInt("idVeiculoAtual", veiculoCard.idVeiculo);
+    public void Equipar() => PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, veiculoCard.idVeiculo);
 
     public void MarcarComprado() => PlayerPrefs.SetInt(ChaveDono(veiculoCard.idVeiculo), 1);
 
@@ -92,7 +92,7 @@ public sealed class ItemCarroLoja(DataVeiculos veiculoCard, DadosDaLoja loja) : 
                 donos++;
             }
         }
-        var presente = PlayerPrefs.GetInt("tutorial") == 1 && donos > 0 ? 1 : 0;
+        var presente = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 1 && donos > 0 ? 1 : 0;
         return donos - presente;
     }
 }

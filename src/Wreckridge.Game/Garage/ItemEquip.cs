@@ -7,7 +7,7 @@ namespace Wreckridge.Game.Garage;
 /// <summary>An equipment item on its garage page; selecting it leaves the garage display as it is.</summary>
 public sealed class ItemEquip(EquipmentData armaCard, DadosDaLoja loja) : IItemDaLoja
 {
-    public const string ChaveEquipado = "idEquip";
+    public const string ChaveEquipado = StoreKeys.Equipment;
 
     public string Nome(bool portugues) => armaCard.NomeComLevel(portugues);
 
@@ -22,13 +22,13 @@ public sealed class ItemEquip(EquipmentData armaCard, DadosDaLoja loja) : IItemD
 
     public string PrecoTexto() => armaCard.PrecoLoja();
 
-    public bool Possui() => armaCard.precoLoja == 0 || PlayerPrefs.GetInt("ownEquip" + armaCard.idEquip) == 1;
+    public bool Possui() => armaCard.precoLoja == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedEquipmentPrefix + armaCard.idEquip) == 1;
 
     public bool EmUso() => PlayerPrefs.GetInt(ChaveEquipado) == armaCard.idLoja;
 
     public void Equipar() => PlayerPrefs.SetInt(ChaveEquipado, armaCard.idLoja);
 
-    public void MarcarComprado() => PlayerPrefs.SetInt("ownEquip" + armaCard.idEquip, 1);
+    public void MarcarComprado() => PlayerPrefs.SetInt(StoreKeys.OwnedEquipmentPrefix + armaCard.idEquip, 1);
 
     public int Nivel => armaCard.LevelAtual();
 

@@ -11,7 +11,7 @@ namespace Wreckridge.Game.Garage;
 public sealed class ItemWeapon(WeaponData armaCard, bool isSideGun, DadosDaLoja loja) : IItemDaLoja
 {
     /// <summary>The key holding the equipped weapon of this card's kind.</summary>
-    public string ChaveEquipado => isSideGun ? "idSide" : "idTopGun";
+    public string ChaveEquipado => isSideGun ? StoreKeys.SideGun : StoreKeys.TopGun;
 
     public string Nome(bool portugues) => armaCard.NomeComLevel(portugues);
 
@@ -33,13 +33,13 @@ public sealed class ItemWeapon(WeaponData armaCard, bool isSideGun, DadosDaLoja 
 
     public string PrecoTexto() => armaCard.PrecoLoja();
 
-    public bool Possui() => armaCard.precoLoja == 0 || PlayerPrefs.GetInt("ownWeapon" + armaCard.idArma) == 1;
+    public bool Possui() => armaCard.precoLoja == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedWeaponPrefix + armaCard.idArma) == 1;
 
     public bool EmUso() => PlayerPrefs.GetInt(ChaveEquipado) == armaCard.idLoja;
 
     public void Equipar() => PlayerPrefs.SetInt(ChaveEquipado, armaCard.idLoja);
 
-    public void MarcarComprado() => PlayerPrefs.SetInt("ownWeapon" + armaCard.idArma, 1);
+    public void MarcarComprado() => PlayerPrefs.SetInt(StoreKeys.OwnedWeaponPrefix + armaCard.idArma, 1);
 
     public int Nivel => armaCard.LevelAtual();
 

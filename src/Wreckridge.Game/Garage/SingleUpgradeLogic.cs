@@ -15,10 +15,10 @@ public sealed class SingleUpgradeLogic : Behaviour
 {
     static readonly Dictionary<string, (string Sempre, string NoMaximo)> Conquistas = new()
     {
-        ["nivelGas"] = (GPGSIds.achievement_up_gasoline_tank, GPGSIds.achievement_fully_upgrade_gas_tank),
-        ["nivelShield"] = (GPGSIds.achievement_up_shields, GPGSIds.achievement_fully_upgrade_shields),
-        ["nivelPickUpGas"] = (GPGSIds.achievement_up_gas_collect, GPGSIds.achievement_fully_upgrade_gas_collect),
-        ["nivelCombo"] = (GPGSIds.achievement_up_combo_time, GPGSIds.achievement_fully_upgrade_combo_timer),
+        [StoreKeys.GasTankLevel] = (GPGSIds.achievement_up_gasoline_tank, GPGSIds.achievement_fully_upgrade_gas_tank),
+        [StoreKeys.ShieldLevel] = (GPGSIds.achievement_up_shields, GPGSIds.achievement_fully_upgrade_shields),
+        [StoreKeys.GasPickupLevel] = (GPGSIds.achievement_up_gas_collect, GPGSIds.achievement_fully_upgrade_gas_collect),
+        [StoreKeys.ComboTimeLevel] = (GPGSIds.achievement_up_combo_time, GPGSIds.achievement_fully_upgrade_combo_timer),
     };
 
     public DadosDaMelhoria dados = new();
@@ -60,7 +60,7 @@ public sealed class SingleUpgradeLogic : Behaviour
         var nivel = LevelAtual();
         txtLevelAtual?.Value = TextoDoNivel();
         btnBotaoComprar?.SetActive(PodeUpar());
-        if (dados.idUpgrade == "nivelShield")
+        if (dados.idUpgrade == StoreKeys.ShieldLevel)
         {
             SkinLoaderMenu.Instance?.CarregarGraficoShield(nivel);
         }

@@ -37,10 +37,10 @@ public sealed class SkinLoaderMenu : Behaviour
     public void LoadInicial()
     {
         AtivarCarro();
-        AtivarSkin(LeituraGuardada.Indice("idVeiculoAtual", skinsCarro.Length));
-        CarregarGraficoShield(LeituraGuardada.Nivel("nivelShield"));
-        AtivarArmaCima(LeituraGuardada.Indice("idTopGun", armasTop.Length));
-        AtivarArmaLateral(LeituraGuardada.Indice("idSide", armasLateraisDireita.Length));
+        AtivarSkin(LeituraGuardada.Indice(StoreKeys.CurrentVehicle, skinsCarro.Length));
+        CarregarGraficoShield(LeituraGuardada.Nivel(StoreKeys.ShieldLevel));
+        AtivarArmaCima(LeituraGuardada.Indice(StoreKeys.TopGun, armasTop.Length));
+        AtivarArmaLateral(LeituraGuardada.Indice(StoreKeys.SideGun, armasLateraisDireita.Length));
     }
 
     /// <summary>Hides every model of <paramref name="refVetor"/>, then shows the one at <paramref name="idParaAtivar"/> (none when out of range).</summary>

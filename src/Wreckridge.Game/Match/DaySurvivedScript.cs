@@ -82,7 +82,7 @@ public sealed class DaySurvivedScript : Behaviour
         Sprite? premio;
         if (curDate % 25 == 0)
         {
-            LeituraGuardada.Somar("numLendario", 1);
+            LeituraGuardada.Somar(StoreKeys.LegendaryChests, 1);
             premio = sprLegendaryChest;
         }
         else if (curDate % 10 == 0)
@@ -92,7 +92,7 @@ public sealed class DaySurvivedScript : Behaviour
         }
         else if (curDate % 5 == 0)
         {
-            LeituraGuardada.Somar("numComum", 1);
+            LeituraGuardada.Somar(StoreKeys.CommonChests, 1);
             premio = sprChest;
         }
         else
@@ -107,7 +107,7 @@ public sealed class DaySurvivedScript : Behaviour
         }
     }
 
-    public void RegistrarNextDay() => PlayerPrefs.SetInt("surivalDay", LeituraGuardada.Limitar(currentDay + 1L));
+    public void RegistrarNextDay() => PlayerPrefs.SetInt(StoreKeys.SurvivalDay, LeituraGuardada.Limitar(currentDay + 1L));
 
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
     public void DobrarMoedasReward()

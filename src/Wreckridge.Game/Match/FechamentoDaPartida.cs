@@ -15,7 +15,7 @@ public static class FechamentoDaPartida
     /// <summary>Keeps the score as the map's best only when it beats it; returns the best after that.</summary>
     public static int GuardarMelhorPontuacao(string mapa, int pontuacao)
     {
-        var chave = "highscore" + mapa;
+        var chave = StoreKeys.HighScorePrefix + mapa;
         if (LeituraGuardada.Numero(chave) < pontuacao)
         {
             PlayerPrefs.SetInt(chave, pontuacao);

@@ -53,7 +53,7 @@ public sealed partial class GameManager : Behaviour
     public bool isEndlessMode;
     public bool isSurvivalMode;
 
-    static readonly string[] NomesBombas = ["bombPickUp", "fireBombPickUp", "shockBombPickUp", "protonBombPickUp", "blackHolePickUp"];
+    static readonly string[] NomesBombas = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
 
     readonly List<GameObject> encontrados = [];
 
@@ -92,9 +92,9 @@ public sealed partial class GameManager : Behaviour
 
     void CarregarPerks()
     {
-        multPerkDoubleDamage = GastarPerk("doubleDamagePerk", imgDoubleDamage);
-        multPerkDoubleXP = GastarPerk("doubleXPPerk", imgDoubleXP);
-        multPerkDoublePoints = GastarPerk("doublePointsPerk", imgDoublePoints);
+        multPerkDoubleDamage = GastarPerk(StoreKeys.DoubleDamagePerks, imgDoubleDamage);
+        multPerkDoubleXP = GastarPerk(StoreKeys.DoubleXPPerks, imgDoubleXP);
+        multPerkDoublePoints = GastarPerk(StoreKeys.DoublePointsPerks, imgDoublePoints);
     }
 
     int GastarPerk(string id, GameObject? icone)
@@ -110,7 +110,7 @@ public sealed partial class GameManager : Behaviour
 
     void ZerarVariaveis()
     {
-        tempoTotalCombo = 2.0f + (LeituraGuardada.Nivel("nivelCombo") * 0.125f);
+        tempoTotalCombo = 2.0f + (LeituraGuardada.Nivel(StoreKeys.ComboTimeLevel) * 0.125f);
         maiorComboAtingido = 0;
         matchPoints = 0;
         auxTempoCombo = 0;

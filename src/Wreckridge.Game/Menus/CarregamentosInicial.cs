@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
@@ -26,7 +27,7 @@ public sealed class CarregamentosInicial : Behaviour
 
     protected override void Start()
     {
-        telaFinalAux = PlayerPrefs.GetInt("tutorial") == 0 && World.Scenes.Exists(CenaTutorial) ? CenaTutorial : TelaParaIr;
+        telaFinalAux = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0 && World.Scenes.Exists(CenaTutorial) ? CenaTutorial : TelaParaIr;
         StartCoroutine(CarregarCena());
     }
 

@@ -29,13 +29,13 @@ public sealed class LoadStatsMenu : Behaviour
     {
         if (txtCoins is not null)
         {
-            txtCoins.Value = Moedas.For(PlayerPrefs.GetInt("totalCoins"));
+            txtCoins.Value = Moedas.For(PlayerPrefs.GetInt(StoreKeys.Coins));
         }
         if (txtGems is not null)
         {
-            txtGems.Value = Gems.For(PlayerPrefs.GetInt("totalGems"));
+            txtGems.Value = Gems.For(PlayerPrefs.GetInt(StoreKeys.Gems));
         }
-        imgNotificBaus?.SetActive(PlayerPrefs.GetInt("numLendario") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numComum") > 0);
+        imgNotificBaus?.SetActive(PlayerPrefs.GetInt(StoreKeys.LegendaryChests) + PlayerPrefs.GetInt(StoreKeys.EpicChests) + PlayerPrefs.GetInt(StoreKeys.CommonChests) > 0);
         imgNotificMissionAvailableToCollect?.SetActive(MissoesDiarias.AlgoParaColetar());
         slProgress?.FillAmount = Math.Clamp(MissoesDiarias.ValorBigReward(), 0f, 1f);
     }

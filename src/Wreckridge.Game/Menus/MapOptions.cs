@@ -36,9 +36,9 @@ public sealed class MapOptions : Behaviour
 
     protected override void Start()
     {
-        idMapaAtual = LeituraGuardada.Indice("idMapaAtual", btnsMapas.Length);
-        idGameModeAtual = LeituraGuardada.Indice("gameMode", btnsGameModes.Length);
-        currentDay = PlayerPrefs.GetInt("surivalDay");
+        idMapaAtual = LeituraGuardada.Indice(StoreKeys.CurrentMap, btnsMapas.Length);
+        idGameModeAtual = LeituraGuardada.Indice(StoreKeys.GameMode, btnsGameModes.Length);
+        currentDay = PlayerPrefs.GetInt(StoreKeys.SurvivalDay);
         AtualizarBotoes(btnsGameModes, idGameModeAtual);
         AtualizarBotoes(btnsMapas, idMapaAtual);
         AtualizarBestScores();
@@ -48,7 +48,7 @@ public sealed class MapOptions : Behaviour
     public void CliqueNovoMapaSelecionado(int id)
     {
         idMapaAtual = id;
-        PlayerPrefs.SetInt("idMapaAtual", id);
+        PlayerPrefs.SetInt(StoreKeys.CurrentMap, id);
         AtualizarBotoes(btnsMapas, id);
         Selecionado?.Invoke(btnsMapas[id]);
     }
@@ -56,7 +56,7 @@ public sealed class MapOptions : Behaviour
     public void CliqueNovoModoDeJogo(int id)
     {
         idGameModeAtual = id;
-        PlayerPrefs.SetInt("gameMode", id);
+        PlayerPrefs.SetInt(StoreKeys.GameMode, id);
         AtualizarBotoes(btnsGameModes, id);
         Selecionado?.Invoke(btnsGameModes[id]);
     }
@@ -78,7 +78,7 @@ public sealed class MapOptions : Behaviour
         var port = Economia.LinguagemEmPort();
         for (var i = 0; i < txtBestScoresMaps.Length; i++)
         {
-            var chave = "highscore" + sceneNames[i];
+            var chave = StoreKeys.HighScorePrefix + sceneNames[i];
             txtBestScoresMaps[i].Value = PlayerPrefs.HasKey(chave)
                 ? (port ? "Melhor Score: " : "Best Score: ") + Economia.FormatarNumero(PlayerPrefs.GetInt(chave))
                 : "";

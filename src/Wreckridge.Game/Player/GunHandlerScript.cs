@@ -81,9 +81,9 @@ public sealed partial class GunHandlerScript : Behaviour
     /// <summary>Loads the equipped items (a stored id outside a catalogue falls back to 0) and resets the arsenal.</summary>
     public void CarregarVariaveis()
     {
-        idArmaCima = LeituraGuardada.Indice("idTopGun", armasDeCima_DATA.Length);
-        idArmaLado = LeituraGuardada.Indice("idSide", armasLaterais_DATA.Length);
-        idEquipamento = LeituraGuardada.Indice("idEquip", equipamentos_DATA.Length);
+        idArmaCima = LeituraGuardada.Indice(StoreKeys.TopGun, armasDeCima_DATA.Length);
+        idArmaLado = LeituraGuardada.Indice(StoreKeys.SideGun, armasLaterais_DATA.Length);
+        idEquipamento = LeituraGuardada.Indice(StoreKeys.Equipment, equipamentos_DATA.Length);
         auxFireRate1 = auxFireRate2 = auxTempoRecargaEquip = 0;
         danoArma1 = ArmaCima.DanoArma();
         danoArma2 = ArmaLado.DanoArma();

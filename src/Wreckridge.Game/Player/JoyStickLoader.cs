@@ -1,3 +1,4 @@
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Storage;
@@ -20,7 +21,7 @@ public sealed class JoyStickLoader : Behaviour
     /// <summary>0 fixed, 1 fixed with the handle drawn in place, 2 floating, 3 floating and invisible; others leave the scene as placed.</summary>
     public void CarregarJoyStick()
     {
-        switch (PlayerPrefs.GetInt("joystickMode"))
+        switch (PlayerPrefs.GetInt(StoreKeys.JoystickStyle))
         {
             case 0:
                 AtivarFixed();

@@ -27,13 +27,13 @@ public sealed partial class LifeManager
         {
             Log.Error("No current vehicle record; the vitals keep their defaults and burn no fuel", "player");
         }
-        var nivelShield = LeituraGuardada.Nivel("nivelShield");
+        var nivelShield = LeituraGuardada.Nivel(StoreKeys.ShieldLevel);
         valorShieldTotal = nivelShield * 50;
         valorShieldAtual = valorShieldTotal;
-        qtdGasolinaTotal = (LeituraGuardada.Nivel("nivelGas") * 35) + 300;
+        qtdGasolinaTotal = (LeituraGuardada.Nivel(StoreKeys.GasTankLevel) * 35) + 300;
         qtdGasolinaAtual = qtdGasolinaTotal;
         CarregarGraficoShield(nivelShield);
-        var nivelPickUpGas = LeituraGuardada.Numero("nivelPickUpGas");
+        var nivelPickUpGas = LeituraGuardada.Numero(StoreKeys.GasPickupLevel);
         if (nivelPickUpGas >= 0 && nivelPickUpGas < ParteDoTanquePorNivel.Length)
         {
             qtdParaGanharDeGasolina = qtdGasolinaTotal * ParteDoTanquePorNivel[nivelPickUpGas];

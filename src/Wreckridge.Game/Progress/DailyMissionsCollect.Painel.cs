@@ -75,19 +75,19 @@ public sealed partial class DailyMissionsCollect
                 }
                 continue;
             }
-            var progresso = PlayerPrefs.GetInt("progressm" + n);
-            var alvo = PlayerPrefs.GetInt("targetm" + n);
+            var progresso = PlayerPrefs.GetInt(StoreKeys.MissionProgressPrefix + n);
+            var alvo = PlayerPrefs.GetInt(StoreKeys.MissionTargetPrefix + n);
             txtMissao[n].Value = Descricao(n, alvo);
             slMissoes[n].FillAmount = alvo > 0 ? Math.Clamp(progresso / (float)alvo, 0f, 1f) : 1f;
             txtProgressMission[n].Value = progresso + " / " + alvo;
-            (imgPremio[n].Sprite, crdMissao[n].Color) = PlayerPrefs.GetString("premiom" + n) switch
+            (imgPremio[n].Sprite, crdMissao[n].Color) = PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + n) switch
             {
-                "numComum" => (sprComumChest, corMissaoComum),
-                "numEpico" => (sprEpicChest, corMissaoLendaria),
+                StoreKeys.CommonChests => (sprComumChest, corMissaoComum),
+                StoreKeys.EpicChests => (sprEpicChest, corMissaoLendaria),
                 _ => (sprCoin, corMissaoEpic),
             };
         }
-        var pontos = PlayerPrefs.GetInt("rewardProgress");
+        var pontos = PlayerPrefs.GetInt(StoreKeys.BigRewardPoints);
         slBigReward?.FillAmount = Math.Clamp(ValorBigReward(), 0f, 1f);
         btnBigReward?.GameObject.SetActive(pontos >= MissoesDiarias.PontosDoBigReward);
         txtPorcentBigPrize?.Value = PorcentagemBigPrize(pontos);
@@ -173,7 +173,7 @@ public sealed partial class DailyMissionsCollect
     /// <summary>The slot's description from its record and tier in this run's language; the stored text when the record is gone.</summary>
     string Descricao(int n, int alvo)
     {
-        var id = PlayerPrefs.GetString("idm" + n);
+        var id = PlayerPrefs.GetString(StoreKeys.MissionIdPrefix + n);
         foreach (var missao in missoes)
         {
             var nivel = missao.idMission == id ? Array.IndexOf(missao.targetMission, alvo) : -1;
@@ -182,7 +182,7 @@ public sealed partial class DailyMissionsCollect
                 return Economia.LinguagemEmPort() ? missao.missionDescPort[nivel] : missao.missionDescIngles[nivel];
             }
         }
-        return PlayerPrefs.GetString("descm" + n);
+        return PlayerPrefs.GetString(StoreKeys.MissionTextPrefix + n);
     }
 
     static void Recusar(GameObject? botao)

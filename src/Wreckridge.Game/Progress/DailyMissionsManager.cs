@@ -41,11 +41,11 @@ public sealed partial class DailyMissionsManager : Behaviour
     /// <summary>True the first time it is asked on a day other than the stored one, and stores that day.</summary>
     public static bool LogouOutroDia(string curDate)
     {
-        if (PlayerPrefs.GetString("lastDayMission") == curDate)
+        if (PlayerPrefs.GetString(StoreKeys.LastMissionDate) == curDate)
         {
             return false;
         }
-        PlayerPrefs.SetString("lastDayMission", curDate);
+        PlayerPrefs.SetString(StoreKeys.LastMissionDate, curDate);
         return true;
     }
 

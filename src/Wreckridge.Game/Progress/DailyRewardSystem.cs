@@ -44,12 +44,12 @@ public sealed class DailyRewardSystem : Behaviour
     /// <summary>True the first time it is asked on a day other than the stored one; counts the day and stores it.</summary>
     public static bool LogouOutroDia(string curDate)
     {
-        if (PlayerPrefs.GetString("lastDay") == curDate)
+        if (PlayerPrefs.GetString(StoreKeys.LastLoginDate) == curDate)
         {
             return false;
         }
-        PlayerPrefs.SetInt("diasLogados", PlayerPrefs.GetInt("diasLogados") + 1);
-        PlayerPrefs.SetString("lastDay", curDate);
+        PlayerPrefs.SetInt(StoreKeys.DaysLoggedIn, PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn) + 1);
+        PlayerPrefs.SetString(StoreKeys.LastLoginDate, curDate);
         return true;
     }
 
@@ -59,7 +59,7 @@ public sealed class DailyRewardSystem : Behaviour
     /// </summary>
     public bool DarRewardPlayer()
     {
-        var dias = PlayerPrefs.GetInt("diasLogados");
+        var dias = PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn);
         var ciclo = loopDeDias < 1 ? TabelasDePremios.DiasDoCiclo : loopDeDias;
         var r = dias % ciclo;
         var indice = (r == 0 ? ciclo : r) - 1;
@@ -80,7 +80,7 @@ public sealed class DailyRewardSystem : Behaviour
             default:
                 var bau = baus.FirstOrDefault(b => b.chaveQtd == dia.premio);
                 DarBau(dia.premio, quantidade, bau?.nomePort ?? dia.premio, bau?.nomeIngles ?? dia.premio);
-                imagem = dia.premio switch { "numEpico" => sprBauEpico, "numLendario" => sprBauLendario, _ => sprBauNormal };
+                imagem = dia.premio switch { StoreKeys.EpicChests => sprBauEpico, StoreKeys.LegendaryChests => sprBauLendario, _ => sprBauNormal };
                 break;
         }
         PreencherUI(imagem);
@@ -108,7 +108,7 @@ public sealed class DailyRewardSystem : Behaviour
 
     public void PreencherUI(Sprite? sprReward)
     {
-        txtDiasLogados?.Value = (Economia.LinguagemEmPort() ? "Dia " : "Day ") + PlayerPrefs.GetInt("diasLogados") + "!";
+        txtDiasLogados?.Value = (Economia.LinguagemEmPort() ? "Dia " : "Day ") + PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn) + "!";
         imgReward?.Sprite = sprReward;
     }
 

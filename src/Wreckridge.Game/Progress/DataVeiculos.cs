@@ -26,7 +26,7 @@ public sealed class DataVeiculos
     /// <summary>Name of the shop picture; the visual layer resolves it.</summary>
     public string sprVeiculo = "";
 
-    string ChaveNivel => "nivelVeiculo" + idVeiculo.ToString(CultureInfo.InvariantCulture);
+    string ChaveNivel => StoreKeys.VehicleLevelPrefix + idVeiculo.ToString(CultureInfo.InvariantCulture);
 
     public int LevelAtual() => LeituraGuardada.Nivel(ChaveNivel);
 

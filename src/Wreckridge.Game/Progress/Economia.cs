@@ -8,22 +8,22 @@ namespace Wreckridge.Game.Progress;
 public static class Economia
 {
     /// <summary>Adds any amount; the balance stops at the 32-bit limits instead of wrapping round.</summary>
-    public static void SomarMoedas(int valor) => LeituraGuardada.Somar("totalCoins", valor);
+    public static void SomarMoedas(int valor) => LeituraGuardada.Somar(StoreKeys.Coins, valor);
 
     /// <summary>Charges only when the balance suffices; says whether it did.</summary>
-    public static bool CobrarMoedas(int valor) => Cobrar("totalCoins", valor);
+    public static bool CobrarMoedas(int valor) => Cobrar(StoreKeys.Coins, valor);
 
-    public static bool VerificarSeTemQtdMoedas(int valor) => LeituraGuardada.Numero("totalCoins") >= valor;
+    public static bool VerificarSeTemQtdMoedas(int valor) => LeituraGuardada.Numero(StoreKeys.Coins) >= valor;
 
-    public static void SomarGems(int valor) => LeituraGuardada.Somar("totalGems", valor);
+    public static void SomarGems(int valor) => LeituraGuardada.Somar(StoreKeys.Gems, valor);
 
-    public static bool CobrarGems(int valor) => Cobrar("totalGems", valor);
+    public static bool CobrarGems(int valor) => Cobrar(StoreKeys.Gems, valor);
 
-    public static bool VerificarSeTemQtdGems(int valor) => LeituraGuardada.Numero("totalGems") >= valor;
+    public static bool VerificarSeTemQtdGems(int valor) => LeituraGuardada.Numero(StoreKeys.Gems) >= valor;
 
-    public static string ListarTotalMoedas() => ":" + FormatarNumero(LeituraGuardada.Numero("totalCoins"));
+    public static string ListarTotalMoedas() => ":" + FormatarNumero(LeituraGuardada.Numero(StoreKeys.Coins));
 
-    public static string ListarTotalGems() => ":" + FormatarNumero(LeituraGuardada.Numero("totalGems"));
+    public static string ListarTotalGems() => ":" + FormatarNumero(LeituraGuardada.Numero(StoreKeys.Gems));
 
     /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
     public static string FormatarNumero(long valor) =>

@@ -16,7 +16,7 @@ public sealed class EnemiesMenuUnlocker : Behaviour
         public string idMinion = "";
         public GameObject? graphInimigo;
 
-        public int QtdKills() => PlayerPrefs.GetInt("kills" + idMinion);
+        public int QtdKills() => PlayerPrefs.GetInt(StoreKeys.KillsPrefix + idMinion);
 
         public bool MatouInimigo() => QtdKills() > 0;
 

@@ -37,7 +37,7 @@ public sealed class EquipmentData
     public string audioEquip = "";
 
     /// <summary>Read every frame by the HUD through the cooldown.</summary>
-    readonly CachedText<string> chaveNivel = new(static id => "nivelEquip" + id);
+    readonly CachedText<string> chaveNivel = new(static id => StoreKeys.EquipmentLevelPrefix + id);
 
     string ChaveNivel => chaveNivel.For(idEquip);
 

@@ -36,17 +36,17 @@ public static class LeituraGuardada
     public static int Contagem(string chave) => Contagem(chave, "below 0");
 
     /// <summary>The survival day to play: 0 or more, else 0.</summary>
-    public static int Dia() => Contagem("surivalDay", "a negative day");
+    public static int Dia() => Contagem(StoreKeys.SurvivalDay, "a negative day");
 
     /// <summary>The match mode: 0 survival or 1 endless; anything else plays survival.</summary>
     public static int Modo()
     {
-        var valor = Numero("gameMode");
+        var valor = Numero(StoreKeys.GameMode);
         if (valor is 0 or 1)
         {
             return valor;
         }
-        Avisar("gameMode", valor, "neither survival (0) nor endless (1)");
+        Avisar(StoreKeys.GameMode, valor, "neither survival (0) nor endless (1)");
         return 0;
     }
 

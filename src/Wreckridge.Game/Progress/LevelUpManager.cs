@@ -39,7 +39,7 @@ public sealed partial class LevelUpManager : Behaviour
         playerRef = World.FindObjectOfType<PlayerHandler>();
     }
 
-    public static int LevelAtual() => LeituraGuardada.Contagem("LVLAtual");
+    public static int LevelAtual() => LeituraGuardada.Contagem(StoreKeys.Rank);
 
     /// <summary>
     /// Adds experience rank by rank. At the cap experience stops: whatever is left of an award that
@@ -54,20 +54,20 @@ public sealed partial class LevelUpManager : Behaviour
             {
                 return;
             }
-            var need = ExperienciaDoRank(r) - LeituraGuardada.Contagem("XPAtual");
+            var need = ExperienciaDoRank(r) - LeituraGuardada.Contagem(StoreKeys.Experience);
             if (xp < need)
             {
-                LeituraGuardada.Somar("XPAtual", xp);
+                LeituraGuardada.Somar(StoreKeys.Experience, xp);
                 return;
             }
             var novo = r + 1;
-            PlayerPrefs.SetInt("LVLAtual", novo);
-            PlayerPrefs.SetInt("XPAtual", 0);
+            PlayerPrefs.SetInt(StoreKeys.Rank, novo);
+            PlayerPrefs.SetInt(StoreKeys.Experience, 0);
             VerificarTrofeis(novo);
             SubiuDeNivel(novo);
             if (novo % 5 == 0)
             {
-                LeituraGuardada.Somar("numEpico", 1);
+                LeituraGuardada.Somar(StoreKeys.EpicChests, 1);
             }
             xp = novo == LevelCapXP ? 0 : xp - Math.Max(need, 0);
         }

@@ -88,9 +88,9 @@ public sealed class LootBoxManager : Behaviour
 
     protected override void Update()
     {
-        txtQtdComuns?.Value = Contagens[0].For(PlayerPrefs.GetInt("numComum"));
-        txtQtdEpicos?.Value = Contagens[1].For(PlayerPrefs.GetInt("numEpico"));
-        txtQtdLendarios?.Value = Contagens[2].For(PlayerPrefs.GetInt("numLendario"));
+        txtQtdComuns?.Value = Contagens[0].For(PlayerPrefs.GetInt(StoreKeys.CommonChests));
+        txtQtdEpicos?.Value = Contagens[1].For(PlayerPrefs.GetInt(StoreKeys.EpicChests));
+        txtQtdLendarios?.Value = Contagens[2].For(PlayerPrefs.GetInt(StoreKeys.LegendaryChests));
     }
 
     public void AbrirLootBoxComum() => Abrir(0);

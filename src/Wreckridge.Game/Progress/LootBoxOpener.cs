@@ -12,7 +12,7 @@ namespace Wreckridge.Game.Progress;
 public sealed class LootBoxOpener : Behaviour
 {
     public GameObject? explosion;
-    public string idBau = "numComum";
+    public string idBau = StoreKeys.CommonChests;
     public AudioClip? somAbriu;
 
     protected override void OnEnable()

@@ -12,7 +12,7 @@ public sealed class MissionData
     public const int QtdNiveis = 3;
 
     /// <summary>Reward kind per tier; the same for every mission.</summary>
-    public static readonly IReadOnlyList<string> idsPremio = ["numComum", "coins", "numEpico"];
+    public static readonly IReadOnlyList<string> idsPremio = [StoreKeys.CommonChests, "coins", StoreKeys.EpicChests];
 
     /// <summary>Reward amount per tier.</summary>
     public static readonly IReadOnlyList<int> qtdsPremio = [1, 1500, 1];
@@ -29,12 +29,12 @@ public sealed class MissionData
     public bool CadastrarNovaMissao(int id)
     {
         var nivel = NivelDoSorteio(GameRandom.Range(0, 100));
-        PlayerPrefs.SetString("idm" + id, idMission);
-        PlayerPrefs.SetString("descm" + id, Economia.LinguagemEmPort() ? missionDescPort[nivel] : missionDescIngles[nivel]);
-        PlayerPrefs.SetString("premiom" + id, idsPremio[nivel]);
-        PlayerPrefs.SetInt("targetm" + id, targetMission[nivel]);
-        PlayerPrefs.SetInt("progressm" + id, 0);
-        PlayerPrefs.SetInt("qtdpm" + id, qtdsPremio[nivel]);
+        PlayerPrefs.SetString(StoreKeys.MissionIdPrefix + id, idMission);
+        PlayerPrefs.SetString(StoreKeys.MissionTextPrefix + id, Economia.LinguagemEmPort() ? missionDescPort[nivel] : missionDescIngles[nivel]);
+        PlayerPrefs.SetString(StoreKeys.MissionPrizePrefix + id, idsPremio[nivel]);
+        PlayerPrefs.SetInt(StoreKeys.MissionTargetPrefix + id, targetMission[nivel]);
+        PlayerPrefs.SetInt(StoreKeys.MissionProgressPrefix + id, 0);
+        PlayerPrefs.SetInt(StoreKeys.MissionPrizeAmountPrefix + id, qtdsPremio[nivel]);
         return true;
     }
 }

@@ -11,10 +11,10 @@ public static class MissoesDiarias
     public const int QtdSlots = 3;
 
     // Every hit reports damage: the slots' keys are made once, not per report.
-    static readonly string[] ChavesDoId = Chaves("idm");
-    static readonly string[] ChavesDoProgresso = Chaves("progressm");
-    static readonly string[] ChavesDoAlvo = Chaves("targetm");
-    static readonly string[] ChavesDaDescricao = Chaves("descm");
+    static readonly string[] ChavesDoId = Chaves(StoreKeys.MissionIdPrefix);
+    static readonly string[] ChavesDoProgresso = Chaves(StoreKeys.MissionProgressPrefix);
+    static readonly string[] ChavesDoAlvo = Chaves(StoreKeys.MissionTargetPrefix);
+    static readonly string[] ChavesDaDescricao = Chaves(StoreKeys.MissionTextPrefix);
 
     /// <summary>Raised with the slot's description when a report completes a mission.</summary>
     public static event Action<string>? MissaoConcluida;
@@ -117,7 +117,7 @@ public static class MissoesDiarias
         return ValorBigReward() >= 1f;
     }
 
-    public static float ValorBigReward() => PlayerPrefs.GetInt("rewardProgress") / (float)PontosDoBigReward;
+    public static float ValorBigReward() => PlayerPrefs.GetInt(StoreKeys.BigRewardPoints) / (float)PontosDoBigReward;
 
     /// <summary>
     /// Pays a finished mission and frees its slot; the meter grows by 2 for coins, 3 for a common chest
@@ -130,20 +130,20 @@ public static class MissoesDiarias
             return false;
         }
         PlayerPrefs.SetString(ChavesDoId[slot], "");
-        var quantidade = PlayerPrefs.GetInt("qtdpm" + slot);
-        switch (PlayerPrefs.GetString("premiom" + slot))
+        var quantidade = PlayerPrefs.GetInt(StoreKeys.MissionPrizeAmountPrefix + slot);
+        switch (PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + slot))
         {
             case "coins":
                 Economia.SomarMoedas(quantidade);
-                Somar("rewardProgress", 2);
+                Somar(StoreKeys.BigRewardPoints, 2);
                 break;
-            case "numComum":
-                Somar("numComum", quantidade);
-                Somar("rewardProgress", 3);
+            case StoreKeys.CommonChests:
+                Somar(StoreKeys.CommonChests, quantidade);
+                Somar(StoreKeys.BigRewardPoints, 3);
                 break;
-            case "numEpico":
-                Somar("numEpico", quantidade);
-                Somar("rewardProgress", 5);
+            case StoreKeys.EpicChests:
+                Somar(StoreKeys.EpicChests, quantidade);
+                Somar(StoreKeys.BigRewardPoints, 5);
                 break;
         }
         Somar("completedMissions", 1);
@@ -153,12 +153,12 @@ public static class MissoesDiarias
     /// <summary>A full meter pays one legendary chest and starts again from 0 (points above it are lost).</summary>
     public static bool ColetarBigReward()
     {
-        if (PlayerPrefs.GetInt("rewardProgress") < PontosDoBigReward)
+        if (PlayerPrefs.GetInt(StoreKeys.BigRewardPoints) < PontosDoBigReward)
         {
             return false;
         }
-        Somar("numLendario", 1);
-        PlayerPrefs.SetInt("rewardProgress", 0);
+        Somar(StoreKeys.LegendaryChests, 1);
+        PlayerPrefs.SetInt(StoreKeys.BigRewardPoints, 0);
         return true;
     }
 

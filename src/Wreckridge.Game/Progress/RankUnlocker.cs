@@ -8,7 +8,7 @@ namespace Wreckridge.Game.Progress;
 public sealed class RankUnlocker : Behaviour
 {
     public GameObject? holderLocked;
-    public string idToCheck = "LVLAtual";
+    public string idToCheck = StoreKeys.Rank;
     public int valueToReach = 15;
     public Button? refButton;
 

@@ -22,6 +22,6 @@ public sealed class StatsDoVeiculoAtual : Behaviour
             Log.Error("StatsDoVeiculoAtual has no vehicle records; the current vehicle is unchanged", "progress");
             return;
         }
-        dadosVeiculoAtual = veiculosPossiveis[LeituraGuardada.Indice("idVeiculoAtual", veiculosPossiveis.Count)];
+        dadosVeiculoAtual = veiculosPossiveis[LeituraGuardada.Indice(StoreKeys.CurrentVehicle, veiculosPossiveis.Count)];
     }
 }

@@ -34,7 +34,7 @@ public sealed class StatsInimigo : Behaviour
         MontarCard();
     }
 
-    public int QtdKills() => PlayerPrefs.GetInt("kills" + refEnemy.idMinion);
+    public int QtdKills() => PlayerPrefs.GetInt(StoreKeys.KillsPrefix + refEnemy.idMinion);
 
     public bool MatouInimigo() => QtdKills() > 0;
 

@@ -45,7 +45,7 @@ public sealed class WeaponData
     public string audioWeapon = "";
 
     /// <summary>Read every frame by the HUD through the magazine size.</summary>
-    readonly CachedText<string> chaveNivel = new(static id => "nivel" + id);
+    readonly CachedText<string> chaveNivel = new(static id => StoreKeys.LevelPrefix + id);
 
     string ChaveNivel => chaveNivel.For(idArma);
 

@@ -36,10 +36,10 @@ public static class CenaDeTesteDoHud
     static void Construir(Tela qual)
     {
         // A sample day 10 with a rank-up waiting in the day's experience.
-        PlayerPrefs.SetInt("gameMode", qual == Tela.FimEndless ? 1 : 0);
-        PlayerPrefs.SetInt("surivalDay", 10);
-        PlayerPrefs.SetInt("LVLAtual", 4);
-        PlayerPrefs.SetInt("XPAtual", 3800);
+        PlayerPrefs.SetInt(StoreKeys.GameMode, qual == Tela.FimEndless ? 1 : 0);
+        PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 10);
+        PlayerPrefs.SetInt(StoreKeys.Rank, 4);
+        PlayerPrefs.SetInt(StoreKeys.Experience, 3800);
         CenaDeTesteDoVeiculo.Construir();
         var vitais = World.Current.FindObjectOfType<LifeManager>()!;
         var canvas = vitais.TelaGamePlay!.GetComponent<RectTransform>()!.Canvas!;

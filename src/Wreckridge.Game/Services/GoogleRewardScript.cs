@@ -25,7 +25,7 @@ public sealed class GoogleRewardScript : Behaviour
     public string adIDIPhone = "wreckridge.desktop.bonus";
     public string adIDFinal = "";
     public float timer;
-    public string idPremio = "numComum";
+    public string idPremio = StoreKeys.CommonChests;
     public int qtdDoubleReward;
 
     /// <summary>Seconds before a failed load is tried again.</summary>
@@ -134,7 +134,7 @@ public sealed class GoogleRewardScript : Behaviour
     public void EscolherPremio()
     {
         var r = GameRandom.Range(0, 100);
-        (idPremio, var imagem) = r < 80 ? ("numComum", sprBauComum) : r < 90 ? ("money", sprMoney) : ("gems", sprGems);
+        (idPremio, var imagem) = r < 80 ? (StoreKeys.CommonChests, sprBauComum) : r < 90 ? ("money", sprMoney) : ("gems", sprGems);
         if (imgReward is not null)
         {
             imgReward.Sprite = imagem;
@@ -175,8 +175,8 @@ public sealed class GoogleRewardScript : Behaviour
     {
         switch (idPremio)
         {
-            case "numComum":
-                PlayerPrefs.SetInt("numComum", PlayerPrefs.GetInt("numComum") + 1);
+            case StoreKeys.CommonChests:
+                PlayerPrefs.SetInt(StoreKeys.CommonChests, PlayerPrefs.GetInt(StoreKeys.CommonChests) + 1);
                 break;
             case "money":
                 Economia.SomarMoedas(1000);

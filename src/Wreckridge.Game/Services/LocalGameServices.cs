@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
@@ -11,9 +12,6 @@ namespace Wreckridge.Game.Services;
 /// </summary>
 public sealed class LocalGameServices : IGameServices
 {
-    const string AchievementPrefix = "services.achievement.";
-    const string ScorePrefix = "services.score.";
-    const string ScoreDatePrefix = "services.scoreDate.";
     const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>Raised once per achievement, on its first unlock, so a toast can say so.</summary>
@@ -28,7 +26,7 @@ public sealed class LocalGameServices : IGameServices
 
     public void UnlockAchievement(string id)
     {
-        var key = AchievementPrefix + id;
+        var key = StoreKeys.AchievementPrefix + id;
         if (!PlayerPrefs.HasKey(key))
         {
             PlayerPrefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
@@ -38,12 +36,12 @@ public sealed class LocalGameServices : IGameServices
 
     public void PostScore(string boardId, long score)
     {
-        var key = ScorePrefix + boardId;
+        var key = StoreKeys.ScorePrefix + boardId;
         var clamped = (int)Math.Clamp(score, int.MinValue, int.MaxValue);
         if (!PlayerPrefs.HasKey(key) || clamped > PlayerPrefs.GetInt(key))
         {
             PlayerPrefs.SetInt(key, clamped);
-            PlayerPrefs.SetString(ScoreDatePrefix + boardId, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
+            PlayerPrefs.SetString(StoreKeys.ScoreDatePrefix + boardId, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
         }
     }
 
@@ -54,21 +52,21 @@ public sealed class LocalGameServices : IGameServices
     /// <summary>When the achievement was first unlocked, or null when it never was.</summary>
     public static string? UnlockedAt(string id)
     {
-        var key = AchievementPrefix + id;
+        var key = StoreKeys.AchievementPrefix + id;
         return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : null;
     }
 
     /// <summary>When the board's best score was posted, or null when none was (or it predates the dates).</summary>
     public static string? BestScoreAt(string boardId)
     {
-        var key = ScoreDatePrefix + boardId;
+        var key = StoreKeys.ScoreDatePrefix + boardId;
         return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : null;
     }
 
     /// <summary>The best score posted to a board, or null when none was.</summary>
     public static int? BestScore(string boardId)
     {
-        var key = ScorePrefix + boardId;
+        var key = StoreKeys.ScorePrefix + boardId;
         return PlayerPrefs.HasKey(key) ? PlayerPrefs.GetInt(key) : null;
     }
 }

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Content;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Tools;
@@ -12,7 +13,7 @@ public sealed record RetratoDoProgresso(int Moedas, int Gemas, IReadOnlyDictiona
     IReadOnlyDictionary<string, int> Mortes)
 {
     /// <summary>Chest kinds by their count keys.</summary>
-    static readonly (string Tipo, string Chave)[] TiposDeBau = [("common", "numComum"), ("epic", "numEpico"), ("legendary", "numLendario")];
+    static readonly (string Tipo, string Chave)[] TiposDeBau = [("common", StoreKeys.CommonChests), ("epic", StoreKeys.EpicChests), ("legendary", StoreKeys.LegendaryChests)];
 
     public static RetratoDoProgresso Ler()
     {
@@ -24,10 +25,10 @@ public sealed record RetratoDoProgresso(int Moedas, int Gemas, IReadOnlyDictiona
         var mortes = new Dictionary<string, int>();
         foreach (var inimigo in CatalogoDeInimigos.Padrao.Inimigos)
         {
-            mortes[inimigo.idMinion] = PlayerPrefs.GetInt("kills" + inimigo.idMinion);
+            mortes[inimigo.idMinion] = PlayerPrefs.GetInt(StoreKeys.KillsPrefix + inimigo.idMinion);
         }
-        return new RetratoDoProgresso(PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems"), baus,
-            PlayerPrefs.GetInt("surivalDay"), PlayerPrefs.GetInt("LVLAtual"), PlayerPrefs.GetInt("XPAtual"), mortes);
+        return new RetratoDoProgresso(PlayerPrefs.GetInt(StoreKeys.Coins), PlayerPrefs.GetInt(StoreKeys.Gems), baus,
+            PlayerPrefs.GetInt(StoreKeys.SurvivalDay), PlayerPrefs.GetInt(StoreKeys.Rank), PlayerPrefs.GetInt(StoreKeys.Experience), mortes);
     }
 
     /// <summary>All the experience behind a rank and the experience inside it: 500 for rank 1, then rank × 1000 more per rank.</summary>

@@ -231,10 +231,10 @@ public sealed partial class TutorialScript : Behaviour
         {
             Economia.SomarGems(QtdGemasDoPremio);
             Economia.SomarMoedas(QtdMoedasDoPremio);
-            PlayerPrefs.SetInt("surivalDay", 1);
+            PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 1);
         }
         PlayGamesScript.LiberarConquista(GPGSIds.achievement_tutorial_complete);
-        PlayerPrefs.SetInt("tutorial", 1);
+        PlayerPrefs.SetInt(StoreKeys.TutorialDone, 1);
         Sair();
     }
 
@@ -262,19 +262,19 @@ public sealed partial class TutorialScript : Behaviour
         if (PrimeiraVez)
         {
             GuardarIniciante(veiculoConfirmado ? veiculoEscolhido : 0);
-            PlayerPrefs.SetInt("tutorial", 1);
-            PlayerPrefs.SetInt("surivalDay", 1);
+            PlayerPrefs.SetInt(StoreKeys.TutorialDone, 1);
+            PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 1);
         }
         Sair();
     }
 
-    static bool PrimeiraVez => PlayerPrefs.GetInt("tutorial") == 0;
+    static bool PrimeiraVez => PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0;
 
     void GuardarIniciante(int indice)
     {
         var id = indice < dadosPrimeirosVeiculos.Length ? dadosPrimeirosVeiculos[indice].idVeiculo : indice;
-        PlayerPrefs.SetInt("idVeiculoAtual", id);
-        PlayerPrefs.SetInt("ownCar" + id, 1);
+        PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, id);
+        PlayerPrefs.SetInt(StoreKeys.OwnedCarPrefix + id, 1);
     }
 
     void Sair()

@@ -38,8 +38,8 @@ public sealed class PickUpObject : Behaviour
     protected override void Awake()
     {
         tamanhoInicial = Transform.LocalScale;
-        chaveDaContagem = "pickUpCollect" + idDoPickUp;
-        chaveDoNivel = "nivel" + idDoPickUp;
+        chaveDaContagem = StoreKeys.PickupsCollectedPrefix + idDoPickUp;
+        chaveDoNivel = StoreKeys.LevelPrefix + idDoPickUp;
     }
 
     protected override void Start()

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Storage;
@@ -12,7 +13,7 @@ namespace Wreckridge.Game.Menus.Configuracoes;
 /// </summary>
 public sealed class ConfigurarJoySticks : Behaviour
 {
-    public const string Chave = "joystickMode";
+    public const string Chave = StoreKeys.JoystickStyle;
     public const int Estilos = 4;
 
     public Image[] imgButtons = [];

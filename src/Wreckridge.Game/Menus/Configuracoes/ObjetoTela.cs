@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
@@ -21,9 +22,9 @@ public sealed class ObjetoTela
     public float backUpPosiY;
     public float backUpTam = 1f;
 
-    string ChaveX => "posiX" + idObject;
-    string ChaveY => "posiY" + idObject;
-    string ChaveTamanho => "tamObj" + idObject;
+    string ChaveX => StoreKeys.LayoutXPrefix + idObject;
+    string ChaveY => StoreKeys.LayoutYPrefix + idObject;
+    string ChaveTamanho => StoreKeys.LayoutSizePrefix + idObject;
 
     public void CarregarPosicao()
     {

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
@@ -10,7 +11,7 @@ namespace Wreckridge.Game.Menus.Configuracoes;
 /// </summary>
 public sealed class RateUsScreen : Behaviour
 {
-    public const string Chave = "RateUs";
+    public const string Chave = StoreKeys.RateUsCount;
 
     public string paginaDoJogo = "";
     public GameObject? TelaDarRate;

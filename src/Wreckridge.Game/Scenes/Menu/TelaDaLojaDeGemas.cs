@@ -61,8 +61,8 @@ public static class TelaDaLojaDeGemas
 
     static (Sprite Figura, string Nome) Bau(string chave, bool port) => chave switch
     {
-        "numLendario" => (ImagensDePremio.BauLendario(), port ? "Baú Lendário" : "Legendary Chest"),
-        "numEpico" => (ImagensDePremio.BauEpico(), port ? "Baú Épico" : "Epic Chest"),
+        StoreKeys.LegendaryChests => (ImagensDePremio.BauLendario(), port ? "Baú Lendário" : "Legendary Chest"),
+        StoreKeys.EpicChests => (ImagensDePremio.BauEpico(), port ? "Baú Épico" : "Epic Chest"),
         _ => (ImagensDePremio.Bau(), port ? "Baú Comum" : "Common Chest"),
     };
 

@@ -84,7 +84,7 @@ public static class TelaDeMapas
         opcoes.Selecionado += imagem => AnimadorObjetos.AnimarObjeto(imagem.GameObject);
         conteudo.GameObject.AddComponent<LeanTweanerListAnimator>();
         // The keys and the pad start on the map the player chose last time.
-        tela.Aberta += () => tela.primeiroFoco = cartoes[Math.Clamp(PlayerPrefs.GetInt("idMapaAtual"), 0, cartoes.Length - 1)];
+        tela.Aberta += () => tela.primeiroFoco = cartoes[Math.Clamp(PlayerPrefs.GetInt(StoreKeys.CurrentMap), 0, cartoes.Length - 1)];
         return tela;
     }
 

@@ -29,7 +29,7 @@ public static class CenaDoTutorial
 
     public static void Construir()
     {
-        var primeiraVez = PlayerPrefs.GetInt("tutorial") == 0;
+        var primeiraVez = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0;
         var catalogo = CatalogoDeItens.Padrao;
         var iniciais = IdsIniciais.Select(id => catalogo.Veiculos[id]).ToArray();
         var paleta = MapaDoTutorial.Cores;
