@@ -3,6 +3,7 @@ using System.Numerics;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -18,7 +19,7 @@ public static class TelaDePlacares
     public static TelaDoMenu Construir(RectTransform area)
     {
         var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, "Placares", "Leaderboards");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Leaderboards);
         var conteudo = tela.Conteudo!;
         var placares = TextosDasConquistas.Placares;
         var melhores = new Text[placares.Count];
@@ -50,8 +51,8 @@ public static class TelaDePlacares
                 var melhor = LocalGameServices.BestScore(placares[i].Id);
                 var data = LocalGameServices.BestScoreAt(placares[i].Id);
                 melhores[i].Value = melhor is { } m ? m.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.') : "—";
-                datas[i].Value = melhor is null ? (port ? "Ainda sem pontuação" : "No score yet")
-                    : data is null ? "" : (port ? "Em " : "On ") + TelaDeConquistas.Data(data);
+                datas[i].Value = melhor is null ? GameTexts.For(port).NoScoreYet
+                    : data is null ? "" : GameTexts.For(port).ScoredOn(TelaDeConquistas.Data(data));
             }
         };
         return tela;
