@@ -1,3 +1,6 @@
+using System.Collections.Frozen;
+using Wreckridge.Game.Services;
+
 namespace Wreckridge.Game.Texts;
 
 /// <summary>The game's texts in English, exactly as the first release showed them.</summary>
@@ -196,5 +199,62 @@ public static class EnglishTexts
         DayFailed = day => $"Day {day} Failed!",
         CoinsWithDayBonus = (total, bonus) => ": " + total + " + " + bonus + " (Day Bonus)",
         BossWarning = name => "WARNING! " + name,
+
+        // Achievements and leaderboards, by their ids
+        AchievementTexts = new Dictionary<string, (string Title, string Description)>
+        {
+            [GPGSIds.achievement_first_ride] = ("First Ride", "Choose your first vehicle in the tutorial."),
+            [GPGSIds.achievement_tutorial_complete] = ("Graduate", "Complete the tutorial."),
+            [GPGSIds.achievement_buy_a_car] = ("New Wheels", "Buy a vehicle."),
+            [GPGSIds.achievement_buy_5_cars] = ("Collector", "Own 5 vehicles besides your first."),
+            [GPGSIds.achievement_buy_10_cars] = ("Fleet", "Own 10 vehicles besides your first."),
+            [GPGSIds.achievement_buy_15_cars] = ("Dealership", "Own 15 vehicles besides your first."),
+            [GPGSIds.achievement_car_upgrade] = ("Mechanic", "Upgrade a vehicle."),
+            [GPGSIds.achievement_fully_upgrade_car] = ("Perfect Machine", "Take a vehicle to its top level."),
+            [GPGSIds.achievement_buy_a_new_weapon] = ("Armed", "Buy a weapon."),
+            [GPGSIds.achievement_weapon_upgrade] = ("Calibrated", "Upgrade a weapon."),
+            [GPGSIds.achievement_fully_upgrade_weapon] = ("Maxed Arsenal", "Take a top weapon to its top level."),
+            [GPGSIds.achievement_equiped] = ("Equipped", "Buy a piece of equipment."),
+            [GPGSIds.achievement_equip_upgrade] = ("Fine Tuning", "Upgrade a piece of equipment."),
+            [GPGSIds.achievement_fully_upgrade_equip] = ("Gadget Master", "Take a piece of equipment to its top level."),
+            [GPGSIds.achievement_up_gasoline_tank] = ("Bigger Tank", "Upgrade the fuel tank."),
+            [GPGSIds.achievement_fully_upgrade_gas_tank] = ("Bottomless Tank", "Take the fuel tank to its top level."),
+            [GPGSIds.achievement_up_shields] = ("Plating", "Upgrade the shield."),
+            [GPGSIds.achievement_fully_upgrade_shields] = ("Fortress", "Take the shield to its top level."),
+            [GPGSIds.achievement_up_gas_collect] = ("Quick Refill", "Upgrade fuel pickups."),
+            [GPGSIds.achievement_fully_upgrade_gas_collect] = ("Walking Pump", "Take fuel pickups to their top level."),
+            [GPGSIds.achievement_up_combo_time] = ("Rhythm", "Upgrade the combo time."),
+            [GPGSIds.achievement_fully_upgrade_combo_timer] = ("No Letup", "Take the combo time to its top level."),
+            [GPGSIds.achievement_perked_up] = ("Perked Up", "Buy a match perk."),
+            [GPGSIds.achievement_power_upped] = ("Powered Up", "Buy a power-up bomb."),
+            [GPGSIds.achievement_combo_x2] = ("Combo x2", "Reach a x2 combo."),
+            [GPGSIds.achievement_combo_x3] = ("Combo x3", "Reach a x3 combo."),
+            [GPGSIds.achievement_combo_x4] = ("Combo x4", "Reach a x4 combo."),
+            [GPGSIds.achievement_combo_x5] = ("Combo x5", "Reach a x5 combo."),
+            [GPGSIds.achievement_combo_x6] = ("Combo x6", "Reach a x6 combo."),
+            [GPGSIds.achievement_combo_x7] = ("Combo x7", "Reach a x7 combo."),
+            [GPGSIds.achievement_combo_x8] = ("Combo x8", "Reach a x8 combo."),
+            [GPGSIds.achievement_combo_x9] = ("Combo x9", "Reach a x9 combo."),
+            [GPGSIds.achievement_combo_x10] = ("Combo x10", "Reach a x10 combo."),
+            [GPGSIds.achievement_combo_x11] = ("Combo x11", "Reach a x11 combo."),
+            [GPGSIds.achievement_reach_rank_5] = ("Rank 5", "Reach rank 5."),
+            [GPGSIds.achievement_reach_rank_10] = ("Rank 10", "Reach rank 10."),
+            [GPGSIds.achievement_reach_rank_25] = ("Rank 25", "Reach rank 25."),
+            [GPGSIds.achievement_reach_rank_50] = ("Rank 50", "Reach rank 50."),
+            [GPGSIds.achievement_reach_rank_75] = ("Rank 75", "Reach rank 75."),
+            [GPGSIds.achievement_reach_rank_100] = ("Rank 100", "Reach rank 100."),
+            [GPGSIds.achievement_reach_rank_125] = ("Rank 125", "Reach rank 125."),
+            [GPGSIds.achievement_full_ranked] = ("Legend", "Reach rank 150."),
+            [GPGSIds.achievement_bum_them_up] = ("Burn Them Up", "Set off a fire bomb."),
+            [GPGSIds.achievement_outer_dimensions] = ("Outer Dimensions", "Open a black hole."),
+            [GPGSIds.achievement_shock_em] = ("Shock 'Em", "Set off a shock bomb."),
+        }.ToFrozenDictionary(),
+        LeaderboardNames = new Dictionary<string, string>
+        {
+            [GPGSIds.leaderboard_best_highscore] = "Best score",
+            [GPGSIds.leaderboard_best_survival_day] = "Best survival day",
+            [GPGSIds.leaderboard_best_combo_elims] = "Most kills in one combo",
+            [GPGSIds.leaderboard_best_combo] = "Highest combo multiplier",
+        }.ToFrozenDictionary(),
     };
 }

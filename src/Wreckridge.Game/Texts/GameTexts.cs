@@ -2,7 +2,8 @@ namespace Wreckridge.Game.Texts;
 
 /// <summary>
 /// Every text the player reads, one member each, looked up by name. <see cref="PortugueseTexts"/> and
-/// <see cref="EnglishTexts"/> fill every member: a text missing from either does not compile. Texts with a
+/// <see cref="EnglishTexts"/> fill every member: a text missing from either does not compile (the tests check the
+/// achievements and boards hold every id). Texts with a
 /// value in them are small functions of it, so both languages take the same values.
 /// </summary>
 public sealed class GameTexts
@@ -223,4 +224,11 @@ public sealed class GameTexts
     public required Func<string, string, string> CoinsWithDayBonus { get; init; }
     /// <summary>A boss's warning with its minions' name.</summary>
     public required Func<string, string> BossWarning { get; init; }
+
+    // Achievements and leaderboards
+    /// <summary>Each achievement's title and what it asks for, by the achievement's id.</summary>
+    public required IReadOnlyDictionary<string, (string Title, string Description)> AchievementTexts { get; init; }
+
+    /// <summary>Each leaderboard's name, by the board's id.</summary>
+    public required IReadOnlyDictionary<string, string> LeaderboardNames { get; init; }
 }

@@ -1,3 +1,6 @@
+using System.Collections.Frozen;
+using Wreckridge.Game.Services;
+
 namespace Wreckridge.Game.Texts;
 
 /// <summary>The game's texts in Portuguese, exactly as the first release showed them.</summary>
@@ -196,5 +199,62 @@ public static class PortugueseTexts
         DayFailed = day => $"{day}º Dia Falhado!",
         CoinsWithDayBonus = (total, bonus) => ": " + total + " + " + bonus + " (Bonus Dia)",
         BossWarning = name => "CUIDADO! " + name,
+
+        // Achievements and leaderboards, by their ids
+        AchievementTexts = new Dictionary<string, (string Title, string Description)>
+        {
+            [GPGSIds.achievement_first_ride] = ("Primeira Volta", "Escolha seu primeiro veículo no tutorial."),
+            [GPGSIds.achievement_tutorial_complete] = ("Formado", "Complete o tutorial."),
+            [GPGSIds.achievement_buy_a_car] = ("Carro Novo", "Compre um veículo."),
+            [GPGSIds.achievement_buy_5_cars] = ("Colecionador", "Tenha 5 veículos além do primeiro."),
+            [GPGSIds.achievement_buy_10_cars] = ("Frota", "Tenha 10 veículos além do primeiro."),
+            [GPGSIds.achievement_buy_15_cars] = ("Concessionária", "Tenha 15 veículos além do primeiro."),
+            [GPGSIds.achievement_car_upgrade] = ("Mecânico", "Melhore um veículo."),
+            [GPGSIds.achievement_fully_upgrade_car] = ("Máquina Perfeita", "Leve um veículo ao nível máximo."),
+            [GPGSIds.achievement_buy_a_new_weapon] = ("Armado", "Compre uma arma."),
+            [GPGSIds.achievement_weapon_upgrade] = ("Calibrado", "Melhore uma arma."),
+            [GPGSIds.achievement_fully_upgrade_weapon] = ("Arsenal Máximo", "Leve uma arma de cima ao nível máximo."),
+            [GPGSIds.achievement_equiped] = ("Equipado", "Compre um equipamento."),
+            [GPGSIds.achievement_equip_upgrade] = ("Ajuste Fino", "Melhore um equipamento."),
+            [GPGSIds.achievement_fully_upgrade_equip] = ("Engenhoca Total", "Leve um equipamento ao nível máximo."),
+            [GPGSIds.achievement_up_gasoline_tank] = ("Tanque Maior", "Melhore o tanque de gasolina."),
+            [GPGSIds.achievement_fully_upgrade_gas_tank] = ("Tanque Sem Fundo", "Leve o tanque ao nível máximo."),
+            [GPGSIds.achievement_up_shields] = ("Blindagem", "Melhore o escudo."),
+            [GPGSIds.achievement_fully_upgrade_shields] = ("Fortaleza", "Leve o escudo ao nível máximo."),
+            [GPGSIds.achievement_up_gas_collect] = ("Bom de Bomba", "Melhore a coleta de gasolina."),
+            [GPGSIds.achievement_fully_upgrade_gas_collect] = ("Posto Ambulante", "Leve a coleta de gasolina ao nível máximo."),
+            [GPGSIds.achievement_up_combo_time] = ("Ritmo", "Melhore o tempo de combo."),
+            [GPGSIds.achievement_fully_upgrade_combo_timer] = ("Sem Pausa", "Leve o tempo de combo ao nível máximo."),
+            [GPGSIds.achievement_perked_up] = ("Vantagem", "Compre um bônus de partida."),
+            [GPGSIds.achievement_power_upped] = ("Explosivo", "Compre uma bomba."),
+            [GPGSIds.achievement_combo_x2] = ("Combo x2", "Chegue a um combo x2."),
+            [GPGSIds.achievement_combo_x3] = ("Combo x3", "Chegue a um combo x3."),
+            [GPGSIds.achievement_combo_x4] = ("Combo x4", "Chegue a um combo x4."),
+            [GPGSIds.achievement_combo_x5] = ("Combo x5", "Chegue a um combo x5."),
+            [GPGSIds.achievement_combo_x6] = ("Combo x6", "Chegue a um combo x6."),
+            [GPGSIds.achievement_combo_x7] = ("Combo x7", "Chegue a um combo x7."),
+            [GPGSIds.achievement_combo_x8] = ("Combo x8", "Chegue a um combo x8."),
+            [GPGSIds.achievement_combo_x9] = ("Combo x9", "Chegue a um combo x9."),
+            [GPGSIds.achievement_combo_x10] = ("Combo x10", "Chegue a um combo x10."),
+            [GPGSIds.achievement_combo_x11] = ("Combo x11", "Chegue a um combo x11."),
+            [GPGSIds.achievement_reach_rank_5] = ("Rank 5", "Chegue ao rank 5."),
+            [GPGSIds.achievement_reach_rank_10] = ("Rank 10", "Chegue ao rank 10."),
+            [GPGSIds.achievement_reach_rank_25] = ("Rank 25", "Chegue ao rank 25."),
+            [GPGSIds.achievement_reach_rank_50] = ("Rank 50", "Chegue ao rank 50."),
+            [GPGSIds.achievement_reach_rank_75] = ("Rank 75", "Chegue ao rank 75."),
+            [GPGSIds.achievement_reach_rank_100] = ("Rank 100", "Chegue ao rank 100."),
+            [GPGSIds.achievement_reach_rank_125] = ("Rank 125", "Chegue ao rank 125."),
+            [GPGSIds.achievement_full_ranked] = ("Lenda", "Chegue ao rank 150."),
+            [GPGSIds.achievement_bum_them_up] = ("Churrasco", "Solte uma bomba de fogo."),
+            [GPGSIds.achievement_outer_dimensions] = ("Outras Dimensões", "Abra um buraco negro."),
+            [GPGSIds.achievement_shock_em] = ("Choque Neles", "Solte uma bomba de choque."),
+        }.ToFrozenDictionary(),
+        LeaderboardNames = new Dictionary<string, string>
+        {
+            [GPGSIds.leaderboard_best_highscore] = "Melhor pontuação",
+            [GPGSIds.leaderboard_best_survival_day] = "Melhor dia de sobrevivência",
+            [GPGSIds.leaderboard_best_combo_elims] = "Mais abates num combo",
+            [GPGSIds.leaderboard_best_combo] = "Maior multiplicador de combo",
+        }.ToFrozenDictionary(),
     };
 }
