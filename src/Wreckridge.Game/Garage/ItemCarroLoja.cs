@@ -1,6 +1,7 @@
 using System.Globalization;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Garage;
@@ -32,9 +33,7 @@ public sealed class ItemCarroLoja(DataVeiculos veiculoCard, DadosDaLoja loja) : 
         var velo = TextoDeStats.Numero(veiculoCard.VelocidadeNoNivel(nivel), portugues);
         var vida = TextoDeStats.Numero(veiculoCard.VidaNoNivel(nivel), portugues);
         var consumo = TextoDeStats.Numero(veiculoCard.ConsumoNoNivel(nivel), portugues);
-        return portugues
-            ? "Velocidade: +" + velo + " u/km \nVida: +" + vida + " HP \nConsumo: " + consumo + " L/km"
-            : "Speed: +" + velo + " u/km \nLife: +" + vida + " HP \nGas Consumption: " + consumo + " L/km";
+        return GameTexts.For(portugues).VehicleStats(velo, vida, consumo);
     }
 
     public int PrecoMoedas => veiculoCard.precoLoja;

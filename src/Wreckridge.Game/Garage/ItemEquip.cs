@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Garage;
@@ -15,8 +16,7 @@ public sealed class ItemEquip(EquipmentData armaCard, DadosDaLoja loja) : IItemD
 
     /// <summary>The cooldown at the stored level.</summary>
     public string Stats(bool portugues) =>
-        (portugues ? "Tempo cooldown: +" : "Cooldown time: +")
-        + TextoDeStats.Numero(armaCard.RecargaNoNivel(armaCard.LevelAtual()), portugues) + " s";
+        GameTexts.For(portugues).CooldownStats(TextoDeStats.Numero(armaCard.RecargaNoNivel(armaCard.LevelAtual()), portugues));
 
     public int PrecoMoedas => armaCard.precoLoja;
 

@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Garage;
@@ -24,9 +25,7 @@ public sealed class ItemWeapon(WeaponData armaCard, bool isSideGun, DadosDaLoja 
         var cartucho = TextoDeStats.Numero(armaCard.CartuchoNoNivel(nivel), portugues);
         var cadencia = TextoDeStats.Numero(armaCard.FireRateNoNivel(nivel), portugues);
         var recarga = TextoDeStats.Numero(armaCard.ReloadNoNivel(nivel), portugues);
-        return portugues
-            ? "Dano: +" + dano + " \nQtd. Cartucho: +" + cartucho + " \nFireRate: " + cadencia + " s  \nTempo Carregamento: " + recarga + " s"
-            : "Damage: +" + dano + " \nMagazine Size: +" + cartucho + " \nFireRate: " + cadencia + " s  \nReload Time: " + recarga + " s";
+        return GameTexts.For(portugues).WeaponStats(dano, cartucho, cadencia, recarga);
     }
 
     public int PrecoMoedas => armaCard.precoLoja;

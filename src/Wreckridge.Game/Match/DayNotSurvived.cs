@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -31,7 +32,7 @@ public sealed class DayNotSurvived : Behaviour
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
-        Escrever(txtDaySurvived, Economia.LinguagemEmPort() ? $"{currentDay}º Dia Falhado!" : $"Day {currentDay} Failed!");
+        Escrever(txtDaySurvived, GameTexts.For(Economia.LinguagemEmPort()).DayFailed(currentDay));
         Escrever(txtPontos, TextoPontos(pontuacao));
         Escrever(txtMaxCombo, TextoMaxCombo());
     }

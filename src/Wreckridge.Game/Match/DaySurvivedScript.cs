@@ -1,6 +1,7 @@
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
@@ -56,7 +57,7 @@ public sealed class DaySurvivedScript : Behaviour
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
         CentralScript.levelUpManager?.SomarXP(LeituraGuardada.Limitar((long)currentDay * GameManager.multPerkDoubleXP * 50));
         var port = Economia.LinguagemEmPort();
-        Escrever(txtDayNotSurvived, port ? $"{currentDay}º Dia Completo!" : $"Day {currentDay} Complete!");
+        Escrever(txtDayNotSurvived, GameTexts.For(port).DayComplete(currentDay));
         Escrever(txtPontos, TextoPontos(pontuacao));
         Escrever(txtMaxCombo, TextoMaxCombo());
         RegistrarNextDay();
@@ -67,8 +68,7 @@ public sealed class DaySurvivedScript : Behaviour
     {
         var bonusDoDia = LeituraGuardada.Limitar(currentDay * 250L);
         qtdMoedasGanhas = LeituraGuardada.Limitar(bonusDoDia + (long)Math.Ceiling(pontos / 6.75));
-        Escrever(txtCoins, ": " + Economia.FormatarNumero(qtdMoedasGanhas) + " + " + Economia.FormatarNumero(bonusDoDia)
-            + (Economia.LinguagemEmPort() ? " (Bonus Dia)" : " (Day Bonus)"));
+        Escrever(txtCoins, GameTexts.For(Economia.LinguagemEmPort()).CoinsWithDayBonus(Economia.FormatarNumero(qtdMoedasGanhas), Economia.FormatarNumero(bonusDoDia)));
         Economia.SomarMoedas(qtdMoedasGanhas);
     }
 

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -26,7 +27,7 @@ public static class FechamentoDaPartida
     public static string NomeDoMapa(World world) => world.Scenes.ActiveSceneName;
 
     public static string TextoPontos(int pontuacao) =>
-        (Economia.LinguagemEmPort() ? "Pontos: " : "Score: ") + Economia.FormatarNumero(pontuacao);
+        GameTexts.For(Economia.LinguagemEmPort()).FinalScore(Economia.FormatarNumero(pontuacao));
 
     /// <summary>The multiplier is written without grouping.</summary>
     public static string TextoMaxCombo() =>

@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -10,7 +11,7 @@ public sealed partial class GameManager
 {
     /// <summary>The HUD asks every frame; the text is built again only when the points or the language change.</summary>
     static readonly CachedText<(bool Portugues, int Pontos)> TextoDaPontuacao =
-        new(static p => (p.Portugues ? "Pontos: " : "Points: ") + Economia.FormatarNumero(p.Pontos));
+        new(static p => GameTexts.For(p.Portugues).Points(Economia.FormatarNumero(p.Pontos)));
 
     static readonly string[] ConquistasCombo =
     [

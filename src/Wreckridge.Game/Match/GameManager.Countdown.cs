@@ -1,6 +1,7 @@
 using System.Collections;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Match;
@@ -24,7 +25,7 @@ public sealed partial class GameManager
 
     IEnumerator CountDownSurvivalMode()
     {
-        var dia = (Economia.LinguagemEmPort() ? "Dia " : "Day ") + currentDay + "!";
+        var dia = GameTexts.For(Economia.LinguagemEmPort()).DayNumber(currentDay);
         yield return AntesDoDia;
         Contar(dia);
         yield return DepoisDoDia;
@@ -35,7 +36,7 @@ public sealed partial class GameManager
         }
         if (isBossDay)
         {
-            Contar(Economia.LinguagemEmPort() ? "Dia do BOSS!" : "BOSS Day!");
+            Contar(GameTexts.For(Economia.LinguagemEmPort()).BossDay);
             SpawnarInimigo("dimensionalBoss");
         }
         else

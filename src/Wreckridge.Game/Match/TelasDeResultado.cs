@@ -45,7 +45,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         var imagem = UiBuilder.CreateImage(premio, "imgPrize", new Vector2(150), Color.White);
         imagem.RaycastTarget = false;
         premio.Transform.Parent!.GameObject.SetActive(false);
-        var dobrar = ComRealce(Botao(face, "btnDoubleCoins", ("Dobrar Moedas", "Double Coins"), new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        var dobrar = ComRealce(Botao(face, "btnDoubleCoins", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         dobrar.GameObject.SetActive(false);
         var script = tela.AddComponent(new DaySurvivedScript
         {
@@ -84,7 +84,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     {
         var (tela, face) = Tela(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
         Titulo(face).Value = "Game Over!";
-        var dobrar = ComRealce(Botao(face, "btnReward", ("Dobrar Moedas", "Double Coins"), new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        var dobrar = ComRealce(Botao(face, "btnReward", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         dobrar.GameObject.SetActive(false);
         var script = tela.AddComponent(new GameOverScript
         {
@@ -103,17 +103,17 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     static (PauseScript, ControleDePausa, GameObject) ConstruirPausa(Canvas canvas)
     {
         var (tela, face) = Tela(canvas, "TelaPausa", Painel);
-        Rotulo(Titulo(face), ("Pausado", "Paused"));
+        Rotulo(Titulo(face), static t => t.Paused);
         var pausa = tela.AddComponent<PauseScript>();
         var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
-        var continuar = ComRealce(Botao(face, "btnContinuar", ("Continuar", "Resume"), new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
+        var continuar = ComRealce(Botao(face, "btnContinuar", static t => t.Resume, new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
         continuar.Clicked += controle.Retomar;
         controle.primeiroFoco = continuar;
         var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
-        ComRealce(Botao(face, "btnJogarDeNovo", ("Reiniciar", "Restart"), new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
-        var ajustes = ComRealce(Botao(face, "btnSettings", ("Opções", "Settings"), new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
+        ComRealce(Botao(face, "btnJogarDeNovo", static t => t.Restart, new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
+        var ajustes = ComRealce(Botao(face, "btnSettings", static t => t.Settings, new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
         ConfiguracoesNaPausa.Ligar(ajustes, tela);
-        ComRealce(Botao(face, "btnSair", ("Sair", "Quit"), new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += saida.Sair;
+        ComRealce(Botao(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += saida.Sair;
         return (pausa, controle, tela);
     }
 
@@ -166,9 +166,9 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
     {
         var saida = tela.AddComponent<SaidaDaPartida>();
         var dica = Rotulo(Texto(face, "Dica", "", 28, new Vector2(960, 40), new Vector2(0, -310)),
-            ("Enter / R / A: jogar de novo   Esc / B: sair", "Enter / R / A: play again   Esc / B: quit"));
+            static t => t.OutcomeKeysHint);
         dica.Color = Color.Hex("#E0E0E0");
-        ComRealce(Botao(face, "btnJogarDeNovo", ("Jogar de Novo", "Play Again"), new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
-        ComRealce(Botao(face, "btnSair", ("Sair", "Quit"), new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += saida.Sair;
+        ComRealce(Botao(face, "btnJogarDeNovo", static t => t.PlayAgain, new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
+        ComRealce(Botao(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += saida.Sair;
     }
 }

@@ -1,5 +1,6 @@
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -40,7 +41,7 @@ public sealed class CartaoDaLoja : Behaviour
         crdItem?.Color = !possui ? corAVenda : item.EmUso() ? corEquipado : corNaoEquipado;
         if (txtPreco is not null)
         {
-            txtPreco.Value = possui ? (port ? "Adquirido!" : "Owned!") : item.PrecoTexto();
+            txtPreco.Value = possui ? GameTexts.For(port).Owned : item.PrecoTexto();
             txtPreco.Color = possui || Economia.VerificarSeTemQtdMoedas(item.PrecoMoedas) ? EstiloDoMenu.Foco : EstiloDoMenu.Esmaecido;
         }
         LogicaUnlock();

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Storage;
@@ -80,7 +81,7 @@ public sealed class MapOptions : Behaviour
         {
             var chave = StoreKeys.HighScorePrefix + sceneNames[i];
             txtBestScoresMaps[i].Value = PlayerPrefs.HasKey(chave)
-                ? (port ? "Melhor Score: " : "Best Score: ") + Economia.FormatarNumero(PlayerPrefs.GetInt(chave))
+                ? GameTexts.For(port).BestScore(Economia.FormatarNumero(PlayerPrefs.GetInt(chave)))
                 : "";
         }
     }
@@ -89,14 +90,14 @@ public sealed class MapOptions : Behaviour
     {
         var day = ProximoNumSequencia(currentDay, 5);
         AtualizarSprNextPremio(day);
-        var prefixo = Economia.LinguagemEmPort() ? "Dia: " : "Day: ";
+        var texts = GameTexts.For(Economia.LinguagemEmPort());
         if (txtCurrentDay is not null)
         {
-            txtCurrentDay.Value = prefixo + currentDay;
+            txtCurrentDay.Value = texts.DayLabel(currentDay);
         }
         if (txtNextPrize is not null)
         {
-            txtNextPrize.Value = prefixo + day + "!";
+            txtNextPrize.Value = texts.DayLabel(day) + "!";
         }
     }
 

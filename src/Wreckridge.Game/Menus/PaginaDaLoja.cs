@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -131,9 +132,9 @@ public sealed class PaginaDaLoja : Behaviour
         var txtMotivo = EstiloDoMenu.Texto(face, "txtMotivo", "", 28, new Vector2(largura, 40), Vector2.Zero);
         txtMotivo.Color = EstiloDoMenu.Vermelho;
         EstiloDoMenu.Ancorar(txtMotivo.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 140));
-        var comprar = EstiloDoMenu.Botao(face, "btnComprar", port ? "Comprar" : "Buy", new Vector2(largura, 110), Vector2.Zero, EstiloDoMenu.Jogar, som: "");
+        var comprar = EstiloDoMenu.Botao(face, "btnComprar", GameTexts.For(port).Buy, new Vector2(largura, 110), Vector2.Zero, EstiloDoMenu.Jogar, som: "");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(comprar), new Vector2(0.5f, 0), new Vector2(0, 20));
-        var upar = EstiloDoMenu.Botao(face, "btnUpar", port ? "Melhorar" : "Upgrade", new Vector2(largura, 110), Vector2.Zero, EstiloDoMenu.Azul, som: "");
+        var upar = EstiloDoMenu.Botao(face, "btnUpar", GameTexts.For(port).Upgrade, new Vector2(largura, 110), Vector2.Zero, EstiloDoMenu.Azul, som: "");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(upar), new Vector2(0.5f, 0), new Vector2(0, 20));
         EstiloDoMenu.Icone(comprar, Match.ImagensDePremio.Moeda());
         EstiloDoMenu.Icone(upar, Match.ImagensDePremio.Gema());

@@ -1,5 +1,6 @@
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -62,21 +63,21 @@ public sealed class PainelDaLoja : Behaviour
         txtDesc?.Value = Item.Descricao(port);
         txtStats?.Value = Item.Stats(port);
         var possui = Item.Possui();
-        txtEstado?.Value = !possui ? "" : Item.EmUso() ? (port ? "Equipado!" : "Equipped!") : (port ? "Adquirido!" : "Owned!");
+        txtEstado?.Value = !possui ? "" : Item.EmUso() ? GameTexts.For(port).Equipped : GameTexts.For(port).Owned;
         Ativar(btnComprar, !possui);
         Ativar(btnUpar, possui && Item.LevelCap > 0);
         if (btnComprar is not null)
         {
             var travado = LevelUpManager.LevelAtual() < Item.RankParaDesbloquear;
             EstiloDoMenu.Rotulo(btnComprar).Value = travado ? "Rank - " + Item.RankParaDesbloquear
-                : (port ? "Comprar " : "Buy ") + Economia.FormatarNumero(Item.PrecoMoedas);
+                : GameTexts.For(port).BuyFor(Economia.FormatarNumero(Item.PrecoMoedas));
             // Dimmed while it cannot be bought; it still answers a press with the refusal.
             btnComprar.TargetGraphic!.Color = travado || !Economia.VerificarSeTemQtdMoedas(Item.PrecoMoedas) ? EstiloDoMenu.Cinza : EstiloDoMenu.Jogar;
         }
         if (btnUpar is not null)
         {
             var texto = CompraNaLoja.TextoDeMelhoria(Item);
-            EstiloDoMenu.Rotulo(btnUpar).Value = texto == "Max!" ? texto : (port ? "Melhorar: " : "Upgrade: ") + texto;
+            EstiloDoMenu.Rotulo(btnUpar).Value = texto == "Max!" ? texto : GameTexts.For(port).UpgradeFor(texto);
             btnUpar.TargetGraphic!.Color = Item.Nivel < Item.LevelCap && Economia.VerificarSeTemQtdGems(Item.PrecoParaMelhorar())
                 ? EstiloDoMenu.Azul : EstiloDoMenu.Cinza;
         }

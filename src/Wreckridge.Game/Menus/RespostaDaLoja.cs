@@ -1,5 +1,6 @@
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -32,12 +33,12 @@ public static class RespostaDaLoja
 
     public static string Motivo(ResultadoDaCompra resultado, bool portugues, int rank = 0) => resultado switch
     {
-        ResultadoDaCompra.SemMoedas => portugues ? "Moedas insuficientes" : "Not enough coins",
-        ResultadoDaCompra.SemGems => portugues ? "Gemas insuficientes" : "Not enough gems",
-        ResultadoDaCompra.NoMaximo => portugues ? "Já está no nível máximo" : "Already at the top level",
-        ResultadoDaCompra.RankBaixo => portugues ? "Precisa do Rank " + rank : "Needs Rank " + rank,
-        ResultadoDaCompra.OfertaDesconhecida => portugues ? "Oferta desconhecida" : "Unknown offer",
-        ResultadoDaCompra.JaPossui => portugues ? "Já é seu" : "Already yours",
+        ResultadoDaCompra.SemMoedas => GameTexts.For(portugues).NotEnoughCoins,
+        ResultadoDaCompra.SemGems => GameTexts.For(portugues).NotEnoughGems,
+        ResultadoDaCompra.NoMaximo => GameTexts.For(portugues).AlreadyAtTopLevel,
+        ResultadoDaCompra.RankBaixo => GameTexts.For(portugues).NeedsRank(rank),
+        ResultadoDaCompra.OfertaDesconhecida => GameTexts.For(portugues).UnknownOffer,
+        ResultadoDaCompra.JaPossui => GameTexts.For(portugues).AlreadyYours,
         _ => "",
     };
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -34,21 +35,21 @@ public sealed class TelaDoMenu : Behaviour
 
     /// <summary>
     /// Makes a hidden screen in <paramref name="area"/> (the menu's page area, below the top bar),
-    /// titled in both languages. Called by a screen's builder; the menu scene registers the builder.
+    /// titled in the player's language. Called by a screen's builder; the menu scene registers the builder.
     /// A screen that leaves the garage display in view says so with <paramref name="comFundo"/> false.
     /// </summary>
-    public static TelaDoMenu Criar(RectTransform area, string id, string tituloPort, string tituloIngles, bool comFundo = true)
+    public static TelaDoMenu Criar(RectTransform area, string id, Func<GameTexts, string> title, bool comFundo = true)
     {
-        var port = Economia.LinguagemEmPort();
+        var texts = GameTexts.For(Economia.LinguagemEmPort());
         var raiz = comFundo
             ? UiBuilder.CreateImage(area, "Tela" + id, Vector2.Zero, EstiloDoMenu.Fundo.WithAlpha(0.97f)).RectTransform
             : UiBuilder.CreateElement(area, "Tela" + id, Vector2.Zero);
         raiz.FillParent();
-        var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
+        var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", texts.Back, new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1),
             new Vector2(EstiloDoMenu.Margem, -16));
         voltar.Clicked += () => NavegacaoDoMenu.Instance?.Voltar();
-        var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", port ? tituloPort : tituloIngles, 64, new Vector2(1100, 84), Vector2.Zero,
+        var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", title(texts), 64, new Vector2(1100, 84), Vector2.Zero,
             TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
         var conteudo = UiBuilder.CreateElement(raiz, "Conteudo", Vector2.Zero);

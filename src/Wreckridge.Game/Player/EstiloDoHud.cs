@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
@@ -36,8 +37,8 @@ public static class EstiloDoHud
         return texto;
     }
 
-    /// <summary>A bordered bar whose fill grows from the left, with its name (Portuguese, English) written over it.</summary>
-    public static Image Barra(RectTransform pai, string nome, (string Pt, string En) rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
+    /// <summary>A bordered bar whose fill grows from the left, with its name in the language of the moment written over it.</summary>
+    public static Image Barra(RectTransform pai, string nome, Func<GameTexts, string> rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
     {
         var (enchimento, texto) = MontarBarra(pai, nome, "", cor, tamanho, ancora, posicao);
         Rotulo(texto, rotulo);
@@ -57,8 +58,8 @@ public static class EstiloDoHud
         return (enchimento, texto);
     }
 
-    /// <summary>A bordered button with its label in Portuguese and English.</summary>
-    public static Button Botao(RectTransform pai, string nome, (string Pt, string En) rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
+    /// <summary>A bordered button with its label in the language of the moment.</summary>
+    public static Button Botao(RectTransform pai, string nome, Func<GameTexts, string> rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
     {
         var (botao, texto) = MontarBotao(pai, nome, "", tamanho, posicao, cor);
         Rotulo(texto, rotulo);
@@ -81,7 +82,7 @@ public static class EstiloDoHud
     }
 
     /// <summary>A fixed label in the language of the moment, kept in step when the player changes it.</summary>
-    public static Text Rotulo(Text texto, (string Pt, string En) rotulo) => TextoTraduzido.Em(texto, rotulo.Pt, rotulo.En);
+    public static Text Rotulo(Text texto, Func<GameTexts, string> rotulo) => TextoTraduzido.Em(texto, rotulo);
 
     /// <summary>
     /// For the match's own screens: hover and focus show as the same bright outline and a slight growth

@@ -68,9 +68,9 @@ public static class HudDeCombate
     static void Barras(RectTransform tela, PlayerHandler hud, LifeManager? vitais)
     {
         var tamanho = new Vector2(480, 46);
-        hud.imgFillLife = Barra(tela, "slVida", ("VIDA", "LIFE"), Color.Hex("#E53935"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -32));
-        hud.imgFillShield = Barra(tela, "slShield", ("ESCUDO", "SHIELD"), Color.Hex("#29B6F6"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -88));
-        hud.imgFillGasolina = Barra(tela, "slGasolina", ("GASOLINA", "FUEL"), Color.Hex("#FFB300"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -144));
+        hud.imgFillLife = Barra(tela, "slVida", static t => t.LifeBar, Color.Hex("#E53935"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -32));
+        hud.imgFillShield = Barra(tela, "slShield", static t => t.ShieldBar, Color.Hex("#29B6F6"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -88));
+        hud.imgFillGasolina = Barra(tela, "slGasolina", static t => t.FuelBar, Color.Hex("#FFB300"), tamanho, CantoSuperiorEsquerdo, new Vector2(32, -144));
         if (vitais is not null)
         {
             vitais.slVida = Moldura(hud.imgFillLife);
@@ -147,7 +147,7 @@ public static class HudDeCombate
         hud.lugarDoBannerNoFim = (CentroSuperior, new Vector2(0, -6));
         var (ancora, posicao) = hud.lugarDoBannerNaPartida;
         var face = Caixa(camada.RectTransform, "holderLevelUp", new Vector2(520, 170), ancora, posicao, Color.Hex("#3949AB").WithAlpha(0.95f));
-        Rotulo(Texto(face, "Titulo", "", 40, new Vector2(320, 50), new Vector2(70, 34)), ("NOVO RANK!", "RANK UP!"));
+        Rotulo(Texto(face, "Titulo", "", 40, new Vector2(320, 50), new Vector2(70, 34)), static t => t.RankUp);
         hud.txtLevelReached = Texto(face, "txtLevelReached", "", 56, new Vector2(320, 64), new Vector2(70, -30));
         hud.txtLevelReached.Color = Color.Hex("#FFD54F");
         hud.imgRankReached = UiBuilder.CreateImage(face, "imgRankReached", new Vector2(130), Color.White);

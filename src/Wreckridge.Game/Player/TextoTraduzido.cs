@@ -1,4 +1,5 @@
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -11,14 +12,13 @@ namespace Wreckridge.Game.Player;
 public sealed class TextoTraduzido : Behaviour
 {
     public Text? texto;
-    public string pt = "";
-    public string en = "";
+    public Func<GameTexts, string>? text;
     bool? emPortugues;
 
     /// <summary>Writes the label in the language of the moment and keeps it in step.</summary>
-    public static Text Em(Text texto, string pt, string en)
+    public static Text Em(Text texto, Func<GameTexts, string> text)
     {
-        texto.GameObject.AddComponent(new TextoTraduzido { texto = texto, pt = pt, en = en }).Atualizar();
+        texto.GameObject.AddComponent(new TextoTraduzido { texto = texto, text = text }).Atualizar();
         return texto;
     }
 
@@ -29,10 +29,10 @@ public sealed class TextoTraduzido : Behaviour
     void Atualizar()
     {
         var port = Economia.LinguagemEmPort();
-        if (texto is not null && port != emPortugues)
+        if (texto is not null && text is not null && port != emPortugues)
         {
             emPortugues = port;
-            texto.Value = port ? pt : en;
+            texto.Value = text(GameTexts.For(port));
         }
     }
 }

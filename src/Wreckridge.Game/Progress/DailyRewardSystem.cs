@@ -1,6 +1,7 @@
 using System.Collections;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -108,7 +109,7 @@ public sealed class DailyRewardSystem : Behaviour
 
     public void PreencherUI(Sprite? sprReward)
     {
-        txtDiasLogados?.Value = (Economia.LinguagemEmPort() ? "Dia " : "Day ") + PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn) + "!";
+        txtDiasLogados?.Value = GameTexts.For(Economia.LinguagemEmPort()).DayNumber(PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn));
         imgReward?.Sprite = sprReward;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -47,14 +48,12 @@ public sealed class StatsInimigo : Behaviour
     /// <summary>Sets the name (hidden until a kill) and the bonus, and returns the stats in the card's language.</summary>
     public string MontarDesc()
     {
-        var nome = MatouInimigo() ? (port ? nomeInimigoPort : nomeInimigoIngles) : (port ? "DESCONHECIDO!" : "UNKNOWN!");
+        var nome = MatouInimigo() ? (port ? nomeInimigoPort : nomeInimigoIngles) : GameTexts.For(port).UnknownEnemy;
         txtNome?.Value = nome;
         txtBonus?.Value = "Bonus: " + (port ? bonusPort : bonusIngles);
         var velocidade = refEnemy.veloInimigo.ToString(CultureInfo.CurrentCulture);
         var vida = refEnemy.vidaInimigo.ToString(CultureInfo.InvariantCulture);
         var dano = refEnemy.danoAoPlayer.ToString(CultureInfo.InvariantCulture);
-        return port
-            ? "Velocidade: +" + velocidade + " u/km \n Vida: +" + vida + " \n Dano ao jogador: " + dano
-            : "Speed: +" + velocidade + " u/km \n Life: +" + vida + " \n Damage to player: " + dano;
+        return GameTexts.For(port).EnemyStats(velocidade, vida, dano);
     }
 }

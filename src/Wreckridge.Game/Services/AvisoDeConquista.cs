@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Tweens;
@@ -99,7 +100,7 @@ public sealed class AvisoDeConquista : Behaviour
         var canvas = UiBuilder.CreateCanvas("Conquistas", sortOrder: 25);
         var face = Caixa(canvas.RectTransform, "AvisoDeConquista", new Vector2(Largura, 130), new Vector2(0, 0), new Vector2(-Largura - 40, 150),
             Color.Hex("#1B5E20").WithAlpha(0.96f));
-        var rotulo = Texto(face, "txtConquista", port ? "Conquista desbloqueada!" : "Achievement unlocked!", 32, new Vector2(660, 44), new Vector2(0, 28));
+        var rotulo = Texto(face, "txtConquista", GameTexts.For(port).AchievementUnlocked, 32, new Vector2(660, 44), new Vector2(0, 28));
         rotulo.Color = Color.Hex("#FFD54F");
         var titulo = Texto(face, "txtTituloConquista", "", 44, new Vector2(660, 56), new Vector2(0, -22));
         var painel = face.Transform.Parent!.GameObject;

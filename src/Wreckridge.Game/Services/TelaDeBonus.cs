@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -22,9 +23,9 @@ public static class TelaDeBonus
         var fundo = UiBuilder.CreateImage(canvas.RectTransform, "TelaDeBonus", Vector2.Zero, Color.Black.WithAlpha(0.8f));
         fundo.RectTransform.FillParent();
         var face = Caixa(fundo.RectTransform, "Painel", new Vector2(1100, 640), new Vector2(0.5f), Vector2.Zero, Color.Hex("#4A148C").WithAlpha(0.97f));
-        var titulo = Texto(face, "txtTitulo", port ? "VÍDEO BÔNUS" : "BONUS VIDEO", 72, new Vector2(1000, 90), new Vector2(0, 240));
+        var titulo = Texto(face, "txtTitulo", GameTexts.For(port).BonusVideo, 72, new Vector2(1000, 90), new Vector2(0, 240));
         titulo.Color = Color.Hex("#FFD54F");
-        Texto(face, "txtDica", port ? "Assista até o fim para ganhar o prêmio" : "Watch to the end to get the prize", 38,
+        Texto(face, "txtDica", GameTexts.For(port).WatchToTheEnd, 38,
             new Vector2(1000, 56), new Vector2(0, 160));
 
         var vitrine = UiBuilder.CreateElement(face, "Vitrine", new Vector2(600, 220));
@@ -41,7 +42,7 @@ public static class TelaDeBonus
         var barra = Barra(face, "slProgresso", "", Color.Hex("#FFC107"), new Vector2(900, 56), new Vector2(0.5f), new Vector2(0, -140));
         barra.FillAmount = 0f;
         var segundos = Texto(face, "txtSegundos", "5", 44, new Vector2(120, 56), new Vector2(0, -140));
-        var fechar = EstiloDoMenu.Botao(face, "btnFecharBonus", port ? "Fechar (sem prêmio)" : "Close (no prize)", new Vector2(520, 96),
+        var fechar = EstiloDoMenu.Botao(face, "btnFecharBonus", GameTexts.For(port).CloseWithoutPrize, new Vector2(520, 96),
             new Vector2(0, -240), EstiloDoMenu.Cinza, som: "back");
         fundo.GameObject.SetActive(false);
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Tutorial;
@@ -57,7 +58,7 @@ public sealed partial class TutorialScript
         canvasSurvival?.SetActive(true);
         healthFill?.SetActive(true);
         shieldFill?.SetActive(true);
-        Contagem(Economia.LinguagemEmPort() ? "Dia 0!" : "Day 0!");
+        Contagem(GameTexts.For(Economia.LinguagemEmPort()).DayZero);
         yield return Wait.Seconds(1.25f);
         for (var n = 3; n >= 1; n--)
         {

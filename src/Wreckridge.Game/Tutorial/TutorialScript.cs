@@ -2,6 +2,7 @@ using System.Globalization;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Rendering;
@@ -185,9 +186,7 @@ public sealed partial class TutorialScript : Behaviour
         var velocidade = dados.VelocidadeVeiculo().ToString(CultureInfo.InvariantCulture);
         var vida = dados.VidaTotalVeiculo().ToString(CultureInfo.InvariantCulture);
         var consumo = dados.ConsumoVeiculo().ToString(CultureInfo.InvariantCulture);
-        return Economia.LinguagemEmPort()
-            ? "Velocidade: +" + velocidade + " u/km \nVida: +" + vida + " HP \nConsumo: " + consumo + " L/km"
-            : "Speed: +" + velocidade + " u/km \nLife: +" + vida + " HP \nGas Consumption: " + consumo + " L/km";
+        return GameTexts.For(Economia.LinguagemEmPort()).VehicleStats(velocidade, vida, consumo);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
@@ -22,13 +23,13 @@ public static class AbaDeControles
         aviso.Color = EstiloDoMenu.Foco;
         EstiloDoMenu.Ancorar(aviso.RectTransform, new Vector2(0.5f, 0), new Vector2(480, 50));
         var (cartao, _, _) = dialogos.Cartao("CardCapture",
-            port ? "Aperte a tecla, o botão do mouse ou do controle.\n(Esc cancela)" : "Press the key, mouse button or gamepad button.\n(Esc cancels)");
+            GameTexts.For(port).PressNewBinding);
         var captura = pagina.GameObject.AddComponent(new CapturaDeControle { dialogos = dialogos, cartao = cartao, aviso = aviso, port = port });
 
-        Cabecalho(pagina, port ? "Ação" : "Action", -420);
-        Cabecalho(pagina, port ? "Tecla 1" : "Key 1", -20);
-        Cabecalho(pagina, port ? "Tecla 2" : "Key 2", 300);
-        Cabecalho(pagina, port ? "Controle" : "Gamepad", 620);
+        Cabecalho(pagina, GameTexts.For(port).ActionColumn, -420);
+        Cabecalho(pagina, GameTexts.For(port).FirstKeyColumn, -20);
+        Cabecalho(pagina, GameTexts.For(port).SecondKeyColumn, 300);
+        Cabecalho(pagina, GameTexts.For(port).GamepadColumn, 620);
         var acoes = InputBindings.Rebindable;
         var rotulos = new List<(Text Rotulo, InputAction Acao, int Vaga)>();
         for (var i = 0; i < acoes.Length; i++)
@@ -62,17 +63,17 @@ public static class AbaDeControles
         linhas.Atualizacoes.Add(Mostrar);
         linhas.Atualizacoes.Add(() => aviso.Value = "");
 
-        var repor = EstiloDoMenu.Botao(pagina, "btnResetBindings", port ? "Restaurar padrão" : "Reset to defaults", new Vector2(420, 80), Vector2.Zero,
+        var repor = EstiloDoMenu.Botao(pagina, "btnResetBindings", GameTexts.For(port).ResetBindings, new Vector2(420, 80), Vector2.Zero,
             EstiloDoMenu.Vermelho);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(repor), new Vector2(0.5f, 0), new Vector2(-560, 50));
         repor.Clicked += () =>
         {
             Rebinding.ResetToDefaults();
-            aviso.Value = port ? "Controles restaurados." : "Controls reset.";
+            aviso.Value = GameTexts.For(port).BindingsReset;
             SoundManager.PlaySoundInList("upgrade", 1f);
             Mostrar();
         };
-        var editor = EstiloDoMenu.Botao(pagina, "btnTouchLayout", port ? "Controles de toque" : "Touch controls", new Vector2(420, 80), Vector2.Zero,
+        var editor = EstiloDoMenu.Botao(pagina, "btnTouchLayout", GameTexts.For(port).TouchControls, new Vector2(420, 80), Vector2.Zero,
             EstiloDoMenu.Azul);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(editor), new Vector2(0.5f, 0), new Vector2(-110, 50));
         EditorDeLayout.Ligar(editor, dialogos);

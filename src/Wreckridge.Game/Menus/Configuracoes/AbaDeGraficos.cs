@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 
@@ -20,10 +21,10 @@ public static class AbaDeGraficos
             corSelecionado = EstiloDoMenu.Amarelo,
             corNaoSelecionado = EstiloDoMenu.Azul,
         });
-        linhas.Rotulo("Quality", "Qualidade", "Quality", 0);
-        var niveis = port ? new[] { "Baixa", "Média", "Alta" } : ["Low", "Medium", "High"];
-        var imagens = new Image[niveis.Length];
-        for (var i = 0; i < niveis.Length; i++)
+        linhas.Rotulo("Quality", static t => t.Quality, 0);
+        var niveis = GameTexts.For(port).QualityLevels;
+        var imagens = new Image[niveis.Count];
+        for (var i = 0; i < niveis.Count; i++)
         {
             var nivel = i;
             var botao = EstiloDoMenu.Botao(pagina, "btnQuality" + i, niveis[i], new Vector2(176, 72), Vector2.Zero, EstiloDoMenu.Azul);
@@ -33,27 +34,27 @@ public static class AbaDeGraficos
         }
         picker.imgsBotoes = imagens;
         var (cartao, _, _) = dialogos.Cartao("CardConfirmQuality",
-            port ? "Mudar a qualidade gráfica agora?" : "Change the graphics quality now?",
-            (port ? "Sim" : "Yes", EstiloDoMenu.Jogar, picker.MudarEReiniciar),
-            (port ? "Não" : "No", EstiloDoMenu.Cinza, dialogos.Fechar));
+            GameTexts.For(port).ChangeQualityNow,
+            (GameTexts.For(port).Yes, EstiloDoMenu.Jogar, picker.MudarEReiniciar),
+            (GameTexts.For(port).No, EstiloDoMenu.Cinza, dialogos.Fechar));
         picker.crdConfirmChange = cartao;
 
-        linhas.Opcao("WindowMode", "Modo da janela", "Window mode", 1,
-            () => PlayerSettings.Borderless ? (port ? "Tela cheia sem borda" : "Borderless full screen") : (port ? "Janela" : "Window"),
+        linhas.Opcao("WindowMode", static t => t.WindowMode, 1,
+            () => PlayerSettings.Borderless ? GameTexts.For(port).BorderlessFullScreen : GameTexts.For(port).Windowed,
             () => PlayerSettings.Borderless = !PlayerSettings.Borderless);
-        linhas.Opcao("WindowSize", "Tamanho da janela", "Window size", 2,
+        linhas.Opcao("WindowSize", static t => t.WindowSize, 2,
             () => Texto((PlayerSettings.WindowWidth, PlayerSettings.WindowHeight)),
             () =>
             {
                 var (largura, altura) = LinhasDeAjuste.Proximo(Tamanhos, (PlayerSettings.WindowWidth, PlayerSettings.WindowHeight));
                 PlayerSettings.SetWindowSize(largura, altura);
             });
-        linhas.Chave("VSync", "Sincronia vertical", "Vsync", 3, () => PlayerSettings.VSync, v => PlayerSettings.VSync = v);
-        linhas.Opcao("FrameCap", "Limite de quadros", "Frame cap", 4,
-            () => PlayerSettings.FrameCap == 0 ? (port ? "Nenhum" : "None") : PlayerSettings.FrameCap.ToString(CultureInfo.InvariantCulture),
+        linhas.Chave("VSync", static t => t.VerticalSync, 3, () => PlayerSettings.VSync, v => PlayerSettings.VSync = v);
+        linhas.Opcao("FrameCap", static t => t.FrameCap, 4,
+            () => PlayerSettings.FrameCap == 0 ? GameTexts.For(port).NoFrameCap : PlayerSettings.FrameCap.ToString(CultureInfo.InvariantCulture),
             () => PlayerSettings.FrameCap = LinhasDeAjuste.Proximo(PlayerSettings.FrameCaps, PlayerSettings.FrameCap));
-        linhas.Chave("Msaa", "Suavização (ao reiniciar)", "Smoothing (on restart)", 5, () => PlayerSettings.Msaa, v => PlayerSettings.Msaa = v);
-        linhas.Deslizante("UiScale", "Tamanho do HUD", "HUD size", 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
+        linhas.Chave("Msaa", static t => t.Smoothing, 5, () => PlayerSettings.Msaa, v => PlayerSettings.Msaa = v);
+        linhas.Deslizante("UiScale", static t => t.HudSize, 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
             () => PlayerSettings.UiScale, v => PlayerSettings.UiScale = v);
     }
 

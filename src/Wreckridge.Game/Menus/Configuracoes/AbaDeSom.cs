@@ -8,13 +8,13 @@ public static class AbaDeSom
 {
     public static void Construir(LinhasDeAjuste linhas)
     {
-        linhas.Deslizante("MasterVolume", "Volume geral", "Master volume", 0, 0, 100, () => PlayerSettings.MasterVolume, v => PlayerSettings.MasterVolume = v);
-        linhas.Deslizante("MusicVolume", "Volume da música", "Music volume", 1, 0, 100, () => PlayerSettings.MusicVolume, v => PlayerSettings.MusicVolume = v);
-        linhas.Deslizante("EffectsVolume", "Volume dos efeitos", "Effects volume", 2, 0, 100, () => PlayerSettings.EffectsVolume, v => PlayerSettings.EffectsVolume = v);
+        linhas.Deslizante("MasterVolume", static t => t.MasterVolume, 0, 0, 100, () => PlayerSettings.MasterVolume, v => PlayerSettings.MasterVolume = v);
+        linhas.Deslizante("MusicVolume", static t => t.MusicVolume, 1, 0, 100, () => PlayerSettings.MusicVolume, v => PlayerSettings.MusicVolume = v);
+        linhas.Deslizante("EffectsVolume", static t => t.EffectsVolume, 2, 0, 100, () => PlayerSettings.EffectsVolume, v => PlayerSettings.EffectsVolume = v);
         var mudo = linhas.Pagina.GameObject.AddComponent<MuteSwitch>();
-        linhas.Chave("Music", "Música", "Music", 3, () => !MuteSwitch.isMusicMute, _ => mudo.MuteMusic());
-        linhas.Chave("Effects", "Efeitos sonoros", "Sound effects", 4, () => !MuteSwitch.isMuted, _ => mudo.MuteFX());
-        linhas.Chave("MuteOnFocusLoss", "Silenciar fora da janela", "Mute when the window is away", 5,
+        linhas.Chave("Music", static t => t.MusicSwitch, 3, () => !MuteSwitch.isMusicMute, _ => mudo.MuteMusic());
+        linhas.Chave("Effects", static t => t.SoundEffectsSwitch, 4, () => !MuteSwitch.isMuted, _ => mudo.MuteFX());
+        linhas.Chave("MuteOnFocusLoss", static t => t.MuteOnFocusLoss, 5,
             () => PlayerSettings.MuteOnFocusLoss, v => PlayerSettings.MuteOnFocusLoss = v);
     }
 }

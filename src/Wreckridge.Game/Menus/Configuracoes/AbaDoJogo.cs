@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 
@@ -14,19 +15,19 @@ public static class AbaDoJogo
     public static RectTransform Construir(LinhasDeAjuste linhas, Action? aoMudarIdioma)
     {
         var port = linhas.Port;
-        linhas.Opcao("Language", "Idioma", "Language", 0, () => PlayerSettings.Language switch
+        linhas.Opcao("Language", static t => t.Language, 0, () => PlayerSettings.Language switch
         {
             "pt" => "Português",
             "en" => "English",
-            _ => port ? "O do sistema" : "System's",
+            _ => GameTexts.For(port).SystemLanguage,
         }, () =>
         {
             PlayerSettings.Language = LinhasDeAjuste.Proximo(PlayerSettings.Languages, PlayerSettings.Language);
             aoMudarIdioma?.Invoke();
         });
-        linhas.Deslizante("ScreenShake", "Tremor da tela", "Screen shake", 1, 0, 100, () => PlayerSettings.ScreenShake, v => PlayerSettings.ScreenShake = v);
-        linhas.Chave("ShowFrameRate", "Mostrar quadros por segundo", "Show frame rate", 2, () => PlayerSettings.ShowFrameRate, v => PlayerSettings.ShowFrameRate = v);
-        linhas.Chave("PauseOnFocusLoss", "Pausar fora da janela", "Pause when the window is away", 3,
+        linhas.Deslizante("ScreenShake", static t => t.ScreenShake, 1, 0, 100, () => PlayerSettings.ScreenShake, v => PlayerSettings.ScreenShake = v);
+        linhas.Chave("ShowFrameRate", static t => t.ShowFrameRate, 2, () => PlayerSettings.ShowFrameRate, v => PlayerSettings.ShowFrameRate = v);
+        linhas.Chave("PauseOnFocusLoss", static t => t.PauseOnFocusLoss, 3,
             () => PlayerSettings.PauseOnFocusLoss, v => PlayerSettings.PauseOnFocusLoss = v);
         var extra = UiBuilder.CreateElement(linhas.Pagina, "ExtraButtons", new Vector2(1400, LinhasDeAjuste.AlturaDaLinha));
         EstiloDoMenu.Ancorar(extra, new Vector2(0.5f, 1), new Vector2(0, LinhasDeAjuste.Y(5)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Menus.Configuracoes;
@@ -19,7 +20,7 @@ public static class AbaSobre
         EstiloDoMenu.Ancorar(versao.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -190));
         pagina.GameObject.AddComponent(new GameVersionText { txt = versao });
 
-        var (cartao, descricao, _) = dialogos.Cartao("CardAbout", "", (port ? "Fechar" : "Close", EstiloDoMenu.Cinza, dialogos.Fechar));
+        var (cartao, descricao, _) = dialogos.Cartao("CardAbout", "", (GameTexts.For(port).Close, EstiloDoMenu.Cinza, dialogos.Fechar));
         descricao.FontSize = 36;
         var sobre = pagina.GameObject.AddComponent(new AtivadorSobre
         {
@@ -29,12 +30,12 @@ public static class AbaSobre
             crdSobre = cartao,
             dialogos = dialogos,
         });
-        var btnSobre = EstiloDoMenu.Botao(pagina, "btnAbout", port ? "Sobre o jogo" : "About the game", new Vector2(420, 88), Vector2.Zero, EstiloDoMenu.Azul);
+        var btnSobre = EstiloDoMenu.Botao(pagina, "btnAbout", GameTexts.For(port).AboutTheGame, new Vector2(420, 88), Vector2.Zero, EstiloDoMenu.Azul);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(btnSobre), new Vector2(0.5f, 1), new Vector2(-230, -280));
         btnSobre.Clicked += sobre.CliqueAbout;
 
         var site = pagina.GameObject.AddComponent(new IrParaSite { URL = conteudo.Site });
-        var btnSite = EstiloDoMenu.Botao(pagina, "btnWebsite", port ? "Página do jogo" : "Game's web page", new Vector2(420, 88), Vector2.Zero, EstiloDoMenu.Azul);
+        var btnSite = EstiloDoMenu.Botao(pagina, "btnWebsite", GameTexts.For(port).GameWebPage, new Vector2(420, 88), Vector2.Zero, EstiloDoMenu.Azul);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(btnSite), new Vector2(0.5f, 1), new Vector2(230, -280));
         btnSite.Clicked += site.GoToSite;
 
@@ -44,10 +45,10 @@ public static class AbaSobre
 
         var avaliar = pagina.GameObject.AddComponent(new RateUsScreen { paginaDoJogo = conteudo.Site, dialogos = dialogos });
         var (prompt, _, _) = dialogos.Cartao("CardRateUs",
-            port ? "Está gostando de Wreckridge? Conte para nós na página do jogo!" : "Enjoying Wreckridge? Tell us on the game's web page!",
-            (port ? "Avaliar" : "Rate now", EstiloDoMenu.Jogar, avaliar.RatearAgora),
-            (port ? "Depois" : "Later", EstiloDoMenu.Azul, avaliar.CliqueRatearDps),
-            (port ? "Nunca" : "Never", EstiloDoMenu.Cinza, avaliar.NaoMostrarNovamente));
+            GameTexts.For(port).RateQuestion,
+            (GameTexts.For(port).RateNow, EstiloDoMenu.Jogar, avaliar.RatearAgora),
+            (GameTexts.For(port).RateLater, EstiloDoMenu.Azul, avaliar.CliqueRatearDps),
+            (GameTexts.For(port).RateNever, EstiloDoMenu.Cinza, avaliar.NaoMostrarNovamente));
         avaliar.TelaDarRate = prompt;
     }
 }

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
@@ -123,8 +124,8 @@ public sealed class CapturaDeControle : Behaviour
             SoundManager.PlaySoundInList("cancel", 1f);
             var outro = dono is null ? "" : NomesDeControles.Acao(dono, port);
             aviso?.Value = dono == acao
-                ? (port ? $"{nome} já usa esse controle." : $"{nome} already uses that.")
-                : (port ? $"Já usado por {outro}: escolha outro para {nome}." : $"Already used by {outro}: pick another for {nome}.");
+                ? GameTexts.For(port).AlreadyBoundHere(nome)
+                : GameTexts.For(port).BoundElsewhere(outro, nome);
             if (aviso is not null)
             {
                 AnimadorObjetos.AnimacaoNegativa(aviso.GameObject);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
@@ -52,10 +53,10 @@ public sealed class ConfiguracoesNaPausa : Behaviour
         var raiz = UiBuilder.CreateElement(lugar!, "Pagina", Vector2.Zero);
         raiz.FillParent();
         pagina = raiz.GameObject.AddComponent<CanvasGroup>();
-        var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", port ? "Voltar" : "Back", new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
+        var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", GameTexts.For(port).Back, new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem, -16));
         voltar.Clicked += Fechar;
-        var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", port ? "Opções" : "Settings", 64, new Vector2(1100, 84), Vector2.Zero,
+        var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", GameTexts.For(port).Settings, 64, new Vector2(1100, 84), Vector2.Zero,
             TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
         var conteudo = UiBuilder.CreateElement(raiz, "Conteudo", Vector2.Zero);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -22,7 +23,7 @@ public static class EditorDeLayout
         fundo.RectTransform.FillParent();
         var raiz = fundo.RectTransform;
 
-        var dica = EstiloDoMenu.Texto(raiz, "txtHint", port ? "Arraste os controles; os controles deslizantes mudam o tamanho." : "Drag the controls; the sliders size them.",
+        var dica = EstiloDoMenu.Texto(raiz, "txtHint", GameTexts.For(port).TouchLayoutHint,
             36, new Vector2(1200, 60), Vector2.Zero);
         EstiloDoMenu.Ancorar(dica.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -40));
 
@@ -30,15 +31,13 @@ public static class EditorDeLayout
         var fixo = Copia(raiz, LayoutDosControles.Movimento, Color.White, copias);
         var mira = Copia(raiz, LayoutDosControles.Mira, Color.Hex("#FF5252"), copias);
         var gerente = fundo.GameObject.AddComponent(new CanvasButtonPositionManager { objsNaTela = [.. copias] });
-        Tamanho(raiz, fixo, port ? "Tamanho do movimento" : "Move stick size", -260);
-        Tamanho(raiz, mira, port ? "Tamanho da mira" : "Aim stick size", 260);
+        Tamanho(raiz, fixo, GameTexts.For(port).MoveStickSize, -260);
+        Tamanho(raiz, mira, GameTexts.For(port).AimStickSize, 260);
 
-        var estilos = port
-            ? new[] { "Fixo", "Fixo, alça no lugar", "Flutuante", "Flutuante invisível" }
-            : ["Fixed", "Fixed, handle in place", "Floating", "Floating, invisible"];
-        var imagens = new Image[estilos.Length];
+        var estilos = GameTexts.For(port).StickStyles;
+        var imagens = new Image[estilos.Count];
         var picker = fundo.GameObject.AddComponent(new ConfigurarJoySticks { joyStickImg = fixo.GameObject });
-        for (var i = 0; i < estilos.Length; i++)
+        for (var i = 0; i < estilos.Count; i++)
         {
             var estilo = i;
             var botao = EstiloDoMenu.Botao(raiz, "btnStyle" + i, estilos[i], new Vector2(330, 72), Vector2.Zero, EstiloDoMenu.Azul);
@@ -50,15 +49,15 @@ public static class EditorDeLayout
         picker.imgButtons = imagens;
         picker.corNaoSelecionado = EstiloDoMenu.Azul;
 
-        var salvar = Acao(raiz, "btnSaveLayout", port ? "Salvar" : "Save", EstiloDoMenu.Jogar, -300);
+        var salvar = Acao(raiz, "btnSaveLayout", GameTexts.For(port).Save, EstiloDoMenu.Jogar, -300);
         salvar.Clicked += () =>
         {
             gerente.SalvarPosicoes();
             SoundManager.PlaySoundInList("upgrade", 1f);
             dialogos.Fechar();
         };
-        Acao(raiz, "btnResetLayout", port ? "Restaurar" : "Reset", EstiloDoMenu.Vermelho, 0).Clicked += gerente.ResetarPosicoes;
-        Acao(raiz, "btnCloseLayout", port ? "Fechar" : "Close", EstiloDoMenu.Cinza, 300).Clicked += dialogos.Fechar;
+        Acao(raiz, "btnResetLayout", GameTexts.For(port).Reset, EstiloDoMenu.Vermelho, 0).Clicked += gerente.ResetarPosicoes;
+        Acao(raiz, "btnCloseLayout", GameTexts.For(port).Close, EstiloDoMenu.Cinza, 300).Clicked += dialogos.Fechar;
         fundo.GameObject.SetActive(false);
         abrir.Clicked += () => dialogos.Mostrar(fundo.GameObject);
     }

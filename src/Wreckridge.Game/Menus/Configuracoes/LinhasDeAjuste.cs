@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
@@ -29,18 +30,18 @@ public sealed class LinhasDeAjuste(RectTransform pagina, List<Action> atualizaco
     /// <summary>The row at <paramref name="indice"/> from the page's top: its y.</summary>
     public static float Y(int indice) => -40 - (indice * AlturaDaLinha);
 
-    public Text Rotulo(string nome, string port, string ingles, int indice)
+    public Text Rotulo(string nome, Func<GameTexts, string> label, int indice)
     {
-        var texto = EstiloDoMenu.Texto(pagina, "txt" + nome, Port ? port : ingles, 40, new Vector2(LarguraDaLinha - LarguraDoControle - 40, 72),
+        var texto = EstiloDoMenu.Texto(pagina, "txt" + nome, label(GameTexts.For(Port)), 40, new Vector2(LarguraDaLinha - LarguraDoControle - 40, 72),
             Vector2.Zero, TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(texto.RectTransform, new Vector2(0.5f, 1), new Vector2(-(LarguraDoControle + 40) / 2, Y(indice)));
         return texto;
     }
 
     /// <summary>A button that shows the current choice and moves to the next one when pressed.</summary>
-    public Button Opcao(string nome, string port, string ingles, int indice, Func<string> valor, Action avancar)
+    public Button Opcao(string nome, Func<GameTexts, string> label, int indice, Func<string> valor, Action avancar)
     {
-        Rotulo(nome, port, ingles, indice);
+        Rotulo(nome, label, indice);
         var botao = EstiloDoMenu.Botao(pagina, "btn" + nome, "", TamanhoDoBotao, Vector2.Zero, EstiloDoMenu.Azul);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 1), new Vector2((LarguraDaLinha - LarguraDoControle) / 2, Y(indice)));
         var rotulo = EstiloDoMenu.Rotulo(botao);
@@ -55,13 +56,13 @@ public sealed class LinhasDeAjuste(RectTransform pagina, List<Action> atualizaco
     }
 
     /// <summary>An on/off choice.</summary>
-    public Button Chave(string nome, string port, string ingles, int indice, Func<bool> valor, Action<bool> mudar) =>
-        Opcao(nome, port, ingles, indice, () => LigadoDesligado(valor()), () => mudar(!valor()));
+    public Button Chave(string nome, Func<GameTexts, string> label, int indice, Func<bool> valor, Action<bool> mudar) =>
+        Opcao(nome, label, indice, () => LigadoDesligado(valor()), () => mudar(!valor()));
 
     /// <summary>A slider over whole numbers, its value in percent beside it.</summary>
-    public Slider Deslizante(string nome, string port, string ingles, int indice, int minimo, int maximo, Func<int> valor, Action<int> mudar)
+    public Slider Deslizante(string nome, Func<GameTexts, string> label, int indice, int minimo, int maximo, Func<int> valor, Action<int> mudar)
     {
-        Rotulo(nome, port, ingles, indice);
+        Rotulo(nome, label, indice);
         var suporte = UiBuilder.CreateElement(pagina, "sl" + nome + "Holder", new Vector2(LarguraDoControle, 72));
         EstiloDoMenu.Ancorar(suporte, new Vector2(0.5f, 1), new Vector2((LarguraDaLinha - LarguraDoControle) / 2, Y(indice)));
         var anel = UiBuilder.CreateImage(suporte, "Focus", new Vector2(LarguraDoControle - 120, 40), EstiloDoMenu.Foco);
@@ -95,7 +96,7 @@ public sealed class LinhasDeAjuste(RectTransform pagina, List<Action> atualizaco
         return slider;
     }
 
-    public string LigadoDesligado(bool ligado) => ligado ? (Port ? "Ligado" : "On") : (Port ? "Desligado" : "Off");
+    public string LigadoDesligado(bool ligado) => ligado ? GameTexts.For(Port).On : GameTexts.For(Port).Off;
 
     /// <summary>The next of <paramref name="opcoes"/> after <paramref name="atual"/>, from the first again after the last.</summary>
     public static T Proximo<T>(IReadOnlyList<T> opcoes, T atual)

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Input;
 
 namespace Wreckridge.Game.Menus.Configuracoes;
@@ -7,34 +8,34 @@ public static class NomesDeControles
 {
     public static string Acao(InputAction acao, bool port) => acao.Name switch
     {
-        "move up" => port ? "Para cima" : "Drive up",
-        "move down" => port ? "Para baixo" : "Drive down",
-        "move left" => port ? "Para a esquerda" : "Drive left",
-        "move right" => port ? "Para a direita" : "Drive right",
-        "fire" => port ? "Atirar" : "Fire",
-        "equipment" => port ? "Equipamento" : "Equipment",
-        "switch side guns" => port ? "Armas laterais" : "Side guns",
-        "pause" => port ? "Pausa" : "Pause",
+        "move up" => GameTexts.For(port).ActionDriveUp,
+        "move down" => GameTexts.For(port).ActionDriveDown,
+        "move left" => GameTexts.For(port).ActionDriveLeft,
+        "move right" => GameTexts.For(port).ActionDriveRight,
+        "fire" => GameTexts.For(port).ActionFire,
+        "equipment" => GameTexts.For(port).ActionEquipment,
+        "switch side guns" => GameTexts.For(port).ActionSideGuns,
+        "pause" => GameTexts.For(port).ActionPause,
         _ => acao.Name,
     };
 
     public static string Entrada(DeskInput entrada, bool port) => entrada.Mouse switch
     {
-        MouseButton.Left => port ? "Mouse esq." : "Left mouse",
-        MouseButton.Right => port ? "Mouse dir." : "Right mouse",
-        MouseButton.Middle => port ? "Mouse meio" : "Middle mouse",
+        MouseButton.Left => GameTexts.For(port).LeftMouse,
+        MouseButton.Right => GameTexts.For(port).RightMouse,
+        MouseButton.Middle => GameTexts.For(port).MiddleMouse,
         _ => Tecla(entrada.Key, port),
     };
 
     static string Tecla(Key tecla, bool port) => tecla switch
     {
         >= Key.Digit0 and <= Key.Digit9 => ((int)(tecla - Key.Digit0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
-        Key.Space => port ? "Espaço" : "Space",
+        Key.Space => GameTexts.For(port).SpaceKey,
         Key.Escape => "Esc",
-        Key.Up => port ? "Seta p/ cima" : "Up arrow",
-        Key.Down => port ? "Seta p/ baixo" : "Down arrow",
-        Key.Left => port ? "Seta esq." : "Left arrow",
-        Key.Right => port ? "Seta dir." : "Right arrow",
+        Key.Up => GameTexts.For(port).UpArrowKey,
+        Key.Down => GameTexts.For(port).DownArrowKey,
+        Key.Left => GameTexts.For(port).LeftArrowKey,
+        Key.Right => GameTexts.For(port).RightArrowKey,
         _ => tecla.ToString(),
     };
 

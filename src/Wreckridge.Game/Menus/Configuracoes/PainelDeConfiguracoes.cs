@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -42,15 +43,13 @@ public sealed class PainelDeConfiguracoes : Behaviour
         var raiz = UiBuilder.CreateElement(conteudo, "PainelDeConfiguracoes", Vector2.Zero);
         raiz.FillParent();
         var painel = raiz.GameObject.AddComponent<PainelDeConfiguracoes>();
-        var nomes = port
-            ? new[] { "Gráficos", "Som", "Controles", "Jogo", "Sobre" }
-            : ["Graphics", "Sound", "Controls", "Game", "About"];
+        var nomes = GameTexts.For(port).SettingsTabs;
         var ids = new[] { "Graphics", "Sound", "Controls", "Game", "About" };
-        var botoes = new Image[nomes.Length];
-        var paginas = new GameObject[nomes.Length];
-        var faces = new RectTransform[nomes.Length];
+        var botoes = new Image[nomes.Count];
+        var paginas = new GameObject[nomes.Count];
+        var faces = new RectTransform[nomes.Count];
         var largura = 300f;
-        for (var i = 0; i < nomes.Length; i++)
+        for (var i = 0; i < nomes.Count; i++)
         {
             var aba = i;
             var botao = EstiloDoMenu.Botao(raiz, "tab" + ids[i], nomes[i], new Vector2(largura, AlturaDasAbas - 12), Vector2.Zero, EstiloDoMenu.Azul);

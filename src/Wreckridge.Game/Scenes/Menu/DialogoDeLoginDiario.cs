@@ -3,6 +3,7 @@ using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -19,7 +20,7 @@ public static class DialogoDeLoginDiario
         var fundo = UiBuilder.CreateImage(pai, "PopUpDailyReward", Vector2.Zero, Color.Black.WithAlpha(0.6f));
         fundo.RectTransform.FillParent();
         var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Painel", new Vector2(760, 640), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        var titulo = EstiloDoMenu.Texto(face, "txtTitulo", port ? "Prêmio diário" : "Daily reward", 44, new Vector2(700, 60), new Vector2(0, 255));
+        var titulo = EstiloDoMenu.Texto(face, "txtTitulo", GameTexts.For(port).DailyReward, 44, new Vector2(700, 60), new Vector2(0, 255));
         titulo.Color = EstiloDoMenu.Foco;
         var dias = EstiloDoMenu.Texto(face, "txtDiasLogados", "", 80, new Vector2(700, 100), new Vector2(0, 180));
         dias.Color = EstiloDoMenu.Amarelo;
@@ -28,7 +29,7 @@ public static class DialogoDeLoginDiario
         imagem.RectTransform.AnchoredPosition = new Vector2(0, 20);
         imagem.GameObject.AddComponent(new AlteradorDeTamanho());
         var premio = EstiloDoMenu.Texto(face, "txtRewardGanho", "", 56, new Vector2(700, 80), new Vector2(0, -140));
-        var ok = EstiloDoMenu.Botao(face, "btnPegarPremio", port ? "Pegar!" : "Claim!", new Vector2(360, 100), new Vector2(0, -240),
+        var ok = EstiloDoMenu.Botao(face, "btnPegarPremio", GameTexts.For(port).Claim, new Vector2(360, 100), new Vector2(0, -240),
             EstiloDoMenu.Jogar);
         ok.Clicked += navegacao.FecharDialogo;
         face.Transform.Parent!.GameObject.AddComponent<TweenerAnimation>();

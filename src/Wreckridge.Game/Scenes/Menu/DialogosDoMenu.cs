@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Services;
@@ -16,7 +17,7 @@ public static class DialogosDoMenu
         var port = Economia.LinguagemEmPort();
         var face = EstiloDoMenu.Caixa(pai, "PopUpEmBreve", new Vector2(640, 150), new Vector2(0.5f, 0), new Vector2(0, 140),
             Color.Hex("#6A1B9A"));
-        var texto = EstiloDoMenu.Texto(face, "txtEmBreve", port ? "Em breve!" : "Coming soon!", 60, new Vector2(580, 100), Vector2.Zero);
+        var texto = EstiloDoMenu.Texto(face, "txtEmBreve", GameTexts.For(port).ComingSoon, 60, new Vector2(580, 100), Vector2.Zero);
         texto.RaycastTarget = false;
         var popUp = face.Transform.Parent!.GameObject;
         popUp.SetActive(false);
@@ -31,10 +32,10 @@ public static class DialogosDoMenu
         var fundo = UiBuilder.CreateImage(pai, "ConfirmacaoDeSaida", Vector2.Zero, Color.Black.WithAlpha(0.6f));
         fundo.RectTransform.FillParent();
         var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Painel", new Vector2(860, 420), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        EstiloDoMenu.Texto(face, "txtPergunta", port ? "Sair do jogo?" : "Quit the game?", 72, new Vector2(780, 120), new Vector2(0, 90));
-        var nao = EstiloDoMenu.Botao(face, "btnNao", port ? "Não" : "No", new Vector2(300, 100), new Vector2(-170, -90), EstiloDoMenu.Azul, som: "back");
+        EstiloDoMenu.Texto(face, "txtPergunta", GameTexts.For(port).QuitTheGame, 72, new Vector2(780, 120), new Vector2(0, 90));
+        var nao = EstiloDoMenu.Botao(face, "btnNao", GameTexts.For(port).No, new Vector2(300, 100), new Vector2(-170, -90), EstiloDoMenu.Azul, som: "back");
         nao.Clicked += navegacao.FecharDialogo;
-        var sim = EstiloDoMenu.Botao(face, "btnSim", port ? "Sim" : "Yes", new Vector2(300, 100), new Vector2(170, -90), EstiloDoMenu.Vermelho);
+        var sim = EstiloDoMenu.Botao(face, "btnSim", GameTexts.For(port).Yes, new Vector2(300, 100), new Vector2(170, -90), EstiloDoMenu.Vermelho);
         sim.Clicked += AppServices.Quit;
         face.Transform.Parent!.GameObject.AddComponent<TweenerAnimation>();
         fundo.GameObject.SetActive(false);

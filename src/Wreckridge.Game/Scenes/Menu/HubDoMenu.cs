@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -21,7 +22,7 @@ public static class HubDoMenu
 
     public static Hub Construir(RectTransform area, NavegacaoDoMenu navegacao, GameObject confirmacaoDeSaida)
     {
-        var port = Economia.LinguagemEmPort();
+        var texts = GameTexts.For(Economia.LinguagemEmPort());
         var raiz = UiBuilder.CreateElement(area, "Hub", Vector2.Zero);
         raiz.FillParent();
         var nome = EstiloDoMenu.Texto(raiz, "txtNome", "WRECKRIDGE", 96, new Vector2(900, 120), Vector2.Zero);
@@ -31,23 +32,23 @@ public static class HubDoMenu
         var botoes = new Dictionary<string, Button>();
         var esquerda = Coluna(raiz, "Left", 0);
         var direita = Coluna(raiz, "Right", 1);
-        var jogar = EstiloDoMenu.Botao(esquerda, "btnPlay", port ? "Jogar!" : "Play!", new Vector2(440, 150), Vector2.Zero, EstiloDoMenu.Jogar);
+        var jogar = EstiloDoMenu.Botao(esquerda, "btnPlay", texts.Play, new Vector2(440, 150), Vector2.Zero, EstiloDoMenu.Jogar);
         Colocar(jogar, 0);
         botoes["Play"] = jogar;
         var linha = 0;
-        foreach (var (id, pt, en) in (ReadOnlySpan<(string, string, string)>)
-                 [("Garage", "Garagem", "Garage"), ("Shop", "Loja", "Shop"), ("Chests", "Baús", "Chests"), ("Missions", "Missões", "Missions")])
+        foreach (var (id, rotulo) in (ReadOnlySpan<(string, string)>)
+                 [("Garage", texts.Garage), ("Shop", texts.Shop), ("Chests", texts.Chests), ("Missions", texts.Missions)])
         {
-            botoes[id] = Botao(esquerda, id, port ? pt : en, -180 - (Passo * linha++), EstiloDoMenu.Azul);
+            botoes[id] = Botao(esquerda, id, rotulo, -180 - (Passo * linha++), EstiloDoMenu.Azul);
         }
         linha = 0;
-        foreach (var (id, pt, en) in (ReadOnlySpan<(string, string, string)>)
-                 [("Bestiary", "Bestiário", "Bestiary"), ("Achievements", "Conquistas", "Achievements"),
-                  ("Leaderboards", "Placares", "Leaderboards"), ("Settings", "Opções", "Settings")])
+        foreach (var (id, rotulo) in (ReadOnlySpan<(string, string)>)
+                 [("Bestiary", texts.Bestiary), ("Achievements", texts.Achievements),
+                  ("Leaderboards", texts.Leaderboards), ("Settings", texts.Settings)])
         {
-            botoes[id] = Botao(direita, id, port ? pt : en, -Passo * linha++, EstiloDoMenu.Azul);
+            botoes[id] = Botao(direita, id, rotulo, -Passo * linha++, EstiloDoMenu.Azul);
         }
-        var sair = Botao(direita, "Quit", port ? "Sair" : "Quit", -(Passo * linha) - 56, EstiloDoMenu.Vermelho);
+        var sair = Botao(direita, "Quit", texts.Quit, -(Passo * linha) - 56, EstiloDoMenu.Vermelho);
         sair.Clicked += () => navegacao.MostrarDialogo(confirmacaoDeSaida);
         foreach (var (id, botao) in botoes)
         {

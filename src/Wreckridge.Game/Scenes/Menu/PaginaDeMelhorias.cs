@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -50,7 +51,7 @@ public static class PaginaDeMelhorias
         var motivo = EstiloDoMenu.Texto(face, "txtMotivo", "", 26, new Vector2(largura, 36), Vector2.Zero, TextAlignment.MiddleRight);
         motivo.Color = EstiloDoMenu.Vermelho;
         EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -158));
-        var botao = EstiloDoMenu.Botao(face, "btnComprar-" + dados.idUpgrade, port ? "Comprar" : "Buy", new Vector2(largura, 96), Vector2.Zero,
+        var botao = EstiloDoMenu.Botao(face, "btnComprar-" + dados.idUpgrade, GameTexts.For(port).Buy, new Vector2(largura, 96), Vector2.Zero,
             EstiloDoMenu.Jogar, som: "");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 0), new Vector2(0, 18));
         var logica = face.GameObject.AddComponent(new SingleUpgradeLogic

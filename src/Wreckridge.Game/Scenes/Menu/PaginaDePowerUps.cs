@@ -3,6 +3,7 @@ using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -26,7 +27,7 @@ public static class PaginaDePowerUps
         var caixa = EstiloDoMenu.Caixa(pagina.GetComponent<RectTransform>()!, "Perks", new Vector2(PaginaDaLoja.Largura, AlturaDosPerks),
             new Vector2(1, 0), Vector2.Zero);
         caixa.ParentRect!.GameObject.AddComponent<TweenerAnimation>();
-        var titulo = EstiloDoMenu.Texto(caixa, "txtPerks", port ? "Vantagens de uma partida" : "One-match perks", 30, new Vector2(520, 40), Vector2.Zero);
+        var titulo = EstiloDoMenu.Texto(caixa, "txtPerks", GameTexts.For(port).OneMatchPerks, 30, new Vector2(520, 40), Vector2.Zero);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -4));
         var motivo = EstiloDoMenu.Texto(caixa, "txtMotivo", "", 24, new Vector2(520, 30), Vector2.Zero);
         motivo.Color = EstiloDoMenu.Vermelho;

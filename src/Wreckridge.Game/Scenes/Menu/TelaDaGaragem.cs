@@ -3,6 +3,7 @@ using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -18,18 +19,14 @@ public static class TelaDaGaragem
 
     const float AlturaDasAbas = 84;
 
-    static readonly (string Port, string Ingles)[] Abas =
-    [
-        ("Veículos", "Vehicles"), ("Armas de Cima", "Top Guns"), ("Armas Laterais", "Side Guns"),
-        ("Melhorias", "Upgrades"), ("Equipamentos", "Equipment"), ("Power-ups", "Power-ups"),
-    ];
+    static readonly string[] Abas = ["tabVehicles", "tabTopGuns", "tabSideGuns", "tabUpgrades", "tabEquipment", "tabPowerups"];
 
     public static TelaDoMenu Construir(RectTransform area, SkinLoaderMenu vitrine, Func<int, Platform.UI.Sprite?> insigniaDoRank)
     {
         var port = Economia.LinguagemEmPort();
         var loja = CatalogoDaLoja.Padrao;
         var catalogo = CatalogoDeItens.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, "Garagem", "Garage", comFundo: false);
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Garage, comFundo: false);
         var conteudo = tela.Conteudo!;
         var paginas = UiBuilder.CreateElement(conteudo, "Pages", Vector2.Zero);
         paginas.FillParent();
@@ -55,7 +52,7 @@ public static class TelaDaGaragem
         for (var i = 0; i < Abas.Length; i++)
         {
             var id = i;
-            var aba = EstiloDoMenu.Botao(conteudo, "tab" + Abas[i].Ingles.Replace(" ", "").Replace("-", ""), port ? Abas[i].Port : Abas[i].Ingles,
+            var aba = EstiloDoMenu.Botao(conteudo, Abas[i], GameTexts.For(port).GarageTabs[i],
                 new Vector2(largura, AlturaDasAbas), Vector2.Zero, EstiloDoMenu.Azul);
             EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(aba), new Vector2(0.5f, 1), new Vector2((i - ((Abas.Length - 1) / 2f)) * (largura + 10), 0));
             faces[i] = (Image)aba.TargetGraphic!;

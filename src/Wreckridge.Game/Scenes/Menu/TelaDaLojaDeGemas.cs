@@ -4,6 +4,7 @@ using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -24,7 +25,7 @@ public static class TelaDaLojaDeGemas
     {
         var port = Economia.LinguagemEmPort();
         var loja = CatalogoDaLoja.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, "Loja de Gemas", "Gem Shop");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.GemShop);
         var conteudo = tela.Conteudo!;
         var motivo = EstiloDoMenu.Texto(conteudo, "txtMotivo", "", 34, new Vector2(900, 50), Vector2.Zero);
         motivo.Color = EstiloDoMenu.Vermelho;
@@ -37,7 +38,7 @@ public static class TelaDaLojaDeGemas
         {
             var oferta = loja.ofertasDeMoedas[i];
             var botao = Cartao(conteudo, "offerCoins" + oferta.gemas, ImagensDePremio.Moeda(), Economia.FormatarNumero(oferta.moedas),
-                port ? "moedas" : "coins", oferta.gemas, Posicao(i, loja.ofertasDeMoedas.Count, linhas[0]));
+                GameTexts.For(port).Coins, oferta.gemas, Posicao(i, loja.ofertasDeMoedas.Count, linhas[0]));
             botao.Clicked += () => compras.CliqueComprarMoedas(oferta.gemas, EstiloDoMenu.Suporte(botao).GameObject);
             compras.botoes.Add((botao.TargetGraphic!, oferta.gemas));
             if (i == 0)
@@ -49,7 +50,7 @@ public static class TelaDaLojaDeGemas
         {
             var oferta = loja.ofertasDeBaus[i];
             var (figura, nome) = Bau(oferta.chaveDoBau, port);
-            var botao = Cartao(conteudo, "offerChest" + oferta.gemas, figura, nome, port ? "1 baú" : "1 chest", oferta.gemas,
+            var botao = Cartao(conteudo, "offerChest" + oferta.gemas, figura, nome, GameTexts.For(port).OneChest, oferta.gemas,
                 Posicao(i, loja.ofertasDeBaus.Count, linhas[1]));
             botao.Clicked += () => compras.CliqueComprarBaus(oferta.gemas, EstiloDoMenu.Suporte(botao).GameObject);
             compras.botoes.Add((botao.TargetGraphic!, oferta.gemas));
@@ -61,9 +62,9 @@ public static class TelaDaLojaDeGemas
 
     static (Sprite Figura, string Nome) Bau(string chave, bool port) => chave switch
     {
-        StoreKeys.LegendaryChests => (ImagensDePremio.BauLendario(), port ? "Baú Lendário" : "Legendary Chest"),
-        StoreKeys.EpicChests => (ImagensDePremio.BauEpico(), port ? "Baú Épico" : "Epic Chest"),
-        _ => (ImagensDePremio.Bau(), port ? "Baú Comum" : "Common Chest"),
+        StoreKeys.LegendaryChests => (ImagensDePremio.BauLendario(), GameTexts.For(port).LegendaryChest),
+        StoreKeys.EpicChests => (ImagensDePremio.BauEpico(), GameTexts.For(port).EpicChest),
+        _ => (ImagensDePremio.Bau(), GameTexts.For(port).CommonChest),
     };
 
     /// <summary>An offer: its picture and what it gives on a panel, and its button with the gem price.</summary>

@@ -4,6 +4,7 @@ using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -26,7 +27,7 @@ public static class TelaDeBaus
     {
         var port = Economia.LinguagemEmPort();
         var tabelas = TabelasDePremios.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, "Baús", "Chests");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Chests);
         var conteudo = tela.Conteudo!;
         Sprite[] imagens = [ImagensDePremio.Bau(), ImagensDePremio.BauEpico(), ImagensDePremio.BauLendario()];
         var gerente = tela.GameObject.AddComponent(new LootBoxManager
@@ -70,7 +71,7 @@ public static class TelaDeBaus
             gerente.crdsReward.Add(Carta(revelacao, i));
         }
         gerente.Aberto += tipo => Centralizar(gerente.crdsReward, tabelas.baus[tipo].cartas);
-        var coletar = EstiloDoMenu.Botao(revelacao, "btnColetar", port ? "Coletar!" : "Collect!", new Vector2(440, 110), Vector2.Zero,
+        var coletar = EstiloDoMenu.Botao(revelacao, "btnColetar", GameTexts.For(port).Collect, new Vector2(440, 110), Vector2.Zero,
             EstiloDoMenu.Jogar);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(coletar), new Vector2(0.5f, 0), new Vector2(0, 0));
         coletar.Clicked += gerente.Coletar;
@@ -91,7 +92,7 @@ public static class TelaDeBaus
         EstiloDoMenu.Texto(face, "txtNome", nome, 46, new Vector2(520, 64), new Vector2(0, -70)).RaycastTarget = false;
         var contagem = EstiloDoMenu.Texto(face, "txtQtd", "", 44, new Vector2(300, 56), new Vector2(0, -130));
         contagem.Color = EstiloDoMenu.Amarelo;
-        var abrir = EstiloDoMenu.Botao(face, "btnAbrir" + imagem.Name, port ? "Abrir" : "Open", new Vector2(360, 96), new Vector2(0, -220),
+        var abrir = EstiloDoMenu.Botao(face, "btnAbrir" + imagem.Name, GameTexts.For(port).Open, new Vector2(360, 96), new Vector2(0, -220),
             EstiloDoMenu.Jogar);
         return (abrir, contagem);
     }

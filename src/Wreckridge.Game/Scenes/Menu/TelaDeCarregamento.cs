@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -15,7 +16,7 @@ public static class TelaDeCarregamento
         var canvas = UiBuilder.CreateCanvas("Loading", sortOrder: 30);
         var tela = UiBuilder.CreateImage(canvas.RectTransform, "telaLoading", Vector2.Zero, EstiloDoMenu.Fundo);
         tela.RectTransform.FillParent();
-        var titulo = EstiloDoMenu.Texto(tela.RectTransform, "txtCarregando", Economia.LinguagemEmPort() ? "Carregando..." : "Loading...",
+        var titulo = EstiloDoMenu.Texto(tela.RectTransform, "txtCarregando", GameTexts.For(Economia.LinguagemEmPort()).Loading,
             96, new Vector2(1200, 140), new Vector2(0, 120));
         titulo.Color = EstiloDoMenu.Amarelo;
         var (barra, texto) = CenaDeBoot.BarraDeProgresso(tela.RectTransform, new Vector2(0, -60));

@@ -18,7 +18,7 @@ public static class TelaDeConfiguracoes
 
     public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos, NavegacaoDoMenu navegacao)
     {
-        var tela = TelaDoMenu.Criar(area, Id, "Opções", "Settings");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Settings);
         var painel = PainelDeConfiguracoes.Construir(tela.Conteudo!, new DialogosDeAjuste(dialogos, navegacao.MostrarDialogo, navegacao.FecharDialogo),
             () =>
             {

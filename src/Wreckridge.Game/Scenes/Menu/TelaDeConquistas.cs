@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -23,7 +24,7 @@ public static class TelaDeConquistas
     public static TelaDoMenu Construir(RectTransform area)
     {
         var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, "Conquistas", "Achievements");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Achievements);
         var conteudo = tela.Conteudo!;
         var contagem = EstiloDoMenu.Texto(conteudo, "txtContagem", "", 52, new Vector2(400, 70), Vector2.Zero, TextAlignment.MiddleRight);
         contagem.Color = EstiloDoMenu.Amarelo;
@@ -70,7 +71,7 @@ public static class TelaDeConquistas
                 var data = LocalGameServices.UnlockedAt(textos[i].Id);
                 desbloqueadas += data is null ? 0 : 1;
                 faces[i].Color = data is null ? EstiloDoMenu.Cinza : Desbloqueada;
-                estados[i].Value = data is null ? (port ? "Bloqueada" : "Locked") : Data(data);
+                estados[i].Value = data is null ? GameTexts.For(port).AchievementLocked : Data(data);
                 estados[i].Color = data is null ? Color.Hex("#B0BEC5") : EstiloDoMenu.Amarelo;
             }
             contagem.Value = desbloqueadas + " / " + textos.Count;

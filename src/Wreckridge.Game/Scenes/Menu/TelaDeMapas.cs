@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Storage;
@@ -22,7 +23,7 @@ public static class TelaDeMapas
     public static TelaDoMenu Construir(RectTransform area, CarregadorDeLevels carregador)
     {
         var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, "Mapa e Modo", "Map and Mode");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.MapAndMode);
         var conteudo = tela.Conteudo!;
         var mapas = Cenas.Mapas;
         var opcoes = tela.GameObject.AddComponent(new MapOptions
@@ -51,7 +52,7 @@ public static class TelaDeMapas
         }
 
         var modos = new Image[2];
-        var rotulosDosModos = port ? new[] { "Sobrevivência", "Infinito" } : ["Survival", "Endless"];
+        var rotulosDosModos = GameTexts.For(port).GameModes;
         for (var m = 0; m < modos.Length; m++)
         {
             var id = m;
@@ -63,7 +64,7 @@ public static class TelaDeMapas
 
         var dia = EstiloDoMenu.Caixa(conteudo, "DayPanel", new Vector2(760, 190), new Vector2(0, 0), new Vector2(0, 0));
         var txtDia = EstiloDoMenu.Texto(dia, "txtCurrentDay", "", 52, new Vector2(520, 70), new Vector2(-100, 40), TextAlignment.MiddleLeft);
-        var rotuloPremio = EstiloDoMenu.Texto(dia, "txtPrizeLabel", port ? "Próximo prêmio:" : "Next prize:", 36, new Vector2(300, 60),
+        var rotuloPremio = EstiloDoMenu.Texto(dia, "txtPrizeLabel", GameTexts.For(port).NextPrize, 36, new Vector2(300, 60),
             new Vector2(-210, -40), TextAlignment.MiddleLeft);
         rotuloPremio.Color = EstiloDoMenu.Foco;
         var txtPremio = EstiloDoMenu.Texto(dia, "txtNextPrize", "", 44, new Vector2(240, 60), new Vector2(90, -40), TextAlignment.MiddleLeft);
@@ -71,7 +72,7 @@ public static class TelaDeMapas
         imgPremio.RaycastTarget = false;
         imgPremio.RectTransform.AnchoredPosition = new Vector2(290, 0);
 
-        var jogar = EstiloDoMenu.Botao(conteudo, "btnJogar", port ? "Jogar!" : "Play!", new Vector2(480, 150), Vector2.Zero, EstiloDoMenu.Jogar);
+        var jogar = EstiloDoMenu.Botao(conteudo, "btnJogar", GameTexts.For(port).Play, new Vector2(480, 150), Vector2.Zero, EstiloDoMenu.Jogar);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(jogar), new Vector2(1, 0), new Vector2(-10, 10));
         jogar.Clicked += opcoes.CliqueJogar;
 

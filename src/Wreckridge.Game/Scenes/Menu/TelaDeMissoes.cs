@@ -5,6 +5,7 @@ using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
@@ -26,7 +27,7 @@ public static class TelaDeMissoes
     public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos)
     {
         var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, "Missões Diárias", "Daily Missions");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.DailyMissions);
         var conteudo = tela.Conteudo!;
         var painel = new GameObject("DailyMissionsCollect").AddComponent(new DailyMissionsCollect
         {
@@ -51,9 +52,9 @@ public static class TelaDeMissoes
             Cartao(conteudo, painel, n, port, new Vector2((n - 1) * (TamanhoDoCartao.X + 24), 0));
         }
         GrandePremio(conteudo, painel, port);
-        painel.imgNotificMissaoConcluida = Aviso(dialogos, "PopUpMissaoConcluida", port ? "Missão concluída!" : "Mission complete!", true,
+        painel.imgNotificMissaoConcluida = Aviso(dialogos, "PopUpMissaoConcluida", GameTexts.For(port).MissionComplete, true,
             out painel.txtDescMissaoConcluida);
-        painel.imgNotificacaoNovasMissoes = Aviso(dialogos, "PopUpNovasMissoes", port ? "Novas missões!" : "New missions!", false, out _);
+        painel.imgNotificacaoNovasMissoes = Aviso(dialogos, "PopUpNovasMissoes", GameTexts.For(port).NewMissions, false, out _);
         tela.Aberta += () =>
         {
             painel.PreencherUI();
@@ -81,18 +82,18 @@ public static class TelaDeMissoes
         enchimento.FillMethod = FillMethod.Horizontal;
         var progresso = EstiloDoMenu.Texto(barra, "txtProgressMission", "", 34, barra.SizeDelta, Vector2.Zero);
         progresso.RaycastTarget = false;
-        var coletar = EstiloDoMenu.Botao(missao, "btnCollect" + n, port ? "Coletar!" : "Collect!", new Vector2(380, 96), new Vector2(0, -200),
+        var coletar = EstiloDoMenu.Botao(missao, "btnCollect" + n, GameTexts.For(port).Collect, new Vector2(380, 96), new Vector2(0, -200),
             EstiloDoMenu.Jogar);
         coletar.Clicked += () => painel.ColetarMissao(n);
 
         var amanha = UiBuilder.CreateElement(face, "crdsVolteAmanha" + n, Vector2.Zero);
         amanha.FillParent();
-        EstiloDoMenu.Texto(amanha, "txtVolteAmanha", port ? "Volte amanhã!" : "Come back tomorrow!", 48, new Vector2(540, 80), new Vector2(0, 120));
-        var explicacao = EstiloDoMenu.Texto(amanha, "txtNovaMissao", port ? "Uma nova missão chega amanhã." : "A new mission arrives tomorrow.", 30,
+        EstiloDoMenu.Texto(amanha, "txtVolteAmanha", GameTexts.For(port).ComeBackTomorrow, 48, new Vector2(540, 80), new Vector2(0, 120));
+        var explicacao = EstiloDoMenu.Texto(amanha, "txtNovaMissao", GameTexts.For(port).NewMissionTomorrow, 30,
             new Vector2(520, 100), new Vector2(0, 20));
         explicacao.Wrap = true;
         explicacao.Color = EstiloDoMenu.Foco;
-        var comprar = EstiloDoMenu.Botao(amanha, "btnNewMission" + n, port ? "Nova missão agora" : "New mission now", new Vector2(460, 96),
+        var comprar = EstiloDoMenu.Botao(amanha, "btnNewMission" + n, GameTexts.For(port).NewMissionNow, new Vector2(460, 96),
             new Vector2(0, -110), EstiloDoMenu.Azul);
         comprar.Clicked += () => painel.ComprarNovaMissaoComGem(n);
         var gema = UiBuilder.CreateImage(amanha, "imgGemaNovaMissao", new Vector2(56), Color.White, ImagensDePremio.Gema());
@@ -119,7 +120,7 @@ public static class TelaDeMissoes
         var bau = UiBuilder.CreateImage(face, "imgBigReward", new Vector2(150), Color.White, ImagensDePremio.BauLendario());
         bau.RaycastTarget = false;
         EstiloDoMenu.Ancorar(bau.RectTransform, new Vector2(0, 0.5f), new Vector2(24, 0));
-        var rotulo = EstiloDoMenu.Texto(face, "txtBigReward", port ? "Grande prêmio: um Baú Lendário" : "Big reward: a Legendary Chest", 40,
+        var rotulo = EstiloDoMenu.Texto(face, "txtBigReward", GameTexts.For(port).BigReward, 40,
             new Vector2(900, 60), Vector2.Zero, TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(rotulo.RectTransform, new Vector2(0, 1), new Vector2(200, -20));
         var barra = EstiloDoHud.Caixa(face, "slBigReward", new Vector2(1000, 64), new Vector2(0, 0), new Vector2(200, 28), Color.Hex("#101114"));
@@ -128,7 +129,7 @@ public static class TelaDeMissoes
         enchimento.FillMethod = FillMethod.Horizontal;
         var porcentagem = EstiloDoMenu.Texto(barra, "txtPorcentBigPrize", "", 40, barra.SizeDelta, Vector2.Zero);
         porcentagem.RaycastTarget = false;
-        var coletar = EstiloDoMenu.Botao(face, "btnBigReward", port ? "Coletar!" : "Collect!", new Vector2(400, 120), Vector2.Zero,
+        var coletar = EstiloDoMenu.Botao(face, "btnBigReward", GameTexts.For(port).Collect, new Vector2(400, 120), Vector2.Zero,
             EstiloDoMenu.Jogar);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(coletar), new Vector2(1, 0.5f), new Vector2(-30, 0));
         coletar.Clicked += painel.CollectBigReward;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -18,7 +19,7 @@ public static class TelaDePlacares
     public static TelaDoMenu Construir(RectTransform area)
     {
         var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, "Placares", "Leaderboards");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Leaderboards);
         var conteudo = tela.Conteudo!;
         var placares = TextosDasConquistas.Placares;
         var melhores = new Text[placares.Count];
@@ -30,7 +31,7 @@ public static class TelaDePlacares
             var cartao = EstiloDoMenu.Botao(conteudo, "crdPlacar" + i, "", TamanhoDoCartao, Vector2.Zero, EstiloDoMenu.Azul);
             EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(cartao), new Vector2(0.5f, 1), new Vector2(x, y));
             var face = cartao.TargetGraphic!.RectTransform;
-            var nome = EstiloDoMenu.Texto(face, "txtNome", port ? placares[i].Port : placares[i].Ingles, 44, new Vector2(820, 60), new Vector2(0, 90));
+            var nome = EstiloDoMenu.Texto(face, "txtNome", GameTexts.For(port).LeaderboardNames[placares[i]], 44, new Vector2(820, 60), new Vector2(0, 90));
             nome.RaycastTarget = false;
             melhores[i] = EstiloDoMenu.Texto(face, "txtMelhor", "", 96, new Vector2(820, 110), new Vector2(0, -10));
             melhores[i].RaycastTarget = false;
@@ -47,11 +48,11 @@ public static class TelaDePlacares
         {
             for (var i = 0; i < placares.Count; i++)
             {
-                var melhor = LocalGameServices.BestScore(placares[i].Id);
-                var data = LocalGameServices.BestScoreAt(placares[i].Id);
+                var melhor = LocalGameServices.BestScore(placares[i]);
+                var data = LocalGameServices.BestScoreAt(placares[i]);
                 melhores[i].Value = melhor is { } m ? m.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.') : "—";
-                datas[i].Value = melhor is null ? (port ? "Ainda sem pontuação" : "No score yet")
-                    : data is null ? "" : (port ? "Em " : "On ") + TelaDeConquistas.Data(data);
+                datas[i].Value = melhor is null ? GameTexts.For(port).NoScoreYet
+                    : data is null ? "" : GameTexts.For(port).ScoredOn(TelaDeConquistas.Data(data));
             }
         };
         return tela;

@@ -24,7 +24,7 @@ public static class TelaDoBestiario
 
     public static TelaDoMenu Construir(RectTransform area)
     {
-        var tela = TelaDoMenu.Criar(area, Id, "Bestiário", "Bestiary");
+        var tela = TelaDoMenu.Criar(area, Id, static t => t.Bestiary);
         var conteudo = tela.Conteudo!;
         var lista = UiBuilder.CreateElement(conteudo, "Lista", Vector2.Zero);
         lista.FillParent();

@@ -3,6 +3,7 @@ using Wreckridge.Game.Content;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
@@ -46,7 +47,7 @@ public sealed class BarraDoChefe : Behaviour
             {
                 var proprio = port ? dados.nomePort : dados.nomeIngles;
                 nomes[dados.idMinion] = proprio.ToUpperInvariant();
-                avisos[dados.idMinion] = (port ? "CUIDADO! " : "WARNING! ") + proprio.ToUpperInvariant();
+                avisos[dados.idMinion] = GameTexts.For(port).BossWarning(proprio.ToUpperInvariant());
             }
         }
         barra?.SetActive(false);

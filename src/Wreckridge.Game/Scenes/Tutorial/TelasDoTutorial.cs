@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Game.Tutorial;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
@@ -27,7 +28,7 @@ public static class TelasDoTutorial
         var port = Economia.LinguagemEmPort();
         var tela = UiBuilder.CreateElement(pai, "TelaEscolhaCarro", Vector2.Zero);
         tela.FillParent();
-        var titulo = EstiloDoMenu.Texto(tela, "txtTitulo", port ? "Escolha seu primeiro veículo" : "Choose your first vehicle", 72,
+        var titulo = EstiloDoMenu.Texto(tela, "txtTitulo", GameTexts.For(port).ChooseFirstVehicle, 72,
             new Vector2(1400, 100), Vector2.Zero);
         titulo.Color = EstiloDoMenu.Amarelo;
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -40));
@@ -46,7 +47,7 @@ public static class TelasDoTutorial
         nome.Color = EstiloDoMenu.Amarelo;
         var descricao = EstiloDoMenu.Texto(painel, "txtDescVeiculo", "", 36, new Vector2(560, 150), new Vector2(0, -170));
         descricao.Wrap = true;
-        var confirmar = EstiloDoMenu.Botao(painel, "btnConfirmarVeiculo", port ? "Escolher!" : "Choose!", new Vector2(540, 110),
+        var confirmar = EstiloDoMenu.Botao(painel, "btnConfirmarVeiculo", GameTexts.For(port).Choose, new Vector2(540, 110),
             new Vector2(0, -310), EstiloDoMenu.Jogar);
         return new Escolha(tela.GameObject, botoes, opcoes, nome, descricao, confirmar);
     }
@@ -74,21 +75,21 @@ public static class TelasDoTutorial
     public static Pulo Pular(RectTransform pai, RectTransform dialogos)
     {
         var port = Economia.LinguagemEmPort();
-        var pular = EstiloDoMenu.Botao(pai, "btnSkipTutorial", port ? "Pular tutorial" : "Skip tutorial", new Vector2(340, 80), Vector2.Zero,
+        var pular = EstiloDoMenu.Botao(pai, "btnSkipTutorial", GameTexts.For(port).SkipTutorial, new Vector2(340, 80), Vector2.Zero,
             EstiloDoMenu.Cinza);
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(pular), new Vector2(1, 1), new Vector2(-EstiloDoMenu.Margem, -EstiloDoMenu.Margem));
 
         var fundo = UiBuilder.CreateImage(dialogos, "TelaPularTutorial", Vector2.Zero, Color.Black.WithAlpha(0.6f));
         fundo.RectTransform.FillParent();
         var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Painel", new Vector2(980, 440), new Vector2(0.5f), Vector2.Zero);
-        EstiloDoMenu.Texto(face, "txtPergunta", port ? "Pular o tutorial?" : "Skip the tutorial?", 68, new Vector2(900, 90), new Vector2(0, 120));
+        EstiloDoMenu.Texto(face, "txtPergunta", GameTexts.For(port).SkipTutorialQuestion, 68, new Vector2(900, 90), new Vector2(0, 120));
         var aviso = EstiloDoMenu.Texto(face, "txtAviso",
-            port ? "Fica o veículo escolhido (ou o primeiro), sem o prêmio." : "You keep the vehicle you chose (or the first), no reward.", 36,
+            GameTexts.For(port).SkipTutorialNote, 36,
             new Vector2(900, 60), new Vector2(0, 30));
         aviso.Color = EstiloDoMenu.Foco;
-        var nao = EstiloDoMenu.Botao(face, "btnNaoPular", port ? "Continuar" : "Keep going", new Vector2(380, 100), new Vector2(-210, -110),
+        var nao = EstiloDoMenu.Botao(face, "btnNaoPular", GameTexts.For(port).KeepGoing, new Vector2(380, 100), new Vector2(-210, -110),
             EstiloDoMenu.Azul, som: "back");
-        var sim = EstiloDoMenu.Botao(face, "btnSimPular", port ? "Pular" : "Skip", new Vector2(380, 100), new Vector2(210, -110), EstiloDoMenu.Vermelho);
+        var sim = EstiloDoMenu.Botao(face, "btnSimPular", GameTexts.For(port).Skip, new Vector2(380, 100), new Vector2(210, -110), EstiloDoMenu.Vermelho);
         fundo.GameObject.SetActive(false);
         return new Pulo(EstiloDoMenu.Suporte(pular).GameObject, pular, fundo.GameObject, sim, nao);
     }
@@ -101,9 +102,9 @@ public static class TelasDoTutorial
         fundo.RectTransform.FillParent();
         var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Painel", new Vector2(1040, 640), new Vector2(0.5f), Vector2.Zero,
             Color.Hex("#2E7D32").WithAlpha(0.96f));
-        var titulo = EstiloDoMenu.Texto(face, "txtTitulo", port ? "Tutorial completo!" : "Tutorial complete!", 80, new Vector2(960, 100), new Vector2(0, 220));
+        var titulo = EstiloDoMenu.Texto(face, "txtTitulo", GameTexts.For(port).TutorialComplete, 80, new Vector2(960, 100), new Vector2(0, 220));
         titulo.Color = EstiloDoMenu.Amarelo;
-        EstiloDoMenu.Texto(face, "txtPronto", port ? "Você está pronto para a arena." : "You are ready for the arena.", 40,
+        EstiloDoMenu.Texto(face, "txtPronto", GameTexts.For(port).ReadyForTheArena, 40,
             new Vector2(960, 60), new Vector2(0, 130));
         if (primeiraVez)
         {
@@ -112,11 +113,11 @@ public static class TelasDoTutorial
         }
         else
         {
-            var nota = EstiloDoMenu.Texto(face, "txtSemPremio", port ? "Repetição: o prêmio é só na primeira vez." : "Replay: the reward is paid once only.", 40,
+            var nota = EstiloDoMenu.Texto(face, "txtSemPremio", GameTexts.For(port).TutorialReplayNote, 40,
                 new Vector2(960, 60), new Vector2(0, 0));
             nota.Color = EstiloDoMenu.Foco;
         }
-        var continuar = EstiloDoMenu.Botao(face, "btnAcabouTutorial", port ? "Continuar" : "Continue", new Vector2(480, 120), new Vector2(0, -210),
+        var continuar = EstiloDoMenu.Botao(face, "btnAcabouTutorial", GameTexts.For(port).Continue, new Vector2(480, 120), new Vector2(0, -210),
             EstiloDoMenu.Jogar);
         fundo.GameObject.SetActive(false);
         return new Conclusao(fundo.GameObject, continuar);
