@@ -8,10 +8,11 @@ namespace Wreckridge.Game.Menus;
 /// <summary>
 /// The detail panel of a garage page: the selected item's name, description and stats, and the big
 /// action button: buy with coins while not owned, upgrade with gems (or "Max!") once owned. Every
-/// press answers at once and refreshes the page's cards, so tints and prices follow.
+/// press asks the shop and answers at once; the shop's balance change refreshes the page's cards, so tints and prices follow.
 /// </summary>
 public sealed class PainelDaLoja : Behaviour
 {
+    public required CompraNaLoja shop;
     public Text? txtNome;
     public Text? txtDesc;
     public Text? txtStats;
@@ -93,7 +94,7 @@ public sealed class PainelDaLoja : Behaviour
         {
             return;
         }
-        var resultado = CompraNaLoja.Comprar(Item);
+        var resultado = shop.Comprar(Item);
         var botao = Suporte(btnComprar);
         CarregarUI();
         RespostaDaLoja.Responder(resultado, resultado == ResultadoDaCompra.Comprado ? Alvo() : botao, txtMotivo, Item.RankParaDesbloquear);
@@ -112,7 +113,7 @@ public sealed class PainelDaLoja : Behaviour
         {
             return;
         }
-        var resultado = CompraNaLoja.Upar(Item);
+        var resultado = shop.Upar(Item);
         CarregarUI();
         RespostaDaLoja.Responder(resultado, Suporte(btnUpar), txtMotivo);
         if (resultado == ResultadoDaCompra.Upado)

@@ -33,6 +33,9 @@ public sealed class DailyRewardSystem : Behaviour
     /// <summary>Chest names as the tables spell them: common, epic, legendary.</summary>
     public IReadOnlyList<DadosDeBau> baus = [];
 
+    /// <summary>Raised when the day's prize was paid.</summary>
+    public event Action? Paid;
+
     protected override void Start()
     {
         if (LogouOutroDia(DataDoDia.Hoje()) && DarRewardPlayer())
@@ -84,6 +87,7 @@ public sealed class DailyRewardSystem : Behaviour
                 break;
         }
         PreencherUI(imagem);
+        Paid?.Invoke();
         return true;
     }
 

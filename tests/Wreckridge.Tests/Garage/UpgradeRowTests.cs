@@ -11,7 +11,7 @@ public sealed class UpgradeRowTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    SingleUpgradeLogic Linha(int indice) => new GameObject("row").AddComponent(new SingleUpgradeLogic { dados = loja.melhorias[indice] });
+    SingleUpgradeLogic Linha(int indice) => new GameObject("row").AddComponent(new SingleUpgradeLogic { dados = loja.melhorias[indice], shop = new() });
 
     [Theory]
     [InlineData(0, "lvl 0!", "$ 1.500")]

@@ -1,0 +1,48 @@
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Game.Garage;
+
+/// <summary>The next level of one of the four general upgrades, for coins, up to its cap.</summary>
+public sealed class UpgradeLevel(DadosDaMelhoria dados) : IPurchase
+{
+    static readonly Dictionary<string, (string Sempre, string NoMaximo)> Conquistas = new()
+    {
+        ["nivelGas"] = (GPGSIds.achievement_up_gasoline_tank, GPGSIds.achievement_fully_upgrade_gas_tank),
+        ["nivelShield"] = (GPGSIds.achievement_up_shields, GPGSIds.achievement_fully_upgrade_shields),
+        ["nivelPickUpGas"] = (GPGSIds.achievement_up_gas_collect, GPGSIds.achievement_fully_upgrade_gas_collect),
+        ["nivelCombo"] = (GPGSIds.achievement_up_combo_time, GPGSIds.achievement_fully_upgrade_combo_timer),
+    };
+
+    public int Level => LeituraGuardada.Nivel(dados.idUpgrade);
+
+    public bool AtCap => Level >= dados.levelCap;
+
+    public bool PaidInGems => false;
+
+    /// <summary>Coins for the next level; a stored level past the cap is priced as the cap.</summary>
+    public int Price => dados.valorInicial + (dados.multiplicador * Math.Min(Level, dados.levelCap));
+
+    public ResultadoDaCompra? Refusal() => AtCap ? ResultadoDaCompra.NoMaximo : null;
+
+    public ResultadoDaCompra Grant()
+    {
+        PlayerPrefs.SetInt(dados.idUpgrade, Level + 1);
+        return ResultadoDaCompra.Upado;
+    }
+
+    /// <summary>A level bought, or a press at the cap, reports the upgrade's achievement, and its top one once at the cap.</summary>
+    public IEnumerable<string> Achievements(ResultadoDaCompra result)
+    {
+        if (result is not (ResultadoDaCompra.Upado or ResultadoDaCompra.NoMaximo) || !Conquistas.TryGetValue(dados.idUpgrade, out var par))
+        {
+            yield break;
+        }
+        yield return par.Sempre;
+        if (AtCap)
+        {
+            yield return par.NoMaximo;
+        }
+    }
+}
