@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Shop;
 using Wreckridge.Game.Menus;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;

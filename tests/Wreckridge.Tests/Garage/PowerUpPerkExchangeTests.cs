@@ -1,4 +1,5 @@
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Shop;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 

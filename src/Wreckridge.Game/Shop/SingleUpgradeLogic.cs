@@ -1,9 +1,10 @@
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Garage;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// One of the four general upgrades as its row shows it: its level text and bar, its coin price, and

@@ -1,9 +1,10 @@
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// The detail panel of a garage page: the selected item's name, description and stats, and the big

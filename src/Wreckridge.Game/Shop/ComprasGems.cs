@@ -1,8 +1,9 @@
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Garage;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// The gem exchange's buttons: each press asks the shop for the offer of that gem price and shows

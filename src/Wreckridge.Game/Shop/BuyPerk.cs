@@ -1,9 +1,10 @@
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Garage;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>One perk's button: its gem price and "Qtd: x" count; a press asks the shop for one more.</summary>
 public sealed class BuyPerk : Behaviour
