@@ -1,8 +1,8 @@
 using System.Numerics;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
-using Wreckridge.Game.Shop;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Shop;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;

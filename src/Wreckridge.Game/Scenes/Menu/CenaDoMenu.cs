@@ -53,6 +53,7 @@ public static class CenaDoMenu
         barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
         barra.Saldos.imgNotificMissionAvailableToCollect = HubDoMenu.Insignia(hub.Botoes["Missions"]);
         barra.Saldos.slProgress = HubDoMenu.Medidor(hub.Botoes["Missions"]);
+        barra.Saldos.Atualizar();
 
         navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
         navegacao.Registrar(TelaDaGaragem.Construir(area, shop, vitrine.Modelos, barra.Rank.GetRankSprite));
