@@ -1,5 +1,6 @@
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -25,7 +26,7 @@ public sealed class ComprasGems : Behaviour
     {
         foreach (var (face, gemas) in botoes)
         {
-            face.Color = Progress.Economia.VerificarSeTemQtdGems(gemas) ? EstiloDoMenu.Jogar : EstiloDoMenu.Cinza;
+            face.Color = Economia.VerificarSeTemQtdGems(gemas) ? EstiloDoMenu.Jogar : EstiloDoMenu.Cinza;
         }
     }
 

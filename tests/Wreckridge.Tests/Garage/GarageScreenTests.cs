@@ -137,4 +137,22 @@ public sealed class GarageScreenTests : IDisposable
         Assert.Equal(2, PlayerPrefs.GetInt("doubleXPPerk"));
         Assert.Equal("Qtd: x2", Texto("btnPerk-doubleXPPerk", "txtQtd"));
     }
+
+    [Fact]
+    public void A_purchase_dims_the_other_prices_it_leaves_out_of_reach_on_the_same_page()
+    {
+        var melhorias = CatalogoDaLoja.Padrao.melhorias;
+        var escudo = melhorias.First(m => m.idUpgrade == "nivelShield");
+        var outra = melhorias.First(m => m.idUpgrade != "nivelShield");
+        Abrir(("totalCoins", escudo.valorInicial + outra.valorInicial - 1));
+        Clicar("tabUpgrades");
+        var textos = new List<Text>();
+        menu.Objeto("row " + outra.idUpgrade)!.GetComponentsInChildren(textos);
+        var preco = textos.First(t => t.GameObject.Name == "txtPrecoUpgrade");
+        Assert.Equal(EstiloDoMenu.Foco, preco.Color);
+
+        Clicar("btnComprar-nivelShield");
+        Assert.Equal(1, PlayerPrefs.GetInt("nivelShield"));
+        Assert.Equal(EstiloDoMenu.Esmaecido, preco.Color);
+    }
 }
