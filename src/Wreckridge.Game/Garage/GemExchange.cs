@@ -9,36 +9,36 @@ namespace Wreckridge.Game.Garage;
 /// </summary>
 public sealed class GemExchange : IPurchase
 {
-    readonly OfertaDeGemas? oferta;
-    readonly int gemas;
+    readonly OfertaDeGemas? offer;
+    readonly int gems;
     readonly bool chest;
 
-    GemExchange(OfertaDeGemas? oferta, int gemas, bool chest)
+    GemExchange(OfertaDeGemas? offer, int gems, bool chest)
     {
-        this.oferta = oferta;
-        this.gemas = gemas;
+        this.offer = offer;
+        this.gems = gems;
         this.chest = chest;
     }
 
-    public static GemExchange Coins(DadosDaLoja loja, int gemas) => new(loja.ofertasDeMoedas.Find(o => o.gemas == gemas), gemas, chest: false);
+    public static GemExchange Coins(DadosDaLoja loja, int gems) => new(loja.ofertasDeMoedas.Find(o => o.gemas == gems), gems, chest: false);
 
-    public static GemExchange Chest(DadosDaLoja loja, int gemas) => new(loja.ofertasDeBaus.Find(o => o.gemas == gemas), gemas, chest: true);
+    public static GemExchange Chest(DadosDaLoja loja, int gems) => new(loja.ofertasDeBaus.Find(o => o.gemas == gems), gems, chest: true);
 
     public bool PaidInGems => true;
 
-    public int Price => gemas;
+    public int Price => gems;
 
-    public ResultadoDaCompra? Refusal() => oferta is null ? ResultadoDaCompra.OfertaDesconhecida : null;
+    public ResultadoDaCompra? Refusal() => offer is null ? ResultadoDaCompra.OfertaDesconhecida : null;
 
     public ResultadoDaCompra Grant()
     {
         if (chest)
         {
-            PlayerPrefs.SetInt(oferta!.chaveDoBau, PlayerPrefs.GetInt(oferta.chaveDoBau) + 1);
+            PlayerPrefs.SetInt(offer!.chaveDoBau, PlayerPrefs.GetInt(offer.chaveDoBau) + 1);
         }
         else
         {
-            Economia.SomarMoedas(oferta!.moedas);
+            Economia.SomarMoedas(offer!.moedas);
         }
         return ResultadoDaCompra.Comprado;
     }

@@ -6,17 +6,17 @@ namespace Wreckridge.Game.Garage;
 /// A new mission drawn into a free slot for gems, the missions screen's refill. Refused without a
 /// charge unless the slot is free and a mission is left to draw.
 /// </summary>
-public sealed class MissionRefill(DailyMissionsManager? gerente, int slot) : IPurchase
+public sealed class MissionRefill(DailyMissionsManager? manager, int slot) : IPurchase
 {
     public bool PaidInGems => true;
 
     public int Price => DailyMissionsCollect.PrecoDaNovaMissao;
 
-    public ResultadoDaCompra? Refusal() => gerente is not null && gerente.CanFill(slot) ? null : ResultadoDaCompra.NothingToSell;
+    public ResultadoDaCompra? Refusal() => manager is not null && manager.CanFill(slot) ? null : ResultadoDaCompra.NothingToSell;
 
     public ResultadoDaCompra Grant()
     {
-        gerente!.RegistrarMissaoEm(slot);
+        manager!.RegistrarMissaoEm(slot);
         return ResultadoDaCompra.Comprado;
     }
 

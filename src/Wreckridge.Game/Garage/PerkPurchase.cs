@@ -4,19 +4,19 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Game.Garage;
 
 /// <summary>One more of a one-match perk, for gems; perks stack with no cap.</summary>
-public sealed class PerkPurchase(DadosDePerk dados) : IPurchase
+public sealed class PerkPurchase(DadosDePerk perk) : IPurchase
 {
-    public int Count => PlayerPrefs.GetInt(dados.idPerk);
+    public int Count => PlayerPrefs.GetInt(perk.idPerk);
 
     public bool PaidInGems => true;
 
-    public int Price => dados.precoPerk;
+    public int Price => perk.precoPerk;
 
     public ResultadoDaCompra? Refusal() => null;
 
     public ResultadoDaCompra Grant()
     {
-        PlayerPrefs.SetInt(dados.idPerk, Count + 1);
+        PlayerPrefs.SetInt(perk.idPerk, Count + 1);
         return ResultadoDaCompra.Comprado;
     }
 

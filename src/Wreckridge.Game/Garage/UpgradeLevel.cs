@@ -5,7 +5,7 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Game.Garage;
 
 /// <summary>The next level of one of the four general upgrades, for coins, up to its cap.</summary>
-public sealed class UpgradeLevel(DadosDaMelhoria dados) : IPurchase
+public sealed class UpgradeLevel(DadosDaMelhoria upgrade) : IPurchase
 {
     static readonly Dictionary<string, (string Sempre, string NoMaximo)> Conquistas = new()
     {
@@ -15,27 +15,27 @@ public sealed class UpgradeLevel(DadosDaMelhoria dados) : IPurchase
         ["nivelCombo"] = (GPGSIds.achievement_up_combo_time, GPGSIds.achievement_fully_upgrade_combo_timer),
     };
 
-    public int Level => LeituraGuardada.Nivel(dados.idUpgrade);
+    public int Level => LeituraGuardada.Nivel(upgrade.idUpgrade);
 
-    public bool AtCap => Level >= dados.levelCap;
+    public bool AtCap => Level >= upgrade.levelCap;
 
     public bool PaidInGems => false;
 
     /// <summary>Coins for the next level; a stored level past the cap is priced as the cap.</summary>
-    public int Price => dados.valorInicial + (dados.multiplicador * Math.Min(Level, dados.levelCap));
+    public int Price => upgrade.valorInicial + (upgrade.multiplicador * Math.Min(Level, upgrade.levelCap));
 
     public ResultadoDaCompra? Refusal() => AtCap ? ResultadoDaCompra.NoMaximo : null;
 
     public ResultadoDaCompra Grant()
     {
-        PlayerPrefs.SetInt(dados.idUpgrade, Level + 1);
+        PlayerPrefs.SetInt(upgrade.idUpgrade, Level + 1);
         return ResultadoDaCompra.Upado;
     }
 
     /// <summary>A level bought, or a press at the cap, reports the upgrade's achievement, and its top one once at the cap.</summary>
     public IEnumerable<string> Achievements(ResultadoDaCompra result)
     {
-        if (result is not (ResultadoDaCompra.Upado or ResultadoDaCompra.NoMaximo) || !Conquistas.TryGetValue(dados.idUpgrade, out var par))
+        if (result is not (ResultadoDaCompra.Upado or ResultadoDaCompra.NoMaximo) || !Conquistas.TryGetValue(upgrade.idUpgrade, out var par))
         {
             yield break;
         }

@@ -85,13 +85,13 @@ public sealed class LootBoxManager : Behaviour
     protected override void OnEnable()
     {
         Escolher();
-        MostrarContagens();
+        ShowCounts();
     }
 
     protected override void OnDisable() => barraStats?.SetActive(true);
 
     /// <summary>The counts change only here (an opening) or on other screens, so opening the screen and a press refresh them.</summary>
-    void MostrarContagens()
+    void ShowCounts()
     {
         txtQtdComuns?.Value = Contagens[0].For(PlayerPrefs.GetInt("numComum"));
         txtQtdEpicos?.Value = Contagens[1].For(PlayerPrefs.GetInt("numEpico"));
@@ -132,7 +132,7 @@ public sealed class LootBoxManager : Behaviour
         DailyMissionsManager.ContarMissao("openChest");
         Animar(tipo);
         revelacao = StartCoroutine(PremiarJogador(premios.Count));
-        MostrarContagens();
+        ShowCounts();
         Aberto?.Invoke(tipo);
         return true;
     }

@@ -20,7 +20,7 @@ public sealed class BuyPerk : Behaviour
     {
         txtPrecoPerk?.Value = Economia.FormatarNumero(dados.precoPerk);
         CarregarUI();
-        MostrarSaldo();
+        ShowBalance();
     }
 
     public int QtdAtual() => new PerkPurchase(dados).Count;
@@ -28,7 +28,7 @@ public sealed class BuyPerk : Behaviour
     public void CarregarUI() => txtQtd?.Value = "Qtd: x" + QtdAtual();
 
     /// <summary>The price is dimmed while the gems do not cover it; the shop's balance change calls this.</summary>
-    public void MostrarSaldo() =>
+    public void ShowBalance() =>
         txtPrecoPerk?.Color = Economia.VerificarSeTemQtdGems(dados.precoPerk) ? Platform.Rendering.Color.White : EstiloDoMenu.Esmaecido;
 
     /// <summary>Bound to the button.</summary>

@@ -19,10 +19,10 @@ public sealed class ComprasGems : Behaviour
     /// <summary>Each offer's button face and gem price.</summary>
     public List<(Graphic Face, int Gemas)> botoes = [];
 
-    protected override void OnEnable() => MostrarSaldo();
+    protected override void OnEnable() => ShowBalance();
 
     /// <summary>Tints every face by the gem balance; the shop's balance change calls this.</summary>
-    public void MostrarSaldo()
+    public void ShowBalance()
     {
         foreach (var (face, gemas) in botoes)
         {

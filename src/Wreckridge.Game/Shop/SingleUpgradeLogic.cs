@@ -22,15 +22,15 @@ public sealed class SingleUpgradeLogic : Behaviour
     public GameObject? refConfeti;
     public GameObject? btnBotaoComprar;
 
-    UpgradeLevel Proximo => new(dados);
+    UpgradeLevel NextLevel => new(dados);
 
     protected override void OnEnable() => CarregarUI();
 
-    public int LevelAtual() => Proximo.Level;
+    public int LevelAtual() => NextLevel.Level;
 
-    public bool PodeUpar() => !Proximo.AtCap;
+    public bool PodeUpar() => !NextLevel.AtCap;
 
-    public int PrecoParaMelhorar() => Proximo.Price;
+    public int PrecoParaMelhorar() => NextLevel.Price;
 
     public string TextoDoNivel() => PodeUpar() ? "lvl " + LevelAtual() + "!" : "lvl Max!";
 
@@ -47,17 +47,17 @@ public sealed class SingleUpgradeLogic : Behaviour
         }
         slLevel?.FillAmount = Math.Min(1f, nivel / (float)dados.levelCap);
         txtPrecoUpgrade?.Value = TextoDoPreco();
-        MostrarSaldo();
+        ShowBalance();
     }
 
     /// <summary>Any purchase on the page may leave this price out of reach, so the shop's balance change dims it.</summary>
-    public void MostrarSaldo() =>
+    public void ShowBalance() =>
         txtPrecoUpgrade?.Color = Economia.VerificarSeTemQtdMoedas(PrecoParaMelhorar()) ? EstiloDoMenu.Foco : EstiloDoMenu.Esmaecido;
 
     /// <summary>Bound to the buy button; nothing is charged at the cap or without the coins.</summary>
     public ResultadoDaCompra ComprarUpgradeClique()
     {
-        var resultado = shop.Buy(Proximo);
+        var resultado = shop.Buy(NextLevel);
         if (resultado == ResultadoDaCompra.Upado)
         {
             CarregarUI();

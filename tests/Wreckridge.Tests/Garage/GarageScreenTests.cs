@@ -141,18 +141,18 @@ public sealed class GarageScreenTests : IDisposable
     [Fact]
     public void A_purchase_dims_the_other_prices_it_leaves_out_of_reach_on_the_same_page()
     {
-        var melhorias = CatalogoDaLoja.Padrao.melhorias;
-        var escudo = melhorias.First(m => m.idUpgrade == "nivelShield");
-        var outra = melhorias.First(m => m.idUpgrade != "nivelShield");
-        Abrir(("totalCoins", escudo.valorInicial + outra.valorInicial - 1));
+        var upgrades = CatalogoDaLoja.Padrao.melhorias;
+        var shield = upgrades.First(m => m.idUpgrade == "nivelShield");
+        var other = upgrades.First(m => m.idUpgrade != "nivelShield");
+        Abrir(("totalCoins", shield.valorInicial + other.valorInicial - 1));
         Clicar("tabUpgrades");
-        var textos = new List<Text>();
-        menu.Objeto("row " + outra.idUpgrade)!.GetComponentsInChildren(textos);
-        var preco = textos.First(t => t.GameObject.Name == "txtPrecoUpgrade");
-        Assert.Equal(EstiloDoMenu.Foco, preco.Color);
+        var texts = new List<Text>();
+        menu.Objeto("row " + other.idUpgrade)!.GetComponentsInChildren(texts);
+        var price = texts.First(t => t.GameObject.Name == "txtPrecoUpgrade");
+        Assert.Equal(EstiloDoMenu.Foco, price.Color);
 
         Clicar("btnComprar-nivelShield");
         Assert.Equal(1, PlayerPrefs.GetInt("nivelShield"));
-        Assert.Equal(EstiloDoMenu.Esmaecido, preco.Color);
+        Assert.Equal(EstiloDoMenu.Esmaecido, price.Color);
     }
 }

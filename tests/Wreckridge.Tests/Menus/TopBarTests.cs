@@ -14,21 +14,21 @@ public sealed class TopBarTests : IDisposable
 
     public void Dispose() => menu.Dispose();
 
-    void Abrir(int moedas, int gemas)
+    void Open(int coins, int gems)
     {
         PlayerPrefs.SetInt("tutorial", 1);
         PlayerPrefs.SetInt("ownCar0", 1);
-        PlayerPrefs.SetInt("totalCoins", moedas);
-        PlayerPrefs.SetInt("totalGems", gemas);
+        PlayerPrefs.SetInt("totalCoins", coins);
+        PlayerPrefs.SetInt("totalGems", gems);
         menu.Abrir("Main");
         menu.Passar(1f);
     }
 
-    void Clicar(string nome)
+    void Click(string name)
     {
-        var botao = menu.Objeto(nome)?.GetComponent<Button>() ?? throw new InvalidOperationException(nome + " is not on screen");
-        var centro = botao.RectTransform.ScreenRect.Center;
-        menu.Input.MousePosition = new Vector2(centro.X, menu.Input.WindowSize.Y - centro.Y);
+        var button = menu.Objeto(name)?.GetComponent<Button>() ?? throw new InvalidOperationException(name + " is not on screen");
+        var centre = button.RectTransform.ScreenRect.Center;
+        menu.Input.MousePosition = new Vector2(centre.X, menu.Input.WindowSize.Y - centre.Y);
         menu.Passar(2f / 60f);
         menu.Input.HoldMouse();
         menu.Passar(2f / 60f);
@@ -37,23 +37,23 @@ public sealed class TopBarTests : IDisposable
     }
 
     /// <summary>The bar's figures, read even while a chest's reveal hides the bar.</summary>
-    (string Moedas, string Gemas) Barra()
+    (string Coins, string Gems) Bar()
     {
-        var saldos = menu.World.Objects.Select(o => o.GetComponent<LoadStatsMenu>()).First(s => s is not null)!;
-        return (saldos.txtCoins!.Value, saldos.txtGems!.Value);
+        var figures = menu.World.Objects.Select(o => o.GetComponent<LoadStatsMenu>()).First(s => s is not null)!;
+        return (figures.txtCoins!.Value, figures.txtGems!.Value);
     }
 
-    static (string, string) Guardado() => (Economia.ListarTotalMoedas(), Economia.ListarTotalGems());
+    static (string, string) Stored() => (Economia.ListarTotalMoedas(), Economia.ListarTotalGems());
 
     [Fact]
     public void A_gem_trade_shows_both_balances_at_once()
     {
-        var oferta = CatalogoDaLoja.Padrao.ofertasDeMoedas[0];
-        Abrir(0, oferta.gemas + 3);
-        Clicar("btnShop");
-        Clicar("btnofferCoins" + oferta.gemas);
+        var offer = CatalogoDaLoja.Padrao.ofertasDeMoedas[0];
+        Open(0, offer.gemas + 3);
+        Click("btnShop");
+        Click("btnofferCoins" + offer.gemas);
 
-        Assert.Equal((":" + Economia.FormatarNumero(oferta.moedas), ":3"), Barra());
+        Assert.Equal((":" + Economia.FormatarNumero(offer.moedas), ":3"), Bar());
     }
 
     [Fact]
@@ -62,15 +62,15 @@ public sealed class TopBarTests : IDisposable
         PlayerPrefs.SetInt("numComum", 1);
         PlayerPrefs.SetString("lastDay", "");
         PlayerPrefs.SetInt("diasLogados", TabelasDePremios.Padrao.loginDiario.FindIndex(d => d.premio == "coins"));
-        Abrir(10, 10);
-        Assert.NotEqual((":10", ":10"), Barra());
-        Assert.Equal(Guardado(), Barra());
+        Open(10, 10);
+        Assert.NotEqual((":10", ":10"), Bar());
+        Assert.Equal(Stored(), Bar());
 
-        Clicar("btnPegarPremio");
-        Clicar("btnChests");
-        var antes = Barra();
-        Clicar("btnAbrirchest");
-        Assert.NotEqual(antes, Barra());
-        Assert.Equal(Guardado(), Barra());
+        Click("btnPegarPremio");
+        Click("btnChests");
+        var before = Bar();
+        Click("btnAbrirchest");
+        Assert.NotEqual(before, Bar());
+        Assert.Equal(Stored(), Bar());
     }
 }

@@ -67,7 +67,7 @@ public static class PaginaDeMelhorias
             btnBotaoComprar = EstiloDoMenu.Suporte(botao).GameObject,
         });
         botao.Clicked += () => logica.ComprarUpgradeClique();
-        shop.BalanceChanged += logica.MostrarSaldo;
+        shop.BalanceChanged += logica.ShowBalance;
     }
 
     /// <summary>The level bar: a dark track and a yellow fill from the left.</summary>

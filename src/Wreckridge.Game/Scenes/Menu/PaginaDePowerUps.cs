@@ -62,6 +62,6 @@ public static class PaginaDePowerUps
             botao = EstiloDoMenu.Suporte(botao).GameObject,
         });
         botao.Clicked += () => perk.CliqueComprarPerk();
-        shop.BalanceChanged += perk.MostrarSaldo;
+        shop.BalanceChanged += perk.ShowBalance;
     }
 }

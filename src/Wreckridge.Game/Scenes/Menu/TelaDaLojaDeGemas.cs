@@ -32,7 +32,7 @@ public static class TelaDaLojaDeGemas
         EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 0));
         var compras = tela.GameObject.AddComponent(new ComprasGems { loja = loja, shop = shop, txtMotivo = motivo });
         tela.Aberta += () => motivo.Value = "";
-        shop.BalanceChanged += compras.MostrarSaldo;
+        shop.BalanceChanged += compras.ShowBalance;
 
         var linhas = new[] { 185f, -185f };
         for (var i = 0; i < loja.ofertasDeMoedas.Count; i++)
