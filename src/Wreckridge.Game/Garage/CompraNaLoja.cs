@@ -1,15 +1,19 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Garage;
 
 /// <summary>
-/// The rules every garage page shares: selecting an owned item equips it; buying takes coins only
-/// when the rank and the balance allow; upgrading takes gems one level at a time up to the cap. A
-/// refusal charges and stores nothing.
+/// The one way coins and gems are spent: a sale is checked, charged and granted in one step and
+/// reaches the store as one change; a refusal charges and stores nothing. The menu makes one and hands
+/// it to every shop; whatever shows a balance listens to <see cref="BalanceChanged"/>.
 /// </summary>
-public static class CompraNaLoja
+public sealed class CompraNaLoja
 {
+    /// <summary>Raised after every sale that took coins or gems.</summary>
+    public event Action? BalanceChanged;
+
     /// <summary>A card was pressed: show the item and, when it is owned, equip it.</summary>
     public static void Selecionar(IItemDaLoja item, SkinLoaderMenu? vitrine)
     {
@@ -23,53 +27,34 @@ public static class CompraNaLoja
         }
     }
 
-    public static ResultadoDaCompra Comprar(IItemDaLoja item)
+    /// <summary>Buys a garage item with coins; once bought it is equipped.</summary>
+    public ResultadoDaCompra Comprar(IItemDaLoja item) => Buy(new ItemSale(item));
+
+    /// <summary>Raises an owned garage item one level with gems.</summary>
+    public ResultadoDaCompra Upar(IItemDaLoja item) => Buy(new ItemLevel(item));
+
+    public ResultadoDaCompra Buy(IPurchase purchase)
     {
-        if (item.Possui())
-        {
-            return ResultadoDaCompra.JaPossui;
-        }
-        if (LevelUpManager.LevelAtual() < item.RankParaDesbloquear)
-        {
-            return ResultadoDaCompra.RankBaixo;
-        }
-        if (!Economia.CobrarMoedas(item.PrecoMoedas))
-        {
-            return ResultadoDaCompra.SemMoedas;
-        }
-        item.MarcarComprado();
-        item.Equipar();
-        foreach (var conquista in item.ConquistasDaCompra())
+        var result = purchase.Refusal() ?? Pay(purchase);
+        foreach (var conquista in purchase.Achievements(result))
         {
             PlayGamesScript.LiberarConquista(conquista);
         }
-        return ResultadoDaCompra.Comprado;
+        return result;
     }
 
-    public static ResultadoDaCompra Upar(IItemDaLoja item)
+    ResultadoDaCompra Pay(IPurchase purchase)
     {
-        if (!item.Possui() || item.LevelCap <= 0)
+        var charged = purchase.PaidInGems ? Economia.CobrarGems(purchase.Price) : Economia.CobrarMoedas(purchase.Price);
+        if (!charged)
         {
-            return ResultadoDaCompra.NaoPossui;
+            return purchase.PaidInGems ? ResultadoDaCompra.SemGems : ResultadoDaCompra.SemMoedas;
         }
-        if (item.Nivel >= item.LevelCap)
-        {
-            if (item.ConquistaNoMaximo is { } maximo)
-            {
-                PlayGamesScript.LiberarConquista(maximo);
-            }
-            return ResultadoDaCompra.NoMaximo;
-        }
-        if (!Economia.CobrarGems(item.PrecoParaMelhorar()))
-        {
-            return ResultadoDaCompra.SemGems;
-        }
-        item.Upar();
-        if (item.ConquistaDeMelhoria is { } melhoria)
-        {
-            PlayGamesScript.LiberarConquista(melhoria);
-        }
-        return ResultadoDaCompra.Upado;
+        var result = purchase.Grant();
+        // The price and what it bought are saved together, so no crash can keep one without the other.
+        PlayerPrefs.Commit();
+        BalanceChanged?.Invoke();
+        return result;
     }
 
     /// <summary>The upgrade button's text: the grouped gem price, or "Max!" at the cap.</summary>

@@ -12,4 +12,7 @@ public enum ResultadoDaCompra
     NoMaximo,
     RankBaixo,
     OfertaDesconhecida,
+
+    /// <summary>Nothing is on offer there now: a mission slot that is taken, or no mission left to draw.</summary>
+    NothingToSell,
 }

@@ -6,9 +6,9 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Menus;
 
 /// <summary>
-/// The top bar's figures: the coin and gem balances, refreshed every physics step so a purchase
-/// shows at once; the chest badge, shown while any chest waits to be opened; the mission badge, shown
+/// The top bar's figures: the coin and gem balances; the chest badge, shown while any chest waits to be opened; the mission badge, shown
 /// while a finished mission or a full big-reward meter waits to be collected; and the small meter bar.
+/// Read when the menu opens and again on every purchase, chest, prize and collection the menu wires to <see cref="Atualizar"/>.
 /// </summary>
 public sealed class LoadStatsMenu : Behaviour
 {
@@ -23,9 +23,7 @@ public sealed class LoadStatsMenu : Behaviour
 
     protected override void OnEnable() => Atualizar();
 
-    protected override void FixedUpdate() => Atualizar();
-
-    void Atualizar()
+    public void Atualizar()
     {
         if (txtCoins is not null)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
@@ -50,6 +51,9 @@ public sealed partial class DailyMissionsCollect
     public Sprite? sprCoin;
     public Sprite? sprComumChest;
     public Sprite? sprEpicChest;
+
+    /// <summary>Raised when a mission or the big reward was collected and paid.</summary>
+    public event Action? Collected;
 
     public static float ValorBigReward() => MissoesDiarias.ValorBigReward();
 
@@ -106,6 +110,7 @@ public sealed partial class DailyMissionsCollect
         PreencherUI();
         Animar(id < crdMissao.Length ? crdMissao[id] : null);
         Animar(slBigReward);
+        Collected?.Invoke();
     }
 
     public void CollectBigReward()
@@ -118,22 +123,17 @@ public sealed partial class DailyMissionsCollect
         SoundManager.PlaySoundInList("upgrade", 1f);
         PreencherUI();
         Animar(slBigReward);
+        Collected?.Invoke();
     }
 
-    /// <summary>
-    /// The 25-gem refill of slot <paramref name="id"/>: refused without any charge unless the slot is
-    /// free, the player has the gems and a mission is left to draw; the gems go only once it is filled.
-    /// </summary>
-    public void ComprarNovaMissaoComGem(int id)
+    /// <summary>The 25-gem refill of slot <paramref name="id"/>, bought from <paramref name="shop"/>, which refuses it without a charge.</summary>
+    public void ComprarNovaMissaoComGem(int id, CompraNaLoja shop)
     {
-        var gerente = World.FindObjectOfType<DailyMissionsManager>();
-        if (!MissoesDiarias.Livre(id) || !Economia.VerificarSeTemQtdGems(PrecoDaNovaMissao) || gerente is null
-            || !gerente.RegistrarMissaoEm(id))
+        if (shop.Buy(new MissionRefill(World.FindObjectOfType<DailyMissionsManager>(), id)) != ResultadoDaCompra.Comprado)
         {
             Recusar(id < btnsNovaMissao.Length ? btnsNovaMissao[id].GameObject : null);
             return;
         }
-        Economia.CobrarGems(PrecoDaNovaMissao);
         SoundManager.PlaySoundInList("buy", 1f);
         PreencherUI();
         Animar(id < crdMissao.Length ? crdMissao[id] : null);

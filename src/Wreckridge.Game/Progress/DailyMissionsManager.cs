@@ -57,6 +57,9 @@ public sealed partial class DailyMissionsManager : Behaviour
         }
     }
 
+    /// <summary>True when slot <paramref name="i"/> is free and some record's id is in no slot, so a draw would fill it.</summary>
+    public bool CanFill(int i) => MissoesDiarias.Livre(i) && listaMissoes.Exists(m => MissoesDiarias.SlotDa(m.idMission) < 0);
+
     /// <summary>
     /// Fills slot <paramref name="i"/> if it is free, with a mission whose id no slot holds; true when it did.
     /// With no such record left the slot stays free (and it is logged), so the draw always ends.

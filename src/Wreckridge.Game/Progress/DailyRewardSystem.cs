@@ -34,6 +34,9 @@ public sealed class DailyRewardSystem : Behaviour
     /// <summary>Chest names as the tables spell them: common, epic, legendary.</summary>
     public IReadOnlyList<DadosDeBau> baus = [];
 
+    /// <summary>Raised when the day's prize was paid.</summary>
+    public event Action? Paid;
+
     protected override void Start()
     {
         if (LogouOutroDia(DataDoDia.Hoje()) && DarRewardPlayer())
@@ -85,6 +88,7 @@ public sealed class DailyRewardSystem : Behaviour
                 break;
         }
         PreencherUI(imagem);
+        Paid?.Invoke();
         return true;
     }
 

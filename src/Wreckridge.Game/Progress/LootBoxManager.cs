@@ -82,11 +82,16 @@ public sealed class LootBoxManager : Behaviour
 
     public IReadOnlyList<Premio> UltimosPremios => premios;
 
-    protected override void OnEnable() => Escolher();
+    protected override void OnEnable()
+    {
+        Escolher();
+        ShowCounts();
+    }
 
     protected override void OnDisable() => barraStats?.SetActive(true);
 
-    protected override void Update()
+    /// <summary>The counts change only here (an opening) or on other screens, so opening the screen and a press refresh them.</summary>
+    void ShowCounts()
     {
         txtQtdComuns?.Value = Contagens[0].For(PlayerPrefs.GetInt(StoreKeys.CommonChests));
         txtQtdEpicos?.Value = Contagens[1].For(PlayerPrefs.GetInt(StoreKeys.EpicChests));
@@ -127,6 +132,7 @@ public sealed class LootBoxManager : Behaviour
         DailyMissionsManager.ContarMissao("openChest");
         Animar(tipo);
         revelacao = StartCoroutine(PremiarJogador(premios.Count));
+        ShowCounts();
         Aberto?.Invoke(tipo);
         return true;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -182,28 +183,29 @@ public sealed class DailyMissionsTests : IDisposable
     {
         var gerente = f.Gerente();
         var painel = new GameObject("panel").AddComponent<DailyMissionsCollect>();
+        var shop = new CompraNaLoja();
         PlayerPrefs.SetInt("totalGems", 60);
         var antes = MissionFixture.Ids();
 
-        painel.ComprarNovaMissaoComGem(0);
+        painel.ComprarNovaMissaoComGem(0, shop);
         Assert.Equal(60, PlayerPrefs.GetInt("totalGems"));
         Assert.Equal(antes, MissionFixture.Ids());
 
         PlayerPrefs.SetString("idm0", "");
-        painel.ComprarNovaMissaoComGem(0);
+        painel.ComprarNovaMissaoComGem(0, shop);
         Assert.Equal(35, PlayerPrefs.GetInt("totalGems"));
         Assert.False(MissoesDiarias.Livre(0));
         Assert.Equal(3, MissionFixture.Ids().Distinct().Count());
 
         PlayerPrefs.SetString("idm2", "");
         PlayerPrefs.SetInt("totalGems", 24);
-        painel.ComprarNovaMissaoComGem(2);
+        painel.ComprarNovaMissaoComGem(2, shop);
         Assert.Equal(24, PlayerPrefs.GetInt("totalGems"));
         Assert.True(MissoesDiarias.Livre(2));
 
         gerente.listaMissoes.RemoveRange(0, gerente.listaMissoes.Count);
         PlayerPrefs.SetInt("totalGems", 100);
-        painel.ComprarNovaMissaoComGem(2);
+        painel.ComprarNovaMissaoComGem(2, shop);
         Assert.Equal(100, PlayerPrefs.GetInt("totalGems"));
     }
 

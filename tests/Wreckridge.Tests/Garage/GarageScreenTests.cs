@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Shop;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -135,5 +136,23 @@ public sealed class GarageScreenTests : IDisposable
         Clicar("btnPerk-doubleXPPerk");
         Assert.Equal(2, PlayerPrefs.GetInt("doubleXPPerk"));
         Assert.Equal("Qtd: x2", Texto("btnPerk-doubleXPPerk", "txtQtd"));
+    }
+
+    [Fact]
+    public void A_purchase_dims_the_other_prices_it_leaves_out_of_reach_on_the_same_page()
+    {
+        var upgrades = CatalogoDaLoja.Padrao.melhorias;
+        var shield = upgrades.First(m => m.idUpgrade == "nivelShield");
+        var other = upgrades.First(m => m.idUpgrade != "nivelShield");
+        Abrir(("totalCoins", shield.valorInicial + other.valorInicial - 1));
+        Clicar("tabUpgrades");
+        var texts = new List<Text>();
+        menu.Objeto("row " + other.idUpgrade)!.GetComponentsInChildren(texts);
+        var price = texts.First(t => t.GameObject.Name == "txtPrecoUpgrade");
+        Assert.Equal(EstiloDoMenu.Foco, price.Color);
+
+        Clicar("btnComprar-nivelShield");
+        Assert.Equal(1, PlayerPrefs.GetInt("nivelShield"));
+        Assert.Equal(EstiloDoMenu.Esmaecido, price.Color);
     }
 }

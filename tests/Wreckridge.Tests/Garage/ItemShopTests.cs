@@ -7,6 +7,7 @@ public sealed class ItemShopTests : IDisposable
 {
     readonly GarageFixture f = new();
     readonly DadosDaLoja loja = GarageFixture.Loja();
+    readonly CompraNaLoja shop = new();
 
     public void Dispose() => f.Dispose();
 
@@ -19,7 +20,7 @@ public sealed class ItemShopTests : IDisposable
         Assert.False(carro.Possui());
 
         PlayerPrefs.SetInt("totalCoins", 2000);
-        Assert.Equal(ResultadoDaCompra.Comprado, CompraNaLoja.Comprar(carro));
+        Assert.Equal(ResultadoDaCompra.Comprado, shop.Comprar(carro));
         Assert.True(carro.Possui());
         Assert.Equal(0, GarageFixture.Moedas);
         Assert.Equal(1, PlayerPrefs.GetInt("ownCar2"));
@@ -30,16 +31,16 @@ public sealed class ItemShopTests : IDisposable
     {
         var carro = new ItemCarroLoja(GarageFixture.Veiculo(1, 2000), loja);
         PlayerPrefs.SetInt("totalCoins", 1999);
-        Assert.Equal(ResultadoDaCompra.SemMoedas, CompraNaLoja.Comprar(carro));
+        Assert.Equal(ResultadoDaCompra.SemMoedas, shop.Comprar(carro));
         Assert.Equal(1999, GarageFixture.Moedas);
         Assert.Equal(0, PlayerPrefs.GetInt("ownCar1"));
         Assert.Equal(0, PlayerPrefs.GetInt("idVeiculoAtual"));
         Assert.Empty(f.Servicos.Conquistas);
 
         PlayerPrefs.SetInt("totalCoins", 2000);
-        Assert.Equal(ResultadoDaCompra.Comprado, CompraNaLoja.Comprar(carro));
+        Assert.Equal(ResultadoDaCompra.Comprado, shop.Comprar(carro));
         Assert.Equal(1, PlayerPrefs.GetInt("idVeiculoAtual"));
-        Assert.Equal(ResultadoDaCompra.JaPossui, CompraNaLoja.Comprar(carro));
+        Assert.Equal(ResultadoDaCompra.JaPossui, shop.Comprar(carro));
     }
 
     [Fact]
@@ -77,10 +78,10 @@ public sealed class ItemShopTests : IDisposable
         Assert.Equal(gemas.ToString(), CompraNaLoja.TextoDeMelhoria(item));
 
         PlayerPrefs.SetInt("totalGems", gemas - 1);
-        Assert.Equal(ResultadoDaCompra.SemGems, CompraNaLoja.Upar(item));
+        Assert.Equal(ResultadoDaCompra.SemGems, shop.Upar(item));
         Assert.Equal(nivel, item.Nivel);
         PlayerPrefs.SetInt("totalGems", gemas);
-        Assert.Equal(ResultadoDaCompra.Upado, CompraNaLoja.Upar(item));
+        Assert.Equal(ResultadoDaCompra.Upado, shop.Upar(item));
         Assert.Equal(nivel + 1, item.Nivel);
         Assert.Equal(0, GarageFixture.Gemas);
         Assert.Contains("achievement_equip_upgrade", f.Servicos.Conquistas);
@@ -100,7 +101,7 @@ public sealed class ItemShopTests : IDisposable
         foreach (var item in new IItemDaLoja[] { carro, deCima, lateral })
         {
             Assert.Equal("Max!", CompraNaLoja.TextoDeMelhoria(item));
-            Assert.Equal(ResultadoDaCompra.NoMaximo, CompraNaLoja.Upar(item));
+            Assert.Equal(ResultadoDaCompra.NoMaximo, shop.Upar(item));
             Assert.Equal(15, item.Nivel);
         }
         Assert.Equal(1000, GarageFixture.Gemas);
@@ -135,7 +136,7 @@ public sealed class ItemShopTests : IDisposable
         PlayerPrefs.SetInt("totalCoins", 100 * compras);
         for (var id = 1; id <= compras; id++)
         {
-            Assert.Equal(ResultadoDaCompra.Comprado, CompraNaLoja.Comprar(new ItemCarroLoja(GarageFixture.Veiculo(id, 100), loja)));
+            Assert.Equal(ResultadoDaCompra.Comprado, shop.Comprar(new ItemCarroLoja(GarageFixture.Veiculo(id, 100), loja)));
         }
         Assert.Equal(compras, ItemCarroLoja.NumCarrosComprados());
         Assert.Equal(["achievement_buy_a_car", .. alem], f.Servicos.Conquistas);

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Shop;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
@@ -11,7 +12,7 @@ public sealed class UpgradeRowTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    SingleUpgradeLogic Linha(int indice) => new GameObject("row").AddComponent(new SingleUpgradeLogic { dados = loja.melhorias[indice] });
+    SingleUpgradeLogic Linha(int indice) => new GameObject("row").AddComponent(new SingleUpgradeLogic { dados = loja.melhorias[indice], shop = new() });
 
     [Theory]
     [InlineData(0, "lvl 0!", "$ 1.500")]

@@ -31,6 +31,8 @@ public static class CenaDoMenu
         var bloqueio = paginas.GameObject.AddComponent<CanvasGroup>();
         SuperficieDeGiro(paginas, vitrine.Giro);
         var barra = BarraSuperior.Construir(paginas);
+        var shop = new CompraNaLoja();
+        shop.BalanceChanged += barra.Saldos.Atualizar;
         var area = UiBuilder.CreateElement(paginas, "Area", Vector2.Zero);
         area.FillParent();
         area.SizeDelta = new Vector2(0, -EstiloDoMenu.AlturaDaBarra);
@@ -51,21 +53,22 @@ public static class CenaDoMenu
         barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
         barra.Saldos.imgNotificMissionAvailableToCollect = HubDoMenu.Insignia(hub.Botoes["Missions"]);
         barra.Saldos.slProgress = HubDoMenu.Medidor(hub.Botoes["Missions"]);
+        barra.Saldos.Atualizar();
 
         navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
-        navegacao.Registrar(TelaDaGaragem.Construir(area, vitrine.Modelos, barra.Rank.GetRankSprite));
-        navegacao.Registrar(TelaDaLojaDeGemas.Construir(area));
-        navegacao.Registrar(TelaDeMissoes.Construir(area, dialogos.RectTransform));
-        navegacao.Registrar(TelaDeBaus.Construir(area, barra.Raiz.GameObject));
+        navegacao.Registrar(TelaDaGaragem.Construir(area, shop, vitrine.Modelos, barra.Rank.GetRankSprite));
+        navegacao.Registrar(TelaDaLojaDeGemas.Construir(area, shop));
+        navegacao.Registrar(TelaDeMissoes.Construir(area, dialogos.RectTransform, shop, barra.Saldos));
+        navegacao.Registrar(TelaDeBaus.Construir(area, barra.Raiz.GameObject, barra.Saldos));
         navegacao.Registrar(TelaDoBestiario.Construir(area));
         navegacao.Registrar(TelaDeConfiguracoes.Construir(area, dialogos.RectTransform, navegacao));
         navegacao.Registrar(TelaDeConquistas.Construir(area));
         navegacao.Registrar(TelaDePlacares.Construir(area));
         navegacao.GameObject.AddComponent(new AberturaDosServicos { navegacao = navegacao });
-        DialogoDeLoginDiario.Construir(dialogos.RectTransform, navegacao);
+        DialogoDeLoginDiario.Construir(dialogos.RectTransform, navegacao).Paid += barra.Saldos.Atualizar;
 
         var hubArea = hub.Raiz.GetComponent<RectTransform>()!;
-        CartaoDePremioGratis.Construir(hubArea);
+        CartaoDePremioGratis.Construir(hubArea).Pago += _ => barra.Saldos.Atualizar();
         TelaDeBonus.Construir();
         AvisoDeConquista.Construir();
     }

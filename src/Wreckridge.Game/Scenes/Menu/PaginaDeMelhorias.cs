@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Shop;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
@@ -18,7 +19,7 @@ public static class PaginaDeMelhorias
     static readonly Vector2 TamanhoDaLinha = new(PaginaDaLoja.Largura, 340);
 
     /// <summary>Builds the hidden page.</summary>
-    public static GameObject Construir(RectTransform area, IReadOnlyList<DadosDaMelhoria> melhorias, GameObject refCarro)
+    public static GameObject Construir(RectTransform area, CompraNaLoja shop, IReadOnlyList<DadosDaMelhoria> melhorias, GameObject refCarro)
     {
         var port = Economia.LinguagemEmPort();
         var raiz = UiBuilder.CreateElement(area, "Upgrades", Vector2.Zero);
@@ -27,14 +28,14 @@ public static class PaginaDeMelhorias
         {
             var lado = i < 2 ? 0 : 1;
             var linha = i % 2;
-            Linha(raiz, melhorias[i], port, refCarro, new Vector2(lado, 1), new Vector2(0, -linha * (TamanhoDaLinha.Y + 20)));
+            Linha(raiz, shop, melhorias[i], port, refCarro, new Vector2(lado, 1), new Vector2(0, -linha * (TamanhoDaLinha.Y + 20)));
         }
         raiz.GameObject.AddComponent<LeanTweanerListAnimator>();
         raiz.GameObject.SetActive(false);
         return raiz.GameObject;
     }
 
-    static void Linha(RectTransform raiz, DadosDaMelhoria dados, bool port, GameObject refCarro, Vector2 ancora, Vector2 posicao)
+    static void Linha(RectTransform raiz, CompraNaLoja shop, DadosDaMelhoria dados, bool port, GameObject refCarro, Vector2 ancora, Vector2 posicao)
     {
         var face = EstiloDoMenu.Caixa(raiz, "row " + dados.idUpgrade, TamanhoDaLinha, ancora, posicao);
         var largura = TamanhoDaLinha.X - 48;
@@ -57,6 +58,7 @@ public static class PaginaDeMelhorias
         var logica = face.GameObject.AddComponent(new SingleUpgradeLogic
         {
             dados = dados,
+            shop = shop,
             txtLevelAtual = nivel,
             txtPrecoUpgrade = preco,
             txtMotivo = motivo,
@@ -66,6 +68,7 @@ public static class PaginaDeMelhorias
             btnBotaoComprar = EstiloDoMenu.Suporte(botao).GameObject,
         });
         botao.Clicked += () => logica.ComprarUpgradeClique();
+        shop.BalanceChanged += logica.ShowBalance;
     }
 
     /// <summary>The level bar: a dark track and a yellow fill from the left.</summary>

@@ -3,6 +3,7 @@ using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Shop;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
@@ -18,11 +19,11 @@ public static class PaginaDePowerUps
 {
     const float AlturaDosPerks = 236;
 
-    public static PaginaDaLoja Construir(RectTransform area, DadosDaLoja loja, SkinLoaderMenu vitrine, Func<int, Sprite?> insigniaDoRank)
+    public static PaginaDaLoja Construir(RectTransform area, CompraNaLoja shop, DadosDaLoja loja, SkinLoaderMenu vitrine, Func<int, Sprite?> insigniaDoRank)
     {
         var port = Economia.LinguagemEmPort();
         var itens = loja.powerUps.Select((p, i) => (IItemDaLoja)new PowerUpBuyer(p, i)).ToList();
-        var pagina = PaginaDaLoja.Construir(area, "PowerUps", itens, i => RetratosDaGaragem.PowerUp(loja.powerUps[i].idPowerUp), vitrine,
+        var pagina = PaginaDaLoja.Construir(area, "PowerUps", shop, itens, i => RetratosDaGaragem.PowerUp(loja.powerUps[i].idPowerUp), vitrine,
             vitrine.pickUpsRef, insigniaDoRank, AlturaDosPerks + 16);
         var caixa = EstiloDoMenu.Caixa(pagina.GetComponent<RectTransform>()!, "Perks", new Vector2(PaginaDaLoja.Largura, AlturaDosPerks),
             new Vector2(1, 0), Vector2.Zero);
@@ -34,12 +35,12 @@ public static class PaginaDePowerUps
         EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 4));
         for (var i = 0; i < loja.perks.Count; i++)
         {
-            Perk(caixa, loja.perks[i], port, motivo, new Vector2((i - 1) * 176, -2));
+            Perk(caixa, shop, loja.perks[i], port, motivo, new Vector2((i - 1) * 176, -2));
         }
         return pagina;
     }
 
-    static void Perk(RectTransform caixa, DadosDePerk dados, bool port, Text motivo, Vector2 posicao)
+    static void Perk(RectTransform caixa, CompraNaLoja shop, DadosDePerk dados, bool port, Text motivo, Vector2 posicao)
     {
         var tamanho = new Vector2(164, 150);
         var botao = EstiloDoMenu.Botao(caixa, "btnPerk-" + dados.idPerk, "", tamanho, posicao, EstiloDoMenu.Azul, som: "");
@@ -55,11 +56,13 @@ public static class PaginaDePowerUps
         var perk = face.GameObject.AddComponent(new BuyPerk
         {
             dados = dados,
+            shop = shop,
             txtQtd = qtd,
             txtPrecoPerk = preco,
             txtMotivo = motivo,
             botao = EstiloDoMenu.Suporte(botao).GameObject,
         });
         botao.Clicked += () => perk.CliqueComprarPerk();
+        shop.BalanceChanged += perk.ShowBalance;
     }
 }

@@ -3,6 +3,7 @@ using Wreckridge.Game.Content;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Shop;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
@@ -21,7 +22,7 @@ public static class TelaDaGaragem
 
     static readonly string[] Abas = ["tabVehicles", "tabTopGuns", "tabSideGuns", "tabUpgrades", "tabEquipment", "tabPowerups"];
 
-    public static TelaDoMenu Construir(RectTransform area, SkinLoaderMenu vitrine, Func<int, Platform.UI.Sprite?> insigniaDoRank)
+    public static TelaDoMenu Construir(RectTransform area, CompraNaLoja shop, SkinLoaderMenu vitrine, Func<int, Platform.UI.Sprite?> insigniaDoRank)
     {
         var port = Economia.LinguagemEmPort();
         var loja = CatalogoDaLoja.Padrao;
@@ -34,16 +35,16 @@ public static class TelaDaGaragem
         paginas.AnchoredPosition = new Vector2(0, -(AlturaDasAbas + 16) / 2);
         var carro = vitrine.carroRef!;
 
-        var veiculos = PaginaDaLoja.Construir(paginas, "Vehicles", [.. catalogo.Veiculos.Select(v => new ItemCarroLoja(v, loja))],
+        var veiculos = PaginaDaLoja.Construir(paginas, "Vehicles", shop, [.. catalogo.Veiculos.Select(v => new ItemCarroLoja(v, loja))],
             RetratosDaGaragem.Veiculo, vitrine, carro);
-        var deCima = PaginaDaLoja.Construir(paginas, "TopGuns", [.. catalogo.ArmasDeCima.Select(a => new ItemWeapon(a, false, loja))],
+        var deCima = PaginaDaLoja.Construir(paginas, "TopGuns", shop, [.. catalogo.ArmasDeCima.Select(a => new ItemWeapon(a, false, loja))],
             RetratosDaGaragem.ArmaDeCima, vitrine, carro);
-        var laterais = PaginaDaLoja.Construir(paginas, "SideGuns", [.. catalogo.ArmasLaterais.Select(a => new ItemWeapon(a, true, loja))],
+        var laterais = PaginaDaLoja.Construir(paginas, "SideGuns", shop, [.. catalogo.ArmasLaterais.Select(a => new ItemWeapon(a, true, loja))],
             RetratosDaGaragem.ArmaLateral, vitrine, carro);
-        var melhorias = PaginaDeMelhorias.Construir(paginas, loja.melhorias, carro);
-        var equipamentos = PaginaDaLoja.Construir(paginas, "Equipment", [.. catalogo.Equipamentos.Select(e => new ItemEquip(e, loja))],
+        var melhorias = PaginaDeMelhorias.Construir(paginas, shop, loja.melhorias, carro);
+        var equipamentos = PaginaDaLoja.Construir(paginas, "Equipment", shop, [.. catalogo.Equipamentos.Select(e => new ItemEquip(e, loja))],
             i => RetratosDaGaragem.Equipamento(catalogo.Equipamentos[i].idEquip), vitrine, carro);
-        var powerUps = PaginaDePowerUps.Construir(paginas, loja, vitrine, insigniaDoRank);
+        var powerUps = PaginaDePowerUps.Construir(paginas, shop, loja, vitrine, insigniaDoRank);
         GameObject[] conjunto = [veiculos.GameObject, deCima.GameObject, laterais.GameObject, melhorias, equipamentos.GameObject, powerUps.GameObject];
 
         var faces = new Image[Abas.Length];

@@ -4,6 +4,7 @@ using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Shop;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
@@ -21,7 +22,7 @@ public static class TelaDaLojaDeGemas
 
     static readonly Vector2 TamanhoDoCartao = new(420, 330);
 
-    public static TelaDoMenu Construir(RectTransform area)
+    public static TelaDoMenu Construir(RectTransform area, CompraNaLoja shop)
     {
         var port = Economia.LinguagemEmPort();
         var loja = CatalogoDaLoja.Padrao;
@@ -30,8 +31,9 @@ public static class TelaDaLojaDeGemas
         var motivo = EstiloDoMenu.Texto(conteudo, "txtMotivo", "", 34, new Vector2(900, 50), Vector2.Zero);
         motivo.Color = EstiloDoMenu.Vermelho;
         EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 0));
-        var compras = tela.GameObject.AddComponent(new ComprasGems { loja = loja, txtMotivo = motivo });
+        var compras = tela.GameObject.AddComponent(new ComprasGems { loja = loja, shop = shop, txtMotivo = motivo });
         tela.Aberta += () => motivo.Value = "";
+        shop.BalanceChanged += compras.ShowBalance;
 
         var linhas = new[] { 185f, -185f };
         for (var i = 0; i < loja.ofertasDeMoedas.Count; i++)

@@ -23,7 +23,7 @@ public static class TelaDeBaus
     static readonly Vector2 TamanhoDoBau = new(560, 600);
     static readonly Vector2 TamanhoDaCarta = new(270, 300);
 
-    public static TelaDoMenu Construir(RectTransform area, GameObject barraSuperior)
+    public static TelaDoMenu Construir(RectTransform area, GameObject barraSuperior, LoadStatsMenu saldos)
     {
         var port = Economia.LinguagemEmPort();
         var tabelas = TabelasDePremios.Padrao;
@@ -40,6 +40,7 @@ public static class TelaDeBaus
             somPremio = BibliotecaDeSons.Padrao.Efeito(NomesDeSons.Premio),
             barraStats = barraSuperior,
         });
+        gerente.Aberto += _ => saldos.Atualizar();
 
         var botoes = UiBuilder.CreateElement(conteudo, "areaBotoes", Vector2.Zero);
         botoes.FillParent();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Wreckridge.Game.Content;
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Player;
@@ -24,7 +25,7 @@ public static class TelaDeMissoes
 
     static readonly Vector2 TamanhoDoCartao = new(580, 560);
 
-    public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos)
+    public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos, CompraNaLoja shop, LoadStatsMenu saldos)
     {
         var port = Economia.LinguagemEmPort();
         var tela = TelaDoMenu.Criar(area, Id, static t => t.DailyMissions);
@@ -36,6 +37,7 @@ public static class TelaDeMissoes
             sprEpicChest = ImagensDePremio.BauEpico(),
             missoes = CatalogoDeMissoes.Padrao,
         });
+        painel.Collected += saldos.Atualizar;
         var slots = MissoesDiarias.QtdSlots;
         painel.btnsCollect = new Button[slots];
         painel.btnsNovaMissao = new Button[slots];
@@ -49,7 +51,7 @@ public static class TelaDeMissoes
         painel.crdsVolteAmanha = new GameObject[slots];
         for (var n = 0; n < slots; n++)
         {
-            Cartao(conteudo, painel, n, port, new Vector2((n - 1) * (TamanhoDoCartao.X + 24), 0));
+            Cartao(conteudo, painel, shop, n, port, new Vector2((n - 1) * (TamanhoDoCartao.X + 24), 0));
         }
         GrandePremio(conteudo, painel, port);
         painel.imgNotificMissaoConcluida = Aviso(dialogos, "PopUpMissaoConcluida", GameTexts.For(port).MissionComplete, true,
@@ -63,7 +65,7 @@ public static class TelaDeMissoes
         return tela;
     }
 
-    static void Cartao(RectTransform pai, DailyMissionsCollect painel, int n, bool port, Vector2 topo)
+    static void Cartao(RectTransform pai, DailyMissionsCollect painel, CompraNaLoja shop, int n, bool port, Vector2 topo)
     {
         var face = EstiloDoMenu.Caixa(pai, "crdMissao" + n, TamanhoDoCartao, new Vector2(0.5f, 1), topo);
         painel.crdMissao[n] = face.GameObject.GetComponent<Image>()!;
@@ -95,7 +97,7 @@ public static class TelaDeMissoes
         explicacao.Color = EstiloDoMenu.Foco;
         var comprar = EstiloDoMenu.Botao(amanha, "btnNewMission" + n, GameTexts.For(port).NewMissionNow, new Vector2(460, 96),
             new Vector2(0, -110), EstiloDoMenu.Azul);
-        comprar.Clicked += () => painel.ComprarNovaMissaoComGem(n);
+        comprar.Clicked += () => painel.ComprarNovaMissaoComGem(n, shop);
         var gema = UiBuilder.CreateImage(amanha, "imgGemaNovaMissao", new Vector2(56), Color.White, ImagensDePremio.Gema());
         gema.RaycastTarget = false;
         gema.RectTransform.AnchoredPosition = new Vector2(-40, -200);

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// The card-and-panel pattern every garage page uses: a scrolling grid of item cards at the left,
@@ -38,7 +39,7 @@ public sealed class PaginaDaLoja : Behaviour
     /// picture <paramref name="retrato"/> gives. The list and the panel run the area's full height, the
     /// panel less <paramref name="reservaEmBaixo"/>, which the caller may fill.
     /// </summary>
-    public static PaginaDaLoja Construir(RectTransform area, string nome, IReadOnlyList<IItemDaLoja> itens, Func<int, Sprite> retrato,
+    public static PaginaDaLoja Construir(RectTransform area, string nome, CompraNaLoja shop, IReadOnlyList<IItemDaLoja> itens, Func<int, Sprite> retrato,
         SkinLoaderMenu? vitrine, GameObject? refCarroHolder, Func<int, Sprite?>? insigniaDoRank = null, float reservaEmBaixo = 0)
     {
         var port = Economia.LinguagemEmPort();
@@ -56,7 +57,8 @@ public sealed class PaginaDaLoja : Behaviour
         grade.FitContent = true;
         lista.Content.GameObject.AddComponent<LeanTweanerListAnimator>();
 
-        var painel = ConstruirPainel(raiz, port, reservaEmBaixo, vitrine, refCarroHolder);
+        var painel = ConstruirPainel(raiz, port, shop, reservaEmBaixo, vitrine, refCarroHolder);
+        shop.BalanceChanged += painel.CarregarUI;
         for (var i = 0; i < itens.Count; i++)
         {
             var cartao = Cartao(lista.Content, "card" + nome + i, itens[i], retrato(i), insigniaDoRank);
@@ -113,7 +115,7 @@ public sealed class PaginaDaLoja : Behaviour
         coluna.AnchoredPosition = Vector2.Zero;
     }
 
-    static PainelDaLoja ConstruirPainel(RectTransform raiz, bool port, float reservaEmBaixo, SkinLoaderMenu? vitrine, GameObject? refCarroHolder)
+    static PainelDaLoja ConstruirPainel(RectTransform raiz, bool port, CompraNaLoja shop, float reservaEmBaixo, SkinLoaderMenu? vitrine, GameObject? refCarroHolder)
     {
         var face = EstiloDoMenu.Caixa(raiz, "Panel", new Vector2(Largura, 700), new Vector2(1, 1), Vector2.Zero);
         Coluna(face.ParentRect!, 1, reservaEmBaixo);
@@ -140,6 +142,7 @@ public sealed class PaginaDaLoja : Behaviour
         EstiloDoMenu.Icone(upar, Match.ImagensDePremio.Gema());
         var painel = face.GameObject.AddComponent(new PainelDaLoja
         {
+            shop = shop,
             txtNome = txtNome,
             txtEstado = txtEstado,
             txtDesc = txtDesc,

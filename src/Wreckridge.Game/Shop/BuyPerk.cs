@@ -1,16 +1,16 @@
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
-using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
-using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Garage;
+namespace Wreckridge.Game.Shop;
 
-/// <summary>One perk's button: its gem price and "Qtd: x" count; every purchase adds one, with no cap.</summary>
+/// <summary>One perk's button: its gem price and "Qtd: x" count; a press asks the shop for one more.</summary>
 public sealed class BuyPerk : Behaviour
 {
     public DadosDePerk dados = new();
+    public required CompraNaLoja shop;
     public Text? txtQtd;
     public Text? txtPrecoPerk;
     public Text? txtMotivo;
@@ -20,26 +20,24 @@ public sealed class BuyPerk : Behaviour
     {
         txtPrecoPerk?.Value = Economia.FormatarNumero(dados.precoPerk);
         CarregarUI();
+        ShowBalance();
     }
 
-    protected override void Update() => txtPrecoPerk?.Color = Economia.VerificarSeTemQtdGems(dados.precoPerk) ? Platform.Rendering.Color.White : EstiloDoMenu.Esmaecido;
-
-    public int QtdAtual() => PlayerPrefs.GetInt(dados.idPerk);
-
-    public void SomarUmPerk() => PlayerPrefs.SetInt(dados.idPerk, QtdAtual() + 1);
+    public int QtdAtual() => new PerkPurchase(dados).Count;
 
     public void CarregarUI() => txtQtd?.Value = "Qtd: x" + QtdAtual();
+
+    /// <summary>The price is dimmed while the gems do not cover it; the shop's balance change calls this.</summary>
+    public void ShowBalance() =>
+        txtPrecoPerk?.Color = Economia.VerificarSeTemQtdGems(dados.precoPerk) ? Platform.Rendering.Color.White : EstiloDoMenu.Esmaecido;
 
     /// <summary>Bound to the button.</summary>
     public ResultadoDaCompra CliqueComprarPerk()
     {
-        var resultado = ResultadoDaCompra.SemGems;
-        if (Economia.CobrarGems(dados.precoPerk))
+        var resultado = shop.Buy(new PerkPurchase(dados));
+        if (resultado == ResultadoDaCompra.Comprado)
         {
-            SomarUmPerk();
             CarregarUI();
-            PlayGamesScript.LiberarConquista(GPGSIds.achievement_perked_up);
-            resultado = ResultadoDaCompra.Comprado;
         }
         if (botao is not null)
         {

@@ -1,11 +1,12 @@
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// One card of a garage page: the item's picture, its name, and its price or "Owned!". Tinted yellow

@@ -1,18 +1,20 @@
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// The detail panel of a garage page: the selected item's name, description and stats, and the big
 /// action button: buy with coins while not owned, upgrade with gems (or "Max!") once owned. Every
-/// press answers at once and refreshes the page's cards, so tints and prices follow.
+/// press asks the shop and answers at once; the shop's balance change refreshes the page's cards, so tints and prices follow.
 /// </summary>
 public sealed class PainelDaLoja : Behaviour
 {
+    public required CompraNaLoja shop;
     public Text? txtNome;
     public Text? txtDesc;
     public Text? txtStats;
@@ -94,7 +96,7 @@ public sealed class PainelDaLoja : Behaviour
         {
             return;
         }
-        var resultado = CompraNaLoja.Comprar(Item);
+        var resultado = shop.Comprar(Item);
         var botao = Suporte(btnComprar);
         CarregarUI();
         RespostaDaLoja.Responder(resultado, resultado == ResultadoDaCompra.Comprado ? Alvo() : botao, txtMotivo, Item.RankParaDesbloquear);
@@ -113,7 +115,7 @@ public sealed class PainelDaLoja : Behaviour
         {
             return;
         }
-        var resultado = CompraNaLoja.Upar(Item);
+        var resultado = shop.Upar(Item);
         CarregarUI();
         RespostaDaLoja.Responder(resultado, Suporte(btnUpar), txtMotivo);
         if (resultado == ResultadoDaCompra.Upado)

@@ -1,10 +1,11 @@
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus;
+namespace Wreckridge.Game.Shop;
 
 /// <summary>
 /// How every shop answers a press: a purchase plays "buy" and an upgrade "upgrade", both with the
