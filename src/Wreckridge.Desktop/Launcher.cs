@@ -1,16 +1,17 @@
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
-using Wreckridge.Desktop.Bots;
 using Wreckridge.Desktop.Crashes;
-using Wreckridge.Desktop.Demo;
+using Wreckridge.Desktop.DevTools.Bots;
+using Wreckridge.Desktop.DevTools.Monkey;
+using Wreckridge.Desktop.DevTools.Scripting;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
-using Wreckridge.Desktop.Monkey;
-using Wreckridge.Desktop.Scripting;
+using Wreckridge.DevTools.Bots;
+using Wreckridge.DevTools.Capture;
+using Wreckridge.DevTools.Scenes;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
-using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -95,15 +96,8 @@ static class Launcher
         }
 
         var world = World.Current;
-        world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
-        world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
-        CenaDePico.Registrar(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores);
-        if (options.CaptureModels is { } pictures)
-        {
-            // A developer's tool: its scene exists only in a run that asks for it.
-            world.Scenes.Register(CenaDeFotos.Nome, () => CenaDeFotos.Construir(pictures));
-        }
+        DeveloperScenes.Register(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores, options.CaptureModels);
         var scene = options.CaptureModels is not null ? CenaDeFotos.Nome : options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
