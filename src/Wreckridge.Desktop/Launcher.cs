@@ -7,7 +7,6 @@ using Wreckridge.Desktop.DevTools.Scripting;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
-using Wreckridge.DevTools.Bots;
 using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
 using Wreckridge.Game.Audio;
@@ -213,7 +212,7 @@ static class Launcher
         }
         if (options.Bot is { } name)
         {
-            WatchBot(window, world, name, options.Seed ?? 0);
+            WatchedBot.Attach(window, world, name, options.Seed ?? 0);
         }
         // Without a sound device this says so once and every sound is dropped; the game plays on.
         // raylib would say it too: its own warnings are muted while the device opens.
@@ -244,16 +243,6 @@ static class Launcher
         {
             PlayerPrefs.SavingFailed -= SavingFailed;
         }
-    }
-
-    /// <summary>The bot works its own gamepad in place of the player's devices, one decision a frame.</summary>
-    static void WatchBot(WindowHost window, World world, string name, int seed)
-    {
-        var bot = Robo.PorNome(name, seed) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
-        var input = new ScriptedInput();
-        world.System<UiSystem>().Source = input;
-        window.BeforeStep = current => bot.Agir(current, input);
-        GameRandom.Seed(seed);
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>
