@@ -1,6 +1,5 @@
 using System.Globalization;
-using Wreckridge.Desktop.DevTools.Bots;
-using Wreckridge.Desktop.DevTools.Monkey;
+using Wreckridge.Desktop.DevTools;
 using Wreckridge.DevTools.Bots;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Scenes;

@@ -1,14 +1,13 @@
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
 using Wreckridge.Desktop.Crashes;
-using Wreckridge.Desktop.DevTools.Bots;
-using Wreckridge.Desktop.DevTools.Monkey;
-using Wreckridge.Desktop.DevTools.Scripting;
+using Wreckridge.Desktop.DevTools;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
 using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Audio;

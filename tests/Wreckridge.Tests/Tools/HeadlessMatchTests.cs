@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Wreckridge.Desktop;
-using Wreckridge.Desktop.DevTools.Bots;
+using Wreckridge.Desktop.DevTools;
+using Wreckridge.DevTools.Bots;
 using Wreckridge.DevTools.Reports;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Scenes;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Wreckridge.Desktop.DevTools.Career;
+namespace Wreckridge.DevTools.Career;
 
 /// <summary>What a career came to: its rows, their totals and the warnings; as JSON, and the rows as CSV.</summary>
 sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IReadOnlyList<string> Warnings)

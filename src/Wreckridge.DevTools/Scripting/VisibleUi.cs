@@ -2,7 +2,7 @@ using System.Text.Json;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Desktop.DevTools.Scripting;
+namespace Wreckridge.DevTools.Scripting;
 
 /// <summary>
 /// What a person would see of the UI this frame: every drawn element with its kind, text and place in

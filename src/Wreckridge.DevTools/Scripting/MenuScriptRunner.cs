@@ -2,7 +2,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
 
-namespace Wreckridge.Desktop.DevTools.Scripting;
+namespace Wreckridge.DevTools.Scripting;
 
 /// <summary>
 /// Plays a menu script against the real UI through a scripted mouse and keyboard, one look a frame

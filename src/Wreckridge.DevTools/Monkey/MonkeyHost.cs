@@ -1,6 +1,6 @@
 using Wreckridge.Platform.Services;
 
-namespace Wreckridge.Desktop.DevTools.Monkey;
+namespace Wreckridge.DevTools.Monkey;
 
 /// <summary>The monkey's program: no window; a Quit button is remembered, so the monkey goes back to the menu instead of ending.</summary>
 sealed class MonkeyHost : IAppHost

@@ -1,13 +1,13 @@
-using Wreckridge.Desktop.DevTools.Scripting;
 using Wreckridge.DevTools.Bots;
 using Wreckridge.DevTools.Reports;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
-namespace Wreckridge.Desktop.DevTools.Career;
+namespace Wreckridge.DevTools.Career;
 
 /// <summary>
 /// A decent new player's career, one look a frame: through the boot, then day after day the menu's

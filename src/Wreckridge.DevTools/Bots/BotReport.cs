@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Wreckridge.DevTools.Reports;
 
-namespace Wreckridge.Desktop.DevTools.Bots;
+namespace Wreckridge.DevTools.Bots;
 
 /// <summary>A bot run's JSON: the match under "match", byte-equal for equal options, and the machine's figures under "machine".</summary>
 sealed record BotReport(RelatorioDaPartida Match, MachineFigures Machine)

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Wreckridge.DevTools.Bots;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 
-namespace Wreckridge.Desktop.DevTools.Bots;
+namespace Wreckridge.Desktop.DevTools;
 
 /// <summary>
 /// A headless match with a bot, from the command line: the options that go together, then the run

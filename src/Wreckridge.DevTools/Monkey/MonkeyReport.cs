@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Wreckridge.Desktop.DevTools.Monkey;
+namespace Wreckridge.DevTools.Monkey;
 
 /// <summary>What a monkey run did and found, written as JSON in camel case.</summary>
 sealed record MonkeyReport(

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Wreckridge.Platform.Input;
 
-namespace Wreckridge.Desktop.DevTools.Scripting;
+namespace Wreckridge.DevTools.Scripting;
 
 /// <summary>
 /// Reads a menu script: one step a line, "#" starts a comment, blank lines are skipped. A line that

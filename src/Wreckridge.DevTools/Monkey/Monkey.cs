@@ -1,9 +1,9 @@
 using System.Numerics;
-using Wreckridge.Desktop.DevTools.Scripting;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 
-namespace Wreckridge.Desktop.DevTools.Monkey;
+namespace Wreckridge.DevTools.Monkey;
 
 /// <summary>
 /// A player with no plan: each frame, at random, it presses one of the buttons the screen shows,

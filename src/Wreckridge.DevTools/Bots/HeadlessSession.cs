@@ -9,7 +9,7 @@ using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Desktop.DevTools.Bots;
+namespace Wreckridge.DevTools.Bots;
 
 /// <summary>
 /// What a headless bot match and a career both play through: a scripted pad, mouse and keys; the run's

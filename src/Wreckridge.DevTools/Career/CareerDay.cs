@@ -1,4 +1,4 @@
-namespace Wreckridge.Desktop.DevTools.Career;
+namespace Wreckridge.DevTools.Career;
 
 /// <summary>One row of a career: a calendar day of play, what it earned by source, what was bought, and where the player stands after.</summary>
 sealed class CareerDay

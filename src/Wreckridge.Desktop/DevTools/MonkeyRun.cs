@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wreckridge.DevTools.Monkey;
 using Wreckridge.DevTools.Reports;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Audio;
@@ -7,7 +8,7 @@ using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Desktop.DevTools.Monkey;
+namespace Wreckridge.Desktop.DevTools;
 
 /// <summary>
 /// --monkey SECONDS: the game from its boot, headless, played by the <see cref="Monkey"/> for that many

@@ -1,6 +1,6 @@
 using Wreckridge.Platform.Services;
 
-namespace Wreckridge.Desktop.DevTools.Monkey;
+namespace Wreckridge.DevTools.Monkey;
 
 /// <summary>
 /// What the log says while the monkey plays: the exceptions game code let escape (the engine catches

@@ -6,7 +6,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Storage;
 
-namespace Wreckridge.Desktop.DevTools.Bots;
+namespace Wreckridge.Desktop.DevTools;
 
 /// <summary>
 /// Plays a map scene with a bot, 1/60 s of game time a frame and no waiting, from the scene's start

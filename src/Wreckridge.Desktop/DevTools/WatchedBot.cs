@@ -4,7 +4,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Desktop.DevTools.Bots;
+namespace Wreckridge.Desktop.DevTools;
 
 /// <summary>A bot in the window, to be watched: it works its own gamepad in place of the player's devices, one decision a frame.</summary>
 static class WatchedBot

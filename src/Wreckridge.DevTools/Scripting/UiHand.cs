@@ -2,7 +2,7 @@ using System.Numerics;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 
-namespace Wreckridge.Desktop.DevTools.Scripting;
+namespace Wreckridge.DevTools.Scripting;
 
 /// <summary>
 /// A hand on the mouse for scripts and bots: finds a visible button that answers by its label (in the

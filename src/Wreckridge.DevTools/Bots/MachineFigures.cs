@@ -1,4 +1,4 @@
-namespace Wreckridge.Desktop.DevTools.Bots;
+namespace Wreckridge.DevTools.Bots;
 
 /// <summary>
 /// What a bot run cost this machine: kept apart from the match's report, because these differ from run

@@ -3,7 +3,7 @@ using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Storage;
 
-namespace Wreckridge.Desktop.DevTools.Career;
+namespace Wreckridge.DevTools.Career;
 
 /// <summary>
 /// What the career's player buys, read off the garage as a person reads its cards. With coins, the first

@@ -1,12 +1,11 @@
-using Wreckridge.Desktop.DevTools.Bots;
-using Wreckridge.Desktop.DevTools.Scripting;
 using Wreckridge.DevTools.Bots;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 
-namespace Wreckridge.Desktop.DevTools.Career;
+namespace Wreckridge.DevTools.Career;
 
 /// <summary>
 /// A whole career, headless, from the boot: 1/60 s of game time a frame as fast as the machine goes,
