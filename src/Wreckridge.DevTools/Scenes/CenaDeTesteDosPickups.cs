@@ -1,5 +1,4 @@
 using System.Numerics;
-using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
@@ -19,9 +18,6 @@ public static class CenaDeTesteDosPickups
     {
         CenaDeTesteDoVeiculo.Construir();
         var mundo = World.Current;
-        var pool = mundo.FindObjectOfType<ObjectPooler>()!;
-        ModelosDeCombate.Registrar(pool);
-        ModelosDaPartida.Registrar(pool);
 
         foreach (var objeto in mundo.Objects.Where(o => o.Name == "Fuel can"))
         {
