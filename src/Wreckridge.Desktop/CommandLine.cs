@@ -1,9 +1,8 @@
 using System.Globalization;
-using Wreckridge.Desktop.Bots;
-using Wreckridge.Desktop.Monkey;
+using Wreckridge.Desktop.DevTools;
+using Wreckridge.DevTools.Bots;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Scenes;
-using Wreckridge.Game.Tools;
 
 namespace Wreckridge.Desktop;
 

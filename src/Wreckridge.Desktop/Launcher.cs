@@ -1,17 +1,16 @@
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
-using Wreckridge.Desktop.Bots;
 using Wreckridge.Desktop.Crashes;
-using Wreckridge.Desktop.Demo;
+using Wreckridge.Desktop.DevTools;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
-using Wreckridge.Desktop.Monkey;
-using Wreckridge.Desktop.Scripting;
+using Wreckridge.DevTools.Capture;
+using Wreckridge.DevTools.Scenes;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
-using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -96,15 +95,8 @@ static class Launcher
         }
 
         var world = World.Current;
-        world.Scenes.Register(TestScene.TestScene.Name, TestScene.TestScene.Build);
-        world.Scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         Cenas.Registrar(world.Scenes);
-        CenaDePico.Registrar(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores);
-        if (options.CaptureModels is { } pictures)
-        {
-            // A developer's tool: its scene exists only in a run that asks for it.
-            world.Scenes.Register(CenaDeFotos.Nome, () => CenaDeFotos.Construir(pictures));
-        }
+        DeveloperScenes.Register(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores, options.CaptureModels);
         var scene = options.CaptureModels is not null ? CenaDeFotos.Nome : options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
@@ -220,7 +212,7 @@ static class Launcher
         }
         if (options.Bot is { } name)
         {
-            WatchBot(window, world, name, options.Seed ?? 0);
+            WatchedBot.Attach(window, world, name, options.Seed ?? 0);
         }
         // Without a sound device this says so once and every sound is dropped; the game plays on.
         // raylib would say it too: its own warnings are muted while the device opens.
@@ -251,16 +243,6 @@ static class Launcher
         {
             PlayerPrefs.SavingFailed -= SavingFailed;
         }
-    }
-
-    /// <summary>The bot works its own gamepad in place of the player's devices, one decision a frame.</summary>
-    static void WatchBot(WindowHost window, World world, string name, int seed)
-    {
-        var bot = Robo.PorNome(name, seed) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
-        var input = new ScriptedInput();
-        world.System<UiSystem>().Source = input;
-        window.BeforeStep = current => bot.Agir(current, input);
-        GameRandom.Seed(seed);
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>

@@ -1,5 +1,5 @@
 using ScottPlot;
-using Wreckridge.Desktop.Career;
+using Wreckridge.DevTools.Career;
 
 namespace Wreckridge.Lab;
 

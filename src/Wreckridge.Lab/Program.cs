@@ -1,5 +1,5 @@
 using System.Globalization;
-using Wreckridge.Desktop.Career;
+using Wreckridge.DevTools.Career;
 using Wreckridge.Lab;
 
 // The balance lab: whole careers played headless by a bot, with their report, rows and chart.

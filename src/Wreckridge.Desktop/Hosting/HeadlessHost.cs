@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wreckridge.Desktop.DevTools.Bench;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
+using Wreckridge.Desktop.DevTools.Bench;
 using Wreckridge.Desktop.Rendering;
 using Wreckridge.Desktop.Ui;
 using Wreckridge.Platform.Core;

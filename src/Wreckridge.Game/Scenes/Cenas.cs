@@ -23,9 +23,5 @@ public static class Cenas
         {
             cenas.Register(mapa.Nome, () => CenaDePartida.Construir(mapa));
         }
-        cenas.Register(CenaDeTesteDoDiretor.Nome, () => CenaDeTesteDoDiretor.Construir(atirador: true));
-        cenas.Register(CenaDeTesteDoVeiculo.Nome, CenaDeTesteDoVeiculo.Construir);
-        cenas.Register(CenaDeTesteDosPickups.Nome, CenaDeTesteDosPickups.Construir);
-        CenaDeTesteDoHud.Registrar(cenas);
     }
 }

@@ -104,6 +104,16 @@ public sealed partial class ParticleSystem : Behaviour, IRenderSlot
     /// <summary>Seconds into the current emission cycle.</summary>
     public float CycleTime { get; private set; }
 
+    /// <summary>Makes the system a one-off: <paramref name="count"/> particles all at once, no stream and no repeat; the buffer fits them.</summary>
+    public void EmitOnce(int count, float duration = 0.1f)
+    {
+        Looping = false;
+        Duration = duration;
+        RateOverTime = 0f;
+        bursts.Add(new ParticleBurst(0f, count));
+        MaxParticles = count;
+    }
+
     /// <summary>Restarts this system's own random sequence, for looks that repeat exactly.</summary>
     public void Seed(int seed) => random = new EffectRandom(Mix((ulong)(uint)seed));
 

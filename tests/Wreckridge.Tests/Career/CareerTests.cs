@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Wreckridge.Desktop.Career;
+using Wreckridge.DevTools.Career;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;

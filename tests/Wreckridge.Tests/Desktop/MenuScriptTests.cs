@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Wreckridge.Desktop.Scripting;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Platform.Services;
 using Wreckridge.Tests.Menus;
 

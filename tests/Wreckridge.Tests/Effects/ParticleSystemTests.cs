@@ -170,6 +170,20 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_one_off_throws_its_count_at_once_stops_a_stream_it_had_and_never_comes_again()
+    {
+        var spark = Emitter(rate: 600f, lifetime: 0.2f);
+        spark.EmitOnce(12);
+
+        world.Step(Frame);
+        Assert.Equal(12, spark.ParticleCount);
+        Assert.Equal(12, spark.MaxParticles);
+        Run(0.5f);
+        Assert.Equal(0, spark.ParticleCount);
+        Assert.False(spark.IsPlaying);
+    }
+
+    [Fact]
     public void Lower_quality_levels_emit_a_share_of_the_particles_and_hold_fewer()
     {
         var counts = new int[3];

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Wreckridge.DevTools.Scenes;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;

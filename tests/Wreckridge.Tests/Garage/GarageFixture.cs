@@ -1,7 +1,7 @@
+using Wreckridge.DevTools.Reports;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
-using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;

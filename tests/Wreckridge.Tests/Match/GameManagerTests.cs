@@ -240,7 +240,8 @@ public class DirectorTestArenaTests
         Wreckridge.Platform.Storage.PlayerPrefs.SetInt("surivalDay", 1);
         Wreckridge.Game.Player.LifeManager.playerDead = false;
         Wreckridge.Game.Scenes.Cenas.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(Wreckridge.Game.Scenes.CenaDeTesteDoDiretor.Nome);
+        Wreckridge.DevTools.Scenes.DeveloperScenes.RegisterTestFloors(world.Scenes);
+        world.Scenes.LoadSceneNow(Wreckridge.DevTools.Scenes.CenaDeTesteDoDiretor.Nome);
         var frames = 0;
         while (!GameManager.acabouDiaSurvival && frames < 60 * 60)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.DevTools.Scenes;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
@@ -29,6 +30,7 @@ public sealed class VehicleSceneTests : IDisposable
         PlayerPrefs.SetInt("idVeiculoAtual", 2);
         GameManager.acabouDiaSurvival = false;
         Cenas.Registrar(world.Scenes);
+        DeveloperScenes.RegisterTestFloors(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDeTesteDoVeiculo.Nome);
 
         for (var i = 0; i < 180; i++)

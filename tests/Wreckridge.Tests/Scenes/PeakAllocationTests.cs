@@ -1,5 +1,6 @@
-using Wreckridge.Game.Audio;
 using System.Numerics;
+using Wreckridge.DevTools.Scenes;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;

@@ -1,3 +1,4 @@
+using Wreckridge.DevTools.Scenes;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;

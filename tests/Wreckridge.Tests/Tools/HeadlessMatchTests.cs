@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
 using Wreckridge.Desktop;
-using Wreckridge.Desktop.Bots;
+using Wreckridge.Desktop.DevTools;
+using Wreckridge.DevTools.Bots;
+using Wreckridge.DevTools.Reports;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Scenes;
-using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;

@@ -1,6 +1,7 @@
+using Wreckridge.DevTools.Reports;
+using Wreckridge.DevTools.Scenes;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Services;
-using Wreckridge.Game.Tools;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -27,6 +28,7 @@ public sealed class ReportCollectionTests : IDisposable
         EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         Cenas.Registrar(world.Scenes);
+        DeveloperScenes.RegisterTestFloors(world.Scenes);
         // The scene stores its sample progress as it builds: day 10, rank 4 with 3,800 experience.
         world.Scenes.LoadSceneNow(CenaDeTesteDoHud.Nome + ".DiaVencido");
         var coletor = new ColetorDaPartida();

@@ -39,11 +39,7 @@ public static class ModelosDeExplosaoDePickUp
     {
         raiz.AddComponent(new DesativadorExplosao { deactivateTime = 1f });
         var brilho = raiz.AddComponent<ParticleSystem>();
-        brilho.Looping = false;
-        brilho.Duration = 0.1f;
-        brilho.RateOverTime = 0f;
-        brilho.Bursts.Add(new ParticleBurst(0f, 30));
-        brilho.MaxParticles = 30;
+        brilho.EmitOnce(30);
         brilho.Blend = EffectBlend.Additive;
         brilho.Shape = EmitterShape.Sphere;
         brilho.ShapeRadius = 0.6f;

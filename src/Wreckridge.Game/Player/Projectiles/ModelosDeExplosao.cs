@@ -41,11 +41,7 @@ public static class ModelosDeExplosao
     {
         raiz.AddComponent(new DesativadorExplosao { deactivateTime = 0.4f });
         var faiscas = raiz.AddComponent<ParticleSystem>();
-        faiscas.Looping = false;
-        faiscas.Duration = 0.1f;
-        faiscas.RateOverTime = 0f;
-        faiscas.Bursts.Add(new ParticleBurst(0f, 10));
-        faiscas.MaxParticles = 10;
+        faiscas.EmitOnce(10);
         faiscas.Blend = EffectBlend.Additive;
         faiscas.Shape = EmitterShape.Sphere;
         faiscas.ShapeRadius = 0.1f;

@@ -58,11 +58,7 @@ public static class VisualDeExplosao
         emissor.Transform.SetParent(raiz, worldPositionStays: false);
         emissor.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         var rajada = emissor.AddComponent<ParticleSystem>();
-        rajada.Looping = false;
-        rajada.Duration = 0.1f;
-        rajada.RateOverTime = 0f;
-        rajada.Bursts.Add(new ParticleBurst(0f, quantas));
-        rajada.MaxParticles = quantas;
+        rajada.EmitOnce(quantas);
         rajada.Shape = EmitterShape.Sphere;
         rajada.ShapeRadius = 0.2f;
         rajada.Blend = mistura;

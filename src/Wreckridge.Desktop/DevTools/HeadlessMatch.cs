@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Wreckridge.DevTools.Bots;
+using Wreckridge.DevTools.Reports;
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Scenes;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.Desktop.DevTools;
+
+/// <summary>
+/// Plays a map scene with a bot, 1/60 s of game time a frame and no waiting, from the scene's start
+/// to its outcome screen (or the time limit); a soak instead plays endless matches back to back,
+/// pressing "play again" on each game-over screen, sampling the managed memory every game minute.
+/// The run listens through its own game services, sound output and log sink, and replays exactly:
+/// the seed restarts the random draws and the local clock starts at a fixed date and moves with game time.
+/// </summary>
+static class HeadlessMatch
+{
+    const int FramesPerMinute = 3600;
+
+    /// <summary>Frames between presses of "play again" while an outcome screen waits for its keys.</summary>
+    const int FramesBetweenPresses = 30;
+
+    static readonly DateTime FixedStart = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Stores the run's choices, plays, and returns the report; the store stays open for the caller.</summary>
+    public static BotReport Play(World world, LaunchOptions options)
+    {
+        var wall = Stopwatch.StartNew();
+        var map = options.Map ?? Cenas.Mapas[0].Nome;
+        Launcher.StoreMatchChoices(options with { Map = map });
+        var name = options.Bot ?? "";
+        var bot = Robo.PorNome(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
+        var run = new DadosDaCorrida(map, PlayerPrefs.GetInt(StoreKeys.GameMode) == 1 ? "endless" : "survival", options.Seed ?? 0, name);
+        using var session = new HeadlessSession(world, FixedStart);
+        GameRandom.Seed(run.Semente);
+        world.Scenes.LoadSceneNow(map);
+        var start = world.Time.Time;
+        if (options.Soak is { } minutes)
+        {
+            var (soak, memory) = Soak(world, bot, session, run, minutes, start);
+            return new BotReport(soak, new MachineFigures(memory[^1], memory, Math.Round(wall.Elapsed.TotalSeconds, 2)));
+        }
+        var match = Match(world, bot, session, run, options.MaxSeconds, start);
+        return new BotReport(match, new MachineFigures(MachineFigures.ManagedMemoryNow(), null, Math.Round(wall.Elapsed.TotalSeconds, 2)));
+    }
+
+    static RelatorioDaPartida Match(World world, Robo bot, HeadlessSession session, DadosDaCorrida run, double? maxSeconds, double start)
+    {
+        var collector = session.Collector;
+        string? outcome = null;
+        while (outcome is null && !(world.Time.Time - start >= maxSeconds))
+        {
+            bot.Agir(world, session.Input);
+            session.Step();
+            outcome = collector.Desfecho(world);
+        }
+        collector.FecharPartida(world);
+        return collector.Relatorio(run, outcome ?? "timeLimit", world.Time.Time - start, soak: false);
+    }
+
+    static (RelatorioDaPartida, List<double>) Soak(World world, Robo bot, HeadlessSession session, DadosDaCorrida run, int minutes, double start)
+    {
+        var collector = session.Collector;
+        var memory = new List<double>();
+        var over = false;
+        for (var frame = 1; frame <= minutes * FramesPerMinute; frame++)
+        {
+            if (!over)
+            {
+                bot.Agir(world, session.Input);
+            }
+            else if (frame % FramesBetweenPresses == 0)
+            {
+                session.Input.TapButton(GamepadButton.FaceDown);
+            }
+            session.Step();
+            var ended = collector.Desfecho(world) is not null;
+            if (ended && !over)
+            {
+                collector.FecharPartida(world);
+            }
+            over = ended;
+            if (frame % FramesPerMinute == 0)
+            {
+                memory.Add(MachineFigures.ManagedMemoryNow());
+                Console.Error.WriteLine($"Wreckridge: soak minute {memory.Count}: {memory[^1]} MB managed, {collector.Partidas} matches over");
+            }
+        }
+        if (!over)
+        {
+            collector.FecharPartida(world);
+        }
+        return (collector.Relatorio(run, "timeLimit", world.Time.Time - start, soak: true), memory);
+    }
+}

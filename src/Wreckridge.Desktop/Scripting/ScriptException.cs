@@ -1,4 +1,0 @@
-namespace Wreckridge.Desktop.Scripting;
-
-/// <summary>A menu script that cannot be read: the run does not start.</summary>
-sealed class ScriptException(string message) : Exception(message);

@@ -1,0 +1,74 @@
+using Wreckridge.DevTools.Reports;
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Services;
+using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Effects;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.DevTools.Bots;
+
+/// <summary>
+/// What a headless bot match and a career both play through: a scripted pad, mouse and keys; the run's
+/// own sound output, game services and log sink; a local clock that moves with game time; silent music
+/// and no draw lists, since nobody hears or sees the run. Everything taken over is given back on dispose.
+/// </summary>
+sealed class HeadlessSession : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    readonly World world;
+    readonly IGameServices services;
+    readonly IClock clock;
+    readonly bool wasSilent;
+
+    public HeadlessSession(World world, DateTime start)
+    {
+        this.world = world;
+        Time = new ManualClock(start);
+        world.System<UiSystem>().Source = Input;
+        world.System<AudioSystem>().Output = Collector.Sons;
+        services = PlayGamesScript.Servico;
+        clock = Clock.Current;
+        PlayGamesScript.Servico = Collector.Servicos;
+        Clock.Current = Time;
+        Log.AddSink(Collector.Avisos);
+        // The soundtrack picks a track from the game's random source the moment the first loop arrives
+        // and chains the next by its length: silent loops of the same lengths, ready at once, keep both.
+        // Effects go silent too, since nobody hears them either.
+        var library = BibliotecaDeSons.Padrao;
+        wasSilent = library.EmSilencio;
+        library.EmSilencio = true;
+        Drawing(false);
+    }
+
+    public ScriptedInput Input { get; } = new();
+    public ColetorDaPartida Collector { get; } = new();
+    public ManualClock Time { get; }
+
+    /// <summary>One frame of game time, then the clock and the collector's look at what happened.</summary>
+    public void Step()
+    {
+        world.Step(Frame);
+        Time.Advance(TimeSpan.FromSeconds(Frame));
+        Collector.AposQuadro(world);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(Collector.Avisos);
+        BibliotecaDeSons.Padrao.EmSilencio = wasSilent;
+        Drawing(true);
+        Clock.Current = clock;
+        PlayGamesScript.Servico = services;
+    }
+
+    void Drawing(bool collects)
+    {
+        world.System<RenderScene>().CollectsForDrawing = collects;
+        world.System<EffectScene>().CollectsForDrawing = collects;
+    }
+}

@@ -1,0 +1,48 @@
+using Wreckridge.DevTools.Bots;
+using Wreckridge.DevTools.Scripting;
+using Wreckridge.Game.Scenes;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
+using Wreckridge.Platform.Storage;
+
+namespace Wreckridge.DevTools.Career;
+
+/// <summary>
+/// A whole career, headless, from the boot: 1/60 s of game time a frame as fast as the machine goes,
+/// in English (the player reads the buttons), through a headless session whose local clock starts the
+/// career at noon. The same seed plays the same career.
+/// </summary>
+static class CareerRun
+{
+    /// <summary>Game hours after which a career that never ends is cut short.</summary>
+    const int MaximumHours = 400;
+
+    public static CareerReport Play(int days, int seed, string? storePath, int attemptsPerDay)
+    {
+        AppServices.OverrideLanguage("en");
+        var world = World.Current;
+        Cenas.Registrar(world.Scenes);
+        PlayerPrefs.Use(storePath is null ? new MemoryPrefsBackend() : new SqlitePrefsBackend(storePath));
+        world.FrameEnded += PlayerPrefs.Commit;
+        var session = new HeadlessSession(world, CareerPlayer.Noon);
+        var player = new CareerPlayer(days, attemptsPerDay, new UiHand(session.Input), Robo.PorNome("player")!, session.Time, session.Collector);
+        try
+        {
+            GameRandom.Seed(seed);
+            world.Scenes.LoadSceneNow(Cenas.Primeira);
+            for (var frame = 0L; !player.Done && frame < MaximumHours * 3600L * 60L; frame++)
+            {
+                player.BeforeStep(world);
+                session.Step();
+            }
+        }
+        finally
+        {
+            session.Dispose();
+            world.FrameEnded -= PlayerPrefs.Commit;
+            PlayerPrefs.Close();
+        }
+        var warnings = session.Collector.Avisos.Contagem.Select(w => $"{w.Key} (x{w.Value})");
+        return new CareerReport(days, seed, player.Days, [.. player.Warnings, .. warnings]);
+    }
+}

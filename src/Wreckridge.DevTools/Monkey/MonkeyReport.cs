@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+namespace Wreckridge.DevTools.Monkey;
+
+/// <summary>What a monkey run did and found, written as JSON in camel case.</summary>
+sealed record MonkeyReport(
+    int Seed,
+    int Seconds,
+    int Frames,
+    SortedDictionary<string, int> ScenesVisited,
+    SortedDictionary<string, int> ButtonsPressed,
+    int ReturnsToMenu,
+    IReadOnlyList<string> Exceptions,
+    SortedDictionary<string, int> Warnings,
+    double WallSeconds)
+{
+    static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
+
+    public string ToJson() => JsonSerializer.Serialize(this, Options);
+}

@@ -1,0 +1,15 @@
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.DevTools.Reports;
+
+/// <summary>
+/// Rides on a pooled enemy and counts each time it is taken from the pool (enabled), under its pool
+/// tag. Added by the report's collector from outside; it does nothing else.
+/// </summary>
+public sealed class ContadorDeAtivacoes : Behaviour
+{
+    public string tag = "";
+    public Action<string>? aoAtivar;
+
+    protected override void OnEnable() => aoAtivar?.Invoke(tag);
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.DevTools.Scenes;
+
+/// <summary>
+/// Drives the test vehicle by itself while no device feeds the input (the UI still has its
+/// default scripted source): the left stick sweeps a slow figure of eight and the right stick
+/// aims a turning circle. Once the host wires real devices it stands aside.
+/// </summary>
+public sealed class PilotoDeTeste : Behaviour
+{
+    ScriptedInput? entrada;
+
+    protected override void Start() =>
+        entrada = World.FindSystem<UiSystem>()?.Source as ScriptedInput;
+
+    protected override void Update()
+    {
+        if (entrada is null || World.FindSystem<UiSystem>()?.Source != entrada)
+        {
+            return;
+        }
+        var t = Time.TimeSeconds;
+        var movimento = new Vector2(MathF.Cos(t * 0.6f), MathF.Cos(t * 1.2f) * 0.8f);
+        var mira = new Vector2(MathF.Cos(t * 1.5f), MathF.Sin(t * 1.5f));
+        entrada.SetAxis(GamepadAxis.LeftX, movimento.X);
+        entrada.SetAxis(GamepadAxis.LeftY, -movimento.Y);
+        entrada.SetAxis(GamepadAxis.RightX, mira.X);
+        entrada.SetAxis(GamepadAxis.RightY, -mira.Y);
+    }
+}

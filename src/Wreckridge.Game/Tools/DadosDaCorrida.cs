@@ -1,4 +1,0 @@
-namespace Wreckridge.Game.Tools;
-
-/// <summary>What a headless run was asked to play, as the report names it: the map's scene, "survival" or "endless", the seed and the bot.</summary>
-public sealed record DadosDaCorrida(string Mapa, string Modo, int Semente, string Robo);
