@@ -36,7 +36,8 @@ public static class CenaDeTesteDoDiretor
         rig.Distance = 55f;
         rig.FieldOfView = 45f;
         camera.AddComponent<CameraNoise>();
-        new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
+        var match = new MatchState();
+        match.Shaker = new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
 
         var sol = new GameObject("Sun");
         sol.Transform.Rotation = Rotations.Euler(55f, 30f, 0f);
@@ -47,6 +48,7 @@ public static class CenaDeTesteDoDiretor
         chao.GetComponent<MeshRenderer>()!.Ground = true;
 
         var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
+        match.Pool = pool;
         foreach (var (tag, cor, tamanho) in Inimigos)
         {
             pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = tag, prefab = Inimigo(tag, cor, tamanho) });
@@ -73,7 +75,7 @@ public static class CenaDeTesteDoDiretor
         sons.pitchedEmissor = som.AddComponent<AudioSource>();
         som.SetActive(true);
 
-        new GameObject("GameManager").AddComponent(new GameManager
+        match.Director = new GameObject("GameManager").AddComponent(new GameManager
         {
             idsFlerys = Flerys,
             idsBosses = Bosses,
@@ -85,6 +87,7 @@ public static class CenaDeTesteDoDiretor
         {
             new GameObject("Atirador").AddComponent<AtiradorDeTeste>();
         }
+        match.JoinAll(World.Current);
     }
 
     static Template Inimigo(string tag, string cor, float tamanho) => new(tag, raiz =>

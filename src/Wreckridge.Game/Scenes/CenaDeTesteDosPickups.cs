@@ -17,7 +17,7 @@ public static class CenaDeTesteDosPickups
 
     public static void Construir()
     {
-        CenaDeTesteDoVeiculo.Construir();
+        var match = CenaDeTesteDoVeiculo.Build();
         var mundo = World.Current;
         var pool = mundo.FindObjectOfType<ObjectPooler>()!;
         ModelosDeCombate.Registrar(pool);
@@ -43,5 +43,6 @@ public static class CenaDeTesteDosPickups
         alvo.Transform.LocalPosition = new Vector3(0, 1, 0);
 
         new GameObject("Encenador").AddComponent<EncenadorDosPickups>();
+        match.JoinAll(mundo);
     }
 }

@@ -22,6 +22,9 @@ public sealed class OlharDoRobo
     public LifeManager? Vitais { get; private set; }
     public GunHandlerScript? Armas { get; private set; }
     public PlayerMovement? Movimento { get; private set; }
+
+    /// <summary>The match the vehicle drives in.</summary>
+    public MatchState? Match => Movimento?.match;
     public IReadOnlyList<GameObject> Inimigos => inimigos;
 
     /// <summary>Looks at this frame; false while there is no vehicle to drive or its match is over.</summary>
@@ -39,7 +42,7 @@ public sealed class OlharDoRobo
         }
         Posicao = Chao(atual.Transform.Position);
         mundo.FindAllWithTag("enemy", inimigos);
-        return !LifeManager.playerDead;
+        return Match is not { PlayerDead: true };
     }
 
     public GameObject? InimigoMaisPerto()

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Match;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Game.Scenes;
@@ -32,6 +33,7 @@ public static class CenaDePico
             vida = partida.Veiculo.Vida,
             veiculo = partida.Veiculo.Raiz.Transform,
             perseguidores = perseguidores,
+            match = partida.State,
         });
     }
 }
