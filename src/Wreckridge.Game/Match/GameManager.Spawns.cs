@@ -60,11 +60,10 @@ public sealed partial class GameManager
         _ => r >= 120,
     };
 
-    /// <summary>The day closes at the start of the director's next frame: the frame of the last kill plays out first.</summary>
     void VencerDia()
     {
-        diaVencido = true;
         match.Driving = false;
+        match.ClearDay();
     }
 
     public void SpawnarBoss()

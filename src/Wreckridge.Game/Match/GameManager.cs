@@ -45,7 +45,6 @@ public sealed partial class GameManager : Behaviour, IMatchPart
     static readonly string[] NomesBombas = ["bombPickUp", "fireBombPickUp", "shockBombPickUp", "protonBombPickUp", "blackHolePickUp"];
 
     readonly List<GameObject> encontrados = [];
-    bool diaVencido;
 
     public void JoinMatch(MatchState partida) => match = partida;
 
@@ -58,12 +57,6 @@ public sealed partial class GameManager : Behaviour, IMatchPart
 
     protected override void Update()
     {
-        if (diaVencido)
-        {
-            diaVencido = false;
-            match.EndDay(DayOutcome.Won);
-            return;
-        }
         if (match.PlayerDead)
         {
             return;

@@ -53,16 +53,28 @@ public sealed class MatchState
     /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>
     public DataVeiculos? Vehicle;
 
+    /// <summary>The director found nothing left to spawn or kill: the survival day is won.</summary>
+    public bool Cleared { get; private set; }
+
     /// <summary>How the day ended, or null while it goes on.</summary>
     public DayOutcome? Outcome { get; private set; }
 
     /// <summary>An enemy killed by the player, raised once per kill.</summary>
     public event Action<EnemyKill>? EnemyKilled;
 
+    /// <summary>The director cleared the day; the vitals end the vehicle's match on their next update.</summary>
+    public event Action? DayCleared;
+
     /// <summary>The day won, lost or the endless run over, raised once.</summary>
     public event Action<DayOutcome>? DayEnded;
 
     public void ReportKill(EnemyKill kill) => EnemyKilled?.Invoke(kill);
+
+    public void ClearDay()
+    {
+        Cleared = true;
+        DayCleared?.Invoke();
+    }
 
     /// <summary>The day is over, and with it the match for the vehicle.</summary>
     public void EndDay(DayOutcome outcome)

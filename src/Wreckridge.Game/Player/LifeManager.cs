@@ -38,9 +38,25 @@ public sealed partial class LifeManager : Behaviour, IMatchPart
 
     protected override void Start() => CarregarValoresIniciais();
 
-    protected override void Update() => ConsumirGasolina();
+    bool diaVencido;
+
+    /// <summary>
+    /// A cleared day ends the vehicle's match at its next update, after that frame's fuel: the frame
+    /// the day-survived screen shows on has always been the vitals' own.
+    /// </summary>
+    protected override void Update()
+    {
+        ConsumirGasolina();
+        if (diaVencido)
+        {
+            diaVencido = false;
+            match.EndDay(DayOutcome.Won);
+        }
+    }
 
     public void JoinMatch(MatchState partida) => match = partida;
+
+    public void OnDayCleared() => diaVencido = true;
 
     /// <summary>A kill's gains for the vehicle: shield, life and fuel, in that order; a practice kill gives none.</summary>
     public void CollectKillGains(EnemyKill kill)

@@ -50,6 +50,7 @@ public static class CenaDeTesteDoVeiculo
         new GameObject("CentralScript").AddComponent<CentralScript>();
         new GameObject("Piloto").AddComponent<PilotoDeTeste>();
         match.Vitals = veiculo.Vida;
+        match.DayCleared += veiculo.Vida.OnDayCleared;
         match.Shaker = camera.Tremor;
         match.JoinAll(World.Current);
         return match;

@@ -52,7 +52,7 @@ public sealed class DemonstracaoDoHud : Behaviour, IMatchPart
         switch (qual)
         {
             case CenaDeTesteDoHud.Tela.DiaVencido:
-                match.EndDay(DayOutcome.Won);
+                match.ClearDay();
                 break;
             case CenaDeTesteDoHud.Tela.DiaFalhado:
             case CenaDeTesteDoHud.Tela.FimEndless:

@@ -89,6 +89,7 @@ public static class CenaDePartida
         match.Vitals = veiculo.Vida;
         match.Shaker = camera.Tremor;
         SubscribeKills(match, veiculo.Vida, diretor, flutuantes, ranks);
+        match.DayCleared += veiculo.Vida.OnDayCleared;
         match.JoinAll(World.Current);
         return new Partida(arena, pool, diretor, veiculo, hud, camera, match);
     }
