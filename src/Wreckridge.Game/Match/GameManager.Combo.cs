@@ -9,7 +9,7 @@ namespace Wreckridge.Game.Match;
 public sealed partial class GameManager
 {
     /// <summary>The HUD asks every frame; the text is built again only when the points or the language change.</summary>
-    static readonly CachedText<(bool Portugues, int Pontos)> TextoDaPontuacao =
+    readonly CachedText<(bool Portugues, int Pontos)> textoDaPontuacao =
         new(static p => (p.Portugues ? "Pontos: " : "Points: ") + Economia.FormatarNumero(p.Pontos));
 
     static readonly string[] ConquistasCombo =
@@ -122,5 +122,5 @@ public sealed partial class GameManager
         return (k - t[i]) / (float)(t[i + 1] - t[i]);
     }
 
-    public string PontuacaoString() => TextoDaPontuacao.For((Economia.LinguagemEmPort(), match.Points));
+    public string PontuacaoString() => textoDaPontuacao.For((Economia.LinguagemEmPort(), match.Points));
 }

@@ -27,7 +27,6 @@ public sealed class VehicleSceneTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         PlayerPrefs.SetInt("idVeiculoAtual", 2);
-        GameManager.acabouDiaSurvival = false;
         Cenas.Registrar(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDeTesteDoVeiculo.Nome);
 
