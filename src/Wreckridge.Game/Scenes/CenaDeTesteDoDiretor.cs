@@ -10,7 +10,7 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// An arena for the match director alone: stand-in enemies of every pool tag it asks for,
-/// four spawn areas on the edges, the registry, the camera shaker and the countdown label.
+/// four spawn areas on the edges, the match, the camera shaker and the countdown label.
 /// With <see cref="AtiradorDeTeste"/> on it plays a day by itself; tests kill enemies by hand.
 /// </summary>
 public static class CenaDeTesteDoDiretor

@@ -13,9 +13,9 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// Everything a map scene has besides its layout: camera and light, the equipped vehicle, the pool,
-/// the director, the registry, the sound players, the soundtrack, the HUD and the nav grid baked
-/// from the layout's obstacles. <see cref="Construir"/> returns the pieces, for the parts of a match
+/// Everything a map scene has besides its layout: the match's state, camera and light, the equipped
+/// vehicle, the pool, the director, the sound players, the soundtrack, the HUD and the nav grid baked
+/// from the layout's obstacles. The match is handed to every piece and its events are subscribed here. <see cref="Construir"/> returns the pieces, for the parts of a match
 /// that are added on top (pickups, boss waves, the combat display).
 /// </summary>
 public static class CenaDePartida

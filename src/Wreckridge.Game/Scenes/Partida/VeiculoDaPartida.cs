@@ -14,7 +14,7 @@ namespace Wreckridge.Game.Scenes;
 /// <summary>
 /// The equipped catalogue vehicle, tagged "Player": its model, driving, vitals and arsenal wired to
 /// the HUD's sticks and screens, the weapon models on their mounts, the muzzles and the flame.
-/// Needs a <see cref="StatsDoVeiculoAtual"/> in the scene first, so the record is read.
+/// Needs the match's vehicle record first (a <see cref="StatsDoVeiculoAtual"/> sets it), so the record is read.
 /// </summary>
 public static class VeiculoDaPartida
 {
