@@ -11,7 +11,8 @@ namespace Wreckridge.Game.Match;
 /// </summary>
 public sealed class MatchState
 {
-    readonly List<IMatchPart> parts = [];
+    /// <summary>Made at the first join: every part starts with a match of its own until it is handed the scene's.</summary>
+    List<IMatchPart>? parts;
 
     public int Points;
     public int ComboMultiplier = 1;
@@ -87,6 +88,7 @@ public sealed class MatchState
     /// <summary>Hands this match to every part on <paramref name="root"/> and under it.</summary>
     public void Join(GameObject root)
     {
+        parts ??= [];
         root.GetComponentsInChildren(parts);
         foreach (var part in parts)
         {
@@ -98,9 +100,9 @@ public sealed class MatchState
     /// <summary>Hands this match to every part of the world: the scene's builder calls it once everything is made.</summary>
     public void JoinAll(World world)
     {
-        foreach (var objeto in world.Objects)
+        foreach (var item in world.Objects)
         {
-            foreach (var component in objeto.Components)
+            foreach (var component in item.Components)
             {
                 if (component is IMatchPart part)
                 {

@@ -1,5 +1,5 @@
-using Wreckridge.Game.Match;
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -14,11 +14,11 @@ namespace Wreckridge.Game.Player;
 /// </summary>
 public sealed partial class PlayerMovement : Behaviour, IMatchPart
 {
+    const float GrausPorRadiano = 57.29578f;
+
     public MatchState match = new();
 
     public void JoinMatch(MatchState partida) => match = partida;
-
-    const float GrausPorRadiano = 57.29578f;
 
     public Rigidbody? rb;
     public Transform? tf;

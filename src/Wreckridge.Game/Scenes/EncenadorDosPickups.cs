@@ -12,12 +12,12 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public sealed class EncenadorDosPickups : Behaviour, IMatchPart
 {
+    const float VeloDosChefes = 0.15f;
+    const int VidaDeTeste = 100000;
+
     public MatchState match = new();
 
     public void JoinMatch(MatchState partida) => match = partida;
-
-    const float VeloDosChefes = 0.15f;
-    const int VidaDeTeste = 100000;
 
     protected override void Start()
     {

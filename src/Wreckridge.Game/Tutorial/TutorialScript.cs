@@ -19,12 +19,12 @@ namespace Wreckridge.Game.Tutorial;
 /// </summary>
 public sealed partial class TutorialScript : Behaviour, IMatchPart
 {
+    public const int QtdGemasDoPremio = 10;
+    public const int QtdMoedasDoPremio = 2500;
+
     public MatchState match = new();
 
     public void JoinMatch(MatchState partida) => match = partida;
-
-    public const int QtdGemasDoPremio = 10;
-    public const int QtdMoedasDoPremio = 2500;
 
     public GameObject? playerRef;
     public GameObject? btnSkipTutorial;

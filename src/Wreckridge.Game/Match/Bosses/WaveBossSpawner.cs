@@ -12,12 +12,12 @@ namespace Wreckridge.Game.Match;
 /// </summary>
 public sealed class WaveBossSpawner : Behaviour, IMatchPart
 {
+    /// <summary>Above this many live enemies a wave enemy is lost rather than crowd the arena further.</summary>
+    public const int LimiteDeInimigos = 60;
+
     public MatchState match = new();
 
     public void JoinMatch(MatchState partida) => match = partida;
-
-    /// <summary>Above this many live enemies a wave enemy is lost rather than crowd the arena further.</summary>
-    public const int LimiteDeInimigos = 60;
 
     public int qtdPorWaves = 15;
     public float tempoEntreSpawns = 0.4f;

@@ -16,13 +16,13 @@ namespace Wreckridge.Game.Match;
 /// </summary>
 public sealed class PickUpObject : Behaviour, IMatchPart
 {
-    public MatchState match = new();
-
-    public void JoinMatch(MatchState partida) => match = partida;
-
     const string IdGasolina = "gas";
     const float DuracaoDoPulo = 0.3f;
     const float AtrasoDoPulo = 0.05f;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public string idDoPickUp = IdGasolina;
     public string idParaSpawnar = "gaspickup";

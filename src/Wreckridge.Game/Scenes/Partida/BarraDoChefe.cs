@@ -17,14 +17,14 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public sealed class BarraDoChefe : Behaviour, IMatchPart
 {
-    public MatchState match = new();
-
-    public void JoinMatch(MatchState partida) => match = partida;
-
     const float DuracaoDoAviso = 2.2f;
 
     /// <summary>Frames between looks for a boss while none is out: one arriving is met within a sixth of a second.</summary>
     const int QuadrosEntreBuscas = 10;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public GameObject? barra;
     public Image? preenchimento;

@@ -1,5 +1,5 @@
-using Wreckridge.Game.Match;
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 
@@ -12,13 +12,13 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public sealed class CoiceDaArma : Behaviour, IMatchPart
 {
-    public MatchState match = new();
-
-    public void JoinMatch(MatchState partida) => match = partida;
-
     const float Recuo = 0.35f;
     const float VoltaPorSegundo = 6f;
     const float SegundosDoClarao = 0.05f;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public GunHandlerScript? armas;
     public Transform? torre;

@@ -1,5 +1,5 @@
-using Wreckridge.Game.Match;
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;

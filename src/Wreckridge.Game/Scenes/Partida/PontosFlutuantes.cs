@@ -15,13 +15,13 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public sealed class PontosFlutuantes : Behaviour, IMatchPart
 {
-    public MatchState match = new();
-
-    public void JoinMatch(MatchState partida) => match = partida;
-
     const float Duracao = 0.8f;
     const float Subida = 90f;
     const float DuracaoDoPulso = 0.25f;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public Text[] rotulos = [];
     public Text? contador;

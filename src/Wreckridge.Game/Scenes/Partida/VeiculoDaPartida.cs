@@ -1,8 +1,8 @@
-using Wreckridge.Game.Match;
 using System.Numerics;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
