@@ -22,6 +22,12 @@ public sealed class OlharDoRobo
     public LifeManager? Vitais { get; private set; }
     public GunHandlerScript? Armas { get; private set; }
     public PlayerMovement? Movimento { get; private set; }
+
+    /// <summary>
+    /// The match whose flags the bot reads: the vehicle's once it has started, and until then the last
+    /// one read, whose end screen the bot was still looking at when the new scene loaded.
+    /// </summary>
+    public MatchState? Match { get; private set; }
     public IReadOnlyList<GameObject> Inimigos => inimigos;
 
     /// <summary>Looks at this frame; false while there is no vehicle to drive or its match is over.</summary>
@@ -39,7 +45,11 @@ public sealed class OlharDoRobo
         }
         Posicao = Chao(atual.Transform.Position);
         mundo.FindAllWithTag("enemy", inimigos);
-        return !LifeManager.playerDead;
+        if (Movimento is { HasStarted: true } movimento)
+        {
+            Match = movimento.match;
+        }
+        return Match is not { PlayerDead: true };
     }
 
     public GameObject? InimigoMaisPerto()

@@ -81,7 +81,7 @@ public sealed class RoboJogador : Robo
             return;
         }
         var alvo = olhar.InimigoMaisPerto();
-        var folego = GunHandlerScript.isLancaChamas && ++quadrosDeChama % QuadrosPorRajada == 0;
+        var folego = olhar.Match is { Flamethrower: true } && ++quadrosDeChama % QuadrosPorRajada == 0;
         Mirar(entrada, alvo is null || folego ? Vector2.Zero : OlharDoRobo.Rumo(olhar.Posicao, alvo.Transform.Position));
         Vigiar();
         anterior = Escolher();
@@ -94,7 +94,7 @@ public sealed class RoboJogador : Robo
     {
         var p = olhar.Posicao;
         var velo = olhar.Movimento is { } m ? m.veloPlayer * 1.2f * m.multVeloBoost : 18f;
-        var veloInimigo = VeloInimigo * GameManager.multVeloInimigos;
+        var veloInimigo = VeloInimigo * (olhar.Match?.EnemySpeed ?? 1f);
         var lata = Gasolina();
         var volta = Volta(p);
         quadrosDeBloqueio--;
@@ -219,7 +219,7 @@ public sealed class RoboJogador : Robo
             return;
         }
         quadrosAteChecar = QuadrosPorChecagem;
-        if (!PlayerMovement.isOutOfGas && Vector2.Distance(olhar.Posicao, ultimaPosicao) < AvancoMinimo)
+        if (olhar.Match is not { OutOfGas: true } && Vector2.Distance(olhar.Posicao, ultimaPosicao) < AvancoMinimo)
         {
             bloqueio = anterior;
             quadrosDeBloqueio = QuadrosDeBloqueio;

@@ -9,7 +9,8 @@ namespace Wreckridge.DevTools.Reports;
 /// Gathers a headless run's report from outside the game: the store before and after, the pool's
 /// lists (each pooled enemy gets a <see cref="ContadorDeAtivacoes"/> the first time it is seen, so
 /// every later trip out of the pool is counted too), the enemies alive at each frame's end, the
-/// director's figures when a match closes, and what the listening services, sound and log heard.
+/// outcome the match raises, the director's figures when a match closes, and what the listening
+/// services, sound and log heard.
 /// Made after the store holds the run's choices and before the scene loads.
 /// </summary>
 public sealed class ColetorDaPartida
@@ -20,8 +21,10 @@ public sealed class ColetorDaPartida
     readonly Dictionary<string, int> vistos = [];
     readonly List<GameObject> vivos = [];
     readonly Action<string> aoTirar;
+    readonly Action<DayOutcome> aoTerminar;
     ObjectPooler? pool;
-    LifeManager? vitais;
+    MatchState? partida;
+    string? desfecho;
     int maxVivos;
     int chefes;
     int pontos;
@@ -29,7 +32,11 @@ public sealed class ColetorDaPartida
     int maiorComboAtingido;
     int pontuacaoFinal;
 
-    public ColetorDaPartida() => aoTirar = Tirado;
+    public ColetorDaPartida()
+    {
+        aoTirar = Tirado;
+        aoTerminar = Terminou;
+    }
 
     public ServicosGravados Servicos { get; } = new();
     public SonsContados Sons { get; } = new();
@@ -41,23 +48,17 @@ public sealed class ColetorDaPartida
     /// <summary>After every frame: new pooled objects, the pool's sizes and the enemies alive now.</summary>
     public void AposQuadro(World mundo)
     {
+        AcharPartida(mundo);
         ContarPool();
         mundo.FindAllWithTag("enemy", vivos);
         maxVivos = Math.Max(maxVivos, vivos.Count);
     }
 
-    /// <summary>The outcome screen the vitals show, as the report names it, or null while the match goes on.</summary>
+    /// <summary>The outcome the current match raised, as the report names it, or null while it goes on (or no match is loaded).</summary>
     public string? Desfecho(World mundo)
     {
-        if (vitais is null || vitais.GameObject.IsDestroyed)
-        {
-            vitais = mundo.FindObjectOfType<LifeManager>();
-        }
-        return vitais is null ? null
-            : Mostrada(vitais.TelaDaySurvived) ? "daySurvived"
-            : Mostrada(vitais.TelaGameOverSurvival) ? "dayFailed"
-            : Mostrada(vitais.TelaGameOverEndless) ? "gameOver"
-            : null;
+        AcharPartida(mundo);
+        return desfecho;
     }
 
     /// <summary>Keeps the director's figures of the match now ending (on its outcome screen, or cut short by the time limit).</summary>
@@ -65,10 +66,13 @@ public sealed class ColetorDaPartida
     {
         Partidas++;
         chefes += mundo.FindObjectOfType<GameManager>()?.qtdBossesSpawn ?? 0;
-        pontos += GameManager.matchPoints;
-        maiorComboPartida = Math.Max(maiorComboPartida, GameManager.maiorComboPartida);
-        maiorComboAtingido = Math.Max(maiorComboAtingido, GameManager.maiorComboAtingido);
-        pontuacaoFinal += FechamentoDaPartida.PontuacaoFinal();
+        if (partida is { } match)
+        {
+            pontos += match.Points;
+            maiorComboPartida = Math.Max(maiorComboPartida, match.LongestCombo);
+            maiorComboAtingido = Math.Max(maiorComboAtingido, match.TopMultiplier);
+            pontuacaoFinal += FechamentoDaPartida.PontuacaoFinal(match);
+        }
     }
 
     /// <summary>The report, from what was gathered and the store as it is now.</summary>
@@ -111,16 +115,11 @@ public sealed class ColetorDaPartida
     /// <summary>Pools only grow at the end of their lists, so each list is read from where it was left; a new scene's pool starts over.</summary>
     void ContarPool()
     {
-        if (ObjectPooler.Instance is not { } atual)
+        if (pool is null)
         {
             return;
         }
-        if (atual != pool)
-        {
-            pool = atual;
-            vistos.Clear();
-        }
-        foreach (var (tag, lista) in atual.listaDeObjetos)
+        foreach (var (tag, lista) in pool.listaDeObjetos)
         {
             var lidos = vistos.GetValueOrDefault(tag);
             if (lidos == lista.Count)
@@ -155,5 +154,31 @@ public sealed class ColetorDaPartida
 
     void Tirado(string tag) => tirados[tag] = tirados.GetValueOrDefault(tag) + 1;
 
-    static bool Mostrada(GameObject? tela) => tela is { ActiveInHierarchy: true };
+    /// <summary>
+    /// A new scene's pool brings a new match: its outcome is listened to from now on. The last match's
+    /// figures stay for closing it; its outcome goes with its scene.
+    /// </summary>
+    void AcharPartida(World mundo)
+    {
+        if (pool is { GameObject.IsDestroyed: false })
+        {
+            return;
+        }
+        desfecho = null;
+        pool = mundo.FindObjectOfType<ObjectPooler>();
+        if (pool is null)
+        {
+            return;
+        }
+        vistos.Clear();
+        partida = pool.match;
+        partida.DayEnded += aoTerminar;
+    }
+
+    void Terminou(DayOutcome fim) => desfecho = fim switch
+    {
+        DayOutcome.Won => "daySurvived",
+        DayOutcome.Lost => "dayFailed",
+        _ => "gameOver",
+    };
 }

@@ -4,8 +4,12 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>Plays the test arena by itself: every so often the nearest stand-in enemy is killed and reported.</summary>
-public sealed class AtiradorDeTeste : Behaviour
+public sealed class AtiradorDeTeste : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public float intervalo = 0.6f;
     readonly List<GameObject> inimigos = [];
     float espera;
@@ -13,7 +17,7 @@ public sealed class AtiradorDeTeste : Behaviour
     protected override void Update()
     {
         espera -= Time.DeltaTime;
-        if (espera > 0 || CentralScript.gameManager is not { } diretor)
+        if (espera > 0 || match.Director is not { } diretor)
         {
             return;
         }

@@ -11,7 +11,7 @@ namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>
 /// An arena for the match director alone: stand-in enemies of every pool tag it asks for,
-/// four spawn areas on the edges, the registry, the camera shaker and the countdown label.
+/// four spawn areas on the edges, the match, the camera shaker and the countdown label.
 /// With <see cref="AtiradorDeTeste"/> on it plays a day by itself; tests kill enemies by hand.
 /// </summary>
 public static class CenaDeTesteDoDiretor
@@ -37,7 +37,8 @@ public static class CenaDeTesteDoDiretor
         rig.Distance = 55f;
         rig.FieldOfView = 45f;
         camera.AddComponent<CameraNoise>();
-        new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
+        var match = new MatchState();
+        match.Shaker = new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
 
         var sol = new GameObject("Sun");
         sol.Transform.Rotation = Rotations.Euler(55f, 30f, 0f);
@@ -48,6 +49,7 @@ public static class CenaDeTesteDoDiretor
         chao.GetComponent<MeshRenderer>()!.Ground = true;
 
         var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
+        match.Pool = pool;
         foreach (var (tag, cor, tamanho) in Inimigos)
         {
             pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = tag, prefab = Inimigo(tag, cor, tamanho) });
@@ -74,7 +76,7 @@ public static class CenaDeTesteDoDiretor
         sons.pitchedEmissor = som.AddComponent<AudioSource>();
         som.SetActive(true);
 
-        new GameObject("GameManager").AddComponent(new GameManager
+        match.Director = new GameObject("GameManager").AddComponent(new GameManager
         {
             idsFlerys = Flerys,
             idsBosses = Bosses,
@@ -86,6 +88,7 @@ public static class CenaDeTesteDoDiretor
         {
             new GameObject("Atirador").AddComponent<AtiradorDeTeste>();
         }
+        match.JoinAll(World.Current);
     }
 
     static Template Inimigo(string tag, string cor, float tamanho) => new(tag, raiz =>

@@ -40,7 +40,7 @@ public static class CenaDeTesteDoHud
         PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 10);
         PlayerPrefs.SetInt(StoreKeys.Rank, 4);
         PlayerPrefs.SetInt(StoreKeys.Experience, 3800);
-        CenaDeTesteDoVeiculo.Construir();
+        var match = CenaDeTesteDoVeiculo.Build();
         var vitais = World.Current.FindObjectOfType<LifeManager>()!;
         var canvas = vitais.TelaGamePlay!.GetComponent<RectTransform>()!.Canvas!;
         // The floor's plain stand-in bars give way to the display's own.
@@ -60,8 +60,11 @@ public static class CenaDeTesteDoHud
         var diretor = new GameObject("GameManager").AddComponent(new GameManager { numKillsCombo = [3, 6, 10], tempoTotalCombo = 2f });
         diretor.Enabled = false;
         var hud = HudDeCombate.Construir(canvas, arsenal, vitais, diretor);
-        var telas = TelasDeResultado.Construir(canvas, vitais);
-        new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
+        var telas = TelasDeResultado.Construir(match, canvas, vitais);
+        var ranks = new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("Demonstracao").AddComponent(new DemonstracaoDoHud { qual = qual, hud = hud, telas = telas, diretor = diretor, vitais = vitais });
+        match.Director = diretor;
+        match.Ranks = ranks;
+        match.JoinAll(World.Current);
     }
 }

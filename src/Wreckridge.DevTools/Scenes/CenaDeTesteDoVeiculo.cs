@@ -29,9 +29,13 @@ public static class CenaDeTesteDoVeiculo
     /// <summary>Bounds a little inside the walls, so the vehicle stops before its nose touches one.</summary>
     const float Limite = Meia - 3;
 
-    public static void Construir()
+    public static void Construir() => Build();
+
+    /// <summary>The floor and its match, for the scenes built on top of it.</summary>
+    public static MatchState Build()
     {
-        new GameObject("StatsDoVeiculoAtual").AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
+        var match = new MatchState();
+        new GameObject("StatsDoVeiculoAtual").AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos, match = match });
         var camera = CameraDaPartida.Construir(new Color(0.49f, 0.62f, 0.74f));
         CameraDaPartida.Luz(DirectionalLight.DefaultColor, DirectionalLight.DefaultAmbient);
         Arena();
@@ -39,14 +43,19 @@ public static class CenaDeTesteDoVeiculo
         var som = new GameObject("SoundManager", active: false);
         som.AddComponent<SoundManager>().normalEmissor = som.AddComponent<AudioSource>();
         som.SetActive(true);
-        PoolDaPartida.Construir();
+        PoolDaPartida.Construir(match);
 
         var hud = HudDaPartida.Construir();
-        var veiculo = VeiculoDaPartida.Construir(hud, new VeiculoDaPartida.Limites(-Limite, Limite, -Limite, Limite), Vector3.Zero);
+        var veiculo = VeiculoDaPartida.Construir(match, hud, new VeiculoDaPartida.Limites(-Limite, Limite, -Limite, Limite), Vector3.Zero);
         camera.Seguidor.target = veiculo.Raiz.Transform;
         Ponteiro(veiculo.Raiz);
         new GameObject("CentralScript").AddComponent<CentralScript>();
         new GameObject("Piloto").AddComponent<PilotoDeTeste>();
+        match.Vitals = veiculo.Vida;
+        match.DayCleared += veiculo.Vida.OnDayCleared;
+        match.Shaker = camera.Tremor;
+        match.JoinAll(World.Current);
+        return match;
     }
 
     static void Arena()

@@ -16,7 +16,7 @@ public static class CenaDeTesteDosPickups
 
     public static void Construir()
     {
-        CenaDeTesteDoVeiculo.Construir();
+        var match = CenaDeTesteDoVeiculo.Build();
         var mundo = World.Current;
 
         foreach (var objeto in mundo.Objects.Where(o => o.Name == "Fuel can"))
@@ -39,5 +39,6 @@ public static class CenaDeTesteDosPickups
         alvo.Transform.LocalPosition = new Vector3(0, 1, 0);
 
         new GameObject("Encenador").AddComponent<EncenadorDosPickups>();
+        match.JoinAll(mundo);
     }
 }

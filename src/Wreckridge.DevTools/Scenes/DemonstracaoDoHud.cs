@@ -5,8 +5,12 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>Holds the HUD test's sample match: a combo at x3 with 12 kills, and the chosen screen after a second.</summary>
-public sealed class DemonstracaoDoHud : Behaviour
+public sealed class DemonstracaoDoHud : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public CenaDeTesteDoHud.Tela qual;
     public PlayerHandler? hud;
     public TelasDeResultado? telas;
@@ -15,11 +19,11 @@ public sealed class DemonstracaoDoHud : Behaviour
 
     protected override void Start()
     {
-        GameManager.matchPoints = 1000;
-        GameManager.multCombo = 3;
-        GameManager.qtdKillsNoCombo = 12;
-        GameManager.maiorComboPartida = 12;
-        GameManager.maiorComboAtingido = 3;
+        match.Points = 1000;
+        match.ComboMultiplier = 3;
+        match.KillsInCombo = 12;
+        match.LongestCombo = 12;
+        match.TopMultiplier = 3;
         hud?.MudarStatusCombo(true);
         if (qual != CenaDeTesteDoHud.Tela.Combo)
         {
@@ -48,7 +52,7 @@ public sealed class DemonstracaoDoHud : Behaviour
         switch (qual)
         {
             case CenaDeTesteDoHud.Tela.DiaVencido:
-                GameManager.acabouDiaSurvival = true;
+                match.ClearDay();
                 break;
             case CenaDeTesteDoHud.Tela.DiaFalhado:
             case CenaDeTesteDoHud.Tela.FimEndless:

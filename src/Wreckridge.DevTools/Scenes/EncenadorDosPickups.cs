@@ -10,18 +10,22 @@ namespace Wreckridge.DevTools.Scenes;
 /// brings in two bosses. The bosses crawl and the vehicle soaks up their hits, so the range keeps
 /// showing batteries and waves instead of ending at the first ram.
 /// </summary>
-public sealed class EncenadorDosPickups : Behaviour
+public sealed class EncenadorDosPickups : Behaviour, IMatchPart
 {
     const float VeloDosChefes = 0.15f;
     const int VidaDeTeste = 100000;
 
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     protected override void Start()
     {
-        if (ObjectPooler.Instance is not { } pool)
+        if (match.Pool is not { } pool)
         {
             return;
         }
-        GameManager.multVeloInimigos = VeloDosChefes;
+        match.EnemySpeed = VeloDosChefes;
         if (World.FindObjectOfType<LifeManager>() is { } vitais)
         {
             vitais.valorVidaTotal = vitais.valorVidaAtual = VidaDeTeste;

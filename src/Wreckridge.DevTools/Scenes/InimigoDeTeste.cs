@@ -5,8 +5,12 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>A stand-in enemy for the director's test arena: walks to the centre at the match's enemy speed.</summary>
-public sealed class InimigoDeTeste : Behaviour
+public sealed class InimigoDeTeste : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public float velocidade = 4f;
     public int pontos = 10;
 
@@ -17,7 +21,7 @@ public sealed class InimigoDeTeste : Behaviour
         {
             return;
         }
-        Transform.Position += Vector3.Normalize(rumo) * velocidade * GameManager.multVeloInimigos * Time.DeltaTime;
+        Transform.Position += Vector3.Normalize(rumo) * velocidade * match.EnemySpeed * Time.DeltaTime;
         Transform.Rotation = Rotations.LookRotation(rumo, Vector3.UnitY);
     }
 }

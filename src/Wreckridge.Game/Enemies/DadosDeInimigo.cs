@@ -1,7 +1,7 @@
 namespace Wreckridge.Game.Enemies;
 
 /// <summary>
-/// One enemy kind of the content: the values its template gives <see cref="InimigoScript"/>, its
+/// One enemy kind of the content: the settings <see cref="InimigoScript"/> reads from it, its
 /// look, and the bestiary's texts. Content only, never written at run time.
 /// </summary>
 public sealed class DadosDeInimigo

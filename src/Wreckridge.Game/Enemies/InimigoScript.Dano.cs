@@ -12,12 +12,6 @@ namespace Wreckridge.Game.Enemies;
 /// <summary>Damage, ramming, death and the payout of a kill.</summary>
 public sealed partial class InimigoScript
 {
-    /// <summary>Kinds with a kill mission of their own name; every other kind counts for "killBoss".</summary>
-    static readonly string[] MinionsComMissao = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
-
-    /// <summary>Every kill counts in the bestiary: its key is made once per kind.</summary>
-    readonly CachedText<string> chaveDeMortes = new(static id => StoreKeys.KillsPrefix + id);
-
     /// <summary>Damage is read once, when the contact with a "dano" source begins.</summary>
     public override void OnTriggerEnter(Collider other)
     {
@@ -25,7 +19,7 @@ public sealed partial class InimigoScript
         {
             return;
         }
-        if (!isBoss || fonte.afetaBoss)
+        if (!dados.isBoss || fonte.afetaBoss)
         {
             TomarDano(fonte.QtdDanoExplosao);
         }
@@ -37,17 +31,17 @@ public sealed partial class InimigoScript
     /// </summary>
     public override void OnCollisionEnter(Collision collision)
     {
-        if (!collision.GameObject.CompareTag("Player") || PlayerMovement.isDashing)
+        if (!collision.GameObject.CompareTag("Player") || match.Dashing)
         {
             return;
         }
-        if (!isBoss)
+        if (!dados.isBoss)
         {
             MatarMinion();
         }
-        if (!isTutorial)
+        if (!dados.isTutorial)
         {
-            CentralScript.refLifePlayer?.TomarDano(danoAoPlayer);
+            match.Vitals?.TomarDano(dados.danoAoPlayer);
         }
     }
 
@@ -62,8 +56,8 @@ public sealed partial class InimigoScript
         {
             healthBar.SetActive(true);
         }
-        var dano = danoTomado * GameManager.multPerkDoubleDamage;
-        if (!isTutorial)
+        var dano = danoTomado * match.DamageMultiplier;
+        if (!dados.isTutorial)
         {
             DailyMissionsCollect.ContarMissaoDeDano("damageEnemy", dano);
         }
@@ -76,9 +70,9 @@ public sealed partial class InimigoScript
         }
         AtivarAnimacao("Take Damage");
         TratarSlider();
-        if (!isTutorial)
+        if (!dados.isTutorial)
         {
-            CentralScript.gameManager?.DeuHitInimigo();
+            match.Director?.DeuHitInimigo();
         }
     }
 
@@ -109,53 +103,17 @@ public sealed partial class InimigoScript
     {
         if (AppServices.QualityLevel != AppServices.LowestQuality)
         {
-            ObjectPooler.Instance?.RequisitarExplosao(idExploMinion, Transform);
+            match.Pool?.RequisitarExplosao(dados.idExploMinion, Transform);
         }
     }
 
     /// <summary>
-    /// A kill by the player, in this order: the sound at the combo's pitch so far; unless a practice
-    /// enemy, the vehicle's gains, the points and a possible bonus; then the kill count, the experience and the missions.
+    /// A kill by the player: the sound at the combo's pitch so far, then the kill raised once for the
+    /// scene's listeners (the vehicle's gains, the points and bonus, the bestiary, experience, missions).
     /// </summary>
     public void PlayerMatouMinion()
     {
-        SoundManager.PlayPitchedSound(somKilledEnemy, 0.5f, CentralScript.multPitchCombo);
-        if (!isTutorial)
-        {
-            if (CentralScript.refLifePlayer is { } vitais)
-            {
-                vitais.GanharShield(valorGanhoShield);
-                vitais.GanharVida(valorGanhoVida);
-                vitais.GanharGasolina(valorGanhoGasolina);
-            }
-            var antes = GameManager.matchPoints;
-            CentralScript.gameManager?.MatouInimigo(pontosParaDar);
-            AoAbater?.Invoke(Transform.Position, GameManager.matchPoints - antes);
-            SpawnBonus();
-        }
-        SomarKillCountEnemy();
-        CentralScript.levelUpManager?.SomarXP(xpPorMatar * GameManager.multPerkDoubleXP);
-        // Practice kills count for no mission: a tutorial enemy is neither a boss nor a match kill.
-        if (!isTutorial)
-        {
-            DailyMissionsCollect.ContarMissao(MinionsComMissao.Contains(idMinion) ? idMinion : "killBoss", 1);
-        }
-    }
-
-    /// <summary>The director decides whether and which bomb pickup drops here.</summary>
-    public void SpawnBonus()
-    {
-        var bonus = CentralScript.gameManager?.NomeBonusSpawn();
-        if (!string.IsNullOrEmpty(bonus))
-        {
-            ObjectPooler.Instance?.RequisitarExplosao(bonus, Transform);
-        }
-    }
-
-    /// <summary>The bestiary's count of this kind.</summary>
-    public void SomarKillCountEnemy()
-    {
-        var chave = chaveDeMortes.For(idMinion);
-        LeituraGuardada.Somar(chave, 1);
+        SoundManager.PlayPitchedSound(somKilledEnemy, 0.5f, match.KillPitch);
+        match.ReportKill(new EnemyKill(dados, Transform));
     }
 }

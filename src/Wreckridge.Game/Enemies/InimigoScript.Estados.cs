@@ -102,11 +102,11 @@ public sealed partial class InimigoScript
         Invoke(terminarAnimacao, GetCurrentAnimatorTime(anim, 0));
     }
 
-    /// <summary>The spawn delay: no contacts and no movement for <see cref="tempoAteAndar"/> + 0.75 s.</summary>
+    /// <summary>The spawn delay: no contacts and no movement for <see cref="DadosDeInimigo.tempoAteAndar"/> + 0.75 s.</summary>
     public void AtivarColisor()
     {
         DefinirColisorEMovimento(false);
-        Invoke(ligarColisor, tempoAteAndar + AtrasoBaseDoSpawn);
+        Invoke(ligarColisor, dados.tempoAteAndar + AtrasoBaseDoSpawn);
     }
 
     void TerminarAnimacao()

@@ -15,27 +15,17 @@ namespace Wreckridge.Game.Enemies;
 /// rams the vehicle, can be frozen and pulled, and on death explodes, goes back to the pool and,
 /// when the player killed it, pays out. Disabled: its pending recovery is cancelled.
 /// </summary>
-public sealed partial class InimigoScript : Behaviour
+public sealed partial class InimigoScript : Behaviour, IMatchPart
 {
     const float VeloTutorial = 7f;
     const float VidaTutorial = 35f;
 
     public Rigidbody? rb;
-    public string idMinion = "minionNormal";
-    public float veloInimigo = 8.5f;
-    public float tempoAteAndar;
-    public int vidaInimigo = 100;
-    public int danoAoPlayer = 15;
-    public int pontosParaDar = 30;
-    public int xpPorMatar = 10;
-    public int valorGanhoVida;
-    public int valorGanhoShield;
-    public int valorGanhoGasolina;
-    public string idExploMinion = "minionNormalExplo";
+
+    /// <summary>The kind's record from the content, shared by every enemy of the kind and never written.</summary>
+    public DadosDeInimigo dados = new();
     public GameObject? healthBar;
 
-    /// <summary>Told where a kill by the player happened and the points it gave, for the match's floating numbers; set by the scene.</summary>
-    public static Action<Vector3, int>? AoAbater;
     public GameObject? eletrificadoFX;
     public Image? slHealthFill;
     public AudioClip? somKilledEnemy;
@@ -43,8 +33,6 @@ public sealed partial class InimigoScript : Behaviour
     public NavDestination? targetAI;
     public Animator? anim;
     public CapsuleCollider? colisor;
-    public bool isTutorial;
-    public bool isBoss;
 
     /// <summary>Frozen by an electric blast; the boss batteries hold fire meanwhile.</summary>
     public bool isEletrified;
@@ -52,6 +40,9 @@ public sealed partial class InimigoScript : Behaviour
     public float refVidaTotal;
     public float vidaAtual;
     public bool isAlive;
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     protected override void OnEnable() => InicializarInimigo();
 
@@ -79,7 +70,7 @@ public sealed partial class InimigoScript : Behaviour
     public void InicializarInimigo()
     {
         AtivarColisor();
-        refVidaTotal = vidaAtual = isTutorial ? VidaTutorial : GameManager.multVidaInimigos * vidaInimigo;
+        refVidaTotal = vidaAtual = dados.isTutorial ? VidaTutorial : match.EnemyLife * dados.vidaInimigo;
         isEletrified = false;
         isAlive = true;
         eletrificadoFX?.SetActive(false);
@@ -96,7 +87,7 @@ public sealed partial class InimigoScript : Behaviour
     {
         if (iaMinion is not null)
         {
-            iaMinion.MaxSpeed = isTutorial ? VeloTutorial : veloInimigo * GameManager.multVeloInimigos;
+            iaMinion.MaxSpeed = dados.isTutorial ? VeloTutorial : dados.veloInimigo * match.EnemySpeed;
         }
         if (targetAI is not null)
         {

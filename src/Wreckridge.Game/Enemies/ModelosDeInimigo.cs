@@ -59,17 +59,7 @@ public static class ModelosDeInimigo
         raiz.AddComponent(new InimigoScript
         {
             rb = rb,
-            idMinion = d.idMinion,
-            veloInimigo = d.veloInimigo,
-            tempoAteAndar = d.tempoAteAndar,
-            vidaInimigo = d.vidaInimigo,
-            danoAoPlayer = d.danoAoPlayer,
-            pontosParaDar = d.pontosParaDar,
-            xpPorMatar = d.xpPorMatar,
-            valorGanhoVida = d.valorGanhoVida,
-            valorGanhoShield = d.valorGanhoShield,
-            valorGanhoGasolina = d.valorGanhoGasolina,
-            idExploMinion = d.idExploMinion,
+            dados = d,
             healthBar = barra,
             eletrificadoFX = eletrificado,
             slHealthFill = preenchimento,
@@ -78,8 +68,6 @@ public static class ModelosDeInimigo
             targetAI = destino,
             anim = anim,
             colisor = colisor,
-            isTutorial = d.isTutorial,
-            isBoss = d.isBoss,
         });
         if (d.isBoss)
         {

@@ -5,15 +5,14 @@ using Wreckridge.Platform.Services;
 namespace Wreckridge.Game.Match;
 
 /// <summary>
-/// Shakes the match camera by driving its noise stage's gains. The shake state is class-level:
-/// a new request replaces the running one, also with a shorter time or a weaker amplitude. The player's
-/// screen-shake setting scales what is shown; at 0 the camera stays still.
+/// Shakes the match camera by driving its noise stage's gains. A new request replaces the running
+/// one, also with a shorter time or a weaker amplitude. The player's screen-shake setting scales what is shown; at 0 the camera stays still.
 /// </summary>
 public sealed class CameraShake : Behaviour
 {
-    public static float ShakeAmplitude = 1.2f;
-    public static float ShakeFrequency = 2.0f;
-    public static float ShakeElapsedTime;
+    public float ShakeAmplitude = 1.2f;
+    public float ShakeFrequency = 2.0f;
+    public float ShakeElapsedTime;
 
     public CameraRig? VirtualCamera;
     CameraNoise? virtualCameraNoise;

@@ -10,8 +10,12 @@ namespace Wreckridge.Game.Match;
 /// The desktop's pause: the pause key toggles the pause screen, and losing the window's focus
 /// pauses. Once the match is over the outcome screens own the keys.
 /// </summary>
-public sealed class ControleDePausa : Behaviour
+public sealed class ControleDePausa : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public PauseScript? pauseScript;
     public GameObject? telaPausa;
     public Selectable? primeiroFoco;
@@ -38,7 +42,7 @@ public sealed class ControleDePausa : Behaviour
 
     public void Pausar()
     {
-        if (LifeManager.playerDead || telaPausa is { ActiveSelf: true })
+        if (match.PlayerDead || telaPausa is { ActiveSelf: true })
         {
             return;
         }

@@ -14,8 +14,12 @@ namespace Wreckridge.Game.Match;
 /// The day-survived screen: when shown it pays the coins and the day's prize, keeps the map's best
 /// score, posts the leaderboards, counts the mission, awards experience and stores the next day.
 /// </summary>
-public sealed class DaySurvivedScript : Behaviour
+public sealed class DaySurvivedScript : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public Text? txtDayNotSurvived;
     public Text? txtPontos;
     public Text? txtMaxCombo;
@@ -30,6 +34,15 @@ public sealed class DaySurvivedScript : Behaviour
     public AudioClip? survivedDaySound;
     public int currentDay;
     public int qtdMoedasGanhas;
+
+    /// <summary>Shown when the match ends as this screen's outcome.</summary>
+    public void Show(DayOutcome outcome)
+    {
+        if (outcome == DayOutcome.Won)
+        {
+            GameObject.SetActive(true);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -46,20 +59,20 @@ public sealed class DaySurvivedScript : Behaviour
     {
         var mapa = NomeDoMapa(World);
         currentDay = LeituraGuardada.Dia();
-        var pontuacao = PontuacaoFinal();
+        var pontuacao = PontuacaoFinal(match);
         CalcularMoedas(pontuacao);
         VerificarPremioSobrevivencia(currentDay);
         var melhor = GuardarMelhorPontuacao(mapa, pontuacao);
         DailyMissionsManager.ContarMissao("daySurvived");
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, melhor);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
-        CentralScript.levelUpManager?.SomarXP(LeituraGuardada.Limitar((long)currentDay * GameManager.multPerkDoubleXP * 50));
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
+        match.Ranks?.SomarXP(LeituraGuardada.Limitar((long)currentDay * match.XpMultiplier * 50));
         var port = Economia.LinguagemEmPort();
         Escrever(txtDayNotSurvived, GameTexts.For(port).DayComplete(currentDay));
         Escrever(txtPontos, TextoPontos(pontuacao));
-        Escrever(txtMaxCombo, TextoMaxCombo());
+        Escrever(txtMaxCombo, TextoMaxCombo(match));
         RegistrarNextDay();
     }
 

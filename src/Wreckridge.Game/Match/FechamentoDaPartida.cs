@@ -10,8 +10,8 @@ namespace Wreckridge.Game.Match;
 public static class FechamentoDaPartida
 {
     /// <summary>Points plus the longest combo's kills times its best multiplier.</summary>
-    public static int PontuacaoFinal() =>
-        GameManager.matchPoints + (GameManager.maiorComboPartida * GameManager.maiorComboAtingido);
+    public static int PontuacaoFinal(MatchState match) =>
+        match.Points + (match.LongestCombo * match.TopMultiplier);
 
     /// <summary>Keeps the score as the map's best only when it beats it; returns the best after that.</summary>
     public static int GuardarMelhorPontuacao(string mapa, int pontuacao)
@@ -30,8 +30,8 @@ public static class FechamentoDaPartida
         GameTexts.For(Economia.LinguagemEmPort()).FinalScore(Economia.FormatarNumero(pontuacao));
 
     /// <summary>The multiplier is written without grouping.</summary>
-    public static string TextoMaxCombo() =>
-        "Max Combo: " + Economia.FormatarNumero(GameManager.maiorComboPartida) + " x" + GameManager.maiorComboAtingido;
+    public static string TextoMaxCombo(MatchState match) =>
+        "Max Combo: " + Economia.FormatarNumero(match.LongestCombo) + " x" + match.TopMultiplier;
 
     public static void Escrever(Text? texto, string valor)
     {

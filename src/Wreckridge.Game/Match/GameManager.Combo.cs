@@ -10,7 +10,7 @@ namespace Wreckridge.Game.Match;
 public sealed partial class GameManager
 {
     /// <summary>The HUD asks every frame; the text is built again only when the points or the language change.</summary>
-    static readonly CachedText<(bool Portugues, int Pontos)> TextoDaPontuacao =
+    readonly CachedText<(bool Portugues, int Pontos)> textoDaPontuacao =
         new(static p => GameTexts.For(p.Portugues).Points(Economia.FormatarNumero(p.Pontos)));
 
     static readonly string[] ConquistasCombo =
@@ -21,29 +21,43 @@ public sealed partial class GameManager
         GPGSIds.achievement_combo_x11,
     ];
 
+    /// <summary>A kill's points and combo, then the bomb pickup it may drop; a practice kill counts for neither.</summary>
+    public void ScoreKill(EnemyKill kill)
+    {
+        if (kill.Practice)
+        {
+            return;
+        }
+        MatouInimigo(kill.Kind.pontosParaDar);
+        if (NomeBonusSpawn() is { Length: > 0 } bonus)
+        {
+            match.Pool?.RequisitarExplosao(bonus, kill.Body);
+        }
+    }
+
     public void DeuHitInimigo() => auxTempoCombo = tempoTotalCombo;
 
     public void MatouInimigo(int qtdPontosInimigo)
     {
         auxTempoCombo = tempoTotalCombo;
-        qtdKillsNoCombo += 1;
-        multCombo = CalcMultCombo();
-        matchPoints += qtdPontosInimigo * multCombo * multPerkDoublePoints;
-        CentralScript.multPitchCombo = 1.0f + ((multCombo - 1) * 0.05f);
-        if (multCombo > maiorComboAtingido)
+        match.KillsInCombo += 1;
+        match.ComboMultiplier = CalcMultCombo();
+        match.Points += qtdPontosInimigo * match.ComboMultiplier * match.PointsMultiplier;
+        match.KillPitch = 1.0f + ((match.ComboMultiplier - 1) * 0.05f);
+        if (match.ComboMultiplier > match.TopMultiplier)
         {
-            maiorComboAtingido = multCombo;
+            match.TopMultiplier = match.ComboMultiplier;
         }
-        if (qtdKillsNoCombo > maiorComboPartida)
+        if (match.KillsInCombo > match.LongestCombo)
         {
-            maiorComboPartida = qtdKillsNoCombo;
+            match.LongestCombo = match.KillsInCombo;
         }
-        if (qtdKillsNoCombo > numKillsCombo[0])
+        if (match.KillsInCombo > numKillsCombo[0])
         {
             playerRef?.MudarStatusCombo(true);
         }
-        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("combosKills", qtdKillsNoCombo);
-        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("comboMult", multCombo);
+        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("combosKills", match.KillsInCombo);
+        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("comboMult", match.ComboMultiplier);
     }
 
     void ContarCombo()
@@ -56,7 +70,7 @@ public sealed partial class GameManager
         if (auxTempoCombo <= 0)
         {
             auxTempoCombo = 0;
-            qtdKillsNoCombo = 0;
+            match.KillsInCombo = 0;
             playerRef.MudarStatusCombo(false);
         }
     }
@@ -64,7 +78,7 @@ public sealed partial class GameManager
     /// <summary>1 below the first threshold, i + 2 from threshold i, and n + 2 from the last of n.</summary>
     int CalcMultCombo()
     {
-        var k = qtdKillsNoCombo;
+        var k = match.KillsInCombo;
         var t = numKillsCombo;
         var n = t.Length;
         if (k >= t[n - 1])
@@ -95,7 +109,7 @@ public sealed partial class GameManager
 
     public float FillComboProgress()
     {
-        var k = qtdKillsNoCombo;
+        var k = match.KillsInCombo;
         var t = numKillsCombo;
         if (k >= t[^1])
         {
@@ -109,5 +123,5 @@ public sealed partial class GameManager
         return (k - t[i]) / (float)(t[i + 1] - t[i]);
     }
 
-    public string PontuacaoString() => TextoDaPontuacao.For((Economia.LinguagemEmPort(), matchPoints));
+    public string PontuacaoString() => textoDaPontuacao.For((Economia.LinguagemEmPort(), match.Points));
 }

@@ -62,8 +62,8 @@ public sealed partial class GameManager
 
     void VencerDia()
     {
-        acabouDiaSurvival = true;
-        LifeManager.isAndando = false;
+        match.Driving = false;
+        match.ClearDay();
     }
 
     public void SpawnarBoss()
@@ -104,26 +104,26 @@ public sealed partial class GameManager
     public void SpawnarInimigo(string id)
     {
         var area = spawnsPossiveis[GameRandom.Range(0, spawnsPossiveis.Length)];
-        ObjectPooler.Instance?.RequisitarPorVetor(id, area.PosicaoSpawm());
+        match.Pool?.RequisitarPorVetor(id, area.PosicaoSpawm());
     }
 
     /// <summary>The endless one-second tick: every 15 s faster, tougher, more; every 45 s maybe a boss.</summary>
     public void ContarTempoJogo()
     {
-        if (LifeManager.playerDead)
+        if (match.PlayerDead)
         {
             return;
         }
         TempoGame += 1;
         if (TempoGame % 15 == 0)
         {
-            if (multVeloInimigos < maxMulVelo)
+            if (match.EnemySpeed < maxMulVelo)
             {
-                multVeloInimigos += 0.095f;
+                match.EnemySpeed += 0.095f;
             }
-            if (multVidaInimigos < maxMultVida)
+            if (match.EnemyLife < maxMultVida)
             {
-                multVidaInimigos += 0.075f;
+                match.EnemyLife += 0.075f;
             }
             if (totalInimigosAtual < maxAliveEnemys)
             {

@@ -11,20 +11,9 @@ namespace Wreckridge.Game.Match;
 /// plays the countdown, then spawns within the day's budget and alive ceiling, keeps the combo
 /// and score, and declares a survival day won when nothing is left to spawn or kill.
 /// </summary>
-public sealed partial class GameManager : Behaviour
+public sealed partial class GameManager : Behaviour, IMatchPart
 {
-    public static int matchPoints;
-    public static int multCombo = 1;
-    public static int qtdKillsNoCombo;
-    public static int maiorComboPartida;
-    public static int maiorComboAtingido;
-    public static int multPerkDoubleDamage = 1;
-    public static int multPerkDoublePoints = 1;
-    public static int multPerkDoubleXP = 1;
-    public static float multVeloInimigos = 1f;
-    public static float multVidaInimigos = 1f;
-    public static bool acabouDiaSurvival;
-
+    public MatchState match = new();
     public GameObject? imgDoubleDamage;
     public GameObject? imgDoublePoints;
     public GameObject? imgDoubleXP;
@@ -57,6 +46,8 @@ public sealed partial class GameManager : Behaviour
 
     readonly List<GameObject> encontrados = [];
 
+    public void JoinMatch(MatchState partida) => match = partida;
+
     protected override void Start()
     {
         CarregarPerks();
@@ -66,7 +57,7 @@ public sealed partial class GameManager : Behaviour
 
     protected override void Update()
     {
-        if (LifeManager.playerDead)
+        if (match.PlayerDead)
         {
             return;
         }
@@ -92,9 +83,9 @@ public sealed partial class GameManager : Behaviour
 
     void CarregarPerks()
     {
-        multPerkDoubleDamage = GastarPerk(StoreKeys.DoubleDamagePerks, imgDoubleDamage);
-        multPerkDoubleXP = GastarPerk(StoreKeys.DoubleXPPerks, imgDoubleXP);
-        multPerkDoublePoints = GastarPerk(StoreKeys.DoublePointsPerks, imgDoublePoints);
+        match.DamageMultiplier = GastarPerk(StoreKeys.DoubleDamagePerks, imgDoubleDamage);
+        match.XpMultiplier = GastarPerk(StoreKeys.DoubleXPPerks, imgDoubleXP);
+        match.PointsMultiplier = GastarPerk(StoreKeys.DoublePointsPerks, imgDoublePoints);
     }
 
     int GastarPerk(string id, GameObject? icone)
@@ -111,29 +102,29 @@ public sealed partial class GameManager : Behaviour
     void ZerarVariaveis()
     {
         tempoTotalCombo = 2.0f + (LeituraGuardada.Nivel(StoreKeys.ComboTimeLevel) * 0.125f);
-        maiorComboAtingido = 0;
-        matchPoints = 0;
+        match.TopMultiplier = 0;
+        match.Points = 0;
         auxTempoCombo = 0;
-        multCombo = 1;
-        qtdKillsNoCombo = 0;
+        match.ComboMultiplier = 1;
+        match.KillsInCombo = 0;
         TempoGame = 0;
-        maiorComboPartida = 0;
+        match.LongestCombo = 0;
         qtdBossesSpawn = 0;
         auxTempoSpawns = tempoEntreSpawns;
         currentGameMode = LeituraGuardada.Modo();
-        isEndlessMode = isSurvivalMode = acabouDiaSurvival = isExplosiveDay = isBossDay = false;
+        isEndlessMode = isSurvivalMode = isExplosiveDay = isBossDay = false;
         if (currentGameMode == 1)
         {
-            multVidaInimigos = 0.9f;
-            multVeloInimigos = 0.9f;
+            match.EnemyLife = 0.9f;
+            match.EnemySpeed = 0.9f;
         }
         else if (currentGameMode == 0)
         {
             currentDay = LeituraGuardada.Dia();
             GerarListaDia(currentDay);
             totalInimigosAtual = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
-            multVeloInimigos = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxMulVelo);
-            multVidaInimigos = Math.Clamp(0.6f + (0.0025f * currentDay), 1.0f, maxMultVida);
+            match.EnemySpeed = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxMulVelo);
+            match.EnemyLife = Math.Clamp(0.6f + (0.0025f * currentDay), 1.0f, maxMultVida);
         }
         bonusPossiveis = [];
         foreach (var nome in NomesBombas)

@@ -8,14 +8,27 @@ using static Wreckridge.Game.Match.FechamentoDaPartida;
 namespace Wreckridge.Game.Match;
 
 /// <summary>The endless game-over screen: coins by the score, the map's best score and the leaderboards.</summary>
-public sealed class GameOverScript : Behaviour
+public sealed class GameOverScript : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public Text? txtQtdPontos;
     public Text? txtMaxCombo;
     public Text? txtQtdMoedas;
     public Button? btnReward;
     public GoogleRewardScript? refGoogleAd;
     public int qtdMoedasGanhas;
+
+    /// <summary>Shown when the match ends as this screen's outcome.</summary>
+    public void Show(DayOutcome outcome)
+    {
+        if (outcome == DayOutcome.GameOver)
+        {
+            GameObject.SetActive(true);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -30,14 +43,14 @@ public sealed class GameOverScript : Behaviour
     public void DarGameOver()
     {
         var mapa = NomeDoMapa(World);
-        var pontuacao = PontuacaoFinal();
+        var pontuacao = PontuacaoFinal(match);
         CalcularMoedas(pontuacao);
         var melhor = GuardarMelhorPontuacao(mapa, pontuacao);
         PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, melhor);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, GameManager.maiorComboPartida);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, GameManager.maiorComboAtingido);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
+        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
         Escrever(txtQtdPontos, TextoPontos(pontuacao));
-        Escrever(txtMaxCombo, TextoMaxCombo());
+        Escrever(txtMaxCombo, TextoMaxCombo(match));
     }
 
     public void CalcularMoedas(int pontos)

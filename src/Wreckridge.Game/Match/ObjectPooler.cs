@@ -9,7 +9,7 @@ namespace Wreckridge.Game.Match;
 /// Objects return by deactivating themselves; nothing is ever destroyed or made in advance.
 /// Placement always happens before activation, so an object's set-up sees its new place.
 /// </summary>
-public sealed class ObjectPooler : Behaviour
+public sealed class ObjectPooler : Behaviour, IMatchPart
 {
     /// <summary>One catalogue entry: a tag and the template copied for it.</summary>
     public sealed class Pool
@@ -18,13 +18,13 @@ public sealed class ObjectPooler : Behaviour
         public Template? prefab;
     }
 
-    public static ObjectPooler? Instance;
-
+    /// <summary>Every copy made joins this match before it is first enabled.</summary>
+    public MatchState match = new();
     public List<Pool> explosoesPossiveis = [];
     public Dictionary<string, List<GameObject>> listaDeObjetos = [];
     Dictionary<string, Template> templates = [];
 
-    protected override void Awake() => Instance = this;
+    public void JoinMatch(MatchState partida) => match = partida;
 
     protected override void Start() => InicializarExplosoes();
 
@@ -105,6 +105,7 @@ public sealed class ObjectPooler : Behaviour
     ExplosionDamage? Criar(string id, List<GameObject> lista, Vector3 posicao, Quaternion? rotacao, float? escala)
     {
         var copia = templates[id].BuildInactive();
+        match.Join(copia);
         lista.Add(copia);
         return Ativar(copia, posicao, rotacao, escala);
     }

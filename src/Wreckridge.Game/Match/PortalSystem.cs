@@ -9,8 +9,12 @@ namespace Wreckridge.Game.Match;
 /// A portal pair: the vehicle that drives into the entrance vanishes, reappears at the exit
 /// 4/3 × <see cref="timeToTeleport"/> later, and the entrance closes for the cooldown.
 /// </summary>
-public sealed class PortalSystem : Behaviour
+public sealed class PortalSystem : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public string idParaTeletransportar = "Player";
     public Transform? tfPortalIn;
     public Transform? tfPortalOut;
@@ -24,7 +28,7 @@ public sealed class PortalSystem : Behaviour
     {
         // A wreck rolling on into the entrance stays where it is: hidden, it would lose its death
         // sequence, and the outcome screen would never come.
-        if (LifeManager.playerDead && go.GetComponent<LifeManager>() is not null)
+        if (match.PlayerDead && go.GetComponent<LifeManager>() is not null)
         {
             return;
         }

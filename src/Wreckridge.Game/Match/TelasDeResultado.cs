@@ -11,8 +11,8 @@ using static Wreckridge.Game.Player.EstiloDoHud;
 namespace Wreckridge.Game.Match;
 
 /// <summary>
-/// Builds the hidden end screens and the pause screen on a map's HUD canvas and hands them to the
-/// vitals, which show them. Each is a dimmed backdrop with a bordered panel in the middle; the
+/// Builds the hidden end screens and the pause screen on a map's HUD canvas; each end screen shows
+/// itself when the match raises its outcome, and the gameplay screen hides. Each is a dimmed backdrop with a bordered panel in the middle; the
 /// panels fit a 1280 × 720 window and both languages fit their boxes.
 /// </summary>
 public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurvived DiaFalhado, GameOverScript FimEndless,
@@ -20,7 +20,7 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
 {
     static readonly Vector2 TamanhoPainel = new(1040, 700);
 
-    public static TelasDeResultado Construir(Canvas canvas, LifeManager? vitais)
+    public static TelasDeResultado Construir(MatchState match, Canvas canvas, LifeManager? vitais)
     {
         TelaDeBonus.Construir();
         var video = new GameObject("GoogleRewardScript").AddComponent<GoogleRewardScript>();
@@ -29,11 +29,12 @@ public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurviv
         var endless = ConstruirFimEndless(canvas, video);
         var (pausa, controle, telaPausa) = ConstruirPausa(canvas);
         BotaoDePausa(vitais?.TelaGamePlay?.GetComponent<RectTransform>() ?? canvas.RectTransform, controle);
-        if (vitais is not null)
+        match.DayEnded += vencido.Show;
+        match.DayEnded += falhado.Show;
+        match.DayEnded += endless.Show;
+        if (vitais?.TelaGamePlay is { } jogo)
         {
-            vitais.TelaDaySurvived = vencido.GameObject;
-            vitais.TelaGameOverSurvival = falhado.GameObject;
-            vitais.TelaGameOverEndless = endless.GameObject;
+            match.DayEnded += _ => jogo.SetActive(false);
         }
         return new TelasDeResultado(vencido, falhado, endless, pausa, controle, telaPausa);
     }

@@ -17,7 +17,7 @@ public sealed partial class GunHandlerScript
             }
             AlterarLancaChamas(ChamaApagada);
             tocouLancaChamas = false;
-            isLancaChamas = false;
+            match.Flamethrower = false;
             tocouSemMuni1 = false;
             return;
         }
@@ -29,7 +29,7 @@ public sealed partial class GunHandlerScript
                 capsulaFogo.Enabled = false;
             }
             tocouLancaChamas = false;
-            isLancaChamas = false;
+            match.Flamethrower = false;
             if (!tocouSemMuni1)
             {
                 TocarSemMunicao();
@@ -56,7 +56,7 @@ public sealed partial class GunHandlerScript
                 fogoLancaChamas.QtdDanoExplosao = danoArma1;
             }
             auxFireRate1 = arma.FireRate();
-            isLancaChamas = true;
+            match.Flamethrower = true;
             if (!tocouLancaChamas)
             {
                 SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(arma.audioWeapon), 0.5f);
@@ -64,9 +64,9 @@ public sealed partial class GunHandlerScript
             }
             return;
         }
-        CentralScript.cs?.Shake(arma.duracao, arma.amplitude, arma.frequencia);
+        match.Shaker?.Shake(arma.duracao, arma.amplitude, arma.frequencia);
         qtdCartuchoArma1 -= 1;
-        auxExplDamage1 = pontoSaidaCima is null ? null : ObjectPooler.Instance?.RequisitarExplosao(arma.idSpawnTiro, pontoSaidaCima);
+        auxExplDamage1 = pontoSaidaCima is null ? null : match.Pool?.RequisitarExplosao(arma.idSpawnTiro, pontoSaidaCima);
         if (auxExplDamage1 is not null)
         {
             auxExplDamage1.QtdDanoExplosao = danoArma1;
@@ -96,12 +96,12 @@ public sealed partial class GunHandlerScript
             return;
         }
         var topo = ArmaCima;
-        CentralScript.cs?.Shake(topo.duracao, topo.amplitude, topo.frequencia);
+        match.Shaker?.Shake(topo.duracao, topo.amplitude, topo.frequencia);
         var lado = ArmaLado;
         foreach (var saida in saidasLaterais)
         {
             qtdCartuchoArma2 -= 1;
-            auxExplDamage2 = saida is null ? null : ObjectPooler.Instance?.RequisitarExplosao(lado.idSpawnTiro, saida);
+            auxExplDamage2 = saida is null ? null : match.Pool?.RequisitarExplosao(lado.idSpawnTiro, saida);
             if (auxExplDamage2 is not null)
             {
                 auxExplDamage2.QtdDanoExplosao = danoArma2;

@@ -46,7 +46,7 @@ public sealed partial class GunHandlerScript
 
     public void AtivarGranada()
     {
-        auxExplDamage3 = ObjectPooler.Instance?.RequisitarPorVetor("grenade", Transform.Position + (1.2f * Vector3.UnitY), 8f);
+        auxExplDamage3 = match.Pool?.RequisitarPorVetor("grenade", Transform.Position + (1.2f * Vector3.UnitY), 8f);
         if (auxExplDamage3 is not null)
         {
             auxExplDamage3.QtdDanoExplosao = Equipamento.DanoEquip();
@@ -68,7 +68,7 @@ public sealed partial class GunHandlerScript
 
     public void AtivarNuke()
     {
-        auxExplDamage3 = ObjectPooler.Instance?.RequisitarExplosao("nuke", Transform, 12f);
+        auxExplDamage3 = match.Pool?.RequisitarExplosao("nuke", Transform, 12f);
         if (auxExplDamage3 is not null)
         {
             auxExplDamage3.QtdDanoExplosao = Equipamento.DanoEquip();

@@ -13,10 +13,11 @@ namespace Wreckridge.Game.Player;
 /// and every frame reloads empty magazines, fires the top gun while the aim stick is held (or burns
 /// the flamethrower), fires the side guns while they are on, and counts the equipment's cooldown.
 /// </summary>
-public sealed partial class GunHandlerScript : Behaviour
+public sealed partial class GunHandlerScript : Behaviour, IMatchPart
 {
-    /// <summary>True while the flame burns; the vehicle takes no damage meanwhile.</summary>
-    public static bool isLancaChamas;
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public Joystick? joyStickMira;
     public ExplosionDamage? fogoLancaChamas;
@@ -69,7 +70,7 @@ public sealed partial class GunHandlerScript : Behaviour
 
     protected override void Update()
     {
-        if (LifeManager.playerDead || !GameObject.ActiveInHierarchy)
+        if (match.PlayerDead || !GameObject.ActiveInHierarchy)
         {
             return;
         }

@@ -14,17 +14,16 @@ public sealed partial class LifeManager
 
     IEnumerator SequenciaDeMorte()
     {
-        playerDead = true;
+        match.PlayerDead = true;
         TelaGamePlay?.SetActive(false);
         SoundManager.PlaySound(playerDeathSound, 0.4f);
-        ObjectPooler.Instance?.RequisitarPorVetor("exploMorte", Transform.Position);
+        match.Pool?.RequisitarPorVetor("exploMorte", Transform.Position);
         yield return Wait.Seconds(0.5f);
         foreach (var parte in graficosParaSumirPosMorte)
         {
             parte.SetActive(false);
         }
         yield return Wait.Seconds(1f);
-        var tela = LeituraGuardada.Modo() == 1 ? TelaGameOverEndless : TelaGameOverSurvival;
-        tela?.SetActive(true);
+        match.EndDay(LeituraGuardada.Modo() == 1 ? DayOutcome.GameOver : DayOutcome.Lost);
     }
 }

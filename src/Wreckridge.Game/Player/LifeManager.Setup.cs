@@ -15,9 +15,9 @@ public sealed partial class LifeManager
 
     public void CarregarValoresIniciais()
     {
-        playerDead = false;
-        isAndando = false;
-        if (StatsDoVeiculoAtual.dadosVeiculoAtual is { } veiculo)
+        match.PlayerDead = false;
+        match.Driving = false;
+        if (match.Vehicle is { } veiculo)
         {
             valorVidaTotal = veiculo.VidaTotalVeiculo();
             valorVidaAtual = valorVidaTotal;

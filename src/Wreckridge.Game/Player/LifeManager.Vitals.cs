@@ -14,7 +14,7 @@ public sealed partial class LifeManager
     /// <summary>Burns fuel while driving, runs the low-fuel warning and starts the death on running dry.</summary>
     public void ConsumirGasolina()
     {
-        if (PlayerMovement.isOutOfGas)
+        if (match.OutOfGas)
         {
             return;
         }
@@ -27,14 +27,14 @@ public sealed partial class LifeManager
         {
             refBeeper.Enabled = avisar;
         }
-        if (!isAndando || playerDead)
+        if (!match.Driving || match.PlayerDead)
         {
             return;
         }
         qtdGasolinaAtual -= Time.DeltaTime * consumoVeiculo;
         if (qtdGasolinaAtual <= 0)
         {
-            PlayerMovement.isOutOfGas = true;
+            match.OutOfGas = true;
             Morrer();
         }
     }
@@ -42,7 +42,7 @@ public sealed partial class LifeManager
     /// <summary>The shield takes the hit first; what it cannot hold comes off life.</summary>
     public void TomarDano(int qtdDeDano)
     {
-        if (playerDead || PlayerMovement.isDashing || qtdDeDano == 0 || GunHandlerScript.isLancaChamas)
+        if (match.PlayerDead || match.Dashing || qtdDeDano == 0 || match.Flamethrower)
         {
             return;
         }

@@ -8,18 +8,10 @@ namespace Wreckridge.Game.Player;
 /// The vehicle's vitals in a match: life, a shield that takes hits first, and fuel that burns
 /// while driving. Set up from the equipped vehicle and the stored upgrade levels when it starts.
 /// </summary>
-public sealed partial class LifeManager : Behaviour
+public sealed partial class LifeManager : Behaviour, IMatchPart
 {
-    /// <summary>The match is over for the vehicle.</summary>
-    public static bool playerDead;
-
-    /// <summary>The vehicle is moving (fuel burns).</summary>
-    public static bool isAndando;
-
+    public MatchState match = new();
     public GameObject? TelaGamePlay;
-    public GameObject? TelaGameOverEndless;
-    public GameObject? TelaGameOverSurvival;
-    public GameObject? TelaDaySurvived;
     public GameObject? slShield;
     public GameObject? slVida;
     public GameObject? slGasolina;
@@ -46,15 +38,36 @@ public sealed partial class LifeManager : Behaviour
 
     protected override void Start() => CarregarValoresIniciais();
 
+    bool diaVencido;
+
+    /// <summary>
+    /// A cleared day ends the vehicle's match at its next update, after that frame's fuel: the frame
+    /// the day-survived screen shows on has always been the vitals' own.
+    /// </summary>
     protected override void Update()
     {
         ConsumirGasolina();
-        if (GameManager.acabouDiaSurvival)
+        if (diaVencido)
         {
-            playerDead = true;
-            TelaDaySurvived?.SetActive(true);
-            TelaGamePlay?.SetActive(false);
+            diaVencido = false;
+            match.EndDay(DayOutcome.Won);
         }
+    }
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
+    public void OnDayCleared() => diaVencido = true;
+
+    /// <summary>A kill's gains for the vehicle: shield, life and fuel, in that order; a practice kill gives none.</summary>
+    public void CollectKillGains(EnemyKill kill)
+    {
+        if (kill.Practice)
+        {
+            return;
+        }
+        GanharShield(kill.Kind.valorGanhoShield);
+        GanharVida(kill.Kind.valorGanhoVida);
+        GanharGasolina(kill.Kind.valorGanhoGasolina);
     }
 
     /// <summary>Refuses (false) at full life; otherwise fills life. The shield is left alone.</summary>

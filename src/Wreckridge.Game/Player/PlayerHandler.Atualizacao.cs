@@ -11,11 +11,7 @@ public sealed partial class PlayerHandler
     readonly CachedText<int> textoDeEliminacoes = new(static mortes => "x" + mortes + " Elims.");
 
     /// <summary>The arsenal sets itself up first (it starts before the display in the scene).</summary>
-    protected override void Start()
-    {
-        gameManagerGeral = World.FindObjectOfType<GameManager>();
-        CarregarArmasNaUI();
-    }
+    protected override void Start() => CarregarArmasNaUI();
 
     protected override void Update()
     {
@@ -64,22 +60,22 @@ public sealed partial class PlayerHandler
                 barra.SetActive(temEscudo);
             }
         }
-        if (gameManagerGeral is not null)
+        if (match.Director is not null)
         {
-            Escrever(txtPontos, gameManagerGeral.PontuacaoString());
+            Escrever(txtPontos, match.Director.PontuacaoString());
         }
     }
 
     public void AtualizarCombo()
     {
-        if (holderCombo is null || !holderCombo.ActiveSelf || gameManagerGeral is null)
+        if (holderCombo is null || !holderCombo.ActiveSelf || match.Director is null)
         {
             return;
         }
-        Encher(imgFillComboTimer, gameManagerGeral.FillComboTimer());
-        Encher(imgComboProgress, gameManagerGeral.FillComboProgress());
-        Escrever(txtCombo, textoDoCombo.For(GameManager.multCombo));
-        Escrever(txtQtdKillsCombo, textoDeEliminacoes.For(GameManager.qtdKillsNoCombo));
+        Encher(imgFillComboTimer, match.Director.FillComboTimer());
+        Encher(imgComboProgress, match.Director.FillComboProgress());
+        Escrever(txtCombo, textoDoCombo.For(match.ComboMultiplier));
+        Escrever(txtQtdKillsCombo, textoDeEliminacoes.For(match.KillsInCombo));
     }
 
     /// <summary>A stored id past the icon table leaves the icon as placed.</summary>

@@ -9,10 +9,11 @@ namespace Wreckridge.Game.Player;
 /// The combat display: the three item icons filling with magazine or cooldown, the life, shield and
 /// fuel bars, the points, the combo panel while a combo runs, and the level-up banner. It only reads.
 /// </summary>
-public sealed partial class PlayerHandler : Behaviour
+public sealed partial class PlayerHandler : Behaviour, IMatchPart
 {
-    /// <summary>The match director found when the display starts; null in a scene without one.</summary>
-    public static GameManager? gameManagerGeral;
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public Image? imgFillGasolina;
     public Image? imgFillLife;
@@ -86,7 +87,7 @@ public sealed partial class PlayerHandler : Behaviour
         {
             return;
         }
-        var (ancora, posicao) = LifeManager.playerDead ? lugarDoBannerNoFim : lugarDoBannerNaPartida;
+        var (ancora, posicao) = match.PlayerDead ? lugarDoBannerNoFim : lugarDoBannerNaPartida;
         if (holderLevelUp.GetComponent<RectTransform>() is { } lugar)
         {
             EstiloDoHud.Ancorar(lugar, ancora, posicao);

@@ -13,7 +13,7 @@ public sealed partial class PlayerMovement
     /// <summary>Counted in rendered frames, so it lasts the same number of frames at any frame rate.</summary>
     IEnumerator SequenciaDash()
     {
-        isDashing = true;
+        match.Dashing = true;
         fireTrail?.SetActive(true);
         dashGlow?.SetActive(true);
         for (var i = 0; i < TempoDash; i++)
@@ -22,7 +22,7 @@ public sealed partial class PlayerMovement
         }
         dashGlow?.SetActive(false);
         fireTrail?.SetActive(false);
-        isDashing = false;
+        match.Dashing = false;
     }
 
     IEnumerator SequenciaBoost()

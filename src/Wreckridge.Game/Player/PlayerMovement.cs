@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -11,15 +12,13 @@ namespace Wreckridge.Game.Player;
 /// only there for contacts, so its velocity is cleared every step), turns it smoothly toward the
 /// stick, points the top gun from the aim stick and keeps the vehicle inside the arena's markers.
 /// </summary>
-public sealed partial class PlayerMovement : Behaviour
+public sealed partial class PlayerMovement : Behaviour, IMatchPart
 {
     const float GrausPorRadiano = 57.29578f;
 
-    /// <summary>A dash runs: no damage and no ramming.</summary>
-    public static bool isDashing;
+    public MatchState match = new();
 
-    /// <summary>The fuel ran out; the vehicle neither moves nor turns.</summary>
-    public static bool isOutOfGas;
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public Rigidbody? rb;
     public Transform? tf;
@@ -58,18 +57,18 @@ public sealed partial class PlayerMovement : Behaviour
         fireTrail?.SetActive(false);
         dashGlow?.SetActive(false);
         multVeloBoost = 1;
-        isDashing = false;
+        match.Dashing = false;
     }
 
     protected override void Start()
     {
-        if (StatsDoVeiculoAtual.dadosVeiculoAtual is { } veiculo)
+        if (match.Vehicle is { } veiculo)
         {
             veloPlayer = veiculo.VelocidadeVeiculo();
         }
         multVeloBoost = 1;
-        isDashing = false;
-        isOutOfGas = false;
+        match.Dashing = false;
+        match.OutOfGas = false;
     }
 
     protected override void FixedUpdate()
@@ -78,7 +77,7 @@ public sealed partial class PlayerMovement : Behaviour
         {
             rb.Velocity = Vector3.Zero;
         }
-        if (!LifeManager.playerDead && tf is not null && tf.GameObject.ActiveInHierarchy)
+        if (!match.PlayerDead && tf is not null && tf.GameObject.ActiveInHierarchy)
         {
             ControlePlayer();
             ControleArmaGiratoria();
@@ -92,17 +91,17 @@ public sealed partial class PlayerMovement : Behaviour
 
     public void ControlePlayer()
     {
-        if (isOutOfGas || tf is null)
+        if (match.OutOfGas || tf is null)
         {
             return;
         }
         movimento = JoyStickMovimento();
         if (!(movimento.Length() > 0))
         {
-            LifeManager.isAndando = false;
+            match.Driving = false;
             return;
         }
-        LifeManager.isAndando = true;
+        match.Driving = true;
         valorX = movimento.X;
         valorZ = movimento.Y;
         var posicao = tf.Position;
@@ -118,7 +117,7 @@ public sealed partial class PlayerMovement : Behaviour
         angle = Mathf.SmoothDampAngle(tf.EulerAngles.Y, angle, ref turnVelocity, turnSmoothness, Time.FixedDeltaTime);
         tf.Rotation = Rotations.Euler(0, angle, 0);
         direcaoPlayer = new Vector3(valorX, 0, valorZ);
-        var deslocamento = isDashing ? direcaoPlayer * veloDash * Time.FixedDeltaTime
+        var deslocamento = match.Dashing ? direcaoPlayer * veloDash * Time.FixedDeltaTime
             : direcaoPlayer * veloPlayer * Time.FixedDeltaTime * multVeloBoost * 1.2f;
         tf.Translate(deslocamento);
     }

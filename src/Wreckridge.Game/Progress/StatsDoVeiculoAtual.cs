@@ -1,3 +1,4 @@
+using Wreckridge.Game.Match;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
@@ -7,10 +8,11 @@ namespace Wreckridge.Game.Progress;
 /// Publishes the equipped vehicle's record for the match. It must be enabled after the last
 /// change of "idVeiculoAtual" and before driving and the vitals start, which read the record once.
 /// </summary>
-public sealed class StatsDoVeiculoAtual : Behaviour
+public sealed class StatsDoVeiculoAtual : Behaviour, IMatchPart
 {
-    /// <summary>Record of the vehicle chosen when a StatsDoVeiculoAtual was last enabled.</summary>
-    public static DataVeiculos? dadosVeiculoAtual;
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     /// <summary>Every vehicle record, position i holding idVeiculo i (set by the scene from the catalogue).</summary>
     public IReadOnlyList<DataVeiculos> veiculosPossiveis = [];
@@ -22,6 +24,6 @@ public sealed class StatsDoVeiculoAtual : Behaviour
             Log.Error("StatsDoVeiculoAtual has no vehicle records; the current vehicle is unchanged", "progress");
             return;
         }
-        dadosVeiculoAtual = veiculosPossiveis[LeituraGuardada.Indice(StoreKeys.CurrentVehicle, veiculosPossiveis.Count)];
+        match.Vehicle = veiculosPossiveis[LeituraGuardada.Indice(StoreKeys.CurrentVehicle, veiculosPossiveis.Count)];
     }
 }

@@ -13,8 +13,12 @@ namespace Wreckridge.Game.Tutorial;
 /// The tutorial vehicle's vitals: fuel is never burnt and starts low, so the warning runs until a
 /// can is collected; rams cost life but the vehicle cannot die.
 /// </summary>
-public sealed class TutorialLifeManager : Behaviour
+public sealed class TutorialLifeManager : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public Image? slVida;
     public Image? slGasolina;
     public AudioClip? playerPegouGasolina;
@@ -53,7 +57,7 @@ public sealed class TutorialLifeManager : Behaviour
             return;
         }
         PegarGasolina();
-        ObjectPooler.Instance?.RequisitarExplosaoSemRotate("gaspickup", other.Transform);
+        match.Pool?.RequisitarExplosaoSemRotate("gaspickup", other.Transform);
         other.GameObject.SetActive(false);
     }
 

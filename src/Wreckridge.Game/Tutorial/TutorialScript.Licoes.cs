@@ -34,7 +34,6 @@ public sealed partial class TutorialScript
     {
         yield return Wait.Until(() => portalOutOfGasoline is null || portalOutOfGasoline.UsouPortal);
         TelaPularTutorial?.SetActive(false);
-        refCentral?.PegarRefsRestantes();
         yield return Wait.Seconds(0.55f);
         canvasShot?.SetActive(true);
         foreach (var peca in (ReadOnlySpan<GameObject?>)[btnAtirar, btnEquip, joyStickMira?.GameObject, qtdMunicao])
@@ -89,7 +88,7 @@ public sealed partial class TutorialScript
     /// <summary>Without a spawn area nothing is spawned (said once, when the scene started).</summary>
     public void SpawnarInimigo(string id)
     {
-        if (spawnsPossiveis.Length == 0 || ObjectPooler.Instance is not { } pool)
+        if (spawnsPossiveis.Length == 0 || match.Pool is not { } pool)
         {
             return;
         }

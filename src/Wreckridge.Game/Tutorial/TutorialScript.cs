@@ -18,10 +18,14 @@ namespace Wreckridge.Game.Tutorial;
 /// the first-time reward. A replay (the stored "tutorial" already 1) plays the same lessons and
 /// writes nothing but the achievements, so owned vehicles and survival progress stay as they are.
 /// </summary>
-public sealed partial class TutorialScript : Behaviour
+public sealed partial class TutorialScript : Behaviour, IMatchPart
 {
     public const int QtdGemasDoPremio = 10;
     public const int QtdMoedasDoPremio = 2500;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public GameObject? playerRef;
     public GameObject? btnSkipTutorial;
@@ -204,7 +208,7 @@ public sealed partial class TutorialScript : Behaviour
         {
             GuardarIniciante(veiculoEscolhido);
         }
-        StatsDoVeiculoAtual.dadosVeiculoAtual = dadosPrimeirosVeiculos[veiculoEscolhido];
+        match.Vehicle = dadosPrimeirosVeiculos[veiculoEscolhido];
         if (montarVeiculo is not null)
         {
             playerRef = montarVeiculo(dadosPrimeirosVeiculos[veiculoEscolhido]);

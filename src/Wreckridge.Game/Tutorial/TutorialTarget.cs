@@ -8,8 +8,12 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Tutorial;
 
 /// <summary>A practice target (tag "target"): shots stop at it, wear its bar down, and the last one blows it up.</summary>
-public sealed class TutorialTarget : Behaviour
+public sealed class TutorialTarget : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public int vidaTarget = 100;
     public string idExplo = "targetExplo";
     public GameObject? healthBar;
@@ -58,7 +62,7 @@ public sealed class TutorialTarget : Behaviour
     public void ExplodirTarget()
     {
         SoundManager.PlaySound(destroySound, 0.6f);
-        ObjectPooler.Instance?.RequisitarExplosao(idExplo, Transform);
+        match.Pool?.RequisitarExplosao(idExplo, Transform);
         GameObject.SetActive(false);
     }
 }

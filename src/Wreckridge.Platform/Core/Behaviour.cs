@@ -47,6 +47,9 @@ public abstract partial class Behaviour : Component
     /// <summary>Active in the scene and enabled: it ticks and gets contacts.</summary>
     public bool IsActiveAndEnabled => Live;
 
+    /// <summary>Its Start has run.</summary>
+    public bool HasStarted => Started;
+
     protected World World => GameObject.World;
 
     protected virtual void Awake()

@@ -23,6 +23,7 @@ public sealed class BatteryAndMissileTests : IDisposable
         aviso.Transform.SetParent(raiz.Transform, false);
         var saidas = new[] { Saida(raiz, -1f), Saida(raiz, 1f) };
         var bateria = raiz.AddComponent(new BossShotter { refInimigo = boss, saidasMisseis = saidas, preFireFX = aviso });
+        arena.Combate.Match.Join(raiz);
         raiz.SetActive(true);
         return (bateria, boss, aviso);
     }

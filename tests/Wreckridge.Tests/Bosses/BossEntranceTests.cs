@@ -56,7 +56,7 @@ public sealed class BossEntranceTests : IDisposable
     {
         Carregar(dia: 25);
         AteOsSegundos(6f);
-        var chefe = world.FindObjectsOfType<InimigoScript>().Single(i => i.isBoss && i.GameObject.ActiveInHierarchy);
+        var chefe = world.FindObjectsOfType<InimigoScript>().Single(i => i.dados.isBoss && i.GameObject.ActiveInHierarchy);
         while (chefe.colisor is { Enabled: false } && segundos < 20f)
         {
             Passo();
@@ -76,7 +76,7 @@ public sealed class BossEntranceTests : IDisposable
         Assert.True(chefe.GameObject.ActiveInHierarchy);
         Assert.Equal(vida, chefe.vidaAtual);
         Passo();
-        Assert.False(GameManager.acabouDiaSurvival);
+        Assert.False(vitais.match.Cleared);
     }
 
     void Carregar(int dia) => world = MapaCarregado.Carregar(MapaPedreira.Definicao.Nome, dia);

@@ -13,7 +13,7 @@ public sealed class WaveBossSpawnerTests : IDisposable
 
     public WaveBossSpawnerTests()
     {
-        GameManager.multVeloInimigos = 0f;
+        arena.Combate.Match.EnemySpeed = 0f;
         arena.Combate.Pool.RequisitarPorVetor("dimensionalBoss", arena.Combate.Veiculo.Transform.Position + new Vector3(0f, 0f, 30f));
         boss = arena.Combate.Ativos("dimensionalBoss").Single();
     }

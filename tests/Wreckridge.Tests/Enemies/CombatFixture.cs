@@ -3,6 +3,7 @@ using Wreckridge.Game.Audio;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
+using Wreckridge.Game.Scenes;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
@@ -34,7 +35,7 @@ sealed class CombatFixture : IDisposable
         Log.AddSink(Registro);
         GameRandom.Seed(1);
         World.System<AudioSystem>().Output = Som;
-        StatsDoVeiculoAtual.dadosVeiculoAtual = new DataVeiculos();
+        Match.Vehicle = new DataVeiculos();
 
         Pool = new GameObject("pool").AddComponent<ObjectPooler>();
         ModelosDeCombate.Registrar(Pool, ContentFixture.Enemies);
@@ -52,12 +53,16 @@ sealed class CombatFixture : IDisposable
         Vitais = Veiculo.AddComponent<LifeManager>();
 
         Diretor = new GameObject("director", active: false).AddComponent(new GameManager { numKillsCombo = [3, 6, 10] });
-        CentralScript.gameManager = Diretor;
-        CentralScript.refLifePlayer = Vitais;
+        Match.Pool = Pool;
+        Match.Director = Diretor;
+        Match.Vitals = Vitais;
+        CenaDePartida.SubscribeKills(Match, Vitais, Diretor, null, null);
+        Match.JoinAll(World);
         World.Step(Frame);
     }
 
     public World World { get; }
+    public MatchState Match { get; } = new();
     public ObjectPooler Pool { get; }
     public GameObject Veiculo { get; }
     public LifeManager Vitais { get; }
@@ -65,15 +70,11 @@ sealed class CombatFixture : IDisposable
     public RecordingLogSink Registro { get; } = new();
     public RecordingAudioOutput Som { get; } = new();
 
-    /// <summary>Leaves no quality level or dash behind for the next test class.</summary>
+    /// <summary>Leaves no quality level behind for the next test class.</summary>
     public void Dispose()
     {
         Log.RemoveSink(Registro);
         AppServices.Reset();
-        PlayerMovement.isDashing = false;
-        GameManager.multPerkDoubleDamage = 1;
-        GameManager.multVidaInimigos = 1f;
-        GameManager.multVeloInimigos = 1f;
     }
 
     public void Segundos(float segundos)

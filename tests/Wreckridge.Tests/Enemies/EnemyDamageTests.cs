@@ -17,8 +17,8 @@ public sealed class EnemyDamageTests : IDisposable
     public void A_hit_takes_the_damage_times_the_perk_and_reports_all_of_it(
         float multVida, int perk, int dano, float vidaInicial, float barra, int missao)
     {
-        GameManager.multVidaInimigos = multVida;
-        GameManager.multPerkDoubleDamage = perk;
+        f.Match.EnemyLife = multVida;
+        f.Match.DamageMultiplier = perk;
         CombatFixture.Missao(0, "damageEnemy");
         var inimigo = f.Inimigo("minionNormal", new Vector3(0, 0, 10));
         Assert.Equal(vidaInicial, inimigo.refVidaTotal);
@@ -110,7 +110,7 @@ public sealed class EnemyDamageTests : IDisposable
 
         Assert.False(inimigo.isAlive);
         Assert.Equal(explosoes, f.Pool.listaDeObjetos["minionNormalExplo"].Count);
-        Assert.Equal(30, GameManager.matchPoints);
+        Assert.Equal(30, f.Match.Points);
     }
 
     [Fact]
@@ -122,6 +122,6 @@ public sealed class EnemyDamageTests : IDisposable
         var blast = Assert.Single(f.Ativos("minionExploExplo"));
         Assert.Equal("exploEnemy", blast.Tag);
         Assert.True(blast.GetComponent<Wreckridge.Game.Enemies.DanoPlayer>()!.Dano > 0);
-        Assert.Equal("minionExplo", inimigo.idMinion);
+        Assert.Equal("minionExplo", inimigo.dados.idMinion);
     }
 }

@@ -26,7 +26,7 @@ public sealed class EnemyKillTests : IDisposable
     public void A_kill_pays_the_vehicle_the_director_the_bestiary_and_the_missions()
     {
         // A combo about to end at x2: the kill sound keeps the pitch it had before this kill resets it.
-        CentralScript.multPitchCombo = 1.05f;
+        f.Match.KillPitch = 1.05f;
         var inimigo = f.Inimigo("minionMiniTank", new Vector3(0, 0, 10));
 
         inimigo.TomarDano(1000);
@@ -34,8 +34,8 @@ public sealed class EnemyKillTests : IDisposable
 
         Assert.Equal(15, f.Vitais.valorShieldAtual);
         Assert.Equal(110f, f.Vitais.qtdGasolinaAtual);
-        Assert.Equal(90, GameManager.matchPoints);
-        Assert.Equal(1f, CentralScript.multPitchCombo);
+        Assert.Equal(90, f.Match.Points);
+        Assert.Equal(1f, f.Match.KillPitch);
         var som = Assert.Single(f.Som.Requests, r => r.Kind == AudioRequestKind.OneShot);
         Assert.Equal(("inimigoAbatido", 0.5f, 1.05f), (som.Clip, som.Volume, som.Pitch));
         Assert.Equal(1, PlayerPrefs.GetInt("killsminionMiniTank"));
@@ -55,8 +55,8 @@ public sealed class EnemyKillTests : IDisposable
     [Fact]
     public void A_practice_enemy_ignores_the_multipliers_and_pays_only_its_kill_count()
     {
-        GameManager.multVidaInimigos = 2f;
-        GameManager.multVeloInimigos = 1.5f;
+        f.Match.EnemyLife = 2f;
+        f.Match.EnemySpeed = 1.5f;
         var inimigo = f.Inimigo("fleryTutorial", new Vector3(0, 0, 10));
         Assert.Equal((35f, 7f), (inimigo.vidaAtual, inimigo.iaMinion!.MaxSpeed));
         f.Diretor.bonusPossiveis = ["blackHole"];
@@ -65,7 +65,7 @@ public sealed class EnemyKillTests : IDisposable
         Assert.Equal(0f, f.Diretor.auxTempoCombo);
         inimigo.TomarDano(20);
 
-        Assert.Equal((0, 10, 50), (GameManager.matchPoints, f.Vitais.valorShieldAtual, f.Vitais.valorVidaAtual));
+        Assert.Equal((0, 10, 50), (f.Match.Points, f.Vitais.valorShieldAtual, f.Vitais.valorVidaAtual));
         Assert.Equal(1, PlayerPrefs.GetInt("killsfleryTutorial"));
         Assert.Equal(0, CombatFixture.Progresso(1));
     }
@@ -77,7 +77,7 @@ public sealed class EnemyKillTests : IDisposable
         inimigo.TomarDano(1000);
         inimigo.TomarDano(1000);
 
-        Assert.Equal(90, GameManager.matchPoints);
+        Assert.Equal(90, f.Match.Points);
         Assert.Equal(1, PlayerPrefs.GetInt("killsminionMiniTank"));
     }
 
@@ -88,7 +88,7 @@ public sealed class EnemyKillTests : IDisposable
     public void Ramming_kills_the_enemy_without_credit_and_hurts_the_vehicle_unless_it_dashes(
         string tag, bool dash, int vidaDoVeiculo, bool inimigoVivo)
     {
-        PlayerMovement.isDashing = dash;
+        f.Match.Dashing = dash;
         f.Vitais.valorShieldAtual = 0;
         var inimigo = f.Inimigo(tag, f.Veiculo.Transform.Position + new Vector3(0, 0, 4));
 
@@ -96,7 +96,7 @@ public sealed class EnemyKillTests : IDisposable
 
         Assert.Equal(inimigoVivo, inimigo.isAlive);
         Assert.Equal(vidaDoVeiculo, f.Vitais.valorVidaAtual);
-        Assert.Equal(0, GameManager.matchPoints);
-        Assert.Equal(0, PlayerPrefs.GetInt("kills" + inimigo.idMinion));
+        Assert.Equal(0, f.Match.Points);
+        Assert.Equal(0, PlayerPrefs.GetInt("kills" + inimigo.dados.idMinion));
     }
 }

@@ -13,7 +13,7 @@ public sealed class EnemyStateTests : IDisposable
     [Fact]
     public void It_chases_the_vehicle_at_the_match_speed_and_finds_a_vehicle_that_comes_late()
     {
-        GameManager.multVeloInimigos = 1.2f;
+        f.Match.EnemySpeed = 1.2f;
         f.Veiculo.SetActive(false);
         var inimigo = f.Inimigo("minionMutant", new Vector3(0, 0, 10));
         Assert.Null(inimigo.targetAI!.Target);

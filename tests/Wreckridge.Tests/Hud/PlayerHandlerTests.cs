@@ -21,10 +21,6 @@ public sealed class PlayerHandlerTests : IDisposable
         world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.OverrideLanguage("en");
-        LifeManager.playerDead = false;
-        GameManager.matchPoints = 12_345;
-        GameManager.multCombo = 3;
-        GameManager.qtdKillsNoCombo = 12;
         // Held inactive, so neither sets itself up from the store: the test puts the numbers in.
         var carro = new GameObject("car", active: false);
         arsenal = carro.AddComponent(new GunHandlerScript
@@ -39,15 +35,10 @@ public sealed class PlayerHandlerTests : IDisposable
         diretor = new GameObject("director").AddComponent(new GameManager { numKillsCombo = [3, 6, 10], tempoTotalCombo = 2f, auxTempoCombo = 0.5f });
         diretor.Enabled = false;
         hud = HudDeCombate.Construir(UiBuilder.CreateCanvas("hud"), arsenal, vitais, diretor);
+        new MatchState { Points = 12_345, ComboMultiplier = 3, KillsInCombo = 12, Director = diretor }.JoinAll(world);
     }
 
-    public void Dispose()
-    {
-        AppServices.OverrideLanguage(null);
-        GameManager.matchPoints = 0;
-        GameManager.multCombo = 1;
-        GameManager.qtdKillsNoCombo = 0;
-    }
+    public void Dispose() => AppServices.OverrideLanguage(null);
 
     [Fact]
     public void BarsPointsAndMagazineShowTheMatch()
@@ -112,7 +103,6 @@ public sealed class PlayerHandlerTests : IDisposable
     public void WithoutVitalsOrDirectorTheBarsAndPointsStayAsPlaced()
     {
         var solto = HudDeCombate.Construir(UiBuilder.CreateCanvas("other"), arsenal, null, null);
-        PlayerHandler.gameManagerGeral = null;
 
         solto.AtualizarUIStats();
 

@@ -21,8 +21,8 @@ public class GameManagerTests
         match.World.Step(MatchFixture.Frame);
         var gm = match.Director;
         Assert.Equal((explosive, boss, budget, ceiling), (gm.isExplosiveDay, gm.isBossDay, gm.totalInimigosSurvival, gm.totalInimigosAtual));
-        Assert.Equal(speed, GameManager.multVeloInimigos, 3);
-        Assert.Equal(life, GameManager.multVidaInimigos, 3);
+        Assert.Equal(speed, match.Match.EnemySpeed, 3);
+        Assert.Equal(life, match.Match.EnemyLife, 3);
     }
 
     [Fact]
@@ -36,15 +36,15 @@ public class GameManagerTests
         Assert.Equal(27 - 11, match.Director.totalInimigosSurvival);
 
         var kills = 0;
-        while (!GameManager.acabouDiaSurvival && kills < 100)
+        while (!match.Match.Cleared && kills < 100)
         {
             kills += match.Alive().Count;
             match.KillAll();
-            Assert.False(GameManager.acabouDiaSurvival && match.Director.totalInimigosSurvival > 0);
+            Assert.False(match.Match.Cleared && match.Director.totalInimigosSurvival > 0);
             match.Seconds(1f);
             Assert.InRange(match.Alive().Count, 0, 11);
         }
-        Assert.True(GameManager.acabouDiaSurvival);
+        Assert.True(match.Match.Cleared);
         Assert.Equal(27, kills);
         Assert.All(MatchFixture.Flerys.Skip(1).Concat(MatchFixture.Bosses), tag => Assert.Equal(0, match.Made(tag)));
     }
@@ -85,10 +85,10 @@ public class GameManagerTests
         Assert.Single(match.Alive());
         match.Seconds(5f);
         Assert.Single(match.Alive());
-        Assert.False(GameManager.acabouDiaSurvival);
+        Assert.False(match.Match.Cleared);
         match.KillAll();
         match.Seconds(0.1f);
-        Assert.True(GameManager.acabouDiaSurvival);
+        Assert.True(match.Match.Cleared);
     }
 
     [Theory]
@@ -122,21 +122,21 @@ public class GameManagerTests
     {
         var match = new MatchFixture(mode: 1, day: 0);
         match.World.Step(MatchFixture.Frame);
-        Assert.Equal(0.9f, GameManager.multVeloInimigos, 3);
+        Assert.Equal(0.9f, match.Match.EnemySpeed, 3);
         Assert.Equal(10, match.Director.totalInimigosAtual);
 
         // Go at 4.75 s, first tick 3 s later, then one a second.
         match.Seconds(7.75f + 44f + 0.1f);
         Assert.Equal(45, match.Director.TempoGame);
-        Assert.Equal(1.185f, GameManager.multVeloInimigos, 3);
+        Assert.Equal(1.185f, match.Match.EnemySpeed, 3);
         Assert.Equal(25, match.Director.totalInimigosAtual);
 
         for (var t = 46; t <= 400; t++)
         {
             match.Director.ContarTempoJogo();
         }
-        Assert.Equal(1.755f, GameManager.multVeloInimigos, 3);
-        Assert.Equal(2.775f, GameManager.multVidaInimigos, 3);
+        Assert.Equal(1.755f, match.Match.EnemySpeed, 3);
+        Assert.Equal(2.775f, match.Match.EnemyLife, 3);
         Assert.Equal(75, match.Director.totalInimigosAtual);
     }
 
@@ -149,7 +149,7 @@ public class GameManagerTests
         for (var kill = 1; kill <= 12; kill++)
         {
             match.Director.MatouInimigo(1);
-            seen.Add(GameManager.multCombo);
+            seen.Add(match.Match.ComboMultiplier);
             if (kill == 2)
             {
                 Assert.True(match.Director.FillComboProgress() < 0);
@@ -160,10 +160,10 @@ public class GameManagerTests
             }
         }
         Assert.Equal([1, 1, 2, 2, 2, 3, 3, 3, 3, 5, 5, 5], seen);
-        Assert.Equal(5, GameManager.maiorComboAtingido);
-        Assert.Equal(12, GameManager.maiorComboPartida);
+        Assert.Equal(5, match.Match.TopMultiplier);
+        Assert.Equal(12, match.Match.LongestCombo);
         Assert.Equal(1f, match.Director.FillComboProgress());
-        Assert.Equal(1.2f, CentralScript.multPitchCombo, 4);
+        Assert.Equal(1.2f, match.Match.KillPitch, 4);
     }
 
     [Fact]
@@ -177,8 +177,8 @@ public class GameManagerTests
             match.Director.MatouInimigo(0);
         }
         match.Director.MatouInimigo(30);
-        Assert.Equal(3, GameManager.multCombo);
-        Assert.Equal(180, GameManager.matchPoints);
+        Assert.Equal(3, match.Match.ComboMultiplier);
+        Assert.Equal(180, match.Match.Points);
     }
 
     [Fact]
@@ -216,9 +216,9 @@ public class ComboAchievementTests
         {
             match.Director.MatouInimigo(1);
             Assert.Empty(services.Reports);
-            GameManager.qtdKillsNoCombo = 3;
+            match.Match.KillsInCombo = 3;
             match.Director.MatouInimigo(1);
-            Assert.Equal(4, GameManager.multCombo);
+            Assert.Equal(4, match.Match.ComboMultiplier);
             Assert.Equal(
                 ["wreckridge.achievement.combo_x2", "wreckridge.achievement.combo_x3", "wreckridge.achievement.combo_x4"],
                 services.Reports);
@@ -238,17 +238,17 @@ public class DirectorTestArenaTests
         var world = Wreckridge.Platform.Core.World.Reset();
         Wreckridge.Platform.Storage.PlayerPrefs.Use(new Wreckridge.Platform.Storage.MemoryPrefsBackend());
         Wreckridge.Platform.Storage.PlayerPrefs.SetInt("surivalDay", 1);
-        Wreckridge.Game.Player.LifeManager.playerDead = false;
         Wreckridge.Game.Scenes.Cenas.Registrar(world.Scenes);
         Wreckridge.DevTools.Scenes.DeveloperScenes.RegisterTestFloors(world.Scenes);
         world.Scenes.LoadSceneNow(Wreckridge.DevTools.Scenes.CenaDeTesteDoDiretor.Nome);
+        var match = world.FindObjectOfType<GameManager>()!.match;
         var frames = 0;
-        while (!GameManager.acabouDiaSurvival && frames < 60 * 60)
+        while (!match.Cleared && frames < 60 * 60)
         {
             world.Step(MatchFixture.Frame);
             frames++;
         }
-        Assert.True(GameManager.acabouDiaSurvival);
-        Assert.True(GameManager.matchPoints >= 27 * 10);
+        Assert.True(match.Cleared);
+        Assert.True(match.Points >= 27 * 10);
     }
 }

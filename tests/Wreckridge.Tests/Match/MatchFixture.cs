@@ -48,7 +48,12 @@ sealed class MatchFixture
             numKillsCombo = [3, 6, 10],
         });
         Pool = pool;
+        Match.Pool = pool;
+        Match.Director = Director;
+        Match.JoinAll(World);
     }
+
+    public MatchState Match { get; } = new();
 
     public World World { get; }
     public GameManager Director { get; }

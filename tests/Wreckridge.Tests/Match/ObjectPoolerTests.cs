@@ -39,7 +39,6 @@ public sealed class ObjectPoolerTests : IDisposable
     [Fact]
     public void First_request_makes_a_copy_and_a_freed_one_is_reused()
     {
-        Assert.Same(pool, ObjectPooler.Instance);
         Assert.Empty(pool.listaDeObjetos["exploFogo"]);
 
         var first = pool.RequisitarPorVetor("exploFogo", new Vector3(1, 0, 2));

@@ -30,7 +30,7 @@ public sealed class PortalWreckTests : IDisposable
         Passar(world, 3f);
 
         Assert.True(vitais.GameObject.ActiveInHierarchy);
-        Assert.True(vitais.TelaGameOverSurvival!.ActiveSelf, "the day-failed screen shows");
+        Assert.True(world.Objects.Single(o => o.Name == "TelaGameOverSurvival").ActiveSelf, "the day-failed screen shows");
     }
 
     static void Passar(World world, float segundos)

@@ -11,40 +11,32 @@ public class RegistryAndShakeTests
 {
     const float Frame = 1f / 60f;
 
-    static (World world, CameraNoise noise) Scene()
+    static (World world, CameraNoise noise, MatchState match) Scene()
     {
         var world = World.Reset();
         var camera = new GameObject("camera") { Tag = "MainCamera" };
         var rig = camera.AddComponent<CameraRig>();
         var noise = camera.AddComponent<CameraNoise>();
-        new GameObject("shaker").AddComponent(new CameraShake { VirtualCamera = rig });
-        new GameObject("director").AddComponent(new GameManager { numKillsCombo = [3, 6, 10] });
-        new GameObject("rank").AddComponent<LevelUpManager>();
-        new GameObject("vehicle").AddComponent<LifeManager>();
+        var match = new MatchState { Shaker = new GameObject("shaker").AddComponent(new CameraShake { VirtualCamera = rig }) };
         new GameObject("registry").AddComponent<CentralScript>();
-        CameraShake.ShakeElapsedTime = 0;
         world.Step(Frame);
-        return (world, noise);
+        return (world, noise, match);
     }
 
-    [Fact]
-    public void Registry_publishes_the_scene_pieces_when_it_starts()
+    /// <summary>As the pool makes a copy: joined to the match before it is first enabled.</summary>
+    static void Explode(MatchState match, Template template)
     {
-        var (world, _) = Scene();
-        Assert.Same(world.FindObjectOfType<GameManager>(), CentralScript.gameManager);
-        Assert.Same(world.FindObjectOfType<LevelUpManager>(), CentralScript.levelUpManager);
-        Assert.Same(world.FindObjectOfType<LifeManager>(), CentralScript.refLifePlayer);
-        Assert.Same(world.FindObjectOfType<CameraShake>(), CentralScript.cs);
-        Assert.Equal(1f, CentralScript.multPitchCombo);
+        var copy = template.BuildInactive();
+        match.Join(copy);
+        copy.SetActive(true);
     }
 
     [Fact]
     public void Later_explosion_wins_and_the_shake_stops_after_its_time()
     {
-        var (world, noise) = Scene();
-        var explosions = new Template("explo", root => root.AddComponent(new ExplosionSpawnShake { duracao = 0.1f, amplitude = 3f }));
-        explosions.Instantiate();
-        new Template("explo2", root => root.AddComponent(new ExplosionSpawnShake { duracao = 0.18f, amplitude = 1.75f, frequencia = 0.75f })).Instantiate();
+        var (world, noise, match) = Scene();
+        Explode(match, new Template("explo", root => root.AddComponent(new ExplosionSpawnShake { duracao = 0.1f, amplitude = 3f })));
+        Explode(match, new Template("explo2", root => root.AddComponent(new ExplosionSpawnShake { duracao = 0.18f, amplitude = 1.75f, frequencia = 0.75f })));
         world.Step(Frame);
         Assert.Equal((1.75f, 0.75f), (noise.AmplitudeGain, noise.FrequencyGain));
 
@@ -59,12 +51,12 @@ public class RegistryAndShakeTests
     [Fact]
     public void Steady_fire_keeps_shaking_and_stops_within_the_shake_time_after_the_last_shot()
     {
-        var (world, noise) = Scene();
+        var (world, noise, match) = Scene();
         for (var frame = 0; frame < 60; frame++)
         {
             if (frame % 6 == 0)
             {
-                CentralScript.cs!.Shake(0.15f, 1f, 1f);
+                match.Shaker!.Shake(0.15f, 1f, 1f);
             }
             world.Step(Frame);
             Assert.Equal(1f, noise.AmplitudeGain);
@@ -81,7 +73,7 @@ public class RegistryAndShakeTests
     [Fact]
     public void Pop_is_dropped_while_running_and_shrink_hides_at_full_size()
     {
-        var (world, _) = Scene();
+        var (world, _, _) = Scene();
         var bar = new GameObject("bar");
         CentralScript.AnimarObjeto(bar);
         for (var i = 0; i < 6; i++)

@@ -25,7 +25,6 @@ public sealed class HostileStoredValueTests : IDisposable
     {
         Log.RemoveSink(logged);
         PlayGamesScript.Servico = new LocalGameServices();
-        CentralScript.levelUpManager = null;
     }
 
     public static TheoryData<string, string, int> BadValues()
@@ -94,14 +93,13 @@ public sealed class HostileStoredValueTests : IDisposable
     {
         PlayerPrefs.SetInt("totalCoins", 100);
         PlayGamesScript.Servico = new ServicosGravados();
-        CentralScript.levelUpManager = new GameObject("rank").AddComponent<LevelUpManager>();
+        var ranks = new GameObject("rank").AddComponent<LevelUpManager>();
         PlayerPrefs.SetInt("surivalDay", storedDay);
         World.Current.Scenes.Register("Quarry", () => { });
         World.Current.Scenes.LoadSceneNow("Quarry");
-        GameManager.matchPoints = 0;
 
         var tela = new GameObject("survived", active: false);
-        tela.AddComponent<DaySurvivedScript>();
+        tela.AddComponent(new DaySurvivedScript { match = new MatchState { Ranks = ranks } });
         tela.SetActive(true);
 
         Assert.Equal(LeituraGuardada.Limitar(100L + coins), PlayerPrefs.GetInt("totalCoins"));

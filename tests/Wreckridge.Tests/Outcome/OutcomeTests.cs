@@ -15,39 +15,38 @@ public sealed class OutcomeTests : IDisposable
     const string Mapa = "Quarry";
     readonly ServicosGravados servicos = new();
     readonly RectTransform raiz;
+    readonly MatchState partida = new();
 
     public OutcomeTests()
     {
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         PlayGamesScript.Servico = servicos;
-        GameManager.multPerkDoubleXP = 1;
         world.Scenes.Register(Mapa, () => { });
         world.Scenes.LoadSceneNow(Mapa);
         raiz = UiBuilder.CreateCanvas("c").RectTransform;
-        CentralScript.levelUpManager = new GameObject("rank").AddComponent<LevelUpManager>();
+        partida.Ranks = new GameObject("rank").AddComponent<LevelUpManager>();
     }
 
     public void Dispose()
     {
         PlayGamesScript.Servico = new LocalGameServices();
         AppServices.OverrideLanguage(null);
-        CentralScript.levelUpManager = null;
-        GameManager.multPerkDoubleXP = 1;
     }
 
-    static void Partida(int pontos, int kills, int mult)
+    void Partida(int pontos, int kills, int mult)
     {
-        GameManager.matchPoints = pontos;
-        GameManager.maiorComboPartida = kills;
-        GameManager.maiorComboAtingido = mult;
+        partida.Points = pontos;
+        partida.LongestCombo = kills;
+        partida.TopMultiplier = mult;
     }
 
     Text Texto() => UiBuilder.CreateText(raiz, "t", "", 10, new(10));
 
     /// <summary>Made hidden like the scene's screen, then shown, which settles it.</summary>
-    T Mostrar<T>(T tela) where T : Behaviour
+    T Mostrar<T>(T tela) where T : Behaviour, IMatchPart
     {
+        tela.JoinMatch(partida);
         var objeto = new GameObject(typeof(T).Name, active: false);
         objeto.AddComponent(tela);
         objeto.SetActive(true);
@@ -79,7 +78,7 @@ public sealed class OutcomeTests : IDisposable
     [Fact]
     public void DoubleExperienceDoublesTheDayAward()
     {
-        GameManager.multPerkDoubleXP = 2;
+        partida.XpMultiplier = 2;
         PlayerPrefs.SetInt("surivalDay", 10);
 
         Mostrar(new DaySurvivedScript());

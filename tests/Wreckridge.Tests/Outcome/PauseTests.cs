@@ -19,7 +19,6 @@ public sealed class PauseTests : IDisposable
     {
         world = World.Reset();
         AppServices.Reset();
-        LifeManager.playerDead = false;
         Time.TimeScale = 1f;
         tela = new GameObject("pause", active: false);
         pausa = new GameObject("pauseScript").AddComponent<PauseScript>();
@@ -92,20 +91,19 @@ public sealed class PauseTests : IDisposable
     [Fact]
     public void AFinishedMatchIsNotPaused()
     {
-        LifeManager.playerDead = true;
+        controle.match.PlayerDead = true;
 
         controle.Pausar();
         Frames(25);
 
         Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
-        LifeManager.playerDead = false;
     }
 
     [Fact]
     public void TheHudsPauseButtonPausesAndTheScreensResumeButtonGoesOn()
     {
         var ui = new UiFixture(1280, 720);
-        var telas = TelasDeResultado.Construir(ui.Canvas, null);
+        var telas = TelasDeResultado.Construir(new MatchState(), ui.Canvas, null);
         ui.Step();
         var botao = Botao(ui.Root.GameObject, "btnPausa");
 

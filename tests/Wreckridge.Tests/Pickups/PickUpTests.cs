@@ -13,11 +13,7 @@ public sealed class PickUpTests : IDisposable
     static readonly Vector3 Onde = new(10f, 0f, 10f);
     readonly ArenaDeBonus arena = new();
 
-    public void Dispose()
-    {
-        GameManager.multPerkDoubleXP = 1;
-        arena.Dispose();
-    }
+    public void Dispose() => arena.Dispose();
 
     [Theory]
     [InlineData("bombPickUp", 0, 30, "bombExplo", null)]
@@ -61,14 +57,15 @@ public sealed class PickUpTests : IDisposable
     [Fact]
     public void The_fuel_can_refuels_pays_double_experience_and_jumps_to_a_bonus_area_on_the_ground()
     {
-        GameManager.multPerkDoubleXP = 2;
-        CentralScript.levelUpManager = new GameObject("rank").AddComponent<LevelUpManager>();
+        arena.Combate.Match.XpMultiplier = 2;
+        arena.Combate.Match.Ranks = new GameObject("rank").AddComponent<LevelUpManager>();
         CombatFixture.Missao(0, "gasCollect");
         var area = new GameObject("bonus") { Tag = "bonusSpawn" };
         area.Transform.Position = new Vector3(30f, 5f, 30f);
         area.Transform.LocalScale = new Vector3(6f, 1f, 4f);
         area.AddComponent<AreaSpawnavel>();
         var lata = ModelosDePickUp.LataDeGasolina().Instantiate(Onde, Quaternion.Identity);
+        arena.Combate.Match.Join(lata);
         arena.Combate.Segundos(0.05f);
         var vitais = arena.Combate.Vitais;
         vitais.qtdGasolinaAtual = 10f;

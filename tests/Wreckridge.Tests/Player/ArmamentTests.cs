@@ -43,6 +43,7 @@ public class ArmamentTests
                 movimentoPlayer = Car.Movement,
                 refLiferManager = Car.Life,
             });
+            Car.Match.Join(Car.Vehicle);
             Car.Step();
         }
 
@@ -118,14 +119,14 @@ public class ArmamentTests
         var a = new Arsenal(topShot: "flameThrower");
         a.Car.Point(0, 1);
         a.Car.Step();
-        Assert.True(GunHandlerScript.isLancaChamas);
+        Assert.True(a.Car.Match.Flamethrower);
         Assert.True(a.Flame.Enabled);
         Assert.Equal([40f, 41f, 42f], a.Flames.Select(f => f.RateOverTime));
         Assert.Equal(2, a.Guns.qtdCartuchoArma1);
 
         a.Car.Point(0, 0);
         a.Car.Step();
-        Assert.False(GunHandlerScript.isLancaChamas);
+        Assert.False(a.Car.Match.Flamethrower);
         Assert.False(a.Flame.Enabled);
         Assert.All(a.Flames, f => Assert.Equal(0f, f.RateOverTime));
     }
@@ -144,7 +145,7 @@ public class ArmamentTests
         Assert.Equal(left, a.Guns.auxTempoRecargaEquip);
         Assert.Equal(0.5f, a.Guns.FillEquip(), 1);
 
-        LifeManager.playerDead = true;
+        a.Car.Match.PlayerDead = true;
         a.Car.Seconds(2f);
         Assert.Equal(left, a.Guns.auxTempoRecargaEquip);
     }

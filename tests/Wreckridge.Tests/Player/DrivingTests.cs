@@ -33,7 +33,7 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(expected.X, car.Position.X - from.X, 3);
         Assert.Equal(expected.Y, car.Position.Z - from.Z, 3);
         Assert.Equal(0, Mathf.DeltaAngle(car.Heading, Yaw(new Vector2(x, y))), 1);
-        Assert.True(LifeManager.isAndando);
+        Assert.True(car.Match.Driving);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class DrivingTests : IDisposable
         car.Seconds(1);
         var position = car.Position;
         var heading = car.Heading;
-        PlayerMovement.isOutOfGas = true;
+        car.Match.OutOfGas = true;
 
         car.Move(0, -1);
         car.Point(-1, 0);
@@ -94,7 +94,7 @@ public sealed class DrivingTests : IDisposable
 
         Assert.Equal(position, car.Position);
         Assert.Equal(heading, car.Heading, 3);
-        Assert.True(LifeManager.isAndando);
+        Assert.True(car.Match.Driving);
         Assert.Equal(270, car.Eixo.Transform.EulerAngles.Y, 2);
         Assert.Equal(270, car.Mira.Transform.EulerAngles.Y, 2);
     }
@@ -114,7 +114,7 @@ public sealed class DrivingTests : IDisposable
         var position = car.Position;
         car.Seconds(1);
 
-        Assert.False(LifeManager.isAndando);
+        Assert.False(car.Match.Driving);
         Assert.Equal(position, car.Position);
         Assert.Equal(heading, car.Heading, 3);
         Assert.Equal(180, car.Eixo.Transform.EulerAngles.Y, 2);
@@ -135,7 +135,7 @@ public sealed class DrivingTests : IDisposable
     public void While_dead_nothing_drives_but_the_body_velocity_is_still_cleared()
     {
         var car = new VehicleFixture();
-        LifeManager.playerDead = true;
+        car.Match.PlayerDead = true;
         car.Move(1, 0);
         car.Point(1, 0);
         car.Body.Velocity = new Vector3(5, 0, 0);
@@ -155,14 +155,14 @@ public sealed class DrivingTests : IDisposable
     {
         var car = new VehicleFixture();
         car.Movement.Dash();
-        Assert.True(PlayerMovement.isDashing);
+        Assert.True(car.Match.Dashing);
         Assert.True(car.Glow.ActiveSelf && car.Trail.ActiveSelf);
 
         car.Step(29, frame);
-        Assert.True(PlayerMovement.isDashing);
+        Assert.True(car.Match.Dashing);
         car.Step(1, frame);
 
-        Assert.False(PlayerMovement.isDashing);
+        Assert.False(car.Match.Dashing);
         Assert.False(car.Glow.ActiveSelf || car.Trail.ActiveSelf);
     }
 
@@ -217,7 +217,7 @@ public sealed class DrivingTests : IDisposable
         car.Vehicle.SetActive(true);
         car.Step(40);
 
-        Assert.False(PlayerMovement.isDashing);
+        Assert.False(car.Match.Dashing);
         Assert.Equal(1, car.Movement.multVeloBoost);
         Assert.False(car.Trail.ActiveSelf || car.Glow.ActiveSelf);
     }

@@ -41,7 +41,7 @@ sealed class VehicleFixture
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
         stored?.Invoke();
-        StatsDoVeiculoAtual.dadosVeiculoAtual = Veiculo();
+        Match.Vehicle = Veiculo();
 
         var ui = World.System<UiSystem>();
         ui.Source = Input;
@@ -57,6 +57,7 @@ sealed class VehicleFixture
         var pool = new GameObject("pool").AddComponent<ObjectPooler>();
         pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = new Template("exploMorte", _ => { }) });
         Pool = pool;
+        Match.Pool = pool;
         new GameObject("registry").AddComponent<CentralScript>();
 
         Vehicle = new GameObject("Player", active: false) { Tag = "Player" };
@@ -89,9 +90,6 @@ sealed class VehicleFixture
         Life = Vehicle.AddComponent(new LifeManager
         {
             TelaGamePlay = new GameObject("gameplay"),
-            TelaGameOverEndless = new GameObject("over endless", active: false),
-            TelaGameOverSurvival = new GameObject("over survival", active: false),
-            TelaDaySurvived = new GameObject("day survived", active: false),
             slShield = new GameObject("slShield"),
             slVida = new GameObject("slVida"),
             slGasolina = new GameObject("slGasolina"),
@@ -105,9 +103,18 @@ sealed class VehicleFixture
             refSliderGasolina = Pulse,
             refBeeper = Beeper,
         });
+        Match.Vitals = Life;
+        Match.DayCleared += Life.OnDayCleared;
+        Match.DayEnded += outcome => Shown = outcome;
+        Match.JoinAll(World);
         Vehicle.SetActive(true);
         Step();
     }
+
+    public MatchState Match { get; } = new();
+
+    /// <summary>The outcome the match raised, as the screens hear it.</summary>
+    public DayOutcome? Shown { get; private set; }
 
     public World World { get; }
     public ScriptedInput Input { get; } = new();

@@ -28,7 +28,6 @@ public sealed class VehicleSceneTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         PlayerPrefs.SetInt("idVeiculoAtual", 2);
-        GameManager.acabouDiaSurvival = false;
         Cenas.Registrar(world.Scenes);
         DeveloperScenes.RegisterTestFloors(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDeTesteDoVeiculo.Nome);

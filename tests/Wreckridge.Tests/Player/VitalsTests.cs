@@ -81,10 +81,10 @@ public sealed class VitalsTests : IDisposable
                 car.Movement.Dash();
                 break;
             case "flamethrower":
-                GunHandlerScript.isLancaChamas = true;
+                car.Match.Flamethrower = true;
                 break;
             default:
-                LifeManager.playerDead = true;
+                car.Match.PlayerDead = true;
                 break;
         }
 
@@ -216,8 +216,8 @@ public sealed class VitalsTests : IDisposable
         var position = car.Position;
         car.Seconds(2);
 
-        Assert.True(PlayerMovement.isOutOfGas);
-        Assert.True(LifeManager.playerDead);
+        Assert.True(car.Match.OutOfGas);
+        Assert.True(car.Match.PlayerDead);
         Assert.Equal(position, car.Position);
         Assert.Single(car.Pool.listaDeObjetos["exploMorte"]);
         Assert.Equal(["death"], car.Heard().Where(c => c == "death"));
@@ -237,19 +237,18 @@ public sealed class VitalsTests : IDisposable
 
         Assert.Equal(-300, car.Life.valorVidaAtual);
         Assert.Equal(fuel, car.Life.qtdGasolinaAtual);
-        Assert.False(PlayerMovement.isOutOfGas);
+        Assert.False(car.Match.OutOfGas);
         Assert.Single(car.Pool.listaDeObjetos["exploMorte"]);
         Assert.Equal(["hit", "death"], car.Heard().Where(c => c != "beep"));
     }
 
     [Theory]
-    [InlineData(0, "over survival")]
-    [InlineData(1, "over endless")]
-    [InlineData(2, "over survival")]
-    public void The_death_sequence_hides_the_wreck_then_shows_the_mode_screen(int mode, string? screen)
+    [InlineData(0, DayOutcome.Lost)]
+    [InlineData(1, DayOutcome.GameOver)]
+    [InlineData(2, DayOutcome.Lost)]
+    public void The_death_sequence_hides_the_wreck_then_ends_the_day_as_the_mode_s_outcome(int mode, DayOutcome outcome)
     {
         var car = new VehicleFixture(() => PlayerPrefs.SetInt("gameMode", mode));
-        var screens = new[] { car.Life.TelaGameOverSurvival!, car.Life.TelaGameOverEndless! };
         var volume = 0f;
 
         car.Life.TomarDano(300);
@@ -259,28 +258,28 @@ public sealed class VitalsTests : IDisposable
         car.Seconds(0.1f);
         var wreckAfter = car.Life.graficosParaSumirPosMorte.Any(g => g.ActiveSelf);
         car.Seconds(0.9f);
-        var earlyScreen = screens.Any(s => s.ActiveSelf);
+        var earlyScreen = car.Shown is not null;
         car.Seconds(0.1f);
         volume = car.Recorder.Requests.Single(r => r.Clip == "death").Volume;
 
         Assert.True(hudGone && wreckAtFirst);
         Assert.False(wreckAfter || earlyScreen);
-        Assert.Equal(screen, screens.SingleOrDefault(s => s.ActiveSelf)?.Name);
+        Assert.Equal(outcome, car.Shown);
         Assert.Equal(0.4f, volume);
     }
 
     [Fact]
-    public void A_survived_day_ends_the_match_for_the_vehicle_on_the_day_survived_screen()
+    public void A_cleared_day_ends_the_match_for_the_vehicle_as_won_at_its_next_update()
     {
         var car = Car();
-        GameManager.acabouDiaSurvival = true;
+        car.Match.ClearDay();
+        Assert.Null(car.Shown);
 
         car.Step();
         car.Life.TomarDano(50);
 
-        Assert.True(LifeManager.playerDead);
-        Assert.True(car.Life.TelaDaySurvived!.ActiveSelf);
-        Assert.False(car.Life.TelaGamePlay!.ActiveSelf);
+        Assert.True(car.Match.PlayerDead);
+        Assert.Equal(DayOutcome.Won, car.Shown);
         Assert.Equal(200, car.Life.valorVidaAtual);
     }
 }

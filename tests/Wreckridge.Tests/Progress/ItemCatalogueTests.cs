@@ -15,11 +15,7 @@ public sealed class ItemCatalogueTests : IDisposable
 
     readonly StoreScope scope = new();
 
-    public void Dispose()
-    {
-        StatsDoVeiculoAtual.dadosVeiculoAtual = null;
-        scope.Dispose();
-    }
+    public void Dispose() => scope.Dispose();
 
     [Fact]
     public void The_game_catalogue_loads_with_the_items_the_game_names()
@@ -100,11 +96,11 @@ public sealed class ItemCatalogueTests : IDisposable
         World.Reset();
         PlayerPrefs.SetInt("idVeiculoAtual", stored);
         var holder = new GameObject("stats", active: false);
-        holder.AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
+        var stats = holder.AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
 
         holder.SetActive(true);
 
-        Assert.Same(CatalogoDeItens.Padrao.Veiculos[chosen], StatsDoVeiculoAtual.dadosVeiculoAtual);
+        Assert.Same(CatalogoDeItens.Padrao.Veiculos[chosen], stats.match.Vehicle);
         Assert.Equal(warned, scope.Logged.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("\"idVeiculoAtual\"")));
     }
 

@@ -87,7 +87,7 @@ public sealed class MapSceneTests : IDisposable
         foreach (var registro in pool.explosoesPossiveis)
         {
             var modelo = registro.prefab!.BuildInactive();
-            pedidos.UnionWith(Todos<InimigoScript>(modelo).Select(i => i.idExploMinion));
+            pedidos.UnionWith(Todos<InimigoScript>(modelo).Select(i => i.dados.idExploMinion));
             pedidos.UnionWith(Todos<MisselScript>(modelo).Select(m => m.idExplosao));
             pedidos.UnionWith(Todos<BulletDestroyer>(modelo).Select(b => b.idHitExplosion));
         }
@@ -122,7 +122,7 @@ public sealed class MapSceneTests : IDisposable
 
         Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.True(vistos.Count >= 11, $"only {vistos.Count} enemies came");
-        Assert.All(vistos, v => Assert.Equal("minionNormal", v.GetComponent<InimigoScript>()!.idMinion));
+        Assert.All(vistos, v => Assert.Equal("minionNormal", v.GetComponent<InimigoScript>()!.dados.idMinion));
         Assert.All(vistos, v => Assert.Same(veiculo, v.GetComponent<NavDestination>()!.Target));
         Assert.True(seguiuOCampo);
         Assert.True(maisPerto < 4, $"the nearest enemy kept {maisPerto} away");

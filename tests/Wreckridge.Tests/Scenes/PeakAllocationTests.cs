@@ -80,7 +80,7 @@ public sealed class PeakAllocationTests : IDisposable
     public void A_new_enemy_copy_allocates_nothing_on_its_first_hit()
     {
         var world = WarmPeak();
-        var pool = ObjectPooler.Instance!;
+        var pool = world.FindObjectOfType<ObjectPooler>()!;
         var copias = pool.listaDeObjetos["minionNormal"];
         pool.InstatiateInDictionary("minionNormal", copias, Vector3.Zero);
         var novo = copias[^1].GetComponent<InimigoScript>()!;

@@ -46,7 +46,7 @@ public sealed class HeadlessMatchTests : IDisposable
 
         Assert.Equal("dayFailed", relatorio.Outcome);
         Assert.True(world.FindObjectOfType<LifeManager>()!.valorVidaAtual <= 0);
-        Assert.False(PlayerMovement.isOutOfGas);
+        Assert.False(world.FindObjectOfType<LifeManager>()!.match.OutOfGas);
         Assert.Empty(relatorio.KillsByKind);
         Assert.Equal(["minionNormal"], relatorio.SpawnedByTag.Keys);
         Assert.InRange(relatorio.MaxAliveEnemies, 1, 11);

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 
@@ -33,6 +34,7 @@ public static class CenaDePico
             vida = partida.Veiculo.Vida,
             veiculo = partida.Veiculo.Raiz.Transform,
             perseguidores = perseguidores,
+            match = partida.State,
         });
     }
 }

@@ -11,8 +11,12 @@ namespace Wreckridge.DevTools.Scenes;
 /// topped up every frame as things die or expire. The director spawns nothing and the vehicle
 /// cannot die or run dry, so the scene never ends.
 /// </summary>
-public sealed class EncenadorDoPico : Behaviour
+public sealed class EncenadorDoPico : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     /// <summary>Mostly the common chaser, with a few of each rarer kind, as a late day rolls them.</summary>
     public static readonly (string Tag, int Quantidade)[] Inimigos =
     [
@@ -181,7 +185,7 @@ public sealed class EncenadorDoPico : Behaviour
         vida.valorVidaTotal = VidaInesgotavel;
         vida.valorVidaAtual = VidaInesgotavel;
         vida.qtdGasolinaAtual = vida.qtdGasolinaTotal;
-        LifeManager.playerDead = false;
+        match.PlayerDead = false;
     }
 
     /// <summary>Each shot leaves the vehicle towards the next enemy in turn, so shots hit, kill and are replaced.</summary>

@@ -9,8 +9,12 @@ namespace Wreckridge.Game.Match;
 /// otherwise its wave spawner fires it. A shot needs the vehicle in range and the boss not
 /// electrified: the warning shows for the charge, then one missile leaves each launch point.
 /// </summary>
-public sealed class BossShotter : Behaviour
+public sealed class BossShotter : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public float timeForFirstShot = 3f;
     public float fireRate = 7f;
     public float prepTime = 1.5f;
@@ -50,7 +54,7 @@ public sealed class BossShotter : Behaviour
     /// <summary>One shot attempt, from the own timer or the wave spawner's volley.</summary>
     public void Atirar()
     {
-        if (Eletrificado || saidasMisseis is null || CentralScript.refLifePlayer is not { } vitais
+        if (Eletrificado || saidasMisseis is null || match.Vitals is not { } vitais
             || Vector3.Distance(Transform.Position, vitais.Transform.Position) >= distanciaMinima)
         {
             return;
@@ -73,7 +77,7 @@ public sealed class BossShotter : Behaviour
             {
                 return;
             }
-            ObjectPooler.Instance?.RequisitarExplosao(idMissel, saida);
+            match.Pool?.RequisitarExplosao(idMissel, saida);
         }
     }
 }

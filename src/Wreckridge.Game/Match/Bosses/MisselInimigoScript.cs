@@ -9,8 +9,12 @@ namespace Wreckridge.Game.Match;
 /// it has any, hurts the vehicle it touches, bursts on floors and walls and by itself at the end of
 /// its life. Enemies, pickups and other missiles are flown through.
 /// </summary>
-public sealed class MisselInimigoScript : Behaviour
+public sealed class MisselInimigoScript : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public int danoAoPlayer = 35;
     public float tempoVida = 8f;
     public float tempoSeguePlayer;
@@ -60,7 +64,7 @@ public sealed class MisselInimigoScript : Behaviour
     {
         if (other.CompareTag("Player"))
         {
-            CentralScript.refLifePlayer?.TomarDano(danoAoPlayer);
+            match.Vitals?.TomarDano(danoAoPlayer);
             ExplodirMissel();
         }
         else if (other.CompareTag("chao") || other.CompareTag("wall"))
@@ -76,7 +80,7 @@ public sealed class MisselInimigoScript : Behaviour
         {
             return;
         }
-        ObjectPooler.Instance?.RequisitarExplosao(idExplo, Transform);
+        match.Pool?.RequisitarExplosao(idExplo, Transform);
         GameObject.SetActive(false);
     }
 

@@ -10,10 +10,14 @@ namespace Wreckridge.Game.Match;
 /// around itself every cycle and, on a separate timer, charges and fires all its batteries. Both
 /// end when the boss is deactivated and start over from the beginning when it is reused.
 /// </summary>
-public sealed class WaveBossSpawner : Behaviour
+public sealed class WaveBossSpawner : Behaviour, IMatchPart
 {
     /// <summary>Above this many live enemies a wave enemy is lost rather than crowd the arena further.</summary>
     public const int LimiteDeInimigos = 60;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public int qtdPorWaves = 15;
     public float tempoEntreSpawns = 0.4f;
@@ -66,7 +70,7 @@ public sealed class WaveBossSpawner : Behaviour
         {
             return;
         }
-        ObjectPooler.Instance?.RequisitarPorVetor(idSpawn, PosiAleatoria());
+        match.Pool?.RequisitarPorVetor(idSpawn, PosiAleatoria());
     }
 
     /// <summary>A frozen boss skips that whole wave and waits out a full quiet again.</summary>

@@ -14,11 +14,15 @@ namespace Wreckridge.Game.Match;
 /// object that refuels and jumps to a random bonus area; every other kind is a pooled bomb that
 /// sets off its blast where it lay and goes back to the pool.
 /// </summary>
-public sealed class PickUpObject : Behaviour
+public sealed class PickUpObject : Behaviour, IMatchPart
 {
     const string IdGasolina = "gas";
     const float DuracaoDoPulo = 0.3f;
     const float AtrasoDoPulo = 0.05f;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public string idDoPickUp = IdGasolina;
     public string idParaSpawnar = "gaspickup";
@@ -83,13 +87,13 @@ public sealed class PickUpObject : Behaviour
     public void SomarPickUpCount()
     {
         LeituraGuardada.Somar(chaveDaContagem, 1);
-        CentralScript.levelUpManager?.SomarXP(xpForCollect * GameManager.multPerkDoubleXP);
+        match.Ranks?.SomarXP(xpForCollect * match.XpMultiplier);
     }
 
     /// <summary>The fuel can: a burst where it stood, then a fresh spot in a random bonus area, popping up.</summary>
     public void MudarLugar()
     {
-        ObjectPooler.Instance?.RequisitarExplosaoSemRotate(idParaSpawnar, Transform);
+        match.Pool?.RequisitarExplosaoSemRotate(idParaSpawnar, Transform);
         var area = refSpawns[GameRandom.Range(0, refSpawns.Length)];
         Transform.Position = area.PosicaoSpawm();
         Pular();
@@ -101,7 +105,7 @@ public sealed class PickUpObject : Behaviour
     /// </summary>
     public void ExplodirPow()
     {
-        if (ObjectPooler.Instance?.RequisitarPorVetor(idParaSpawnar, Transform.Position) is { } explosao)
+        if (match.Pool?.RequisitarPorVetor(idParaSpawnar, Transform.Position) is { } explosao)
         {
             explosao.QtdDanoExplosao = DanoTotal();
         }

@@ -36,7 +36,7 @@ public sealed class BlackHoleScript : Behaviour
             return;
         }
         aux = inimigo;
-        if (!aux.isBoss)
+        if (!aux.dados.isBoss)
         {
             aux.PegarNovoTarget(Transform, MultVeloPuxada);
             listaInimigos.Add(aux);

@@ -9,8 +9,12 @@ namespace Wreckridge.Game.Player;
 /// Retires a bullet once it has hit its number of enemies, or at once on a wall or a practice
 /// target. The enemies read the bullet's damage themselves, so it only counts and retires.
 /// </summary>
-public sealed class BulletDestroyer : Behaviour
+public sealed class BulletDestroyer : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     /// <summary>1 stops at the first enemy; 3 passes through two and stops at the third.</summary>
     public int qtdEnemiesGoTrough = 1;
 
@@ -46,7 +50,7 @@ public sealed class BulletDestroyer : Behaviour
     {
         if (AppServices.QualityLevel > 1)
         {
-            ObjectPooler.Instance?.RequisitarExplosao(idHitExplosion, Transform);
+            match.Pool?.RequisitarExplosao(idHitExplosion, Transform);
         }
         GameObject.SetActive(false);
     }

@@ -8,8 +8,12 @@ namespace Wreckridge.Game.Player;
 /// A missile or the grenade: detonates into a pooled explosion that inherits its damage, on its
 /// first enemy or wall (missiles only) or after <see cref="tempPraExplodir"/> seconds at the latest.
 /// </summary>
-public sealed class MisselScript : Behaviour
+public sealed class MisselScript : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public float multTamanhoExplo = 2f;
     public string idExplosao = "exploFogo";
 
@@ -43,7 +47,7 @@ public sealed class MisselScript : Behaviour
     /// <summary>The blast at the missile's place and scale, with the missile's damage; the missile goes back to the pool.</summary>
     public void AtivarExplosao()
     {
-        exploDamage = ObjectPooler.Instance?.RequisitarExplosao(idExplosao, Transform, multTamanhoExplo);
+        exploDamage = match.Pool?.RequisitarExplosao(idExplosao, Transform, multTamanhoExplo);
         if (exploDamage is not null && myDamage is not null)
         {
             exploDamage.QtdDanoExplosao = myDamage.QtdDanoExplosao;

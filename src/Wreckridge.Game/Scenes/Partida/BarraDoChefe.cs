@@ -16,12 +16,16 @@ namespace Wreckridge.Game.Scenes;
 /// screen, under the points, showing the life it has left. A boss that comes with the countdown's last
 /// line ("BOSS Day!") has its banner wait until that line is gone, so the two never cover each other.
 /// </summary>
-public sealed class BarraDoChefe : Behaviour
+public sealed class BarraDoChefe : Behaviour, IMatchPart
 {
     const float DuracaoDoAviso = 2.2f;
 
     /// <summary>Frames between looks for a boss while none is out: one arriving is met within a sixth of a second.</summary>
     const int QuadrosEntreBuscas = 10;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public GameObject? barra;
     public Image? preenchimento;
@@ -94,7 +98,7 @@ public sealed class BarraDoChefe : Behaviour
         var inimigos = vista.Inimigos;
         for (var i = 0; i < inimigos.Count; i++)
         {
-            if (inimigos[i].GetComponent<InimigoScript>() is { isBoss: true, isAlive: true } achado)
+            if (inimigos[i].GetComponent<InimigoScript>() is { dados.isBoss: true, isAlive: true } achado)
             {
                 return achado;
             }
@@ -106,14 +110,14 @@ public sealed class BarraDoChefe : Behaviour
     {
         if (nome is not null)
         {
-            nome.Value = nomes.GetValueOrDefault(novo.idMinion, "BOSS");
+            nome.Value = nomes.GetValueOrDefault(novo.dados.idMinion, "BOSS");
         }
         if (aviso is not null && textoDoAviso is not null)
         {
-            textoDoAviso.Value = avisos.GetValueOrDefault(novo.idMinion, "BOSS!");
+            textoDoAviso.Value = avisos.GetValueOrDefault(novo.dados.idMinion, "BOSS!");
             avisoPendente = true;
         }
-        CentralScript.cs?.Shake(0.8f, 2.5f, 0.5f);
+        match.Shaker?.Shake(0.8f, 2.5f, 0.5f);
         AppServices.Vibrate();
         SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(NomesDeSons.ExplosaoGrande), 0.8f);
     }

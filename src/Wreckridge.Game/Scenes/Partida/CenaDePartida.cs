@@ -13,9 +13,9 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// Everything a map scene has besides its layout: camera and light, the equipped vehicle, the pool,
-/// the director, the registry, the sound players, the soundtrack, the HUD and the nav grid baked
-/// from the layout's obstacles. <see cref="Construir"/> returns the pieces, for the parts of a match
+/// Everything a map scene has besides its layout: the match's state, camera and light, the equipped
+/// vehicle, the pool, the director, the sound players, the soundtrack, the HUD and the nav grid baked
+/// from the layout's obstacles. The match is handed to every piece and its events are subscribed here. <see cref="Construir"/> returns the pieces, for the parts of a match
 /// that are added on top (pickups, boss waves, the combat display).
 /// </summary>
 public static class CenaDePartida
@@ -31,12 +31,13 @@ public static class CenaDePartida
     public static readonly int[] NumKillsCombo = [3, 6, 10, 15, 22];
 
     public sealed record Partida(Arena Arena, ObjectPooler Pool, GameManager Diretor, VeiculoDaPartida.Veiculo Veiculo,
-        HudDaPartida.Hud Hud, CameraDaPartida.Camera Camera);
+        HudDaPartida.Hud Hud, CameraDaPartida.Camera Camera, MatchState State);
 
     public static Partida Construir(DefinicaoDeMapa mapa)
     {
         var paleta = mapa.Paleta;
-        new GameObject("StatsDoVeiculoAtual").AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
+        var match = new MatchState();
+        new GameObject("StatsDoVeiculoAtual").AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos, match = match });
         var camera = CameraDaPartida.Construir(paleta.Fundo);
         CameraDaPartida.Luz(paleta.Luz, paleta.Ambiente);
 
@@ -45,9 +46,9 @@ public static class CenaDePartida
         World.Current.System<NavigationSystem>().Grid = arena.AssarNavegacao(World.Current);
 
         SonsDaCena.Construir();
-        var pool = PoolDaPartida.Construir();
+        var pool = PoolDaPartida.Construir(match);
         var hud = HudDaPartida.Construir();
-        var veiculo = VeiculoDaPartida.Construir(hud, arena.Limites, Vector3.Zero);
+        var veiculo = VeiculoDaPartida.Construir(match, hud, arena.Limites, Vector3.Zero);
         camera.Seguidor.target = veiculo.Raiz.Transform;
         // A few units toward the aim shows more of where the shots go; a portal's jump is cut, not chased.
         camera.Seguidor.olhar = veiculo.Movimento.direcaoMira;
@@ -72,7 +73,7 @@ public static class CenaDePartida
         var rotulos = RotulosDePontos(hud);
         var jogador = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, veiculo.Vida, diretor);
         controles.AddComponent(new AvisoDeDano { vitais = veiculo.Vida, vinheta = vinheta, barraDeVida = jogador.imgFillLife, pedaco = Pedaco(jogador) });
-        controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
+        var flutuantes = controles.AddComponent(new PontosFlutuantes { rotulos = rotulos, contador = jogador.txtPontos, camera = camera.Rig, canvas = hud.Canvas });
         // What gives way to the enemies reads them from one look a frame.
         var vista = controles.AddComponent(new VistaDosInimigos { camera = camera.Rig });
         var chefe = Chefe(jogador, vista, hud.Contagem);
@@ -80,10 +81,43 @@ public static class CenaDePartida
         controles.AddComponent(new PaineisQueSomem { paineis = [.. Paineis(jogador, veiculo.Vida), chefe.barra!.GetComponent<RectTransform>()!, conquista], vista = vista });
         controles.AddComponent(new AderecosQueSomem { blocos = [.. arena.Altos], vista = vista });
         controles.AddComponent(chefe);
-        TelasDeResultado.Construir(hud.Canvas, veiculo.Vida);
-        new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
+        TelasDeResultado.Construir(match, hud.Canvas, veiculo.Vida);
+        var ranks = new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
         new GameObject("CentralScript").AddComponent<CentralScript>();
-        return new Partida(arena, pool, diretor, veiculo, hud, camera);
+        match.Director = diretor;
+        match.Ranks = ranks;
+        match.Vitals = veiculo.Vida;
+        match.Shaker = camera.Tremor;
+        SubscribeKills(match, veiculo.Vida, diretor, flutuantes, ranks);
+        match.DayCleared += veiculo.Vida.OnDayCleared;
+        match.JoinAll(World.Current);
+        return new Partida(arena, pool, diretor, veiculo, hud, camera, match);
+    }
+
+    /// <summary>
+    /// A kill's listeners in the order their effects have always come: the vehicle's gains, the points
+    /// and the bonus drop, the floating points (which only show), the bestiary, experience, the missions.
+    /// </summary>
+    public static void SubscribeKills(MatchState match, LifeManager? vitals, GameManager? director, PontosFlutuantes? floating, LevelUpManager? ranks)
+    {
+        if (vitals is not null)
+        {
+            match.EnemyKilled += vitals.CollectKillGains;
+        }
+        if (director is not null)
+        {
+            match.EnemyKilled += director.ScoreKill;
+        }
+        if (floating is not null)
+        {
+            match.EnemyKilled += floating.ShowKill;
+        }
+        match.EnemyKilled += new BestiaryCount().Add;
+        if (ranks is not null)
+        {
+            match.EnemyKilled += kill => ranks.SomarXP(kill.Kind.xpPorMatar * match.XpMultiplier);
+        }
+        match.EnemyKilled += DailyMissionsCollect.CountKill;
     }
 
     /// <summary>The crosshair sits over the field but under the HUD's panels, and never takes a click.</summary>

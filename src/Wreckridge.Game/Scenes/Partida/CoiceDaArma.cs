@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 
@@ -9,11 +10,15 @@ namespace Wreckridge.Game.Scenes;
 /// muzzle, both gone in a few hundredths of a second: the gun feels like it fires. It watches the
 /// magazine, so it needs nothing from the armament but its count.
 /// </summary>
-public sealed class CoiceDaArma : Behaviour
+public sealed class CoiceDaArma : Behaviour, IMatchPart
 {
     const float Recuo = 0.35f;
     const float VoltaPorSegundo = 6f;
     const float SegundosDoClarao = 0.05f;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public GunHandlerScript? armas;
     public Transform? torre;
@@ -40,7 +45,7 @@ public sealed class CoiceDaArma : Behaviour
             return;
         }
         var cartucho = armas.qtdCartuchoArma1;
-        if (cartuchoVisto >= 0 && cartucho < cartuchoVisto && !GunHandlerScript.isLancaChamas)
+        if (cartuchoVisto >= 0 && cartucho < cartuchoVisto && !match.Flamethrower)
         {
             coice = 1f;
             restoDoClarao = SegundosDoClarao;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -12,8 +13,12 @@ namespace Wreckridge.Game.Scenes;
 /// the arena the system pointer hides, over a button it comes back (and the crosshair goes) so
 /// clicking reads as clicking. The crosshair grows a little while the gun fires.
 /// </summary>
-public sealed class CruzDaMira : Behaviour
+public sealed class CruzDaMira : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public Image? cruz;
     public Joystick? mira;
     IInputSource? fonte;
@@ -42,7 +47,7 @@ public sealed class CruzDaMira : Behaviour
         }
         fonte = ui.Input.Source;
         var ponteiro = ui.Input.MousePosition;
-        var mostrar = ui.Input.LastDevice == InputDevice.KeyboardMouse && !LifeManager.playerDead && Time.TimeScale > 0
+        var mostrar = ui.Input.LastDevice == InputDevice.KeyboardMouse && !match.PlayerDead && Time.TimeScale > 0
             && ponteiro.X >= 0 && ponteiro.Y >= 0 && ponteiro.X < ui.ScreenSize.X && ponteiro.Y < ui.ScreenSize.Y
             && ui.Raycast(ponteiro) is null;
         if (cruz.GameObject.ActiveSelf != mostrar)

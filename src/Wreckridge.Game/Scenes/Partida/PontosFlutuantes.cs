@@ -13,11 +13,15 @@ namespace Wreckridge.Game.Scenes;
 /// points counter swells for a moment whenever it grows. The labels and their figures' texts are made
 /// up front and reused, so a kill allocates nothing.
 /// </summary>
-public sealed class PontosFlutuantes : Behaviour
+public sealed class PontosFlutuantes : Behaviour, IMatchPart
 {
     const float Duracao = 0.8f;
     const float Subida = 90f;
     const float DuracaoDoPulso = 0.25f;
+
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
 
     public Text[] rotulos = [];
     public Text? contador;
@@ -25,14 +29,11 @@ public sealed class PontosFlutuantes : Behaviour
     public Canvas? canvas;
 
     readonly Dictionary<int, string> textos = [];
-    readonly Action<Vector3, int> aoAbater;
     Vector3[] ondes = [];
     float[] idades = [];
     int proximo;
     int pontosVistos;
     float pulso = DuracaoDoPulso;
-
-    public PontosFlutuantes() => aoAbater = Abatido;
 
     protected override void Awake()
     {
@@ -61,19 +62,11 @@ public sealed class PontosFlutuantes : Behaviour
         }
     }
 
-    protected override void OnEnable() => InimigoScript.AoAbater = aoAbater;
-
-    protected override void OnDisable()
+    /// <summary>The points the kill gave: the director has just counted it at the combo it reached.</summary>
+    public void ShowKill(EnemyKill kill)
     {
-        if (InimigoScript.AoAbater == aoAbater)
-        {
-            InimigoScript.AoAbater = null;
-        }
-    }
-
-    void Abatido(Vector3 onde, int pontos)
-    {
-        if (rotulos.Length == 0 || pontos <= 0)
+        var pontos = kill.Kind.pontosParaDar * match.ComboMultiplier * match.PointsMultiplier;
+        if (!IsActiveAndEnabled || kill.Practice || rotulos.Length == 0 || pontos <= 0)
         {
             return;
         }
@@ -85,7 +78,7 @@ public sealed class PontosFlutuantes : Behaviour
         var rotulo = rotulos[proximo];
         rotulo.Value = texto;
         rotulo.GameObject.SetActive(true);
-        ondes[proximo] = onde + new Vector3(0, 2f, 0);
+        ondes[proximo] = kill.Position + new Vector3(0, 2f, 0);
         idades[proximo] = 0;
         proximo = (proximo + 1) % rotulos.Length;
     }
@@ -125,11 +118,11 @@ public sealed class PontosFlutuantes : Behaviour
 
     void Pulsar(float passo)
     {
-        if (GameManager.matchPoints > pontosVistos)
+        if (match.Points > pontosVistos)
         {
             pulso = 0;
         }
-        pontosVistos = GameManager.matchPoints;
+        pontosVistos = match.Points;
         if (contador is null || pulso >= DuracaoDoPulso)
         {
             return;

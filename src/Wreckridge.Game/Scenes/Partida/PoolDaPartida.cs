@@ -10,9 +10,10 @@ namespace Wreckridge.Game.Scenes;
 /// <summary>The match's pool: every combat template, the pickups and boss missiles, and the vehicle's own death blast.</summary>
 public static class PoolDaPartida
 {
-    public static ObjectPooler Construir()
+    public static ObjectPooler Construir(MatchState match)
     {
-        var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
+        var pool = new GameObject("ObjectPooler").AddComponent(new ObjectPooler { match = match });
+        match.Pool = pool;
         ModelosDeCombate.Registrar(pool);
         ModelosDaPartida.Registrar(pool);
         pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = ExplosaoDaMorte() });

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -6,13 +7,17 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The desktop keys for the HUD's two armament buttons: equipment and the side-gun switch.</summary>
-public sealed class TeclasDaPartida : Behaviour
+public sealed class TeclasDaPartida : Behaviour, IMatchPart
 {
+    public MatchState match = new();
+
+    public void JoinMatch(MatchState partida) => match = partida;
+
     public GunHandlerScript? armas;
 
     protected override void Update()
     {
-        if (armas is null || LifeManager.playerDead || World.FindSystem<UiSystem>() is not { } ui)
+        if (armas is null || match.PlayerDead || World.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }

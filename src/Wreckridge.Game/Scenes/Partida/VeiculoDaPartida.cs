@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Content;
 using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
@@ -13,7 +14,7 @@ namespace Wreckridge.Game.Scenes;
 /// <summary>
 /// The equipped catalogue vehicle, tagged "Player": its model, driving, vitals and arsenal wired to
 /// the HUD's sticks and screens, the weapon models on their mounts, the muzzles and the flame.
-/// Needs a <see cref="StatsDoVeiculoAtual"/> in the scene first, so the record is read.
+/// Needs the match's vehicle record first (a <see cref="StatsDoVeiculoAtual"/> sets it), so the record is read.
 /// </summary>
 public static class VeiculoDaPartida
 {
@@ -22,14 +23,14 @@ public static class VeiculoDaPartida
     /// <summary>The four bound markers' x and z: the vehicle stops pushing outward past them.</summary>
     public readonly record struct Limites(float MinX, float MaxX, float MinZ, float MaxZ);
 
-    public static Veiculo Construir(HudDaPartida.Hud hud, Limites limites, Vector3 inicio)
+    public static Veiculo Construir(MatchState match, HudDaPartida.Hud hud, Limites limites, Vector3 inicio)
     {
         var raiz = new GameObject("Player", active: false) { Tag = "Player" };
         raiz.Transform.Position = inicio;
         var corpo = raiz.AddComponent<Rigidbody>();
         raiz.AddComponent(new BoxCollider { Size = new Vector3(2.4f, 1.6f, 3.4f), Center = new Vector3(0, 0.9f, 0) });
         raiz.AddComponent(new BlobShadow { Radius = 2.2f });
-        var modelo = new ModeloDoVeiculo(raiz, StatsDoVeiculoAtual.dadosVeiculoAtual?.idVeiculo ?? 0);
+        var modelo = new ModeloDoVeiculo(raiz, match.Vehicle?.idVeiculo ?? 0);
         var movimento = raiz.AddComponent(new PlayerMovement
         {
             rb = corpo,
@@ -65,6 +66,7 @@ public static class VeiculoDaPartida
             refBeeper = beeper,
         });
         var armas = Arsenal(raiz, modelo, hud, movimento, vida);
+        match.Join(raiz);
         raiz.SetActive(true);
         return new Veiculo(raiz, movimento, vida, armas);
     }

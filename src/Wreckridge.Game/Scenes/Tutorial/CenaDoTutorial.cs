@@ -46,7 +46,8 @@ public static class CenaDoTutorial
         }
 
         SonsDaCena.Construir();
-        var pool = PoolDaPartida.Construir();
+        var match = new MatchState { Shaker = camera.Tremor };
+        var pool = PoolDaPartida.Construir(match);
         pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "targetExplo", prefab = ModelosDoTutorial.ExplosaoDoAlvo() });
         var hud = HudDaPartida.Construir();
         hud.Jogo.SetActive(false);
@@ -103,7 +104,9 @@ public static class CenaDoTutorial
         tutorial.montarVeiculo = dados =>
         {
             camera.Seguidor.offset = offsetDaPartida;
-            return MontarVeiculo(tutorial, dados, hud, arena, camera, latas);
+            var veiculo = MontarVeiculo(tutorial, dados, hud, arena, camera, latas);
+            match.JoinAll(World.Current);
+            return veiculo;
         };
 
         for (var i = 0; i < escolha.Opcoes.Length; i++)
@@ -116,6 +119,9 @@ public static class CenaDoTutorial
         pulo.Nao.Clicked += tutorial.CliqueCancelarPulo;
         pulo.Sim.Clicked += tutorial.CliqueConfirmarPulo;
         fim.Continuar.Clicked += tutorial.CliqueAcabouTutorial;
+        // Practice kills pay only their bestiary count: the tutorial has no vitals, director or ranks of the match's.
+        CenaDePartida.SubscribeKills(match, null, null, null, null);
+        match.JoinAll(World.Current);
     }
 
     /// <summary>

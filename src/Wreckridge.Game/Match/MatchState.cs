@@ -1,0 +1,114 @@
+using Wreckridge.Game.Player;
+using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// One match's state: the director's figures and multipliers, the vehicle's flags, the scene's
+/// director, ranks, vitals, camera shaker and pool, and the equipped vehicle's record. Made by the
+/// scene that builds the match and handed to its parts; what happens in it is raised here once.
+/// </summary>
+public sealed class MatchState
+{
+    /// <summary>Made at the first join: every part starts with a match of its own until it is handed the scene's.</summary>
+    List<IMatchPart>? parts;
+
+    public int Points;
+    public int ComboMultiplier = 1;
+    public int KillsInCombo;
+
+    /// <summary>The most kills chained in one combo this match.</summary>
+    public int LongestCombo;
+
+    /// <summary>The highest combo multiplier reached this match.</summary>
+    public int TopMultiplier;
+
+    public int DamageMultiplier = 1;
+    public int PointsMultiplier = 1;
+    public int XpMultiplier = 1;
+    public float EnemySpeed = 1f;
+    public float EnemyLife = 1f;
+
+    /// <summary>The kill sound's pitch, rising with the combo.</summary>
+    public float KillPitch = 1f;
+
+    /// <summary>The match is over for the vehicle.</summary>
+    public bool PlayerDead;
+
+    /// <summary>The vehicle is moving (fuel burns).</summary>
+    public bool Driving;
+
+    public bool Dashing;
+    public bool OutOfGas;
+
+    /// <summary>The flamethrower is firing; the vehicle takes no damage meanwhile.</summary>
+    public bool Flamethrower;
+
+    public GameManager? Director;
+    public LevelUpManager? Ranks;
+    public LifeManager? Vitals;
+    public CameraShake? Shaker;
+    public ObjectPooler? Pool;
+
+    /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>
+    public DataVeiculos? Vehicle;
+
+    /// <summary>The director found nothing left to spawn or kill: the survival day is won.</summary>
+    public bool Cleared { get; private set; }
+
+    /// <summary>How the day ended, or null while it goes on.</summary>
+    public DayOutcome? Outcome { get; private set; }
+
+    /// <summary>An enemy killed by the player, raised once per kill.</summary>
+    public event Action<EnemyKill>? EnemyKilled;
+
+    /// <summary>The director cleared the day; the vitals end the vehicle's match on their next update.</summary>
+    public event Action? DayCleared;
+
+    /// <summary>The day won, lost or the endless run over, raised once.</summary>
+    public event Action<DayOutcome>? DayEnded;
+
+    public void ReportKill(EnemyKill kill) => EnemyKilled?.Invoke(kill);
+
+    public void ClearDay()
+    {
+        Cleared = true;
+        DayCleared?.Invoke();
+    }
+
+    /// <summary>The day is over, and with it the match for the vehicle.</summary>
+    public void EndDay(DayOutcome outcome)
+    {
+        PlayerDead = true;
+        Outcome = outcome;
+        DayEnded?.Invoke(outcome);
+    }
+
+    /// <summary>Hands this match to every part on <paramref name="root"/> and under it.</summary>
+    public void Join(GameObject root)
+    {
+        parts ??= [];
+        root.GetComponentsInChildren(parts);
+        foreach (var part in parts)
+        {
+            part.JoinMatch(this);
+        }
+        parts.Clear();
+    }
+
+    /// <summary>Hands this match to every part of the world: the scene's builder calls it once everything is made.</summary>
+    public void JoinAll(World world)
+    {
+        foreach (var item in world.Objects)
+        {
+            foreach (var component in item.Components)
+            {
+                if (component is IMatchPart part)
+                {
+                    part.JoinMatch(this);
+                }
+            }
+        }
+    }
+}
