@@ -13,7 +13,7 @@ public sealed class BestiaryCount
         var id = kill.Kind.idMinion;
         if (!keys.TryGetValue(id, out var key))
         {
-            key = "kills" + id;
+            key = StoreKeys.KillsPrefix + id;
             keys[id] = key;
         }
         LeituraGuardada.Somar(key, 1);
