@@ -1,4 +1,3 @@
-using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
@@ -35,11 +34,6 @@ static class EstadoDaPartida
         CentralScript.refLifePlayer = null;
         CentralScript.cs = null;
         CameraShake.ShakeElapsedTime = 0;
-        MuteSwitch.isMuted = false;
-        MuteSwitch.isMusicMute = false;
-        SoundManager.listaSons = [];
-        SoundManager.storedNormalEmissor = null;
-        SoundManager.storedPitchedEmissor = null;
         ObjectPooler.Instance = null;
         StatsDoVeiculoAtual.dadosVeiculoAtual = null;
     }

@@ -6,11 +6,12 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Audio;
 
-/// <summary>The two mute buttons; the flags live for the run and are stored on every toggle.</summary>
+/// <summary>The two mute buttons; the flags live in the world's <see cref="SoundState"/> for the run and are stored on every toggle.</summary>
 public sealed class MuteSwitch : Behaviour
 {
-    public static bool isMuted;
-    public static bool isMusicMute;
+    public bool Muted => Estado.Muted;
+
+    public bool MusicMuted => Estado.MusicMuted;
 
     public Image? imgFXSound;
     public Image? imgMusic;
@@ -19,26 +20,28 @@ public sealed class MuteSwitch : Behaviour
 
     protected override void OnEnable()
     {
-        isMuted = DevolverBoolMemoria("fxMuted");
-        isMusicMute = DevolverBoolMemoria("musicMuted");
+        Estado.Muted = DevolverBoolMemoria("fxMuted");
+        Estado.MusicMuted = DevolverBoolMemoria("musicMuted");
         MostrarSprites();
         AplicarVolumeMusica();
     }
 
     public void MuteFX()
     {
-        isMuted = !isMuted;
-        NovoValorBoolMemoria("fxMuted", isMuted);
+        Estado.Muted = !Muted;
+        NovoValorBoolMemoria("fxMuted", Muted);
         MostrarSprites();
     }
 
     public void MuteMusic()
     {
-        isMusicMute = !isMusicMute;
-        NovoValorBoolMemoria("musicMuted", isMusicMute);
+        Estado.MusicMuted = !MusicMuted;
+        NovoValorBoolMemoria("musicMuted", MusicMuted);
         MostrarSprites();
         AplicarVolumeMusica();
     }
+
+    static SoundState Estado => World.Current.Service<SoundState>();
 
     public bool DevolverBoolMemoria(string id) => PlayerPrefs.GetInt(id) != 0;
 
@@ -48,11 +51,11 @@ public sealed class MuteSwitch : Behaviour
     {
         if (imgFXSound is not null)
         {
-            imgFXSound.Sprite = sprFX[isMuted ? 1 : 0];
+            imgFXSound.Sprite = sprFX[Muted ? 1 : 0];
         }
         if (imgMusic is not null)
         {
-            imgMusic.Sprite = sprMusic[isMusicMute ? 1 : 0];
+            imgMusic.Sprite = sprMusic[MusicMuted ? 1 : 0];
         }
     }
 
@@ -63,6 +66,6 @@ public sealed class MuteSwitch : Behaviour
             Log.Warning("Soundtrack nao encontrada!");
             return;
         }
-        musica.Volume = isMusicMute ? 0f : 0.5f;
+        musica.Volume = MusicMuted ? 0f : 0.5f;
     }
 }

@@ -6,7 +6,7 @@ namespace Wreckridge.Game.Audio;
 
 /// <summary>
 /// The one sound player of a scene: named interface sounds and clips, on a plain emitter and a
-/// pitched one. The player created last owns the class-level map and emitters.
+/// pitched one. The player created last owns the world's map and emitters.
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
@@ -21,19 +21,19 @@ public sealed class SoundManager : Behaviour
     const float VariacaoDeVolume = 0.15f;
     static readonly Random Variacao = new(1);
 
-    public static Dictionary<string, SomUI> listaSons = [];
-    public static AudioSource? storedNormalEmissor;
-    public static AudioSource? storedPitchedEmissor;
-
     public List<SomUI> sonsUI = [];
     public AudioSource? normalEmissor;
     public AudioSource? pitchedEmissor;
 
+    static SoundState Estado => World.Current.Service<SoundState>();
+
     protected override void Awake()
     {
-        storedNormalEmissor = normalEmissor;
-        storedPitchedEmissor = pitchedEmissor;
-        listaSons = [];
+        var estado = Estado;
+        estado.NormalEmitter = normalEmissor;
+        estado.PitchedEmitter = pitchedEmissor;
+        estado.Sounds = [];
+        var listaSons = estado.Sounds;
         foreach (var som in sonsUI)
         {
             if (!listaSons.TryAdd(som.idSom, som))
@@ -46,29 +46,32 @@ public sealed class SoundManager : Behaviour
 
     public static void PlaySoundInList(string id, float volume)
     {
-        if (MuteSwitch.isMuted)
+        var estado = Estado;
+        if (estado.Muted)
         {
             return;
         }
-        if (!listaSons.TryGetValue(id, out var som))
+        if (!estado.Sounds.TryGetValue(id, out var som))
         {
             Log.Warning("Não existe SOM COM TAG: " + id);
             return;
         }
-        Tocar(storedNormalEmissor, som.clip, volume);
+        Tocar(estado.NormalEmitter, som.clip, volume);
     }
 
     public static void PlaySound(AudioClip? clip, float volume)
     {
-        if (!MuteSwitch.isMuted)
+        var estado = Estado;
+        if (!estado.Muted)
         {
-            Tocar(storedNormalEmissor, clip, volume);
+            Tocar(estado.NormalEmitter, clip, volume);
         }
     }
 
     public static void PlayPitchedSound(AudioClip? clip, float volume, float pitch)
     {
-        if (MuteSwitch.isMuted || storedPitchedEmissor is not { } emissor || emissor.GameObject.IsDestroyed)
+        var estado = Estado;
+        if (estado.Muted || estado.PitchedEmitter is not { } emissor || emissor.GameObject.IsDestroyed)
         {
             return;
         }

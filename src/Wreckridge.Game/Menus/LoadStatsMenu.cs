@@ -12,8 +12,8 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class LoadStatsMenu : Behaviour
 {
-    static readonly CachedText<int> Moedas = new(static _ => Economia.ListarTotalMoedas());
-    static readonly CachedText<int> Gems = new(static _ => Economia.ListarTotalGems());
+    readonly CachedText<int> moedas = new(static _ => Economia.ListarTotalMoedas());
+    readonly CachedText<int> gems = new(static _ => Economia.ListarTotalGems());
 
     public Text? txtCoins;
     public Text? txtGems;
@@ -29,11 +29,11 @@ public sealed class LoadStatsMenu : Behaviour
     {
         if (txtCoins is not null)
         {
-            txtCoins.Value = Moedas.For(PlayerPrefs.GetInt("totalCoins"));
+            txtCoins.Value = moedas.For(PlayerPrefs.GetInt("totalCoins"));
         }
         if (txtGems is not null)
         {
-            txtGems.Value = Gems.For(PlayerPrefs.GetInt("totalGems"));
+            txtGems.Value = gems.For(PlayerPrefs.GetInt("totalGems"));
         }
         imgNotificBaus?.SetActive(PlayerPrefs.GetInt("numLendario") + PlayerPrefs.GetInt("numEpico") + PlayerPrefs.GetInt("numComum") > 0);
         imgNotificMissionAvailableToCollect?.SetActive(MissoesDiarias.AlgoParaColetar());

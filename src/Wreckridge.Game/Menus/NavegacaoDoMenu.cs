@@ -11,7 +11,7 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class NavegacaoDoMenu : Behaviour
 {
-    public static NavegacaoDoMenu? Instance { get; private set; }
+    public static NavegacaoDoMenu? Instance => World.Current.Service<MenuState>().Navigation;
 
     public GameObject? hub;
     public Selectable? primeiroFocoDoHub;
@@ -34,7 +34,7 @@ public sealed class NavegacaoDoMenu : Behaviour
 
     UiSystem Ui => World.System<UiSystem>();
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => World.Service<MenuState>().Navigation = this;
 
     protected override void OnEnable()
     {
@@ -52,7 +52,7 @@ public sealed class NavegacaoDoMenu : Behaviour
     {
         if (Instance == this)
         {
-            Instance = null;
+            World.Service<MenuState>().Navigation = null;
         }
     }
 

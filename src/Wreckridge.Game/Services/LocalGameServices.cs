@@ -17,10 +17,18 @@ public sealed class LocalGameServices : IGameServices
     const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>Raised once per achievement, on its first unlock, so a toast can say so.</summary>
-    public static event Action<string>? Unlocked;
+    public static event Action<string>? Unlocked
+    {
+        add => World.Current.Service<ServicesState>().Unlocked += value;
+        remove => World.Current.Service<ServicesState>().Unlocked -= value;
+    }
 
     /// <summary>Raised with "achievements" or "leaderboards" when that screen should open; the menu listens.</summary>
-    public static event Action<string>? ScreenRequested;
+    public static event Action<string>? ScreenRequested
+    {
+        add => World.Current.Service<ServicesState>().ScreenRequested += value;
+        remove => World.Current.Service<ServicesState>().ScreenRequested -= value;
+    }
 
     public bool SignedIn { get; private set; }
 
@@ -32,7 +40,7 @@ public sealed class LocalGameServices : IGameServices
         if (!PlayerPrefs.HasKey(key))
         {
             PlayerPrefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
-            Unlocked?.Invoke(id);
+            World.Current.Service<ServicesState>().Unlocked?.Invoke(id);
         }
     }
 
@@ -47,9 +55,9 @@ public sealed class LocalGameServices : IGameServices
         }
     }
 
-    public void ShowAchievements() => ScreenRequested?.Invoke("achievements");
+    public void ShowAchievements() => World.Current.Service<ServicesState>().ScreenRequested?.Invoke("achievements");
 
-    public void ShowLeaderboards() => ScreenRequested?.Invoke("leaderboards");
+    public void ShowLeaderboards() => World.Current.Service<ServicesState>().ScreenRequested?.Invoke("leaderboards");
 
     /// <summary>When the achievement was first unlocked, or null when it never was.</summary>
     public static string? UnlockedAt(string id)

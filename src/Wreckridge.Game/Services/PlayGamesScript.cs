@@ -10,7 +10,11 @@ namespace Wreckridge.Game.Services;
 public sealed class PlayGamesScript : Behaviour
 {
     /// <summary>The service behind the reports; the local stand-in unless a host installs another.</summary>
-    public static IGameServices Servico { get; set; } = new LocalGameServices();
+    public static IGameServices Servico
+    {
+        get => World.Current.Service<ServicesState>().Service;
+        set => World.Current.Service<ServicesState>().Service = value;
+    }
 
     protected override void Awake()
     {

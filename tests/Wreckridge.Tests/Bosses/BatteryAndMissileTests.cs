@@ -6,6 +6,7 @@ using Wreckridge.Tests.Pickups;
 
 namespace Wreckridge.Tests.Bosses;
 
+[Collection(RunAlone.Name)]
 public sealed class BatteryAndMissileTests : IDisposable
 {
     readonly ArenaDeBonus arena = new();

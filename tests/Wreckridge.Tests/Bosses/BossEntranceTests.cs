@@ -8,6 +8,7 @@ using Wreckridge.Tests.Scenes;
 
 namespace Wreckridge.Tests.Bosses;
 
+[Collection(RunAlone.Name)]
 public sealed class BossEntranceTests : IDisposable
 {
     const float Frame = 1f / 60f;

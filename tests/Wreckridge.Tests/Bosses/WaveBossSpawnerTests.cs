@@ -6,6 +6,7 @@ using Wreckridge.Tests.Pickups;
 namespace Wreckridge.Tests.Bosses;
 
 /// <summary>The dimensional boss as its template builds it, held in place so it neither wanders nor rams.</summary>
+[Collection(RunAlone.Name)]
 public sealed class WaveBossSpawnerTests : IDisposable
 {
     readonly ArenaDeBonus arena = new();

@@ -6,6 +6,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Career;
 
+[Collection(RunAlone.Name)]
 public sealed class CareerTests : IDisposable
 {
     public void Dispose()

@@ -10,6 +10,7 @@ using Wreckridge.Tests.Menus;
 namespace Wreckridge.Tests.Daily;
 
 /// <summary>The chest screen in the real menu: what an opening takes, pays and shows, and when.</summary>
+[Collection(RunAlone.Name)]
 public sealed class ChestTests : IDisposable
 {
     static readonly List<FaixaDePremio> Moedas =
@@ -31,7 +32,6 @@ public sealed class ChestTests : IDisposable
 
     public ChestTests()
     {
-        MuteSwitch.isMuted = false;
         menu.World.System<AudioSystem>().Output = sons;
     }
 

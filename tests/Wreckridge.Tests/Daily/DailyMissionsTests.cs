@@ -6,6 +6,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Daily;
 
+[Collection(RunAlone.Name)]
 public sealed class DailyMissionsTests : IDisposable
 {
     readonly MissionFixture f = new();

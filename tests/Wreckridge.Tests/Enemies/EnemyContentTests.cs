@@ -6,6 +6,7 @@ using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Enemies;
 
+[Collection(RunAlone.Name)]
 public sealed class EnemyContentTests : IDisposable
 {
     readonly CombatFixture f = new();

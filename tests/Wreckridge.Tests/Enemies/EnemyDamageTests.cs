@@ -4,6 +4,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Tests.Enemies;
 
+[Collection(RunAlone.Name)]
 public sealed class EnemyDamageTests : IDisposable
 {
     readonly CombatFixture f = new();

@@ -6,6 +6,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Enemies;
 
+[Collection(RunAlone.Name)]
 public sealed class EnemyKillTests : IDisposable
 {
     readonly CombatFixture f = new();

@@ -4,6 +4,7 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Tests.Enemies;
 
+[Collection(RunAlone.Name)]
 public sealed class EnemyStateTests : IDisposable
 {
     readonly CombatFixture f = new();

@@ -8,6 +8,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Hud;
 
+[Collection(RunAlone.Name)]
 public sealed class PlayerHandlerTests : IDisposable
 {
     readonly World world;

@@ -7,6 +7,7 @@ using Wreckridge.Tests.Audio;
 
 namespace Wreckridge.Tests.Match;
 
+[Collection(RunAlone.Name)]
 public sealed class CountdownTests : IDisposable
 {
     public void Dispose() => AppServices.OverrideLanguage(null);

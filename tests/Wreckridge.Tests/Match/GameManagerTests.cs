@@ -3,6 +3,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Match;
 
+[Collection(RunAlone.Name)]
 public class GameManagerTests
 {
     [Theory]
@@ -202,6 +203,7 @@ public class GameManagerTests
     }
 }
 
+[Collection(RunAlone.Name)]
 public class ComboAchievementTests
 {
     [Fact]
@@ -230,6 +232,7 @@ public class ComboAchievementTests
     }
 }
 
+[Collection(RunAlone.Name)]
 public class DirectorTestArenaTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Tests.Match;
 
+[Collection(RunAlone.Name)]
 public sealed class ObjectPoolerTests : IDisposable
 {
     readonly RecordingLogSink log = new();

@@ -7,6 +7,7 @@ using Wreckridge.Tests.Scenes;
 
 namespace Wreckridge.Tests.Match;
 
+[Collection(RunAlone.Name)]
 public sealed class PortalWreckTests : IDisposable
 {
     const float Frame = 1f / 60f;

@@ -7,6 +7,7 @@ using Wreckridge.Platform.Rendering;
 
 namespace Wreckridge.Tests.Match;
 
+[Collection(RunAlone.Name)]
 public class RegistryAndShakeTests
 {
     const float Frame = 1f / 60f;

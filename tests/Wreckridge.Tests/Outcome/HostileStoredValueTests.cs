@@ -10,6 +10,7 @@ using Wreckridge.Tests.Rank;
 namespace Wreckridge.Tests.Outcome;
 
 /// <summary>Every stored number the game reads, fed each bad kind: it falls back to a sound value with one warning, and sums stop at the limit.</summary>
+[Collection(RunAlone.Name)]
 public sealed class HostileStoredValueTests : IDisposable
 {
     readonly RecordingLogSink logged = new();

@@ -10,6 +10,7 @@ using Wreckridge.Tests.Rank;
 
 namespace Wreckridge.Tests.Outcome;
 
+[Collection(RunAlone.Name)]
 public sealed class OutcomeTests : IDisposable
 {
     const string Mapa = "Quarry";

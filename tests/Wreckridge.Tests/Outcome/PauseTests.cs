@@ -7,6 +7,7 @@ using Wreckridge.Tests.UI;
 
 namespace Wreckridge.Tests.Outcome;
 
+[Collection(RunAlone.Name)]
 public sealed class PauseTests : IDisposable
 {
     const float Frame = 1f / 60f;

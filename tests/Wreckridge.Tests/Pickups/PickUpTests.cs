@@ -8,6 +8,7 @@ using Wreckridge.Tests.Enemies;
 
 namespace Wreckridge.Tests.Pickups;
 
+[Collection(RunAlone.Name)]
 public sealed class PickUpTests : IDisposable
 {
     static readonly Vector3 Onde = new(10f, 0f, 10f);

@@ -8,6 +8,7 @@ using Wreckridge.Tests.UI;
 
 namespace Wreckridge.Tests.Player;
 
+[Collection(RunAlone.Name)]
 public sealed class CameraAndJoystickTests : IDisposable
 {
     public void Dispose() => EstadoDaPartida.Zerar();

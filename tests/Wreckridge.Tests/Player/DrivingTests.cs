@@ -5,6 +5,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Player;
 
+[Collection(RunAlone.Name)]
 public sealed class DrivingTests : IDisposable
 {
     public void Dispose() => EstadoDaPartida.Zerar();

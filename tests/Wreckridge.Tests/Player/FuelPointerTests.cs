@@ -4,6 +4,7 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Tests.Player;
 
+[Collection(RunAlone.Name)]
 public sealed class FuelPointerTests : IDisposable
 {
     public void Dispose() => EstadoDaPartida.Zerar();

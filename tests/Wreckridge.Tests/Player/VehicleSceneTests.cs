@@ -9,6 +9,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Player;
 
+[Collection(RunAlone.Name)]
 public sealed class VehicleSceneTests : IDisposable
 {
     readonly RecordingLogSink log = new();

@@ -8,6 +8,7 @@ using Wreckridge.Platform.Tweens;
 
 namespace Wreckridge.Tests.Player;
 
+[Collection(RunAlone.Name)]
 public sealed class VitalsTests : IDisposable
 {
     public void Dispose() => EstadoDaPartida.Zerar();

@@ -3,6 +3,7 @@ using Wreckridge.Tests.Enemies;
 
 namespace Wreckridge.Tests.Projectiles;
 
+[Collection(RunAlone.Name)]
 public sealed class BlackHoleTests : IDisposable
 {
     readonly CombatFixture f = new();

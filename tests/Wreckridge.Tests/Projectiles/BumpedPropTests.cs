@@ -6,6 +6,7 @@ using Wreckridge.Tests.Enemies;
 
 namespace Wreckridge.Tests.Projectiles;
 
+[Collection(RunAlone.Name)]
 public sealed class BumpedPropTests : IDisposable
 {
     readonly CombatFixture f = new();

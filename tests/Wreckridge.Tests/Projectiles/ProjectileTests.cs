@@ -9,6 +9,7 @@ using Wreckridge.Tests.Enemies;
 
 namespace Wreckridge.Tests.Projectiles;
 
+[Collection(RunAlone.Name)]
 public sealed class ProjectileTests : IDisposable
 {
     static readonly Vector3 Bocal = new(0, 1, 0);

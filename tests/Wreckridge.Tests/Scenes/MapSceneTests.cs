@@ -10,6 +10,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Tests.Scenes;
 
+[Collection(RunAlone.Name)]
 public sealed class MapSceneTests : IDisposable
 {
     const float Frame = 1f / 60f;

@@ -9,6 +9,7 @@ using Wreckridge.Tests.Services;
 namespace Wreckridge.Tests.Scenes;
 
 /// <summary>A language picked in the settings over the pause shows on the match's screens at once.</summary>
+[Collection(RunAlone.Name)]
 public sealed class MatchLanguageTests : IDisposable
 {
     readonly SettingsFolder settings = new();

@@ -14,6 +14,7 @@ namespace Wreckridge.Tests.Scenes;
 /// The peak scene, stepped headless, allocates nothing once warm: garbage made every frame turns into
 /// collector pauses in a busy match. Counted bytes are deterministic; the frames are stepped by hand.
 /// </summary>
+[Collection(RunAlone.Name)]
 public sealed class PeakAllocationTests : IDisposable
 {
     const float Frame = 1f / 60f;

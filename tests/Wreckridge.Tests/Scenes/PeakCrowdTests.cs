@@ -7,6 +7,7 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Tests.Scenes;
 
 /// <summary>The peak scene's crowd, scaled for the bench: each chaser kind in proportion, the bosses as they are.</summary>
+[Collection(RunAlone.Name)]
 public sealed class PeakCrowdTests : IDisposable
 {
     public void Dispose()

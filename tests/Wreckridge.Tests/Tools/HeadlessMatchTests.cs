@@ -11,6 +11,7 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Tests.Tools;
 
 /// <summary>Whole matches on the first map, played by the bots, read from their reports.</summary>
+[Collection(RunAlone.Name)]
 public sealed class HeadlessMatchTests : IDisposable
 {
     World world = null!;

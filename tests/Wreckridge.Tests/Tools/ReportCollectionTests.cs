@@ -9,6 +9,7 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Tests.Tools;
 
 /// <summary>The report's payout figures, read from outside on the HUD test's day-survived screen (a sample day 10).</summary>
+[Collection(RunAlone.Name)]
 public sealed class ReportCollectionTests : IDisposable
 {
     readonly IGameServices servicos = PlayGamesScript.Servico;

@@ -5,6 +5,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Tutorial;
 
+[Collection(RunAlone.Name)]
 public sealed class TutorialSequenceTests : IDisposable
 {
     TutorialRun? run;

@@ -1,0 +1,11 @@
+namespace Wreckridge.Tests;
+
+/// <summary>
+/// Tests that run by themselves, after the parallel ones: they build matches (whose state is still
+/// class-wide), count allocations on their thread, or switch the process-wide sound library to silence.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RunAlone
+{
+    public const string Name = "run alone";
+}
