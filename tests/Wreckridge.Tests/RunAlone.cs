@@ -2,7 +2,8 @@ namespace Wreckridge.Tests;
 
 /// <summary>
 /// Tests that run by themselves, after the parallel ones: they build matches (whose state is still
-/// class-wide), count allocations on their thread, or switch the process-wide sound library to silence.
+/// class-wide), count allocations (tests running beside them upset the count), switch the process-wide
+/// sound library to silence, or set environment variables.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class RunAlone

@@ -19,7 +19,6 @@ public sealed class SoundManager : Behaviour
 
     const float VariacaoDeAltura = 0.06f;
     const float VariacaoDeVolume = 0.15f;
-    static readonly Random Variacao = new(1);
 
     public List<SomUI> sonsUI = [];
     public AudioSource? normalEmissor;
@@ -85,8 +84,9 @@ public sealed class SoundManager : Behaviour
     /// </summary>
     public static void PlayVariedSound(AudioClip? clip, float volume)
     {
-        var pitch = 1f + ((Variacao.NextSingle() - 0.5f) * 2f * VariacaoDeAltura);
-        PlayPitchedSound(clip, volume * (1f - (Variacao.NextSingle() * VariacaoDeVolume)), pitch);
+        var variacao = Estado.Variation;
+        var pitch = 1f + ((variacao.NextSingle() - 0.5f) * 2f * VariacaoDeAltura);
+        PlayPitchedSound(clip, volume * (1f - (variacao.NextSingle() * VariacaoDeVolume)), pitch);
     }
 
     public void ClickUI() => PlaySoundInList("click", 1f);

@@ -37,7 +37,7 @@ public sealed class LootBoxManager : Behaviour
     /// <summary>What one card pays.</summary>
     public readonly record struct Premio(bool Moedas, int Quantidade);
 
-    static readonly CachedText<int>[] Contagens = [new(Exclamado), new(Exclamado), new(Exclamado)];
+    readonly CachedText<int>[] contagens = [new(Exclamado), new(Exclamado), new(Exclamado)];
 
     public List<CrdReward> crdsReward = [];
     public Button? btnColetar;
@@ -88,9 +88,9 @@ public sealed class LootBoxManager : Behaviour
 
     protected override void Update()
     {
-        txtQtdComuns?.Value = Contagens[0].For(PlayerPrefs.GetInt("numComum"));
-        txtQtdEpicos?.Value = Contagens[1].For(PlayerPrefs.GetInt("numEpico"));
-        txtQtdLendarios?.Value = Contagens[2].For(PlayerPrefs.GetInt("numLendario"));
+        txtQtdComuns?.Value = contagens[0].For(PlayerPrefs.GetInt("numComum"));
+        txtQtdEpicos?.Value = contagens[1].For(PlayerPrefs.GetInt("numEpico"));
+        txtQtdLendarios?.Value = contagens[2].For(PlayerPrefs.GetInt("numLendario"));
     }
 
     public void AbrirLootBoxComum() => Abrir(0);

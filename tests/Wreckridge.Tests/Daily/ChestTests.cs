@@ -10,7 +10,6 @@ using Wreckridge.Tests.Menus;
 namespace Wreckridge.Tests.Daily;
 
 /// <summary>The chest screen in the real menu: what an opening takes, pays and shows, and when.</summary>
-[Collection(RunAlone.Name)]
 public sealed class ChestTests : IDisposable
 {
     static readonly List<FaixaDePremio> Moedas =

@@ -6,7 +6,6 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Daily;
 
-[Collection(RunAlone.Name)]
 public sealed class DailyMissionsTests : IDisposable
 {
     readonly MissionFixture f = new();

@@ -6,7 +6,6 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Daily;
 
-[Collection(RunAlone.Name)]
 public sealed class DailyRewardTests : IDisposable
 {
     readonly MissionFixture f = new();

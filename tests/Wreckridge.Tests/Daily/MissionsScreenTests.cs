@@ -7,7 +7,6 @@ using Wreckridge.Tests.Menus;
 namespace Wreckridge.Tests.Daily;
 
 /// <summary>The missions screen in a Portuguese run.</summary>
-[Collection(RunAlone.Name)]
 public sealed class MissionsScreenTests : IDisposable
 {
     readonly MenuWorld menu = new("pt");

@@ -9,7 +9,6 @@ using Wreckridge.Tests.Menus;
 namespace Wreckridge.Tests.Daily;
 
 /// <summary>A new player's first two days in the real menu, with the clock moved by hand.</summary>
-[Collection(RunAlone.Name)]
 public sealed class NewPlayerRoadTests : IDisposable
 {
     readonly IClock relogioAntes = Clock.Current;

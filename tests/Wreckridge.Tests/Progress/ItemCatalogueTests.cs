@@ -9,7 +9,6 @@ using Wreckridge.Tests.Storage;
 
 namespace Wreckridge.Tests.Progress;
 
-[Collection(RunAlone.Name)]
 public sealed class ItemCatalogueTests : IDisposable
 {
     const int TutorialGiftCoins = 2500;
