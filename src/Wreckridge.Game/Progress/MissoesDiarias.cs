@@ -1,4 +1,3 @@
-using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
@@ -21,8 +20,8 @@ public static class MissoesDiarias
     /// <summary>Raised with the slot's description when a report completes a mission.</summary>
     public static event Action<string>? MissaoConcluida
     {
-        add => World.Current.Service<ServicesState>().MissionCompleted += value;
-        remove => World.Current.Service<ServicesState>().MissionCompleted -= value;
+        add => World.Current.Service<MissionListeners>().Completed += value;
+        remove => World.Current.Service<MissionListeners>().Completed -= value;
     }
 
     public static int SlotDa(string idMissao)
@@ -170,7 +169,7 @@ public static class MissoesDiarias
 
     static void Somar(string chave, int quantidade) => PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + quantidade);
 
-    static void Concluir(int slot) => World.Current.Service<ServicesState>().MissionCompleted?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
+    static void Concluir(int slot) => World.Current.Service<MissionListeners>().Completed?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
 
     static string[] Chaves(string prefixo)
     {

@@ -8,6 +8,4 @@ public sealed class ServicesState
     public Action<string>? Unlocked { get; set; }
 
     public Action<string>? ScreenRequested { get; set; }
-
-    public Action<string>? MissionCompleted { get; set; }
 }
