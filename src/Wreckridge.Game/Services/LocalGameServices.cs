@@ -19,18 +19,20 @@ public sealed class LocalGameServices : IGameServices
     /// <summary>Raised once per achievement, on its first unlock, so a toast can say so.</summary>
     public static event Action<string>? Unlocked
     {
-        add => World.Current.Service<ServicesState>().Unlocked += value;
-        remove => World.Current.Service<ServicesState>().Unlocked -= value;
+        add => Listeners.Unlocked += value;
+        remove => Listeners.Unlocked -= value;
     }
 
     /// <summary>Raised with "achievements" or "leaderboards" when that screen should open; the menu listens.</summary>
     public static event Action<string>? ScreenRequested
     {
-        add => World.Current.Service<ServicesState>().ScreenRequested += value;
-        remove => World.Current.Service<ServicesState>().ScreenRequested -= value;
+        add => Listeners.ScreenRequested += value;
+        remove => Listeners.ScreenRequested -= value;
     }
 
     public bool SignedIn { get; private set; }
+
+    static ServicesState Listeners => World.Current.Service<ServicesState>();
 
     public void SignIn() => SignedIn = true;
 
@@ -40,7 +42,7 @@ public sealed class LocalGameServices : IGameServices
         if (!PlayerPrefs.HasKey(key))
         {
             PlayerPrefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
-            World.Current.Service<ServicesState>().Unlocked?.Invoke(id);
+            Listeners.Unlocked?.Invoke(id);
         }
     }
 
@@ -55,9 +57,9 @@ public sealed class LocalGameServices : IGameServices
         }
     }
 
-    public void ShowAchievements() => World.Current.Service<ServicesState>().ScreenRequested?.Invoke("achievements");
+    public void ShowAchievements() => Listeners.ScreenRequested?.Invoke("achievements");
 
-    public void ShowLeaderboards() => World.Current.Service<ServicesState>().ScreenRequested?.Invoke("leaderboards");
+    public void ShowLeaderboards() => Listeners.ScreenRequested?.Invoke("leaderboards");
 
     /// <summary>When the achievement was first unlocked, or null when it never was.</summary>
     public static string? UnlockedAt(string id)
