@@ -59,7 +59,7 @@ static class PathChecks
                 using var existing = new FileStream(path, FileMode.Open, FileAccess.Write);
                 return;
             }
-            var probe = Path.Combine(folder, $".wreckridge-{Environment.ProcessId}.probe");
+            var probe = Path.Combine(folder, $".wreckridge-{Environment.ProcessId}-{Guid.NewGuid():N}.probe");
             using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -26,6 +26,9 @@ public sealed class BibliotecaDeSons
     readonly Dictionary<string, AudioClip> efeitosMudos = [];
     readonly Dictionary<FaixaMusical, Task<AudioClip>> musicasPedidas = [];
     readonly Dictionary<FaixaMusical, Task<AudioClip>> silencios = [];
+
+    // The default library is shared by every world of the process (tests run side by side).
+    readonly Lock guarda = new();
     Task fila = Task.CompletedTask;
 
     public BibliotecaDeSons()
@@ -58,6 +61,14 @@ public sealed class BibliotecaDeSons
     /// <summary>The effect named <paramref name="nome"/>, rendered on first use; null, with a warning, for a name the library lacks.</summary>
     public AudioClip? Efeito(string nome)
     {
+        lock (guarda)
+        {
+            return EfeitoJaGuardado(nome);
+        }
+    }
+
+    AudioClip? EfeitoJaGuardado(string nome)
+    {
         var prontos = EmSilencio ? efeitosMudos : efeitosProntos;
         if (prontos.TryGetValue(nome, out var pronto))
         {
@@ -85,6 +96,14 @@ public sealed class BibliotecaDeSons
 
     /// <summary>The loop, rendered on the background worker after those asked for before it; asking again gives the same task.</summary>
     public Task<AudioClip> MusicaEmSegundoPlano(FaixaMusical faixa)
+    {
+        lock (guarda)
+        {
+            return MusicaJaPedida(faixa);
+        }
+    }
+
+    Task<AudioClip> MusicaJaPedida(FaixaMusical faixa)
     {
         if (EmSilencio)
         {

@@ -7,11 +7,12 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Audio;
 
-/// <summary>The two mute buttons; the flags live for the run and are stored on every toggle.</summary>
+/// <summary>The two mute buttons; the flags live in the world's <see cref="SoundState"/> for the run and are stored on every toggle.</summary>
 public sealed class MuteSwitch : Behaviour
 {
-    public static bool isMuted;
-    public static bool isMusicMute;
+    public bool Muted => Estado.Muted;
+
+    public bool MusicMuted => Estado.MusicMuted;
 
     public Image? imgFXSound;
     public Image? imgMusic;
@@ -20,26 +21,28 @@ public sealed class MuteSwitch : Behaviour
 
     protected override void OnEnable()
     {
-        isMuted = DevolverBoolMemoria(StoreKeys.EffectsMuted);
-        isMusicMute = DevolverBoolMemoria(StoreKeys.MusicMuted);
+        Estado.Muted = DevolverBoolMemoria(StoreKeys.EffectsMuted);
+        Estado.MusicMuted = DevolverBoolMemoria(StoreKeys.MusicMuted);
         MostrarSprites();
         AplicarVolumeMusica();
     }
 
     public void MuteFX()
     {
-        isMuted = !isMuted;
-        NovoValorBoolMemoria(StoreKeys.EffectsMuted, isMuted);
+        Estado.Muted = !Muted;
+        NovoValorBoolMemoria(StoreKeys.EffectsMuted, Muted);
         MostrarSprites();
     }
 
     public void MuteMusic()
     {
-        isMusicMute = !isMusicMute;
-        NovoValorBoolMemoria(StoreKeys.MusicMuted, isMusicMute);
+        Estado.MusicMuted = !MusicMuted;
+        NovoValorBoolMemoria(StoreKeys.MusicMuted, MusicMuted);
         MostrarSprites();
         AplicarVolumeMusica();
     }
+
+    static SoundState Estado => World.Current.Service<SoundState>();
 
     public bool DevolverBoolMemoria(string id) => PlayerPrefs.GetInt(id) != 0;
 
@@ -49,11 +52,11 @@ public sealed class MuteSwitch : Behaviour
     {
         if (imgFXSound is not null)
         {
-            imgFXSound.Sprite = sprFX[isMuted ? 1 : 0];
+            imgFXSound.Sprite = sprFX[Muted ? 1 : 0];
         }
         if (imgMusic is not null)
         {
-            imgMusic.Sprite = sprMusic[isMusicMute ? 1 : 0];
+            imgMusic.Sprite = sprMusic[MusicMuted ? 1 : 0];
         }
     }
 
@@ -64,6 +67,6 @@ public sealed class MuteSwitch : Behaviour
             Log.Warning("Soundtrack nao encontrada!");
             return;
         }
-        musica.Volume = isMusicMute ? 0f : 0.5f;
+        musica.Volume = MusicMuted ? 0f : 0.5f;
     }
 }

@@ -6,7 +6,7 @@ namespace Wreckridge.Game.Audio;
 
 /// <summary>
 /// The one sound player of a scene: named interface sounds and clips, on a plain emitter and a
-/// pitched one. The player created last owns the class-level map and emitters.
+/// pitched one. The player created last owns the world's map and emitters.
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
@@ -19,21 +19,20 @@ public sealed class SoundManager : Behaviour
 
     const float VariacaoDeAltura = 0.06f;
     const float VariacaoDeVolume = 0.15f;
-    static readonly Random Variacao = new(1);
-
-    public static Dictionary<string, SomUI> listaSons = [];
-    public static AudioSource? storedNormalEmissor;
-    public static AudioSource? storedPitchedEmissor;
 
     public List<SomUI> sonsUI = [];
     public AudioSource? normalEmissor;
     public AudioSource? pitchedEmissor;
 
+    static SoundState Estado => World.Current.Service<SoundState>();
+
     protected override void Awake()
     {
-        storedNormalEmissor = normalEmissor;
-        storedPitchedEmissor = pitchedEmissor;
-        listaSons = [];
+        var estado = Estado;
+        estado.NormalEmitter = normalEmissor;
+        estado.PitchedEmitter = pitchedEmissor;
+        estado.Sounds = [];
+        var listaSons = estado.Sounds;
         foreach (var som in sonsUI)
         {
             if (!listaSons.TryAdd(som.idSom, som))
@@ -46,29 +45,32 @@ public sealed class SoundManager : Behaviour
 
     public static void PlaySoundInList(string id, float volume)
     {
-        if (MuteSwitch.isMuted)
+        var estado = Estado;
+        if (estado.Muted)
         {
             return;
         }
-        if (!listaSons.TryGetValue(id, out var som))
+        if (!estado.Sounds.TryGetValue(id, out var som))
         {
             Log.Warning("Não existe SOM COM TAG: " + id);
             return;
         }
-        Tocar(storedNormalEmissor, som.clip, volume);
+        Tocar(estado.NormalEmitter, som.clip, volume);
     }
 
     public static void PlaySound(AudioClip? clip, float volume)
     {
-        if (!MuteSwitch.isMuted)
+        var estado = Estado;
+        if (!estado.Muted)
         {
-            Tocar(storedNormalEmissor, clip, volume);
+            Tocar(estado.NormalEmitter, clip, volume);
         }
     }
 
     public static void PlayPitchedSound(AudioClip? clip, float volume, float pitch)
     {
-        if (MuteSwitch.isMuted || storedPitchedEmissor is not { } emissor || emissor.GameObject.IsDestroyed)
+        var estado = Estado;
+        if (estado.Muted || estado.PitchedEmitter is not { } emissor || emissor.GameObject.IsDestroyed)
         {
             return;
         }
@@ -82,8 +84,9 @@ public sealed class SoundManager : Behaviour
     /// </summary>
     public static void PlayVariedSound(AudioClip? clip, float volume)
     {
-        var pitch = 1f + ((Variacao.NextSingle() - 0.5f) * 2f * VariacaoDeAltura);
-        PlayPitchedSound(clip, volume * (1f - (Variacao.NextSingle() * VariacaoDeVolume)), pitch);
+        var variacao = Estado.Variation;
+        var pitch = 1f + ((variacao.NextSingle() - 0.5f) * 2f * VariacaoDeAltura);
+        PlayPitchedSound(clip, volume * (1f - (variacao.NextSingle() * VariacaoDeVolume)), pitch);
     }
 
     public void ClickUI() => PlaySoundInList("click", 1f);

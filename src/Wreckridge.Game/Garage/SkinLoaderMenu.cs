@@ -1,3 +1,4 @@
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 
@@ -10,7 +11,7 @@ namespace Wreckridge.Game.Garage;
 /// </summary>
 public sealed class SkinLoaderMenu : Behaviour
 {
-    public static SkinLoaderMenu? Instance { get; private set; }
+    public static SkinLoaderMenu? Instance => World.Current.Service<MenuState>().Showroom;
 
     public GameObject? carroRef;
     public GameObject? pickUpsRef;
@@ -21,7 +22,7 @@ public sealed class SkinLoaderMenu : Behaviour
     public GameObject[] shields = [];
     public GameObject[] powerUps = [];
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => World.Service<MenuState>().Showroom = this;
 
     protected override void Start() => LoadInicial();
 
@@ -29,7 +30,7 @@ public sealed class SkinLoaderMenu : Behaviour
     {
         if (Instance == this)
         {
-            Instance = null;
+            World.Service<MenuState>().Showroom = null;
         }
     }
 

@@ -11,17 +11,8 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class AnimadorObjetos : Behaviour
 {
-    static EaseType tipoAnimFunc = EaseType.OutBack;
-    static float durationAnim = 0.2f;
-
-    public EaseType tipoAnim = EaseType.OutBack;
-    public float durationOfAnim = 0.2f;
-
-    protected override void Start()
-    {
-        tipoAnimFunc = tipoAnim;
-        durationAnim = durationOfAnim;
-    }
+    const EaseType Ease = EaseType.OutBack;
+    const float Duration = 0.2f;
 
     /// <summary>Pulse: to 1.1 times its scale and back. Called by a screen when a purchase or a choice lands.</summary>
     public static void AnimarObjeto(GameObject go)
@@ -31,8 +22,8 @@ public sealed class AnimadorObjetos : Behaviour
             return;
         }
         var propria = go.Transform.LocalScale;
-        Tween.Scale(go, 1.1f * propria, durationAnim).SetEase(tipoAnimFunc).SetIgnoreTimeScale();
-        Tween.Scale(go, propria, durationAnim).SetDelay(durationAnim).SetEase(tipoAnimFunc).SetIgnoreTimeScale();
+        Tween.Scale(go, 1.1f * propria, Duration).SetEase(Ease).SetIgnoreTimeScale();
+        Tween.Scale(go, propria, Duration).SetDelay(Duration).SetEase(Ease).SetIgnoreTimeScale();
     }
 
     /// <summary>Shake: towards 1.05 times its scale on the shake curve and back. Called on every refusal.</summary>
@@ -43,8 +34,8 @@ public sealed class AnimadorObjetos : Behaviour
             return;
         }
         var propria = go.Transform.LocalScale;
-        Tween.Scale(go, 1.05f * propria, durationAnim).SetEase(Easing.ShakeCurve).SetIgnoreTimeScale();
-        Tween.Scale(go, propria, durationAnim).SetDelay(durationAnim).SetEase(Easing.ShakeCurve).SetIgnoreTimeScale();
+        Tween.Scale(go, 1.05f * propria, Duration).SetEase(Easing.ShakeCurve).SetIgnoreTimeScale();
+        Tween.Scale(go, propria, Duration).SetDelay(Duration).SetEase(Easing.ShakeCurve).SetIgnoreTimeScale();
     }
 
     /// <summary>Bound to a button's click: pulses the button.</summary>

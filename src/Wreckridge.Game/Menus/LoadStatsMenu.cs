@@ -12,8 +12,8 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class LoadStatsMenu : Behaviour
 {
-    static readonly CachedText<int> Moedas = new(static _ => Economia.ListarTotalMoedas());
-    static readonly CachedText<int> Gems = new(static _ => Economia.ListarTotalGems());
+    readonly CachedText<int> moedas = new(static _ => Economia.ListarTotalMoedas());
+    readonly CachedText<int> gems = new(static _ => Economia.ListarTotalGems());
 
     public Text? txtCoins;
     public Text? txtGems;
@@ -27,11 +27,11 @@ public sealed class LoadStatsMenu : Behaviour
     {
         if (txtCoins is not null)
         {
-            txtCoins.Value = Moedas.For(PlayerPrefs.GetInt(StoreKeys.Coins));
+            txtCoins.Value = moedas.For(PlayerPrefs.GetInt(StoreKeys.Coins));
         }
         if (txtGems is not null)
         {
-            txtGems.Value = Gems.For(PlayerPrefs.GetInt(StoreKeys.Gems));
+            txtGems.Value = gems.For(PlayerPrefs.GetInt(StoreKeys.Gems));
         }
         imgNotificBaus?.SetActive(PlayerPrefs.GetInt(StoreKeys.LegendaryChests) + PlayerPrefs.GetInt(StoreKeys.EpicChests) + PlayerPrefs.GetInt(StoreKeys.CommonChests) > 0);
         imgNotificMissionAvailableToCollect?.SetActive(MissoesDiarias.AlgoParaColetar());

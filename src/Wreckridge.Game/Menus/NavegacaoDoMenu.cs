@@ -11,7 +11,8 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class NavegacaoDoMenu : Behaviour
 {
-    public static NavegacaoDoMenu? Instance { get; private set; }
+    /// <summary>The menu on screen, for tools and tests that drive it from outside; the menu's own parts are handed it.</summary>
+    public static NavegacaoDoMenu? Instance => World.Current.FindObjectOfType<NavegacaoDoMenu>();
 
     public GameObject? hub;
     public Selectable? primeiroFocoDoHub;
@@ -34,8 +35,6 @@ public sealed class NavegacaoDoMenu : Behaviour
 
     UiSystem Ui => World.System<UiSystem>();
 
-    protected override void Awake() => Instance = this;
-
     protected override void OnEnable()
     {
         Ui.Cancelled += Voltar;
@@ -48,18 +47,14 @@ public sealed class NavegacaoDoMenu : Behaviour
         Ui.SubmitAction = InputBindings.Submit;
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
-
     protected override void Start() => Ui.Select(primeiroFocoDoHub);
 
     /// <summary>Adds a built screen; the menu scene does this for every screen it has.</summary>
-    public void Registrar(TelaDoMenu tela) => telas[tela.id] = tela;
+    public void Registrar(TelaDoMenu tela)
+    {
+        tela.Navigation = this;
+        telas[tela.id] = tela;
+    }
 
     public bool Existe(string id) => telas.ContainsKey(id);
 

@@ -20,6 +20,9 @@ public sealed class TelaDoMenu : Behaviour
     public Text? titulo;
     public RectTransform? Conteudo;
 
+    /// <summary>The menu that shows this screen, set when the screen is registered with it: Back goes back there.</summary>
+    public NavegacaoDoMenu? Navigation { get; internal set; }
+
     /// <summary>Where keyboard and gamepad focus lands when the screen opens; the first control otherwise.</summary>
     public Selectable? primeiroFoco;
 
@@ -48,7 +51,6 @@ public sealed class TelaDoMenu : Behaviour
         var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", texts.Back, new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
         EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1),
             new Vector2(EstiloDoMenu.Margem, -16));
-        voltar.Clicked += () => NavegacaoDoMenu.Instance?.Voltar();
         var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", title(texts), 64, new Vector2(1100, 84), Vector2.Zero,
             TextAlignment.MiddleLeft);
         EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
@@ -58,6 +60,8 @@ public sealed class TelaDoMenu : Behaviour
         conteudo.SizeDelta = new Vector2(-2 * EstiloDoMenu.Margem, -(AlturaDoTitulo + EstiloDoMenu.Margem));
         conteudo.AnchoredPosition = new Vector2(0, (EstiloDoMenu.Margem - AlturaDoTitulo) / 2);
         raiz.GameObject.SetActive(false);
-        return raiz.GameObject.AddComponent(new TelaDoMenu { id = id, titulo = titulo, Conteudo = conteudo });
+        var tela = raiz.GameObject.AddComponent(new TelaDoMenu { id = id, titulo = titulo, Conteudo = conteudo });
+        voltar.Clicked += () => tela.Navigation?.Voltar();
+        return tela;
     }
 }

@@ -25,6 +25,9 @@ public sealed class DailyRewardSystem : Behaviour
     public Text? txtRewardGanho;
     public Text? txtDiasLogados;
 
+    /// <summary>The menu to show the pop-up as a dialog of; without one it just shows.</summary>
+    public NavegacaoDoMenu? navigation;
+
     /// <summary>Length of the cycle; anything below 1 counts as 7, so no day divides by zero.</summary>
     public int loopDeDias = TabelasDePremios.DiasDoCiclo;
 
@@ -125,7 +128,7 @@ public sealed class DailyRewardSystem : Behaviour
         {
             yield break;
         }
-        if (NavegacaoDoMenu.Instance is { } navegacao)
+        if (navigation is { } navegacao)
         {
             navegacao.MostrarDialogo(popUpDailyReward);
         }

@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 
@@ -13,9 +14,6 @@ public static class LeituraGuardada
 {
     const string Subsystem = "progress";
 
-    /// <summary>Bad values already warned of in the store of <see cref="geracao"/>: one warning each per store.</summary>
-    static readonly HashSet<string> Avisados = new(StringComparer.Ordinal);
-    static int geracao = -1;
 
     /// <summary>The stored index under <paramref name="chave"/>, or 0 when it is not below <paramref name="tamanhoDaLista"/>.</summary>
     public static int Indice(string chave, int tamanhoDaLista)
@@ -93,12 +91,13 @@ public static class LeituraGuardada
 
     static bool Primeira(string aviso)
     {
-        if (geracao != PlayerPrefs.Generation)
+        var avisados = World.Current.Service<WarnedValues>();
+        if (avisados.Generation != PlayerPrefs.Generation)
         {
-            Avisados.Clear();
-            geracao = PlayerPrefs.Generation;
+            avisados.Seen.Clear();
+            avisados.Generation = PlayerPrefs.Generation;
         }
-        return Avisados.Add(aviso);
+        return avisados.Seen.Add(aviso);
     }
 
     static string Cortado(string texto) => texto.Length <= 40 ? texto : texto[..40] + "…";

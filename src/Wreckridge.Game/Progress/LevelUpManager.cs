@@ -12,8 +12,7 @@ namespace Wreckridge.Game.Progress;
 /// </summary>
 public sealed partial class LevelUpManager : Behaviour
 {
-    /// <summary>Copy of the scene's cap, taken when a manager starts; the default cap until then.</summary>
-    public static int LevelCapXP = 150;
+    public const int LevelCapXP = 150;
 
     public GameObject? wonChestHolder;
     public GameObject? popUP;
@@ -35,7 +34,6 @@ public sealed partial class LevelUpManager : Behaviour
 
     protected override void Start()
     {
-        LevelCapXP = LevelCap;
         playerRef = World.FindObjectOfType<PlayerHandler>();
     }
 

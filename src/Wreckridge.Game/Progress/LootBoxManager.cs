@@ -37,7 +37,7 @@ public sealed class LootBoxManager : Behaviour
     /// <summary>What one card pays.</summary>
     public readonly record struct Premio(bool Moedas, int Quantidade);
 
-    static readonly CachedText<int>[] Contagens = [new(Exclamado), new(Exclamado), new(Exclamado)];
+    readonly CachedText<int>[] contagens = [new(Exclamado), new(Exclamado), new(Exclamado)];
 
     public List<CrdReward> crdsReward = [];
     public Button? btnColetar;
@@ -93,9 +93,9 @@ public sealed class LootBoxManager : Behaviour
     /// <summary>The counts change only here (an opening) or on other screens, so opening the screen and a press refresh them.</summary>
     void ShowCounts()
     {
-        txtQtdComuns?.Value = Contagens[0].For(PlayerPrefs.GetInt(StoreKeys.CommonChests));
-        txtQtdEpicos?.Value = Contagens[1].For(PlayerPrefs.GetInt(StoreKeys.EpicChests));
-        txtQtdLendarios?.Value = Contagens[2].For(PlayerPrefs.GetInt(StoreKeys.LegendaryChests));
+        txtQtdComuns?.Value = contagens[0].For(PlayerPrefs.GetInt(StoreKeys.CommonChests));
+        txtQtdEpicos?.Value = contagens[1].For(PlayerPrefs.GetInt(StoreKeys.EpicChests));
+        txtQtdLendarios?.Value = contagens[2].For(PlayerPrefs.GetInt(StoreKeys.LegendaryChests));
     }
 
     public void AbrirLootBoxComum() => Abrir(0);

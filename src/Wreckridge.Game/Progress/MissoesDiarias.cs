@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Progress;
@@ -17,7 +18,11 @@ public static class MissoesDiarias
     static readonly string[] ChavesDaDescricao = Chaves(StoreKeys.MissionTextPrefix);
 
     /// <summary>Raised with the slot's description when a report completes a mission.</summary>
-    public static event Action<string>? MissaoConcluida;
+    public static event Action<string>? MissaoConcluida
+    {
+        add => World.Current.Service<MissionListeners>().Completed += value;
+        remove => World.Current.Service<MissionListeners>().Completed -= value;
+    }
 
     public static int SlotDa(string idMissao)
     {
@@ -164,7 +169,7 @@ public static class MissoesDiarias
 
     static void Somar(string chave, int quantidade) => PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + quantidade);
 
-    static void Concluir(int slot) => MissaoConcluida?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
+    static void Concluir(int slot) => World.Current.Service<MissionListeners>().Completed?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
 
     static string[] Chaves(string prefixo)
     {

@@ -15,12 +15,22 @@ public sealed class LocalGameServices : IGameServices
     const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>Raised once per achievement, on its first unlock, so a toast can say so.</summary>
-    public static event Action<string>? Unlocked;
+    public static event Action<string>? Unlocked
+    {
+        add => Listeners.Unlocked += value;
+        remove => Listeners.Unlocked -= value;
+    }
 
     /// <summary>Raised with "achievements" or "leaderboards" when that screen should open; the menu listens.</summary>
-    public static event Action<string>? ScreenRequested;
+    public static event Action<string>? ScreenRequested
+    {
+        add => Listeners.ScreenRequested += value;
+        remove => Listeners.ScreenRequested -= value;
+    }
 
     public bool SignedIn { get; private set; }
+
+    static ServicesState Listeners => World.Current.Service<ServicesState>();
 
     public void SignIn() => SignedIn = true;
 
@@ -30,7 +40,7 @@ public sealed class LocalGameServices : IGameServices
         if (!PlayerPrefs.HasKey(key))
         {
             PlayerPrefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
-            Unlocked?.Invoke(id);
+            Listeners.Unlocked?.Invoke(id);
         }
     }
 
@@ -45,9 +55,9 @@ public sealed class LocalGameServices : IGameServices
         }
     }
 
-    public void ShowAchievements() => ScreenRequested?.Invoke("achievements");
+    public void ShowAchievements() => Listeners.ScreenRequested?.Invoke("achievements");
 
-    public void ShowLeaderboards() => ScreenRequested?.Invoke("leaderboards");
+    public void ShowLeaderboards() => Listeners.ScreenRequested?.Invoke("leaderboards");
 
     /// <summary>When the achievement was first unlocked, or null when it never was.</summary>
     public static string? UnlockedAt(string id)

@@ -9,8 +9,12 @@ namespace Wreckridge.Game.Services;
 /// </summary>
 public sealed class PlayGamesScript : Behaviour
 {
-    /// <summary>The service behind the reports; the local stand-in unless a host installs another.</summary>
-    public static IGameServices Servico { get; set; } = new LocalGameServices();
+    /// <summary>The service behind the reports, kept by the world for the run; the local stand-in unless a host installs another.</summary>
+    public static IGameServices Servico
+    {
+        get => World.Current.Service<ServicesState>().Service;
+        set => World.Current.Service<ServicesState>().Service = value;
+    }
 
     protected override void Awake()
     {

@@ -1,3 +1,5 @@
+using Wreckridge.Platform.Core;
+
 namespace Wreckridge.Platform.Audio;
 
 /// <summary>What a source plays as: its level follows that channel's volume.</summary>
@@ -13,29 +15,35 @@ public enum AudioChannel
 /// </summary>
 public static class AudioMix
 {
-    static float master = 1f;
-    static float music = 1f;
-    static float effects = 1f;
-    static bool silenced;
+    internal sealed class State
+    {
+        internal float master = 1f;
+        internal float music = 1f;
+        internal float effects = 1f;
+        internal bool silenced;
+        internal int revision;
+    }
 
-    public static int Revision { get; private set; }
+    static State S => Ambient.Current.mix;
+
+    public static int Revision => S.revision;
 
     public static void Set(float masterVolume, float musicVolume, float effectsVolume, bool silent)
     {
         masterVolume = Unit(masterVolume);
         musicVolume = Unit(musicVolume);
         effectsVolume = Unit(effectsVolume);
-        if (masterVolume == master && musicVolume == music && effectsVolume == effects && silent == silenced)
+        if (masterVolume == S.master && musicVolume == S.music && effectsVolume == S.effects && silent == S.silenced)
         {
             return;
         }
-        (master, music, effects, silenced) = (masterVolume, musicVolume, effectsVolume, silent);
-        Revision++;
+        (S.master, S.music, S.effects, S.silenced) = (masterVolume, musicVolume, effectsVolume, silent);
+        S.revision++;
     }
 
     /// <summary>The factor a source's own volume is heard at.</summary>
     public static float Level(AudioChannel channel) =>
-        silenced ? 0f : master * (channel == AudioChannel.Music ? music : effects);
+        S.silenced ? 0f : S.master * (channel == AudioChannel.Music ? S.music : S.effects);
 
     static float Unit(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
 }

@@ -23,7 +23,11 @@ public sealed class ManualClock(DateTime start) : IClock
 
 public static class Clock
 {
-    public static IClock Current { get; set; } = new SystemClock();
+    public static IClock Current
+    {
+        get => Ambient.Current.clock;
+        set => Ambient.Current.clock = value;
+    }
 
     public static DateTime Now => Current.Now;
 }

@@ -8,10 +8,10 @@ namespace Wreckridge.Platform.Core;
 /// </summary>
 public static class GameRandom
 {
-    static ulong state = 0x9E3779B97F4A7C15UL;
+    internal const ulong StartState = 0x9E3779B97F4A7C15UL;
 
     /// <summary>Restarts the sequence of draws from a seed.</summary>
-    public static void Seed(int seed) => state = (ulong)(uint)seed * 0x9E3779B97F4A7C15UL + 0x2545F4914F6CDD1DUL;
+    public static void Seed(int seed) => Ambient.Current.randomState = (ulong)(uint)seed * 0x9E3779B97F4A7C15UL + 0x2545F4914F6CDD1DUL;
 
     /// <summary>Uniform integer in [min, max); min when the range is empty.</summary>
     public static int Range(int min, int max)
@@ -60,7 +60,7 @@ public static class GameRandom
     // splitmix64: tiny, fast, and good enough for gameplay draws.
     static ulong Next()
     {
-        var z = state += 0x9E3779B97F4A7C15UL;
+        var z = Ambient.Current.randomState += 0x9E3779B97F4A7C15UL;
         z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
         z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
         return z ^ (z >> 31);

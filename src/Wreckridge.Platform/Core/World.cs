@@ -11,13 +11,14 @@ public sealed partial class World
     readonly List<GameObject> toDestroy = [];
     readonly Dictionary<Type, IWorldSystem> systemsByType = [];
     readonly List<IWorldSystem> systems = [];
+    readonly Dictionary<Type, object> services = [];
 
-    World()
+    internal World()
     {
         Scenes = new SceneManager(this);
     }
 
-    public static World Current { get; private set; } = new();
+    public static World Current => Ambient.Current.world;
 
     public GameTime Time { get; } = new();
     public SceneManager Scenes { get; }
@@ -26,8 +27,9 @@ public sealed partial class World
     /// <summary>Replaces the current world with an empty one.</summary>
     public static World Reset()
     {
-        Current = new World();
-        return Current;
+        var ambient = Ambient.Current;
+        ambient.world = new World();
+        return ambient.world;
     }
 
     /// <summary>The world's single instance of an engine system, made on first use.</summary>
@@ -40,6 +42,18 @@ public sealed partial class World
         var made = new T();
         systemsByType[typeof(T)] = made;
         systems.Add(made);
+        return made;
+    }
+
+    /// <summary>The world's single instance of a state the game keeps for the run (across scene loads), made on first use.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (services.TryGetValue(typeof(T), out var found))
+        {
+            return (T)found;
+        }
+        var made = new T();
+        services[typeof(T)] = made;
         return made;
     }
 

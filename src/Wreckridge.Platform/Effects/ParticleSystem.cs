@@ -17,7 +17,6 @@ public sealed partial class ParticleSystem : Behaviour, IRenderSlot
 {
     const int DefaultMaxParticles = 100;
     const float ShortestDuration = 0.05f;
-    static ulong systemsMade;
 
     readonly List<ParticleBurst> bursts = [];
     Particle[] particles = new Particle[DefaultMaxParticles];
@@ -159,7 +158,7 @@ public sealed partial class ParticleSystem : Behaviour, IRenderSlot
     }
 
     // Systems made in the same order look the same from run to run, and no two of them flicker in step.
-    static ulong NextSeed() => Mix(++systemsMade);
+    static ulong NextSeed() => Mix(++Ambient.Current.particleSystemsMade);
 
     static ulong Mix(ulong value)
     {

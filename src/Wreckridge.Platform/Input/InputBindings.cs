@@ -1,3 +1,5 @@
+using Wreckridge.Platform.Core;
+
 namespace Wreckridge.Platform.Input;
 
 /// <summary>
@@ -7,31 +9,56 @@ namespace Wreckridge.Platform.Input;
 /// </summary>
 public static class InputBindings
 {
-    public static readonly InputAction MoveUp = new("move up", [Key.W, Key.Up], []);
-    public static readonly InputAction MoveDown = new("move down", [Key.S, Key.Down], []);
-    public static readonly InputAction MoveLeft = new("move left", [Key.A, Key.Left], []);
-    public static readonly InputAction MoveRight = new("move right", [Key.D, Key.Right], []);
+    /// <summary>One set of bindings; the ambient holds the current one, as the player rebinds them.</summary>
+    internal sealed class State
+    {
+        internal readonly InputAction MoveUp = new("move up", [Key.W, Key.Up], []);
+        internal readonly InputAction MoveDown = new("move down", [Key.S, Key.Down], []);
+        internal readonly InputAction MoveLeft = new("move left", [Key.A, Key.Left], []);
+        internal readonly InputAction MoveRight = new("move right", [Key.D, Key.Right], []);
+        internal readonly InputAction Fire = new("fire", [], [], [MouseButton.Left]);
+        internal readonly InputAction Equipment = new("equipment", [Key.Space, Key.E], [GamepadButton.RightShoulder]);
+        internal readonly InputAction SwitchSideGuns = new("switch side guns", [Key.Q, Key.Tab], [GamepadButton.LeftShoulder]);
+        internal readonly InputAction Pause = new("pause", [Key.Escape, Key.P], [GamepadButton.Start]);
+        internal readonly InputAction NavigateUp = new("navigate up", [Key.Up, Key.W], [GamepadButton.DPadUp]);
+        internal readonly InputAction NavigateDown = new("navigate down", [Key.Down, Key.S], [GamepadButton.DPadDown]);
+        internal readonly InputAction NavigateLeft = new("navigate left", [Key.Left, Key.A], [GamepadButton.DPadLeft]);
+        internal readonly InputAction NavigateRight = new("navigate right", [Key.Right, Key.D], [GamepadButton.DPadRight]);
+        internal readonly InputAction Submit = new("submit", [Key.Enter, Key.KeypadEnter], [GamepadButton.FaceDown]);
+        internal readonly InputAction MenuSubmit = new("menu submit", [Key.Enter, Key.KeypadEnter, Key.Space], [GamepadButton.FaceDown]);
+        internal readonly InputAction Cancel = new("cancel", [Key.Escape, Key.Backspace], [GamepadButton.FaceRight]);
+        internal readonly InputAction[] Rebindable;
+
+        internal State() => Rebindable = [MoveUp, MoveDown, MoveLeft, MoveRight, Fire, Equipment, SwitchSideGuns, Pause];
+    }
+
+    static State S => Ambient.Current.bindings;
+
+    public static InputAction MoveUp => S.MoveUp;
+    public static InputAction MoveDown => S.MoveDown;
+    public static InputAction MoveLeft => S.MoveLeft;
+    public static InputAction MoveRight => S.MoveRight;
 
     /// <summary>Fires toward the pointer. The left button fires only when pressed away from the UI (the pointer's own rule).</summary>
-    public static readonly InputAction Fire = new("fire", [], [], [MouseButton.Left]);
+    public static InputAction Fire => S.Fire;
 
-    public static readonly InputAction Equipment = new("equipment", [Key.Space, Key.E], [GamepadButton.RightShoulder]);
-    public static readonly InputAction SwitchSideGuns = new("switch side guns", [Key.Q, Key.Tab], [GamepadButton.LeftShoulder]);
-    public static readonly InputAction Pause = new("pause", [Key.Escape, Key.P], [GamepadButton.Start]);
+    public static InputAction Equipment => S.Equipment;
+    public static InputAction SwitchSideGuns => S.SwitchSideGuns;
+    public static InputAction Pause => S.Pause;
 
-    public static readonly InputAction NavigateUp = new("navigate up", [Key.Up, Key.W], [GamepadButton.DPadUp]);
-    public static readonly InputAction NavigateDown = new("navigate down", [Key.Down, Key.S], [GamepadButton.DPadDown]);
-    public static readonly InputAction NavigateLeft = new("navigate left", [Key.Left, Key.A], [GamepadButton.DPadLeft]);
-    public static readonly InputAction NavigateRight = new("navigate right", [Key.Right, Key.D], [GamepadButton.DPadRight]);
+    public static InputAction NavigateUp => S.NavigateUp;
+    public static InputAction NavigateDown => S.NavigateDown;
+    public static InputAction NavigateLeft => S.NavigateLeft;
+    public static InputAction NavigateRight => S.NavigateRight;
 
     /// <summary>Presses the selected button. Space stays out of it: in a match it is the equipment key.</summary>
-    public static readonly InputAction Submit = new("submit", [Key.Enter, Key.KeypadEnter], [GamepadButton.FaceDown]);
+    public static InputAction Submit => S.Submit;
 
     /// <summary>Between matches Space presses too: no equipment key to clash with there.</summary>
-    public static readonly InputAction MenuSubmit = new("menu submit", [Key.Enter, Key.KeypadEnter, Key.Space], [GamepadButton.FaceDown]);
+    public static InputAction MenuSubmit => S.MenuSubmit;
 
-    public static readonly InputAction Cancel = new("cancel", [Key.Escape, Key.Backspace], [GamepadButton.FaceRight]);
+    public static InputAction Cancel => S.Cancel;
 
     /// <summary>The actions of a match, in the order the controls screen lists them.</summary>
-    public static readonly InputAction[] Rebindable = [MoveUp, MoveDown, MoveLeft, MoveRight, Fire, Equipment, SwitchSideGuns, Pause];
+    public static InputAction[] Rebindable => S.Rebindable;
 }

@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Platform.Input;
@@ -9,18 +10,23 @@ namespace Wreckridge.Platform.Input;
 /// </summary>
 public static class Rebinding
 {
+    internal sealed class State
+    {
+        internal SettingsFile? file;
+    }
+
+    static State S => Ambient.Current.rebinding;
+
     /// <summary>Each action holds at most this many keys or mouse buttons.</summary>
     public const int DeskSlots = 2;
 
     static readonly (DeskInput[] Desk, GamepadButton[] Pad)[] Defaults =
-        [.. InputBindings.Rebindable.Select(a => (a.DeskInputs.ToArray(), a.Buttons.ToArray()))];
-
-    static SettingsFile? file;
+        [.. new InputBindings.State().Rebindable.Select(a => (a.DeskInputs.ToArray(), a.Buttons.ToArray()))];
 
     /// <summary>Reads the stored bindings; a line that does not parse or clashes gives that action its defaults, with a warning.</summary>
     public static void Load(SettingsFile settings)
     {
-        file = settings;
+        S.file = settings;
         ApplyDefaults();
         var actions = InputBindings.Rebindable;
         for (var i = 0; i < actions.Length; i++)
@@ -48,7 +54,7 @@ public static class Rebinding
     /// <summary>Forgets the file and restores the defaults: tests start from here.</summary>
     public static void Forget()
     {
-        file = null;
+        S.file = null;
         ApplyDefaults();
     }
 
@@ -140,8 +146,8 @@ public static class Rebinding
 
     static void Save(InputAction action)
     {
-        file?.Set(DeskKey(action), string.Join(',', action.DeskInputs));
-        file?.Set(PadKey(action), string.Join(',', action.Buttons));
+        S.file?.Set(DeskKey(action), string.Join(',', action.DeskInputs));
+        S.file?.Set(PadKey(action), string.Join(',', action.Buttons));
     }
 
     static DeskInput[]? ParseDesk(string? stored, string key)

@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
@@ -16,50 +17,63 @@ public static class AppServices
     public const int HighestQuality = 2;
     const string QualityKey = "quality";
 
-    static IAppHost? host;
-    static SettingsFile? settings;
-    static string? languageOverride;
-    static string? systemLanguage;
-    static int? qualityForRun;
-    static int storedQuality = HighestQuality;
+    internal sealed class State
+    {
+        internal IAppHost? host;
+        internal SettingsFile? settings;
+        internal string? languageOverride;
+        internal string? systemLanguage;
+        internal int? qualityForRun;
+        internal int storedQuality = HighestQuality;
+        internal Action<bool>? focusChanged;
+        internal bool isFocused = true;
+        internal string? chosenSetting;
+        internal string? chosenLanguage;
+    }
+
+    static State S => Ambient.Current.app;
 
     /// <summary>Raised with false when the window loses the focus and true when it gets it back: the match pauses on it.</summary>
-    public static event Action<bool>? FocusChanged;
+    public static event Action<bool>? FocusChanged
+    {
+        add => S.focusChanged += value;
+        remove => S.focusChanged -= value;
+    }
 
     /// <summary>Whether the window has the focus (always, without a window).</summary>
-    public static bool IsFocused { get; private set; } = true;
+    public static bool IsFocused => S.isFocused;
 
     /// <summary>Called by the program at start, before the first scene.</summary>
-    public static void Attach(IAppHost appHost) => host = appHost;
+    public static void Attach(IAppHost appHost) => S.host = appHost;
 
     /// <summary>Called by the program at start: the quality level is read from and kept in these settings.</summary>
     public static void UseSettings(SettingsFile file)
     {
-        settings = file;
+        S.settings = file;
         PlayerSettings.Use(file);
         Input.Rebinding.Load(file);
-        storedQuality = int.TryParse(file.Get(QualityKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
+        S.storedQuality = int.TryParse(file.Get(QualityKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
             && level is >= LowestQuality and <= HighestQuality ? level : HighestQuality;
     }
 
     /// <summary>The language for this run only (--lang): a locale code such as "pt" or "en"; never stored.</summary>
     public static void OverrideLanguage(string? locale) =>
-        languageOverride = locale is null ? null : SystemLanguage.FromLocale(locale);
+        S.languageOverride = locale is null ? null : SystemLanguage.FromLocale(locale);
 
     /// <summary>The quality level for this run only (--quality); setting <see cref="QualityLevel"/> replaces it.</summary>
     public static void OverrideQuality(int level) =>
-        qualityForRun = Math.Clamp(level, LowestQuality, HighestQuality);
+        S.qualityForRun = Math.Clamp(level, LowestQuality, HighestQuality);
 
     /// <summary>Called by the host at the start of every frame with the window's focus; raises <see cref="FocusChanged"/> on a change.</summary>
     public static void ReportFocus(bool focused)
     {
-        if (focused == IsFocused)
+        if (focused == S.isFocused)
         {
             return;
         }
-        IsFocused = focused;
+        S.isFocused = focused;
         Log.Info(focused ? "window got the focus back" : "window lost the focus", "app");
-        if (FocusChanged is not { } listeners)
+        if (S.focusChanged is not { } listeners)
         {
             return;
         }
@@ -80,21 +94,21 @@ public static class AppServices
     /// <summary>Forgets host, settings, overrides and focus listeners: tests start from here.</summary>
     public static void Reset()
     {
-        host = null;
-        FocusChanged = null;
-        IsFocused = true;
-        settings = null;
-        languageOverride = null;
-        systemLanguage = null;
-        qualityForRun = null;
-        storedQuality = HighestQuality;
+        S.host = null;
+        S.focusChanged = null;
+        S.isFocused = true;
+        S.settings = null;
+        S.languageOverride = null;
+        S.systemLanguage = null;
+        S.qualityForRun = null;
+        S.storedQuality = HighestQuality;
         PlayerSettings.Reset();
         Input.Rebinding.Forget();
     }
 
     /// <summary>"Portuguese" when the system (or --lang) says pt; the game's language test compares with it.</summary>
     public static string SystemLanguageName =>
-        languageOverride ?? ChosenLanguage ?? (systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
+        S.languageOverride ?? ChosenLanguage ?? (S.systemLanguage ??= SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable));
 
     /// <summary>The language picked in the settings, or null to follow the system; read every frame by the HUD, so worked out once a choice.</summary>
     static string? ChosenLanguage
@@ -102,17 +116,14 @@ public static class AppServices
         get
         {
             var setting = PlayerSettings.Language;
-            if (!ReferenceEquals(setting, chosenSetting))
+            if (!ReferenceEquals(setting, S.chosenSetting))
             {
-                chosenSetting = setting;
-                chosenLanguage = setting is "pt" or "en" ? SystemLanguage.FromLocale(setting) : null;
+                S.chosenSetting = setting;
+                S.chosenLanguage = setting is "pt" or "en" ? SystemLanguage.FromLocale(setting) : null;
             }
-            return chosenLanguage;
+            return S.chosenLanguage;
         }
     }
-
-    static string? chosenSetting;
-    static string? chosenLanguage;
 
     /// <summary>
     /// The program's version as Directory.Build.props gives it (such as "0.1.0" or "0.2.0-beta.1"): the log's
@@ -126,7 +137,7 @@ public static class AppServices
     /// <summary>Graphics quality 0 (lowest) to 2; setting it keeps it in the settings file for later runs.</summary>
     public static int QualityLevel
     {
-        get => qualityForRun ?? storedQuality;
+        get => S.qualityForRun ?? S.storedQuality;
         set
         {
             if (value is < LowestQuality or > HighestQuality)
@@ -134,19 +145,19 @@ public static class AppServices
                 Log.Warning($"Quality level {value} is outside {LowestQuality}..{HighestQuality}; kept {QualityLevel}", "app");
                 return;
             }
-            qualityForRun = null;
-            storedQuality = value;
-            settings?.Set(QualityKey, value.ToString(CultureInfo.InvariantCulture));
+            S.qualityForRun = null;
+            S.storedQuality = value;
+            S.settings?.Set(QualityKey, value.ToString(CultureInfo.InvariantCulture));
         }
     }
 
     /// <summary>Ends the program after this frame.</summary>
-    public static void Quit() => host?.Quit();
+    public static void Quit() => S.host?.Quit();
 
-    public static void Vibrate() => host?.Vibrate();
+    public static void Vibrate() => S.host?.Vibrate();
 
     /// <summary>Writes this frame to a PNG at the end of drawing; false without a window.</summary>
-    public static bool CaptureScreen(string path) => host?.CaptureScreen(path) ?? false;
+    public static bool CaptureScreen(string path) => S.host?.CaptureScreen(path) ?? false;
 
     /// <summary>True for an absolute http or https address with a host name; nothing else is ever opened.</summary>
     public static bool IsOpenableUrl(string? url) =>

@@ -1,3 +1,5 @@
+using Wreckridge.Platform.Core;
+
 namespace Wreckridge.Platform.Services;
 
 public enum LogLevel
@@ -22,22 +24,29 @@ public interface ILogSink
 /// </summary>
 public static class Log
 {
-    static readonly List<ILogSink> Sinks = [];
-    static readonly Lock Gate = new();
+    internal sealed class State
+    {
+        internal readonly List<ILogSink> sinks = [];
+        internal readonly Lock gate = new();
+    }
+
+    static State S => Ambient.Current.log;
 
     public static void AddSink(ILogSink sink)
     {
-        lock (Gate)
+        var state = S;
+        lock (state.gate)
         {
-            Sinks.Add(sink);
+            state.sinks.Add(sink);
         }
     }
 
     public static void RemoveSink(ILogSink sink)
     {
-        lock (Gate)
+        var state = S;
+        lock (state.gate)
         {
-            Sinks.Remove(sink);
+            state.sinks.Remove(sink);
         }
     }
 
@@ -51,9 +60,10 @@ public static class Log
     static void Write(LogLevel level, string subsystem, string message)
     {
         var entry = new LogEntry(level, subsystem, message);
-        lock (Gate)
+        var state = S;
+        lock (state.gate)
         {
-            foreach (var sink in Sinks)
+            foreach (var sink in state.sinks)
             {
                 sink.Write(entry);
             }

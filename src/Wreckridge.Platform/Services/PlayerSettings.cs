@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using System.Globalization;
 
 namespace Wreckridge.Platform.Services;
@@ -19,17 +20,24 @@ public static class PlayerSettings
     /// <summary>The languages offered; "system" follows the machine.</summary>
     public static readonly string[] Languages = ["system", "pt", "en"];
 
-    static SettingsFile? file;
     static readonly Values Defaults = new();
-    static Values current = new();
 
-    public static int Revision { get; private set; }
+    internal sealed class State
+    {
+        internal SettingsFile? file;
+        internal Values current = new();
+        internal int revision;
+    }
+
+    static State S => Ambient.Current.settings;
+
+    public static int Revision => S.revision;
 
     /// <summary>Reads every setting from <paramref name="settings"/>; called by the program at start.</summary>
     public static void Use(SettingsFile settings)
     {
-        file = settings;
-        current = new Values
+        S.file = settings;
+        S.current = new Values
         {
             Borderless = Read(settings, "window", Defaults.Borderless, ParseWindowMode),
             WindowWidth = Read(settings, "windowWidth", Defaults.WindowWidth, v => Whole(v, 640, 7680)),
@@ -47,87 +55,87 @@ public static class PlayerSettings
             ShowFrameRate = Read(settings, "showFrameRate", Defaults.ShowFrameRate, Switch),
             PauseOnFocusLoss = Read(settings, "pauseOnFocusLoss", Defaults.PauseOnFocusLoss, Switch),
         };
-        Revision++;
+        S.revision++;
     }
 
     /// <summary>Back to the defaults with no file: tests start from here.</summary>
     public static void Reset()
     {
-        file = null;
-        current = new Values();
-        Revision++;
+        S.file = null;
+        S.current = new Values();
+        S.revision++;
     }
 
     /// <summary>A borderless window the size of the desktop instead of a window.</summary>
-    public static bool Borderless { get => current.Borderless; set => Store("window", value ? "borderless" : "window", () => current.Borderless = value); }
+    public static bool Borderless { get => S.current.Borderless; set => Store("window", value ? "borderless" : "window", () => S.current.Borderless = value); }
 
     /// <summary>The window's size in window mode.</summary>
-    public static int WindowWidth => current.WindowWidth;
+    public static int WindowWidth => S.current.WindowWidth;
 
-    public static int WindowHeight => current.WindowHeight;
+    public static int WindowHeight => S.current.WindowHeight;
 
     public static void SetWindowSize(int width, int height)
     {
-        Store("windowWidth", Text(Math.Clamp(width, 640, 7680)), () => current.WindowWidth = Math.Clamp(width, 640, 7680));
-        Store("windowHeight", Text(Math.Clamp(height, 360, 4320)), () => current.WindowHeight = Math.Clamp(height, 360, 4320));
+        Store("windowWidth", Text(Math.Clamp(width, 640, 7680)), () => S.current.WindowWidth = Math.Clamp(width, 640, 7680));
+        Store("windowHeight", Text(Math.Clamp(height, 360, 4320)), () => S.current.WindowHeight = Math.Clamp(height, 360, 4320));
     }
 
-    public static bool VSync { get => current.VSync; set => Store("vsync", OnOff(value), () => current.VSync = value); }
+    public static bool VSync { get => S.current.VSync; set => Store("vsync", OnOff(value), () => S.current.VSync = value); }
 
     /// <summary>Frames a second at most; 0 for no cap.</summary>
     public static int FrameCap
     {
-        get => current.FrameCap;
+        get => S.current.FrameCap;
         set
         {
             if (FrameCaps.Contains(value))
             {
-                Store("frameCap", Text(value), () => current.FrameCap = value);
+                Store("frameCap", Text(value), () => S.current.FrameCap = value);
             }
         }
     }
 
     /// <summary>Smoothed edges (4x multisampling).</summary>
-    public static bool Msaa { get => current.Msaa; set => Store("msaa", OnOff(value), () => current.Msaa = value); }
+    public static bool Msaa { get => S.current.Msaa; set => Store("msaa", OnOff(value), () => S.current.Msaa = value); }
 
     /// <summary>The interface's size in percent of its design size, 75 to 150.</summary>
-    public static int UiScale { get => current.UiScale; set => Store("uiScale", Text(Math.Clamp(value, MinUiScale, MaxUiScale)), () => current.UiScale = Math.Clamp(value, MinUiScale, MaxUiScale)); }
+    public static int UiScale { get => S.current.UiScale; set => Store("uiScale", Text(Math.Clamp(value, MinUiScale, MaxUiScale)), () => S.current.UiScale = Math.Clamp(value, MinUiScale, MaxUiScale)); }
 
     /// <summary>Volumes in percent, 0 to 100.</summary>
-    public static int MasterVolume { get => current.MasterVolume; set => Store("masterVolume", Text(Math.Clamp(value, 0, 100)), () => current.MasterVolume = Math.Clamp(value, 0, 100)); }
+    public static int MasterVolume { get => S.current.MasterVolume; set => Store("masterVolume", Text(Math.Clamp(value, 0, 100)), () => S.current.MasterVolume = Math.Clamp(value, 0, 100)); }
 
-    public static int MusicVolume { get => current.MusicVolume; set => Store("musicVolume", Text(Math.Clamp(value, 0, 100)), () => current.MusicVolume = Math.Clamp(value, 0, 100)); }
+    public static int MusicVolume { get => S.current.MusicVolume; set => Store("musicVolume", Text(Math.Clamp(value, 0, 100)), () => S.current.MusicVolume = Math.Clamp(value, 0, 100)); }
 
-    public static int EffectsVolume { get => current.EffectsVolume; set => Store("effectsVolume", Text(Math.Clamp(value, 0, 100)), () => current.EffectsVolume = Math.Clamp(value, 0, 100)); }
+    public static int EffectsVolume { get => S.current.EffectsVolume; set => Store("effectsVolume", Text(Math.Clamp(value, 0, 100)), () => S.current.EffectsVolume = Math.Clamp(value, 0, 100)); }
 
-    public static bool MuteOnFocusLoss { get => current.MuteOnFocusLoss; set => Store("muteOnFocusLoss", OnOff(value), () => current.MuteOnFocusLoss = value); }
+    public static bool MuteOnFocusLoss { get => S.current.MuteOnFocusLoss; set => Store("muteOnFocusLoss", OnOff(value), () => S.current.MuteOnFocusLoss = value); }
 
     /// <summary>"system", "pt" or "en".</summary>
     public static string Language
     {
-        get => current.Language;
+        get => S.current.Language;
         set
         {
             if (Languages.Contains(value))
             {
-                Store("language", value, () => current.Language = value);
+                Store("language", value, () => S.current.Language = value);
             }
         }
     }
 
     /// <summary>Screen shake strength in percent; 0 turns it off.</summary>
-    public static int ScreenShake { get => current.ScreenShake; set => Store("screenShake", Text(Math.Clamp(value, 0, 100)), () => current.ScreenShake = Math.Clamp(value, 0, 100)); }
+    public static int ScreenShake { get => S.current.ScreenShake; set => Store("screenShake", Text(Math.Clamp(value, 0, 100)), () => S.current.ScreenShake = Math.Clamp(value, 0, 100)); }
 
-    public static bool ShowFrameRate { get => current.ShowFrameRate; set => Store("showFrameRate", OnOff(value), () => current.ShowFrameRate = value); }
+    public static bool ShowFrameRate { get => S.current.ShowFrameRate; set => Store("showFrameRate", OnOff(value), () => S.current.ShowFrameRate = value); }
 
     /// <summary>The match pauses when the window loses the focus or is minimised.</summary>
-    public static bool PauseOnFocusLoss { get => current.PauseOnFocusLoss; set => Store("pauseOnFocusLoss", OnOff(value), () => current.PauseOnFocusLoss = value); }
+    public static bool PauseOnFocusLoss { get => S.current.PauseOnFocusLoss; set => Store("pauseOnFocusLoss", OnOff(value), () => S.current.PauseOnFocusLoss = value); }
 
     static void Store(string key, string value, Action apply)
     {
         apply();
-        file?.Set(key, value);
-        Revision++;
+        S.file?.Set(key, value);
+        S.revision++;
     }
 
     static T Read<T>(SettingsFile settings, string key, T fallback, Func<string, T?> parse) where T : struct
@@ -181,7 +189,7 @@ public static class PlayerSettings
 
     static string OnOff(bool value) => value ? "on" : "off";
 
-    sealed class Values
+    internal sealed class Values
     {
         public bool Borderless;
         public int WindowWidth = 1280;

@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Platform.Storage;
@@ -12,21 +13,33 @@ namespace Wreckridge.Platform.Storage;
 /// </summary>
 public static class PlayerPrefs
 {
-    static readonly HashSet<string> Dirty = new(StringComparer.Ordinal);
-    static readonly List<KeyValuePair<string, PrefValue>> Changes = [];
-    static Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
-    static IPrefsBackend backend = new MemoryPrefsBackend();
-    static bool held;
-    static bool checkpointRequested;
+    /// <summary>One store: its values, its backend and what waits to be saved. The ambient holds the current one.</summary>
+    internal sealed class State
+    {
+        internal readonly HashSet<string> dirty = new(StringComparer.Ordinal);
+        internal readonly List<KeyValuePair<string, PrefValue>> changes = [];
+        internal Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+        internal IPrefsBackend backend = new MemoryPrefsBackend();
+        internal bool held;
+        internal bool checkpointRequested;
+        internal Action? savingFailed;
+        internal int generation;
+    }
+
+    static State S => Ambient.Current.prefs;
 
     /// <summary>Raised once when saving stops working (not again until it has worked once more), so the host can tell the player.</summary>
-    public static event Action? SavingFailed;
+    public static event Action? SavingFailed
+    {
+        add => S.savingFailed += value;
+        remove => S.savingFailed -= value;
+    }
 
     /// <summary>Counts the stores installed so far, so a reader can tell when the values it checked were replaced.</summary>
-    public static int Generation { get; private set; }
+    public static int Generation => S.generation;
 
     /// <summary>True while changes wait in memory for a backend that could not save them.</summary>
-    public static bool SavingHeld => held;
+    public static bool SavingHeld => S.held;
 
     public static int GetInt(string key) => Read(key, PrefKind.Int).Int;
 
@@ -34,10 +47,10 @@ public static class PlayerPrefs
 
     public static string GetString(string key) => Read(key, PrefKind.Text).Text;
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
+    public static bool HasKey(string key) => S.values.ContainsKey(key);
 
     /// <summary>The type the key holds, or null when it is absent: a reader can tell a text from a 0.</summary>
-    public static PrefKind? KindOf(string key) => values.TryGetValue(key, out var value) ? value.Kind : null;
+    public static PrefKind? KindOf(string key) => S.values.TryGetValue(key, out var value) ? value.Kind : null;
 
     public static void SetInt(string key, int value) => Write(key, PrefValue.Of(value));
 
@@ -65,14 +78,14 @@ public static class PlayerPrefs
     public static void Use(IPrefsBackend next)
     {
         ArgumentNullException.ThrowIfNull(next);
-        if (next == backend)
+        if (next == S.backend)
         {
             return;
         }
         Close();
-        values = new Dictionary<string, PrefValue>(next.Load(), StringComparer.Ordinal);
-        backend = next;
-        Generation++;
+        S.values = new Dictionary<string, PrefValue>(next.Load(), StringComparer.Ordinal);
+        S.backend = next;
+        S.generation++;
     }
 
     /// <summary>
@@ -81,12 +94,12 @@ public static class PlayerPrefs
     /// </summary>
     public static void Commit()
     {
-        if (checkpointRequested)
+        if (S.checkpointRequested)
         {
             Checkpoint();
             return;
         }
-        if (!held)
+        if (!S.held)
         {
             Save();
         }
@@ -96,39 +109,39 @@ public static class PlayerPrefs
     /// Called by the outcome screens: at the end of this frame, once their settlement is written, the
     /// held changes are offered again and the backend keeps a copy.
     /// </summary>
-    public static void RequestCheckpoint() => checkpointRequested = true;
+    public static void RequestCheckpoint() => S.checkpointRequested = true;
 
     /// <summary>Saves now, retrying held changes, then lets the backend keep a copy when everything is saved.</summary>
     public static void Checkpoint()
     {
-        checkpointRequested = false;
+        S.checkpointRequested = false;
         if (Save())
         {
-            backend.Checkpoint();
+            S.backend.Checkpoint();
         }
     }
 
     static bool Save()
     {
-        if (Dirty.Count == 0)
+        if (S.dirty.Count == 0)
         {
             return true;
         }
-        Changes.Clear();
-        foreach (var key in Dirty)
+        S.changes.Clear();
+        foreach (var key in S.dirty)
         {
-            Changes.Add(new(key, values[key]));
+            S.changes.Add(new(key, S.values[key]));
         }
-        if (backend.Save(Changes))
+        if (S.backend.Save(S.changes))
         {
-            Dirty.Clear();
-            held = false;
+            S.dirty.Clear();
+            S.held = false;
             return true;
         }
-        if (!held)
+        if (!S.held)
         {
-            held = true;
-            SavingFailed?.Invoke();
+            S.held = true;
+            S.savingFailed?.Invoke();
         }
         return false;
     }
@@ -140,23 +153,23 @@ public static class PlayerPrefs
     public static void Close()
     {
         Save();
-        if (Dirty.Count > 0)
+        if (S.dirty.Count > 0)
         {
-            Log.Error($"{Dirty.Count} changed keys could not be saved before closing and are lost", "store");
+            Log.Error($"{S.dirty.Count} changed keys could not be saved before closing and are lost", "store");
         }
-        backend.Close();
-        Dirty.Clear();
-        held = false;
-        checkpointRequested = false;
-        values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
-        backend = new MemoryPrefsBackend();
-        Generation++;
+        S.backend.Close();
+        S.dirty.Clear();
+        S.held = false;
+        S.checkpointRequested = false;
+        S.values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        S.backend = new MemoryPrefsBackend();
+        S.generation++;
     }
 
     static PrefValue Read(string key, PrefKind kind)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out var value) && value.Kind == kind ? value : Absent(kind);
+        return S.values.TryGetValue(key, out var value) && value.Kind == kind ? value : Absent(kind);
     }
 
     static PrefValue Absent(PrefKind kind) => kind switch
@@ -169,7 +182,7 @@ public static class PlayerPrefs
     static void Write(string key, PrefValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        values[key] = value;
-        Dirty.Add(key);
+        S.values[key] = value;
+        S.dirty.Add(key);
     }
 }

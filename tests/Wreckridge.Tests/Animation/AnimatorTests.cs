@@ -5,6 +5,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Tests.Animation;
 
+[Collection(RunAlone.Name)]
 public sealed class AnimatorTests
 {
     const float Frame = 1 / 60f;

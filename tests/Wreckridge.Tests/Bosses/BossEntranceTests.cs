@@ -17,7 +17,6 @@ public sealed class BossEntranceTests : IDisposable
 
     public void Dispose()
     {
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 

@@ -6,11 +6,11 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Career;
 
+[Collection(RunAlone.Name)]
 public sealed class CareerTests : IDisposable
 {
     public void Dispose()
     {
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
     }
@@ -18,7 +18,6 @@ public sealed class CareerTests : IDisposable
     [Fact]
     public void A_one_day_career_goes_through_the_menu_to_the_match_and_back_and_every_coin_is_accounted_for()
     {
-        EstadoDaPartida.Zerar();
         World.Reset();
 
         var career = CareerRun.Play(days: 1, seed: 1, storePath: null, attemptsPerDay: 2);

@@ -3,6 +3,7 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Tests.Core;
 
+[Collection(RunAlone.Name)]
 public class SequenceTests
 {
     const float Frame = 1f / 60f;

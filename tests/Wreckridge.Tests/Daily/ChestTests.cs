@@ -31,7 +31,6 @@ public sealed class ChestTests : IDisposable
 
     public ChestTests()
     {
-        MuteSwitch.isMuted = false;
         menu.World.System<AudioSystem>().Output = sons;
     }
 

@@ -12,7 +12,6 @@ sealed class MissionFixture : IDisposable
 
     public MissionFixture(params string[] ids)
     {
-        EstadoDaPartida.Zerar();
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.OverrideLanguage("en");
@@ -71,7 +70,6 @@ sealed class MissionFixture : IDisposable
         Log.RemoveSink(Registro);
         Clock.Current = relogioAntes;
         AppServices.Reset();
-        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
     }
 }

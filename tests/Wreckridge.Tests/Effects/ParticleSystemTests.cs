@@ -7,6 +7,7 @@ using Wreckridge.Platform.Tweens;
 
 namespace Wreckridge.Tests.Effects;
 
+[Collection(RunAlone.Name)]
 public sealed class ParticleSystemTests : IDisposable
 {
     const float Frame = 1 / 60f;

@@ -29,7 +29,6 @@ sealed class CombatFixture : IDisposable
     public CombatFixture()
     {
         World = World.Reset();
-        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.Reset();
         Log.AddSink(Registro);

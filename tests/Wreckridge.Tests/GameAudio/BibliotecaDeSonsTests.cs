@@ -7,6 +7,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Tests.GameAudio;
 
+[Collection(RunAlone.Name)]
 public sealed class BibliotecaDeSonsTests : IDisposable
 {
     const float PicoTolerancia = 0.05f;

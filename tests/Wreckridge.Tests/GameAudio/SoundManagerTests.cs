@@ -17,8 +17,6 @@ public sealed class SoundManagerTests : IDisposable
     {
         Log.AddSink(log);
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        MuteSwitch.isMuted = false;
-        MuteSwitch.isMusicMute = false;
         var player = new GameObject("sound", active: false);
         var manager = player.AddComponent<SoundManager>();
         manager.normalEmissor = player.AddComponent<AudioSource>();
@@ -30,11 +28,7 @@ public sealed class SoundManagerTests : IDisposable
         player.SetActive(true);
     }
 
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        MuteSwitch.isMuted = false;
-    }
+    public void Dispose() => Log.RemoveSink(log);
 
     AudioRequest[] OneShots() => audio.Heard(AudioRequestKind.OneShot);
 
@@ -100,7 +94,7 @@ public sealed class SoundManagerTests : IDisposable
         manager.sonsUI.Add(new SoundManager.SomUI { idSom = "click", clip = kill });
         manager.sonsUI.Add(new SoundManager.SomUI { idSom = "tick", clip = kill });
         player.SetActive(true);
-        Assert.Equal(["click"], SoundManager.listaSons.Keys);
+        Assert.Equal(["click"], World.Current.Service<SoundState>().Sounds.Keys);
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error);
     }
 }

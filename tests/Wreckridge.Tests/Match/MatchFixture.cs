@@ -21,7 +21,6 @@ sealed class MatchFixture
     public MatchFixture(int mode, int day, Action? beforeStart = null, int seed = 1)
     {
         World = World.Reset();
-        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         GameRandom.Seed(seed);
         PlayerPrefs.SetInt("gameMode", mode);

@@ -20,7 +20,6 @@ public sealed class MatchStateTests : IDisposable
 
     public void Dispose()
     {
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 

@@ -13,7 +13,6 @@ public sealed class PortalWreckTests : IDisposable
 
     public void Dispose()
     {
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 

@@ -17,7 +17,6 @@ sealed class MenuWorld : IDisposable
 {
     public MenuWorld(string language = "en")
     {
-        EstadoDaPartida.Zerar();
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         PlayerPrefs.SetString("lastDay", DataDoDia.Hoje());
@@ -59,7 +58,6 @@ sealed class MenuWorld : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(Registro);
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
     }

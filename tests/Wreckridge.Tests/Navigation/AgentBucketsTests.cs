@@ -3,6 +3,7 @@ using Wreckridge.Platform.Navigation;
 
 namespace Wreckridge.Tests.Navigation;
 
+[Collection(RunAlone.Name)]
 public class AgentBucketsTests
 {
     /// <summary>A crowd that spreads from one corner over the whole arena must not grow the buckets mid-match.</summary>

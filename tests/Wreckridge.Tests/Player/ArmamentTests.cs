@@ -22,7 +22,7 @@ public class ArmamentTests
                 Car.Pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = tag, prefab = new Template(tag, r => r.AddComponent<ExplosionDamage>()) });
             }
             Car.Pool.InicializarExplosoes();
-            SoundManager.listaSons["cancel"] = new SoundManager.SomUI { idSom = "cancel", clip = AudioClip.FromFloat("cancel", new float[10], 1, 1000) };
+            World.Current.Service<SoundState>().Sounds["cancel"] = new SoundManager.SomUI { idSom = "cancel", clip = AudioClip.FromFloat("cancel", new float[10], 1, 1000) };
             var muzzle = new GameObject("top muzzle") { Tag = "PontoSaidaBalaCima" };
             muzzle.Transform.SetParent(Car.Eixo.Transform, false);
             for (var i = 0; i < 2; i++)

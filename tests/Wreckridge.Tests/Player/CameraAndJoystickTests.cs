@@ -8,9 +8,8 @@ using Wreckridge.Tests.UI;
 
 namespace Wreckridge.Tests.Player;
 
-public sealed class CameraAndJoystickTests : IDisposable
+public sealed class CameraAndJoystickTests
 {
-    public void Dispose() => EstadoDaPartida.Zerar();
 
     static readonly Vector3 Offset = new(0, 20, -12);
 

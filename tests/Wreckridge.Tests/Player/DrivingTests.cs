@@ -5,9 +5,8 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Player;
 
-public sealed class DrivingTests : IDisposable
+public sealed class DrivingTests
 {
-    public void Dispose() => EstadoDaPartida.Zerar();
 
     /// <summary>Top speed is 1.2 × the catalogue speed: 12 at level 0.</summary>
     const float TopSpeed = 12;

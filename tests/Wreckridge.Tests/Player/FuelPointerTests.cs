@@ -4,9 +4,8 @@ using Wreckridge.Platform.Core;
 
 namespace Wreckridge.Tests.Player;
 
-public sealed class FuelPointerTests : IDisposable
+public sealed class FuelPointerTests
 {
-    public void Dispose() => EstadoDaPartida.Zerar();
 
     static (VehicleFixture Car, GasAimer Pointer) Pointer(params (float X, float Z, bool Active)[] cans)
     {

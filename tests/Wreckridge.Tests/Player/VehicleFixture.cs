@@ -37,7 +37,6 @@ sealed class VehicleFixture
     public VehicleFixture(Action? stored = null)
     {
         World = World.Reset();
-        EstadoDaPartida.Zerar();
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
         stored?.Invoke();

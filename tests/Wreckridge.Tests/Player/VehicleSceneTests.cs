@@ -19,7 +19,6 @@ public sealed class VehicleSceneTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(log);
-        EstadoDaPartida.Zerar();
     }
 
     [Fact]

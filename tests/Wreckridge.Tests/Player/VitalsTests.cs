@@ -8,9 +8,8 @@ using Wreckridge.Platform.Tweens;
 
 namespace Wreckridge.Tests.Player;
 
-public sealed class VitalsTests : IDisposable
+public sealed class VitalsTests
 {
-    public void Dispose() => EstadoDaPartida.Zerar();
 
     static VehicleFixture Car(int nivelShield = 0, int nivelGas = 0, int nivelPickUpGas = 0, int nivelVeiculo = 0) => new(() =>
     {

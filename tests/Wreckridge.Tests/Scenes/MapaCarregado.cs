@@ -14,7 +14,6 @@ static class MapaCarregado
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.Reset();
         GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
         PlayerPrefs.SetInt("gameMode", 0);
         PlayerPrefs.SetInt("surivalDay", dia);
         PlayerPrefs.SetInt("idVeiculoAtual", 0);

@@ -16,6 +16,7 @@ namespace Wreckridge.Tests.Scenes;
 /// The match's panels give way to an enemy behind them on screen, the achievement toast among them; the start
 /// countdown over them allocates nothing.
 /// </summary>
+[Collection(RunAlone.Name)]
 public sealed class MatchHudTests : IDisposable
 {
     const float Frame = 1f / 60f;
@@ -24,7 +25,6 @@ public sealed class MatchHudTests : IDisposable
     {
         PlayerPrefs.Close();
         BibliotecaDeSons.Padrao.EmSilencio = false;
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 

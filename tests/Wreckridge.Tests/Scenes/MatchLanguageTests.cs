@@ -16,7 +16,6 @@ public sealed class MatchLanguageTests : IDisposable
 
     public void Dispose()
     {
-        EstadoDaPartida.Zerar();
         settings.Dispose();
     }
 
@@ -26,7 +25,6 @@ public sealed class MatchLanguageTests : IDisposable
         PlayerPrefs.Use(new MemoryPrefsBackend());
         settings.Reopen();
         PlayerSettings.Language = "en";
-        EstadoDaPartida.Zerar();
         PlayerPrefs.SetInt("surivalDay", 1);
         Cenas.Registrar(world.Scenes);
         world.Scenes.LoadSceneNow(Cenas.Mapas[0].Nome);

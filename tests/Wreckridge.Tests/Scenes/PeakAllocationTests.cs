@@ -15,6 +15,7 @@ namespace Wreckridge.Tests.Scenes;
 /// The peak scene, stepped headless, allocates nothing once warm: garbage made every frame turns into
 /// collector pauses in a busy match. Counted bytes are deterministic; the frames are stepped by hand.
 /// </summary>
+[Collection(RunAlone.Name)]
 public sealed class PeakAllocationTests : IDisposable
 {
     const float Frame = 1f / 60f;
@@ -31,7 +32,6 @@ public sealed class PeakAllocationTests : IDisposable
         World.Current.FrameEnded -= PlayerPrefs.Commit;
         PlayerPrefs.Close();
         BibliotecaDeSons.Padrao.EmSilencio = false;
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
         Directory.Delete(folder, recursive: true);
     }
@@ -135,7 +135,6 @@ public sealed class PeakAllocationTests : IDisposable
         BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(7);
-        EstadoDaPartida.Zerar();
         CenaDePico.Registrar(world.Scenes);
         world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
         return world;

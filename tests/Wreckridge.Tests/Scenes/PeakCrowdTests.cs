@@ -8,12 +8,12 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Tests.Scenes;
 
 /// <summary>The peak scene's crowd, scaled for the bench: each chaser kind in proportion, the bosses as they are.</summary>
+[Collection(RunAlone.Name)]
 public sealed class PeakCrowdTests : IDisposable
 {
     public void Dispose()
     {
         BibliotecaDeSons.Padrao.EmSilencio = false;
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 
@@ -28,7 +28,6 @@ public sealed class PeakCrowdTests : IDisposable
         BibliotecaDeSons.Padrao.EmSilencio = true;
         AppServices.Reset();
         GameRandom.Seed(3);
-        EstadoDaPartida.Zerar();
         CenaDePico.Registrar(world.Scenes, chasers);
         world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
         world.Step(1f / 60f);

@@ -3,6 +3,7 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Tests.Storage;
 
 /// <summary>The Linux rules (XDG); other systems take their folder from the system itself.</summary>
+[Collection(RunAlone.Name)]
 public sealed class PrefsLocationTests : IDisposable
 {
     readonly StoreScope scope = new();

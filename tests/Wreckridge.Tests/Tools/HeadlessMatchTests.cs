@@ -12,6 +12,7 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Tests.Tools;
 
 /// <summary>Whole matches on the first map, played by the bots, read from their reports.</summary>
+[Collection(RunAlone.Name)]
 public sealed class HeadlessMatchTests : IDisposable
 {
     World world = null!;
@@ -20,7 +21,6 @@ public sealed class HeadlessMatchTests : IDisposable
 
     public void Dispose()
     {
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 
@@ -85,7 +85,6 @@ public sealed class HeadlessMatchTests : IDisposable
     void Reiniciar()
     {
         world = World.Reset();
-        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         Cenas.Registrar(world.Scenes);
     }

@@ -17,7 +17,6 @@ public sealed class ReportCollectionTests : IDisposable
     public void Dispose()
     {
         PlayGamesScript.Servico = servicos;
-        EstadoDaPartida.Zerar();
         AppServices.Reset();
     }
 
@@ -25,7 +24,6 @@ public sealed class ReportCollectionTests : IDisposable
     public void The_report_holds_what_the_day_survived_screen_paid_and_posted()
     {
         var world = World.Reset();
-        EstadoDaPartida.Zerar();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         Cenas.Registrar(world.Scenes);
         DeveloperScenes.RegisterTestFloors(world.Scenes);

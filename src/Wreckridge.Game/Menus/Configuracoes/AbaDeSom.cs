@@ -12,8 +12,8 @@ public static class AbaDeSom
         linhas.Deslizante("MusicVolume", static t => t.MusicVolume, 1, 0, 100, () => PlayerSettings.MusicVolume, v => PlayerSettings.MusicVolume = v);
         linhas.Deslizante("EffectsVolume", static t => t.EffectsVolume, 2, 0, 100, () => PlayerSettings.EffectsVolume, v => PlayerSettings.EffectsVolume = v);
         var mudo = linhas.Pagina.GameObject.AddComponent<MuteSwitch>();
-        linhas.Chave("Music", static t => t.MusicSwitch, 3, () => !MuteSwitch.isMusicMute, _ => mudo.MuteMusic());
-        linhas.Chave("Effects", static t => t.SoundEffectsSwitch, 4, () => !MuteSwitch.isMuted, _ => mudo.MuteFX());
+        linhas.Chave("Music", static t => t.MusicSwitch, 3, () => !mudo.MusicMuted, _ => mudo.MuteMusic());
+        linhas.Chave("Effects", static t => t.SoundEffectsSwitch, 4, () => !mudo.Muted, _ => mudo.MuteFX());
         linhas.Chave("MuteOnFocusLoss", static t => t.MuteOnFocusLoss, 5,
             () => PlayerSettings.MuteOnFocusLoss, v => PlayerSettings.MuteOnFocusLoss = v);
     }

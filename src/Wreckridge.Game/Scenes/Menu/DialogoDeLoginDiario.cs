@@ -43,6 +43,7 @@ public static class DialogoDeLoginDiario
             sprBauLendario = ImagensDePremio.BauLendario(),
             sprGems = ImagensDePremio.Gema(),
             popUpDailyReward = fundo.GameObject,
+            navigation = navegacao,
             imgReward = imagem,
             txtRewardGanho = premio,
             txtDiasLogados = dias,

@@ -14,15 +14,13 @@ public static class TelaDeConfiguracoes
     public const string Id = "Settings";
     const int AbaDoJogo = 3;
 
-    static bool reabrir;
-
     public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos, NavegacaoDoMenu navegacao)
     {
         var tela = TelaDoMenu.Criar(area, Id, static t => t.Settings);
         var painel = PainelDeConfiguracoes.Construir(tela.Conteudo!, new DialogosDeAjuste(dialogos, navegacao.MostrarDialogo, navegacao.FecharDialogo),
             () =>
             {
-                reabrir = true;
+                World.Current.Service<MenuState>().ReopenSettings = true;
                 World.Current.Scenes.LoadScene(CenaDoMenu.Nome);
             });
         tela.primeiroFoco = painel.PrimeiroFoco;
@@ -30,9 +28,9 @@ public static class TelaDeConfiguracoes
         {
             BotaoRepetirTutorial.Construir(lugar);
         }
-        if (reabrir)
+        if (World.Current.Service<MenuState>() is { ReopenSettings: true } estado)
         {
-            reabrir = false;
+            estado.ReopenSettings = false;
             new GameObject("ReabrirConfiguracoes").AddComponent(new Reabrir { navegacao = navegacao, tela = tela, painel = painel });
         }
         return tela;
