@@ -107,7 +107,7 @@ public static class CommandLine
                 "--mode" => options with { Mode = Mode(Value()) },
                 "--day" => options with { Day = Day(Value()) },
                 "--vehicle" => options with { Vehicle = Vehicle(Value()) },
-                "--bot" => options with { Bot = Bot(Value()) },
+                "--bot" => options with { Bot = BotName(Value()) },
                 "--seed" => options with { Seed = Seed(Value()) },
                 "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
                 "--soak" => options with { Soak = PositiveInt(name, Value()) },
@@ -211,8 +211,8 @@ public static class CommandLine
 
     /// <summary>A map's scene name, in any letter case; the options carry it as the scene spells it.</summary>
     static string Map(string value) =>
-        Cenas.Mapas.FirstOrDefault(m => string.Equals(m.Nome, value, StringComparison.OrdinalIgnoreCase))?.Nome
-            ?? throw new CommandLineException($"--map takes one of {string.Join(", ", Cenas.Mapas.Select(m => m.Nome))}, not '{Echo(value)}'");
+        SceneList.Maps.FirstOrDefault(m => string.Equals(m.Name, value, StringComparison.OrdinalIgnoreCase))?.Name
+            ?? throw new CommandLineException($"--map takes one of {string.Join(", ", SceneList.Maps.Select(m => m.Name))}, not '{Echo(value)}'");
 
     static int Mode(string value) => value switch
     {
@@ -228,14 +228,14 @@ public static class CommandLine
 
     static int Vehicle(string value)
     {
-        var count = CatalogoDeItens.Padrao.Veiculos.Count;
+        var count = ItemCatalogue.Default.Vehicles.Count;
         return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id < count
             ? id
             : throw new CommandLineException($"--vehicle needs a vehicle id from 0 to {count - 1}, not '{Echo(value)}'");
     }
 
-    static string Bot(string value) =>
-        Robo.Nomes.Contains(value) ? value : throw new CommandLineException($"--bot takes one of {string.Join(", ", Robo.Nomes)}, not '{Echo(value)}'");
+    static string BotName(string value) =>
+        Bot.Names.Contains(value) ? value : throw new CommandLineException($"--bot takes one of {string.Join(", ", Bot.Names)}, not '{Echo(value)}'");
 
     static int Seed(string value) =>
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)

@@ -29,7 +29,7 @@ namespace Wreckridge.Desktop;
 static class Launcher
 {
     /// <summary>A bare start opens the boot, which leads on to the tutorial or the menu.</summary>
-    static string DefaultScene => Cenas.Primeira;
+    static string DefaultScene => SceneList.First;
 
     public static int Run(LaunchOptions options)
     {
@@ -95,9 +95,9 @@ static class Launcher
         }
 
         var world = World.Current;
-        Cenas.Registrar(world.Scenes);
-        DeveloperScenes.Register(world.Scenes, options.Enemies ?? EncenadorDoPico.Perseguidores, options.CaptureModels);
-        var scene = options.CaptureModels is not null ? CenaDeFotos.Nome : options.Scene ?? (options.Bench ? CenaDePico.Prefixo + (options.Map ?? Cenas.Mapas[0].Nome) : options.Map ?? DefaultScene);
+        SceneList.Register(world.Scenes);
+        DeveloperScenes.Register(world.Scenes, options.Enemies ?? PeakStager.Chasers, options.CaptureModels);
+        var scene = options.CaptureModels is not null ? PictureScene.Name : options.Scene ?? (options.Bench ? PeakScene.Prefix + (options.Map ?? SceneList.Maps[0].Name) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{CommandLine.Echo(scene)}'");
@@ -165,7 +165,7 @@ static class Launcher
         {
             return OpenStore(Path.Combine(scratch, "progress.db"));
         }
-        if (options.Store is null && (options.Bot is not null || !Cenas.DoJogador(scene)))
+        if (options.Store is null && (options.Bot is not null || !SceneList.IsPlayerScene(scene)))
         {
             PlayerPrefs.Use(new MemoryPrefsBackend());
             return null;
@@ -178,7 +178,7 @@ static class Launcher
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
         // Nobody hears a headless run: its sounds are silence of their lengths, not seconds of rendering.
-        BibliotecaDeSons.Padrao.EmSilencio = true;
+        SoundLibrary.Default.Muted = true;
         if (runner is not null)
         {
             world.System<UiSystem>().Source = runner.Input;
@@ -250,7 +250,7 @@ static class Launcher
     {
         if (options.Map is { } map)
         {
-            PlayerPrefs.SetInt(StoreKeys.CurrentMap, Cenas.Mapas.First(m => m.Nome == map).IdMapa);
+            PlayerPrefs.SetInt(StoreKeys.CurrentMap, SceneList.Maps.First(m => m.Name == map).MapId);
         }
         if (options.Mode is { } mode)
         {

@@ -53,7 +53,7 @@ static class BotRun
             AppServices.OverrideQuality(quality);
         }
         var world = World.Current;
-        Cenas.Registrar(world.Scenes);
+        SceneList.Register(world.Scenes);
         if (options.Store is { } path)
         {
             var store = new SqlitePrefsBackend(path);

@@ -29,13 +29,13 @@ static class HeadlessMatch
     public static BotReport Play(World world, LaunchOptions options)
     {
         var wall = Stopwatch.StartNew();
-        var map = options.Map ?? Cenas.Mapas[0].Nome;
+        var map = options.Map ?? SceneList.Maps[0].Name;
         Launcher.StoreMatchChoices(options with { Map = map });
         var name = options.Bot ?? "";
-        var bot = Robo.PorNome(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
-        var run = new DadosDaCorrida(map, PlayerPrefs.GetInt(StoreKeys.GameMode) == 1 ? "endless" : "survival", options.Seed ?? 0, name);
+        var bot = Bot.ByName(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
+        var run = new RunData(map, PlayerPrefs.GetInt(StoreKeys.GameMode) == 1 ? "endless" : "survival", options.Seed ?? 0, name);
         using var session = new HeadlessSession(world, FixedStart);
-        GameRandom.Seed(run.Semente);
+        GameRandom.Seed(run.Seed);
         world.Scenes.LoadSceneNow(map);
         var start = world.Time.Time;
         if (options.Soak is { } minutes)
@@ -47,21 +47,21 @@ static class HeadlessMatch
         return new BotReport(match, new MachineFigures(MachineFigures.ManagedMemoryNow(), null, Math.Round(wall.Elapsed.TotalSeconds, 2)));
     }
 
-    static RelatorioDaPartida Match(World world, Robo bot, HeadlessSession session, DadosDaCorrida run, double? maxSeconds, double start)
+    static MatchReport Match(World world, Bot bot, HeadlessSession session, RunData run, double? maxSeconds, double start)
     {
         var collector = session.Collector;
         string? outcome = null;
         while (outcome is null && !(world.Time.Time - start >= maxSeconds))
         {
-            bot.Agir(world, session.Input);
+            bot.Act(world, session.Input);
             session.Step();
-            outcome = collector.Desfecho(world);
+            outcome = collector.Outcome(world);
         }
-        collector.FecharPartida(world);
-        return collector.Relatorio(run, outcome ?? "timeLimit", world.Time.Time - start, soak: false);
+        collector.CloseMatch(world);
+        return collector.Report(run, outcome ?? "timeLimit", world.Time.Time - start, soak: false);
     }
 
-    static (RelatorioDaPartida, List<double>) Soak(World world, Robo bot, HeadlessSession session, DadosDaCorrida run, int minutes, double start)
+    static (MatchReport, List<double>) Soak(World world, Bot bot, HeadlessSession session, RunData run, int minutes, double start)
     {
         var collector = session.Collector;
         var memory = new List<double>();
@@ -70,29 +70,29 @@ static class HeadlessMatch
         {
             if (!over)
             {
-                bot.Agir(world, session.Input);
+                bot.Act(world, session.Input);
             }
             else if (frame % FramesBetweenPresses == 0)
             {
                 session.Input.TapButton(GamepadButton.FaceDown);
             }
             session.Step();
-            var ended = collector.Desfecho(world) is not null;
+            var ended = collector.Outcome(world) is not null;
             if (ended && !over)
             {
-                collector.FecharPartida(world);
+                collector.CloseMatch(world);
             }
             over = ended;
             if (frame % FramesPerMinute == 0)
             {
                 memory.Add(MachineFigures.ManagedMemoryNow());
-                Console.Error.WriteLine($"Wreckridge: soak minute {memory.Count}: {memory[^1]} MB managed, {collector.Partidas} matches over");
+                Console.Error.WriteLine($"Wreckridge: soak minute {memory.Count}: {memory[^1]} MB managed, {collector.Matches} matches over");
             }
         }
         if (!over)
         {
-            collector.FecharPartida(world);
+            collector.CloseMatch(world);
         }
-        return (collector.Relatorio(run, "timeLimit", world.Time.Time - start, soak: true), memory);
+        return (collector.Report(run, "timeLimit", world.Time.Time - start, soak: true), memory);
     }
 }

@@ -46,15 +46,15 @@ static class MonkeyRun
             AppServices.OverrideQuality(quality);
         }
         var world = World.Current;
-        Cenas.Registrar(world.Scenes);
+        SceneList.Register(world.Scenes);
         var seed = options.Seed ?? 0;
-        var monkey = new Monkey(seed, world.Scenes.Exists(CenaDoMenu.Nome) ? CenaDoMenu.Nome : Cenas.Mapas[0].Nome);
+        var monkey = new Monkey(seed, world.Scenes.Exists(MenuScene.Name) ? MenuScene.Name : SceneList.Maps[0].Name);
         var host = new MonkeyHost();
         var log = new MonkeyLog();
         var scratch = options.Store is null ? Directory.CreateTempSubdirectory("wreckridge-monkey-").FullName : null;
         AppServices.Attach(host);
         world.System<UiSystem>().Source = monkey.Input;
-        world.System<AudioSystem>().Output = new SonsContados();
+        world.System<AudioSystem>().Output = new CountedSounds();
         Log.AddSink(log);
         var store = new SqlitePrefsBackend(options.Store ?? Path.Combine(scratch!, "progress.db"));
         PlayerPrefs.Use(store);
@@ -68,7 +68,7 @@ static class MonkeyRun
         var frames = 0;
         try
         {
-            world.Scenes.LoadSceneNow(Cenas.Primeira);
+            world.Scenes.LoadSceneNow(SceneList.First);
             while (wall.Elapsed.TotalSeconds < options.Monkey!.Value)
             {
                 monkey.Act(world);

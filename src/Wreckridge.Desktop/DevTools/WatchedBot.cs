@@ -11,10 +11,10 @@ static class WatchedBot
 {
     public static void Attach(WindowHost window, World world, string name, int seed)
     {
-        var bot = Robo.PorNome(name, seed) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
+        var bot = Bot.ByName(name, seed) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(name));
         var input = new ScriptedInput();
         world.System<UiSystem>().Source = input;
-        window.BeforeStep = current => bot.Agir(current, input);
+        window.BeforeStep = current => bot.Act(current, input);
         GameRandom.Seed(seed);
     }
 }

@@ -5,7 +5,7 @@ using Wreckridge.DevTools.Reports;
 namespace Wreckridge.DevTools.Bots;
 
 /// <summary>A bot run's JSON: the match under "match", byte-equal for equal options, and the machine's figures under "machine".</summary>
-sealed record BotReport(RelatorioDaPartida Match, MachineFigures Machine)
+sealed record BotReport(MatchReport Match, MachineFigures Machine)
 {
     static readonly JsonSerializerOptions Options = new()
     {

@@ -11,97 +11,97 @@ namespace Wreckridge.DevTools.Bots;
 /// bars, the arena's edges, the enemies, the fuel cans, the equipment's cooldown and the side-gun switch.
 /// Read only; the lists are reused from frame to frame.
 /// </summary>
-public sealed class OlharDoRobo
+public sealed class BotSight
 {
-    readonly List<GameObject> inimigos = [];
-    readonly List<Transform> latas = [];
-    readonly List<Rocha> rochas = [];
-    GameObject? veiculo;
+    readonly List<GameObject> enemies = [];
+    readonly List<Transform> cans = [];
+    readonly List<Rock> rocks = [];
+    GameObject? vehicle;
 
-    public Vector2 Posicao { get; private set; }
-    public LifeManager? Vitais { get; private set; }
-    public GunHandlerScript? Armas { get; private set; }
-    public PlayerMovement? Movimento { get; private set; }
+    public Vector2 Position { get; private set; }
+    public Vitals? Vitals { get; private set; }
+    public Armament? Guns { get; private set; }
+    public PlayerMovement? Movement { get; private set; }
 
     /// <summary>
     /// The match whose flags the bot reads: the vehicle's once it has started, and until then the last
     /// one read, whose end screen the bot was still looking at when the new scene loaded.
     /// </summary>
     public MatchState? Match { get; private set; }
-    public IReadOnlyList<GameObject> Inimigos => inimigos;
+    public IReadOnlyList<GameObject> Enemies => enemies;
 
     /// <summary>Looks at this frame; false while there is no vehicle to drive or its match is over.</summary>
-    public bool Ver(World mundo)
+    public bool Look(World world)
     {
-        var atual = mundo.FindWithTag("Player");
-        if (atual is null)
+        var current = world.FindWithTag("Player");
+        if (current is null)
         {
-            veiculo = null;
+            vehicle = null;
             return false;
         }
-        if (atual != veiculo)
+        if (current != vehicle)
         {
-            Conhecer(mundo, atual);
+            Learn(world, current);
         }
-        Posicao = Chao(atual.Transform.Position);
-        mundo.FindAllWithTag("enemy", inimigos);
-        if (Movimento is { HasStarted: true } movimento)
+        Position = Ground(current.Transform.Position);
+        world.FindAllWithTag("enemy", enemies);
+        if (Movement is { HasStarted: true } movement)
         {
-            Match = movimento.match;
+            Match = movement.match;
         }
         return Match is not { PlayerDead: true };
     }
 
-    public GameObject? InimigoMaisPerto()
+    public GameObject? NearestEnemy()
     {
-        GameObject? escolhido = null;
-        var menor = float.MaxValue;
-        foreach (var inimigo in inimigos)
+        GameObject? chosen = null;
+        var smallest = float.MaxValue;
+        foreach (var enemy in enemies)
         {
-            var distancia = Vector2.DistanceSquared(Posicao, Chao(inimigo.Transform.Position));
-            if (distancia < menor)
+            var distance = Vector2.DistanceSquared(Position, Ground(enemy.Transform.Position));
+            if (distance < smallest)
             {
-                menor = distancia;
-                escolhido = inimigo;
+                smallest = distance;
+                chosen = enemy;
             }
         }
-        return escolhido;
+        return chosen;
     }
 
     /// <summary>The nearest fuel can lying in the arena, or null when the map has none.</summary>
-    public Vector2? LataMaisPerto()
+    public Vector2? NearestCan()
     {
-        Vector2? escolhida = null;
-        var menor = float.MaxValue;
-        foreach (var lata in latas)
+        Vector2? chosen = null;
+        var smallest = float.MaxValue;
+        foreach (var can in cans)
         {
-            if (!lata.GameObject.ActiveInHierarchy)
+            if (!can.GameObject.ActiveInHierarchy)
             {
                 continue;
             }
-            var onde = Chao(lata.Position);
-            var distancia = Vector2.DistanceSquared(Posicao, onde);
-            if (distancia < menor)
+            var location = Ground(can.Position);
+            var distance = Vector2.DistanceSquared(Position, location);
+            if (distance < smallest)
             {
-                menor = distancia;
-                escolhida = onde;
+                smallest = distance;
+                chosen = location;
             }
         }
-        return escolhida;
+        return chosen;
     }
 
-    /// <summary>Whether a vehicle at <paramref name="ponto"/> would touch a wall, rock or prop, with <paramref name="folga"/> to spare.</summary>
-    public bool Bloqueado(Vector2 ponto, float folga)
+    /// <summary>Whether a vehicle at <paramref name="point"/> would touch a wall, rock or prop, with <paramref name="margin"/> to spare.</summary>
+    public bool Blocked(Vector2 point, float margin)
     {
-        foreach (var rocha in rochas)
+        foreach (var rock in rocks)
         {
-            if (!rocha.Peca.GameObject.ActiveInHierarchy)
+            if (!rock.Piece.GameObject.ActiveInHierarchy)
             {
                 continue;
             }
-            var d = ponto - rocha.Centro;
-            var local = new Vector2((d.X * rocha.Cosseno) - (d.Y * rocha.Seno), (d.X * rocha.Seno) + (d.Y * rocha.Cosseno));
-            if (MathF.Abs(local.X) < rocha.Meia.X + folga && MathF.Abs(local.Y) < rocha.Meia.Y + folga)
+            var d = point - rock.Centre;
+            var local = new Vector2((d.X * rock.Cosine) - (d.Y * rock.Sine), (d.X * rock.Sine) + (d.Y * rock.Cosine));
+            if (MathF.Abs(local.X) < rock.Half.X + margin && MathF.Abs(local.Y) < rock.Half.Y + margin)
             {
                 return true;
             }
@@ -110,50 +110,50 @@ public sealed class OlharDoRobo
     }
 
     /// <summary>The arena's driving bounds as (min x, min z, max x, max z), or null when the vehicle has none.</summary>
-    public Vector4? Limites() =>
-        Movimento is { minX: { } minX, minZ: { } minZ, maxX: { } maxX, maxZ: { } maxZ }
+    public Vector4? Bounds() =>
+        Movement is { minX: { } minX, minZ: { } minZ, maxX: { } maxX, maxZ: { } maxZ }
             ? new Vector4(minX.Position.X, minZ.Position.Z, maxX.Position.X, maxZ.Position.Z)
             : null;
 
     /// <summary>A place in the world seen from above: x east, y north (the world's z).</summary>
-    public static Vector2 Chao(Vector3 posicao) => new(posicao.X, posicao.Z);
+    public static Vector2 Ground(Vector3 position) => new(position.X, position.Z);
 
     /// <summary>The unit ground direction from one place toward another; zero when they coincide.</summary>
-    public static Vector2 Rumo(Vector2 de, Vector3 para)
+    public static Vector2 Heading(Vector2 de, Vector3 para)
     {
-        var passo = Chao(para) - de;
-        return passo.LengthSquared() > 1e-6f ? Vector2.Normalize(passo) : Vector2.Zero;
+        var step = Ground(para) - de;
+        return step.LengthSquared() > 1e-6f ? Vector2.Normalize(step) : Vector2.Zero;
     }
 
-    void Conhecer(World mundo, GameObject atual)
+    void Learn(World world, GameObject current)
     {
-        veiculo = atual;
-        Vitais = atual.GetComponent<LifeManager>();
-        Armas = atual.GetComponent<GunHandlerScript>();
-        Movimento = atual.GetComponent<PlayerMovement>();
-        rochas.Clear();
-        foreach (var solido in mundo.FindObjectsOfType<Collider>())
+        vehicle = current;
+        Vitals = current.GetComponent<Vitals>();
+        Guns = current.GetComponent<Armament>();
+        Movement = current.GetComponent<PlayerMovement>();
+        rocks.Clear();
+        foreach (var solid in world.FindObjectsOfType<Collider>())
         {
-            if (solido.IsTrigger || solido.AttachedRigidbody is not null || solido.CompareTag("chao"))
+            if (solid.IsTrigger || solid.AttachedRigidbody is not null || solid.CompareTag("chao"))
             {
                 continue;
             }
             // The maps build every solid piece as a unit shape scaled to its size: the footprint is the
             // scale on the ground, turned by the yaw (undone when a point is tested in its frame).
-            var peca = solido.Transform;
-            var escala = peca.LossyScale;
-            var (seno, cosseno) = MathF.SinCos(peca.EulerAngles.Y * Rotations.Deg2Rad);
-            rochas.Add(new Rocha(peca, Chao(peca.Position), new Vector2(escala.X, escala.Z) / 2, seno, cosseno));
+            var piece = solid.Transform;
+            var scale = piece.LossyScale;
+            var (sine, cosine) = MathF.SinCos(piece.EulerAngles.Y * Rotations.Deg2Rad);
+            rocks.Add(new Rock(piece, Ground(piece.Position), new Vector2(scale.X, scale.Z) / 2, sine, cosine));
         }
-        latas.Clear();
-        foreach (var pickup in mundo.FindObjectsOfType<PickUpObject>())
+        cans.Clear();
+        foreach (var pickup in world.FindObjectsOfType<Pickup>())
         {
-            if (pickup.idDoPickUp == "gas")
+            if (pickup.pickUpId == "gas")
             {
-                latas.Add(pickup.Transform);
+                cans.Add(pickup.Transform);
             }
         }
     }
 
-    readonly record struct Rocha(Transform Peca, Vector2 Centro, Vector2 Meia, float Seno, float Cosseno);
+    readonly record struct Rock(Transform Piece, Vector2 Centre, Vector2 Half, float Sine, float Cosine);
 }

@@ -30,23 +30,23 @@ sealed class HeadlessSession : IDisposable
         this.world = world;
         Time = new ManualClock(start);
         world.System<UiSystem>().Source = Input;
-        world.System<AudioSystem>().Output = Collector.Sons;
-        services = PlayGamesScript.Servico;
+        world.System<AudioSystem>().Output = Collector.Sounds;
+        services = OnlineServices.Service;
         clock = Clock.Current;
-        PlayGamesScript.Servico = Collector.Servicos;
+        OnlineServices.Service = Collector.Services;
         Clock.Current = Time;
-        Log.AddSink(Collector.Avisos);
+        Log.AddSink(Collector.Warnings);
         // The soundtrack picks a track from the game's random source the moment the first loop arrives
         // and chains the next by its length: silent loops of the same lengths, ready at once, keep both.
         // Effects go silent too, since nobody hears them either.
-        var library = BibliotecaDeSons.Padrao;
-        wasSilent = library.EmSilencio;
-        library.EmSilencio = true;
+        var library = SoundLibrary.Default;
+        wasSilent = library.Muted;
+        library.Muted = true;
         Drawing(false);
     }
 
     public ScriptedInput Input { get; } = new();
-    public ColetorDaPartida Collector { get; } = new();
+    public MatchRecorder Collector { get; } = new();
     public ManualClock Time { get; }
 
     /// <summary>One frame of game time, then the clock and the collector's look at what happened.</summary>
@@ -54,16 +54,16 @@ sealed class HeadlessSession : IDisposable
     {
         world.Step(Frame);
         Time.Advance(TimeSpan.FromSeconds(Frame));
-        Collector.AposQuadro(world);
+        Collector.AfterFrame(world);
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(Collector.Avisos);
-        BibliotecaDeSons.Padrao.EmSilencio = wasSilent;
+        Log.RemoveSink(Collector.Warnings);
+        SoundLibrary.Default.Muted = wasSilent;
         Drawing(true);
         Clock.Current = clock;
-        PlayGamesScript.Servico = services;
+        OnlineServices.Service = services;
     }
 
     void Drawing(bool collects)

@@ -5,11 +5,11 @@ using Wreckridge.Platform.Input;
 namespace Wreckridge.DevTools.Bots;
 
 /// <summary>"idle": never moves nor fires; the enemies come to it. Shows what a match does to a player who does nothing.</summary>
-public sealed class RoboParado : Robo
+public sealed class IdleBot : Bot
 {
-    public override void Agir(World mundo, ScriptedInput entrada)
+    public override void Act(World world, ScriptedInput input)
     {
-        Dirigir(entrada, Vector2.Zero);
-        Mirar(entrada, Vector2.Zero);
+        Drive(input, Vector2.Zero);
+        Aim(input, Vector2.Zero);
     }
 }

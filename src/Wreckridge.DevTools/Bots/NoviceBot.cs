@@ -12,114 +12,114 @@ namespace Wreckridge.DevTools.Bots;
 /// swings a stick, its aim wanders off the target by a few degrees (more while the target crosses the
 /// screen, less when it holds still), and it saves the equipment until it is badly hurt.
 /// </summary>
-public sealed class RoboNovato : Robo
+public sealed class NoviceBot : Bot
 {
     /// <summary>Frames between seeing and acting: about 0.25 s at 60 frames a second.</summary>
-    const int QuadrosDeReacao = 15;
+    const int ReactionFrames = 15;
 
     /// <summary>How fast the driving heading swings, in radians a second.</summary>
-    const float Virada = 6f;
+    const float TurnSpeed = 6f;
 
     /// <summary>The aim's wander (radians) on a still target, what a target's sweep across the view adds, and its cap.</summary>
-    const float ErroParado = 0.06f;
-    const float ErroPorGiro = 0.06f;
-    const float ErroMaximo = 0.2f;
+    const float StillError = 0.06f;
+    const float ErrorPerTurn = 0.06f;
+    const float MaxError = 0.2f;
 
     /// <summary>A jump of the meant aim wider than this (radians) is a new target; the aim then swings at most this fast.</summary>
-    const float SaltoDeAlvo = 0.35f;
+    const float TargetJump = 0.35f;
     const float Flick = 9f;
 
     /// <summary>How quickly the wander drifts to a new offset, per second.</summary>
-    const float Deriva = 3f;
+    const float Drift = 3f;
 
     /// <summary>Life share under which the equipment finally gets pressed.</summary>
-    const float VidaDoAperto = 0.4f;
+    const float CrowdLifeShare = 0.4f;
 
-    readonly RoboJogador intencao = new();
-    readonly ScriptedInput pensado = new();
-    readonly Vector2[] rumos = new Vector2[QuadrosDeReacao];
-    readonly bool[] equipamentos = new bool[QuadrosDeReacao];
-    readonly Random sorte;
-    int quadro;
-    int quadrosAteBotao = QuadrosDeReacao * 4;
-    GameObject? carro;
-    GunHandlerScript? armas;
-    LifeManager? vitais;
-    Vector2 rumo = Vector2.UnitX;
-    Vector2 miraAnterior;
-    float anguloDaMira;
-    bool mirando;
-    int quadrosDeSusto;
-    float erro;
-    float erroAlvo;
+    readonly PlayerBot intent = new();
+    readonly ScriptedInput planned = new();
+    readonly Vector2[] headings = new Vector2[ReactionFrames];
+    readonly bool[] equipmentPresses = new bool[ReactionFrames];
+    readonly Random luck;
+    int frame;
+    int framesUntilButton = ReactionFrames * 4;
+    GameObject? car;
+    Armament? weapons;
+    Vitals? vitals;
+    Vector2 heading = Vector2.UnitX;
+    Vector2 previousAim;
+    float aimAngle;
+    bool aiming;
+    int startleFrames;
+    float error;
+    float targetError;
 
-    public RoboNovato(int semente) => sorte = new Random(semente);
+    public NoviceBot(int seed) => luck = new Random(seed);
 
-    public override void Agir(World mundo, ScriptedInput entrada)
+    public override void Act(World world, ScriptedInput input)
     {
-        intencao.Agir(mundo, pensado);
-        pensado.Update();
-        var i = quadro % QuadrosDeReacao;
-        var visto = quadro >= QuadrosDeReacao;
-        var dirigir = rumos[i];
-        var equipamento = equipamentos[i];
-        rumos[i] = Eixos(pensado, GamepadAxis.LeftX, GamepadAxis.LeftY);
-        equipamentos[i] = pensado.WasGamepadButtonPressed(GamepadButton.RightShoulder);
-        quadro++;
-        if (!visto)
+        intent.Act(world, planned);
+        planned.Update();
+        var i = frame % ReactionFrames;
+        var seen = frame >= ReactionFrames;
+        var drive = headings[i];
+        var equipmentPressed = equipmentPresses[i];
+        headings[i] = Axes(planned, GamepadAxis.LeftX, GamepadAxis.LeftY);
+        equipmentPresses[i] = planned.WasGamepadButtonPressed(GamepadButton.RightShoulder);
+        frame++;
+        if (!seen)
         {
-            Dirigir(entrada, Vector2.Zero);
-            Mirar(entrada, Vector2.Zero);
+            Drive(input, Vector2.Zero);
+            Aim(input, Vector2.Zero);
             return;
         }
-        var passo = mundo.Time.DeltaTime;
-        Dirigir(entrada, Virar(dirigir, passo));
-        Mirar(entrada, Errar(Eixos(pensado, GamepadAxis.RightX, GamepadAxis.RightY), passo));
-        Botoes(mundo, entrada, equipamento);
+        var step = world.Time.DeltaTime;
+        Drive(input, Turn(drive, step));
+        Aim(input, Miss(Axes(planned, GamepadAxis.RightX, GamepadAxis.RightY), step));
+        Buttons(world, input, equipmentPressed);
     }
 
     /// <summary>
     /// The side guns go on a moment after it notices they are off; the equipment only once life runs low.
     /// One press at a time, then it waits to see what the press did.
     /// </summary>
-    void Botoes(World mundo, ScriptedInput entrada, bool equipamento)
+    void Buttons(World world, ScriptedInput input, bool equipmentPressed)
     {
-        if (--quadrosAteBotao > 0)
+        if (--framesUntilButton > 0)
         {
             return;
         }
-        var veiculo = mundo.FindWithTag("Player");
-        if (veiculo != carro)
+        var vehicle = world.FindWithTag("Player");
+        if (vehicle != car)
         {
-            carro = veiculo;
-            armas = veiculo?.GetComponent<GunHandlerScript>();
-            vitais = veiculo?.GetComponent<LifeManager>();
+            car = vehicle;
+            weapons = vehicle?.GetComponent<Armament>();
+            vitals = vehicle?.GetComponent<Vitals>();
         }
-        if (armas is { atirandoSecundaria: false })
+        if (weapons is { firingSecondary: false })
         {
-            entrada.TapButton(GamepadButton.LeftShoulder);
-            quadrosAteBotao = QuadrosDeReacao * 3;
+            input.TapButton(GamepadButton.LeftShoulder);
+            framesUntilButton = ReactionFrames * 3;
         }
-        else if (equipamento && vitais is not null && vitais.FillVida() < VidaDoAperto)
+        else if (equipmentPressed && vitals is not null && vitals.FillLife() < CrowdLifeShare)
         {
-            entrada.TapButton(GamepadButton.RightShoulder);
-            quadrosAteBotao = QuadrosDeReacao;
+            input.TapButton(GamepadButton.RightShoulder);
+            framesUntilButton = ReactionFrames;
         }
     }
 
     /// <summary>Swings the heading toward the one meant, at a thumb's pace; it never lets the car stop.</summary>
-    Vector2 Virar(Vector2 querido, float passo)
+    Vector2 Turn(Vector2 wanted, float step)
     {
-        if (querido.LengthSquared() < 1e-4f)
+        if (wanted.LengthSquared() < 1e-4f)
         {
-            return rumo;
+            return heading;
         }
-        var alvo = MathF.Atan2(querido.Y, querido.X);
-        var atual = MathF.Atan2(rumo.Y, rumo.X);
-        var giro = MathF.IEEERemainder(alvo - atual, MathF.Tau);
-        atual += Math.Clamp(giro, -Virada * passo, Virada * passo);
-        rumo = new Vector2(MathF.Cos(atual), MathF.Sin(atual));
-        return rumo;
+        var target = MathF.Atan2(wanted.Y, wanted.X);
+        var current = MathF.Atan2(heading.Y, heading.X);
+        var spin = MathF.IEEERemainder(target - current, MathF.Tau);
+        current += Math.Clamp(spin, -TurnSpeed * step, TurnSpeed * step);
+        heading = new Vector2(MathF.Cos(current), MathF.Sin(current));
+        return heading;
     }
 
     /// <summary>
@@ -127,40 +127,40 @@ public sealed class RoboNovato : Robo
     /// reaction later and then swung to at a flick's pace; on top, a wandering error that grows while
     /// the aim has to sweep to keep up.
     /// </summary>
-    Vector2 Errar(Vector2 querida, float passo)
+    Vector2 Miss(Vector2 wanted, float step)
     {
-        if (querida.LengthSquared() < 1e-4f)
+        if (wanted.LengthSquared() < 1e-4f)
         {
-            miraAnterior = Vector2.Zero;
-            mirando = false;
+            previousAim = Vector2.Zero;
+            aiming = false;
             return Vector2.Zero;
         }
-        var angulo = MathF.Atan2(querida.Y, querida.X);
-        var giro = miraAnterior == Vector2.Zero ? 0f : MathF.IEEERemainder(angulo - MathF.Atan2(miraAnterior.Y, miraAnterior.X), MathF.Tau);
-        miraAnterior = querida;
-        if (MathF.Abs(giro) > SaltoDeAlvo || !mirando)
+        var angle = MathF.Atan2(wanted.Y, wanted.X);
+        var spin = previousAim == Vector2.Zero ? 0f : MathF.IEEERemainder(angle - MathF.Atan2(previousAim.Y, previousAim.X), MathF.Tau);
+        previousAim = wanted;
+        if (MathF.Abs(spin) > TargetJump || !aiming)
         {
-            quadrosDeSusto = QuadrosDeReacao;
-            mirando = true;
+            startleFrames = ReactionFrames;
+            aiming = true;
         }
-        if (quadrosDeSusto-- <= 0)
+        if (startleFrames-- <= 0)
         {
-            var falta = MathF.IEEERemainder(angulo - anguloDaMira, MathF.Tau);
-            anguloDaMira += Math.Clamp(falta, -Flick * passo, Flick * passo);
+            var missing = MathF.IEEERemainder(angle - aimAngle, MathF.Tau);
+            aimAngle += Math.Clamp(missing, -Flick * step, Flick * step);
         }
-        var varredura = passo > 0 && MathF.Abs(giro) <= SaltoDeAlvo ? MathF.Abs(giro) / passo : 0f;
-        var amplitude = MathF.Min(ErroMaximo, ErroParado + (ErroPorGiro * varredura));
-        if (sorte.NextSingle() < Deriva * passo)
+        var sweep = step > 0 && MathF.Abs(spin) <= TargetJump ? MathF.Abs(spin) / step : 0f;
+        var amplitude = MathF.Min(MaxError, StillError + (ErrorPerTurn * sweep));
+        if (luck.NextSingle() < Drift * step)
         {
-            erroAlvo = ((sorte.NextSingle() * 2f) - 1f) * amplitude;
+            targetError = ((luck.NextSingle() * 2f) - 1f) * amplitude;
         }
-        erroAlvo = Math.Clamp(erroAlvo, -amplitude, amplitude);
-        erro += (erroAlvo - erro) * MathF.Min(1f, Deriva * 2f * passo);
-        var (seno, cosseno) = MathF.SinCos(anguloDaMira + erro);
-        return new Vector2(cosseno, seno);
+        targetError = Math.Clamp(targetError, -amplitude, amplitude);
+        error += (targetError - error) * MathF.Min(1f, Drift * 2f * step);
+        var (sine, cosine) = MathF.SinCos(aimAngle + error);
+        return new Vector2(cosine, sine);
     }
 
     /// <summary>A stick as the ground direction it pushes toward (x east, y north).</summary>
-    static Vector2 Eixos(ScriptedInput entrada, GamepadAxis x, GamepadAxis y) =>
-        new(entrada.GetGamepadAxis(x), -entrada.GetGamepadAxis(y));
+    static Vector2 Axes(ScriptedInput input, GamepadAxis x, GamepadAxis y) =>
+        new(input.GetGamepadAxis(x), -input.GetGamepadAxis(y));
 }

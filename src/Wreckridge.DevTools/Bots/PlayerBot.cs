@@ -15,244 +15,244 @@ namespace Wreckridge.DevTools.Bots;
 /// whenever they are off. When it stops making headway anyway (a corner, a pack) it tries another way
 /// for a moment.
 /// </summary>
-public sealed class RoboJogador : Robo
+public sealed class PlayerBot : Bot
 {
-    const int Rumos = 16;
+    const int Headings = 16;
 
     /// <summary>What the heading already taken is worth over a new one, so the bot commits instead of dithering.</summary>
-    const float Constancia = 0.8f;
+    const float Steadiness = 0.8f;
 
     /// <summary>Look-ahead points, in seconds.</summary>
-    static readonly float[] Instantes = [0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1f, 1.25f];
+    static readonly float[] Moments = [0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1f, 1.25f];
 
     /// <summary>Enemies further than this are not worth a thought.</summary>
-    const float RaioDeAtencao = 30f;
+    const float AttentionRadius = 30f;
 
     /// <summary>Inside this an enemy counts as a threat, and inside the contact distance as a hit.</summary>
-    const float RaioDePerigo = 9f;
-    const float Contato = 2.6f;
+    const float DangerRadius = 9f;
+    const float ContactRange = 2.6f;
 
     /// <summary>How far from the arena's edge and from rocks it likes to keep.</summary>
-    const float FolgaDaBorda = 4f;
-    const float FolgaDasRochas = 1.8f;
+    const float EdgeMargin = 4f;
+    const float RockMargin = 1.8f;
 
     /// <summary>An enemy's speed before the match's multiplier, for the look-ahead.</summary>
-    const float VeloInimigo = 9f;
+    const float EnemySpeed = 9f;
 
     /// <summary>Tank share at which it goes for fuel, and the share after which it stops looking.</summary>
-    const float GasolinaBaixa = 0.45f;
-    const float GasolinaCheia = 0.8f;
+    const float LowFuel = 0.45f;
+    const float FullFuel = 0.8f;
 
     /// <summary>Enemies this close count as crowding, for the equipment.</summary>
-    const float RaioDeAperto = 9f;
+    const float CrowdRadius = 9f;
 
     /// <summary>Frames between progress checks, the least distance expected in them, and how long a blocked heading is avoided.</summary>
-    const int QuadrosPorChecagem = 30;
-    const float AvancoMinimo = 2.5f;
-    const int QuadrosDeBloqueio = 40;
+    const int FramesPerCheck = 30;
+    const float MinimumAdvance = 2.5f;
+    const int BlockedFrames = 40;
 
     /// <summary>
     /// A flame hurts what comes into it, not what stays in it: while it burns the bot lets go of the stick
     /// for one frame in this many, as a player who saw a boss stand in the fire unhurt would learn to.
     /// </summary>
-    const int QuadrosPorRajada = 20;
+    const int FramesPerBurst = 20;
 
-    static readonly Vector2[] Direcoes = [.. Enumerable.Range(0, Rumos).Select(i => Angulo(i * MathF.Tau / Rumos))];
+    static readonly Vector2[] Directions = [.. Enumerable.Range(0, Headings).Select(i => Angle(i * MathF.Tau / Headings))];
 
-    readonly OlharDoRobo olhar = new();
+    readonly BotSight sight = new();
 
-    /// <summary>This frame's enemies within <see cref="RaioDeAtencao"/>, on the ground: looked up once, not for every heading and instant.</summary>
-    readonly List<Vector2> atentos = [];
-    Vector2 anterior = Vector2.UnitX;
-    bool buscandoGasolina;
-    Vector2 ultimaPosicao;
-    int quadrosAteChecar = QuadrosPorChecagem;
-    Vector2 bloqueio;
-    int quadrosDeBloqueio;
-    int quadrosAteBotao;
-    int quadrosDeChama;
+    /// <summary>This frame's enemies within <see cref="AttentionRadius"/>, on the ground: looked up once, not for every heading and instant.</summary>
+    readonly List<Vector2> nearby = [];
+    Vector2 previous = Vector2.UnitX;
+    bool seekingFuel;
+    Vector2 lastPosition;
+    int framesUntilCheck = FramesPerCheck;
+    Vector2 blocked;
+    int blockedFrames;
+    int framesUntilButton;
+    int flameFrames;
 
-    public override void Agir(World mundo, ScriptedInput entrada)
+    public override void Act(World world, ScriptedInput input)
     {
-        if (!olhar.Ver(mundo))
+        if (!sight.Look(world))
         {
-            Dirigir(entrada, Vector2.Zero);
-            Mirar(entrada, Vector2.Zero);
+            Drive(input, Vector2.Zero);
+            Aim(input, Vector2.Zero);
             return;
         }
-        var alvo = olhar.InimigoMaisPerto();
-        var folego = olhar.Match is { Flamethrower: true } && ++quadrosDeChama % QuadrosPorRajada == 0;
-        Mirar(entrada, alvo is null || folego ? Vector2.Zero : OlharDoRobo.Rumo(olhar.Posicao, alvo.Transform.Position));
-        Vigiar();
-        anterior = Escolher();
-        Dirigir(entrada, anterior);
-        Botoes(entrada);
+        var target = sight.NearestEnemy();
+        var breather = sight.Match is { Flamethrower: true } && ++flameFrames % FramesPerBurst == 0;
+        Aim(input, target is null || breather ? Vector2.Zero : BotSight.Heading(sight.Position, target.Transform.Position));
+        Watch();
+        previous = Choose();
+        Drive(input, previous);
+        Buttons(input);
     }
 
     /// <summary>The best of the sixteen headings this frame.</summary>
-    Vector2 Escolher()
+    Vector2 Choose()
     {
-        var p = olhar.Posicao;
-        var velo = olhar.Movimento is { } m ? m.veloPlayer * 1.2f * m.multVeloBoost : 18f;
-        var veloInimigo = VeloInimigo * (olhar.Match?.EnemySpeed ?? 1f);
-        var lata = Gasolina();
-        var volta = Volta(p);
-        quadrosDeBloqueio--;
-        atentos.Clear();
-        foreach (var inimigo in olhar.Inimigos)
+        var p = sight.Position;
+        var speed = sight.Movement is { } m ? m.playerSpeed * 1.2f * m.boostSpeedMultiplier : 18f;
+        var enemySpeed = EnemySpeed * (sight.Match?.EnemySpeed ?? 1f);
+        var can = Fuel();
+        var loop = LoopPoint(p);
+        blockedFrames--;
+        nearby.Clear();
+        foreach (var enemy in sight.Enemies)
         {
-            var e = OlharDoRobo.Chao(inimigo.Transform.Position);
-            if (Vector2.DistanceSquared(e, p) <= RaioDeAtencao * RaioDeAtencao)
+            var e = BotSight.Ground(enemy.Transform.Position);
+            if (Vector2.DistanceSquared(e, p) <= AttentionRadius * AttentionRadius)
             {
-                atentos.Add(e);
+                nearby.Add(e);
             }
         }
         // With nobody within attention, the ones left (a slow boss, stragglers) are hunted down,
         // as a player would, or the day would never end.
-        var destino = lata ?? (atentos.Count == 0 && olhar.InimigoMaisPerto() is { } longe ? OlharDoRobo.Chao(longe.Transform.Position) : null);
-        var melhor = anterior;
-        var maior = Nota(anterior, p, velo, veloInimigo, destino, volta) + Constancia;
-        foreach (var direcao in Direcoes)
+        var destination = can ?? (nearby.Count == 0 && sight.NearestEnemy() is { } far ? BotSight.Ground(far.Transform.Position) : null);
+        var best = previous;
+        var highest = Note(previous, p, speed, enemySpeed, destination, loop) + Steadiness;
+        foreach (var direction in Directions)
         {
-            var nota = Nota(direcao, p, velo, veloInimigo, destino, volta);
-            if (nota > maior)
+            var note = Note(direction, p, speed, enemySpeed, destination, loop);
+            if (note > highest)
             {
-                maior = nota;
-                melhor = direcao;
+                highest = note;
+                best = direction;
             }
         }
-        return melhor;
+        return best;
     }
 
     /// <summary>The worth of a heading: along the loop (or toward the can, or a far enemy), minus the risks ahead on it.</summary>
-    float Nota(Vector2 direcao, Vector2 p, float velo, float veloInimigo, Vector2? lata, Vector2 volta)
+    float Note(Vector2 direction, Vector2 p, float speed, float enemySpeed, Vector2? can, Vector2 loop)
     {
-        var nota = lata is { } onde ? Vector2.Dot(direcao, Vector2.Normalize(onde - p)) * 3f : Vector2.Dot(direcao, volta) * 1.5f;
-        if (quadrosDeBloqueio > 0)
+        var note = can is { } location ? Vector2.Dot(direction, Vector2.Normalize(location - p)) * 3f : Vector2.Dot(direction, loop) * 1.5f;
+        if (blockedFrames > 0)
         {
-            nota -= MathF.Max(0f, Vector2.Dot(direcao, bloqueio)) * 4f;
+            note -= MathF.Max(0f, Vector2.Dot(direction, blocked)) * 4f;
         }
-        foreach (var t in Instantes)
+        foreach (var t in Moments)
         {
-            nota -= Risco(p + (direcao * velo * t), t * veloInimigo);
+            note -= Risk(p + (direction * speed * t), t * enemySpeed);
         }
-        return nota;
+        return note;
     }
 
     /// <summary>
     /// Along a loop round the middle, half as wide and deep as the arena, with a pull back onto it:
     /// the pack trails behind where the gun, aimed at the nearest, picks it off, and the spawns at the edges stay away.
     /// </summary>
-    Vector2 Volta(Vector2 p)
+    Vector2 LoopPoint(Vector2 p)
     {
-        if (olhar.Limites() is not { } l)
+        if (sight.Bounds() is not { } l)
         {
-            return anterior;
+            return previous;
         }
-        var centro = new Vector2(l.X + l.Z, l.Y + l.W) / 2;
-        var raios = new Vector2(l.Z - l.X, l.W - l.Y) / 4;
-        var u = (p - centro) / raios;
+        var centre = new Vector2(l.X + l.Z, l.Y + l.W) / 2;
+        var radii = new Vector2(l.Z - l.X, l.W - l.Y) / 4;
+        var u = (p - centre) / radii;
         var r = u.Length();
         if (r < 1e-3f)
         {
-            return anterior;
+            return previous;
         }
-        var rumo = (new Vector2(-u.Y, u.X) / r) - (u / r * (r - 1f) * 2f);
-        rumo *= raios;
-        return rumo.LengthSquared() > 1e-6f ? Vector2.Normalize(rumo) : anterior;
+        var heading = (new Vector2(-u.Y, u.X) / r) - (u / r * (r - 1f) * 2f);
+        heading *= radii;
+        return heading.LengthSquared() > 1e-6f ? Vector2.Normalize(heading) : previous;
     }
 
     /// <summary>
-    /// How bad it is to be at <paramref name="q"/> once each enemy has run <paramref name="corrida"/>
+    /// How bad it is to be at <paramref name="q"/> once each enemy has run <paramref name="run"/>
     /// straight at it: its distance shrinks by that much, so headings toward or past an enemy score badly.
     /// </summary>
-    float Risco(Vector2 q, float corrida)
+    float Risk(Vector2 q, float run)
     {
-        var risco = Borda(q) + (olhar.Bloqueado(q, FolgaDasRochas) ? 12f : 0f);
-        foreach (var e in atentos)
+        var risk = Edge(q) + (sight.Blocked(q, RockMargin) ? 12f : 0f);
+        foreach (var e in nearby)
         {
-            var distancia = Vector2.Distance(q, e) - corrida;
-            if (distancia < Contato)
+            var distance = Vector2.Distance(q, e) - run;
+            if (distance < ContactRange)
             {
-                risco += 10f;
+                risk += 10f;
             }
-            else if (distancia < RaioDePerigo)
+            else if (distance < DangerRadius)
             {
-                var perto = 1f - (distancia / RaioDePerigo);
-                risco += perto * perto * 3f;
+                var near = 1f - (distance / DangerRadius);
+                risk += near * near * 3f;
             }
         }
-        return risco;
+        return risk;
     }
 
     /// <summary>Grows as the point nears and passes the arena's edge.</summary>
-    float Borda(Vector2 q)
+    float Edge(Vector2 q)
     {
-        if (olhar.Limites() is not { } l)
+        if (sight.Bounds() is not { } l)
         {
             return 0f;
         }
-        static float Alem(float dentro) => dentro < FolgaDaBorda ? (FolgaDaBorda - dentro) / FolgaDaBorda * 4f : 0f;
-        return Alem(q.X - l.X) + Alem(l.Z - q.X) + Alem(q.Y - l.Y) + Alem(l.W - q.Y);
+        static float Beyond(float inside) => inside < EdgeMargin ? (EdgeMargin - inside) / EdgeMargin * 4f : 0f;
+        return Beyond(q.X - l.X) + Beyond(l.Z - q.X) + Beyond(q.Y - l.Y) + Beyond(l.W - q.Y);
     }
 
     /// <summary>The can to head for while the tank is low, or null.</summary>
-    Vector2? Gasolina()
+    Vector2? Fuel()
     {
-        if (olhar.Vitais is not { } vitais)
+        if (sight.Vitals is not { } vitals)
         {
             return null;
         }
-        var tanque = vitais.FillConsumo();
-        buscandoGasolina = buscandoGasolina ? tanque < GasolinaCheia : tanque < GasolinaBaixa;
-        return buscandoGasolina ? olhar.LataMaisPerto() : null;
+        var tank = vitals.FillConsumption();
+        seekingFuel = seekingFuel ? tank < FullFuel : tank < LowFuel;
+        return seekingFuel ? sight.NearestCan() : null;
     }
 
     /// <summary>
     /// Every half second: little headway while pushing means something unseen is in the way (a pack,
     /// a corner), so that heading is held against for a while and another is taken.
     /// </summary>
-    void Vigiar()
+    void Watch()
     {
-        if (--quadrosAteChecar > 0)
+        if (--framesUntilCheck > 0)
         {
             return;
         }
-        quadrosAteChecar = QuadrosPorChecagem;
-        if (olhar.Match is not { OutOfGas: true } && Vector2.Distance(olhar.Posicao, ultimaPosicao) < AvancoMinimo)
+        framesUntilCheck = FramesPerCheck;
+        if (sight.Match is not { OutOfGas: true } && Vector2.Distance(sight.Position, lastPosition) < MinimumAdvance)
         {
-            bloqueio = anterior;
-            quadrosDeBloqueio = QuadrosDeBloqueio;
+            blocked = previous;
+            blockedFrames = BlockedFrames;
         }
-        ultimaPosicao = olhar.Posicao;
+        lastPosition = sight.Position;
     }
 
     /// <summary>The shoulders, at most one press every few frames so the game sees each one.</summary>
-    void Botoes(ScriptedInput entrada)
+    void Buttons(ScriptedInput input)
     {
-        if (--quadrosAteBotao > 0 || olhar.Armas is not { } armas || olhar.Inimigos.Count == 0)
+        if (--framesUntilButton > 0 || sight.Guns is not { } weapons || sight.Enemies.Count == 0)
         {
             return;
         }
-        if (!armas.atirandoSecundaria)
+        if (!weapons.firingSecondary)
         {
-            entrada.TapButton(GamepadButton.LeftShoulder);
-            quadrosAteBotao = 10;
+            input.TapButton(GamepadButton.LeftShoulder);
+            framesUntilButton = 10;
             return;
         }
-        if (armas.auxTempoRecargaEquip <= 0 && (Apertado(3) || (olhar.Vitais is { } vitais && vitais.FillVida() < 0.5f && Apertado(1))))
+        if (weapons.equipCooldownTimer <= 0 && (Pressed(3) || (sight.Vitals is { } vitals && vitals.FillLife() < 0.5f && Pressed(1))))
         {
-            entrada.TapButton(GamepadButton.RightShoulder);
-            quadrosAteBotao = 10;
+            input.TapButton(GamepadButton.RightShoulder);
+            framesUntilButton = 10;
         }
     }
 
-    bool Apertado(int quantos)
+    bool Pressed(int howMany)
     {
-        var perto = 0;
-        foreach (var inimigo in olhar.Inimigos)
+        var near = 0;
+        foreach (var enemy in sight.Enemies)
         {
-            if (Vector2.Distance(olhar.Posicao, OlharDoRobo.Chao(inimigo.Transform.Position)) < RaioDeAperto && ++perto >= quantos)
+            if (Vector2.Distance(sight.Position, BotSight.Ground(enemy.Transform.Position)) < CrowdRadius && ++near >= howMany)
             {
                 return true;
             }
@@ -260,9 +260,9 @@ public sealed class RoboJogador : Robo
         return false;
     }
 
-    static Vector2 Angulo(float radianos)
+    static Vector2 Angle(float radians)
     {
-        var (seno, cosseno) = MathF.SinCos(radianos);
-        return new Vector2(cosseno, seno);
+        var (sine, cosine) = MathF.SinCos(radians);
+        return new Vector2(cosine, sine);
     }
 }

@@ -5,14 +5,14 @@ using Wreckridge.Platform.Input;
 namespace Wreckridge.DevTools.Bots;
 
 /// <summary>"still-shooter": stands where it starts and holds the aim stick on the nearest enemy.</summary>
-public sealed class RoboAtirador : Robo
+public sealed class StillShooterBot : Bot
 {
-    readonly OlharDoRobo olhar = new();
+    readonly BotSight sight = new();
 
-    public override void Agir(World mundo, ScriptedInput entrada)
+    public override void Act(World world, ScriptedInput input)
     {
-        Dirigir(entrada, Vector2.Zero);
-        var alvo = olhar.Ver(mundo) ? olhar.InimigoMaisPerto() : null;
-        Mirar(entrada, alvo is { } inimigo ? OlharDoRobo.Rumo(olhar.Posicao, inimigo.Transform.Position) : Vector2.Zero);
+        Drive(input, Vector2.Zero);
+        var target = sight.Look(world) ? sight.NearestEnemy() : null;
+        Aim(input, target is { } enemy ? BotSight.Heading(sight.Position, enemy.Transform.Position) : Vector2.Zero);
     }
 }

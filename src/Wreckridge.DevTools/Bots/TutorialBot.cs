@@ -11,116 +11,116 @@ namespace Wreckridge.DevTools.Bots;
 /// player bot, and otherwise drives to the portal it has not yet taken. It steers round walls and props
 /// by trying sixteen headings, and tries another way for a moment when it makes no headway.
 /// </summary>
-public sealed class RoboDoTutorial : Robo
+public sealed class TutorialBot : Bot
 {
-    const int Rumos = 16;
-    const float FolgaDasRochas = 1.6f;
+    const int Headings = 16;
+    const float RockMargin = 1.6f;
 
     /// <summary>Targets are shot from about this far, so the vehicle stops short of the berm.</summary>
-    const float DistanciaDeTiro = 12f;
+    const float ShotRange = 12f;
 
-    const int QuadrosPorChecagem = 45;
-    const float AvancoMinimo = 2f;
-    const int QuadrosDeDesvio = 40;
+    const int FramesPerCheck = 45;
+    const float MinimumAdvance = 2f;
+    const int DodgeFrames = 40;
 
-    static readonly Vector2[] Direcoes = [.. Enumerable.Range(0, Rumos).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / Rumos), MathF.Sin(i * MathF.Tau / Rumos)))];
-    static readonly float[] Passos = [1.5f, 3f, 4.5f];
+    static readonly Vector2[] Directions = [.. Enumerable.Range(0, Headings).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / Headings), MathF.Sin(i * MathF.Tau / Headings)))];
+    static readonly float[] Steps = [1.5f, 3f, 4.5f];
 
-    readonly OlharDoRobo olhar = new();
-    readonly RoboJogador lutador = new();
-    readonly List<GameObject> alvos = [];
+    readonly BotSight sight = new();
+    readonly PlayerBot fighter = new();
+    readonly List<GameObject> targets = [];
     readonly List<GameObject> pickups = [];
-    Vector2 ultimaPosicao;
-    int quadrosAteChecar = QuadrosPorChecagem;
-    Vector2 desvio;
-    int quadrosDeDesvio;
+    Vector2 lastPosition;
+    int framesUntilCheck = FramesPerCheck;
+    Vector2 dodge;
+    int dodgeFrames;
 
-    public override void Agir(World mundo, ScriptedInput entrada)
+    public override void Act(World world, ScriptedInput input)
     {
-        if (!olhar.Ver(mundo))
+        if (!sight.Look(world))
         {
-            Dirigir(entrada, Vector2.Zero);
-            Mirar(entrada, Vector2.Zero);
+            Drive(input, Vector2.Zero);
+            Aim(input, Vector2.Zero);
             return;
         }
-        if (olhar.Inimigos.Count > 0)
+        if (sight.Enemies.Count > 0)
         {
-            lutador.Agir(mundo, entrada);
+            fighter.Act(world, input);
             return;
         }
-        mundo.FindAllWithTag("target", alvos);
-        mundo.FindAllWithTag("pickup", pickups);
-        var p = olhar.Posicao;
-        if (MaisPerto(pickups, p, olhar) is { } lata)
+        world.FindAllWithTag("target", targets);
+        world.FindAllWithTag("pickup", pickups);
+        var p = sight.Position;
+        if (Nearest(pickups, p, sight) is { } can)
         {
-            Mirar(entrada, Vector2.Zero);
-            Dirigir(entrada, Rumo(p, lata));
+            Aim(input, Vector2.Zero);
+            Drive(input, Heading(p, can));
             return;
         }
-        if (MaisPerto(alvos, p, olhar) is { } alvo)
+        if (Nearest(targets, p, sight) is { } target)
         {
-            Mirar(entrada, alvo - p);
-            Dirigir(entrada, Vector2.Distance(alvo, p) > DistanciaDeTiro ? Rumo(p, alvo) : Vector2.Zero);
+            Aim(input, target - p);
+            Drive(input, Vector2.Distance(target, p) > ShotRange ? Heading(p, target) : Vector2.Zero);
             return;
         }
-        Mirar(entrada, Vector2.Zero);
-        var destino = Portal(mundo, p) ?? MaisPerto(pickups, p, null) ?? MaisPerto(alvos, p, null);
-        Dirigir(entrada, destino is { } onde ? Rumo(p, onde) : Vector2.Zero);
+        Aim(input, Vector2.Zero);
+        var destination = Portal(world, p) ?? Nearest(pickups, p, null) ?? Nearest(targets, p, null);
+        Drive(input, destination is { } location ? Heading(p, location) : Vector2.Zero);
     }
 
-    /// <summary>The heading toward <paramref name="destino"/> that keeps clear of walls and props, or the detour while one runs.</summary>
-    Vector2 Rumo(Vector2 p, Vector2 destino)
+    /// <summary>The heading toward <paramref name="destination"/> that keeps clear of walls and props, or the detour while one runs.</summary>
+    Vector2 Heading(Vector2 p, Vector2 destination)
     {
-        if (--quadrosAteChecar <= 0)
+        if (--framesUntilCheck <= 0)
         {
-            quadrosAteChecar = QuadrosPorChecagem;
-            if (Vector2.Distance(p, ultimaPosicao) < AvancoMinimo)
+            framesUntilCheck = FramesPerCheck;
+            if (Vector2.Distance(p, lastPosition) < MinimumAdvance)
             {
-                var reto = Vector2.Normalize(destino - p + new Vector2(1e-3f));
-                desvio = quadrosDeDesvio > 0 ? -desvio : new Vector2(-reto.Y, reto.X);
-                quadrosDeDesvio = QuadrosDeDesvio;
+                var straight = Vector2.Normalize(destination - p + new Vector2(1e-3f));
+                dodge = dodgeFrames > 0 ? -dodge : new Vector2(-straight.Y, straight.X);
+                dodgeFrames = DodgeFrames;
             }
-            ultimaPosicao = p;
+            lastPosition = p;
         }
-        if (quadrosDeDesvio-- > 0)
+        if (dodgeFrames-- > 0)
         {
-            return desvio;
+            return dodge;
         }
-        var querido = destino - p;
-        if (querido.LengthSquared() < 1e-4f)
+        var wanted = destination - p;
+        if (wanted.LengthSquared() < 1e-4f)
         {
             return Vector2.Zero;
         }
-        querido = Vector2.Normalize(querido);
-        var melhor = querido;
-        var maior = float.MinValue;
-        foreach (var direcao in Direcoes)
+        wanted = Vector2.Normalize(wanted);
+        var best = wanted;
+        var highest = float.MinValue;
+        foreach (var direction in Directions)
         {
-            var nota = Vector2.Dot(direcao, querido);
-            foreach (var passo in Passos)
+            var note = Vector2.Dot(direction, wanted);
+            foreach (var step in Steps)
             {
-                if (olhar.Bloqueado(p + (direcao * passo), FolgaDasRochas))
+                if (sight.Blocked(p + (direction * step), RockMargin))
                 {
-                    nota -= 3f / passo;
+                    note -= 3f / step;
                 }
             }
-            if (nota > maior)
+            if (note > highest)
             {
-                maior = nota;
-                melhor = direcao;
+                highest = note;
+                best = direction;
             }
         }
-        return melhor;
+        return best;
     }
 
     /// <summary>No wall, rock or prop on the straight line between the two, short of the far end (which may be solid itself).</summary>
-    static bool Visivel(Vector2 de, Vector2 para, OlharDoRobo olhar)
+    static bool Visible(Vector2 de, Vector2 para, BotSight sight)
     {
-        var distancia = Vector2.Distance(de, para);
-        var rumo = (para - de) / MathF.Max(distancia, 1e-3f);
-        for (var d = 1f; d < distancia - 2.5f; d += 1f)
+        var distance = Vector2.Distance(de, para);
+        var heading = (para - de) / MathF.Max(distance, 1e-3f);
+        for (var d = 1f; d < distance - 2.5f; d += 1f)
         {
-            if (olhar.Bloqueado(de + (rumo * d), 0.2f))
+            if (sight.Blocked(de + (heading * d), 0.2f))
             {
                 return false;
             }
@@ -129,49 +129,49 @@ public sealed class RoboDoTutorial : Robo
     }
 
     /// <summary>The entrance of the nearest open portal the vehicle has not taken yet.</summary>
-    static Vector2? Portal(World mundo, Vector2 p)
+    static Vector2? Portal(World world, Vector2 p)
     {
-        Vector2? escolhido = null;
-        var menor = float.MaxValue;
-        foreach (var portal in mundo.FindObjectsOfType<PortalSystem>())
+        Vector2? chosen = null;
+        var smallest = float.MaxValue;
+        foreach (var portal in world.FindObjectsOfType<PortalSystem>())
         {
-            if (portal.UsouPortal || portal.tfPortalIn is not { } entrada || !entrada.GameObject.ActiveInHierarchy)
+            if (portal.UsedPortal || portal.tfPortalIn is not { } input || !input.GameObject.ActiveInHierarchy)
             {
                 continue;
             }
-            var onde = OlharDoRobo.Chao(entrada.Position);
-            var distancia = Vector2.DistanceSquared(p, onde);
-            if (distancia < menor)
+            var location = BotSight.Ground(input.Position);
+            var distance = Vector2.DistanceSquared(p, location);
+            if (distance < smallest)
             {
-                menor = distancia;
-                escolhido = onde;
+                smallest = distance;
+                chosen = location;
             }
         }
-        return escolhido;
+        return chosen;
     }
 
     /// <summary>
-    /// The nearest of <paramref name="objetos"/>, in plain view when <paramref name="olhar"/> is given: one behind
+    /// The nearest of <paramref name="objects"/>, in plain view when <paramref name="sight"/> is given: one behind
     /// a wall may be another lesson's, so it waits until nothing nearer is left.
     /// </summary>
-    static Vector2? MaisPerto(List<GameObject> objetos, Vector2 p, OlharDoRobo? olhar)
+    static Vector2? Nearest(List<GameObject> objects, Vector2 p, BotSight? sight)
     {
-        Vector2? escolhido = null;
-        var menor = float.MaxValue;
-        foreach (var objeto in objetos)
+        Vector2? chosen = null;
+        var smallest = float.MaxValue;
+        foreach (var obj in objects)
         {
-            var onde = OlharDoRobo.Chao(objeto.Transform.Position);
-            if (olhar is not null && !Visivel(p, onde, olhar))
+            var location = BotSight.Ground(obj.Transform.Position);
+            if (sight is not null && !Visible(p, location, sight))
             {
                 continue;
             }
-            var distancia = Vector2.DistanceSquared(p, onde);
-            if (distancia < menor)
+            var distance = Vector2.DistanceSquared(p, location);
+            if (distance < smallest)
             {
-                menor = distancia;
-                escolhido = onde;
+                smallest = distance;
+                chosen = location;
             }
         }
-        return escolhido;
+        return chosen;
     }
 }

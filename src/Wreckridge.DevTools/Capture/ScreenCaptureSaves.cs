@@ -10,51 +10,51 @@ namespace Wreckridge.DevTools.Capture;
 /// </summary>
 public sealed class ScreenCaptureSaves : Behaviour
 {
-    public string nomeDiretorio = "FotosCarros";
-    public float tempoFoto = 0.1f;
+    public string directoryName = "FotosCarros";
+    public float captureTime = 0.1f;
 
     /// <summary>The folder the pictures go in: the tool's own option names it.</summary>
-    public string pastaBase = "";
+    public string baseFolder = "";
 
-    protected override void Start() => StartCoroutine(PrintarESalvar(PegarChilds()));
+    protected override void Start() => StartCoroutine(CaptureAndSave(GetChildren()));
 
-    public GameObject[] PegarChilds()
+    public GameObject[] GetChildren()
     {
-        var filhos = new GameObject[Transform.ChildCount];
-        for (var i = 0; i < filhos.Length; i++)
+        var children = new GameObject[Transform.ChildCount];
+        for (var i = 0; i < children.Length; i++)
         {
-            filhos[i] = Transform.GetChild(i).GameObject;
+            children[i] = Transform.GetChild(i).GameObject;
         }
-        return filhos;
+        return children;
     }
 
-    public IEnumerator PrintarESalvar(GameObject[] lanches)
+    public IEnumerator CaptureAndSave(GameObject[] subjects)
     {
-        foreach (var lanche in lanches)
+        foreach (var subject in subjects)
         {
-            lanche.SetActive(false);
+            subject.SetActive(false);
         }
-        var pasta = Path.Combine(pastaBase, nomeDiretorio);
-        Directory.CreateDirectory(pasta);
-        for (var i = 0; i < lanches.Length; i++)
+        var folder = Path.Combine(baseFolder, directoryName);
+        Directory.CreateDirectory(folder);
+        for (var i = 0; i < subjects.Length; i++)
         {
             // The first child has none before it to hide: that is the normal start, not an error.
             if (i > 0)
             {
-                lanches[i - 1].SetActive(false);
+                subjects[i - 1].SetActive(false);
             }
-            lanches[i].SetActive(true);
-            yield return Wait.RealSeconds(tempoFoto);
-            var arquivo = Path.Combine(pasta, $"img_{i}.png");
-            if (!AppServices.CaptureScreen(arquivo))
+            subjects[i].SetActive(true);
+            yield return Wait.RealSeconds(captureTime);
+            var file = Path.Combine(folder, $"img_{i}.png");
+            if (!AppServices.CaptureScreen(file))
             {
-                Log.Warning($"no window to photograph {lanches[i].Name} into {arquivo}", "capture");
+                Log.Warning($"no window to photograph {subjects[i].Name} into {file}", "capture");
             }
             // The picture is written at the end of this frame's drawing.
             yield return null;
         }
         yield return null;
-        Log.Info($"{lanches.Length} pictures in {pasta}", "capture");
+        Log.Info($"{subjects.Length} pictures in {folder}", "capture");
         AppServices.Quit();
     }
 }

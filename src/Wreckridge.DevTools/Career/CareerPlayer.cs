@@ -15,7 +15,7 @@ namespace Wreckridge.DevTools.Career;
 /// again after a loss up to a limit, as a person would. It acts only through the mouse on the buttons
 /// and the sticks the bot works; it reads the store only to fill the report, as a person reads the screen.
 /// </summary>
-sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, ManualClock clock, ColetorDaPartida collector)
+sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, ManualClock clock, MatchRecorder collector)
 {
     /// <summary>Seconds to wait for a button before the career is stuck.</summary>
     const float Patience = 20f;
@@ -78,7 +78,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return frame;
         }
-        foreach (var frame in WaitForScene(world, CenaDoMenu.Nome, 60f))
+        foreach (var frame in WaitForScene(world, MenuScene.Name, 60f))
         {
             yield return frame;
         }
@@ -128,13 +128,13 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         while (true)
         {
             row.Attempts++;
-            foreach (var frame in WaitForScene(world, Cenas.Mapas[0].Nome, Patience))
+            foreach (var frame in WaitForScene(world, SceneList.Maps[0].Name, Patience))
             {
                 yield return frame;
             }
             var started = world.Time.Time;
             string? outcome;
-            while ((outcome = collector.Desfecho(world)) is null)
+            while ((outcome = collector.Outcome(world)) is null)
             {
                 if (world.Time.Time - started > MatchPatience)
                 {
@@ -142,7 +142,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
                     outcome = Restarted;
                     break;
                 }
-                bot.Agir(world, hand.Input);
+                bot.Act(world, hand.Input);
                 yield return null;
             }
             row.GameSeconds += world.Time.Time - started;
@@ -172,7 +172,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         if (row.Outcome == Restarted)
         {
             // A match stuck with no screen to press leaves a person one way out: close the game and start it again.
-            world.Scenes.LoadSceneNow(Cenas.Primeira);
+            world.Scenes.LoadSceneNow(SceneList.First);
         }
         else
         {
@@ -181,7 +181,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
                 yield return frame;
             }
         }
-        foreach (var frame in WaitForScene(world, CenaDoMenu.Nome, Patience))
+        foreach (var frame in WaitForScene(world, MenuScene.Name, Patience))
         {
             yield return frame;
         }
@@ -195,7 +195,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     IEnumerable<object?> ClaimLoginReward(World world)
     {
         yield return null;
-        if (NavegacaoDoMenu.Instance?.Dialogo is null)
+        if (MenuNavigation.Instance?.Dialog is null)
         {
             yield break;
         }
@@ -213,7 +213,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             yield return frame;
         }
         var before = Balances();
-        if (MissoesDiarias.AlgoParaColetar())
+        if (DailyMissions.AnythingToCollect())
         {
             foreach (var frame in Open(world, "btnMissions"))
             {
@@ -401,11 +401,11 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
     IEnumerable<object?> PlayTutorial(World world)
     {
         var since = world.Time.UnscaledTime;
-        while (world.Scenes.ActiveSceneName is not (CenaDoTutorial.Nome or CenaDoMenu.Nome) && world.Time.UnscaledTime - since < 60f)
+        while (world.Scenes.ActiveSceneName is not (TutorialScene.Name or MenuScene.Name) && world.Time.UnscaledTime - since < 60f)
         {
             yield return null;
         }
-        if (world.Scenes.ActiveSceneName != CenaDoTutorial.Nome)
+        if (world.Scenes.ActiveSceneName != TutorialScene.Name)
         {
             yield break;
         }
@@ -413,7 +413,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
         {
             yield return frame;
         }
-        var tutor = new RoboDoTutorial();
+        var tutor = new TutorialBot();
         var started = world.Time.UnscaledTime;
         while (!hand.Click(world, "btnAcabouTutorial"))
         {
@@ -421,7 +421,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Robo bot, M
             {
                 throw new CareerStuckException($"the tutorial was not finished after {TutorialPatience} s");
             }
-            tutor.Agir(world, hand.Input);
+            tutor.Act(world, hand.Input);
             yield return null;
         }
         yield return null;

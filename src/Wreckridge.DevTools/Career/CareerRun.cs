@@ -21,15 +21,15 @@ static class CareerRun
     {
         AppServices.OverrideLanguage("en");
         var world = World.Current;
-        Cenas.Registrar(world.Scenes);
+        SceneList.Register(world.Scenes);
         PlayerPrefs.Use(storePath is null ? new MemoryPrefsBackend() : new SqlitePrefsBackend(storePath));
         world.FrameEnded += PlayerPrefs.Commit;
         var session = new HeadlessSession(world, CareerPlayer.Noon);
-        var player = new CareerPlayer(days, attemptsPerDay, new UiHand(session.Input), Robo.PorNome("player")!, session.Time, session.Collector);
+        var player = new CareerPlayer(days, attemptsPerDay, new UiHand(session.Input), Bot.ByName("player")!, session.Time, session.Collector);
         try
         {
             GameRandom.Seed(seed);
-            world.Scenes.LoadSceneNow(Cenas.Primeira);
+            world.Scenes.LoadSceneNow(SceneList.First);
             for (var frame = 0L; !player.Done && frame < MaximumHours * 3600L * 60L; frame++)
             {
                 player.BeforeStep(world);
@@ -42,7 +42,7 @@ static class CareerRun
             world.FrameEnded -= PlayerPrefs.Commit;
             PlayerPrefs.Close();
         }
-        var warnings = session.Collector.Avisos.Contagem.Select(w => $"{w.Key} (x{w.Value})");
+        var warnings = session.Collector.Warnings.Count.Select(w => $"{w.Key} (x{w.Value})");
         return new CareerReport(days, seed, player.Days, [.. player.Warnings, .. warnings]);
     }
 }

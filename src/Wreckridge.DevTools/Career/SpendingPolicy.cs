@@ -19,115 +19,115 @@ static class SpendingPolicy
     /// <summary>A purchase as the garage's buttons make it: the tab, the card or row, the button.</summary>
     public sealed record Want(string Item, string Tab, string Target, string Button, int Price, string Currency);
 
-    public static Want? NextCoins() => CoinWants().FirstOrDefault(w => Economia.VerificarSeTemQtdMoedas(w.Price));
+    public static Want? NextCoins() => CoinWants().FirstOrDefault(w => Economy.HasCoins(w.Price));
 
-    public static Want? NextGems() => GemWants().FirstOrDefault(w => Economia.VerificarSeTemQtdGems(w.Price));
+    public static Want? NextGems() => GemWants().FirstOrDefault(w => Economy.HasGems(w.Price));
 
     /// <summary>The owned vehicle with the most life, as the card to press when it is not the one in use; else null.</summary>
     public static Want? SturdierVehicle()
     {
-        var veiculos = CatalogoDeItens.Padrao.Veiculos;
-        var loja = CatalogoDaLoja.Padrao;
-        var donos = veiculos.Select((v, i) => (Item: new ItemCarroLoja(v, loja), Vida: v.VidaTotalVeiculo(), i)).Where(x => x.Item.Possui()).ToList();
-        if (donos.Count == 0)
+        var vehicles = ItemCatalogue.Default.Vehicles;
+        var shopData = ShopCatalogue.Default;
+        var owners = vehicles.Select((v, i) => (Item: new ShopCarItem(v, shopData), Vida: v.VehicleTotalLife(), i)).Where(x => x.Item.Owns()).ToList();
+        if (owners.Count == 0)
         {
             return null;
         }
-        var melhor = donos.OrderByDescending(x => x.Vida).ThenBy(x => x.i).First();
-        return melhor.Item.EmUso() ? null : new Want(melhor.Item.Nome(false), "tabVehicles", "cardVehicles" + melhor.i, "", 0, "coins");
+        var best = owners.OrderByDescending(x => x.Vida).ThenBy(x => x.i).First();
+        return best.Item.InUse() ? null : new Want(best.Item.Name(false), "tabVehicles", "cardVehicles" + best.i, "", 0, "coins");
     }
 
     /// <summary>The cheapest coin want the balance does not cover yet; 0 when nothing is left to want.</summary>
     public static int NextWantedPrice() =>
-        CoinWants().Where(w => !Economia.VerificarSeTemQtdMoedas(w.Price)).Select(w => w.Price).DefaultIfEmpty(0).Min();
+        CoinWants().Where(w => !Economy.HasCoins(w.Price)).Select(w => w.Price).DefaultIfEmpty(0).Min();
 
     /// <summary>Vehicles, guns, equipment and power-ups owned, and every upgrade level bought.</summary>
-    public static int Owned() => Garage().Count(i => i.Possui()) + CatalogoDaLoja.Padrao.melhorias.Sum(m => LeituraGuardada.Nivel(m.idUpgrade));
+    public static int Owned() => Garage().Count(i => i.Owns()) + ShopCatalogue.Default.upgrades.Sum(m => StoredNumbers.Level(m.idUpgrade));
 
     /// <summary>The share of the garage's whole coin price already bought: every item sold for coins and every upgrade level.</summary>
     public static double GarageShare()
     {
-        var itens = Garage().ToList();
-        var melhorias = CatalogoDaLoja.Padrao.melhorias;
-        var total = itens.Sum(i => (long)i.PrecoMoedas) + melhorias.Sum(m => Enumerable.Range(0, m.levelCap).Sum(n => (long)UpgradePrice(m, n)));
-        var bought = itens.Where(i => i.Possui()).Sum(i => (long)i.PrecoMoedas)
-            + melhorias.Sum(m => Enumerable.Range(0, Math.Min(LeituraGuardada.Nivel(m.idUpgrade), m.levelCap)).Sum(n => (long)UpgradePrice(m, n)));
+        var items = Garage().ToList();
+        var upgrades = ShopCatalogue.Default.upgrades;
+        var total = items.Sum(i => (long)i.CoinPrice) + upgrades.Sum(m => Enumerable.Range(0, m.levelCap).Sum(n => (long)UpgradePrice(m, n)));
+        var bought = items.Where(i => i.Owns()).Sum(i => (long)i.CoinPrice)
+            + upgrades.Sum(m => Enumerable.Range(0, Math.Min(StoredNumbers.Level(m.idUpgrade), m.levelCap)).Sum(n => (long)UpgradePrice(m, n)));
         return total == 0 ? 1 : (double)bought / total;
     }
 
-    static IEnumerable<IItemDaLoja> Garage()
+    static IEnumerable<IShopItem> Garage()
     {
-        var catalogo = CatalogoDeItens.Padrao;
-        var loja = CatalogoDaLoja.Padrao;
-        return catalogo.Veiculos.Select(v => (IItemDaLoja)new ItemCarroLoja(v, loja))
-            .Concat(catalogo.ArmasDeCima.Select(a => new ItemWeapon(a, false, loja)))
-            .Concat(catalogo.ArmasLaterais.Select(a => new ItemWeapon(a, true, loja)))
-            .Concat(catalogo.Equipamentos.Select(e => new ItemEquip(e, loja)))
-            .Concat(loja.powerUps.Select((p, i) => new PowerUpBuyer(p, i)));
+        var catalogue = ItemCatalogue.Default;
+        var shopData = ShopCatalogue.Default;
+        return catalogue.Vehicles.Select(v => (IShopItem)new ShopCarItem(v, shopData))
+            .Concat(catalogue.TopGuns.Select(a => new ItemWeapon(a, false, shopData)))
+            .Concat(catalogue.SideGuns.Select(a => new ItemWeapon(a, true, shopData)))
+            .Concat(catalogue.Equipment.Select(e => new ItemEquip(e, shopData)))
+            .Concat(shopData.powerUps.Select((p, i) => new PowerUpItem(p, i)));
     }
 
     static IEnumerable<Want> CoinWants()
     {
-        var catalogo = CatalogoDeItens.Padrao;
-        var loja = CatalogoDaLoja.Padrao;
-        if (Cheapest(catalogo.Veiculos.Select(v => (IItemDaLoja)new ItemCarroLoja(v, loja))) is { } carro)
+        var catalogue = ItemCatalogue.Default;
+        var shopData = ShopCatalogue.Default;
+        if (Cheapest(catalogue.Vehicles.Select(v => (IShopItem)new ShopCarItem(v, shopData))) is { } car)
         {
-            yield return Card(carro, "tabVehicles", "Vehicles");
+            yield return Card(car, "tabVehicles", "Vehicles");
         }
-        if (Cheapest(catalogo.ArmasDeCima.Select(a => (IItemDaLoja)new ItemWeapon(a, false, loja))) is { } arma)
+        if (Cheapest(catalogue.TopGuns.Select(a => (IShopItem)new ItemWeapon(a, false, shopData))) is { } weapon)
         {
-            yield return Card(arma, "tabTopGuns", "TopGuns");
+            yield return Card(weapon, "tabTopGuns", "TopGuns");
         }
-        if (Cheapest(catalogo.ArmasLaterais.Select(a => (IItemDaLoja)new ItemWeapon(a, true, loja))) is { } lateral)
+        if (Cheapest(catalogue.SideGuns.Select(a => (IShopItem)new ItemWeapon(a, true, shopData))) is { } side)
         {
-            yield return Card(lateral, "tabSideGuns", "SideGuns");
+            yield return Card(side, "tabSideGuns", "SideGuns");
         }
-        var melhorias = loja.melhorias.Select(m => (Dados: m, Nivel: LeituraGuardada.Nivel(m.idUpgrade))).Where(m => m.Nivel < m.Dados.levelCap).ToList();
-        foreach (var escudo in melhorias.Where(m => m.Dados.idUpgrade == StoreKeys.ShieldLevel))
+        var upgrades = shopData.upgrades.Select(m => (Dados: m, Nivel: StoredNumbers.Level(m.idUpgrade))).Where(m => m.Nivel < m.Dados.levelCap).ToList();
+        foreach (var shield in upgrades.Where(m => m.Dados.idUpgrade == StoreKeys.ShieldLevel))
         {
-            yield return Upgrade(escudo.Dados, escudo.Nivel);
+            yield return Upgrade(shield.Dados, shield.Nivel);
         }
-        if (Cheapest(catalogo.Equipamentos.Select(e => (IItemDaLoja)new ItemEquip(e, loja))) is { } equip)
+        if (Cheapest(catalogue.Equipment.Select(e => (IShopItem)new ItemEquip(e, shopData))) is { } equip)
         {
             yield return Card(equip, "tabEquipment", "Equipment");
         }
-        if (Cheapest(loja.powerUps.Select((p, i) => (IItemDaLoja)new PowerUpBuyer(p, i))) is { } bomba)
+        if (Cheapest(shopData.powerUps.Select((p, i) => (IShopItem)new PowerUpItem(p, i))) is { } bomb)
         {
-            yield return Card(bomba, "tabPowerups", "PowerUps");
+            yield return Card(bomb, "tabPowerups", "PowerUps");
         }
-        foreach (var outra in melhorias.Where(m => m.Dados.idUpgrade != StoreKeys.ShieldLevel).Select(m => Upgrade(m.Dados, m.Nivel)).OrderBy(w => w.Price))
+        foreach (var other in upgrades.Where(m => m.Dados.idUpgrade != StoreKeys.ShieldLevel).Select(m => Upgrade(m.Dados, m.Nivel)).OrderBy(w => w.Price))
         {
-            yield return outra;
+            yield return other;
         }
     }
 
     static IEnumerable<Want> GemWants()
     {
-        var catalogo = CatalogoDeItens.Padrao;
-        var loja = CatalogoDaLoja.Padrao;
-        var carro = LeituraGuardada.Indice(StoreKeys.CurrentVehicle, catalogo.Veiculos.Count);
-        var veiculo = new ItemCarroLoja(catalogo.Veiculos[carro], loja);
-        if (veiculo.Possui() && veiculo.Nivel < veiculo.LevelCap)
+        var catalogue = ItemCatalogue.Default;
+        var shopData = ShopCatalogue.Default;
+        var car = StoredNumbers.Index(StoreKeys.CurrentVehicle, catalogue.Vehicles.Count);
+        var vehicle = new ShopCarItem(catalogue.Vehicles[car], shopData);
+        if (vehicle.Owns() && vehicle.Level < vehicle.LevelCap)
         {
-            yield return new Want(veiculo.Nome(false) + " upgrade", "tabVehicles", "cardVehicles" + carro, "btnUpar", veiculo.PrecoParaMelhorar(), "gems");
+            yield return new Want(vehicle.Name(false) + " upgrade", "tabVehicles", "cardVehicles" + car, "btnUpar", vehicle.UpgradePrice(), "gems");
         }
-        var id = LeituraGuardada.Indice(StoreKeys.TopGun, catalogo.ArmasDeCima.Count);
-        var arma = new ItemWeapon(catalogo.ArmasDeCima[id], false, loja);
-        if (arma.Possui() && arma.Nivel < arma.LevelCap)
+        var id = StoredNumbers.Index(StoreKeys.TopGun, catalogue.TopGuns.Count);
+        var weapon = new ItemWeapon(catalogue.TopGuns[id], false, shopData);
+        if (weapon.Owns() && weapon.Level < weapon.LevelCap)
         {
-            yield return new Want(arma.Nome(false) + " upgrade", "tabTopGuns", "cardTopGuns" + id, "btnUpar", arma.PrecoParaMelhorar(), "gems");
+            yield return new Want(weapon.Name(false) + " upgrade", "tabTopGuns", "cardTopGuns" + id, "btnUpar", weapon.UpgradePrice(), "gems");
         }
     }
 
-    static Want Card((IItemDaLoja Item, int i) escolha, string aba, string pagina) =>
-        new(escolha.Item.Nome(false), aba, "card" + pagina + escolha.i, "btnComprar", escolha.Item.PrecoMoedas, "coins");
+    static Want Card((IShopItem Item, int i) choice, string tab, string page) =>
+        new(choice.Item.Name(false), tab, "card" + page + choice.i, "btnComprar", choice.Item.CoinPrice, "coins");
 
-    static Want Upgrade(DadosDaMelhoria dados, int nivel) =>
-        new(dados.nomeIngles + " " + (nivel + 1), "tabUpgrades", "", "btnComprar-" + dados.idUpgrade, UpgradePrice(dados, nivel), "coins");
+    static Want Upgrade(UpgradeData data, int level) =>
+        new(data.nameEnglish + " " + (level + 1), "tabUpgrades", "", "btnComprar-" + data.idUpgrade, UpgradePrice(data, level), "coins");
 
-    static int UpgradePrice(DadosDaMelhoria dados, int nivel) => dados.valorInicial + (dados.multiplicador * nivel);
+    static int UpgradePrice(UpgradeData data, int level) => data.initialValue + (data.multiplier * level);
 
-    static (IItemDaLoja Item, int i)? Cheapest(IEnumerable<IItemDaLoja> itens) =>
-        itens.Select((item, i) => (Item: item, i)).Where(x => !x.Item.Possui() && LevelUpManager.LevelAtual() >= x.Item.RankParaDesbloquear)
-            .OrderBy(x => x.Item.PrecoMoedas).ThenBy(x => x.i).Cast<(IItemDaLoja, int)?>().FirstOrDefault();
+    static (IShopItem Item, int i)? Cheapest(IEnumerable<IShopItem> items) =>
+        items.Select((item, i) => (Item: item, i)).Where(x => !x.Item.Owns() && RankProgress.CurrentLevel() >= x.Item.UnlockRank)
+            .OrderBy(x => x.Item.CoinPrice).ThenBy(x => x.i).Cast<(IShopItem, int)?>().FirstOrDefault();
 }

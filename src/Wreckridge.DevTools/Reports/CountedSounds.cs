@@ -6,15 +6,15 @@ namespace Wreckridge.DevTools.Reports;
 /// The audio output of a headless match: plays nothing and counts every sound started, by the
 /// clip's name. Keeps no per-request history, so an hour-long run costs no more than a minute.
 /// </summary>
-public sealed class SonsContados : IAudioOutput
+public sealed class CountedSounds : IAudioOutput
 {
-    readonly SortedDictionary<string, int> contagem = new(StringComparer.Ordinal);
+    readonly SortedDictionary<string, int> count = new(StringComparer.Ordinal);
 
-    public IReadOnlyDictionary<string, int> Contagem => contagem;
+    public IReadOnlyDictionary<string, int> Count => count;
 
-    public void PlayOneShot(AudioClip clip, float volume, float pitch) => Contar(clip);
+    public void PlayOneShot(AudioClip clip, float volume, float pitch) => Tally(clip);
 
-    public void StartVoice(int voice, AudioClip clip, float volume, float pitch, bool loop) => Contar(clip);
+    public void StartVoice(int voice, AudioClip clip, float volume, float pitch, bool loop) => Tally(clip);
 
     public void SetVoice(int voice, float volume, float pitch)
     {
@@ -36,5 +36,5 @@ public sealed class SonsContados : IAudioOutput
     {
     }
 
-    void Contar(AudioClip clip) => contagem[clip.Name] = contagem.GetValueOrDefault(clip.Name) + 1;
+    void Tally(AudioClip clip) => count[clip.Name] = count.GetValueOrDefault(clip.Name) + 1;
 }

@@ -3,11 +3,11 @@ using Wreckridge.Platform.Services;
 namespace Wreckridge.DevTools.Reports;
 
 /// <summary>A log sink that counts the warnings and errors by their text ("warning: …", "error: …"), and lets the rest pass. The log calls its sinks one at a time.</summary>
-public sealed class AvisosContados : ILogSink
+public sealed class CountedWarnings : ILogSink
 {
-    readonly SortedDictionary<string, int> contagem = new(StringComparer.Ordinal);
+    readonly SortedDictionary<string, int> count = new(StringComparer.Ordinal);
 
-    public IReadOnlyDictionary<string, int> Contagem => contagem;
+    public IReadOnlyDictionary<string, int> Count => count;
 
     public void Write(in LogEntry entry)
     {
@@ -15,8 +15,8 @@ public sealed class AvisosContados : ILogSink
         {
             return;
         }
-        var nivel = entry.Level == LogLevel.Error ? "error: " : "warning: ";
-        var texto = nivel + (entry.Subsystem.Length > 0 ? entry.Subsystem + ": " : "") + entry.Message;
-        contagem[texto] = contagem.GetValueOrDefault(texto) + 1;
+        var level = entry.Level == LogLevel.Error ? "error: " : "warning: ";
+        var text = level + (entry.Subsystem.Length > 0 ? entry.Subsystem + ": " : "") + entry.Message;
+        count[text] = count.GetValueOrDefault(text) + 1;
     }
 }

@@ -7,131 +7,131 @@ namespace Wreckridge.DevTools.Reports;
 
 /// <summary>
 /// Gathers a headless run's report from outside the game: the store before and after, the pool's
-/// lists (each pooled enemy gets a <see cref="ContadorDeAtivacoes"/> the first time it is seen, so
+/// lists (each pooled enemy gets a <see cref="ActivationCounter"/> the first time it is seen, so
 /// every later trip out of the pool is counted too), the enemies alive at each frame's end, the
 /// outcome the match raises, the director's figures when a match closes, and what the listening
 /// services, sound and log heard.
 /// Made after the store holds the run's choices and before the scene loads.
 /// </summary>
-public sealed class ColetorDaPartida
+public sealed class MatchRecorder
 {
-    readonly RetratoDoProgresso antes = RetratoDoProgresso.Ler();
-    readonly SortedDictionary<string, int> tirados = new(StringComparer.Ordinal);
-    readonly SortedDictionary<string, int> tamanhos = new(StringComparer.Ordinal);
-    readonly Dictionary<string, int> vistos = [];
-    readonly List<GameObject> vivos = [];
-    readonly Action<string> aoTirar;
-    readonly Action<DayOutcome> aoTerminar;
-    ObjectPooler? pool;
-    MatchState? partida;
-    string? desfecho;
-    int maxVivos;
-    int chefes;
-    int pontos;
-    int maiorComboPartida;
-    int maiorComboAtingido;
-    int pontuacaoFinal;
+    readonly ProgressSnapshot before = ProgressSnapshot.Read();
+    readonly SortedDictionary<string, int> taken = new(StringComparer.Ordinal);
+    readonly SortedDictionary<string, int> sizes = new(StringComparer.Ordinal);
+    readonly Dictionary<string, int> seen = [];
+    readonly List<GameObject> alive = [];
+    readonly Action<string> onTake;
+    readonly Action<DayOutcome> onFinished;
+    ObjectPool? pool;
+    MatchState? match;
+    string? outcome;
+    int maxAlive;
+    int bosses;
+    int points;
+    int highestMatchCombo;
+    int highestComboReached;
+    int finalScore;
 
-    public ColetorDaPartida()
+    public MatchRecorder()
     {
-        aoTirar = Tirado;
-        aoTerminar = Terminou;
+        onTake = Taken;
+        onFinished = Finished;
     }
 
-    public ServicosGravados Servicos { get; } = new();
-    public SonsContados Sons { get; } = new();
-    public AvisosContados Avisos { get; } = new();
+    public RecordedServices Services { get; } = new();
+    public CountedSounds Sounds { get; } = new();
+    public CountedWarnings Warnings { get; } = new();
 
     /// <summary>Matches closed so far.</summary>
-    public int Partidas { get; private set; }
+    public int Matches { get; private set; }
 
     /// <summary>After every frame: new pooled objects, the pool's sizes and the enemies alive now.</summary>
-    public void AposQuadro(World mundo)
+    public void AfterFrame(World world)
     {
-        AcharPartida(mundo);
-        ContarPool();
-        mundo.FindAllWithTag("enemy", vivos);
-        maxVivos = Math.Max(maxVivos, vivos.Count);
+        FindMatch(world);
+        CountPool();
+        world.FindAllWithTag("enemy", alive);
+        maxAlive = Math.Max(maxAlive, alive.Count);
     }
 
     /// <summary>The outcome the current match raised, as the report names it, or null while it goes on (or no match is loaded).</summary>
-    public string? Desfecho(World mundo)
+    public string? Outcome(World world)
     {
-        AcharPartida(mundo);
-        return desfecho;
+        FindMatch(world);
+        return outcome;
     }
 
     /// <summary>Keeps the director's figures of the match now ending (on its outcome screen, or cut short by the time limit).</summary>
-    public void FecharPartida(World mundo)
+    public void CloseMatch(World world)
     {
-        Partidas++;
-        chefes += mundo.FindObjectOfType<GameManager>()?.qtdBossesSpawn ?? 0;
-        if (partida is { } match)
+        Matches++;
+        bosses += world.FindObjectOfType<MatchDirector>()?.bossSpawnCount ?? 0;
+        if (this.match is { } match)
         {
-            pontos += match.Points;
-            maiorComboPartida = Math.Max(maiorComboPartida, match.LongestCombo);
-            maiorComboAtingido = Math.Max(maiorComboAtingido, match.TopMultiplier);
-            pontuacaoFinal += FechamentoDaPartida.PontuacaoFinal(match);
+            points += match.Points;
+            highestMatchCombo = Math.Max(highestMatchCombo, match.LongestCombo);
+            highestComboReached = Math.Max(highestComboReached, match.TopMultiplier);
+            finalScore += MatchClosing.FinalScore(match);
         }
     }
 
     /// <summary>The report, from what was gathered and the store as it is now.</summary>
-    public RelatorioDaPartida Relatorio(DadosDaCorrida corrida, string desfecho, double segundos, bool soak)
+    public MatchReport Report(RunData run, string outcome, double seconds, bool soak)
     {
-        var depois = RetratoDoProgresso.Ler();
-        return new RelatorioDaPartida
+        var after = ProgressSnapshot.Read();
+        return new MatchReport
         {
-            Map = corrida.Mapa,
-            Mode = corrida.Modo,
-            Day = antes.Dia,
-            Seed = corrida.Semente,
-            Bot = corrida.Robo,
-            Outcome = desfecho,
-            GameSeconds = Math.Round(segundos, 2),
-            SpawnedByTag = tirados,
-            MaxAliveEnemies = maxVivos,
-            BossesSpawned = chefes,
-            KillsByKind = RetratoDoProgresso.Ganhos(antes.Mortes, depois.Mortes),
-            MatchPoints = pontos,
-            MaiorComboPartida = maiorComboPartida,
-            MaiorComboAtingido = maiorComboAtingido,
-            FinalScore = pontuacaoFinal,
-            CoinsPaid = depois.Moedas - antes.Moedas,
-            GemsPaid = depois.Gemas - antes.Gemas,
-            ChestsWon = RetratoDoProgresso.Ganhos(antes.Baus, depois.Baus),
-            StoredDayAfter = depois.Dia,
-            XpGained = depois.XpTotal - antes.XpTotal,
-            RankBefore = antes.Rank,
-            RankAfter = depois.Rank,
-            Achievements = Servicos.Conquistas,
-            Leaderboards = new SortedDictionary<string, long>(Servicos.Placares.ToDictionary(), StringComparer.Ordinal),
-            SoundsByName = new SortedDictionary<string, int>(Sons.Contagem.ToDictionary(), StringComparer.Ordinal),
-            Warnings = new SortedDictionary<string, int>(Avisos.Contagem.ToDictionary(), StringComparer.Ordinal),
-            PoolSizes = tamanhos,
-            MatchesPlayed = soak ? Partidas : null,
+            Map = run.Map,
+            Mode = run.Mode,
+            Day = before.Day,
+            Seed = run.Seed,
+            Bot = run.Bot,
+            Outcome = outcome,
+            GameSeconds = Math.Round(seconds, 2),
+            SpawnedByTag = taken,
+            MaxAliveEnemies = maxAlive,
+            BossesSpawned = bosses,
+            KillsByKind = ProgressSnapshot.Gains(before.Kills, after.Kills),
+            MatchPoints = points,
+            HighestMatchCombo = highestMatchCombo,
+            HighestComboReached = highestComboReached,
+            FinalScore = finalScore,
+            CoinsPaid = after.Coins - before.Coins,
+            GemsPaid = after.Gems - before.Gems,
+            ChestsWon = ProgressSnapshot.Gains(before.Chests, after.Chests),
+            StoredDayAfter = after.Day,
+            XpGained = after.XpTotal - before.XpTotal,
+            RankBefore = before.Rank,
+            RankAfter = after.Rank,
+            Achievements = Services.Achievements,
+            Leaderboards = new SortedDictionary<string, long>(Services.Leaderboards.ToDictionary(), StringComparer.Ordinal),
+            SoundsByName = new SortedDictionary<string, int>(Sounds.Count.ToDictionary(), StringComparer.Ordinal),
+            Warnings = new SortedDictionary<string, int>(Warnings.Count.ToDictionary(), StringComparer.Ordinal),
+            PoolSizes = sizes,
+            MatchesPlayed = soak ? Matches : null,
         };
     }
 
     /// <summary>Pools only grow at the end of their lists, so each list is read from where it was left; a new scene's pool starts over.</summary>
-    void ContarPool()
+    void CountPool()
     {
         if (pool is null)
         {
             return;
         }
-        foreach (var (tag, lista) in pool.listaDeObjetos)
+        foreach (var (tag, list) in pool.objectList)
         {
-            var lidos = vistos.GetValueOrDefault(tag);
-            if (lidos == lista.Count)
+            var counted = seen.GetValueOrDefault(tag);
+            if (counted == list.Count)
             {
                 continue;
             }
-            for (var i = lidos; i < lista.Count; i++)
+            for (var i = counted; i < list.Count; i++)
             {
-                Observar(tag, lista[i]);
+                Observe(tag, list[i]);
             }
-            vistos[tag] = lista.Count;
-            tamanhos[tag] = Math.Max(tamanhos.GetValueOrDefault(tag), lista.Count);
+            seen[tag] = list.Count;
+            sizes[tag] = Math.Max(sizes.GetValueOrDefault(tag), list.Count);
         }
     }
 
@@ -139,43 +139,43 @@ public sealed class ColetorDaPartida
     /// A new copy was made and enabled this frame. Attached to an active object, the counter wakes at
     /// once and counts that first trip; a copy already back in the pool has it counted here.
     /// </summary>
-    void Observar(string tag, GameObject copia)
+    void Observe(string tag, GameObject copy)
     {
-        if (copia.GetComponent<InimigoScript>() is null)
+        if (copy.GetComponent<Enemy>() is null)
         {
             return;
         }
-        if (!copia.ActiveInHierarchy)
+        if (!copy.ActiveInHierarchy)
         {
-            Tirado(tag);
+            Taken(tag);
         }
-        copia.AddComponent(new ContadorDeAtivacoes { tag = tag, aoAtivar = aoTirar });
+        copy.AddComponent(new ActivationCounter { tag = tag, onActivate = onTake });
     }
 
-    void Tirado(string tag) => tirados[tag] = tirados.GetValueOrDefault(tag) + 1;
+    void Taken(string tag) => taken[tag] = taken.GetValueOrDefault(tag) + 1;
 
     /// <summary>
     /// A new scene's pool brings a new match: its outcome is listened to from now on. The last match's
     /// figures stay for closing it; its outcome goes with its scene.
     /// </summary>
-    void AcharPartida(World mundo)
+    void FindMatch(World world)
     {
         if (pool is { GameObject.IsDestroyed: false })
         {
             return;
         }
-        desfecho = null;
-        pool = mundo.FindObjectOfType<ObjectPooler>();
+        outcome = null;
+        pool = world.FindObjectOfType<ObjectPool>();
         if (pool is null)
         {
             return;
         }
-        vistos.Clear();
-        partida = pool.match;
-        partida.DayEnded += aoTerminar;
+        seen.Clear();
+        match = pool.match;
+        match.DayEnded += onFinished;
     }
 
-    void Terminou(DayOutcome fim) => desfecho = fim switch
+    void Finished(DayOutcome end) => outcome = end switch
     {
         DayOutcome.Won => "daySurvived",
         DayOutcome.Lost => "dayFailed",

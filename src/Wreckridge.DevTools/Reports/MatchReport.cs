@@ -9,9 +9,9 @@ namespace Wreckridge.DevTools.Reports;
 /// Written as JSON with these names in camel case; maps are sorted by key and nothing of the machine
 /// (memory, wall time) is in it, so equal options give byte-equal reports.
 /// </summary>
-public sealed class RelatorioDaPartida
+public sealed class MatchReport
 {
-    static readonly JsonSerializerOptions Opcoes = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -41,8 +41,10 @@ public sealed class RelatorioDaPartida
     public SortedDictionary<string, int> KillsByKind { get; init; } = [];
 
     public int MatchPoints { get; init; }
-    public int MaiorComboPartida { get; init; }
-    public int MaiorComboAtingido { get; init; }
+    [JsonPropertyName("maiorComboPartida")]
+    public int HighestMatchCombo { get; init; }
+    [JsonPropertyName("maiorComboAtingido")]
+    public int HighestComboReached { get; init; }
     public int FinalScore { get; init; }
     public int CoinsPaid { get; init; }
     public int GemsPaid { get; init; }
@@ -72,8 +74,8 @@ public sealed class RelatorioDaPartida
     /// <summary>Soak only: matches played, each started again from its outcome screen.</summary>
     public int? MatchesPlayed { get; init; }
 
-    public string ParaJson() => JsonSerializer.Serialize(this, Opcoes);
+    public string ParaJson() => JsonSerializer.Serialize(this, Options);
 
     /// <summary>As a JSON tree, for a writer that puts it beside other parts.</summary>
-    public JsonNode ParaNo() => JsonSerializer.SerializeToNode(this, Opcoes)!;
+    public JsonNode ParaNo() => JsonSerializer.SerializeToNode(this, Options)!;
 }

@@ -9,43 +9,43 @@ namespace Wreckridge.DevTools.Reports;
 /// survival day, rank and experience, and the bestiary's kill counts. Two of them, before and after,
 /// give what the match paid.
 /// </summary>
-public sealed record RetratoDoProgresso(int Moedas, int Gemas, IReadOnlyDictionary<string, int> Baus, int Dia, int Rank, int Xp,
-    IReadOnlyDictionary<string, int> Mortes)
+public sealed record ProgressSnapshot(int Coins, int Gems, IReadOnlyDictionary<string, int> Chests, int Day, int Rank, int Xp,
+    IReadOnlyDictionary<string, int> Kills)
 {
     /// <summary>Chest kinds by their count keys.</summary>
-    static readonly (string Tipo, string Chave)[] TiposDeBau = [("common", StoreKeys.CommonChests), ("epic", StoreKeys.EpicChests), ("legendary", StoreKeys.LegendaryChests)];
+    static readonly (string Tipo, string Chave)[] ChestKinds = [("common", StoreKeys.CommonChests), ("epic", StoreKeys.EpicChests), ("legendary", StoreKeys.LegendaryChests)];
 
-    public static RetratoDoProgresso Ler()
+    public static ProgressSnapshot Read()
     {
-        var baus = new Dictionary<string, int>();
-        foreach (var (tipo, chave) in TiposDeBau)
+        var chests = new Dictionary<string, int>();
+        foreach (var (type, key) in ChestKinds)
         {
-            baus[tipo] = PlayerPrefs.GetInt(chave);
+            chests[type] = PlayerPrefs.GetInt(key);
         }
-        var mortes = new Dictionary<string, int>();
-        foreach (var inimigo in CatalogoDeInimigos.Padrao.Inimigos)
+        var kills = new Dictionary<string, int>();
+        foreach (var enemy in EnemyCatalogue.Default.Enemies)
         {
-            mortes[inimigo.idMinion] = PlayerPrefs.GetInt(StoreKeys.KillsPrefix + inimigo.idMinion);
+            kills[enemy.idMinion] = PlayerPrefs.GetInt(StoreKeys.KillsPrefix + enemy.idMinion);
         }
-        return new RetratoDoProgresso(PlayerPrefs.GetInt(StoreKeys.Coins), PlayerPrefs.GetInt(StoreKeys.Gems), baus,
-            PlayerPrefs.GetInt(StoreKeys.SurvivalDay), PlayerPrefs.GetInt(StoreKeys.Rank), PlayerPrefs.GetInt(StoreKeys.Experience), mortes);
+        return new ProgressSnapshot(PlayerPrefs.GetInt(StoreKeys.Coins), PlayerPrefs.GetInt(StoreKeys.Gems), chests,
+            PlayerPrefs.GetInt(StoreKeys.SurvivalDay), PlayerPrefs.GetInt(StoreKeys.Rank), PlayerPrefs.GetInt(StoreKeys.Experience), kills);
     }
 
     /// <summary>All the experience behind a rank and the experience inside it: 500 for rank 1, then rank × 1000 more per rank.</summary>
     public long XpTotal => (Rank <= 0 ? 0 : 500L + (500L * Rank * (Rank - 1))) + Xp;
 
-    /// <summary>Per key, how much it grew from <paramref name="antes"/>; keys that did not change are left out.</summary>
-    public static SortedDictionary<string, int> Ganhos(IReadOnlyDictionary<string, int> antes, IReadOnlyDictionary<string, int> depois)
+    /// <summary>Per key, how much it grew from <paramref name="before"/>; keys that did not change are left out.</summary>
+    public static SortedDictionary<string, int> Gains(IReadOnlyDictionary<string, int> before, IReadOnlyDictionary<string, int> after)
     {
-        var ganhos = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        foreach (var (chave, valor) in depois)
+        var earnings = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (key, value) in after)
         {
-            var ganho = valor - antes.GetValueOrDefault(chave);
-            if (ganho != 0)
+            var gain = value - before.GetValueOrDefault(key);
+            if (gain != 0)
             {
-                ganhos[chave] = ganho;
+                earnings[key] = gain;
             }
         }
-        return ganhos;
+        return earnings;
     }
 }

@@ -7,18 +7,18 @@ namespace Wreckridge.DevTools.Reports;
 /// A game-services account that only listens: each achievement reported (once, in the order first
 /// reported) and the last score posted to each leaderboard, both by their <see cref="GPGSIds"/> constant.
 /// </summary>
-public sealed class ServicosGravados : IGameServices
+public sealed class RecordedServices : IGameServices
 {
-    static readonly Dictionary<string, string> NomesPorId = typeof(GPGSIds)
+    static readonly Dictionary<string, string> NamesById = typeof(GPGSIds)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(campo => campo.IsLiteral && campo.FieldType == typeof(string))
-        .ToDictionary(campo => (string)campo.GetRawConstantValue()!, campo => campo.Name);
+        .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+        .ToDictionary(field => (string)field.GetRawConstantValue()!, field => field.Name);
 
-    readonly List<string> conquistas = [];
-    readonly SortedDictionary<string, long> placares = new(StringComparer.Ordinal);
+    readonly List<string> achievements = [];
+    readonly SortedDictionary<string, long> leaderboards = new(StringComparer.Ordinal);
 
-    public IReadOnlyList<string> Conquistas => conquistas;
-    public IReadOnlyDictionary<string, long> Placares => placares;
+    public IReadOnlyList<string> Achievements => achievements;
+    public IReadOnlyDictionary<string, long> Leaderboards => leaderboards;
 
     public void SignIn()
     {
@@ -26,14 +26,14 @@ public sealed class ServicosGravados : IGameServices
 
     public void UnlockAchievement(string id)
     {
-        var nome = Nome(id);
-        if (!conquistas.Contains(nome))
+        var name = Name(id);
+        if (!achievements.Contains(name))
         {
-            conquistas.Add(nome);
+            achievements.Add(name);
         }
     }
 
-    public void PostScore(string boardId, long score) => placares[Nome(boardId)] = score;
+    public void PostScore(string boardId, long score) => leaderboards[Name(boardId)] = score;
 
     public void ShowAchievements()
     {
@@ -44,5 +44,5 @@ public sealed class ServicosGravados : IGameServices
     }
 
     /// <summary>An id no constant carries is reported as it came.</summary>
-    static string Nome(string id) => NomesPorId.GetValueOrDefault(id, id);
+    static string Name(string id) => NamesById.GetValueOrDefault(id, id);
 }

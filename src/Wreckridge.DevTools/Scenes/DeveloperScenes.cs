@@ -14,19 +14,19 @@ public static class DeveloperScenes
         scenes.Register(TestScene.Name, TestScene.Build);
         scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         RegisterTestFloors(scenes);
-        CenaDePico.Registrar(scenes, chasers);
+        PeakScene.Register(scenes, chasers);
         if (modelPictures is not null)
         {
-            scenes.Register(CenaDeFotos.Nome, () => CenaDeFotos.Construir(modelPictures));
+            scenes.Register(PictureScene.Name, () => PictureScene.Build(modelPictures));
         }
     }
 
     /// <summary>The game's test floors: the director's, the vehicle's, the pickups' and the HUD's screens.</summary>
     public static void RegisterTestFloors(SceneManager scenes)
     {
-        scenes.Register(CenaDeTesteDoDiretor.Nome, () => CenaDeTesteDoDiretor.Construir(atirador: true));
-        scenes.Register(CenaDeTesteDoVeiculo.Nome, CenaDeTesteDoVeiculo.Construir);
-        scenes.Register(CenaDeTesteDosPickups.Nome, CenaDeTesteDosPickups.Construir);
-        CenaDeTesteDoHud.Registrar(scenes);
+        scenes.Register(DirectorTestScene.Name, () => DirectorTestScene.Build(shooter: true));
+        scenes.Register(VehicleTestScene.Name, VehicleTestScene.BuildScene);
+        scenes.Register(PickupsTestScene.Name, PickupsTestScene.Build);
+        HudTestScene.Register(scenes);
     }
 }

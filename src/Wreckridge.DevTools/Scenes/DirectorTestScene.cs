@@ -12,16 +12,16 @@ namespace Wreckridge.DevTools.Scenes;
 /// <summary>
 /// An arena for the match director alone: stand-in enemies of every pool tag it asks for,
 /// four spawn areas on the edges, the match, the camera shaker and the countdown label.
-/// With <see cref="AtiradorDeTeste"/> on it plays a day by itself; tests kill enemies by hand.
+/// With <see cref="TestShooter"/> on it plays a day by itself; tests kill enemies by hand.
 /// </summary>
-public static class CenaDeTesteDoDiretor
+public static class DirectorTestScene
 {
-    public const string Nome = "TesteDoDiretor";
+    public const string Name = "TesteDoDiretor";
 
     public static readonly string[] Flerys = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank"];
     public static readonly string[] Bosses = ["bossTanque", "bossAranha", "bossCanhao", "bossColosso"];
 
-    static readonly (string Tag, string Cor, float Tamanho)[] Inimigos =
+    static readonly (string Tag, string Cor, float Tamanho)[] Enemies =
     [
         ("minionNormal", "#E4572E", 1f), ("minionExplo", "#F3C13A", 1.1f), ("minionMutant", "#76C043", 1.1f),
         ("minionMiniTank", "#6C7A89", 1.3f), ("fleryExplosivo", "#FF8C1A", 1.1f), ("bossTanque", "#8E3B46", 2.6f),
@@ -29,8 +29,8 @@ public static class CenaDeTesteDoDiretor
         ("dimensionalBoss", "#9B5DE5", 3f),
     ];
 
-    /// <summary>Builds the arena; <paramref name="atirador"/> adds the self-playing shooter.</summary>
-    public static void Construir(bool atirador)
+    /// <summary>Builds the arena; <paramref name="shooter"/> adds the self-playing shooter.</summary>
+    public static void Build(bool shooter)
     {
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         var rig = camera.AddComponent<CameraRig>();
@@ -40,65 +40,65 @@ public static class CenaDeTesteDoDiretor
         var match = new MatchState();
         match.Shaker = new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
 
-        var sol = new GameObject("Sun");
-        sol.Transform.Rotation = Rotations.Euler(55f, 30f, 0f);
-        sol.AddComponent<DirectionalLight>();
+        var sun = new GameObject("Sun");
+        sun.Transform.Rotation = Rotations.Euler(55f, 30f, 0f);
+        sun.AddComponent<DirectionalLight>();
 
-        var chao = Solid("Floor", Primitives.Plane, "#C9A46A", Vector3.Zero, new Vector3(90f, 1f, 90f));
-        chao.Tag = "chao";
-        chao.GetComponent<MeshRenderer>()!.Ground = true;
+        var ground = Solid("Floor", Primitives.Plane, "#C9A46A", Vector3.Zero, new Vector3(90f, 1f, 90f));
+        ground.Tag = "chao";
+        ground.GetComponent<MeshRenderer>()!.Ground = true;
 
-        var pool = new GameObject("ObjectPooler").AddComponent<ObjectPooler>();
+        var pool = new GameObject("ObjectPooler").AddComponent<ObjectPool>();
         match.Pool = pool;
-        foreach (var (tag, cor, tamanho) in Inimigos)
+        foreach (var (tag, colour, size) in Enemies)
         {
-            pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = tag, prefab = Inimigo(tag, cor, tamanho) });
+            pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = tag, prefab = SpawnEnemy(tag, colour, size) });
         }
 
-        foreach (var (centro, escala) in (ReadOnlySpan<(Vector3, Vector3)>)
+        foreach (var (centre, scale) in (ReadOnlySpan<(Vector3, Vector3)>)
             [(new(0, 0, 38), new(70, 1, 6)), (new(0, 0, -38), new(70, 1, 6)), (new(38, 0, 0), new(6, 1, 70)), (new(-38, 0, 0), new(6, 1, 70))])
         {
             var area = new GameObject("SpawnArea") { Tag = "enemySpawn" };
-            area.Transform.Position = centro;
-            area.Transform.LocalScale = escala;
-            area.AddComponent<AreaSpawnavel>();
+            area.Transform.Position = centre;
+            area.Transform.LocalScale = scale;
+            area.AddComponent<SpawnArea>();
         }
 
         var canvas = UiBuilder.CreateCanvas("HUD");
-        var rotulo = UiBuilder.CreateText(canvas.RectTransform, "Countdown", "", 140f, new Vector2(1200f, 220f));
-        rotulo.OutlineColor = Color.Black;
-        rotulo.OutlineWidth = 6f;
-        rotulo.GameObject.SetActive(false);
+        var label = UiBuilder.CreateText(canvas.RectTransform, "Countdown", "", 140f, new Vector2(1200f, 220f));
+        label.OutlineColor = Color.Black;
+        label.OutlineWidth = 6f;
+        label.GameObject.SetActive(false);
 
-        var som = new GameObject("SoundManager", active: false);
-        var sons = som.AddComponent<SoundManager>();
-        sons.normalEmissor = som.AddComponent<AudioSource>();
-        sons.pitchedEmissor = som.AddComponent<AudioSource>();
-        som.SetActive(true);
+        var sound = new GameObject("SoundManager", active: false);
+        var sounds = sound.AddComponent<SceneSounds>();
+        sounds.normalEmitter = sound.AddComponent<AudioSource>();
+        sounds.pitchedEmitter = sound.AddComponent<AudioSource>();
+        sound.SetActive(true);
 
-        match.Director = new GameObject("GameManager").AddComponent(new GameManager
+        match.Director = new GameObject("GameManager").AddComponent(new MatchDirector
         {
-            idsFlerys = Flerys,
-            idsBosses = Bosses,
+            fleryIds = Flerys,
+            bossIds = Bosses,
             numKillsCombo = [3, 6, 10, 15, 20],
-            txtCountdown = rotulo,
+            txtCountdown = label,
         });
-        new GameObject("CentralScript").AddComponent<CentralScript>();
-        if (atirador)
+        new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
+        if (shooter)
         {
-            new GameObject("Atirador").AddComponent<AtiradorDeTeste>();
+            new GameObject("Atirador").AddComponent<TestShooter>();
         }
         match.JoinAll(World.Current);
     }
 
-    static Template Inimigo(string tag, string cor, float tamanho) => new(tag, raiz =>
+    static Template SpawnEnemy(string tag, string colour, float size) => new(tag, root =>
     {
-        raiz.Tag = "enemy";
-        raiz.Transform.LocalScale = new Vector3(tamanho);
-        var corpo = raiz.AddComponent<MeshRenderer>();
-        corpo.Mesh = Primitives.Cube;
-        corpo.Color = Color.Hex(cor);
-        raiz.AddComponent(new BlobShadow { Radius = 0.8f * tamanho });
-        raiz.AddComponent<InimigoDeTeste>();
+        root.Tag = "enemy";
+        root.Transform.LocalScale = new Vector3(size);
+        var body = root.AddComponent<MeshRenderer>();
+        body.Mesh = Primitives.Cube;
+        body.Color = Color.Hex(colour);
+        root.AddComponent(new BlobShadow { Radius = 0.8f * size });
+        root.AddComponent<TestEnemy>();
     });
 }

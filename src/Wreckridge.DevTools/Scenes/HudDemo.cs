@@ -5,17 +5,17 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>Holds the HUD test's sample match: a combo at x3 with 12 kills, and the chosen screen after a second.</summary>
-public sealed class DemonstracaoDoHud : Behaviour, IMatchPart
+public sealed class HudDemo : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public CenaDeTesteDoHud.Tela qual;
-    public PlayerHandler? hud;
-    public TelasDeResultado? telas;
-    public GameManager? diretor;
-    public LifeManager? vitais;
+    public HudTestScene.Screen which;
+    public CombatHud? hud;
+    public OutcomeScreens? screens;
+    public MatchDirector? director;
+    public Vitals? vitals;
 
     protected override void Start()
     {
@@ -24,42 +24,42 @@ public sealed class DemonstracaoDoHud : Behaviour, IMatchPart
         match.KillsInCombo = 12;
         match.LongestCombo = 12;
         match.TopMultiplier = 3;
-        hud?.MudarStatusCombo(true);
-        if (qual != CenaDeTesteDoHud.Tela.Combo)
+        hud?.ChangeComboStatus(true);
+        if (which != HudTestScene.Screen.Combo)
         {
-            Invoke(AbrirTela, 1f);
+            Invoke(OpenScreen, 1f);
         }
     }
 
     protected override void Update()
     {
-        if (diretor is not null && qual == CenaDeTesteDoHud.Tela.Combo)
+        if (director is not null && which == HudTestScene.Screen.Combo)
         {
-            diretor.auxTempoCombo = 1.2f + (0.6f * MathF.Sin(Time.TimeSeconds));
+            director.comboTimer = 1.2f + (0.6f * MathF.Sin(Time.TimeSeconds));
         }
-        if (vitais is not null && qual == CenaDeTesteDoHud.Tela.Combo)
+        if (vitals is not null && which == HudTestScene.Screen.Combo)
         {
-            vitais.valorVidaAtual = 72;
+            vitals.currentLife = 72;
         }
     }
 
-    void AbrirTela()
+    void OpenScreen()
     {
-        if (telas is null)
+        if (screens is null)
         {
             return;
         }
-        switch (qual)
+        switch (which)
         {
-            case CenaDeTesteDoHud.Tela.DiaVencido:
+            case HudTestScene.Screen.DiaVencido:
                 match.ClearDay();
                 break;
-            case CenaDeTesteDoHud.Tela.DiaFalhado:
-            case CenaDeTesteDoHud.Tela.FimEndless:
-                vitais?.Morrer();
+            case HudTestScene.Screen.DiaFalhado:
+            case HudTestScene.Screen.FimEndless:
+                vitals?.Die();
                 break;
-            case CenaDeTesteDoHud.Tela.Pausa:
-                telas.ControleDePausa.Pausar();
+            case HudTestScene.Screen.Pausa:
+                screens.PauseControl.Pause();
                 break;
         }
     }

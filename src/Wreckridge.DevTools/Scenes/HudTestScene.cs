@@ -12,11 +12,11 @@ namespace Wreckridge.DevTools.Scenes;
 /// The vehicle test floor with the combat display, a combo running, and the outcome and pause
 /// screens; the variants open straight on one screen, settled from a sample match.
 /// </summary>
-public static class CenaDeTesteDoHud
+public static class HudTestScene
 {
-    public const string Nome = "TesteDoHud";
+    public const string Name = "TesteDoHud";
 
-    public enum Tela
+    public enum Screen
     {
         Combo,
         DiaVencido,
@@ -25,45 +25,45 @@ public static class CenaDeTesteDoHud
         Pausa,
     }
 
-    public static void Registrar(SceneManager cenas)
+    public static void Register(SceneManager scenes)
     {
-        foreach (var tela in Enum.GetValues<Tela>())
+        foreach (var screen in Enum.GetValues<Screen>())
         {
-            cenas.Register(tela == Tela.Combo ? Nome : Nome + "." + tela, () => Construir(tela));
+            scenes.Register(screen == Screen.Combo ? Name : Name + "." + screen, () => Build(screen));
         }
     }
 
-    static void Construir(Tela qual)
+    static void Build(Screen which)
     {
         // A sample day 10 with a rank-up waiting in the day's experience.
-        PlayerPrefs.SetInt(StoreKeys.GameMode, qual == Tela.FimEndless ? 1 : 0);
+        PlayerPrefs.SetInt(StoreKeys.GameMode, which == Screen.FimEndless ? 1 : 0);
         PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 10);
         PlayerPrefs.SetInt(StoreKeys.Rank, 4);
         PlayerPrefs.SetInt(StoreKeys.Experience, 3800);
-        var match = CenaDeTesteDoVeiculo.Build();
-        var vitais = World.Current.FindObjectOfType<LifeManager>()!;
-        var canvas = vitais.TelaGamePlay!.GetComponent<RectTransform>()!.Canvas!;
+        var match = VehicleTestScene.Build();
+        var vitals = World.Current.FindObjectOfType<Vitals>()!;
+        var canvas = vitals.GameplayScreen!.GetComponent<RectTransform>()!.Canvas!;
         // The floor's plain stand-in bars give way to the display's own.
-        foreach (var barra in (GameObject?[])[vitais.slVida, vitais.slShield, vitais.slGasolina])
+        foreach (var bar in (GameObject?[])[vitals.slLife, vitals.slShield, vitals.slFuel])
         {
-            barra?.SetActive(false);
+            bar?.SetActive(false);
         }
-        var catalogo = CatalogoDeItens.Padrao;
-        var arsenal = vitais.GameObject.AddComponent(new GunHandlerScript
+        var catalogue = ItemCatalogue.Default;
+        var arsenal = vitals.GameObject.AddComponent(new Armament
         {
-            armasDeCima_DATA = [.. catalogo.ArmasDeCima],
-            armasLaterais_DATA = [.. catalogo.ArmasLaterais],
-            equipamentos_DATA = [.. catalogo.Equipamentos],
-            refLiferManager = vitais,
+            topGuns_DATA = [.. catalogue.TopGuns],
+            sideGuns_DATA = [.. catalogue.SideGuns],
+            equipment_DATA = [.. catalogue.Equipment],
+            refLiferManager = vitals,
         });
         // The director's numbers are set by hand; it must not run a match of its own here.
-        var diretor = new GameObject("GameManager").AddComponent(new GameManager { numKillsCombo = [3, 6, 10], tempoTotalCombo = 2f });
-        diretor.Enabled = false;
-        var hud = HudDeCombate.Construir(canvas, arsenal, vitais, diretor);
-        var telas = TelasDeResultado.Construir(match, canvas, vitais);
-        var ranks = new GameObject("LevelUpManager").AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar() });
-        new GameObject("Demonstracao").AddComponent(new DemonstracaoDoHud { qual = qual, hud = hud, telas = telas, diretor = diretor, vitais = vitais });
-        match.Director = diretor;
+        var director = new GameObject("GameManager").AddComponent(new MatchDirector { numKillsCombo = [3, 6, 10], comboTotalTime = 2f });
+        director.Enabled = false;
+        var hud = CombatHudBuilder.Build(canvas, arsenal, vitals, director);
+        var screens = OutcomeScreens.Build(match, canvas, vitals);
+        var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create() });
+        new GameObject("Demonstracao").AddComponent(new HudDemo { which = which, hud = hud, screens = screens, director = director, vitals = vitals });
+        match.Director = director;
         match.Ranks = ranks;
         match.JoinAll(World.Current);
     }

@@ -10,14 +10,14 @@ namespace Wreckridge.DevTools.Scenes;
 /// brings in two bosses. The bosses crawl and the vehicle soaks up their hits, so the range keeps
 /// showing batteries and waves instead of ending at the first ram.
 /// </summary>
-public sealed class EncenadorDosPickups : Behaviour, IMatchPart
+public sealed class PickupsStager : Behaviour, IMatchPart
 {
-    const float VeloDosChefes = 0.15f;
-    const int VidaDeTeste = 100000;
+    const float BossSpeed = 0.15f;
+    const int TestLife = 100000;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     protected override void Start()
     {
@@ -25,18 +25,18 @@ public sealed class EncenadorDosPickups : Behaviour, IMatchPart
         {
             return;
         }
-        match.EnemySpeed = VeloDosChefes;
-        if (World.FindObjectOfType<LifeManager>() is { } vitais)
+        match.EnemySpeed = BossSpeed;
+        if (World.FindObjectOfType<Vitals>() is { } vitals)
         {
-            vitais.valorVidaTotal = vitais.valorVidaAtual = VidaDeTeste;
+            vitals.totalLife = vitals.currentLife = TestLife;
         }
         var x = -16f;
-        foreach (var bomba in DadosDePickUp.Bombas)
+        foreach (var bomb in PickUpData.Bombs)
         {
-            pool.RequisitarPorVetor(bomba.Id, new Vector3(x, 0, -6));
+            pool.RequestAtPosition(bomb.Id, new Vector3(x, 0, -6));
             x += 8;
         }
-        pool.RequisitarPorVetor("bossCanhao", new Vector3(-24, 0, 26));
-        pool.RequisitarPorVetor("dimensionalBoss", new Vector3(22, 0, 22));
+        pool.RequestAtPosition("bossCanhao", new Vector3(-24, 0, 26));
+        pool.RequestAtPosition("dimensionalBoss", new Vector3(22, 0, 22));
     }
 }

@@ -10,35 +10,35 @@ namespace Wreckridge.DevTools.Scenes;
 /// prop cans, jumping between three bonus areas, the five bombs lying about, a cannon boss with its
 /// own battery and the dimensional boss with its waves and volleys.
 /// </summary>
-public static class CenaDeTesteDosPickups
+public static class PickupsTestScene
 {
-    public const string Nome = "TesteDosPickups";
+    public const string Name = "TesteDosPickups";
 
-    public static void Construir()
+    public static void Build()
     {
-        var match = CenaDeTesteDoVeiculo.Build();
-        var mundo = World.Current;
+        var match = VehicleTestScene.Build();
+        var world = World.Current;
 
-        foreach (var objeto in mundo.Objects.Where(o => o.Name == "Fuel can"))
+        foreach (var obj in world.Objects.Where(o => o.Name == "Fuel can"))
         {
-            objeto.SetActive(false);
+            obj.SetActive(false);
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-28, 28), (28, -28), (28, 28)])
         {
             var area = new GameObject("BonusSpawn") { Tag = "bonusSpawn" };
             area.Transform.Position = new Vector3(x, 0, z);
             area.Transform.LocalScale = new Vector3(10, 1, 10);
-            area.AddComponent<AreaSpawnavel>();
+            area.AddComponent<SpawnArea>();
         }
-        var lata = ModelosDePickUp.LataDeGasolina().Instantiate(new Vector3(-12, 0, 8), Quaternion.Identity);
-        mundo.FindObjectOfType<GasAimer>()!.posicaoGases = [lata.Transform];
+        var can = PickUpModels.FuelCan().Instantiate(new Vector3(-12, 0, 8), Quaternion.Identity);
+        world.FindObjectOfType<GasAimer>()!.fuelCanPositions = [can.Transform];
 
-        var veiculo = mundo.FindWithTag("Player")!;
-        var alvo = new GameObject("MissileTarget") { Tag = "PlayerMissileTarget" };
-        alvo.Transform.SetParent(veiculo.Transform, false);
-        alvo.Transform.LocalPosition = new Vector3(0, 1, 0);
+        var vehicle = world.FindWithTag("Player")!;
+        var target = new GameObject("MissileTarget") { Tag = "PlayerMissileTarget" };
+        target.Transform.SetParent(vehicle.Transform, false);
+        target.Transform.LocalPosition = new Vector3(0, 1, 0);
 
-        new GameObject("Encenador").AddComponent<EncenadorDosPickups>();
-        match.JoinAll(mundo);
+        new GameObject("Encenador").AddComponent<PickupsStager>();
+        match.JoinAll(world);
     }
 }

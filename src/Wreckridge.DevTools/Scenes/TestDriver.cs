@@ -10,25 +10,25 @@ namespace Wreckridge.DevTools.Scenes;
 /// default scripted source): the left stick sweeps a slow figure of eight and the right stick
 /// aims a turning circle. Once the host wires real devices it stands aside.
 /// </summary>
-public sealed class PilotoDeTeste : Behaviour
+public sealed class TestDriver : Behaviour
 {
-    ScriptedInput? entrada;
+    ScriptedInput? input;
 
     protected override void Start() =>
-        entrada = World.FindSystem<UiSystem>()?.Source as ScriptedInput;
+        input = World.FindSystem<UiSystem>()?.Source as ScriptedInput;
 
     protected override void Update()
     {
-        if (entrada is null || World.FindSystem<UiSystem>()?.Source != entrada)
+        if (input is null || World.FindSystem<UiSystem>()?.Source != input)
         {
             return;
         }
         var t = Time.TimeSeconds;
-        var movimento = new Vector2(MathF.Cos(t * 0.6f), MathF.Cos(t * 1.2f) * 0.8f);
+        var movement = new Vector2(MathF.Cos(t * 0.6f), MathF.Cos(t * 1.2f) * 0.8f);
         var mira = new Vector2(MathF.Cos(t * 1.5f), MathF.Sin(t * 1.5f));
-        entrada.SetAxis(GamepadAxis.LeftX, movimento.X);
-        entrada.SetAxis(GamepadAxis.LeftY, -movimento.Y);
-        entrada.SetAxis(GamepadAxis.RightX, mira.X);
-        entrada.SetAxis(GamepadAxis.RightY, -mira.Y);
+        input.SetAxis(GamepadAxis.LeftX, movement.X);
+        input.SetAxis(GamepadAxis.LeftY, -movement.Y);
+        input.SetAxis(GamepadAxis.RightX, mira.X);
+        input.SetAxis(GamepadAxis.RightY, -mira.Y);
     }
 }

@@ -4,40 +4,40 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>Plays the test arena by itself: every so often the nearest stand-in enemy is killed and reported.</summary>
-public sealed class AtiradorDeTeste : Behaviour, IMatchPart
+public sealed class TestShooter : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public float intervalo = 0.6f;
-    readonly List<GameObject> inimigos = [];
-    float espera;
+    public float interval = 0.6f;
+    readonly List<GameObject> enemies = [];
+    float wait;
 
     protected override void Update()
     {
-        espera -= Time.DeltaTime;
-        if (espera > 0 || match.Director is not { } diretor)
+        wait -= Time.DeltaTime;
+        if (wait > 0 || match.Director is not { } director)
         {
             return;
         }
-        espera = intervalo;
-        World.FindAllWithTag("enemy", inimigos);
-        GameObject? alvo = null;
-        var menor = float.MaxValue;
-        foreach (var inimigo in inimigos)
+        wait = interval;
+        World.FindAllWithTag("enemy", enemies);
+        GameObject? target = null;
+        var smallest = float.MaxValue;
+        foreach (var enemy in enemies)
         {
-            var distancia = inimigo.Transform.Position.LengthSquared();
-            if (distancia < menor)
+            var distance = enemy.Transform.Position.LengthSquared();
+            if (distance < smallest)
             {
-                menor = distancia;
-                alvo = inimigo;
+                smallest = distance;
+                target = enemy;
             }
         }
-        if (alvo?.GetComponent<InimigoDeTeste>() is { } morto)
+        if (target?.GetComponent<TestEnemy>() is { } dead)
         {
-            alvo.SetActive(false);
-            diretor.MatouInimigo(morto.pontos);
+            target.SetActive(false);
+            director.KilledEnemy(dead.points);
         }
     }
 }

@@ -9,82 +9,82 @@ namespace Wreckridge.Game.Audio;
 /// background worker finishes each loop. A player that has nothing of the current scene's kind
 /// to play starts as soon as such a track arrives; one already playing the right kind is left alone.
 /// </summary>
-public sealed class EntregaDeMusicas : Behaviour
+public sealed class MusicDelivery : Behaviour
 {
     /// <summary>Loops still being rendered; the whole library's when left empty in the scene.</summary>
-    public List<FaixaACaminho> aCaminho = [];
+    public List<TrackOnTheWay> onTheWay = [];
 
-    SoundtrackManager? trilha;
+    SoundtrackManager? soundtrack;
 
     /// <summary>A loop on its way: whether it belongs to the menu playlist, and its render.</summary>
-    public readonly record struct FaixaACaminho(bool DoMenu, Task<AudioClip> Faixa);
+    public readonly record struct TrackOnTheWay(bool DoMenu, Task<AudioClip> Clip);
 
     protected override void Start()
     {
-        trilha = GetComponent<SoundtrackManager>();
+        soundtrack = GetComponent<SoundtrackManager>();
         // A newcomer soundtrack removes itself in favour of the one kept across loads; so does this.
-        if (trilha is null || !GameObject.Persistent)
+        if (soundtrack is null || !GameObject.Persistent)
         {
             Enabled = false;
             return;
         }
-        if (aCaminho.Count == 0)
+        if (onTheWay.Count == 0)
         {
             // The worker renders in the order asked: the current scene's kind first, so it starts sooner.
-            var biblioteca = BibliotecaDeSons.Padrao;
-            var cenaDoMenu = CenaDoMenu;
-            aCaminho = [.. biblioteca.Musicas
-                .OrderBy(m => m.DoMenu != cenaDoMenu)
-                .Select(m => new FaixaACaminho(m.DoMenu, biblioteca.MusicaEmSegundoPlano(m)))];
+            var library = SoundLibrary.Default;
+            var menuScene = MenuScene;
+            onTheWay = [.. library.MusicTracks
+                .OrderBy(m => m.DoMenu != menuScene)
+                .Select(m => new TrackOnTheWay(m.DoMenu, library.BackgroundMusic(m)))];
         }
     }
 
     protected override void Update()
     {
-        for (var i = 0; i < aCaminho.Count; i++)
+        for (var i = 0; i < onTheWay.Count; i++)
         {
-            var chegando = aCaminho[i];
-            if (!chegando.Faixa.IsCompleted)
+            var arriving = onTheWay[i];
+            if (!arriving.Clip.IsCompleted)
             {
                 continue;
             }
-            aCaminho.RemoveAt(i--);
-            if (chegando.Faixa.IsCompletedSuccessfully)
+            onTheWay.RemoveAt(i--);
+            if (arriving.Clip.IsCompletedSuccessfully)
             {
-                Entregar(chegando.DoMenu, chegando.Faixa.Result);
+                Deliver(arriving.DoMenu, arriving.Clip.Result);
             }
             else
             {
-                Log.Error($"a music loop failed to render: {chegando.Faixa.Exception?.GetBaseException().Message}", "audio");
+                Log.Error($"a music loop failed to render: {arriving.Clip.Exception?.GetBaseException().Message}", "audio");
             }
         }
-        if (aCaminho.Count == 0)
+        if (onTheWay.Count == 0)
         {
             Enabled = false;
         }
     }
 
-    bool CenaDoMenu => World.Scenes.ActiveSceneName == "Main";
+    bool MenuScene => World.Scenes.ActiveSceneName == "Main";
 
-    void Entregar(bool doMenu, AudioClip faixa)
+    void Deliver(bool doMenu, AudioClip track)
     {
-        var lista = doMenu ? trilha!.playlistMenu : trilha!.playlistGameplay;
-        lista.Add(faixa);
-        if (doMenu != CenaDoMenu || trilha.emissor is not { } emissor)
+        var list = doMenu ? soundtrack!.playlistMenu : soundtrack!.playlistGameplay;
+        list.Add(track);
+        if (doMenu != MenuScene || soundtrack.emitter is not { } emitter)
         {
             return;
         }
-        if (emissor.IsPlaying && emissor.Clip is { } tocando && lista.Contains(tocando))
+        if (emitter.IsPlaying && emitter.Clip is { } playing && list.Contains(playing))
         {
             return;
         }
         if (doMenu)
         {
-            trilha.TocarMusicaAleatoriaMenu();
+            soundtrack.PlayRandomMenuMusic();
         }
         else
         {
-            trilha.TocarMusicaAleatoriaGameplay();
+            soundtrack.PlayRandomGameplayMusic();
         }
     }
 }

@@ -10,9 +10,9 @@ namespace Wreckridge.Game.Audio;
 /// <summary>The two mute buttons; the flags live in the world's <see cref="SoundState"/> for the run and are stored on every toggle.</summary>
 public sealed class MuteSwitch : Behaviour
 {
-    public bool Muted => Estado.Muted;
+    public bool Muted => State.Muted;
 
-    public bool MusicMuted => Estado.MusicMuted;
+    public bool MusicMuted => State.MusicMuted;
 
     public Image? imgFXSound;
     public Image? imgMusic;
@@ -21,34 +21,34 @@ public sealed class MuteSwitch : Behaviour
 
     protected override void OnEnable()
     {
-        Estado.Muted = DevolverBoolMemoria(StoreKeys.EffectsMuted);
-        Estado.MusicMuted = DevolverBoolMemoria(StoreKeys.MusicMuted);
-        MostrarSprites();
-        AplicarVolumeMusica();
+        State.Muted = ReadStoredBool(StoreKeys.EffectsMuted);
+        State.MusicMuted = ReadStoredBool(StoreKeys.MusicMuted);
+        ShowSprites();
+        ApplyMusicVolume();
     }
 
     public void MuteFX()
     {
-        Estado.Muted = !Muted;
-        NovoValorBoolMemoria(StoreKeys.EffectsMuted, Muted);
-        MostrarSprites();
+        State.Muted = !Muted;
+        StoreBool(StoreKeys.EffectsMuted, Muted);
+        ShowSprites();
     }
 
     public void MuteMusic()
     {
-        Estado.MusicMuted = !MusicMuted;
-        NovoValorBoolMemoria(StoreKeys.MusicMuted, MusicMuted);
-        MostrarSprites();
-        AplicarVolumeMusica();
+        State.MusicMuted = !MusicMuted;
+        StoreBool(StoreKeys.MusicMuted, MusicMuted);
+        ShowSprites();
+        ApplyMusicVolume();
     }
 
-    static SoundState Estado => World.Current.Service<SoundState>();
+    static SoundState State => World.Current.Service<SoundState>();
 
-    public bool DevolverBoolMemoria(string id) => PlayerPrefs.GetInt(id) != 0;
+    public bool ReadStoredBool(string id) => PlayerPrefs.GetInt(id) != 0;
 
-    public void NovoValorBoolMemoria(string id, bool valor) => PlayerPrefs.SetInt(id, valor ? 1 : 0);
+    public void StoreBool(string id, bool value) => PlayerPrefs.SetInt(id, value ? 1 : 0);
 
-    void MostrarSprites()
+    void ShowSprites()
     {
         if (imgFXSound is not null)
         {
@@ -60,13 +60,13 @@ public sealed class MuteSwitch : Behaviour
         }
     }
 
-    void AplicarVolumeMusica()
+    void ApplyMusicVolume()
     {
-        if (World.FindWithTag("music")?.GetComponent<AudioSource>() is not { } musica)
+        if (World.FindWithTag("music")?.GetComponent<AudioSource>() is not { } music)
         {
             Log.Warning("Soundtrack nao encontrada!");
             return;
         }
-        musica.Volume = MusicMuted ? 0f : 0.5f;
+        music.Volume = MusicMuted ? 0f : 0.5f;
     }
 }

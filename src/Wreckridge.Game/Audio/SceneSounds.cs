@@ -8,36 +8,36 @@ namespace Wreckridge.Game.Audio;
 /// The one sound player of a scene: named interface sounds and clips, on a plain emitter and a
 /// pitched one. The player created last owns the world's map and emitters.
 /// </summary>
-public sealed class SoundManager : Behaviour
+public sealed class SceneSounds : Behaviour
 {
     /// <summary>A named sound of the scene.</summary>
-    public sealed class SomUI
+    public sealed class UiSound
     {
-        public string idSom = "nuke";
+        public string soundId = "nuke";
         public AudioClip? clip;
     }
 
-    const float VariacaoDeAltura = 0.06f;
-    const float VariacaoDeVolume = 0.15f;
+    const float PitchVariation = 0.06f;
+    const float VolumeVariation = 0.15f;
 
-    public List<SomUI> sonsUI = [];
-    public AudioSource? normalEmissor;
-    public AudioSource? pitchedEmissor;
+    public List<UiSound> uiSounds = [];
+    public AudioSource? normalEmitter;
+    public AudioSource? pitchedEmitter;
 
-    static SoundState Estado => World.Current.Service<SoundState>();
+    static SoundState State => World.Current.Service<SoundState>();
 
     protected override void Awake()
     {
-        var estado = Estado;
-        estado.NormalEmitter = normalEmissor;
-        estado.PitchedEmitter = pitchedEmissor;
-        estado.Sounds = [];
-        var listaSons = estado.Sounds;
-        foreach (var som in sonsUI)
+        var state = State;
+        state.NormalEmitter = normalEmitter;
+        state.PitchedEmitter = pitchedEmitter;
+        state.Sounds = [];
+        var soundList = state.Sounds;
+        foreach (var sound in uiSounds)
         {
-            if (!listaSons.TryAdd(som.idSom, som))
+            if (!soundList.TryAdd(sound.soundId, sound))
             {
-                Log.Error("sound '" + som.idSom + "' is listed twice; later sounds were not registered", "audio");
+                Log.Error("sound '" + sound.soundId + "' is listed twice; later sounds were not registered", "audio");
                 break;
             }
         }
@@ -45,37 +45,37 @@ public sealed class SoundManager : Behaviour
 
     public static void PlaySoundInList(string id, float volume)
     {
-        var estado = Estado;
-        if (estado.Muted)
+        var state = State;
+        if (state.Muted)
         {
             return;
         }
-        if (!estado.Sounds.TryGetValue(id, out var som))
+        if (!state.Sounds.TryGetValue(id, out var sound))
         {
             Log.Warning("Não existe SOM COM TAG: " + id);
             return;
         }
-        Tocar(estado.NormalEmitter, som.clip, volume);
+        Play(state.NormalEmitter, sound.clip, volume);
     }
 
     public static void PlaySound(AudioClip? clip, float volume)
     {
-        var estado = Estado;
-        if (!estado.Muted)
+        var state = State;
+        if (!state.Muted)
         {
-            Tocar(estado.NormalEmitter, clip, volume);
+            Play(state.NormalEmitter, clip, volume);
         }
     }
 
     public static void PlayPitchedSound(AudioClip? clip, float volume, float pitch)
     {
-        var estado = Estado;
-        if (estado.Muted || estado.PitchedEmitter is not { } emissor || emissor.GameObject.IsDestroyed)
+        var state = State;
+        if (state.Muted || state.PitchedEmitter is not { } emitter || emitter.GameObject.IsDestroyed)
         {
             return;
         }
-        emissor.Pitch = pitch;
-        Tocar(emissor, clip, volume);
+        emitter.Pitch = pitch;
+        Play(emitter, clip, volume);
     }
 
     /// <summary>
@@ -84,9 +84,9 @@ public sealed class SoundManager : Behaviour
     /// </summary>
     public static void PlayVariedSound(AudioClip? clip, float volume)
     {
-        var variacao = Estado.Variation;
-        var pitch = 1f + ((variacao.NextSingle() - 0.5f) * 2f * VariacaoDeAltura);
-        PlayPitchedSound(clip, volume * (1f - (variacao.NextSingle() * VariacaoDeVolume)), pitch);
+        var variation = State.Variation;
+        var pitch = 1f + ((variation.NextSingle() - 0.5f) * 2f * PitchVariation);
+        PlayPitchedSound(clip, volume * (1f - (variation.NextSingle() * VolumeVariation)), pitch);
     }
 
     public void ClickUI() => PlaySoundInList("click", 1f);
@@ -99,12 +99,12 @@ public sealed class SoundManager : Behaviour
 
     public void BuyUI() => PlaySoundInList("buy", 1f);
 
-    static void Tocar(AudioSource? emissor, AudioClip? clip, float volume)
+    static void Play(AudioSource? emitter, AudioClip? clip, float volume)
     {
-        if (emissor is null || clip is null || emissor.GameObject.IsDestroyed)
+        if (emitter is null || clip is null || emitter.GameObject.IsDestroyed)
         {
             return;
         }
-        emissor.PlayOneShot(clip, volume);
+        emitter.PlayOneShot(clip, volume);
     }
 }

@@ -8,124 +8,124 @@ namespace Wreckridge.Game.Audio;
 /// The game's sounds, made in code from the recipes beside this class. An effect renders in well
 /// under a frame, so it is made the first time it is asked for and kept. A music loop takes many
 /// frames to render, so loops are made on one background worker, one after another in the order they
-/// are asked for, and <see cref="EntregaDeMusicas"/> hands each to the soundtrack on the main thread
+/// are asked for, and <see cref="MusicDelivery"/> hands each to the soundtrack on the main thread
 /// when it is done: the first frame never waits, and the music starts a moment after boot.
-/// Effects are levelled to peak at <see cref="PicoDosEfeitosDb"/> and music at
-/// <see cref="PicoDasMusicasDb"/>, so the music sits under the effects. Main thread only.
+/// Effects are levelled to peak at <see cref="EffectsPeakDb"/> and music at
+/// <see cref="MusicPeakDb"/>, so the music sits under the effects. Main thread only.
 /// </summary>
-public sealed class BibliotecaDeSons
+public sealed class SoundLibrary
 {
-    public const float PicoDosEfeitosDb = -3f;
-    public const float PicoDasMusicasDb = -10f;
+    public const float EffectsPeakDb = -3f;
+    public const float MusicPeakDb = -10f;
 
     /// <summary>The named sounds every scene's sound player lists.</summary>
-    public static readonly IReadOnlyList<string> NomesDaInterface = ["click", "cancel", "back", "upgrade", "buy", "tick"];
+    public static readonly IReadOnlyList<string> InterfaceNames = ["click", "cancel", "back", "upgrade", "buy", "tick"];
 
-    readonly Dictionary<string, EfeitoSonoro> efeitos = [];
-    readonly Dictionary<string, AudioClip> efeitosProntos = [];
-    readonly Dictionary<string, AudioClip> efeitosMudos = [];
-    readonly Dictionary<FaixaMusical, Task<AudioClip>> musicasPedidas = [];
-    readonly Dictionary<FaixaMusical, Task<AudioClip>> silencios = [];
+    readonly Dictionary<string, SoundEffect> effects = [];
+    readonly Dictionary<string, AudioClip> readyEffects = [];
+    readonly Dictionary<string, AudioClip> mutedEffects = [];
+    readonly Dictionary<MusicTrack, Task<AudioClip>> requestedTracks = [];
+    readonly Dictionary<MusicTrack, Task<AudioClip>> silences = [];
 
     // The default library is shared by every world of the process (tests run side by side).
-    readonly Lock guarda = new();
-    Task fila = Task.CompletedTask;
+    readonly Lock cacheLock = new();
+    Task queue = Task.CompletedTask;
 
-    public BibliotecaDeSons()
+    public SoundLibrary()
     {
-        var todos = EfeitosDeInterface.Todos
-            .Concat(EfeitosDeArmas.Todos)
-            .Concat(EfeitosDeEquipamento.Todos)
-            .Concat(EfeitosDaPartida.Todos)
-            .Concat(EfeitosDeExplosoes.Todos);
-        foreach (var efeito in todos)
+        var all = InterfaceEffects.All
+            .Concat(WeaponEffects.All)
+            .Concat(EquipmentEffects.All)
+            .Concat(MatchEffects.All)
+            .Concat(ExplosionEffects.All);
+        foreach (var effect in all)
         {
-            efeitos.Add(efeito.Nome, efeito);
+            effects.Add(effect.Name, effect);
         }
     }
 
-    public static BibliotecaDeSons Padrao { get; } = new();
+    public static SoundLibrary Default { get; } = new();
 
-    public IReadOnlyCollection<EfeitoSonoro> Efeitos => efeitos.Values;
+    public IReadOnlyCollection<SoundEffect> Effects => effects.Values;
 
     /// <summary>Two calm loops for the menus, then three driving ones for the matches.</summary>
-    public IReadOnlyList<FaixaMusical> Musicas { get; } =
+    public IReadOnlyList<MusicTrack> MusicTracks { get; } =
     [
-        new("menuGaragem", MusicaGaragem.Musica, DoMenu: true),
-        new("menuVitrine", MusicaVitrine.Musica, DoMenu: true),
-        new("partidaPoeira", MusicaPoeira.Musica, DoMenu: false),
-        new("partidaNeon", MusicaNeon.Musica, DoMenu: false),
-        new("partidaGelo", MusicaGelo.Musica, DoMenu: false),
+        new("menuGaragem", GarageMusic.Music, DoMenu: true),
+        new("menuVitrine", ShowcaseMusic.Music, DoMenu: true),
+        new("partidaPoeira", DustMusic.Music, DoMenu: false),
+        new("partidaNeon", NeonMusic.Music, DoMenu: false),
+        new("partidaGelo", IceMusic.Music, DoMenu: false),
     ];
 
-    /// <summary>The effect named <paramref name="nome"/>, rendered on first use; null, with a warning, for a name the library lacks.</summary>
-    public AudioClip? Efeito(string nome)
+    /// <summary>The effect named <paramref name="name"/>, rendered on first use; null, with a warning, for a name the library lacks.</summary>
+    public AudioClip? Effect(string name)
     {
-        lock (guarda)
+        lock (cacheLock)
         {
-            return EfeitoJaGuardado(nome);
+            return EffectAlreadyStored(name);
         }
     }
 
-    AudioClip? EfeitoJaGuardado(string nome)
+    AudioClip? EffectAlreadyStored(string name)
     {
-        var prontos = EmSilencio ? efeitosMudos : efeitosProntos;
-        if (prontos.TryGetValue(nome, out var pronto))
+        var readyTable = Muted ? mutedEffects : readyEffects;
+        if (readyTable.TryGetValue(name, out var ready))
         {
-            return pronto;
+            return ready;
         }
-        if (!efeitos.TryGetValue(nome, out var efeito))
+        if (!effects.TryGetValue(name, out var effect))
         {
-            Log.Warning($"no sound named '{nome}' in the sound library", "audio");
+            Log.Warning($"no sound named '{name}' in the sound library", "audio");
             return null;
         }
-        pronto = EmSilencio ? Synthesizer.Silence(efeito.Nome, efeito.Receita) : Renderizar(efeito);
-        prontos.Add(nome, pronto);
-        return pronto;
+        ready = Muted ? Synthesizer.Silence(effect.Name, effect.Recipe) : Render(effect);
+        readyTable.Add(name, ready);
+        return ready;
     }
 
     /// <summary>The entries of a scene's `sonsUI`: the six named interface sounds.</summary>
-    public List<SoundManager.SomUI> SonsDaInterface() =>
-        [.. NomesDaInterface.Select(nome => new SoundManager.SomUI { idSom = nome, clip = Efeito(nome) })];
+    public List<SceneSounds.UiSound> InterfaceSounds() =>
+        [.. InterfaceNames.Select(name => new SceneSounds.UiSound { soundId = name, clip = Effect(name) })];
 
     /// <summary>
     /// For runs nobody hears (headless): while set, each loop and effect asked for is silence of its true length,
     /// ready at once, so the soundtrack keeps its timing and its random draws without the seconds of rendering.
     /// </summary>
-    public bool EmSilencio { get; set; }
+    public bool Muted { get; set; }
 
     /// <summary>The loop, rendered on the background worker after those asked for before it; asking again gives the same task.</summary>
-    public Task<AudioClip> MusicaEmSegundoPlano(FaixaMusical faixa)
+    public Task<AudioClip> BackgroundMusic(MusicTrack track)
     {
-        lock (guarda)
+        lock (cacheLock)
         {
-            return MusicaJaPedida(faixa);
+            return MusicAlreadyRequested(track);
         }
     }
 
-    Task<AudioClip> MusicaJaPedida(FaixaMusical faixa)
+    Task<AudioClip> MusicAlreadyRequested(MusicTrack track)
     {
-        if (EmSilencio)
+        if (Muted)
         {
-            if (!silencios.TryGetValue(faixa, out var silencio))
+            if (!silences.TryGetValue(track, out var silence))
             {
-                silencio = Task.FromResult(Synthesizer.Silence(faixa.Nome, faixa.Musica));
-                silencios.Add(faixa, silencio);
+                silence = Task.FromResult(Synthesizer.Silence(track.Name, track.Music));
+                silences.Add(track, silence);
             }
-            return silencio;
+            return silence;
         }
-        if (!musicasPedidas.TryGetValue(faixa, out var pedido))
+        if (!requestedTracks.TryGetValue(track, out var request))
         {
-            pedido = fila.ContinueWith(_ => Renderizar(faixa), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-            fila = pedido;
-            musicasPedidas.Add(faixa, pedido);
+            request = queue.ContinueWith(_ => Render(track), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            queue = request;
+            requestedTracks.Add(track, request);
         }
-        return pedido;
+        return request;
     }
 
-    public static AudioClip Renderizar(EfeitoSonoro efeito) =>
-        Nivelamento.Nivelar(Synthesizer.Render(efeito.Nome, efeito.Receita), efeito.PicoDb);
+    public static AudioClip Render(SoundEffect effect) =>
+        Normalization.Normalize(Synthesizer.Render(effect.Name, effect.Recipe), effect.PeakDb);
 
-    public static AudioClip Renderizar(FaixaMusical faixa) =>
-        Nivelamento.Nivelar(Synthesizer.Render(faixa.Nome, faixa.Musica), faixa.PicoDb);
+    public static AudioClip Render(MusicTrack track) =>
+        Normalization.Normalize(Synthesizer.Render(track.Name, track.Music), track.PeakDb);
 }

@@ -1,53 +1,53 @@
 namespace Wreckridge.Game.Audio;
 
 /// <summary>
-/// The names of the sounds that scenes and templates set as clips, for <see cref="BibliotecaDeSons.Efeito"/>.
+/// The names of the sounds that scenes and templates set as clips, for <see cref="SoundLibrary.Effect"/>.
 /// Weapon and equipment sounds are named by their catalogue records instead.
 /// </summary>
-public static class NomesDeSons
+public static class SoundNames
 {
     /// <summary>`somKilledEnemy` of every enemy template.</summary>
-    public const string InimigoAbatido = "inimigoAbatido";
+    public const string EnemyKilled = "inimigoAbatido";
 
     /// <summary>`beepSound` of the low-fuel beeper.</summary>
-    public const string BeepGasolina = "beepGasolina";
+    public const string FuelBeep = "beepGasolina";
 
     /// <summary>`playerPegouGasolina` of the vehicle's and the tutorial vehicle's vitals.</summary>
-    public const string PegouGasolina = "pegouGasolina";
+    public const string FuelPicked = "pegouGasolina";
 
     /// <summary>`playerTakenHitSound`.</summary>
-    public const string DanoRecebido = "danoRecebido";
+    public const string DamageTaken = "danoRecebido";
 
     /// <summary>`playerLostShield`.</summary>
-    public const string EscudoPerdido = "escudoPerdido";
+    public const string ShieldLost = "escudoPerdido";
 
     /// <summary>`playerDeathSound`.</summary>
-    public const string Morte = "morte";
+    public const string Death = "morte";
 
     /// <summary>`survivedDaySound` of the day-survived screen.</summary>
-    public const string DiaSobrevivido = "diaSobrevivido";
+    public const string DaySurvived = "diaSobrevivido";
 
     /// <summary>`somPremio`: each revealed chest card.</summary>
-    public const string Premio = "premio";
+    public const string Prize = "premio";
 
     /// <summary>`somAbriu`: a chest bursting open.</summary>
-    public const string BauAbriu = "bauAbriu";
+    public const string ChestOpened = "bauAbriu";
 
     /// <summary>`destroySound` of the tutorial's practice targets.</summary>
-    public const string AlvoDestruido = "alvoDestruido";
+    public const string TargetDestroyed = "alvoDestruido";
 
     /// <summary>A bomb pickup collected.</summary>
-    public const string PegouBomba = "pegouBomba";
+    public const string BombPicked = "pegouBomba";
 
     /// <summary>Coin and gem rewards: daily rewards, exchange, prize cards.</summary>
-    public const string Moeda = "moeda";
-    public const string Gema = "gema";
+    public const string Coin = "moeda";
+    public const string Gem = "gema";
 
     /// <summary>Blasts, for the explosion templates' <see cref="SoundOnEnable"/>.</summary>
-    public const string ExplosaoPequena = "explosaoPequena";
-    public const string ExplosaoMedia = "explosaoMedia";
-    public const string ExplosaoGrande = "explosaoGrande";
-    public const string ExplosaoFogo = "explosaoFogo";
-    public const string ChoqueEletrico = "choqueEletrico";
-    public const string BuracoNegro = "buracoNegro";
+    public const string SmallExplosion = "explosaoPequena";
+    public const string MediumExplosion = "explosaoMedia";
+    public const string LargeExplosion = "explosaoGrande";
+    public const string FireExplosion = "explosaoFogo";
+    public const string ElectricShock = "choqueEletrico";
+    public const string BlackHole = "buracoNegro";
 }

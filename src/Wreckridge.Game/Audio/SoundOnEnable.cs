@@ -6,8 +6,8 @@ namespace Wreckridge.Game.Audio;
 /// <summary>Plays its clip every time its object is enabled.</summary>
 public sealed class SoundOnEnable : Behaviour
 {
-    public AudioClip? clipParaTocar;
+    public AudioClip? clipToPlay;
     public float volume = 1f;
 
-    protected override void OnEnable() => SoundManager.PlaySound(clipParaTocar, volume);
+    protected override void OnEnable() => SceneSounds.PlaySound(clipToPlay, volume);
 }

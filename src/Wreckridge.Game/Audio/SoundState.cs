@@ -13,7 +13,7 @@ public sealed class SoundState
 
     public bool MusicMuted { get; set; }
 
-    public Dictionary<string, SoundManager.SomUI> Sounds { get; set; } = [];
+    public Dictionary<string, SceneSounds.UiSound> Sounds { get; set; } = [];
 
     public AudioSource? NormalEmitter { get; set; }
 

@@ -12,26 +12,26 @@ public sealed class SoundtrackManager : Behaviour
 {
     public List<AudioClip> playlistMenu = [];
     public List<AudioClip> playlistGameplay = [];
-    public AudioSource? emissor;
-    public AudioClip? musicaLoteria;
-    bool removido;
+    public AudioSource? emitter;
+    public AudioClip? lotteryMusic;
+    bool removed;
 
     // Made once: a track that ends mid-match chains the next without allocating.
-    readonly Action tocarMenu;
-    readonly Action tocarGameplay;
+    readonly Action playMenu;
+    readonly Action playGameplay;
 
     public SoundtrackManager()
     {
-        tocarMenu = TocarMusicaAleatoriaMenu;
-        tocarGameplay = TocarMusicaAleatoriaGameplay;
+        playMenu = PlayRandomMenuMusic;
+        playGameplay = PlayRandomGameplayMusic;
     }
 
     protected override void Awake()
     {
-        emissor = GetComponent<AudioSource>();
+        emitter = GetComponent<AudioSource>();
         if (World.FindAllWithTag("music").Length > 1)
         {
-            removido = true;
+            removed = true;
             World.Destroy(GameObject);
             return;
         }
@@ -40,51 +40,51 @@ public sealed class SoundtrackManager : Behaviour
 
     protected override void OnEnable()
     {
-        if (!removido)
+        if (!removed)
         {
-            World.Scenes.SceneLoaded += AoCarregarCena;
+            World.Scenes.SceneLoaded += OnSceneLoaded;
         }
     }
 
-    protected override void OnDisable() => World.Scenes.SceneLoaded -= AoCarregarCena;
+    protected override void OnDisable() => World.Scenes.SceneLoaded -= OnSceneLoaded;
 
-    void AoCarregarCena(string cena)
+    void OnSceneLoaded(string scene)
     {
-        CancelInvoke(nameof(TocarMusicaAleatoriaMenu));
-        CancelInvoke(nameof(TocarMusicaAleatoriaGameplay));
-        if (cena == "Main")
+        CancelInvoke(nameof(PlayRandomMenuMusic));
+        CancelInvoke(nameof(PlayRandomGameplayMusic));
+        if (scene == "Main")
         {
-            TocarMusicaAleatoriaMenu();
+            PlayRandomMenuMusic();
         }
         else
         {
-            TocarMusicaAleatoriaGameplay();
+            PlayRandomGameplayMusic();
         }
     }
 
-    public void TocarMusicaAleatoriaMenu() => Tocar(playlistMenu, tocarMenu);
+    public void PlayRandomMenuMusic() => Play(playlistMenu, playMenu);
 
-    public void TocarMusicaAleatoriaGameplay() => Tocar(playlistGameplay, tocarGameplay);
+    public void PlayRandomGameplayMusic() => Play(playlistGameplay, playGameplay);
 
-    public void AlterarVolume()
+    public void ChangeVolume()
     {
-        if (emissor is not null && World.FindWithTag("Slider")?.GetComponent<Slider>() is { } slider)
+        if (emitter is not null && World.FindWithTag("Slider")?.GetComponent<Slider>() is { } slider)
         {
-            emissor.Volume = slider.Value;
+            emitter.Volume = slider.Value;
         }
     }
 
-    public int RetornarAleatorio(int qtd) => GameRandom.Range(0, qtd);
+    public int RandomIndex(int amount) => GameRandom.Range(0, amount);
 
-    void Tocar(List<AudioClip> lista, Action proxima)
+    void Play(List<AudioClip> list, Action next)
     {
-        if (lista.Count == 0 || emissor is null)
+        if (list.Count == 0 || emitter is null)
         {
             return;
         }
-        var faixa = lista[RetornarAleatorio(lista.Count)];
-        emissor.Clip = faixa;
-        emissor.Play();
-        Invoke(proxima, faixa.Length);
+        var track = list[RandomIndex(list.Count)];
+        emitter.Clip = track;
+        emitter.Play();
+        Invoke(next, track.Length);
     }
 }

@@ -8,159 +8,159 @@ namespace Wreckridge.Game.Content;
 /// positions equal to the ids stored for them, the first top, side and equipment item free (a
 /// fresh install equips it), and every per-level value positive at every level the shops allow.
 /// </summary>
-static class VerificacaoDoCatalogo
+static class CatalogueCheck
 {
     /// <summary>The shops' level cap (their `levelCap` default).</summary>
-    public const int NivelMaximo = 15;
+    public const int MaxLevel = 15;
 
-    static readonly string[] TiposDeEquipamento = ["grenade", "dash", "fireBoost", "nuke", "heal"];
+    static readonly string[] EquipmentKinds = ["grenade", "dash", "fireBoost", "nuke", "heal"];
 
     // Only these two equipment kinds set a blast's damage; the rest may leave it at 0.
-    static readonly string[] EquipamentosComDano = ["grenade", "nuke"];
+    static readonly string[] DamagingEquipment = ["grenade", "nuke"];
 
-    public static void Verificar(CatalogoDeItens catalogo, List<string> problemas)
+    public static void Check(ItemCatalogue catalogue, List<string> problems)
     {
-        for (var i = 0; i < catalogo.Veiculos.Count; i++)
+        for (var i = 0; i < catalogue.Vehicles.Count; i++)
         {
-            VerificarVeiculo(catalogo.Veiculos[i], $"{CatalogoDeItens.ArquivoVeiculos}[{i}]", i, problemas);
+            CheckVehicle(catalogue.Vehicles[i], $"{ItemCatalogue.VehiclesFile}[{i}]", i, problems);
         }
-        var idsDeArmas = new HashSet<string>(StringComparer.Ordinal);
-        VerificarArmas(catalogo.ArmasDeCima, CatalogoDeItens.ArquivoArmasDeCima, idsDeArmas, problemas);
-        VerificarArmas(catalogo.ArmasLaterais, CatalogoDeItens.ArquivoArmasLaterais, idsDeArmas, problemas);
-        var idsDeEquipamentos = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < catalogo.Equipamentos.Count; i++)
+        var weaponIds = new HashSet<string>(StringComparer.Ordinal);
+        CheckWeapons(catalogue.TopGuns, ItemCatalogue.TopGunsFile, weaponIds, problems);
+        CheckWeapons(catalogue.SideGuns, ItemCatalogue.SideGunsFile, weaponIds, problems);
+        var equipmentIds = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < catalogue.Equipment.Count; i++)
         {
-            VerificarEquipamento(catalogo.Equipamentos[i], $"{CatalogoDeItens.ArquivoEquipamentos}[{i}]", i, idsDeEquipamentos, problemas);
+            CheckEquipment(catalogue.Equipment[i], $"{ItemCatalogue.EquipmentFile}[{i}]", i, equipmentIds, problems);
         }
     }
 
-    static void VerificarVeiculo(DataVeiculos? v, string onde, int posicao, List<string> problemas)
+    static void CheckVehicle(VehicleData? v, string location, int position, List<string> problems)
     {
         if (v is null)
         {
-            problemas.Add($"{onde}: is null");
+            problems.Add($"{location}: is null");
             return;
         }
-        if (v.idVeiculo != posicao)
+        if (v.vehicleId != position)
         {
-            problemas.Add($"{onde}: idVeiculo is {v.idVeiculo}; it must equal its position {posicao}");
+            problems.Add($"{location}: idVeiculo is {v.vehicleId}; it must equal its position {position}");
         }
-        Positivo(onde, "speed", v.VelocidadeNoNivel, problemas);
-        Positivo(onde, "life", n => v.VidaNoNivel(n), problemas);
-        Positivo(onde, "fuel consumption", v.ConsumoNoNivel, problemas);
-        Preco(onde, v.precoLoja, problemas);
-        Preenchidos(onde, problemas, ("nomePort", v.nomePort), ("nomeIngles", v.nomeIngles), ("sprVeiculo", v.sprVeiculo));
+        Positive(location, "speed", v.SpeedAtLevel, problems);
+        Positive(location, "life", n => v.LifeAtLevel(n), problems);
+        Positive(location, "fuel consumption", v.ConsumptionAtLevel, problems);
+        Price(location, v.shopPrice, problems);
+        Filled(location, problems, ("nomePort", v.namePortuguese), ("nomeIngles", v.nameEnglish), ("sprVeiculo", v.sprVehicle));
     }
 
-    static void VerificarArmas(IReadOnlyList<WeaponData> armas, string arquivo, HashSet<string> ids, List<string> problemas)
+    static void CheckWeapons(IReadOnlyList<WeaponData> weapons, string file, HashSet<string> ids, List<string> problems)
     {
-        for (var i = 0; i < armas.Count; i++)
+        for (var i = 0; i < weapons.Count; i++)
         {
-            var onde = $"{arquivo}[{i}]";
-            var a = armas[i];
+            var location = $"{file}[{i}]";
+            var a = weapons[i];
             if (a is null)
             {
-                problemas.Add($"{onde}: is null");
+                problems.Add($"{location}: is null");
                 continue;
             }
-            Posicao(onde, a.idLoja, i, problemas);
-            IdUnico(onde, "idArma", a.idArma, ids, problemas);
-            Positivo(onde, "damage", n => a.DanoNoNivel(n), problemas);
-            Positivo(onde, "magazine", n => a.CartuchoNoNivel(n), problemas);
-            Positivo(onde, "shot interval", a.FireRateNoNivel, problemas);
-            Positivo(onde, "reload time", a.ReloadNoNivel, problemas);
-            Preco(onde, a.precoLoja, problemas);
-            Gratis(onde, i, a.precoLoja, problemas);
-            Preenchidos(onde, problemas, ("idSpawnTiro", a.idSpawnTiro), ("nomePort", a.nomePort), ("nomeIngles", a.nomeIngles),
-                ("descLojaPort", a.descLojaPort), ("descLojaIngles", a.descLojaIngles), ("sprLoja", a.sprLoja), ("audioWeapon", a.audioWeapon));
+            Position(location, a.shopId, i, problems);
+            UniqueId(location, "idArma", a.weaponId, ids, problems);
+            Positive(location, "damage", n => a.DamageAtLevel(n), problems);
+            Positive(location, "magazine", n => a.MagazineAtLevel(n), problems);
+            Positive(location, "shot interval", a.FireRateAtLevel, problems);
+            Positive(location, "reload time", a.ReloadAtLevel, problems);
+            Price(location, a.shopPrice, problems);
+            Free(location, i, a.shopPrice, problems);
+            Filled(location, problems, ("idSpawnTiro", a.shotSpawnId), ("nomePort", a.namePortuguese), ("nomeIngles", a.nameEnglish),
+                ("descLojaPort", a.shopDescPortuguese), ("descLojaIngles", a.shopDescEnglish), ("sprLoja", a.sprShop), ("audioWeapon", a.audioWeapon));
         }
     }
 
-    static void VerificarEquipamento(EquipmentData? e, string onde, int posicao, HashSet<string> ids, List<string> problemas)
+    static void CheckEquipment(EquipmentData? e, string location, int position, HashSet<string> ids, List<string> problems)
     {
         if (e is null)
         {
-            problemas.Add($"{onde}: is null");
+            problems.Add($"{location}: is null");
             return;
         }
-        Posicao(onde, e.idLoja, posicao, problemas);
-        IdUnico(onde, "idEquip", e.idEquip, ids, problemas);
-        if (!TiposDeEquipamento.Contains(e.idEquip))
+        Position(location, e.shopId, position, problems);
+        UniqueId(location, "idEquip", e.idEquip, ids, problems);
+        if (!EquipmentKinds.Contains(e.idEquip))
         {
-            problemas.Add($"{onde}: idEquip \"{e.idEquip}\" is none of {string.Join(", ", TiposDeEquipamento)}, so using it would do nothing");
+            problems.Add($"{location}: idEquip \"{e.idEquip}\" is none of {string.Join(", ", EquipmentKinds)}, so using it would do nothing");
         }
-        Positivo(onde, "recharge time", e.RecargaNoNivel, problemas);
-        if (EquipamentosComDano.Contains(e.idEquip))
+        Positive(location, "recharge time", e.CooldownAtLevel, problems);
+        if (DamagingEquipment.Contains(e.idEquip))
         {
-            Positivo(onde, "damage", n => e.DanoNoNivel(n), problemas);
+            Positive(location, "damage", n => e.DamageAtLevel(n), problems);
         }
-        else if (e.danoEquip < 0 || e.DanoNoNivel(NivelMaximo) < 0)
+        else if (e.equipDamage < 0 || e.DamageAtLevel(MaxLevel) < 0)
         {
-            problemas.Add($"{onde}: damage must not be negative");
+            problems.Add($"{location}: damage must not be negative");
         }
-        Preco(onde, e.precoLoja, problemas);
-        Gratis(onde, posicao, e.precoLoja, problemas);
-        Preenchidos(onde, problemas, ("nomePort", e.nomePort), ("nomeIngles", e.nomeIngles), ("descLojaPort", e.descLojaPort),
-            ("descLojaIngles", e.descLojaIngles), ("sprLoja", e.sprLoja), ("audioEquip", e.audioEquip));
+        Price(location, e.shopPrice, problems);
+        Free(location, position, e.shopPrice, problems);
+        Filled(location, problems, ("nomePort", e.namePortuguese), ("nomeIngles", e.nameEnglish), ("descLojaPort", e.shopDescPortuguese),
+            ("descLojaIngles", e.shopDescEnglish), ("sprLoja", e.sprShop), ("audioEquip", e.audioEquip));
     }
 
-    static void Positivo(string onde, string valor, Func<int, float> noNivel, List<string> problemas)
+    static void Positive(string location, string value, Func<int, float> atLevel, List<string> problems)
     {
-        for (var nivel = 0; nivel <= NivelMaximo; nivel++)
+        for (var level = 0; level <= MaxLevel; level++)
         {
-            var v = noNivel(nivel);
+            var v = atLevel(level);
             if (!(v > 0))
             {
-                problemas.Add(string.Create(CultureInfo.InvariantCulture,
-                    $"{onde}: {valor} is {v} at level {nivel}; it must stay above 0 up to level {NivelMaximo}"));
+                problems.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"{location}: {value} is {v} at level {level}; it must stay above 0 up to level {MaxLevel}"));
                 return;
             }
         }
     }
 
-    static void Posicao(string onde, int idLoja, int posicao, List<string> problemas)
+    static void Position(string location, int shopId, int position, List<string> problems)
     {
-        if (idLoja != posicao)
+        if (shopId != position)
         {
-            problemas.Add($"{onde}: idLoja is {idLoja}; it must equal its position {posicao}");
+            problems.Add($"{location}: idLoja is {shopId}; it must equal its position {position}");
         }
     }
 
-    static void IdUnico(string onde, string campo, string? id, HashSet<string> ids, List<string> problemas)
+    static void UniqueId(string location, string field, string? id, HashSet<string> ids, List<string> problems)
     {
         if (string.IsNullOrWhiteSpace(id))
         {
-            problemas.Add($"{onde}: {campo} is empty");
+            problems.Add($"{location}: {field} is empty");
         }
         else if (!ids.Add(id))
         {
-            problemas.Add($"{onde}: {campo} \"{id}\" is used twice; both would share one level and one ownership key");
+            problems.Add($"{location}: {field} \"{id}\" is used twice; both would share one level and one ownership key");
         }
     }
 
-    static void Preco(string onde, int preco, List<string> problemas)
+    static void Price(string location, int price, List<string> problems)
     {
-        if (preco < 0)
+        if (price < 0)
         {
-            problemas.Add($"{onde}: precoLoja is {preco}; it must not be negative");
+            problems.Add($"{location}: precoLoja is {price}; it must not be negative");
         }
     }
 
-    static void Gratis(string onde, int posicao, int preco, List<string> problemas)
+    static void Free(string location, int position, int price, List<string> problems)
     {
-        if (posicao == 0 && preco != 0)
+        if (position == 0 && price != 0)
         {
-            problemas.Add($"{onde}: precoLoja is {preco}; the first item must be free, a fresh install has it equipped");
+            problems.Add($"{location}: precoLoja is {price}; the first item must be free, a fresh install has it equipped");
         }
     }
 
-    static void Preenchidos(string onde, List<string> problemas, params (string Campo, string? Texto)[] campos)
+    static void Filled(string location, List<string> problems, params (string Campo, string? Texto)[] fields)
     {
-        foreach (var (campo, texto) in campos)
+        foreach (var (field, text) in fields)
         {
-            if (string.IsNullOrWhiteSpace(texto))
+            if (string.IsNullOrWhiteSpace(text))
             {
-                problemas.Add($"{onde}: {campo} is empty");
+                problems.Add($"{location}: {field} is empty");
             }
         }
     }

@@ -8,129 +8,129 @@ namespace Wreckridge.Game.Content;
 /// code asks for by name present, each kind's blast listed, and no value that would make an
 /// enemy immortal, still, or pay out a negative amount.
 /// </summary>
-static class VerificacaoDosInimigos
+static class EnemiesCheck
 {
     /// <summary>Tags the director, the boss waves and the tutorial request by name.</summary>
-    public static readonly string[] TagsPedidasPeloCodigo = ["fleryExplosivo", "dimensionalFlery", "dimensionalBoss", "fleryTutorial"];
+    public static readonly string[] CodeRequiredTags = ["fleryExplosivo", "dimensionalFlery", "dimensionalBoss", "fleryTutorial"];
 
-    public static void Verificar(CatalogoDeInimigos catalogo, List<string> problemas)
+    public static void Check(EnemyCatalogue catalogue, List<string> problems)
     {
         var tags = new HashSet<string>(StringComparer.Ordinal);
-        var explosoes = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < catalogo.Explosoes.Count; i++)
+        var explosions = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < catalogue.Explosions.Count; i++)
         {
-            VerificarExplosao(catalogo.Explosoes[i], $"{CatalogoDeInimigos.ArquivoExplosoes}[{i}]", tags, explosoes, problemas);
+            CheckExplosion(catalogue.Explosions[i], $"{EnemyCatalogue.ExplosionsFile}[{i}]", tags, explosions, problems);
         }
-        for (var i = 0; i < catalogo.Inimigos.Count; i++)
+        for (var i = 0; i < catalogue.Enemies.Count; i++)
         {
-            VerificarInimigo(catalogo.Inimigos[i], $"{CatalogoDeInimigos.ArquivoInimigos}[{i}]", tags, explosoes, problemas);
+            CheckEnemy(catalogue.Enemies[i], $"{EnemyCatalogue.EnemiesFile}[{i}]", tags, explosions, problems);
         }
-        foreach (var tag in TagsPedidasPeloCodigo)
+        foreach (var tag in CodeRequiredTags)
         {
             if (!tags.Contains(tag))
             {
-                problemas.Add($"{CatalogoDeInimigos.ArquivoInimigos}: no kind answers to \"{tag}\", which the game requests by name");
+                problems.Add($"{EnemyCatalogue.EnemiesFile}: no kind answers to \"{tag}\", which the game requests by name");
             }
         }
     }
 
-    static void VerificarExplosao(DadosDeExplosaoInimiga? e, string onde, HashSet<string> tags, HashSet<string> explosoes, List<string> problemas)
+    static void CheckExplosion(EnemyExplosionData? e, string location, HashSet<string> tags, HashSet<string> explosions, List<string> problems)
     {
         if (e is null)
         {
-            problemas.Add($"{onde}: is null");
+            problems.Add($"{location}: is null");
             return;
         }
-        TagUnica(onde, e.tag, tags, problemas);
-        explosoes.Add(e.tag);
-        Cor(onde, e.cor, problemas);
-        Positivo(onde, "tamanho", e.tamanho, problemas);
-        Positivo(onde, "duracao", e.duracao, problemas);
-        NaoNegativo(onde, "danoAoPlayer", e.danoAoPlayer, problemas);
+        UniqueTag(location, e.tag, tags, problems);
+        explosions.Add(e.tag);
+        Colour(location, e.colour, problems);
+        Positive(location, "tamanho", e.size, problems);
+        Positive(location, "duracao", e.duration, problems);
+        NonNegative(location, "danoAoPlayer", e.damageToPlayer, problems);
     }
 
-    static void VerificarInimigo(DadosDeInimigo? d, string onde, HashSet<string> tags, HashSet<string> explosoes, List<string> problemas)
+    static void CheckEnemy(EnemyKind? d, string location, HashSet<string> tags, HashSet<string> explosions, List<string> problems)
     {
         if (d is null)
         {
-            problemas.Add($"{onde}: is null");
+            problems.Add($"{location}: is null");
             return;
         }
         if (d.tagsPool.Length == 0)
         {
-            problemas.Add($"{onde}: tagsPool is empty, so nothing can spawn this kind");
+            problems.Add($"{location}: tagsPool is empty, so nothing can spawn this kind");
         }
         foreach (var tag in d.tagsPool)
         {
-            TagUnica(onde, tag, tags, problemas);
+            UniqueTag(location, tag, tags, problems);
         }
         if (string.IsNullOrWhiteSpace(d.idMinion))
         {
-            problemas.Add($"{onde}: idMinion is empty; it names the kill counter");
+            problems.Add($"{location}: idMinion is empty; it names the kill counter");
         }
-        if (!explosoes.Contains(d.idExploMinion))
+        if (!explosions.Contains(d.minionExplosionId))
         {
-            problemas.Add($"{onde}: idExploMinion \"{d.idExploMinion}\" is not in {CatalogoDeInimigos.ArquivoExplosoes}");
+            problems.Add($"{location}: idExploMinion \"{d.minionExplosionId}\" is not in {EnemyCatalogue.ExplosionsFile}");
         }
-        if (!FormasDeInimigo.Nomes.Contains(d.forma))
+        if (!EnemyShapes.Names.Contains(d.shape))
         {
-            problemas.Add($"{onde}: forma \"{d.forma}\" is none of {string.Join(", ", FormasDeInimigo.Nomes)}");
+            problems.Add($"{location}: forma \"{d.shape}\" is none of {string.Join(", ", EnemyShapes.Names)}");
         }
-        Cor(onde, d.cor, problemas);
-        Positivo(onde, "tamanho", d.tamanho, problemas);
-        Positivo(onde, "veloInimigo", d.veloInimigo, problemas);
-        Positivo(onde, "vidaInimigo", d.vidaInimigo, problemas);
-        NaoNegativo(onde, "tempoAteAndar", d.tempoAteAndar, problemas);
-        NaoNegativo(onde, "danoAoPlayer", d.danoAoPlayer, problemas);
-        NaoNegativo(onde, "pontosParaDar", d.pontosParaDar, problemas);
-        NaoNegativo(onde, "xpPorMatar", d.xpPorMatar, problemas);
-        NaoNegativo(onde, "valorGanhoVida", d.valorGanhoVida, problemas);
-        NaoNegativo(onde, "valorGanhoShield", d.valorGanhoShield, problemas);
-        NaoNegativo(onde, "valorGanhoGasolina", d.valorGanhoGasolina, problemas);
-        foreach (var (campo, texto) in (ReadOnlySpan<(string, string)>)
-            [("nomePort", d.nomePort), ("nomeIngles", d.nomeIngles), ("bonusPort", d.bonusPort), ("bonusIngles", d.bonusIngles)])
+        Colour(location, d.colour, problems);
+        Positive(location, "tamanho", d.size, problems);
+        Positive(location, "veloInimigo", d.enemySpeed, problems);
+        Positive(location, "vidaInimigo", d.enemyLife, problems);
+        NonNegative(location, "tempoAteAndar", d.timeUntilMoving, problems);
+        NonNegative(location, "danoAoPlayer", d.damageToPlayer, problems);
+        NonNegative(location, "pontosParaDar", d.pointsToGive, problems);
+        NonNegative(location, "xpPorMatar", d.xpPerKill, problems);
+        NonNegative(location, "valorGanhoVida", d.lifeGained, problems);
+        NonNegative(location, "valorGanhoShield", d.shieldGained, problems);
+        NonNegative(location, "valorGanhoGasolina", d.fuelGained, problems);
+        foreach (var (field, text) in (ReadOnlySpan<(string, string)>)
+            [("nomePort", d.namePortuguese), ("nomeIngles", d.nameEnglish), ("bonusPort", d.bonusPort), ("bonusIngles", d.bonusEnglish)])
         {
-            if (string.IsNullOrWhiteSpace(texto))
+            if (string.IsNullOrWhiteSpace(text))
             {
-                problemas.Add($"{onde}: {campo} is empty; the bestiary shows it");
+                problems.Add($"{location}: {field} is empty; the bestiary shows it");
             }
         }
     }
 
-    static void TagUnica(string onde, string tag, HashSet<string> tags, List<string> problemas)
+    static void UniqueTag(string location, string tag, HashSet<string> tags, List<string> problems)
     {
         if (string.IsNullOrWhiteSpace(tag))
         {
-            problemas.Add($"{onde}: a pool tag is empty");
+            problems.Add($"{location}: a pool tag is empty");
         }
         else if (!tags.Add(tag))
         {
-            problemas.Add($"{onde}: pool tag \"{tag}\" is used twice; the pool would register only one template for it");
+            problems.Add($"{location}: pool tag \"{tag}\" is used twice; the pool would register only one template for it");
         }
     }
 
-    static void Cor(string onde, string cor, List<string> problemas)
+    static void Colour(string location, string colour, List<string> problems)
     {
-        var digitos = cor.StartsWith('#') ? cor[1..] : "";
-        if (digitos.Length != 6 || !uint.TryParse(digitos, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
+        var digits = colour.StartsWith('#') ? colour[1..] : "";
+        if (digits.Length != 6 || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
         {
-            problemas.Add($"{onde}: cor \"{cor}\" is not a colour written #RRGGBB");
+            problems.Add($"{location}: cor \"{colour}\" is not a colour written #RRGGBB");
         }
     }
 
-    static void Positivo(string onde, string campo, float valor, List<string> problemas)
+    static void Positive(string location, string field, float value, List<string> problems)
     {
-        if (!(valor > 0) || !float.IsFinite(valor))
+        if (!(value > 0) || !float.IsFinite(value))
         {
-            problemas.Add(string.Create(CultureInfo.InvariantCulture, $"{onde}: {campo} is {valor}; it must be above 0"));
+            problems.Add(string.Create(CultureInfo.InvariantCulture, $"{location}: {field} is {value}; it must be above 0"));
         }
     }
 
-    static void NaoNegativo(string onde, string campo, float valor, List<string> problemas)
+    static void NonNegative(string location, string field, float value, List<string> problems)
     {
-        if (!(valor >= 0) || !float.IsFinite(valor))
+        if (!(value >= 0) || !float.IsFinite(value))
         {
-            problemas.Add(string.Create(CultureInfo.InvariantCulture, $"{onde}: {campo} is {valor}; it must not be negative"));
+            problems.Add(string.Create(CultureInfo.InvariantCulture, $"{location}: {field} is {value}; it must not be negative"));
         }
     }
 }

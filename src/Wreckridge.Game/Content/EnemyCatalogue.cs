@@ -7,36 +7,36 @@ namespace Wreckridge.Game.Content;
 /// The enemy kinds and their death blasts, read from the JSON files embedded beside this class
 /// and checked as they load, so a broken kind stops the game at start rather than in a match.
 /// </summary>
-public sealed class CatalogoDeInimigos
+public sealed class EnemyCatalogue
 {
-    public const string ArquivoInimigos = "inimigos.json";
-    public const string ArquivoExplosoes = "explosoesDeInimigos.json";
+    public const string EnemiesFile = "inimigos.json";
+    public const string ExplosionsFile = "explosoesDeInimigos.json";
 
     // No null where the records hold none, so the checks never meet one.
-    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: true);
+    static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: true);
 
-    static readonly Lazy<CatalogoDeInimigos> Embutido = new(() => Ler(CatalogoDeItens.LerRecurso));
+    static readonly Lazy<EnemyCatalogue> BuiltIn = new(() => Read(ItemCatalogue.ReadResource));
 
-    CatalogoDeInimigos(IReadOnlyList<DadosDeInimigo> inimigos, IReadOnlyList<DadosDeExplosaoInimiga> explosoes)
+    EnemyCatalogue(IReadOnlyList<EnemyKind> enemies, IReadOnlyList<EnemyExplosionData> explosions)
     {
-        Inimigos = inimigos;
-        Explosoes = explosoes;
+        Enemies = enemies;
+        Explosions = explosions;
     }
 
-    /// <summary>The game's own enemies; throws <see cref="CatalogoInvalidoException"/> on first use if the data is broken.</summary>
-    public static CatalogoDeInimigos Padrao => Embutido.Value;
+    /// <summary>The game's own enemies; throws <see cref="InvalidCatalogueException"/> on first use if the data is broken.</summary>
+    public static EnemyCatalogue Default => BuiltIn.Value;
 
-    public IReadOnlyList<DadosDeInimigo> Inimigos { get; }
-    public IReadOnlyList<DadosDeExplosaoInimiga> Explosoes { get; }
+    public IReadOnlyList<EnemyKind> Enemies { get; }
+    public IReadOnlyList<EnemyExplosionData> Explosions { get; }
 
-    /// <summary>Reads both files through <paramref name="lerArquivo"/>; every problem of either is listed.</summary>
-    public static CatalogoDeInimigos Ler(Func<string, string> lerArquivo)
+    /// <summary>Reads both files through <paramref name="readFile"/>; every problem of either is listed.</summary>
+    public static EnemyCatalogue Read(Func<string, string> readFile)
     {
-        var problemas = new List<string>();
-        var catalogo = new CatalogoDeInimigos(
-            ListasJson.Ler<DadosDeInimigo>(ArquivoInimigos, lerArquivo, Formato, problemas, "holds no records"),
-            ListasJson.Ler<DadosDeExplosaoInimiga>(ArquivoExplosoes, lerArquivo, Formato, problemas, "holds no records"));
-        VerificacaoDosInimigos.Verificar(catalogo, problemas);
-        return problemas.Count == 0 ? catalogo : throw new CatalogoInvalidoException(problemas, "enemy catalogue");
+        var problems = new List<string>();
+        var catalogue = new EnemyCatalogue(
+            JsonLists.Read<EnemyKind>(EnemiesFile, readFile, Format, problems, "holds no records"),
+            JsonLists.Read<EnemyExplosionData>(ExplosionsFile, readFile, Format, problems, "holds no records"));
+        EnemiesCheck.Check(catalogue, problems);
+        return problems.Count == 0 ? catalogue : throw new InvalidCatalogueException(problems, "enemy catalogue");
     }
 }

@@ -1,8 +1,8 @@
 namespace Wreckridge.Game.Content;
 
 /// <summary>The catalogue data is unreadable or breaks a rule; the message lists every problem found.</summary>
-public sealed class CatalogoInvalidoException(IReadOnlyList<string> problemas, string catalogo = "item catalogue")
-    : Exception($"The {catalogo} cannot be loaded:" + string.Concat(problemas.Select(p => "\n- " + p)))
+public sealed class InvalidCatalogueException(IReadOnlyList<string> problems, string catalogue = "item catalogue")
+    : Exception($"The {catalogue} cannot be loaded:" + string.Concat(problems.Select(p => "\n- " + p)))
 {
-    public IReadOnlyList<string> Problemas { get; } = problemas;
+    public IReadOnlyList<string> Problems { get; } = problems;
 }

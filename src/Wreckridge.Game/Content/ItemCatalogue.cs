@@ -5,70 +5,70 @@ namespace Wreckridge.Game.Content;
 
 /// <summary>
 /// The vehicle, weapon and equipment records, read from the JSON files embedded beside this
-/// class and checked as they load. The boot loads <see cref="Padrao"/> first, so broken content
+/// class and checked as they load. The boot loads <see cref="Default"/> first, so broken content
 /// stops the game at start with a list of its problems rather than somewhere in a match.
 /// </summary>
-public sealed class CatalogoDeItens
+public sealed class ItemCatalogue
 {
-    public const string ArquivoVeiculos = "veiculos.json";
-    public const string ArquivoArmasDeCima = "armasDeCima.json";
-    public const string ArquivoArmasLaterais = "armasLaterais.json";
-    public const string ArquivoEquipamentos = "equipamentos.json";
+    public const string VehiclesFile = "veiculos.json";
+    public const string TopGunsFile = "armasDeCima.json";
+    public const string SideGunsFile = "armasLaterais.json";
+    public const string EquipmentFile = "equipamentos.json";
 
-    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: false);
+    static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: false);
 
-    const string SemRegistros = "holds no records; the first one is what a fresh install uses";
+    const string NoRecords = "holds no records; the first one is what a fresh install uses";
 
-    static readonly Lazy<CatalogoDeItens> Embutido = new(() => Ler(LerRecurso));
+    static readonly Lazy<ItemCatalogue> BuiltIn = new(() => Read(ReadResource));
 
-    CatalogoDeItens(
-        IReadOnlyList<DataVeiculos> veiculos,
-        IReadOnlyList<WeaponData> armasDeCima,
-        IReadOnlyList<WeaponData> armasLaterais,
-        IReadOnlyList<EquipmentData> equipamentos)
+    ItemCatalogue(
+        IReadOnlyList<VehicleData> vehicles,
+        IReadOnlyList<WeaponData> topGuns,
+        IReadOnlyList<WeaponData> sideGuns,
+        IReadOnlyList<EquipmentData> equipment)
     {
-        Veiculos = veiculos;
-        ArmasDeCima = armasDeCima;
-        ArmasLaterais = armasLaterais;
-        Equipamentos = equipamentos;
+        Vehicles = vehicles;
+        TopGuns = topGuns;
+        SideGuns = sideGuns;
+        Equipment = equipment;
     }
 
-    /// <summary>The game's own catalogue; throws <see cref="CatalogoInvalidoException"/> on its first use if the data is broken.</summary>
-    public static CatalogoDeItens Padrao => Embutido.Value;
+    /// <summary>The game's own catalogue; throws <see cref="InvalidCatalogueException"/> on its first use if the data is broken.</summary>
+    public static ItemCatalogue Default => BuiltIn.Value;
 
     /// <summary>Position i holds idVeiculo i.</summary>
-    public IReadOnlyList<DataVeiculos> Veiculos { get; }
+    public IReadOnlyList<VehicleData> Vehicles { get; }
 
     /// <summary>Position i holds idLoja i, the value of "idTopGun".</summary>
-    public IReadOnlyList<WeaponData> ArmasDeCima { get; }
+    public IReadOnlyList<WeaponData> TopGuns { get; }
 
     /// <summary>Position i holds idLoja i, the value of "idSide".</summary>
-    public IReadOnlyList<WeaponData> ArmasLaterais { get; }
+    public IReadOnlyList<WeaponData> SideGuns { get; }
 
     /// <summary>Position i holds idLoja i, the value of "idEquip".</summary>
-    public IReadOnlyList<EquipmentData> Equipamentos { get; }
+    public IReadOnlyList<EquipmentData> Equipment { get; }
 
     /// <summary>
-    /// Reads the four files by name through <paramref name="lerArquivo"/> and checks them; a file
+    /// Reads the four files by name through <paramref name="readFile"/> and checks them; a file
     /// that cannot be read counts as empty, so the others are still checked and every problem is listed.
     /// </summary>
-    public static CatalogoDeItens Ler(Func<string, string> lerArquivo)
+    public static ItemCatalogue Read(Func<string, string> readFile)
     {
-        var problemas = new List<string>();
-        var catalogo = new CatalogoDeItens(
-            ListasJson.Ler<DataVeiculos>(ArquivoVeiculos, lerArquivo, Formato, problemas, SemRegistros),
-            ListasJson.Ler<WeaponData>(ArquivoArmasDeCima, lerArquivo, Formato, problemas, SemRegistros),
-            ListasJson.Ler<WeaponData>(ArquivoArmasLaterais, lerArquivo, Formato, problemas, SemRegistros),
-            ListasJson.Ler<EquipmentData>(ArquivoEquipamentos, lerArquivo, Formato, problemas, SemRegistros));
-        VerificacaoDoCatalogo.Verificar(catalogo, problemas);
-        return problemas.Count == 0 ? catalogo : throw new CatalogoInvalidoException(problemas);
+        var problems = new List<string>();
+        var catalogue = new ItemCatalogue(
+            JsonLists.Read<VehicleData>(VehiclesFile, readFile, Format, problems, NoRecords),
+            JsonLists.Read<WeaponData>(TopGunsFile, readFile, Format, problems, NoRecords),
+            JsonLists.Read<WeaponData>(SideGunsFile, readFile, Format, problems, NoRecords),
+            JsonLists.Read<EquipmentData>(EquipmentFile, readFile, Format, problems, NoRecords));
+        CatalogueCheck.Check(catalogue, problems);
+        return problems.Count == 0 ? catalogue : throw new InvalidCatalogueException(problems);
     }
 
-    internal static string LerRecurso(string arquivo)
+    internal static string ReadResource(string file)
     {
-        using var fluxo = typeof(CatalogoDeItens).Assembly.GetManifestResourceStream("Wreckridge.Game.Content." + arquivo)
-            ?? throw new FileNotFoundException("not embedded in the game", arquivo);
-        using var leitor = new StreamReader(fluxo);
-        return leitor.ReadToEnd();
+        using var stream = typeof(ItemCatalogue).Assembly.GetManifestResourceStream("Wreckridge.Game.Content." + file)
+            ?? throw new FileNotFoundException("not embedded in the game", file);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 }

@@ -10,12 +10,12 @@ namespace Wreckridge.Game.Content;
 /// reflection at run time cost every start (and every headless match) a tenth of a second.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(List<DadosDeInimigo>))]
-[JsonSerializable(typeof(List<DadosDeExplosaoInimiga>))]
-[JsonSerializable(typeof(List<DataVeiculos>))]
+[JsonSerializable(typeof(List<EnemyKind>))]
+[JsonSerializable(typeof(List<EnemyExplosionData>))]
+[JsonSerializable(typeof(List<VehicleData>))]
 [JsonSerializable(typeof(List<WeaponData>))]
 [JsonSerializable(typeof(List<EquipmentData>))]
 [JsonSerializable(typeof(List<MissionData>))]
-[JsonSerializable(typeof(TabelasDePremios))]
-[JsonSerializable(typeof(DadosDaLoja))]
-sealed partial class ConteudoJson : JsonSerializerContext;
+[JsonSerializable(typeof(PrizeTables))]
+[JsonSerializable(typeof(ShopData))]
+sealed partial class JsonContent : JsonSerializerContext;

@@ -9,41 +9,41 @@ namespace Wreckridge.Game.Content;
 /// field would otherwise load silently as its default); a file that cannot be read counts as empty,
 /// so the other files are still checked and every problem is listed.
 /// </summary>
-static class ListasJson
+static class JsonLists
 {
-    public static JsonSerializerOptions Formato(bool semNulos) => new()
+    public static JsonSerializerOptions Format(bool withoutNulls) => new()
     {
         IncludeFields = true,
-        RespectNullableAnnotations = semNulos,
+        RespectNullableAnnotations = withoutNulls,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = ConteudoJson.Default.WithAddedModifier(TodosObrigatorios),
+        TypeInfoResolver = JsonContent.Default.WithAddedModifier(AllRequired),
     };
 
-    public static List<T> Ler<T>(string arquivo, Func<string, string> lerArquivo, JsonSerializerOptions formato,
-        List<string> problemas, string seVazio)
+    public static List<T> Read<T>(string file, Func<string, string> readFile, JsonSerializerOptions format,
+        List<string> problems, string ifEmpty)
     {
         try
         {
-            var lista = JsonSerializer.Deserialize<List<T>>(lerArquivo(arquivo), formato);
-            if (lista is null || lista.Count == 0)
+            var list = JsonSerializer.Deserialize<List<T>>(readFile(file), format);
+            if (list is null || list.Count == 0)
             {
-                problemas.Add($"{arquivo}: {seVazio}");
+                problems.Add($"{file}: {ifEmpty}");
                 return [];
             }
-            return lista;
+            return list;
         }
-        catch (Exception erro) when (erro is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException)
         {
-            problemas.Add($"{arquivo}: {erro.Message}");
+            problems.Add($"{file}: {error.Message}");
             return [];
         }
     }
 
-    static void TodosObrigatorios(JsonTypeInfo tipo)
+    static void AllRequired(JsonTypeInfo type)
     {
-        foreach (var campo in tipo.Properties)
+        foreach (var field in type.Properties)
         {
-            campo.IsRequired = true;
+            field.IsRequired = true;
         }
     }
 }

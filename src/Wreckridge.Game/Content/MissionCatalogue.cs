@@ -8,63 +8,63 @@ namespace Wreckridge.Game.Content;
 /// gameplay reports (a mission no one reports could never be finished), each once, every tier with
 /// both descriptions and a target above 0, and at least one record per slot so the daily draw can fill all three.
 /// </summary>
-public static class CatalogoDeMissoes
+public static class MissionCatalogue
 {
-    public const string Arquivo = "missoes.json";
+    public const string File = "missoes.json";
 
     /// <summary>Every mission id gameplay reports, with the rule it counts by.</summary>
-    public static readonly IReadOnlySet<string> IdsReportados = new HashSet<string>(StringComparer.Ordinal)
+    public static readonly IReadOnlySet<string> ReportedIds = new HashSet<string>(StringComparer.Ordinal)
     {
         "damageEnemy", "minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension", "killBoss",
         "daySurvived", "combosKills", "comboMult", "openChest", "gasCollect", "pickUpCollect", "portalEnter",
     };
 
-    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: true);
+    static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: true);
 
-    static readonly Lazy<IReadOnlyList<MissionData>> Embutido = new(() => Ler(CatalogoDeItens.LerRecurso));
+    static readonly Lazy<IReadOnlyList<MissionData>> BuiltIn = new(() => Read(ItemCatalogue.ReadResource));
 
-    /// <summary>The game's own missions; throws <see cref="CatalogoInvalidoException"/> on first use if the data is broken.</summary>
-    public static IReadOnlyList<MissionData> Padrao => Embutido.Value;
+    /// <summary>The game's own missions; throws <see cref="InvalidCatalogueException"/> on first use if the data is broken.</summary>
+    public static IReadOnlyList<MissionData> Default => BuiltIn.Value;
 
-    public static IReadOnlyList<MissionData> Ler(Func<string, string> lerArquivo)
+    public static IReadOnlyList<MissionData> Read(Func<string, string> readFile)
     {
-        var problemas = new List<string>();
-        var missoes = ListasJson.Ler<MissionData>(Arquivo, lerArquivo, Formato, problemas, "holds no missions");
-        var vistos = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < missoes.Count; i++)
+        var problems = new List<string>();
+        var missions = JsonLists.Read<MissionData>(File, readFile, Format, problems, "holds no missions");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < missions.Count; i++)
         {
-            Verificar(missoes[i], $"{Arquivo}[{i}]", vistos, problemas);
+            Check(missions[i], $"{File}[{i}]", seen, problems);
         }
-        if (missoes.Count is > 0 and < MissoesDiarias.QtdSlots)
+        if (missions.Count is > 0 and < DailyMissions.SlotCount)
         {
-            problemas.Add($"{Arquivo}: {missoes.Count} missions cannot fill {MissoesDiarias.QtdSlots} slots with different ids");
+            problems.Add($"{File}: {missions.Count} missions cannot fill {DailyMissions.SlotCount} slots with different ids");
         }
-        return problemas.Count == 0 ? missoes : throw new CatalogoInvalidoException(problemas, "mission list");
+        return problems.Count == 0 ? missions : throw new InvalidCatalogueException(problems, "mission list");
     }
 
-    static void Verificar(MissionData? m, string onde, HashSet<string> vistos, List<string> problemas)
+    static void Check(MissionData? m, string location, HashSet<string> seen, List<string> problems)
     {
         if (m is null)
         {
-            problemas.Add($"{onde}: empty record");
+            problems.Add($"{location}: empty record");
             return;
         }
-        if (!IdsReportados.Contains(m.idMission))
+        if (!ReportedIds.Contains(m.idMission))
         {
-            problemas.Add($"{onde}: \"{m.idMission}\" is not an id gameplay reports, so it could never progress");
+            problems.Add($"{location}: \"{m.idMission}\" is not an id gameplay reports, so it could never progress");
         }
-        if (!vistos.Add(m.idMission))
+        if (!seen.Add(m.idMission))
         {
-            problemas.Add($"{onde}: \"{m.idMission}\" is listed twice");
+            problems.Add($"{location}: \"{m.idMission}\" is listed twice");
         }
-        if (m.missionDescPort.Length != MissionData.QtdNiveis || m.missionDescIngles.Length != MissionData.QtdNiveis
-            || m.missionDescPort.Concat(m.missionDescIngles).Any(string.IsNullOrWhiteSpace))
+        if (m.missionDescPort.Length != MissionData.LevelCount || m.missionDescEnglish.Length != MissionData.LevelCount
+            || m.missionDescPort.Concat(m.missionDescEnglish).Any(string.IsNullOrWhiteSpace))
         {
-            problemas.Add($"{onde}: needs {MissionData.QtdNiveis} descriptions in each language");
+            problems.Add($"{location}: needs {MissionData.LevelCount} descriptions in each language");
         }
-        if (m.targetMission.Length != MissionData.QtdNiveis || m.targetMission.Any(alvo => alvo <= 0))
+        if (m.targetMission.Length != MissionData.LevelCount || m.targetMission.Any(target => target <= 0))
         {
-            problemas.Add($"{onde}: needs {MissionData.QtdNiveis} targets above 0");
+            problems.Add($"{location}: needs {MissionData.LevelCount} targets above 0");
         }
     }
 }

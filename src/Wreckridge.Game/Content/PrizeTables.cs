@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Content;
@@ -9,97 +10,101 @@ namespace Wreckridge.Game.Content;
 /// kinds with their keys, one to six cards and a coin chance in 0..100; card bands that cover the
 /// rolls 0..99 in rising order, each paying at least 1.
 /// </summary>
-public sealed class TabelasDePremios
+public sealed class PrizeTables
 {
-    public const string Arquivo = "premios.json";
-    public const int DiasDoCiclo = 7;
-    public const int MaxCartas = 6;
+    public const string File = "premios.json";
+    public const int CycleDays = 7;
+    public const int MaxCards = 6;
 
-    static readonly string[] PremiosDeLogin = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests, "coins", "gems"];
-    static readonly string[] ChavesDosBaus = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests];
+    static readonly string[] LoginPrizes = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests, "coins", "gems"];
+    static readonly string[] ChestKeys = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests];
 
-    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: true);
+    static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: true);
 
-    static readonly Lazy<TabelasDePremios> Embutido = new(() => Ler(CatalogoDeItens.LerRecurso));
+    static readonly Lazy<PrizeTables> BuiltIn = new(() => Read(ItemCatalogue.ReadResource));
 
-    public List<RecompensaDeLogin> loginDiario = [];
+    [JsonPropertyName("loginDiario")]
+    public List<LoginReward> dailyLogin = [];
 
     /// <summary>Common, epic, legendary, in that order.</summary>
-    public List<DadosDeBau> baus = [];
+    [JsonPropertyName("baus")]
+    public List<ChestData> chests = [];
 
-    public List<FaixaDePremio> faixasDeMoedas = [];
-    public List<FaixaDePremio> faixasDeGems = [];
+    [JsonPropertyName("faixasDeMoedas")]
+    public List<PrizeTrack> coinBands = [];
+    [JsonPropertyName("faixasDeGems")]
+    public List<PrizeTrack> gemBands = [];
 
-    /// <summary>The game's own tables; throws <see cref="CatalogoInvalidoException"/> on first use if the data is broken.</summary>
-    public static TabelasDePremios Padrao => Embutido.Value;
+    /// <summary>The game's own tables; throws <see cref="InvalidCatalogueException"/> on first use if the data is broken.</summary>
+    public static PrizeTables Default => BuiltIn.Value;
 
-    public static TabelasDePremios Ler(Func<string, string> lerArquivo)
+    public static PrizeTables Read(Func<string, string> readFile)
     {
-        var problemas = new List<string>();
-        TabelasDePremios? tabelas = null;
+        var problems = new List<string>();
+        PrizeTables? tables = null;
         try
         {
-            tabelas = JsonSerializer.Deserialize<TabelasDePremios>(lerArquivo(Arquivo), Formato);
+            tables = JsonSerializer.Deserialize<PrizeTables>(readFile(File), Format);
         }
-        catch (Exception erro) when (erro is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException)
         {
-            problemas.Add($"{Arquivo}: {erro.Message}");
+            problems.Add($"{File}: {error.Message}");
         }
-        if (tabelas is null)
+        if (tables is null)
         {
-            problemas.Add($"{Arquivo}: holds no tables");
-            throw new CatalogoInvalidoException(problemas, "reward tables");
+            problems.Add($"{File}: holds no tables");
+            throw new InvalidCatalogueException(problems, "reward tables");
         }
-        tabelas.Verificar(problemas);
-        return problemas.Count == 0 ? tabelas : throw new CatalogoInvalidoException(problemas, "reward tables");
+        tables.Check(problems);
+        return problems.Count == 0 ? tables : throw new InvalidCatalogueException(problems, "reward tables");
     }
 
-    void Verificar(List<string> problemas)
+    void Check(List<string> problems)
     {
-        if (loginDiario.Count != DiasDoCiclo)
+        if (dailyLogin.Count != CycleDays)
         {
-            problemas.Add($"{Arquivo}: loginDiario needs {DiasDoCiclo} days, not {loginDiario.Count}");
+            problems.Add($"{File}: loginDiario needs {CycleDays} days, not {dailyLogin.Count}");
         }
-        for (var i = 0; i < loginDiario.Count; i++)
+        for (var i = 0; i < dailyLogin.Count; i++)
         {
-            var dia = loginDiario[i];
-            if (!PremiosDeLogin.Contains(dia.premio) || dia.minimo < 1 || dia.maximo <= dia.minimo)
+            var day = dailyLogin[i];
+            if (!LoginPrizes.Contains(day.prize) || day.minimum < 1 || day.maximum <= day.minimum)
             {
-                problemas.Add($"{Arquivo}: loginDiario[{i}] must pay one of {string.Join(", ", PremiosDeLogin)} from at least 1, with maximo above minimo");
+                problems.Add($"{File}: loginDiario[{i}] must pay one of {string.Join(", ", LoginPrizes)} from at least 1, with maximo above minimo");
             }
         }
-        if (!baus.Select(b => b.chaveQtd).SequenceEqual(ChavesDosBaus))
+        if (!chests.Select(b => b.countKey).SequenceEqual(ChestKeys))
         {
-            problemas.Add($"{Arquivo}: baus must be {string.Join(", ", ChavesDosBaus)}, in that order");
+            problems.Add($"{File}: baus must be {string.Join(", ", ChestKeys)}, in that order");
         }
-        for (var i = 0; i < baus.Count; i++)
+        for (var i = 0; i < chests.Count; i++)
         {
-            var bau = baus[i];
-            if (bau.cartas is < 1 or > MaxCartas || bau.chanceDeMoedas is < 0 or > 100 || bau.chaveAbertos.Length == 0
-                || string.IsNullOrWhiteSpace(bau.nomePort) || string.IsNullOrWhiteSpace(bau.nomeIngles))
+            var chest = chests[i];
+            if (chest.cards is < 1 or > MaxCards || chest.coinChance is < 0 or > 100 || chest.openedKey.Length == 0
+                || string.IsNullOrWhiteSpace(chest.namePortuguese) || string.IsNullOrWhiteSpace(chest.nameEnglish))
             {
-                problemas.Add($"{Arquivo}: baus[{i}] needs 1 to {MaxCartas} cards, a coin chance 0..100, an opened key and both names");
+                problems.Add($"{File}: baus[{i}] needs 1 to {MaxCards} cards, a coin chance 0..100, an opened key and both names");
             }
         }
-        VerificarFaixas("faixasDeMoedas", faixasDeMoedas, problemas);
-        VerificarFaixas("faixasDeGems", faixasDeGems, problemas);
+        CheckBands("faixasDeMoedas", coinBands, problems);
+        CheckBands("faixasDeGems", gemBands, problems);
     }
 
-    static void VerificarFaixas(string nome, List<FaixaDePremio> faixas, List<string> problemas)
+    static void CheckBands(string name, List<PrizeTrack> bands, List<string> problems)
     {
-        var anterior = -1;
-        foreach (var faixa in faixas)
+        var previous = -1;
+        foreach (var track in bands)
         {
-            if (faixa.ate <= anterior || faixa.minimo < 1 || faixa.maximo <= faixa.minimo)
+            if (track.ate <= previous || track.minimum < 1 || track.maximum <= track.minimum)
             {
-                problemas.Add($"{Arquivo}: {nome} must rise, each band paying from at least 1 with maximo above minimo");
+                problems.Add($"{File}: {name} must rise, each band paying from at least 1 with maximo above minimo");
                 return;
             }
-            anterior = faixa.ate;
+            previous = track.ate;
         }
-        if (anterior != 99)
+        if (previous != 99)
         {
-            problemas.Add($"{Arquivo}: {nome} must end at 99 so every roll has a band");
+            problems.Add($"{File}: {name} must end at 99 so every roll has a band");
         }
     }
 }

@@ -7,36 +7,36 @@ namespace Wreckridge.Game.Content;
 /// The garage's prices and offers (loja.json, embedded beside this class), checked as they load:
 /// a broken value stops the game at start with the list of its problems, not at a purchase.
 /// </summary>
-public static class CatalogoDaLoja
+public static class ShopCatalogue
 {
-    public const string Arquivo = "loja.json";
+    public const string File = "loja.json";
 
-    static readonly JsonSerializerOptions Formato = ListasJson.Formato(semNulos: true);
+    static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: true);
 
-    static readonly Lazy<DadosDaLoja> Embutido = new(() => Ler(CatalogoDeItens.LerRecurso(Arquivo)));
+    static readonly Lazy<ShopData> BuiltIn = new(() => Read(ItemCatalogue.ReadResource(File)));
 
-    /// <summary>The game's own values; throws <see cref="CatalogoInvalidoException"/> on first use if they are broken.</summary>
-    public static DadosDaLoja Padrao => Embutido.Value;
+    /// <summary>The game's own values; throws <see cref="InvalidCatalogueException"/> on first use if they are broken.</summary>
+    public static ShopData Default => BuiltIn.Value;
 
-    public static DadosDaLoja Ler(string json)
+    public static ShopData Read(string json)
     {
-        var problemas = new List<string>();
-        DadosDaLoja? dados = null;
+        var problems = new List<string>();
+        ShopData? data = null;
         try
         {
-            dados = JsonSerializer.Deserialize<DadosDaLoja>(json, Formato);
+            data = JsonSerializer.Deserialize<ShopData>(json, Format);
         }
-        catch (JsonException erro)
+        catch (JsonException error)
         {
-            problemas.Add($"{Arquivo}: {erro.Message}");
-            throw new CatalogoInvalidoException(problemas, "shop values");
+            problems.Add($"{File}: {error.Message}");
+            throw new InvalidCatalogueException(problems, "shop values");
         }
-        if (dados is null)
+        if (data is null)
         {
-            problemas.Add($"{Arquivo}: holds nothing");
-            throw new CatalogoInvalidoException(problemas, "shop values");
+            problems.Add($"{File}: holds nothing");
+            throw new InvalidCatalogueException(problems, "shop values");
         }
-        VerificacaoDaLoja.Verificar(dados, problemas);
-        return problemas.Count == 0 ? dados : throw new CatalogoInvalidoException(problemas, "shop values");
+        ShopCheck.Check(data, problems);
+        return problems.Count == 0 ? data : throw new InvalidCatalogueException(problems, "shop values");
     }
 }

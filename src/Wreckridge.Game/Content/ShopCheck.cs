@@ -8,106 +8,106 @@ namespace Wreckridge.Game.Content;
 /// texts in both languages, prices positive and within a stored integer at every level sold, and
 /// each exchange offer findable by its gem price alone (the offers are looked up by it).
 /// </summary>
-static class VerificacaoDaLoja
+static class ShopCheck
 {
-    static readonly string[] Melhorias = [StoreKeys.ShieldLevel, StoreKeys.GasTankLevel, StoreKeys.GasPickupLevel, StoreKeys.ComboTimeLevel];
+    static readonly string[] Upgrades = [StoreKeys.ShieldLevel, StoreKeys.GasTankLevel, StoreKeys.GasPickupLevel, StoreKeys.ComboTimeLevel];
     static readonly string[] PowerUps = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
     static readonly string[] Perks = [StoreKeys.DoubleDamagePerks, StoreKeys.DoubleXPPerks, StoreKeys.DoublePointsPerks];
-    static readonly string[] Baus = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests];
+    static readonly string[] Chests = [StoreKeys.CommonChests, StoreKeys.EpicChests, StoreKeys.LegendaryChests];
 
-    public static void Verificar(DadosDaLoja dados, List<string> problemas)
+    public static void Check(ShopData data, List<string> problems)
     {
-        var onde = CatalogoDaLoja.Arquivo;
-        if (dados.levelCap <= 0)
+        var location = ShopCatalogue.File;
+        if (data.levelCap <= 0)
         {
-            problemas.Add($"{onde}: levelCap is {dados.levelCap}; it must be above 0");
+            problems.Add($"{location}: levelCap is {data.levelCap}; it must be above 0");
         }
-        if (dados.gemasParaUparBase <= 0 || dados.gemasParaUparPorNivel < 0
-            || (long)dados.gemasParaUparBase + ((long)dados.gemasParaUparPorNivel * dados.levelCap) > int.MaxValue)
+        if (data.gemsToUpgradeBase <= 0 || data.gemsToUpgradePerLevel < 0
+            || (long)data.gemsToUpgradeBase + ((long)data.gemsToUpgradePerLevel * data.levelCap) > int.MaxValue)
         {
-            problemas.Add($"{onde}: the gem price of an upgrade must start above 0, never fall, and fit a stored integer");
+            problems.Add($"{location}: the gem price of an upgrade must start above 0, never fall, and fit a stored integer");
         }
-        Chaves(onde + " melhorias", dados.melhorias.Select(m => m.idUpgrade), Melhorias, exigirTodas: true, problemas);
-        foreach (var m in dados.melhorias)
+        Keys(location + " melhorias", data.upgrades.Select(m => m.idUpgrade), Upgrades, requireAll: true, problems);
+        foreach (var m in data.upgrades)
         {
-            var aqui = $"{onde} melhorias \"{m.idUpgrade}\"";
-            Textos(aqui, problemas, m.nomePort, m.nomeIngles);
-            if (m.levelCap <= 0 || m.valorInicial <= 0 || m.multiplicador < 0
-                || (long)m.valorInicial + ((long)m.multiplicador * m.levelCap) > int.MaxValue)
+            var here = $"{location} melhorias \"{m.idUpgrade}\"";
+            Texts(here, problems, m.namePortuguese, m.nameEnglish);
+            if (m.levelCap <= 0 || m.initialValue <= 0 || m.multiplier < 0
+                || (long)m.initialValue + ((long)m.multiplier * m.levelCap) > int.MaxValue)
             {
-                problemas.Add($"{aqui}: levelCap and valorInicial must be above 0, multiplicador not negative, and the dearest level fit a stored integer");
+                problems.Add($"{here}: levelCap and valorInicial must be above 0, multiplicador not negative, and the dearest level fit a stored integer");
             }
         }
-        Chaves(onde + " powerUps", dados.powerUps.Select(p => p.idPowerUp), PowerUps, exigirTodas: false, problemas);
-        foreach (var p in dados.powerUps)
+        Keys(location + " powerUps", data.powerUps.Select(p => p.idPowerUp), PowerUps, requireAll: false, problems);
+        foreach (var p in data.powerUps)
         {
-            var aqui = $"{onde} powerUps \"{p.idPowerUp}\"";
-            Textos(aqui, problemas, p.nomePort, p.nomeIngles, p.descLojaPort, p.descLojaIngles);
-            if (p.precoLoja < 0 || p.LevelToUnlock < 0)
+            var here = $"{location} powerUps \"{p.idPowerUp}\"";
+            Texts(here, problems, p.namePortuguese, p.nameEnglish, p.shopDescPortuguese, p.shopDescEnglish);
+            if (p.shopPrice < 0 || p.LevelToUnlock < 0)
             {
-                problemas.Add($"{aqui}: precoLoja and LevelToUnlock must not be negative");
+                problems.Add($"{here}: precoLoja and LevelToUnlock must not be negative");
             }
         }
-        Chaves(onde + " perks", dados.perks.Select(p => p.idPerk), Perks, exigirTodas: false, problemas);
-        foreach (var p in dados.perks)
+        Keys(location + " perks", data.perks.Select(p => p.idPerk), Perks, requireAll: false, problems);
+        foreach (var p in data.perks)
         {
-            Textos($"{onde} perks \"{p.idPerk}\"", problemas, p.nomePort, p.nomeIngles);
-            if (p.precoPerk <= 0)
+            Texts($"{location} perks \"{p.idPerk}\"", problems, p.namePortuguese, p.nameEnglish);
+            if (p.perkPrice <= 0)
             {
-                problemas.Add($"{onde} perks \"{p.idPerk}\": precoPerk must be above 0");
+                problems.Add($"{location} perks \"{p.idPerk}\": precoPerk must be above 0");
             }
         }
-        Ofertas(onde + " ofertasDeMoedas", dados.ofertasDeMoedas, o => o.moedas > 0 && o.chaveDoBau.Length == 0,
-            "gives coins above 0 and no chest", problemas);
-        Ofertas(onde + " ofertasDeBaus", dados.ofertasDeBaus, o => o.moedas == 0 && Baus.Contains(o.chaveDoBau),
-            "gives no coins and one of " + string.Join(", ", Baus), problemas);
+        Offers(location + " ofertasDeMoedas", data.coinOffers, o => o.coins > 0 && o.chestKey.Length == 0,
+            "gives coins above 0 and no chest", problems);
+        Offers(location + " ofertasDeBaus", data.chestOffers, o => o.coins == 0 && Chests.Contains(o.chestKey),
+            "gives no coins and one of " + string.Join(", ", Chests), problems);
     }
 
-    static void Chaves(string onde, IEnumerable<string> chaves, string[] conhecidas, bool exigirTodas, List<string> problemas)
+    static void Keys(string location, IEnumerable<string> keys, string[] known, bool requireAll, List<string> problems)
     {
-        var vistas = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var chave in chaves)
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var key in keys)
         {
-            if (!conhecidas.Contains(chave))
+            if (!known.Contains(key))
             {
-                problemas.Add($"{onde}: \"{chave}\" is none of {string.Join(", ", conhecidas)}, so nothing would read it");
+                problems.Add($"{location}: \"{key}\" is none of {string.Join(", ", known)}, so nothing would read it");
             }
-            else if (!vistas.Add(chave))
+            else if (!seen.Add(key))
             {
-                problemas.Add($"{onde}: \"{chave}\" is listed twice");
+                problems.Add($"{location}: \"{key}\" is listed twice");
             }
         }
-        if (exigirTodas && vistas.Count < conhecidas.Length)
+        if (requireAll && seen.Count < known.Length)
         {
-            problemas.Add($"{onde}: must list each of {string.Join(", ", conhecidas)}");
-        }
-    }
-
-    static void Ofertas(string onde, List<OfertaDeGemas> ofertas, Func<OfertaDeGemas, bool> valida, string regra, List<string> problemas)
-    {
-        if (ofertas.Count == 0)
-        {
-            problemas.Add($"{onde}: holds no offers");
-        }
-        var precos = new HashSet<int>();
-        foreach (var o in ofertas)
-        {
-            if (o.gemas <= 0 || !valida(o))
-            {
-                problemas.Add($"{onde}: the offer for {o.gemas} gems must cost above 0 and {regra}");
-            }
-            if (!precos.Add(o.gemas))
-            {
-                problemas.Add($"{onde}: two offers cost {o.gemas} gems; a price must pick one offer");
-            }
+            problems.Add($"{location}: must list each of {string.Join(", ", known)}");
         }
     }
 
-    static void Textos(string onde, List<string> problemas, params string[] textos)
+    static void Offers(string location, List<GemOffer> offers, Func<GemOffer, bool> valid, string rule, List<string> problems)
     {
-        if (textos.Any(string.IsNullOrWhiteSpace))
+        if (offers.Count == 0)
         {
-            problemas.Add($"{onde}: every name and description must be written in both languages");
+            problems.Add($"{location}: holds no offers");
+        }
+        var prices = new HashSet<int>();
+        foreach (var o in offers)
+        {
+            if (o.gems <= 0 || !valid(o))
+            {
+                problems.Add($"{location}: the offer for {o.gems} gems must cost above 0 and {rule}");
+            }
+            if (!prices.Add(o.gems))
+            {
+                problems.Add($"{location}: two offers cost {o.gems} gems; a price must pick one offer");
+            }
+        }
+    }
+
+    static void Texts(string location, List<string> problems, params string[] texts)
+    {
+        if (texts.Any(string.IsNullOrWhiteSpace))
+        {
+            problems.Add($"{location}: every name and description must be written in both languages");
         }
     }
 }

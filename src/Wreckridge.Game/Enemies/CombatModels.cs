@@ -10,34 +10,34 @@ namespace Wreckridge.Game.Enemies;
 /// the weapon catalogue, the player's blasts and sparks, the bomb blasts with behaviours of their
 /// own (black hole, shock), every enemy kind under each of its tags, and the enemies' death blasts.
 /// </summary>
-public static class ModelosDeCombate
+public static class CombatModels
 {
     /// <summary>Registers into <paramref name="pool"/> before it starts; the enemy content is checked on first use.</summary>
-    public static void Registrar(ObjectPooler pool) => Registrar(pool, CatalogoDeInimigos.Padrao);
+    public static void Register(ObjectPool pool) => Register(pool, EnemyCatalogue.Default);
 
-    public static void Registrar(ObjectPooler pool, CatalogoDeInimigos inimigos)
+    public static void Register(ObjectPool pool, EnemyCatalogue enemies)
     {
-        foreach (var modelo in ModelosDeTiro.Todos())
+        foreach (var model in ShotModels.All())
         {
-            Adicionar(pool, modelo);
+            Add(pool, model);
         }
-        foreach (var modelo in ModelosDeExplosao.Todos())
+        foreach (var model in ExplosionModels.All())
         {
-            Adicionar(pool, modelo);
+            Add(pool, model);
         }
-        foreach (var explosao in inimigos.Explosoes)
+        foreach (var explosion in enemies.Explosions)
         {
-            Adicionar(pool, ModelosDeExplosaoInimiga.Criar(explosao));
+            Add(pool, EnemyExplosionModels.Create(explosion));
         }
-        foreach (var inimigo in inimigos.Inimigos)
+        foreach (var enemy in enemies.Enemies)
         {
-            foreach (var tag in inimigo.tagsPool)
+            foreach (var tag in enemy.tagsPool)
             {
-                Adicionar(pool, ModelosDeInimigo.Criar(tag, inimigo));
+                Add(pool, EnemyModels.Create(tag, enemy));
             }
         }
     }
 
-    static void Adicionar(ObjectPooler pool, Template modelo) =>
-        pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = modelo.Name, prefab = modelo });
+    static void Add(ObjectPool pool, Template model) =>
+        pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = model.Name, prefab = model });
 }

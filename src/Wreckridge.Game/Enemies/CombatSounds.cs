@@ -4,9 +4,9 @@ using Wreckridge.Platform.Audio.Synthesis;
 namespace Wreckridge.Game.Enemies;
 
 /// <summary>The enemies' own sounds, rendered once on first use and shared by every copy.</summary>
-static class SonsDeCombate
+static class CombatSounds
 {
-    static readonly Lazy<AudioClip> Abate = new(() => Synthesizer.Render("inimigoAbatido", new SoundRecipe(
+    static readonly Lazy<AudioClip> Kill = new(() => Synthesizer.Render("inimigoAbatido", new SoundRecipe(
         new Tone
         {
             Wave = Waveform.Square,
@@ -30,5 +30,5 @@ static class SonsDeCombate
         })));
 
     /// <summary>A short rising blip over a pop: played at the combo's pitch, so a chain climbs.</summary>
-    public static AudioClip InimigoAbatido => Abate.Value;
+    public static AudioClip EnemyKilled => Kill.Value;
 }

@@ -10,18 +10,18 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Enemies;
 
 /// <summary>Damage, ramming, death and the payout of a kill.</summary>
-public sealed partial class InimigoScript
+public sealed partial class Enemy
 {
     /// <summary>Damage is read once, when the contact with a "dano" source begins.</summary>
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("dano") || other.GetComponent<ExplosionDamage>() is not { } fonte)
+        if (!other.CompareTag("dano") || other.GetComponent<ExplosionDamage>() is not { } source)
         {
             return;
         }
-        if (!dados.isBoss || fonte.afetaBoss)
+        if (!data.isBoss || source.hitsBoss)
         {
-            TomarDano(fonte.QtdDanoExplosao);
+            TakeDamage(source.ExplosionDamageAmount);
         }
     }
 
@@ -35,18 +35,18 @@ public sealed partial class InimigoScript
         {
             return;
         }
-        if (!dados.isBoss)
+        if (!data.isBoss)
         {
-            MatarMinion();
+            KillMinion();
         }
-        if (!dados.isTutorial)
+        if (!data.isTutorial)
         {
-            match.Vitals?.TomarDano(dados.danoAoPlayer);
+            match.Vitals?.TakeDamage(data.damageToPlayer);
         }
     }
 
     /// <summary>From a "dano" contact or the tutorial's targets: the perk doubles it, and a fatal hit pays the kill.</summary>
-    public void TomarDano(int danoTomado)
+    public void TakeDamage(int damageTaken)
     {
         if (!isAlive)
         {
@@ -56,54 +56,54 @@ public sealed partial class InimigoScript
         {
             healthBar.SetActive(true);
         }
-        var dano = danoTomado * match.DamageMultiplier;
-        if (!dados.isTutorial)
+        var damage = damageTaken * match.DamageMultiplier;
+        if (!data.isTutorial)
         {
-            DailyMissionsCollect.ContarMissaoDeDano("damageEnemy", dano);
+            DailyMissionsCollect.CountDamageMission("damageEnemy", damage);
         }
-        vidaAtual -= dano;
-        if (vidaAtual <= 0)
+        currentLife -= damage;
+        if (currentLife <= 0)
         {
-            MatarMinion();
-            PlayerMatouMinion();
+            KillMinion();
+            PlayerKilledMinion();
             return;
         }
-        AtivarAnimacao("Take Damage");
-        TratarSlider();
-        if (!dados.isTutorial)
+        PlayAnimation("Take Damage");
+        UpdateSlider();
+        if (!data.isTutorial)
         {
-            match.Director?.DeuHitInimigo();
+            match.Director?.EnemyHit();
         }
     }
 
     /// <summary>The bar shows the share of this life's total that is left.</summary>
-    public void TratarSlider()
+    public void UpdateSlider()
     {
         if (slHealthFill is not null)
         {
-            slHealthFill.FillAmount = vidaAtual / refVidaTotal;
+            slHealthFill.FillAmount = currentLife / refTotalLife;
         }
     }
 
     /// <summary>Death without credit: back to the pool, with the blast where it stood.</summary>
-    public void MatarMinion()
+    public void KillMinion()
     {
-        eletrificadoFX?.SetActive(false);
+        electrifiedFX?.SetActive(false);
         isAlive = false;
         if (iaMinion is not null)
         {
             iaMinion.CanMove = false;
         }
         GameObject.SetActive(false);
-        ExplodirMinion();
+        ExplodeMinion();
     }
 
     /// <summary>No death blast at the lowest quality.</summary>
-    public void ExplodirMinion()
+    public void ExplodeMinion()
     {
         if (AppServices.QualityLevel != AppServices.LowestQuality)
         {
-            match.Pool?.RequisitarExplosao(dados.idExploMinion, Transform);
+            match.Pool?.RequestExplosion(data.minionExplosionId, Transform);
         }
     }
 
@@ -111,9 +111,9 @@ public sealed partial class InimigoScript
     /// A kill by the player: the sound at the combo's pitch so far, then the kill raised once for the
     /// scene's listeners (the vehicle's gains, the points and bonus, the bestiary, experience, missions).
     /// </summary>
-    public void PlayerMatouMinion()
+    public void PlayerKilledMinion()
     {
-        SoundManager.PlayPitchedSound(somKilledEnemy, 0.5f, match.KillPitch);
-        match.ReportKill(new EnemyKill(dados, Transform));
+        SceneSounds.PlayPitchedSound(killedEnemySound, 0.5f, match.KillPitch);
+        match.ReportKill(new EnemyKill(data, Transform));
     }
 }

@@ -7,28 +7,28 @@ namespace Wreckridge.Game.Enemies;
 /// The spawn delay, the electric freeze and the hit animation. Their ends are scheduled calls, not
 /// sequences: they come with every spawn and every hit, and a scheduled call of a kept delegate allocates nothing.
 /// </summary>
-public sealed partial class InimigoScript
+public sealed partial class Enemy
 {
-    const float AtrasoBaseDoSpawn = 0.75f;
+    const float BaseSpawnDelay = 0.75f;
 
-    bool animandoHit;
-    bool andavaAntesDoHit;
-    bool corriaAntesDoHit;
-    string triggerDoHit = "";
-    readonly Action voltarAndar;
-    readonly Action terminarAnimacao;
-    readonly Action ligarColisor;
+    bool animatingHit;
+    bool walkedBeforeHit;
+    bool ranBeforeHit;
+    string hitTrigger = "";
+    readonly Action resumeMoving;
+    readonly Action finishAnimation;
+    readonly Action enableCollider;
 
     /// <summary>The scheduled calls' delegates are made with the enemy: made on its first hit, one came in the middle of a busy frame.</summary>
-    public InimigoScript()
+    public Enemy()
     {
-        voltarAndar = VoltarAndar;
-        terminarAnimacao = TerminarAnimacao;
-        ligarColisor = LigarColisor;
+        resumeMoving = ResumeWalking;
+        finishAnimation = FinishAnimation;
+        enableCollider = EnableCollider;
     }
 
     /// <summary>Kept for animation events.</summary>
-    public void PararDeAndar()
+    public void StopMoving()
     {
         if (iaMinion is not null)
         {
@@ -38,36 +38,36 @@ public sealed partial class InimigoScript
     }
 
     /// <summary>The end of a freeze: moving, solid, the effect hidden.</summary>
-    public void VoltarAndar()
+    public void ResumeWalking()
     {
         if (iaMinion is not null)
         {
             iaMinion.CanMove = true;
         }
-        eletrificadoFX?.SetActive(false);
-        if (colisor is not null)
+        electrifiedFX?.SetActive(false);
+        if (collider is not null)
         {
-            colisor.IsTrigger = false;
+            collider.IsTrigger = false;
         }
         anim?.SetBool("Run Forward", true);
         isEletrified = false;
     }
 
     /// <summary>
-    /// Frozen for <paramref name="tempoFreeze"/> seconds; its body turns into a trigger, so it still
+    /// Frozen for <paramref name="freezeTime"/> seconds; its body turns into a trigger, so it still
     /// takes blasts but cannot ram. A second freeze does not push the first recovery back.
     /// A dead enemy is not frozen: its recovery could not be scheduled on the pooled object.
     /// </summary>
-    public void EletrificarInimigo(float tempoFreeze)
+    public void ElectrifyEnemy(float freezeTime)
     {
         if (!isAlive)
         {
             return;
         }
-        eletrificadoFX?.SetActive(true);
-        if (colisor is not null)
+        electrifiedFX?.SetActive(true);
+        if (collider is not null)
         {
-            colisor.IsTrigger = true;
+            collider.IsTrigger = true;
         }
         isEletrified = true;
         if (iaMinion is not null)
@@ -75,7 +75,7 @@ public sealed partial class InimigoScript
             iaMinion.CanMove = false;
         }
         anim?.SetBool("Run Forward", false);
-        Invoke(voltarAndar, tempoFreeze);
+        Invoke(resumeMoving, freezeTime);
     }
 
     /// <summary>
@@ -83,59 +83,59 @@ public sealed partial class InimigoScript
     /// keep the bools from before the first, or they would restore the stopped pose for good;
     /// each hit's end comes on its own, as the first hit's end does.
     /// </summary>
-    public void AtivarAnimacao(string idAnim)
+    public void PlayAnimation(string idAnim)
     {
         if (anim is null)
         {
             return;
         }
-        if (!animandoHit)
+        if (!animatingHit)
         {
-            andavaAntesDoHit = anim.GetBool("Walk Forward");
-            corriaAntesDoHit = anim.GetBool("Run Forward");
+            walkedBeforeHit = anim.GetBool("Walk Forward");
+            ranBeforeHit = anim.GetBool("Run Forward");
         }
-        animandoHit = true;
+        animatingHit = true;
         anim.SetBool("Walk Forward", false);
         anim.SetBool("Run Forward", false);
         anim.SetTrigger(idAnim);
-        triggerDoHit = idAnim;
-        Invoke(terminarAnimacao, GetCurrentAnimatorTime(anim, 0));
+        hitTrigger = idAnim;
+        Invoke(finishAnimation, GetCurrentAnimatorTime(anim, 0));
     }
 
-    /// <summary>The spawn delay: no contacts and no movement for <see cref="DadosDeInimigo.tempoAteAndar"/> + 0.75 s.</summary>
-    public void AtivarColisor()
+    /// <summary>The spawn delay: no contacts and no movement for <see cref="EnemyKind.timeUntilMoving"/> + 0.75 s.</summary>
+    public void EnterSpawnDelay()
     {
-        DefinirColisorEMovimento(false);
-        Invoke(ligarColisor, dados.tempoAteAndar + AtrasoBaseDoSpawn);
+        SetColliderAndMovement(false);
+        Invoke(enableCollider, data.timeUntilMoving + BaseSpawnDelay);
     }
 
-    void TerminarAnimacao()
+    void FinishAnimation()
     {
         if (anim is null)
         {
             return;
         }
-        anim.ResetTrigger(triggerDoHit);
-        anim.SetBool("Walk Forward", andavaAntesDoHit);
-        anim.SetBool("Run Forward", corriaAntesDoHit);
-        animandoHit = false;
+        anim.ResetTrigger(hitTrigger);
+        anim.SetBool("Walk Forward", walkedBeforeHit);
+        anim.SetBool("Run Forward", ranBeforeHit);
+        animatingHit = false;
     }
 
-    void LigarColisor() => DefinirColisorEMovimento(true);
+    void EnableCollider() => SetColliderAndMovement(true);
 
     /// <summary>How far into its current cycle the animator is, from 0 up to 1. One layer only.</summary>
     public float GetCurrentAnimatorTime(Animator targetAnim, int layer) => targetAnim.NormalizedTime % 1f;
 
-    void DefinirColisorEMovimento(bool ligado)
+    void SetColliderAndMovement(bool on)
     {
-        if (colisor is not null)
+        if (collider is not null)
         {
-            colisor.Enabled = ligado;
+            collider.Enabled = on;
         }
         if (iaMinion is not null)
         {
-            iaMinion.CanMove = ligado;
+            iaMinion.CanMove = on;
         }
-        anim?.SetBool("Run Forward", ligado);
+        anim?.SetBool("Run Forward", on);
     }
 }

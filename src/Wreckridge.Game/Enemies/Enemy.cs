@@ -15,40 +15,40 @@ namespace Wreckridge.Game.Enemies;
 /// rams the vehicle, can be frozen and pulled, and on death explodes, goes back to the pool and,
 /// when the player killed it, pays out. Disabled: its pending recovery is cancelled.
 /// </summary>
-public sealed partial class InimigoScript : Behaviour, IMatchPart
+public sealed partial class Enemy : Behaviour, IMatchPart
 {
-    const float VeloTutorial = 7f;
-    const float VidaTutorial = 35f;
+    const float TutorialSpeed = 7f;
+    const float TutorialLife = 35f;
 
     public Rigidbody? rb;
 
     /// <summary>The kind's record from the content, shared by every enemy of the kind and never written.</summary>
-    public DadosDeInimigo dados = new();
+    public EnemyKind data = new();
     public GameObject? healthBar;
 
-    public GameObject? eletrificadoFX;
+    public GameObject? electrifiedFX;
     public Image? slHealthFill;
-    public AudioClip? somKilledEnemy;
+    public AudioClip? killedEnemySound;
     public NavAgent? iaMinion;
     public NavDestination? targetAI;
     public Animator? anim;
-    public CapsuleCollider? colisor;
+    public CapsuleCollider? collider;
 
     /// <summary>Frozen by an electric blast; the boss batteries hold fire meanwhile.</summary>
     public bool isEletrified;
 
-    public float refVidaTotal;
-    public float vidaAtual;
+    public float refTotalLife;
+    public float currentLife;
     public bool isAlive;
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    protected override void OnEnable() => InicializarInimigo();
+    protected override void OnEnable() => InitEnemy();
 
     protected override void Start()
     {
-        IrAtrasDoPlayer();
+        ChasePlayer();
         anim?.SetBool("Run Forward", true);
     }
 
@@ -60,50 +60,50 @@ public sealed partial class InimigoScript : Behaviour, IMatchPart
         }
         if (targetAI is { Target: null })
         {
-            IrAtrasDoPlayer();
+            ChasePlayer();
         }
     }
 
     protected override void OnDisable() => CancelInvoke();
 
     /// <summary>A new life: spawn delay, full life at the match's multiplier, no freeze, bar hidden, chasing.</summary>
-    public void InicializarInimigo()
+    public void InitEnemy()
     {
-        AtivarColisor();
-        refVidaTotal = vidaAtual = dados.isTutorial ? VidaTutorial : match.EnemyLife * dados.vidaInimigo;
+        EnterSpawnDelay();
+        refTotalLife = currentLife = data.isTutorial ? TutorialLife : match.EnemyLife * data.enemyLife;
         isEletrified = false;
         isAlive = true;
-        eletrificadoFX?.SetActive(false);
+        electrifiedFX?.SetActive(false);
         healthBar?.SetActive(false);
-        if (colisor is not null)
+        if (collider is not null)
         {
-            colisor.IsTrigger = false;
+            collider.IsTrigger = false;
         }
-        IrAtrasDoPlayer();
+        ChasePlayer();
     }
 
     /// <summary>Match speed and the vehicle as target; also what a black hole's end sends it back to.</summary>
-    public void IrAtrasDoPlayer()
+    public void ChasePlayer()
     {
         if (iaMinion is not null)
         {
-            iaMinion.MaxSpeed = dados.isTutorial ? VeloTutorial : dados.veloInimigo * match.EnemySpeed;
+            iaMinion.MaxSpeed = data.isTutorial ? TutorialSpeed : data.enemySpeed * match.EnemySpeed;
         }
         if (targetAI is not null)
         {
-            targetAI.Target = PegarTarget();
+            targetAI.Target = GetTarget();
         }
     }
 
     /// <summary>The vehicle, or null while there is none (the enemy tries again next frame).</summary>
-    public Transform? PegarTarget() => World.FindWithTag("Player")?.Transform;
+    public Transform? GetTarget() => World.FindWithTag("Player")?.Transform;
 
     /// <summary>Chases <paramref name="tf"/> instead, its current speed multiplied: a black hole's pull.</summary>
-    public void PegarNovoTarget(Transform tf, float multVelo)
+    public void PickNewTarget(Transform tf, float speedMultiplier)
     {
         if (iaMinion is not null)
         {
-            iaMinion.MaxSpeed *= multVelo;
+            iaMinion.MaxSpeed *= speedMultiplier;
         }
         if (targetAI is not null)
         {

@@ -9,26 +9,26 @@ namespace Wreckridge.Game.Enemies;
 /// <summary>
 /// An enemy's death blast as a pool template: a pop of fire and smoke in the kind's hue. One that
 /// hurts the vehicle is a trigger sphere as wide as its fireball, tagged "exploEnemy", with its
-/// <see cref="DanoPlayer"/>; it never carries "dano", so it cannot set off the enemies around it.
+/// <see cref="PlayerDamage"/>; it never carries "dano", so it cannot set off the enemies around it.
 /// </summary>
-public static class ModelosDeExplosaoInimiga
+public static class EnemyExplosionModels
 {
     /// <summary>Blasts this wide shake the camera even when harmless: bosses going down.</summary>
-    const float TamanhoQueTreme = 3f;
+    const float ShakingBlastSize = 3f;
 
-    public static Template Criar(DadosDeExplosaoInimiga dados) => new(dados.tag, raiz =>
+    public static Template Create(EnemyExplosionData data) => new(data.tag, root =>
     {
-        raiz.AddComponent(new DesativadorExplosao { deactivateTime = dados.duracao });
-        if (dados.danoAoPlayer > 0)
+        root.AddComponent(new ExplosionDisabler { deactivateTime = data.duration });
+        if (data.damageToPlayer > 0)
         {
-            raiz.Tag = "exploEnemy";
-            raiz.AddComponent(new DanoPlayer { Dano = dados.danoAoPlayer });
-            raiz.AddComponent(new SphereCollider { Radius = dados.tamanho, IsTrigger = true });
+            root.Tag = "exploEnemy";
+            root.AddComponent(new PlayerDamage { Damage = data.damageToPlayer });
+            root.AddComponent(new SphereCollider { Radius = data.size, IsTrigger = true });
         }
-        if (dados.danoAoPlayer > 0 || dados.tamanho >= TamanhoQueTreme)
+        if (data.damageToPlayer > 0 || data.size >= ShakingBlastSize)
         {
-            raiz.AddComponent<ExplosionSpawnShake>();
+            root.AddComponent<ExplosionSpawnShake>();
         }
-        VisualDeExplosao.Montar(raiz.Transform, Color.Hex(dados.cor), dados.tamanho, dados.duracao);
+        ExplosionVisual.Build(root.Transform, Color.Hex(data.colour), data.size, data.duration);
     });
 }

@@ -6,42 +6,42 @@ namespace Wreckridge.Game.Enemies;
 
 /// <summary>
 /// Shows an enemy's health bar in the arena: it lies flat above the enemy whichever way the enemy
-/// turns, and its fill bar is as long as the fill amount the enemy writes into <see cref="preenchimento"/>.
+/// turns, and its fill bar is as long as the fill amount the enemy writes into <see cref="fill"/>.
 /// The enemy shows it on its first hit; an ordinary enemy's bar goes again a while after the last hit,
 /// so a swarm is not a forest of bars, while a boss's stays.
 /// </summary>
-public sealed class BarraDeVidaInimigo : Behaviour
+public sealed class EnemyLifeBar : Behaviour
 {
-    const float SegundosVisivel = 2.5f;
+    const float VisibleSeconds = 2.5f;
 
-    public Image? preenchimento;
-    public bool sempre;
+    public Image? fill;
+    public bool always;
 
-    float ultimoValor = -1;
-    float visivel;
+    float lastValue = -1;
+    float visible;
 
     protected override void OnEnable()
     {
-        ultimoValor = -1;
-        visivel = 0;
+        lastValue = -1;
+        visible = 0;
     }
 
     protected override void LateUpdate()
     {
         Transform.Rotation = Quaternion.Identity;
-        if (preenchimento is null)
+        if (fill is null)
         {
             return;
         }
-        var escala = preenchimento.Transform.LocalScale;
-        preenchimento.Transform.LocalScale = escala with { X = preenchimento.FillAmount };
-        if (preenchimento.FillAmount != ultimoValor)
+        var scale = fill.Transform.LocalScale;
+        fill.Transform.LocalScale = scale with { X = fill.FillAmount };
+        if (fill.FillAmount != lastValue)
         {
-            ultimoValor = preenchimento.FillAmount;
-            visivel = 0;
+            lastValue = fill.FillAmount;
+            visible = 0;
         }
-        visivel += Time.DeltaTime;
-        if (!sempre && visivel > SegundosVisivel)
+        visible += Time.DeltaTime;
+        if (!always && visible > VisibleSeconds)
         {
             GameObject.SetActive(false);
         }

@@ -10,143 +10,143 @@ namespace Wreckridge.Game.Enemies;
 /// Minions read by shape at a glance (quick wedge, glowing ball, spiky ball, squat tank, violet
 /// crystal); bosses carry bright weak points that pulse.
 /// </summary>
-static partial class FormasDeInimigo
+static partial class EnemyShapes
 {
-    public static readonly string[] Nomes =
+    public static readonly string[] Names =
     [
         "rapido", "explosivo", "espinhoso", "tanque", "dimensional",
         "chefeTanque", "chefeAranha", "chefeCanhao", "chefeColosso", "chefeDimensional",
     ];
 
-    static readonly Color Olho = Color.Hex("#FFFFFF");
-    static readonly Color Pupila = Color.Hex("#1B1B1B");
+    static readonly Color Eye = Color.Hex("#FFFFFF");
+    static readonly Color Pupil = Color.Hex("#1B1B1B");
     static readonly Color Metal = Color.Hex("#3A3F47");
-    static readonly Color Brilho = Color.Hex("#FFF3B0");
-    static readonly Quaternion ParaFrente = Rotations.Euler(90f, 0f, 0f);
+    static readonly Color Glow = Color.Hex("#FFF3B0");
+    static readonly Quaternion Forward = Rotations.Euler(90f, 0f, 0f);
 
-    /// <summary>Builds the form's parts under <paramref name="modelo"/>.</summary>
-    public static void Montar(string forma, Transform modelo, Color cor)
+    /// <summary>Builds the form's parts under <paramref name="model"/>.</summary>
+    public static void Build(string shape, Transform model, Color colour)
     {
-        switch (forma)
+        switch (shape)
         {
             case "rapido":
-                Rapido(modelo, cor);
+                Fast(model, colour);
                 break;
             case "explosivo":
-                Explosivo(modelo, cor);
+                Explosive(model, colour);
                 break;
             case "espinhoso":
-                Espinhoso(modelo, cor);
+                Spiky(model, colour);
                 break;
             case "tanque":
-                Tanque(modelo, cor, 1);
+                Tank(model, colour, 1);
                 break;
             case "dimensional":
-                Dimensional(modelo, cor, 1f);
+                Dimensional(model, colour, 1f);
                 break;
             case "chefeTanque":
-                ChefeTanque(modelo, cor);
+                TankBoss(model, colour);
                 break;
             case "chefeAranha":
-                ChefeAranha(modelo, cor);
+                SpiderBoss(model, colour);
                 break;
             case "chefeCanhao":
-                ChefeCanhao(modelo, cor);
+                CannonBoss(model, colour);
                 break;
             case "chefeColosso":
-                ChefeColosso(modelo, cor);
+                ColossusBoss(model, colour);
                 break;
             default:
-                ChefeDimensional(modelo, cor);
+                DimensionalBoss(model, colour);
                 break;
         }
     }
 
-    static void Rapido(Transform m, Color cor)
+    static void Fast(Transform m, Color colour)
     {
-        Pecas.Criar(m, "Corpo", Primitives.Sphere, cor, new(0f, 0.5f, 0f), new(0.9f, 0.7f, 1.15f));
-        Pecas.Criar(m, "Bico", Primitives.Cone, Pecas.Tom(cor, -0.3f), new(0f, 0.45f, 0.65f), new(0.35f, 0.4f, 0.3f), ParaFrente);
-        foreach (var lado in (ReadOnlySpan<float>)[-1f, 1f])
+        Pieces.Create(m, "Corpo", Primitives.Sphere, colour, new(0f, 0.5f, 0f), new(0.9f, 0.7f, 1.15f));
+        Pieces.Create(m, "Bico", Primitives.Cone, Pieces.Shade(colour, -0.3f), new(0f, 0.45f, 0.65f), new(0.35f, 0.4f, 0.3f), Forward);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Pecas.Criar(m, "Barbatana", Primitives.Cone, Pecas.Tom(cor, 0.35f), new(0.3f * lado, 0.85f, -0.15f), new(0.2f, 0.45f, 0.35f),
-                Rotations.Euler(-30f, 0f, -25f * lado));
-            Olhos(m, lado, new(0.2f * lado, 0.68f, 0.42f), 0.2f);
-            Pecas.Criar(m, "Pe", Primitives.Cube, Pecas.Tom(cor, -0.5f), new(0.3f * lado, 0.1f, 0.1f), new(0.22f, 0.2f, 0.4f));
+            Pieces.Create(m, "Barbatana", Primitives.Cone, Pieces.Shade(colour, 0.35f), new(0.3f * side, 0.85f, -0.15f), new(0.2f, 0.45f, 0.35f),
+                Rotations.Euler(-30f, 0f, -25f * side));
+            Eyes(m, side, new(0.2f * side, 0.68f, 0.42f), 0.2f);
+            Pieces.Create(m, "Pe", Primitives.Cube, Pieces.Shade(colour, -0.5f), new(0.3f * side, 0.1f, 0.1f), new(0.22f, 0.2f, 0.4f));
         }
     }
 
-    static void Explosivo(Transform m, Color cor)
+    static void Explosive(Transform m, Color colour)
     {
-        Pecas.Criar(m, "Corpo", Primitives.Sphere, cor, new(0f, 0.6f, 0f), new(1.1f, 1.05f, 1.1f));
-        var faixa = Pecas.Criar(m, "Faixa", Primitives.Cylinder, Brilho, new(0f, 0.6f, 0f), new(1.16f, 0.16f, 1.16f));
-        Pulsar(faixa, 0.7f, 0.06f);
-        Pecas.Criar(m, "Pavio", Primitives.Cylinder, Metal, new(0f, 1.2f, 0f), new(0.1f, 0.3f, 0.1f));
-        var faisca = Pecas.Criar(m, "Faisca", Primitives.Sphere, Color.Hex("#FF7A1A"), new(0f, 1.42f, 0f), new(0.24f, 0.24f, 0.24f));
-        Pulsar(faisca, 0.35f, 0.5f);
-        Olhos(m, -1f, new(-0.22f, 0.82f, 0.45f), 0.2f);
-        Olhos(m, 1f, new(0.22f, 0.82f, 0.45f), 0.2f);
+        Pieces.Create(m, "Corpo", Primitives.Sphere, colour, new(0f, 0.6f, 0f), new(1.1f, 1.05f, 1.1f));
+        var track = Pieces.Create(m, "Faixa", Primitives.Cylinder, Glow, new(0f, 0.6f, 0f), new(1.16f, 0.16f, 1.16f));
+        Pulse(track, 0.7f, 0.06f);
+        Pieces.Create(m, "Pavio", Primitives.Cylinder, Metal, new(0f, 1.2f, 0f), new(0.1f, 0.3f, 0.1f));
+        var spark = Pieces.Create(m, "Faisca", Primitives.Sphere, Color.Hex("#FF7A1A"), new(0f, 1.42f, 0f), new(0.24f, 0.24f, 0.24f));
+        Pulse(spark, 0.35f, 0.5f);
+        Eyes(m, -1f, new(-0.22f, 0.82f, 0.45f), 0.2f);
+        Eyes(m, 1f, new(0.22f, 0.82f, 0.45f), 0.2f);
     }
 
-    static void Espinhoso(Transform m, Color cor)
+    static void Spiky(Transform m, Color colour)
     {
-        Pecas.Criar(m, "Corpo", Primitives.Sphere, cor, new(0f, 0.6f, 0f), new(0.95f, 0.9f, 0.95f));
-        var espinho = Pecas.Tom(cor, 0.45f);
+        Pieces.Create(m, "Corpo", Primitives.Sphere, colour, new(0f, 0.6f, 0f), new(0.95f, 0.9f, 0.95f));
+        var spike = Pieces.Shade(colour, 0.45f);
         for (var i = 0; i < 8; i++)
         {
-            var giro = Rotations.Euler(0f, (i * 45f) + 22.5f, 0f);
-            var fora = Vector3.Transform(Vector3.UnitZ, giro);
-            var inclinacao = i % 2 == 0 ? 60f : 100f;
-            Pecas.Criar(m, "Espinho", Primitives.Cone, espinho, new Vector3(0f, 0.6f, 0f) + (fora * 0.5f) + new Vector3(0f, i % 2 == 0 ? 0.2f : -0.05f, 0f),
-                new(0.22f, 0.5f, 0.22f), giro * Rotations.Euler(inclinacao, 0f, 0f));
+            var spin = Rotations.Euler(0f, (i * 45f) + 22.5f, 0f);
+            var outside = Vector3.Transform(Vector3.UnitZ, spin);
+            var tilt = i % 2 == 0 ? 60f : 100f;
+            Pieces.Create(m, "Espinho", Primitives.Cone, spike, new Vector3(0f, 0.6f, 0f) + (outside * 0.5f) + new Vector3(0f, i % 2 == 0 ? 0.2f : -0.05f, 0f),
+                new(0.22f, 0.5f, 0.22f), spin * Rotations.Euler(tilt, 0f, 0f));
         }
-        Pecas.Criar(m, "Espinho", Primitives.Cone, espinho, new(0f, 1.15f, 0f), new(0.25f, 0.5f, 0.25f));
-        Olhos(m, -1f, new(-0.2f, 0.75f, 0.4f), 0.22f);
-        Olhos(m, 1f, new(0.2f, 0.75f, 0.4f), 0.22f);
+        Pieces.Create(m, "Espinho", Primitives.Cone, spike, new(0f, 1.15f, 0f), new(0.25f, 0.5f, 0.25f));
+        Eyes(m, -1f, new(-0.2f, 0.75f, 0.4f), 0.22f);
+        Eyes(m, 1f, new(0.2f, 0.75f, 0.4f), 0.22f);
     }
 
-    static void Tanque(Transform m, Color cor, int canos)
+    static void Tank(Transform m, Color colour, int barrels)
     {
-        Pecas.Criar(m, "Casco", Primitives.Cube, cor, new(0f, 0.4f, 0f), new(1.2f, 0.45f, 1.45f));
-        foreach (var lado in (ReadOnlySpan<float>)[-1f, 1f])
+        Pieces.Create(m, "Casco", Primitives.Cube, colour, new(0f, 0.4f, 0f), new(1.2f, 0.45f, 1.45f));
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Pecas.Criar(m, "Esteira", Primitives.Cube, Metal, new(0.72f * lado, 0.28f, 0f), new(0.32f, 0.45f, 1.6f));
+            Pieces.Create(m, "Esteira", Primitives.Cube, Metal, new(0.72f * side, 0.28f, 0f), new(0.32f, 0.45f, 1.6f));
         }
-        Pecas.Criar(m, "Torre", Primitives.Cylinder, Pecas.Tom(cor, 0.2f), new(0f, 0.78f, -0.05f), new(0.8f, 0.32f, 0.8f));
-        for (var i = 0; i < canos; i++)
+        Pieces.Create(m, "Torre", Primitives.Cylinder, Pieces.Shade(colour, 0.2f), new(0f, 0.78f, -0.05f), new(0.8f, 0.32f, 0.8f));
+        for (var i = 0; i < barrels; i++)
         {
-            var x = (i - ((canos - 1) / 2f)) * 0.3f;
-            Pecas.Criar(m, "Cano", Primitives.Cylinder, Metal, new(x, 0.8f, 0.6f), new(0.16f, 0.8f, 0.16f), ParaFrente);
+            var x = (i - ((barrels - 1) / 2f)) * 0.3f;
+            Pieces.Create(m, "Cano", Primitives.Cylinder, Metal, new(x, 0.8f, 0.6f), new(0.16f, 0.8f, 0.16f), Forward);
         }
     }
 
-    static void Dimensional(Transform m, Color cor, float escala)
+    static void Dimensional(Transform m, Color colour, float scale)
     {
-        var cristal = Pecas.Grupo(m, "Cristal", new(0f, 0.75f * escala, 0f));
-        var translucido = cor with { A = 0.8f };
-        Pecas.Criar(cristal.Transform, "Topo", Primitives.Cone, translucido, new(0f, 0.3f * escala, 0f), new Vector3(0.85f, 0.6f, 0.85f) * escala);
-        Pecas.Criar(cristal.Transform, "Base", Primitives.Cone, Pecas.Tom(translucido, -0.25f), new(0f, -0.3f * escala, 0f), new Vector3(0.85f, 0.6f, 0.85f) * escala,
+        var crystal = Pieces.Group(m, "Cristal", new(0f, 0.75f * scale, 0f));
+        var translucent = colour with { A = 0.8f };
+        Pieces.Create(crystal.Transform, "Topo", Primitives.Cone, translucent, new(0f, 0.3f * scale, 0f), new Vector3(0.85f, 0.6f, 0.85f) * scale);
+        Pieces.Create(crystal.Transform, "Base", Primitives.Cone, Pieces.Shade(translucent, -0.25f), new(0f, -0.3f * scale, 0f), new Vector3(0.85f, 0.6f, 0.85f) * scale,
             Rotations.Euler(180f, 0f, 0f));
-        var anel = Pecas.Criar(m, "Anel", Primitives.Cylinder, Pecas.Tom(cor, 0.55f), new(0f, 0.75f * escala, 0f), new Vector3(1.35f, 0.05f, 1.35f) * escala);
-        Girar(anel, 2.4f);
-        Pecas.Criar(cristal.Transform, "Nucleo", Primitives.Sphere, Brilho, new(0f, 0f, 0.3f * escala), new Vector3(0.3f) * escala);
+        var ring = Pieces.Create(m, "Anel", Primitives.Cylinder, Pieces.Shade(colour, 0.55f), new(0f, 0.75f * scale, 0f), new Vector3(1.35f, 0.05f, 1.35f) * scale);
+        Spin(ring, 2.4f);
+        Pieces.Create(crystal.Transform, "Nucleo", Primitives.Sphere, Glow, new(0f, 0f, 0.3f * scale), new Vector3(0.3f) * scale);
     }
 
-    static void Olhos(Transform m, float lado, Vector3 onde, float tamanho)
+    static void Eyes(Transform m, float side, Vector3 location, float size)
     {
-        Pecas.Criar(m, "Olho", Primitives.Sphere, Olho, onde, new Vector3(tamanho));
-        Pecas.Criar(m, "Pupila", Primitives.Sphere, Pupila, onde + new Vector3(0.02f * lado, 0f, tamanho * 0.35f), new Vector3(tamanho * 0.5f));
+        Pieces.Create(m, "Olho", Primitives.Sphere, Eye, location, new Vector3(size));
+        Pieces.Create(m, "Pupila", Primitives.Sphere, Pupil, location + new Vector3(0.02f * side, 0f, size * 0.35f), new Vector3(size * 0.5f));
     }
 
     /// <summary>A glow that swells and settles again and again.</summary>
-    static void Pulsar(GameObject peca, float segundos, float quanto)
+    static void Pulse(GameObject piece, float seconds, float amount)
     {
-        var animador = peca.AddComponent<Animator>();
-        animador.AddState("Pulso", segundos, loop: true, new ProceduralMotion { Pulse = quanto });
+        var animator = piece.AddComponent<Animator>();
+        animator.AddState("Pulso", seconds, loop: true, new ProceduralMotion { Pulse = amount });
     }
 
-    static void Girar(GameObject peca, float segundosPorVolta)
+    static void Spin(GameObject piece, float secondsPerTurn)
     {
-        var animador = peca.AddComponent<Animator>();
-        animador.AddState("Giro", segundosPorVolta, loop: true, new ProceduralMotion { Spin = 1f });
+        var animator = piece.AddComponent<Animator>();
+        animator.AddState("Giro", secondsPerTurn, loop: true, new ProceduralMotion { Spin = 1f });
     }
 }

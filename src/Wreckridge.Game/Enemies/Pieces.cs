@@ -5,31 +5,31 @@ using Wreckridge.Platform.Rendering;
 namespace Wreckridge.Game.Enemies;
 
 /// <summary>The one move every low-poly model here is made of: a coloured primitive placed under a parent.</summary>
-static class Pecas
+static class Pieces
 {
-    public static GameObject Criar(Transform pai, string nome, Mesh mesh, Color cor, Vector3 posicao, Vector3 escala, Quaternion? rotacao = null)
+    public static GameObject Create(Transform parent, string name, Mesh mesh, Color colour, Vector3 position, Vector3 scale, Quaternion? rotation = null)
     {
-        var peca = new GameObject(nome);
-        peca.Transform.SetParent(pai, worldPositionStays: false);
-        peca.Transform.LocalPosition = posicao;
-        peca.Transform.LocalScale = escala;
-        peca.Transform.LocalRotation = rotacao ?? Quaternion.Identity;
-        var renderer = peca.AddComponent<MeshRenderer>();
+        var piece = new GameObject(name);
+        piece.Transform.SetParent(parent, worldPositionStays: false);
+        piece.Transform.LocalPosition = position;
+        piece.Transform.LocalScale = scale;
+        piece.Transform.LocalRotation = rotation ?? Quaternion.Identity;
+        var renderer = piece.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
-        renderer.Color = cor;
-        return peca;
+        renderer.Color = colour;
+        return piece;
     }
 
     /// <summary>An empty holder under a parent, for a group of parts that move together.</summary>
-    public static GameObject Grupo(Transform pai, string nome, Vector3 posicao)
+    public static GameObject Group(Transform parent, string name, Vector3 position)
     {
-        var grupo = new GameObject(nome);
-        grupo.Transform.SetParent(pai, worldPositionStays: false);
-        grupo.Transform.LocalPosition = posicao;
-        return grupo;
+        var group = new GameObject(name);
+        group.Transform.SetParent(parent, worldPositionStays: false);
+        group.Transform.LocalPosition = position;
+        return group;
     }
 
     /// <summary>The hue lightened (t above 0, towards white) or darkened (below 0, towards black).</summary>
-    public static Color Tom(Color cor, float t) =>
-        t >= 0 ? Color.Lerp(cor, Color.White, t) with { A = cor.A } : Color.Lerp(cor, Color.Black, -t) with { A = cor.A };
+    public static Color Shade(Color colour, float t) =>
+        t >= 0 ? Color.Lerp(colour, Color.White, t) with { A = colour.A } : Color.Lerp(colour, Color.Black, -t) with { A = colour.A };
 }

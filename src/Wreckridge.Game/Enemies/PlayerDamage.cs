@@ -3,7 +3,7 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Enemies;
 
 /// <summary>On an enemy blast (tag "exploEnemy"): the damage the vehicle takes when it touches it.</summary>
-public sealed class DanoPlayer : Component
+public sealed class PlayerDamage : Component
 {
-    public int Dano = 75;
+    public int Damage = 75;
 }

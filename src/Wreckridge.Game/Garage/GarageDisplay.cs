@@ -9,22 +9,22 @@ namespace Wreckridge.Game.Garage;
 /// the rest hidden, or the power-up preview in the vehicle's place. It shows the equipped set when
 /// the menu starts and whenever a garage page closes; the pages show what the player selects.
 /// </summary>
-public sealed class SkinLoaderMenu : Behaviour
+public sealed class GarageDisplay : Behaviour
 {
-    public static SkinLoaderMenu? Instance => World.Current.Service<MenuState>().Showroom;
+    public static GarageDisplay? Instance => World.Current.Service<MenuState>().Showroom;
 
-    public GameObject? carroRef;
+    public GameObject? carRef;
     public GameObject? pickUpsRef;
-    public GameObject[] skinsCarro = [];
-    public GameObject[] armasTop = [];
-    public GameObject[] armasLateraisDireita = [];
-    public GameObject[] armasLateraisEsquerda = [];
+    public GameObject[] carSkins = [];
+    public GameObject[] topGuns = [];
+    public GameObject[] rightSideGuns = [];
+    public GameObject[] leftSideGuns = [];
     public GameObject[] shields = [];
     public GameObject[] powerUps = [];
 
     protected override void Awake() => World.Service<MenuState>().Showroom = this;
 
-    protected override void Start() => LoadInicial();
+    protected override void Start() => LoadInitial();
 
     protected override void OnDestroy()
     {
@@ -35,53 +35,53 @@ public sealed class SkinLoaderMenu : Behaviour
     }
 
     /// <summary>The equipped set, as the store says; an id outside a set shows its first model with a warning.</summary>
-    public void LoadInicial()
+    public void LoadInitial()
     {
-        AtivarCarro();
-        AtivarSkin(LeituraGuardada.Indice(StoreKeys.CurrentVehicle, skinsCarro.Length));
-        CarregarGraficoShield(LeituraGuardada.Nivel(StoreKeys.ShieldLevel));
-        AtivarArmaCima(LeituraGuardada.Indice(StoreKeys.TopGun, armasTop.Length));
-        AtivarArmaLateral(LeituraGuardada.Indice(StoreKeys.SideGun, armasLateraisDireita.Length));
+        ActivateCar();
+        ActivateSkin(StoredNumbers.Index(StoreKeys.CurrentVehicle, carSkins.Length));
+        LoadShieldGraphic(StoredNumbers.Level(StoreKeys.ShieldLevel));
+        ActivateTopGun(StoredNumbers.Index(StoreKeys.TopGun, topGuns.Length));
+        ActivateSideGun(StoredNumbers.Index(StoreKeys.SideGun, rightSideGuns.Length));
     }
 
-    /// <summary>Hides every model of <paramref name="refVetor"/>, then shows the one at <paramref name="idParaAtivar"/> (none when out of range).</summary>
-    public static void DesativarEAtivarUM(GameObject[] refVetor, int idParaAtivar)
+    /// <summary>Hides every model of <paramref name="refArray"/>, then shows the one at <paramref name="idToActivate"/> (none when out of range).</summary>
+    public static void ActivateOnlyOne(GameObject[] refArray, int idToActivate)
     {
-        for (var i = 0; i < refVetor.Length; i++)
+        for (var i = 0; i < refArray.Length; i++)
         {
-            refVetor[i].SetActive(i == idParaAtivar);
+            refArray[i].SetActive(i == idToActivate);
         }
     }
 
-    public void AtivarSkin(int id) => DesativarEAtivarUM(skinsCarro, id);
+    public void ActivateSkin(int id) => ActivateOnlyOne(carSkins, id);
 
-    public void AtivarArmaCima(int id) => DesativarEAtivarUM(armasTop, id);
+    public void ActivateTopGun(int id) => ActivateOnlyOne(topGuns, id);
 
-    public void AtivarArmaLateral(int id)
+    public void ActivateSideGun(int id)
     {
-        DesativarEAtivarUM(armasLateraisDireita, id);
-        DesativarEAtivarUM(armasLateraisEsquerda, id);
+        ActivateOnlyOne(rightSideGuns, id);
+        ActivateOnlyOne(leftSideGuns, id);
     }
 
     /// <summary>The shield of an upgrade level; the same tiers as the match shows.</summary>
-    public void CarregarGraficoShield(int levelAtual) => TierDoEscudo.Mostrar(shields, levelAtual);
+    public void LoadShieldGraphic(int currentLevel) => ShieldTier.Show(shields, currentLevel);
 
-    public void AtivarCarro()
+    public void ActivateCar()
     {
-        carroRef?.SetActive(true);
+        carRef?.SetActive(true);
         pickUpsRef?.SetActive(false);
     }
 
-    public void AtivarPickUP()
+    public void ActivatePickUp()
     {
-        carroRef?.SetActive(false);
+        carRef?.SetActive(false);
         pickUpsRef?.SetActive(true);
     }
 
     /// <summary>The power-up page's preview of power-up <paramref name="idItem"/> where the vehicle stands.</summary>
-    public void AtivarPowerUp(int idItem)
+    public void ActivatePowerUp(int idItem)
     {
-        AtivarPickUP();
-        DesativarEAtivarUM(powerUps, idItem);
+        ActivatePickUp();
+        ActivateOnlyOne(powerUps, idItem);
     }
 }

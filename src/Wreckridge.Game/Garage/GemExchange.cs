@@ -9,39 +9,39 @@ namespace Wreckridge.Game.Garage;
 /// </summary>
 public sealed class GemExchange : IPurchase
 {
-    readonly OfertaDeGemas? offer;
+    readonly GemOffer? offer;
     readonly int gems;
     readonly bool chest;
 
-    GemExchange(OfertaDeGemas? offer, int gems, bool chest)
+    GemExchange(GemOffer? offer, int gems, bool chest)
     {
         this.offer = offer;
         this.gems = gems;
         this.chest = chest;
     }
 
-    public static GemExchange Coins(DadosDaLoja loja, int gems) => new(loja.ofertasDeMoedas.Find(o => o.gemas == gems), gems, chest: false);
+    public static GemExchange Coins(ShopData shopData, int gems) => new(shopData.coinOffers.Find(o => o.gems == gems), gems, chest: false);
 
-    public static GemExchange Chest(DadosDaLoja loja, int gems) => new(loja.ofertasDeBaus.Find(o => o.gemas == gems), gems, chest: true);
+    public static GemExchange Chest(ShopData shopData, int gems) => new(shopData.chestOffers.Find(o => o.gems == gems), gems, chest: true);
 
     public bool PaidInGems => true;
 
     public int Price => gems;
 
-    public ResultadoDaCompra? Refusal() => offer is null ? ResultadoDaCompra.OfertaDesconhecida : null;
+    public PurchaseResult? Refusal() => offer is null ? PurchaseResult.UnknownOffer : null;
 
-    public ResultadoDaCompra Grant()
+    public PurchaseResult Grant()
     {
         if (chest)
         {
-            PlayerPrefs.SetInt(offer!.chaveDoBau, PlayerPrefs.GetInt(offer.chaveDoBau) + 1);
+            PlayerPrefs.SetInt(offer!.chestKey, PlayerPrefs.GetInt(offer.chestKey) + 1);
         }
         else
         {
-            Economia.SomarMoedas(offer!.moedas);
+            Economy.AddCoins(offer!.coins);
         }
-        return ResultadoDaCompra.Comprado;
+        return PurchaseResult.Bought;
     }
 
-    public IEnumerable<string> Achievements(ResultadoDaCompra result) => [];
+    public IEnumerable<string> Achievements(PurchaseResult result) => [];
 }

@@ -1,7 +1,7 @@
 namespace Wreckridge.Game.Garage;
 
 /// <summary>
-/// One thing for sale as <see cref="CompraNaLoja"/> sells it: its price in coins or gems, why it may
+/// One thing for sale as <see cref="ShopRules"/> sells it: its price in coins or gems, why it may
 /// not be sold right now, what the player gets once paid, and the achievements each outcome reports.
 /// </summary>
 public interface IPurchase
@@ -11,11 +11,11 @@ public interface IPurchase
     int Price { get; }
 
     /// <summary>Why it cannot be sold now, asked before any charge; null when it can.</summary>
-    ResultadoDaCompra? Refusal();
+    PurchaseResult? Refusal();
 
     /// <summary>Gives what was paid for; called only once the price is taken. Says how the sale ended.</summary>
-    ResultadoDaCompra Grant();
+    PurchaseResult Grant();
 
     /// <summary>Reported after the sale ended with <paramref name="result"/>, refusals included.</summary>
-    IEnumerable<string> Achievements(ResultadoDaCompra result);
+    IEnumerable<string> Achievements(PurchaseResult result);
 }

@@ -6,47 +6,47 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Game.Garage;
 
 /// <summary>An equipment item on its garage page; selecting it leaves the garage display as it is.</summary>
-public sealed class ItemEquip(EquipmentData armaCard, DadosDaLoja loja) : IItemDaLoja
+public sealed class ItemEquip(EquipmentData weaponCard, ShopData shopData) : IShopItem
 {
-    public const string ChaveEquipado = StoreKeys.Equipment;
+    public const string EquippedKey = StoreKeys.Equipment;
 
-    public string Nome(bool portugues) => armaCard.NomeComLevel(portugues);
+    public string Name(bool portuguese) => weaponCard.NameWithLevel(portuguese);
 
-    public string Descricao(bool portugues) => armaCard.DescEquip(portugues);
+    public string Description(bool portuguese) => weaponCard.DescEquip(portuguese);
 
     /// <summary>The cooldown at the stored level.</summary>
-    public string Stats(bool portugues) =>
-        GameTexts.For(portugues).CooldownStats(TextoDeStats.Numero(armaCard.RecargaNoNivel(armaCard.LevelAtual()), portugues));
+    public string Stats(bool portuguese) =>
+        GameTexts.For(portuguese).CooldownStats(StatsText.Number(weaponCard.CooldownAtLevel(weaponCard.CurrentLevel()), portuguese));
 
-    public int PrecoMoedas => armaCard.precoLoja;
+    public int CoinPrice => weaponCard.shopPrice;
 
-    public string PrecoTexto() => armaCard.PrecoLoja();
+    public string PriceText() => weaponCard.ShopPrice();
 
-    public bool Possui() => armaCard.precoLoja == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedEquipmentPrefix + armaCard.idEquip) == 1;
+    public bool Owns() => weaponCard.shopPrice == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedEquipmentPrefix + weaponCard.idEquip) == 1;
 
-    public bool EmUso() => PlayerPrefs.GetInt(ChaveEquipado) == armaCard.idLoja;
+    public bool InUse() => PlayerPrefs.GetInt(EquippedKey) == weaponCard.shopId;
 
-    public void Equipar() => PlayerPrefs.SetInt(ChaveEquipado, armaCard.idLoja);
+    public void Equip() => PlayerPrefs.SetInt(EquippedKey, weaponCard.shopId);
 
-    public void MarcarComprado() => PlayerPrefs.SetInt(StoreKeys.OwnedEquipmentPrefix + armaCard.idEquip, 1);
+    public void MarkBought() => PlayerPrefs.SetInt(StoreKeys.OwnedEquipmentPrefix + weaponCard.idEquip, 1);
 
-    public int Nivel => armaCard.LevelAtual();
+    public int Level => weaponCard.CurrentLevel();
 
-    public int LevelCap => loja.levelCap;
+    public int LevelCap => shopData.levelCap;
 
-    public int PrecoParaMelhorar() => loja.GemasParaUpar(Nivel);
+    public int UpgradePrice() => shopData.GemsToUpgrade(Level);
 
-    public void Upar() => armaCard.UparEquip(loja.levelCap);
+    public void Upgrade() => weaponCard.UpgradeEquip(shopData.levelCap);
 
-    public int RankParaDesbloquear => 0;
+    public int UnlockRank => 0;
 
-    public void Mostrar(SkinLoaderMenu vitrine)
+    public void Show(GarageDisplay showcase)
     {
     }
 
-    public IEnumerable<string> ConquistasDaCompra() => [GPGSIds.achievement_equiped];
+    public IEnumerable<string> PurchaseAchievements() => [GPGSIds.achievement_equiped];
 
-    public string? ConquistaDeMelhoria => GPGSIds.achievement_equip_upgrade;
+    public string? UpgradeAchievement => GPGSIds.achievement_equip_upgrade;
 
-    public string? ConquistaNoMaximo => GPGSIds.achievement_fully_upgrade_equip;
+    public string? MaxedAchievement => GPGSIds.achievement_fully_upgrade_equip;
 }

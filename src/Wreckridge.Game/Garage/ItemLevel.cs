@@ -1,31 +1,31 @@
 namespace Wreckridge.Game.Garage;
 
 /// <summary>One more level of an owned garage item, for gems, up to its cap.</summary>
-public sealed class ItemLevel(IItemDaLoja item) : IPurchase
+public sealed class ItemLevel(IShopItem item) : IPurchase
 {
     public bool PaidInGems => true;
 
-    public int Price => item.PrecoParaMelhorar();
+    public int Price => item.UpgradePrice();
 
-    public ResultadoDaCompra? Refusal() =>
-        !item.Possui() || item.LevelCap <= 0 ? ResultadoDaCompra.NaoPossui
-        : item.Nivel >= item.LevelCap ? ResultadoDaCompra.NoMaximo
+    public PurchaseResult? Refusal() =>
+        !item.Owns() || item.LevelCap <= 0 ? PurchaseResult.NotOwned
+        : item.Level >= item.LevelCap ? PurchaseResult.AtMax
         : null;
 
-    public ResultadoDaCompra Grant()
+    public PurchaseResult Grant()
     {
-        item.Upar();
-        return ResultadoDaCompra.Upado;
+        item.Upgrade();
+        return PurchaseResult.Upgraded;
     }
 
-    public IEnumerable<string> Achievements(ResultadoDaCompra result)
+    public IEnumerable<string> Achievements(PurchaseResult result)
     {
-        var conquista = result switch
+        var achievement = result switch
         {
-            ResultadoDaCompra.Upado => item.ConquistaDeMelhoria,
-            ResultadoDaCompra.NoMaximo => item.ConquistaNoMaximo,
+            PurchaseResult.Upgraded => item.UpgradeAchievement,
+            PurchaseResult.AtMax => item.MaxedAchievement,
             _ => null,
         };
-        return conquista is null ? [] : [conquista];
+        return achievement is null ? [] : [achievement];
     }
 }

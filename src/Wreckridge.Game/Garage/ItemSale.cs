@@ -1,24 +1,24 @@
 namespace Wreckridge.Game.Garage;
 
 /// <summary>A garage item bought with coins from its rank on; once bought it is equipped.</summary>
-public sealed class ItemSale(IItemDaLoja item) : IPurchase
+public sealed class ItemSale(IShopItem item) : IPurchase
 {
     public bool PaidInGems => false;
 
-    public int Price => item.PrecoMoedas;
+    public int Price => item.CoinPrice;
 
-    public ResultadoDaCompra? Refusal() =>
-        item.Possui() ? ResultadoDaCompra.JaPossui
-        : Progress.LevelUpManager.LevelAtual() < item.RankParaDesbloquear ? ResultadoDaCompra.RankBaixo
+    public PurchaseResult? Refusal() =>
+        item.Owns() ? PurchaseResult.AlreadyOwned
+        : Progress.RankProgress.CurrentLevel() < item.UnlockRank ? PurchaseResult.RankTooLow
         : null;
 
-    public ResultadoDaCompra Grant()
+    public PurchaseResult Grant()
     {
-        item.MarcarComprado();
-        item.Equipar();
-        return ResultadoDaCompra.Comprado;
+        item.MarkBought();
+        item.Equip();
+        return PurchaseResult.Bought;
     }
 
-    public IEnumerable<string> Achievements(ResultadoDaCompra result) =>
-        result == ResultadoDaCompra.Comprado ? item.ConquistasDaCompra() : [];
+    public IEnumerable<string> Achievements(PurchaseResult result) =>
+        result == PurchaseResult.Bought ? item.PurchaseAchievements() : [];
 }

@@ -9,62 +9,62 @@ namespace Wreckridge.Game.Garage;
 /// A top gun or a side pair on its garage page. The two pages differ only in the key equipping
 /// writes, the display call, and that the side page reports nothing when upgrade is pressed at the cap.
 /// </summary>
-public sealed class ItemWeapon(WeaponData armaCard, bool isSideGun, DadosDaLoja loja) : IItemDaLoja
+public sealed class ItemWeapon(WeaponData weaponCard, bool isSideGun, ShopData shopData) : IShopItem
 {
     /// <summary>The key holding the equipped weapon of this card's kind.</summary>
-    public string ChaveEquipado => isSideGun ? StoreKeys.SideGun : StoreKeys.TopGun;
+    public string EquippedKey => isSideGun ? StoreKeys.SideGun : StoreKeys.TopGun;
 
-    public string Nome(bool portugues) => armaCard.NomeComLevel(portugues);
+    public string Name(bool portuguese) => weaponCard.NameWithLevel(portuguese);
 
-    public string Descricao(bool portugues) => armaCard.DescArma(portugues);
+    public string Description(bool portuguese) => weaponCard.WeaponDescription(portuguese);
 
-    public string Stats(bool portugues)
+    public string Stats(bool portuguese)
     {
-        var nivel = armaCard.LevelAtual();
-        var dano = TextoDeStats.Numero(armaCard.DanoNoNivel(nivel), portugues);
-        var cartucho = TextoDeStats.Numero(armaCard.CartuchoNoNivel(nivel), portugues);
-        var cadencia = TextoDeStats.Numero(armaCard.FireRateNoNivel(nivel), portugues);
-        var recarga = TextoDeStats.Numero(armaCard.ReloadNoNivel(nivel), portugues);
-        return GameTexts.For(portugues).WeaponStats(dano, cartucho, cadencia, recarga);
+        var level = weaponCard.CurrentLevel();
+        var damage = StatsText.Number(weaponCard.DamageAtLevel(level), portuguese);
+        var magazine = StatsText.Number(weaponCard.MagazineAtLevel(level), portuguese);
+        var fireRate = StatsText.Number(weaponCard.FireRateAtLevel(level), portuguese);
+        var reload = StatsText.Number(weaponCard.ReloadAtLevel(level), portuguese);
+        return GameTexts.For(portuguese).WeaponStats(damage, magazine, fireRate, reload);
     }
 
-    public int PrecoMoedas => armaCard.precoLoja;
+    public int CoinPrice => weaponCard.shopPrice;
 
-    public string PrecoTexto() => armaCard.PrecoLoja();
+    public string PriceText() => weaponCard.ShopPrice();
 
-    public bool Possui() => armaCard.precoLoja == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedWeaponPrefix + armaCard.idArma) == 1;
+    public bool Owns() => weaponCard.shopPrice == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedWeaponPrefix + weaponCard.weaponId) == 1;
 
-    public bool EmUso() => PlayerPrefs.GetInt(ChaveEquipado) == armaCard.idLoja;
+    public bool InUse() => PlayerPrefs.GetInt(EquippedKey) == weaponCard.shopId;
 
-    public void Equipar() => PlayerPrefs.SetInt(ChaveEquipado, armaCard.idLoja);
+    public void Equip() => PlayerPrefs.SetInt(EquippedKey, weaponCard.shopId);
 
-    public void MarcarComprado() => PlayerPrefs.SetInt(StoreKeys.OwnedWeaponPrefix + armaCard.idArma, 1);
+    public void MarkBought() => PlayerPrefs.SetInt(StoreKeys.OwnedWeaponPrefix + weaponCard.weaponId, 1);
 
-    public int Nivel => armaCard.LevelAtual();
+    public int Level => weaponCard.CurrentLevel();
 
-    public int LevelCap => loja.levelCap;
+    public int LevelCap => shopData.levelCap;
 
-    public int PrecoParaMelhorar() => loja.GemasParaUpar(Nivel);
+    public int UpgradePrice() => shopData.GemsToUpgrade(Level);
 
-    public void Upar() => armaCard.UparArma(loja.levelCap);
+    public void Upgrade() => weaponCard.UpgradeWeapon(shopData.levelCap);
 
-    public int RankParaDesbloquear => 0;
+    public int UnlockRank => 0;
 
-    public void Mostrar(SkinLoaderMenu vitrine)
+    public void Show(GarageDisplay showcase)
     {
         if (isSideGun)
         {
-            vitrine.AtivarArmaLateral(armaCard.idLoja);
+            showcase.ActivateSideGun(weaponCard.shopId);
         }
         else
         {
-            vitrine.AtivarArmaCima(armaCard.idLoja);
+            showcase.ActivateTopGun(weaponCard.shopId);
         }
     }
 
-    public IEnumerable<string> ConquistasDaCompra() => [GPGSIds.achievement_buy_a_new_weapon];
+    public IEnumerable<string> PurchaseAchievements() => [GPGSIds.achievement_buy_a_new_weapon];
 
-    public string? ConquistaDeMelhoria => GPGSIds.achievement_weapon_upgrade;
+    public string? UpgradeAchievement => GPGSIds.achievement_weapon_upgrade;
 
-    public string? ConquistaNoMaximo => isSideGun ? null : GPGSIds.achievement_fully_upgrade_weapon;
+    public string? MaxedAchievement => isSideGun ? null : GPGSIds.achievement_fully_upgrade_weapon;
 }

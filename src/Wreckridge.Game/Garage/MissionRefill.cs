@@ -10,15 +10,15 @@ public sealed class MissionRefill(DailyMissionsManager? manager, int slot) : IPu
 {
     public bool PaidInGems => true;
 
-    public int Price => DailyMissionsCollect.PrecoDaNovaMissao;
+    public int Price => DailyMissionsCollect.NewMissionPrice;
 
-    public ResultadoDaCompra? Refusal() => manager is not null && manager.CanFill(slot) ? null : ResultadoDaCompra.NothingToSell;
+    public PurchaseResult? Refusal() => manager is not null && manager.CanFill(slot) ? null : PurchaseResult.NothingToSell;
 
-    public ResultadoDaCompra Grant()
+    public PurchaseResult Grant()
     {
-        manager!.RegistrarMissaoEm(slot);
-        return ResultadoDaCompra.Comprado;
+        manager!.RegisterMissionAt(slot);
+        return PurchaseResult.Bought;
     }
 
-    public IEnumerable<string> Achievements(ResultadoDaCompra result) => [];
+    public IEnumerable<string> Achievements(PurchaseResult result) => [];
 }

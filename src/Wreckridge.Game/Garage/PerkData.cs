@@ -1,12 +1,16 @@
+using System.Text.Json.Serialization;
 using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Garage;
 
 /// <summary>A one-match boost bought with gems and stored as a count the next matches spend.</summary>
-public sealed class DadosDePerk
+public sealed class PerkData
 {
     public string idPerk = StoreKeys.DoubleDamagePerks;
-    public string nomePort = "";
-    public string nomeIngles = "";
-    public int precoPerk = 50;
+    [JsonPropertyName("nomePort")]
+    public string namePortuguese = "";
+    [JsonPropertyName("nomeIngles")]
+    public string nameEnglish = "";
+    [JsonPropertyName("precoPerk")]
+    public int perkPrice = 50;
 }

@@ -9,52 +9,52 @@ namespace Wreckridge.Game.Garage;
 /// Owned is the stored key alone; a free one is stored as owned the first time the page shows it,
 /// so the match, which reads only the key, lets it drop. <paramref name="idItem"/> is its preview on the display.
 /// </summary>
-public sealed class PowerUpBuyer(DadosDePowerUp dados, int idItem) : IItemDaLoja
+public sealed class PowerUpItem(PowerUpData data, int idItem) : IShopItem
 {
-    public string Nome(bool portugues) => portugues ? dados.nomePort : dados.nomeIngles;
+    public string Name(bool portuguese) => portuguese ? data.namePortuguese : data.nameEnglish;
 
-    public string Descricao(bool portugues) => portugues ? dados.descLojaPort : dados.descLojaIngles;
+    public string Description(bool portuguese) => portuguese ? data.shopDescPortuguese : data.shopDescEnglish;
 
-    public string Stats(bool portugues) => "";
+    public string Stats(bool portuguese) => "";
 
-    public int PrecoMoedas => dados.precoLoja;
+    public int CoinPrice => data.shopPrice;
 
-    public string PrecoTexto() => "$" + Economia.FormatarNumero(dados.precoLoja);
+    public string PriceText() => "$" + Economy.FormatNumber(data.shopPrice);
 
-    public bool Possui()
+    public bool Owns()
     {
-        if (dados.precoLoja == 0 && PlayerPrefs.GetInt(dados.idPowerUp) != 1)
+        if (data.shopPrice == 0 && PlayerPrefs.GetInt(data.idPowerUp) != 1)
         {
-            MarcarComprado();
+            MarkBought();
         }
-        return PlayerPrefs.GetInt(dados.idPowerUp) == 1;
+        return PlayerPrefs.GetInt(data.idPowerUp) == 1;
     }
 
-    public bool EmUso() => false;
+    public bool InUse() => false;
 
-    public void Equipar()
+    public void Equip()
     {
     }
 
-    public void MarcarComprado() => PlayerPrefs.SetInt(dados.idPowerUp, 1);
+    public void MarkBought() => PlayerPrefs.SetInt(data.idPowerUp, 1);
 
-    public int Nivel => 0;
+    public int Level => 0;
 
     public int LevelCap => 0;
 
-    public int PrecoParaMelhorar() => 0;
+    public int UpgradePrice() => 0;
 
-    public void Upar()
+    public void Upgrade()
     {
     }
 
-    public int RankParaDesbloquear => dados.LevelToUnlock;
+    public int UnlockRank => data.LevelToUnlock;
 
-    public void Mostrar(SkinLoaderMenu vitrine) => vitrine.AtivarPowerUp(idItem);
+    public void Show(GarageDisplay showcase) => showcase.ActivatePowerUp(idItem);
 
-    public IEnumerable<string> ConquistasDaCompra() => [GPGSIds.achievement_power_upped];
+    public IEnumerable<string> PurchaseAchievements() => [GPGSIds.achievement_power_upped];
 
-    public string? ConquistaDeMelhoria => null;
+    public string? UpgradeAchievement => null;
 
-    public string? ConquistaNoMaximo => null;
+    public string? MaxedAchievement => null;
 }

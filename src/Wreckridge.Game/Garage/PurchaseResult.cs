@@ -1,17 +1,17 @@
 namespace Wreckridge.Game.Garage;
 
 /// <summary>How a press of buy or upgrade ended: a success, or why it was refused with nothing charged.</summary>
-public enum ResultadoDaCompra
+public enum PurchaseResult
 {
-    Comprado,
-    Upado,
-    JaPossui,
-    NaoPossui,
-    SemMoedas,
+    Bought,
+    Upgraded,
+    AlreadyOwned,
+    NotOwned,
+    NotEnoughCoins,
     SemGems,
-    NoMaximo,
-    RankBaixo,
-    OfertaDesconhecida,
+    AtMax,
+    RankTooLow,
+    UnknownOffer,
 
     /// <summary>Nothing is on offer there now: a mission slot that is taken, or no mission left to draw.</summary>
     NothingToSell,

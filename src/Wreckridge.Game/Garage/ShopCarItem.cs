@@ -10,88 +10,88 @@ namespace Wreckridge.Game.Garage;
 /// A vehicle on the garage's vehicle page. Owned means bought (or free): the vehicle in use is not
 /// owned for that alone, so the card and the panel agree and an equipped vehicle never bought can be bought.
 /// </summary>
-public sealed class ItemCarroLoja(DataVeiculos veiculoCard, DadosDaLoja loja) : IItemDaLoja
+public sealed class ShopCarItem(VehicleData vehicleCard, ShopData shopData) : IShopItem
 {
     /// <summary>The bought count looks at vehicle ids 0 to 24.</summary>
-    public const int IdsContados = 25;
+    public const int CountedIds = 25;
 
-    static readonly (int Quantos, string Conquista)[] ConquistasPorQuantidade =
+    static readonly (int Quantos, string Conquista)[] AchievementsByCount =
     [
         (5, GPGSIds.achievement_buy_5_cars), (10, GPGSIds.achievement_buy_10_cars), (15, GPGSIds.achievement_buy_15_cars),
     ];
 
-    static string ChaveDono(int id) => StoreKeys.OwnedCarPrefix + id.ToString(CultureInfo.InvariantCulture);
+    static string OwnedKey(int id) => StoreKeys.OwnedCarPrefix + id.ToString(CultureInfo.InvariantCulture);
 
-    public string Nome(bool portugues) => veiculoCard.NomeComLevel(portugues);
+    public string Name(bool portuguese) => vehicleCard.NameWithLevel(portuguese);
 
-    public string Descricao(bool portugues) => "";
+    public string Description(bool portuguese) => "";
 
     /// <summary>Speed, life and consumption at the stored level.</summary>
-    public string Stats(bool portugues)
+    public string Stats(bool portuguese)
     {
-        var nivel = veiculoCard.LevelAtual();
-        var velo = TextoDeStats.Numero(veiculoCard.VelocidadeNoNivel(nivel), portugues);
-        var vida = TextoDeStats.Numero(veiculoCard.VidaNoNivel(nivel), portugues);
-        var consumo = TextoDeStats.Numero(veiculoCard.ConsumoNoNivel(nivel), portugues);
-        return GameTexts.For(portugues).VehicleStats(velo, vida, consumo);
+        var level = vehicleCard.CurrentLevel();
+        var speed = StatsText.Number(vehicleCard.SpeedAtLevel(level), portuguese);
+        var life = StatsText.Number(vehicleCard.LifeAtLevel(level), portuguese);
+        var consumption = StatsText.Number(vehicleCard.ConsumptionAtLevel(level), portuguese);
+        return GameTexts.For(portuguese).VehicleStats(speed, life, consumption);
     }
 
-    public int PrecoMoedas => veiculoCard.precoLoja;
+    public int CoinPrice => vehicleCard.shopPrice;
 
-    public string PrecoTexto() => veiculoCard.PrecoLoja();
+    public string PriceText() => vehicleCard.ShopPrice();
 
-    public bool Possui() => veiculoCard.precoLoja == 0 || PlayerPrefs.GetInt(ChaveDono(veiculoCard.idVeiculo)) == 1;
+    public bool Owns() => vehicleCard.shopPrice == 0 || PlayerPrefs.GetInt(OwnedKey(vehicleCard.vehicleId)) == 1;
 
-    public bool EmUso() => PlayerPrefs.GetInt(StoreKeys.CurrentVehicle) == veiculoCard.idVeiculo;
+    public bool InUse() => PlayerPrefs.GetInt(StoreKeys.CurrentVehicle) == vehicleCard.vehicleId;
 
-    public void Equipar() => PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, veiculoCard.idVeiculo);
+    public void Equip() => PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, vehicleCard.vehicleId);
 
-    public void MarcarComprado() => PlayerPrefs.SetInt(ChaveDono(veiculoCard.idVeiculo), 1);
+    public void MarkBought() => PlayerPrefs.SetInt(OwnedKey(vehicleCard.vehicleId), 1);
 
-    public int Nivel => veiculoCard.LevelAtual();
+    public int Level => vehicleCard.CurrentLevel();
 
-    public int LevelCap => loja.levelCap;
+    public int LevelCap => shopData.levelCap;
 
-    public int PrecoParaMelhorar() => loja.GemasParaUpar(Nivel);
+    public int UpgradePrice() => shopData.GemsToUpgrade(Level);
 
-    public void Upar() => veiculoCard.UparVeiculo(loja.levelCap);
+    public void Upgrade() => vehicleCard.UpgradeVehicle(shopData.levelCap);
 
-    public int RankParaDesbloquear => 0;
+    public int UnlockRank => 0;
 
-    public void Mostrar(SkinLoaderMenu vitrine) => vitrine.AtivarSkin(veiculoCard.idVeiculo);
+    public void Show(GarageDisplay showcase) => showcase.ActivateSkin(vehicleCard.vehicleId);
 
-    public IEnumerable<string> ConquistasDaCompra()
+    public IEnumerable<string> PurchaseAchievements()
     {
         yield return GPGSIds.achievement_buy_a_car;
-        var n = NumCarrosComprados();
-        foreach (var (quantos, conquista) in ConquistasPorQuantidade)
+        var n = CarsBoughtCount();
+        foreach (var (howMany, achievement) in AchievementsByCount)
         {
-            if (n >= quantos)
+            if (n >= howMany)
             {
-                yield return conquista;
+                yield return achievement;
             }
         }
     }
 
-    public string? ConquistaDeMelhoria => GPGSIds.achievement_car_upgrade;
+    public string? UpgradeAchievement => GPGSIds.achievement_car_upgrade;
 
-    public string? ConquistaNoMaximo => GPGSIds.achievement_fully_upgrade_car;
+    public string? MaxedAchievement => GPGSIds.achievement_fully_upgrade_car;
 
     /// <summary>
     /// Vehicles bought: every "ownCar" key of ids 0 to 24 that holds 1, less the starter the tutorial
     /// gave, counted only once the tutorial is done and some vehicle is owned.
     /// </summary>
-    public static int NumCarrosComprados()
+    public static int CarsBoughtCount()
     {
-        var donos = 0;
-        for (var id = 0; id < IdsContados; id++)
+        var owners = 0;
+        for (var id = 0; id < CountedIds; id++)
         {
-            if (PlayerPrefs.GetInt(ChaveDono(id)) == 1)
+            if (PlayerPrefs.GetInt(OwnedKey(id)) == 1)
             {
-                donos++;
+                owners++;
             }
         }
-        var presente = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 1 && donos > 0 ? 1 : 0;
-        return donos - presente;
+        var gifted = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 1 && owners > 0 ? 1 : 0;
+        return owners - gifted;
     }
 }

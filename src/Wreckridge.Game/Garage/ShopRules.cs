@@ -9,46 +9,46 @@ namespace Wreckridge.Game.Garage;
 /// reaches the store as one change; a refusal charges and stores nothing. The menu makes one and hands
 /// it to every shop; whatever shows a balance listens to <see cref="BalanceChanged"/>.
 /// </summary>
-public sealed class CompraNaLoja
+public sealed class ShopRules
 {
     /// <summary>Raised after every sale that took coins or gems.</summary>
     public event Action? BalanceChanged;
 
     /// <summary>A card was pressed: show the item and, when it is owned, equip it.</summary>
-    public static void Selecionar(IItemDaLoja item, SkinLoaderMenu? vitrine)
+    public static void Select(IShopItem item, GarageDisplay? showcase)
     {
-        if (vitrine is not null)
+        if (showcase is not null)
         {
-            item.Mostrar(vitrine);
+            item.Show(showcase);
         }
-        if (item.Possui())
+        if (item.Owns())
         {
-            item.Equipar();
+            item.Equip();
         }
     }
 
     /// <summary>Buys a garage item with coins; once bought it is equipped.</summary>
-    public ResultadoDaCompra Comprar(IItemDaLoja item) => Buy(new ItemSale(item));
+    public PurchaseResult Buy(IShopItem item) => Buy(new ItemSale(item));
 
     /// <summary>Raises an owned garage item one level with gems.</summary>
-    public ResultadoDaCompra Upar(IItemDaLoja item) => Buy(new ItemLevel(item));
+    public PurchaseResult Upgrade(IShopItem item) => Buy(new ItemLevel(item));
 
-    public ResultadoDaCompra Buy(IPurchase purchase)
+    public PurchaseResult Buy(IPurchase purchase)
     {
         var result = purchase.Refusal() ?? Pay(purchase);
-        foreach (var conquista in purchase.Achievements(result))
+        foreach (var achievement in purchase.Achievements(result))
         {
-            PlayGamesScript.LiberarConquista(conquista);
+            OnlineServices.UnlockAchievement(achievement);
         }
         return result;
     }
 
-    ResultadoDaCompra Pay(IPurchase purchase)
+    PurchaseResult Pay(IPurchase purchase)
     {
-        var charged = purchase.PaidInGems ? Economia.CobrarGems(purchase.Price) : Economia.CobrarMoedas(purchase.Price);
+        var charged = purchase.PaidInGems ? Economy.ChargeGems(purchase.Price) : Economy.ChargeCoins(purchase.Price);
         if (!charged)
         {
-            return purchase.PaidInGems ? ResultadoDaCompra.SemGems : ResultadoDaCompra.SemMoedas;
+            return purchase.PaidInGems ? PurchaseResult.SemGems : PurchaseResult.NotEnoughCoins;
         }
         var result = purchase.Grant();
         // The price and what it bought are saved together, so no crash can keep one without the other.
@@ -58,6 +58,6 @@ public sealed class CompraNaLoja
     }
 
     /// <summary>The upgrade button's text: the grouped gem price, or "Max!" at the cap.</summary>
-    public static string TextoDeMelhoria(IItemDaLoja item) =>
-        item.Nivel < item.LevelCap ? Economia.FormatarNumero(item.PrecoParaMelhorar()) : "Max!";
+    public static string UpgradeText(IShopItem item) =>
+        item.Level < item.LevelCap ? Economy.FormatNumber(item.UpgradePrice()) : "Max!";
 }

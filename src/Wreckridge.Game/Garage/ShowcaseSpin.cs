@@ -7,38 +7,38 @@ namespace Wreckridge.Game.Garage;
 /// Turns the garage's turntable: slowly on its own, and by hand with a mouse drag or the right
 /// stick; after a turn by hand it waits a moment before turning on its own again.
 /// </summary>
-public sealed class GiroDaVitrine : Behaviour
+public sealed class ShowcaseSpin : Behaviour
 {
-    public float veloRotacao = 24f;
+    public float rotationSpeed = 24f;
 
     /// <summary>Degrees a second the right stick turns at full tilt.</summary>
-    public float veloDoControle = 180f;
+    public float stickSpeed = 180f;
 
-    public float esperaAposMao = 2f;
+    public float waitAfterHand = 2f;
 
-    float semMao = float.MaxValue;
+    float idleTime = float.MaxValue;
 
     protected override void Update()
     {
-        var tempo = World.Time.UnscaledDeltaTime;
+        var elapsed = World.Time.UnscaledDeltaTime;
         var stick = World.System<UiSystem>().Input.RightStick.X;
         if (stick != 0)
         {
-            Girar(stick * veloDoControle * tempo);
+            Spin(stick * stickSpeed * elapsed);
         }
-        semMao += tempo;
-        if (semMao >= esperaAposMao)
+        idleTime += elapsed;
+        if (idleTime >= waitAfterHand)
         {
-            Rodar(veloRotacao * tempo);
+            RotateBy(rotationSpeed * elapsed);
         }
     }
 
     /// <summary>A turn by hand, in degrees about the vertical axis.</summary>
-    public void Girar(float graus)
+    public void Spin(float degrees)
     {
-        semMao = 0;
-        Rodar(graus);
+        idleTime = 0;
+        RotateBy(degrees);
     }
 
-    void Rodar(float graus) => Transform.LocalRotation *= Rotations.Euler(0, graus, 0);
+    void RotateBy(float degrees) => Transform.LocalRotation *= Rotations.Euler(0, degrees, 0);
 }

@@ -6,34 +6,34 @@ namespace Wreckridge.Game.Garage;
 /// On each vehicle model of the display: when the model shows, the shared holders of the top gun,
 /// the shield and the side guns move to this model's mount points, so one set of weapons fits every car.
 /// </summary>
-public sealed class CarregadorSkin : Behaviour
+public sealed class SkinLoader : Behaviour
 {
-    public const string TagArmasDeCima = "arnasDeCima";
-    public const string TagEscudos = "escudosFrontais";
-    public const string TagArmaEsquerda = "armaEsquerda";
-    public const string TagArmaDireita = "armaDireita";
+    public const string TagTopGuns = "arnasDeCima";
+    public const string TagShields = "escudosFrontais";
+    public const string TagLeftGun = "armaEsquerda";
+    public const string TagRightGun = "armaDireita";
 
-    public Transform? posiArmaCima;
-    public Transform? posiEscudo;
-    public Transform? posiArmaEsquerda;
-    public Transform? posiArmaDireita;
+    public Transform? topGunPos;
+    public Transform? shieldPos;
+    public Transform? leftGunPos;
+    public Transform? rightGunPos;
 
-    protected override void OnEnable() => AtualizarPosicoes();
+    protected override void OnEnable() => RefreshPositions();
 
     /// <summary>Moves each holder found by its tag to its mount point; only positions change.</summary>
-    public void AtualizarPosicoes()
+    public void RefreshPositions()
     {
-        Mover(TagArmasDeCima, posiArmaCima);
-        Mover(TagEscudos, posiEscudo);
-        Mover(TagArmaEsquerda, posiArmaEsquerda);
-        Mover(TagArmaDireita, posiArmaDireita);
+        Move(TagTopGuns, topGunPos);
+        Move(TagShields, shieldPos);
+        Move(TagLeftGun, leftGunPos);
+        Move(TagRightGun, rightGunPos);
     }
 
-    void Mover(string tag, Transform? ponto)
+    void Move(string tag, Transform? point)
     {
-        if (ponto is not null && World.FindWithTag(tag) is { } holder)
+        if (point is not null && World.FindWithTag(tag) is { } holder)
         {
-            holder.Transform.Position = ponto.Position;
+            holder.Transform.Position = point.Position;
         }
     }
 }

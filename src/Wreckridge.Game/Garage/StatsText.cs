@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Wreckridge.Game.Garage;
 
 /// <summary>Numbers in the stats texts, written as the player's language writes them (1,5 in Portuguese, 1.5 in English).</summary>
-static class TextoDeStats
+static class StatsText
 {
-    static readonly CultureInfo Portugues = CultureInfo.GetCultureInfo("pt-BR");
+    static readonly CultureInfo Portuguese = CultureInfo.GetCultureInfo("pt-BR");
 
-    static CultureInfo Cultura(bool portugues) => portugues ? Portugues : CultureInfo.InvariantCulture;
+    static CultureInfo Culture(bool portuguese) => portuguese ? Portuguese : CultureInfo.InvariantCulture;
 
-    public static string Numero(float valor, bool portugues) => valor.ToString(Cultura(portugues));
+    public static string Number(float value, bool portuguese) => value.ToString(Culture(portuguese));
 
-    public static string Numero(int valor, bool portugues) => valor.ToString(Cultura(portugues));
+    public static string Number(int value, bool portuguese) => value.ToString(Culture(portuguese));
 }

@@ -5,9 +5,9 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Game.Garage;
 
 /// <summary>The next level of one of the four general upgrades, for coins, up to its cap.</summary>
-public sealed class UpgradeLevel(DadosDaMelhoria upgrade) : IPurchase
+public sealed class UpgradeLevel(UpgradeData upgrade) : IPurchase
 {
-    static readonly Dictionary<string, (string Sempre, string NoMaximo)> Conquistas = new()
+    static readonly Dictionary<string, (string Sempre, string NoMaximo)> AchievementIds = new()
     {
         [StoreKeys.GasTankLevel] = (GPGSIds.achievement_up_gasoline_tank, GPGSIds.achievement_fully_upgrade_gas_tank),
         [StoreKeys.ShieldLevel] = (GPGSIds.achievement_up_shields, GPGSIds.achievement_fully_upgrade_shields),
@@ -15,34 +15,34 @@ public sealed class UpgradeLevel(DadosDaMelhoria upgrade) : IPurchase
         [StoreKeys.ComboTimeLevel] = (GPGSIds.achievement_up_combo_time, GPGSIds.achievement_fully_upgrade_combo_timer),
     };
 
-    public int Level => LeituraGuardada.Nivel(upgrade.idUpgrade);
+    public int Level => StoredNumbers.Level(upgrade.idUpgrade);
 
     public bool AtCap => Level >= upgrade.levelCap;
 
     public bool PaidInGems => false;
 
     /// <summary>Coins for the next level; a stored level past the cap is priced as the cap.</summary>
-    public int Price => upgrade.valorInicial + (upgrade.multiplicador * Math.Min(Level, upgrade.levelCap));
+    public int Price => upgrade.initialValue + (upgrade.multiplier * Math.Min(Level, upgrade.levelCap));
 
-    public ResultadoDaCompra? Refusal() => AtCap ? ResultadoDaCompra.NoMaximo : null;
+    public PurchaseResult? Refusal() => AtCap ? PurchaseResult.AtMax : null;
 
-    public ResultadoDaCompra Grant()
+    public PurchaseResult Grant()
     {
         PlayerPrefs.SetInt(upgrade.idUpgrade, Level + 1);
-        return ResultadoDaCompra.Upado;
+        return PurchaseResult.Upgraded;
     }
 
     /// <summary>A level bought, or a press at the cap, reports the upgrade's achievement, and its top one once at the cap.</summary>
-    public IEnumerable<string> Achievements(ResultadoDaCompra result)
+    public IEnumerable<string> Achievements(PurchaseResult result)
     {
-        if (result is not (ResultadoDaCompra.Upado or ResultadoDaCompra.NoMaximo) || !Conquistas.TryGetValue(upgrade.idUpgrade, out var par))
+        if (result is not (PurchaseResult.Upgraded or PurchaseResult.AtMax) || !AchievementIds.TryGetValue(upgrade.idUpgrade, out var pair))
         {
             yield break;
         }
-        yield return par.Sempre;
+        yield return pair.Sempre;
         if (AtCap)
         {
-            yield return par.NoMaximo;
+            yield return pair.NoMaximo;
         }
     }
 }

@@ -25,11 +25,11 @@ public sealed class CameraShake : Behaviour
         }
     }
 
-    public void Shake(float duracao, float amplitude, float frequencia)
+    public void Shake(float duration, float amplitude, float frequency)
     {
-        ShakeElapsedTime = duracao;
+        ShakeElapsedTime = duration;
         ShakeAmplitude = amplitude;
-        ShakeFrequency = frequencia;
+        ShakeFrequency = frequency;
     }
 
     protected override void Update()

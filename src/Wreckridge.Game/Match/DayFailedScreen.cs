@@ -4,23 +4,23 @@ using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
-using static Wreckridge.Game.Match.FechamentoDaPartida;
+using static Wreckridge.Game.Match.MatchClosing;
 
 namespace Wreckridge.Game.Match;
 
 /// <summary>The day-failed screen: a smaller payout and the leaderboards; the same day is played again.</summary>
-public sealed class DayNotSurvived : Behaviour, IMatchPart
+public sealed class DayFailedScreen : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public Text? txtDaySurvived;
-    public Text? txtPontos;
+    public Text? txtPoints;
     public Text? txtMaxCombo;
     public Text? txtCoins;
     public int currentDay;
-    public int qtdMoedasGanhas;
+    public int coinsGained;
 
     /// <summary>Shown when the match ends as this screen's outcome.</summary>
     public void Show(DayOutcome outcome)
@@ -39,21 +39,21 @@ public sealed class DayNotSurvived : Behaviour, IMatchPart
 
     public void GameOverLogic()
     {
-        currentDay = LeituraGuardada.Dia();
-        var pontuacao = PontuacaoFinal(match);
-        CalcularMoedas(pontuacao);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
-        Escrever(txtDaySurvived, GameTexts.For(Economia.LinguagemEmPort()).DayFailed(currentDay));
-        Escrever(txtPontos, TextoPontos(pontuacao));
-        Escrever(txtMaxCombo, TextoMaxCombo(match));
+        currentDay = StoredNumbers.Day();
+        var score = FinalScore(match);
+        ComputeCoins(score);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
+        Write(txtDaySurvived, GameTexts.For(Economy.IsPortuguese()).DayFailed(currentDay));
+        Write(txtPoints, PointsText(score));
+        Write(txtMaxCombo, MaxComboText(match));
     }
 
-    public void CalcularMoedas(int pontos)
+    public void ComputeCoins(int points)
     {
-        qtdMoedasGanhas = (int)Math.Ceiling(pontos / 18.0);
-        Escrever(txtCoins, ": " + Economia.FormatarNumero(qtdMoedasGanhas));
-        Economia.SomarMoedas(qtdMoedasGanhas);
+        coinsGained = (int)Math.Ceiling(points / 18.0);
+        Write(txtCoins, ": " + Economy.FormatNumber(coinsGained));
+        Economy.AddCoins(coinsGained);
     }
 }

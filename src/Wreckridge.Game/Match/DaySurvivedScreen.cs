@@ -6,7 +6,7 @@ using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
-using static Wreckridge.Game.Match.FechamentoDaPartida;
+using static Wreckridge.Game.Match.MatchClosing;
 
 namespace Wreckridge.Game.Match;
 
@@ -14,14 +14,14 @@ namespace Wreckridge.Game.Match;
 /// The day-survived screen: when shown it pays the coins and the day's prize, keeps the map's best
 /// score, posts the leaderboards, counts the mission, awards experience and stores the next day.
 /// </summary>
-public sealed class DaySurvivedScript : Behaviour, IMatchPart
+public sealed class DaySurvivedScreen : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public Text? txtDayNotSurvived;
-    public Text? txtPontos;
+    public Text? txtPoints;
     public Text? txtMaxCombo;
     public Text? txtCoins;
     public GameObject? holderPrize;
@@ -33,7 +33,7 @@ public sealed class DaySurvivedScript : Behaviour, IMatchPart
     public Sprite? sprLegendaryChest;
     public AudioClip? survivedDaySound;
     public int currentDay;
-    public int qtdMoedasGanhas;
+    public int coinsGained;
 
     /// <summary>Shown when the match ends as this screen's outcome.</summary>
     public void Show(DayOutcome outcome)
@@ -46,67 +46,67 @@ public sealed class DaySurvivedScript : Behaviour, IMatchPart
 
     protected override void OnEnable()
     {
-        SoundManager.PlaySound(survivedDaySound, 1.0f);
-        CalcularChanceDeBonusChest();
+        SceneSounds.PlaySound(survivedDaySound, 1.0f);
+        ComputeBonusChestChance();
         DaySurvived();
         PlayerPrefs.RequestCheckpoint();
     }
 
-    public void CalcularChanceDeBonusChest() =>
-        btnDoubleCoins?.GameObject.SetActive(DevolverRandom(100) < 70 && refGoogleAd is { adIsReady: true });
+    public void ComputeBonusChestChance() =>
+        btnDoubleCoins?.GameObject.SetActive(PickRandom(100) < 70 && refGoogleAd is { adIsReady: true });
 
     public void DaySurvived()
     {
-        var mapa = NomeDoMapa(World);
-        currentDay = LeituraGuardada.Dia();
-        var pontuacao = PontuacaoFinal(match);
-        CalcularMoedas(pontuacao);
-        VerificarPremioSobrevivencia(currentDay);
-        var melhor = GuardarMelhorPontuacao(mapa, pontuacao);
-        DailyMissionsManager.ContarMissao("daySurvived");
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, melhor);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
-        match.Ranks?.SomarXP(LeituraGuardada.Limitar((long)currentDay * match.XpMultiplier * 50));
-        var port = Economia.LinguagemEmPort();
-        Escrever(txtDayNotSurvived, GameTexts.For(port).DayComplete(currentDay));
-        Escrever(txtPontos, TextoPontos(pontuacao));
-        Escrever(txtMaxCombo, TextoMaxCombo(match));
-        RegistrarNextDay();
+        var map = MapName(World);
+        currentDay = StoredNumbers.Day();
+        var score = FinalScore(match);
+        ComputeCoins(score);
+        CheckSurvivalPrize(currentDay);
+        var best = StoreBestScore(map, score);
+        DailyMissionsManager.CountMission("daySurvived");
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_highscore, best);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_survival_day, currentDay);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
+        match.Ranks?.AddXp(StoredNumbers.Clamp((long)currentDay * match.XpMultiplier * 50));
+        var port = Economy.IsPortuguese();
+        Write(txtDayNotSurvived, GameTexts.For(port).DayComplete(currentDay));
+        Write(txtPoints, PointsText(score));
+        Write(txtMaxCombo, MaxComboText(match));
+        RegisterNextDay();
     }
 
     /// <summary>The total shown first already holds the day bonus shown after it.</summary>
-    public void CalcularMoedas(int pontos)
+    public void ComputeCoins(int points)
     {
-        var bonusDoDia = LeituraGuardada.Limitar(currentDay * 250L);
-        qtdMoedasGanhas = LeituraGuardada.Limitar(bonusDoDia + (long)Math.Ceiling(pontos / 6.75));
-        Escrever(txtCoins, GameTexts.For(Economia.LinguagemEmPort()).CoinsWithDayBonus(Economia.FormatarNumero(qtdMoedasGanhas), Economia.FormatarNumero(bonusDoDia)));
-        Economia.SomarMoedas(qtdMoedasGanhas);
+        var dayBonus = StoredNumbers.Clamp(currentDay * 250L);
+        coinsGained = StoredNumbers.Clamp(dayBonus + (long)Math.Ceiling(points / 6.75));
+        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).CoinsWithDayBonus(Economy.FormatNumber(coinsGained), Economy.FormatNumber(dayBonus)));
+        Economy.AddCoins(coinsGained);
     }
 
     /// <summary>Every fifth day pays: a legendary chest on the 25ths, gems on the 10ths, else a common chest.</summary>
-    public void VerificarPremioSobrevivencia(int curDate)
+    public void CheckSurvivalPrize(int curDate)
     {
         if (curDate == 0)
         {
             return;
         }
-        Sprite? premio;
+        Sprite? prize;
         if (curDate % 25 == 0)
         {
-            LeituraGuardada.Somar(StoreKeys.LegendaryChests, 1);
-            premio = sprLegendaryChest;
+            StoredNumbers.Add(StoreKeys.LegendaryChests, 1);
+            prize = sprLegendaryChest;
         }
         else if (curDate % 10 == 0)
         {
-            Economia.SomarGems(10);
-            premio = sprGem;
+            Economy.AddGems(10);
+            prize = sprGem;
         }
         else if (curDate % 5 == 0)
         {
-            LeituraGuardada.Somar(StoreKeys.CommonChests, 1);
-            premio = sprChest;
+            StoredNumbers.Add(StoreKeys.CommonChests, 1);
+            prize = sprChest;
         }
         else
         {
@@ -116,22 +116,22 @@ public sealed class DaySurvivedScript : Behaviour, IMatchPart
         holderPrize?.SetActive(true);
         if (imgPrize is not null)
         {
-            imgPrize.Sprite = premio;
+            imgPrize.Sprite = prize;
         }
     }
 
-    public void RegistrarNextDay() => PlayerPrefs.SetInt(StoreKeys.SurvivalDay, LeituraGuardada.Limitar(currentDay + 1L));
+    public void RegisterNextDay() => PlayerPrefs.SetInt(StoreKeys.SurvivalDay, StoredNumbers.Clamp(currentDay + 1L));
 
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
-    public void DobrarMoedasReward()
+    public void DoubleCoinsReward()
     {
         if (refGoogleAd is not { adIsReady: true } video || btnDoubleCoins is { GameObject.ActiveSelf: false })
         {
             return;
         }
         btnDoubleCoins?.GameObject.SetActive(false);
-        video.ShowDoubleCoinsReward(qtdMoedasGanhas);
+        video.ShowDoubleCoinsReward(coinsGained);
     }
 
-    public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
+    public int PickRandom(int size) => GameRandom.Range(0, size);
 }

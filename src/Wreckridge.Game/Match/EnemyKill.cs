@@ -8,7 +8,7 @@ namespace Wreckridge.Game.Match;
 /// An enemy the player killed: its kind's record (points, experience, gains, id) and its body,
 /// inactive by now but still where it fell.
 /// </summary>
-public readonly record struct EnemyKill(DadosDeInimigo Kind, Transform Body)
+public readonly record struct EnemyKill(EnemyKind Kind, Transform Body)
 {
     public Vector3 Position => Body.Position;
 

@@ -6,7 +6,7 @@ namespace Wreckridge.Game.Match;
 public sealed class ExplosionDamage : Component
 {
     /// <summary>Set by whoever launches the object.</summary>
-    public int QtdDanoExplosao;
+    public int ExplosionDamageAmount;
 
-    public bool afetaBoss = true;
+    public bool hitsBoss = true;
 }

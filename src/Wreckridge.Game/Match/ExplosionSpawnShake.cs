@@ -7,13 +7,13 @@ public sealed class ExplosionSpawnShake : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public float duracao = 0.18f;
+    public float duration = 0.18f;
     public float amplitude = 1.75f;
-    public float frequencia = 0.75f;
+    public float frequency = 0.75f;
 
-    protected override void OnEnable() => Explodir();
+    protected override void OnEnable() => Explode();
 
-    public void Explodir() => match.Shaker?.Shake(duracao, amplitude, frequencia);
+    public void Explode() => match.Shaker?.Shake(duration, amplitude, frequency);
 }

@@ -5,7 +5,7 @@ using Wreckridge.Platform.Tweens;
 namespace Wreckridge.Game.Match;
 
 /// <summary>The HUD's pop, wobble and shrink-and-hide feedback animations.</summary>
-public sealed class CentralScript : Behaviour
+public sealed class FeedbackAnimations : Behaviour
 {
     const float AnimationSeconds = 0.2f;
     const EaseType AnimationEase = EaseType.OutBack;
@@ -13,7 +13,7 @@ public sealed class CentralScript : Behaviour
     GameObject? objToDeactivate;
 
     /// <summary>Pop for good news: up to 1.1 and back; dropped while the object is already animating.</summary>
-    public static void AnimarObjeto(GameObject go)
+    public static void AnimateObject(GameObject go)
     {
         if (Tween.IsTweening(go))
         {
@@ -23,10 +23,10 @@ public sealed class CentralScript : Behaviour
         Tween.Scale(go, Vector3.One, AnimationSeconds).SetDelay(AnimationSeconds).SetEase(AnimationEase);
     }
 
-    public void AnimarClique(GameObject go) => AnimarObjeto(go);
+    public void AnimateClick(GameObject go) => AnimateObject(go);
 
     /// <summary>Wobble for refusals: towards 1.05 on the shake curve, then back on it.</summary>
-    public static void AnimacaoNegativa(GameObject go)
+    public static void DeniedAnimation(GameObject go)
     {
         if (Tween.IsTweening(go))
         {
@@ -37,13 +37,13 @@ public sealed class CentralScript : Behaviour
     }
 
     /// <summary>Shrinks to nothing, then hides and restores full size for the next showing.</summary>
-    public void DesativarObjeto(GameObject go)
+    public void DeactivateObject(GameObject go)
     {
         objToDeactivate = go;
-        Tween.Scale(go, Vector3.Zero, AnimationSeconds).SetEase(EaseType.InOutQuad).SetOnComplete(DesativarDepoisDaAnim);
+        Tween.Scale(go, Vector3.Zero, AnimationSeconds).SetEase(EaseType.InOutQuad).SetOnComplete(DeactivateAfterAnimation);
     }
 
-    public void DesativarDepoisDaAnim()
+    public void DeactivateAfterAnimation()
     {
         if (objToDeactivate is null)
         {

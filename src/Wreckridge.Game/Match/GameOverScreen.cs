@@ -3,23 +3,23 @@ using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
-using static Wreckridge.Game.Match.FechamentoDaPartida;
+using static Wreckridge.Game.Match.MatchClosing;
 
 namespace Wreckridge.Game.Match;
 
 /// <summary>The endless game-over screen: coins by the score, the map's best score and the leaderboards.</summary>
-public sealed class GameOverScript : Behaviour, IMatchPart
+public sealed class GameOverScreen : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public Text? txtQtdPontos;
+    public Text? txtPointsCount;
     public Text? txtMaxCombo;
-    public Text? txtQtdMoedas;
+    public Text? txtCoinCount;
     public Button? btnReward;
     public GoogleRewardScript? refGoogleAd;
-    public int qtdMoedasGanhas;
+    public int coinsGained;
 
     /// <summary>Shown when the match ends as this screen's outcome.</summary>
     public void Show(DayOutcome outcome)
@@ -32,44 +32,44 @@ public sealed class GameOverScript : Behaviour, IMatchPart
 
     protected override void OnEnable()
     {
-        CalcularChanceDeBonusChest();
-        DarGameOver();
+        ComputeBonusChestChance();
+        TriggerGameOver();
         PlayerPrefs.RequestCheckpoint();
     }
 
-    public void CalcularChanceDeBonusChest() =>
-        btnReward?.GameObject.SetActive(DevolverRandom(100) < 70 && refGoogleAd is { adIsReady: true });
+    public void ComputeBonusChestChance() =>
+        btnReward?.GameObject.SetActive(PickRandom(100) < 70 && refGoogleAd is { adIsReady: true });
 
-    public void DarGameOver()
+    public void TriggerGameOver()
     {
-        var mapa = NomeDoMapa(World);
-        var pontuacao = PontuacaoFinal(match);
-        CalcularMoedas(pontuacao);
-        var melhor = GuardarMelhorPontuacao(mapa, pontuacao);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, melhor);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
-        PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
-        Escrever(txtQtdPontos, TextoPontos(pontuacao));
-        Escrever(txtMaxCombo, TextoMaxCombo(match));
+        var map = MapName(World);
+        var score = FinalScore(match);
+        ComputeCoins(score);
+        var best = StoreBestScore(map, score);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_highscore, best);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
+        OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
+        Write(txtPointsCount, PointsText(score));
+        Write(txtMaxCombo, MaxComboText(match));
     }
 
-    public void CalcularMoedas(int pontos)
+    public void ComputeCoins(int points)
     {
-        qtdMoedasGanhas = (int)Math.Ceiling(pontos * 0.125);
-        Escrever(txtQtdMoedas, ": " + Economia.FormatarNumero(qtdMoedasGanhas) + " Coins!");
-        Economia.SomarMoedas(qtdMoedasGanhas);
+        coinsGained = (int)Math.Ceiling(points * 0.125);
+        Write(txtCoinCount, ": " + Economy.FormatNumber(coinsGained) + " Coins!");
+        Economy.AddCoins(coinsGained);
     }
 
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
-    public void DobrarMoedasReward()
+    public void DoubleCoinsReward()
     {
         if (refGoogleAd is not { adIsReady: true } video || btnReward is { GameObject.ActiveSelf: false })
         {
             return;
         }
         btnReward?.GameObject.SetActive(false);
-        video.ShowDoubleCoinsReward(qtdMoedasGanhas);
+        video.ShowDoubleCoinsReward(coinsGained);
     }
 
-    public int DevolverRandom(int tamanho) => GameRandom.Range(0, tamanho);
+    public int PickRandom(int size) => GameRandom.Range(0, size);
 }

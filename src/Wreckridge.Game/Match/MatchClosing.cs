@@ -7,37 +7,37 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Match;
 
 /// <summary>What the three outcome screens share: the final score, the best score of the map and the texts.</summary>
-public static class FechamentoDaPartida
+public static class MatchClosing
 {
     /// <summary>Points plus the longest combo's kills times its best multiplier.</summary>
-    public static int PontuacaoFinal(MatchState match) =>
+    public static int FinalScore(MatchState match) =>
         match.Points + (match.LongestCombo * match.TopMultiplier);
 
     /// <summary>Keeps the score as the map's best only when it beats it; returns the best after that.</summary>
-    public static int GuardarMelhorPontuacao(string mapa, int pontuacao)
+    public static int StoreBestScore(string map, int score)
     {
-        var chave = StoreKeys.HighScorePrefix + mapa;
-        if (LeituraGuardada.Numero(chave) < pontuacao)
+        var key = StoreKeys.HighScorePrefix + map;
+        if (StoredNumbers.Number(key) < score)
         {
-            PlayerPrefs.SetInt(chave, pontuacao);
+            PlayerPrefs.SetInt(key, score);
         }
-        return LeituraGuardada.Numero(chave);
+        return StoredNumbers.Number(key);
     }
 
-    public static string NomeDoMapa(World world) => world.Scenes.ActiveSceneName;
+    public static string MapName(World world) => world.Scenes.ActiveSceneName;
 
-    public static string TextoPontos(int pontuacao) =>
-        GameTexts.For(Economia.LinguagemEmPort()).FinalScore(Economia.FormatarNumero(pontuacao));
+    public static string PointsText(int score) =>
+        GameTexts.For(Economy.IsPortuguese()).FinalScore(Economy.FormatNumber(score));
 
     /// <summary>The multiplier is written without grouping.</summary>
-    public static string TextoMaxCombo(MatchState match) =>
-        "Max Combo: " + Economia.FormatarNumero(match.LongestCombo) + " x" + match.TopMultiplier;
+    public static string MaxComboText(MatchState match) =>
+        "Max Combo: " + Economy.FormatNumber(match.LongestCombo) + " x" + match.TopMultiplier;
 
-    public static void Escrever(Text? texto, string valor)
+    public static void Write(Text? text, string value)
     {
-        if (texto is not null)
+        if (text is not null)
         {
-            texto.Value = valor;
+            text.Value = value;
         }
     }
 }

@@ -7,13 +7,13 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Match;
 
 /// <summary>Kills chained inside the combo window multiply the points.</summary>
-public sealed partial class GameManager
+public sealed partial class MatchDirector
 {
     /// <summary>The HUD asks every frame; the text is built again only when the points or the language change.</summary>
-    readonly CachedText<(bool Portugues, int Pontos)> textoDaPontuacao =
-        new(static p => GameTexts.For(p.Portugues).Points(Economia.FormatarNumero(p.Pontos)));
+    readonly CachedText<(bool Portugues, int Pontos)> scoreText =
+        new(static p => GameTexts.For(p.Portugues).Points(Economy.FormatNumber(p.Pontos)));
 
-    static readonly string[] ConquistasCombo =
+    static readonly string[] ComboAchievements =
     [
         GPGSIds.achievement_combo_x2, GPGSIds.achievement_combo_x3, GPGSIds.achievement_combo_x4,
         GPGSIds.achievement_combo_x5, GPGSIds.achievement_combo_x6, GPGSIds.achievement_combo_x7,
@@ -28,21 +28,21 @@ public sealed partial class GameManager
         {
             return;
         }
-        MatouInimigo(kill.Kind.pontosParaDar);
-        if (NomeBonusSpawn() is { Length: > 0 } bonus)
+        KilledEnemy(kill.Kind.pointsToGive);
+        if (BonusSpawnName() is { Length: > 0 } bonus)
         {
-            match.Pool?.RequisitarExplosao(bonus, kill.Body);
+            match.Pool?.RequestExplosion(bonus, kill.Body);
         }
     }
 
-    public void DeuHitInimigo() => auxTempoCombo = tempoTotalCombo;
+    public void EnemyHit() => comboTimer = comboTotalTime;
 
-    public void MatouInimigo(int qtdPontosInimigo)
+    public void KilledEnemy(int enemyPoints)
     {
-        auxTempoCombo = tempoTotalCombo;
+        comboTimer = comboTotalTime;
         match.KillsInCombo += 1;
-        match.ComboMultiplier = CalcMultCombo();
-        match.Points += qtdPontosInimigo * match.ComboMultiplier * match.PointsMultiplier;
+        match.ComboMultiplier = ComputeComboMultiplier();
+        match.Points += enemyPoints * match.ComboMultiplier * match.PointsMultiplier;
         match.KillPitch = 1.0f + ((match.ComboMultiplier - 1) * 0.05f);
         if (match.ComboMultiplier > match.TopMultiplier)
         {
@@ -54,29 +54,29 @@ public sealed partial class GameManager
         }
         if (match.KillsInCombo > numKillsCombo[0])
         {
-            playerRef?.MudarStatusCombo(true);
+            playerRef?.ChangeComboStatus(true);
         }
-        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("combosKills", match.KillsInCombo);
-        DailyMissionsCollect.ContarMissaoQuePrecisaChegaraValor("comboMult", match.ComboMultiplier);
+        DailyMissionsCollect.CountReachValueMission("combosKills", match.KillsInCombo);
+        DailyMissionsCollect.CountReachValueMission("comboMult", match.ComboMultiplier);
     }
 
-    void ContarCombo()
+    void CountCombo()
     {
-        if (playerRef is null || !playerRef.GameObject.ActiveInHierarchy || auxTempoCombo <= 0)
+        if (playerRef is null || !playerRef.GameObject.ActiveInHierarchy || comboTimer <= 0)
         {
             return;
         }
-        auxTempoCombo -= Time.DeltaTime;
-        if (auxTempoCombo <= 0)
+        comboTimer -= Time.DeltaTime;
+        if (comboTimer <= 0)
         {
-            auxTempoCombo = 0;
+            comboTimer = 0;
             match.KillsInCombo = 0;
-            playerRef.MudarStatusCombo(false);
+            playerRef.ChangeComboStatus(false);
         }
     }
 
     /// <summary>1 below the first threshold, i + 2 from threshold i, and n + 2 from the last of n.</summary>
-    int CalcMultCombo()
+    int ComputeComboMultiplier()
     {
         var k = match.KillsInCombo;
         var t = numKillsCombo;
@@ -89,23 +89,23 @@ public sealed partial class GameManager
         {
             if (t[i] <= k && k < t[i + 1])
             {
-                VerificarTrofeis(i + 2);
+                CheckTrophies(i + 2);
                 return i + 2;
             }
         }
-        VerificarTrofeis(1);
+        CheckTrophies(1);
         return 1;
     }
 
-    static void VerificarTrofeis(int combo)
+    static void CheckTrophies(int combo)
     {
         for (var m = 2; m <= Math.Min(combo, 11); m++)
         {
-            PlayGamesScript.LiberarConquista(ConquistasCombo[m - 2]);
+            OnlineServices.UnlockAchievement(ComboAchievements[m - 2]);
         }
     }
 
-    public float FillComboTimer() => auxTempoCombo / tempoTotalCombo;
+    public float FillComboTimer() => comboTimer / comboTotalTime;
 
     public float FillComboProgress()
     {
@@ -123,5 +123,5 @@ public sealed partial class GameManager
         return (k - t[i]) / (float)(t[i + 1] - t[i]);
     }
 
-    public string PontuacaoString() => textoDaPontuacao.For((Economia.LinguagemEmPort(), match.Points));
+    public string FormattedScore() => scoreText.For((Economy.IsPortuguese(), match.Points));
 }

@@ -11,61 +11,61 @@ namespace Wreckridge.Game.Match;
 /// up front: a slow machine's first frames take seconds of game time, so the countdown runs on into the
 /// match proper, where nothing should allocate.
 /// </summary>
-public sealed partial class GameManager
+public sealed partial class MatchDirector
 {
-    static readonly string[] Numeros = ["1!", "2!", "3!"];
-    static readonly Wait AntesDoDia = Wait.Seconds(0.75f);
-    static readonly Wait DepoisDoDia = Wait.Seconds(1.25f);
-    static readonly Wait AntesDaContagem = Wait.Seconds(1.75f);
-    static readonly Wait UmSegundo = Wait.Seconds(1f);
+    static readonly string[] Numbers = ["1!", "2!", "3!"];
+    static readonly Wait BeforeDay = Wait.Seconds(0.75f);
+    static readonly Wait AfterDay = Wait.Seconds(1.25f);
+    static readonly Wait BeforeCountdown = Wait.Seconds(1.75f);
+    static readonly Wait OneSecond = Wait.Seconds(1f);
 
-    readonly Action contarTempoJogo;
+    readonly Action countGameTime;
 
-    public GameManager() => contarTempoJogo = ContarTempoJogo;
+    public MatchDirector() => countGameTime = CountGameTime;
 
     IEnumerator CountDownSurvivalMode()
     {
-        var dia = GameTexts.For(Economia.LinguagemEmPort()).DayNumber(currentDay);
-        yield return AntesDoDia;
-        Contar(dia);
-        yield return DepoisDoDia;
+        var day = GameTexts.For(Economy.IsPortuguese()).DayNumber(currentDay);
+        yield return BeforeDay;
+        ShowCountdown(day);
+        yield return AfterDay;
         for (var n = 3; n >= 1; n--)
         {
-            Contar(Numeros[n - 1]);
-            yield return UmSegundo;
+            ShowCountdown(Numbers[n - 1]);
+            yield return OneSecond;
         }
         if (isBossDay)
         {
-            Contar(GameTexts.For(Economia.LinguagemEmPort()).BossDay);
-            SpawnarInimigo("dimensionalBoss");
+            ShowCountdown(GameTexts.For(Economy.IsPortuguese()).BossDay);
+            SpawnEnemy("dimensionalBoss");
         }
         else
         {
-            Contar("Go!");
+            ShowCountdown("Go!");
         }
         isSurvivalMode = true;
     }
 
     IEnumerator CountDownEndlessMode()
     {
-        yield return AntesDaContagem;
+        yield return BeforeCountdown;
         for (var n = 3; n >= 1; n--)
         {
-            Contar(Numeros[n - 1]);
-            yield return UmSegundo;
+            ShowCountdown(Numbers[n - 1]);
+            yield return OneSecond;
         }
-        Contar("Go!");
-        InvokeRepeating(contarTempoJogo, 3f, 1f);
+        ShowCountdown("Go!");
+        InvokeRepeating(countGameTime, 3f, 1f);
         isEndlessMode = true;
     }
 
-    void Contar(string linha)
+    void ShowCountdown(string line)
     {
-        if (txtCountdown is { } rotulo)
+        if (txtCountdown is { } label)
         {
-            rotulo.GameObject.SetActive(true);
-            rotulo.Value = linha;
+            label.GameObject.SetActive(true);
+            label.Value = line;
         }
-        SoundManager.PlaySoundInList("tick", 1.0f);
+        SceneSounds.PlaySoundInList("tick", 1.0f);
     }
 }

@@ -4,54 +4,54 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Match;
 
 /// <summary>Which enemy comes next, where, and when a survival day is over.</summary>
-public sealed partial class GameManager
+public sealed partial class MatchDirector
 {
-    void LogicaSurvival()
+    void SurvivalLogic()
     {
         if (isBossDay)
         {
-            if (ContarAtivos("enemy") == 0)
+            if (CountActive("enemy") == 0)
             {
-                VencerDia();
+                WinDay();
             }
             return;
         }
-        auxTempoSpawns -= PassoDoSpawn;
-        if (auxTempoSpawns > 0)
+        spawnTimer -= SpawnStep;
+        if (spawnTimer > 0)
         {
             return;
         }
-        var vivos = ContarAtivos("enemy");
-        if (totalInimigosSurvival <= 0)
+        var alive = CountActive("enemy");
+        if (survivalEnemyTotal <= 0)
         {
-            if (vivos == 0)
+            if (alive == 0)
             {
-                VencerDia();
+                WinDay();
             }
         }
-        else if (vivos < totalInimigosAtual)
+        else if (alive < currentEnemyTotal)
         {
-            totalInimigosSurvival -= 1;
-            if (SorteouBoss(currentDay, GameRandom.Range(0, 150)))
+            survivalEnemyTotal -= 1;
+            if (RolledBoss(currentDay, GameRandom.Range(0, 150)))
             {
-                SpawnarBoss();
+                SpawnBoss();
             }
             else
             {
-                SpawnarFlery();
+                SpawnFlery();
             }
         }
-        auxTempoSpawns = tempoEntreSpawns;
+        spawnTimer = timeBetweenSpawns;
     }
 
     /// <summary>
     /// The spawn timer runs one fixed step a frame, scaled by game time: paused (time scale 0) it
     /// stands still, so nothing spawns and the day's budget is not spent behind the pause screen.
     /// </summary>
-    static float PassoDoSpawn => Time.FixedDeltaTime * Time.TimeScale;
+    static float SpawnStep => Time.FixedDeltaTime * Time.TimeScale;
 
     /// <summary>Boss chance per survival spawn: none up to day 15, then 2, 5, 20 and 30 in 150.</summary>
-    internal static bool SorteouBoss(int dia, int r) => dia switch
+    internal static bool RolledBoss(int day, int r) => day switch
     {
         <= 15 => false,
         <= 25 => r >= 148,
@@ -60,89 +60,89 @@ public sealed partial class GameManager
         _ => r >= 120,
     };
 
-    void VencerDia()
+    void WinDay()
     {
         match.Driving = false;
         match.ClearDay();
     }
 
-    public void SpawnarBoss()
+    public void SpawnBoss()
     {
         if (isExplosiveDay)
         {
-            SpawnarInimigo("fleryExplosivo");
+            SpawnEnemy("fleryExplosivo");
             return;
         }
-        if (qtdBossesSpawn >= 3)
+        if (bossSpawnCount >= 3)
         {
-            SpawnarFlery();
+            SpawnFlery();
             return;
         }
         var r = GameRandom.Range(0, 100);
-        var indice = r <= 60 ? 0 : r <= 75 ? 1 : r <= 96 ? 2 : 3;
-        SpawnarInimigo(idsBosses[indice]);
-        qtdBossesSpawn += 1;
+        var index = r <= 60 ? 0 : r <= 75 ? 1 : r <= 96 ? 2 : 3;
+        SpawnEnemy(bossIds[index]);
+        bossSpawnCount += 1;
     }
 
-    public void SpawnarFlery()
+    public void SpawnFlery()
     {
         if (isExplosiveDay)
         {
-            SpawnarInimigo("fleryExplosivo");
+            SpawnEnemy("fleryExplosivo");
             return;
         }
         if (currentGameMode == 0 && currentDay <= 6)
         {
-            SpawnarInimigo(idsFlerys[0]);
+            SpawnEnemy(fleryIds[0]);
             return;
         }
         var r = GameRandom.Range(0, 100);
-        var indice = r <= 88 ? 0 : r <= 93 ? 1 : r <= 97 ? 2 : 3;
-        SpawnarInimigo(idsFlerys[indice]);
+        var index = r <= 88 ? 0 : r <= 93 ? 1 : r <= 97 ? 2 : 3;
+        SpawnEnemy(fleryIds[index]);
     }
 
-    public void SpawnarInimigo(string id)
+    public void SpawnEnemy(string id)
     {
-        var area = spawnsPossiveis[GameRandom.Range(0, spawnsPossiveis.Length)];
-        match.Pool?.RequisitarPorVetor(id, area.PosicaoSpawm());
+        var area = possibleSpawns[GameRandom.Range(0, possibleSpawns.Length)];
+        match.Pool?.RequestAtPosition(id, area.SpawnPosition());
     }
 
     /// <summary>The endless one-second tick: every 15 s faster, tougher, more; every 45 s maybe a boss.</summary>
-    public void ContarTempoJogo()
+    public void CountGameTime()
     {
         if (match.PlayerDead)
         {
             return;
         }
-        TempoGame += 1;
-        if (TempoGame % 15 == 0)
+        PlayTime += 1;
+        if (PlayTime % 15 == 0)
         {
-            if (match.EnemySpeed < maxMulVelo)
+            if (match.EnemySpeed < maxSpeedMultiplier)
             {
                 match.EnemySpeed += 0.095f;
             }
-            if (match.EnemyLife < maxMultVida)
+            if (match.EnemyLife < maxLifeMultiplier)
             {
                 match.EnemyLife += 0.075f;
             }
-            if (totalInimigosAtual < maxAliveEnemys)
+            if (currentEnemyTotal < maxAliveEnemys)
             {
-                totalInimigosAtual += 5;
+                currentEnemyTotal += 5;
             }
         }
-        if (TempoGame % 45 == 0 && GameRandom.Range(0, 100) <= 44)
+        if (PlayTime % 45 == 0 && GameRandom.Range(0, 100) <= 44)
         {
-            SpawnarBoss();
+            SpawnBoss();
         }
     }
 
     /// <summary>The pool tag of the bonus a dying enemy drops, or empty for none (10 % when allowed).</summary>
-    public string NomeBonusSpawn()
+    public string BonusSpawnName()
     {
-        if (bonusPossiveis.Count == 0 || ContarAtivos("pickup") > 6 || GameRandom.Range(0, 250) > 24)
+        if (possibleBonuses.Count == 0 || CountActive("pickup") > 6 || GameRandom.Range(0, 250) > 24)
         {
             return "";
         }
-        return bonusPossiveis[GameRandom.Range(0, bonusPossiveis.Count)];
+        return possibleBonuses[GameRandom.Range(0, possibleBonuses.Count)];
     }
 }

@@ -11,47 +11,47 @@ namespace Wreckridge.Game.Match;
 /// plays the countdown, then spawns within the day's budget and alive ceiling, keeps the combo
 /// and score, and declares a survival day won when nothing is left to spawn or kill.
 /// </summary>
-public sealed partial class GameManager : Behaviour, IMatchPart
+public sealed partial class MatchDirector : Behaviour, IMatchPart
 {
     public MatchState match = new();
     public GameObject? imgDoubleDamage;
     public GameObject? imgDoublePoints;
     public GameObject? imgDoubleXP;
-    public PlayerHandler? playerRef;
-    public string[] idsFlerys = [];
-    public string[] idsBosses = [];
+    public CombatHud? playerRef;
+    public string[] fleryIds = [];
+    public string[] bossIds = [];
     public int maxAliveEnemys = 75;
-    public float maxMulVelo = 1.75f;
-    public float maxMultVida = 2.75f;
-    public float tempoEntreSpawns = 0.25f;
+    public float maxSpeedMultiplier = 1.75f;
+    public float maxLifeMultiplier = 2.75f;
+    public float timeBetweenSpawns = 0.25f;
     public Text? txtCountdown;
-    public float tempoTotalCombo;
-    public float auxTempoCombo;
-    public float auxTempoSpawns;
+    public float comboTotalTime;
+    public float comboTimer;
+    public float spawnTimer;
     public bool isExplosiveDay;
     public bool isBossDay;
     public int[] numKillsCombo = [];
-    public List<string> bonusPossiveis = [];
-    public AreaSpawnavel[] spawnsPossiveis = [];
-    public int TempoGame;
-    public int totalInimigosAtual = 10;
+    public List<string> possibleBonuses = [];
+    public SpawnArea[] possibleSpawns = [];
+    public int PlayTime;
+    public int currentEnemyTotal = 10;
     public int currentDay;
     public int currentGameMode;
-    public int totalInimigosSurvival;
-    public int qtdBossesSpawn;
+    public int survivalEnemyTotal;
+    public int bossSpawnCount;
     public bool isEndlessMode;
     public bool isSurvivalMode;
 
-    static readonly string[] NomesBombas = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
+    static readonly string[] BombNames = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
 
-    readonly List<GameObject> encontrados = [];
+    readonly List<GameObject> found = [];
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     protected override void Start()
     {
-        CarregarPerks();
-        ZerarVariaveis();
+        LoadPerks();
+        ResetVariables();
         StartCoroutine(currentGameMode != 0 ? CountDownEndlessMode() : CountDownSurvivalMode());
     }
 
@@ -61,57 +61,57 @@ public sealed partial class GameManager : Behaviour, IMatchPart
         {
             return;
         }
-        ContarCombo();
+        CountCombo();
         if (isEndlessMode)
         {
-            auxTempoSpawns -= PassoDoSpawn;
-            if (auxTempoSpawns > 0)
+            spawnTimer -= SpawnStep;
+            if (spawnTimer > 0)
             {
                 return;
             }
-            if (ContarAtivos("enemy") < totalInimigosAtual)
+            if (CountActive("enemy") < currentEnemyTotal)
             {
-                SpawnarFlery();
+                SpawnFlery();
             }
-            auxTempoSpawns = tempoEntreSpawns;
+            spawnTimer = timeBetweenSpawns;
         }
         else if (isSurvivalMode)
         {
-            LogicaSurvival();
+            SurvivalLogic();
         }
     }
 
-    void CarregarPerks()
+    void LoadPerks()
     {
-        match.DamageMultiplier = GastarPerk(StoreKeys.DoubleDamagePerks, imgDoubleDamage);
-        match.XpMultiplier = GastarPerk(StoreKeys.DoubleXPPerks, imgDoubleXP);
-        match.PointsMultiplier = GastarPerk(StoreKeys.DoublePointsPerks, imgDoublePoints);
+        match.DamageMultiplier = SpendPerk(StoreKeys.DoubleDamagePerks, imgDoubleDamage);
+        match.XpMultiplier = SpendPerk(StoreKeys.DoubleXPPerks, imgDoubleXP);
+        match.PointsMultiplier = SpendPerk(StoreKeys.DoublePointsPerks, imgDoublePoints);
     }
 
-    int GastarPerk(string id, GameObject? icone)
+    int SpendPerk(string id, GameObject? icon)
     {
-        if (VerificarQtdPerk(id) <= 0)
+        if (CheckPerkCount(id) <= 0)
         {
             return 1;
         }
-        DescontarPerk(id);
-        icone?.SetActive(true);
+        DeductPerk(id);
+        icon?.SetActive(true);
         return 2;
     }
 
-    void ZerarVariaveis()
+    void ResetVariables()
     {
-        tempoTotalCombo = 2.0f + (LeituraGuardada.Nivel(StoreKeys.ComboTimeLevel) * 0.125f);
+        comboTotalTime = 2.0f + (StoredNumbers.Level(StoreKeys.ComboTimeLevel) * 0.125f);
         match.TopMultiplier = 0;
         match.Points = 0;
-        auxTempoCombo = 0;
+        comboTimer = 0;
         match.ComboMultiplier = 1;
         match.KillsInCombo = 0;
-        TempoGame = 0;
+        PlayTime = 0;
         match.LongestCombo = 0;
-        qtdBossesSpawn = 0;
-        auxTempoSpawns = tempoEntreSpawns;
-        currentGameMode = LeituraGuardada.Modo();
+        bossSpawnCount = 0;
+        spawnTimer = timeBetweenSpawns;
+        currentGameMode = StoredNumbers.Mode();
         isEndlessMode = isSurvivalMode = isExplosiveDay = isBossDay = false;
         if (currentGameMode == 1)
         {
@@ -120,38 +120,38 @@ public sealed partial class GameManager : Behaviour, IMatchPart
         }
         else if (currentGameMode == 0)
         {
-            currentDay = LeituraGuardada.Dia();
-            GerarListaDia(currentDay);
-            totalInimigosAtual = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
-            match.EnemySpeed = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxMulVelo);
-            match.EnemyLife = Math.Clamp(0.6f + (0.0025f * currentDay), 1.0f, maxMultVida);
+            currentDay = StoredNumbers.Day();
+            BuildDayList(currentDay);
+            currentEnemyTotal = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
+            match.EnemySpeed = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxSpeedMultiplier);
+            match.EnemyLife = Math.Clamp(0.6f + (0.0025f * currentDay), 1.0f, maxLifeMultiplier);
         }
-        bonusPossiveis = [];
-        foreach (var nome in NomesBombas)
+        possibleBonuses = [];
+        foreach (var name in BombNames)
         {
-            if (VerificarSeTem(nome))
+            if (IsFlagSet(name))
             {
-                bonusPossiveis.Add(nome);
+                possibleBonuses.Add(name);
             }
         }
-        spawnsPossiveis = PegarSpawns("enemySpawn");
+        possibleSpawns = GetSpawns("enemySpawn");
     }
 
-    void GerarListaDia(int curDate)
+    void BuildDayList(int curDate)
     {
         isBossDay = curDate != 0 && curDate % 25 == 0;
         isExplosiveDay = !isBossDay && curDate != 0 && curDate % 7 == 0;
         var total = isExplosiveDay ? 25 + (5 * curDate) : 25 + (2 * curDate);
-        totalInimigosSurvival = Math.Clamp(total, 25, 5000);
+        survivalEnemyTotal = Math.Clamp(total, 25, 5000);
     }
 
-    AreaSpawnavel[] PegarSpawns(string tag)
+    SpawnArea[] GetSpawns(string tag)
     {
-        World.FindAllWithTag(tag, encontrados);
-        var areas = new List<AreaSpawnavel>();
-        foreach (var objeto in encontrados)
+        World.FindAllWithTag(tag, found);
+        var areas = new List<SpawnArea>();
+        foreach (var obj in found)
         {
-            if (objeto.GetComponent<AreaSpawnavel>() is { } area)
+            if (obj.GetComponent<SpawnArea>() is { } area)
             {
                 areas.Add(area);
             }
@@ -159,17 +159,17 @@ public sealed partial class GameManager : Behaviour, IMatchPart
         return [.. areas];
     }
 
-    int ContarAtivos(string tag)
+    int CountActive(string tag)
     {
-        World.FindAllWithTag(tag, encontrados);
-        return encontrados.Count;
+        World.FindAllWithTag(tag, found);
+        return found.Count;
     }
 
-    public int VerificarQtdPerk(string id) => LeituraGuardada.Contagem(id);
+    public int CheckPerkCount(string id) => StoredNumbers.Count(id);
 
-    public void DescontarPerk(string id) => PlayerPrefs.SetInt(id, VerificarQtdPerk(id) - 1);
+    public void DeductPerk(string id) => PlayerPrefs.SetInt(id, CheckPerkCount(id) - 1);
 
-    public bool VerificarSeTem(string aux) => LeituraGuardada.Numero(aux) == 1;
+    public bool IsFlagSet(string aux) => StoredNumbers.Number(aux) == 1;
 
-    public int NumAleatorioEm(int num) => GameRandom.Range(0, num);
+    public int RandomNumberIn(int num) => GameRandom.Range(0, num);
 }

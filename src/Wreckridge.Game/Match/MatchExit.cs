@@ -10,40 +10,40 @@ namespace Wreckridge.Game.Match;
 /// Keys are ignored for a moment after the screen opens, so a key still held from the fight
 /// (Space is the equipment key) does not skip the results.
 /// </summary>
-public sealed class SaidaDaPartida : Behaviour
+public sealed class MatchExit : Behaviour
 {
-    public float esperaAntesDasTeclas = 1f;
-    public bool teclasAtivas = true;
-    double abertaEm;
+    public float waitBeforeKeys = 1f;
+    public bool activeKeys = true;
+    double openedAt;
 
-    protected override void OnEnable() => abertaEm = Time.UnscaledTime;
+    protected override void OnEnable() => openedAt = Time.UnscaledTime;
 
     protected override void Update()
     {
-        if (!teclasAtivas || Time.UnscaledTime - abertaEm < esperaAntesDasTeclas
-            || World.FindSystem<UiSystem>()?.Input is not { } entrada)
+        if (!activeKeys || Time.UnscaledTime - openedAt < waitBeforeKeys
+            || World.FindSystem<UiSystem>()?.Input is not { } input)
         {
             return;
         }
-        if (entrada.WasPressed(InputBindings.Submit) || entrada.Source.WasKeyPressed(Key.Space) || entrada.Source.WasKeyPressed(Key.R))
+        if (input.WasPressed(InputBindings.Submit) || input.Source.WasKeyPressed(Key.Space) || input.Source.WasKeyPressed(Key.R))
         {
-            JogarDeNovo();
+            PlayAgain();
         }
-        else if (entrada.WasPressed(InputBindings.Cancel))
+        else if (input.WasPressed(InputBindings.Cancel))
         {
-            Sair();
+            Exit();
         }
     }
 
     /// <summary>Time runs again before the reload, or the new match would start paused.</summary>
-    public void JogarDeNovo()
+    public void PlayAgain()
     {
         Time.TimeScale = 1f;
         World.Scenes.LoadScene(World.Scenes.ActiveSceneName);
     }
 
     /// <summary>Back to the menu, with time running again.</summary>
-    public void Sair()
+    public void Exit()
     {
         if (!World.Scenes.Exists("Main"))
         {

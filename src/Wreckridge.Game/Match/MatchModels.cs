@@ -7,14 +7,14 @@ namespace Wreckridge.Game.Match;
 /// the fuel can's collect burst, and the bosses' missiles with their burst. The black hole and the
 /// shock blast the bombs set off come with the combat templates.
 /// </summary>
-public static class ModelosDaPartida
+public static class MatchModels
 {
     /// <summary>Registers into <paramref name="pool"/> before it starts, next to the combat templates.</summary>
-    public static void Registrar(ObjectPooler pool)
+    public static void Register(ObjectPool pool)
     {
-        foreach (var modelo in ModelosDePickUp.Bombas().Concat(ModelosDeExplosaoDePickUp.Todos()).Concat(ModelosDeMisselInimigo.Todos()))
+        foreach (var model in PickUpModels.Bombs().Concat(PickUpExplosionModels.All()).Concat(EnemyMissileModels.All()))
         {
-            pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = modelo.Name, prefab = modelo });
+            pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = model.Name, prefab = model });
         }
     }
 }

@@ -45,14 +45,14 @@ public sealed class MatchState
     /// <summary>The flamethrower is firing; the vehicle takes no damage meanwhile.</summary>
     public bool Flamethrower;
 
-    public GameManager? Director;
-    public LevelUpManager? Ranks;
-    public LifeManager? Vitals;
+    public MatchDirector? Director;
+    public RankProgress? Ranks;
+    public Vitals? Vitals;
     public CameraShake? Shaker;
-    public ObjectPooler? Pool;
+    public ObjectPool? Pool;
 
     /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>
-    public DataVeiculos? Vehicle;
+    public VehicleData? Vehicle;
 
     /// <summary>The director found nothing left to spawn or kill: the survival day is won.</summary>
     public bool Cleared { get; private set; }

@@ -9,120 +9,120 @@ namespace Wreckridge.Game.Match;
 /// Objects return by deactivating themselves; nothing is ever destroyed or made in advance.
 /// Placement always happens before activation, so an object's set-up sees its new place.
 /// </summary>
-public sealed class ObjectPooler : Behaviour, IMatchPart
+public sealed class ObjectPool : Behaviour, IMatchPart
 {
     /// <summary>One catalogue entry: a tag and the template copied for it.</summary>
     public sealed class Pool
     {
-        public string idExplosao = "nuke";
+        public string explosionId = "nuke";
         public Template? prefab;
     }
 
     /// <summary>Every copy made joins this match before it is first enabled.</summary>
     public MatchState match = new();
-    public List<Pool> explosoesPossiveis = [];
-    public Dictionary<string, List<GameObject>> listaDeObjetos = [];
+    public List<Pool> possibleExplosions = [];
+    public Dictionary<string, List<GameObject>> objectList = [];
     Dictionary<string, Template> templates = [];
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    protected override void Start() => InicializarExplosoes();
+    protected override void Start() => InitExplosions();
 
-    public void InicializarExplosoes()
+    public void InitExplosions()
     {
-        listaDeObjetos = [];
+        objectList = [];
         templates = [];
-        foreach (var pool in explosoesPossiveis)
+        foreach (var pool in possibleExplosions)
         {
-            if (pool.prefab is null || templates.ContainsKey(pool.idExplosao))
+            if (pool.prefab is null || templates.ContainsKey(pool.explosionId))
             {
-                Log.Error($"pool entry '{pool.idExplosao}' is missing its template or listed twice", "pool");
+                Log.Error($"pool entry '{pool.explosionId}' is missing its template or listed twice", "pool");
                 continue;
             }
-            listaDeObjetos[pool.idExplosao] = [];
-            templates[pool.idExplosao] = pool.prefab;
+            objectList[pool.explosionId] = [];
+            templates[pool.explosionId] = pool.prefab;
         }
     }
 
-    public ExplosionDamage? RequisitarPorVetor(string id, Vector3 posicao) =>
-        Requisitar(id, out var livre) is not { } lista ? null
-        : livre is null ? InstatiateInDictionary(id, lista, posicao)
-        : Ativar(livre, posicao, null, null);
+    public ExplosionDamage? RequestAtPosition(string id, Vector3 position) =>
+        Request(id, out var free) is not { } list ? null
+        : free is null ? InstantiateInDictionary(id, list, position)
+        : Activate(free, position, null, null);
 
-    public ExplosionDamage? RequisitarPorVetor(string id, Vector3 posicao, float multExplo) =>
-        Requisitar(id, out var livre) is not { } lista ? null
-        : livre is null ? InstatiateInDictionary(id, lista, posicao, multExplo)
-        : Ativar(livre, posicao, null, multExplo);
+    public ExplosionDamage? RequestAtPosition(string id, Vector3 position, float explosionMultiplier) =>
+        Request(id, out var free) is not { } list ? null
+        : free is null ? InstantiateInDictionary(id, list, position, explosionMultiplier)
+        : Activate(free, position, null, explosionMultiplier);
 
-    public ExplosionDamage? RequisitarExplosao(string id, Transform posicao) =>
-        Requisitar(id, out var livre) is not { } lista ? null
-        : livre is null ? InstatiateInDictionary(id, lista, posicao)
-        : Ativar(livre, posicao.Position, posicao.Rotation, null);
+    public ExplosionDamage? RequestExplosion(string id, Transform position) =>
+        Request(id, out var free) is not { } list ? null
+        : free is null ? InstantiateInDictionary(id, list, position)
+        : Activate(free, position.Position, position.Rotation, null);
 
     /// <summary>A reused object keeps its rotation; a new copy takes the transform's.</summary>
-    public ExplosionDamage? RequisitarExplosao(string id, Transform posicao, float tamanhoExplo) =>
-        Requisitar(id, out var livre) is not { } lista ? null
-        : livre is null ? InstatiateInDictionary(id, lista, posicao, tamanhoExplo)
-        : Ativar(livre, posicao.Position, null, tamanhoExplo);
+    public ExplosionDamage? RequestExplosion(string id, Transform position, float explosionSize) =>
+        Request(id, out var free) is not { } list ? null
+        : free is null ? InstantiateInDictionary(id, list, position, explosionSize)
+        : Activate(free, position.Position, null, explosionSize);
 
-    public ExplosionDamage? RequisitarExplosaoSemRotate(string id, Transform posicao) =>
-        Requisitar(id, out var livre) is not { } lista ? null
-        : livre is null ? InstatiateInDictionary(id, lista, posicao)
-        : Ativar(livre, posicao.Position, null, null);
+    public ExplosionDamage? RequestExplosionWithoutRotation(string id, Transform position) =>
+        Request(id, out var free) is not { } list ? null
+        : free is null ? InstantiateInDictionary(id, list, position)
+        : Activate(free, position.Position, null, null);
 
-    public ExplosionDamage? InstatiateInDictionary(string id, List<GameObject> lista, Vector3 posicao) =>
-        Criar(id, lista, posicao, null, null);
+    public ExplosionDamage? InstantiateInDictionary(string id, List<GameObject> list, Vector3 position) =>
+        Create(id, list, position, null, null);
 
-    public ExplosionDamage? InstatiateInDictionary(string id, List<GameObject> lista, Vector3 posicao, float escala) =>
-        Criar(id, lista, posicao, null, escala);
+    public ExplosionDamage? InstantiateInDictionary(string id, List<GameObject> list, Vector3 position, float scale) =>
+        Create(id, list, position, null, scale);
 
-    public ExplosionDamage? InstatiateInDictionary(string id, List<GameObject> lista, Transform posicao) =>
-        Criar(id, lista, posicao.Position, posicao.Rotation, null);
+    public ExplosionDamage? InstantiateInDictionary(string id, List<GameObject> list, Transform position) =>
+        Create(id, list, position.Position, position.Rotation, null);
 
-    public ExplosionDamage? InstatiateInDictionary(string id, List<GameObject> lista, Transform posicao, float escala) =>
-        Criar(id, lista, posicao.Position, posicao.Rotation, escala);
+    public ExplosionDamage? InstantiateInDictionary(string id, List<GameObject> list, Transform position, float scale) =>
+        Create(id, list, position.Position, position.Rotation, scale);
 
     /// <summary>The tag's list and its first free object, or null after the warning for an unknown tag.</summary>
-    List<GameObject>? Requisitar(string id, out GameObject? livre)
+    List<GameObject>? Request(string id, out GameObject? free)
     {
-        livre = null;
-        if (!listaDeObjetos.TryGetValue(id, out var lista))
+        free = null;
+        if (!objectList.TryGetValue(id, out var list))
         {
             Log.Warning("Não existe objeto com tag: " + id);
             return null;
         }
-        foreach (var objeto in lista)
+        foreach (var obj in list)
         {
-            if (!objeto.ActiveInHierarchy)
+            if (!obj.ActiveInHierarchy)
             {
-                livre = objeto;
+                free = obj;
                 break;
             }
         }
-        return lista;
+        return list;
     }
 
-    ExplosionDamage? Criar(string id, List<GameObject> lista, Vector3 posicao, Quaternion? rotacao, float? escala)
+    ExplosionDamage? Create(string id, List<GameObject> list, Vector3 position, Quaternion? rotation, float? scale)
     {
-        var copia = templates[id].BuildInactive();
-        match.Join(copia);
-        lista.Add(copia);
-        return Ativar(copia, posicao, rotacao, escala);
+        var copy = templates[id].BuildInactive();
+        match.Join(copy);
+        list.Add(copy);
+        return Activate(copy, position, rotation, scale);
     }
 
-    static ExplosionDamage? Ativar(GameObject objeto, Vector3 posicao, Quaternion? rotacao, float? escala)
+    static ExplosionDamage? Activate(GameObject obj, Vector3 position, Quaternion? rotation, float? scale)
     {
-        objeto.Transform.Position = posicao;
-        if (rotacao is { } r)
+        obj.Transform.Position = position;
+        if (rotation is { } r)
         {
-            objeto.Transform.Rotation = r;
+            obj.Transform.Rotation = r;
         }
-        if (escala is { } s)
+        if (scale is { } s)
         {
-            objeto.Transform.LocalScale = s * Vector3.One;
+            obj.Transform.LocalScale = s * Vector3.One;
         }
-        var dano = objeto.GetComponent<ExplosionDamage>();
-        objeto.SetActive(true);
-        return dano;
+        var damage = obj.GetComponent<ExplosionDamage>();
+        obj.SetActive(true);
+        return damage;
     }
 }

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Wreckridge.Game.Menus.Configuracoes;
+using Wreckridge.Game.Menus.Settings;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
-using static Wreckridge.Game.Player.EstiloDoHud;
+using static Wreckridge.Game.Player.HudStyle;
 
 namespace Wreckridge.Game.Match;
 
@@ -15,161 +15,161 @@ namespace Wreckridge.Game.Match;
 /// itself when the match raises its outcome, and the gameplay screen hides. Each is a dimmed backdrop with a bordered panel in the middle; the
 /// panels fit a 1280 × 720 window and both languages fit their boxes.
 /// </summary>
-public sealed record TelasDeResultado(DaySurvivedScript DiaVencido, DayNotSurvived DiaFalhado, GameOverScript FimEndless,
-    PauseScript Pausa, ControleDePausa ControleDePausa, GameObject TelaPausa)
+public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen DayFailed, GameOverScreen EndlessOver,
+    PauseScript Pause, PauseControl PauseControl, GameObject PauseScreen)
 {
-    static readonly Vector2 TamanhoPainel = new(1040, 700);
+    static readonly Vector2 PanelSize = new(1040, 700);
 
-    public static TelasDeResultado Construir(MatchState match, Canvas canvas, LifeManager? vitais)
+    public static OutcomeScreens Build(MatchState match, Canvas canvas, Vitals? vitals)
     {
-        TelaDeBonus.Construir();
+        BonusScreen.Build();
         var video = new GameObject("GoogleRewardScript").AddComponent<GoogleRewardScript>();
-        var vencido = ConstruirDiaVencido(canvas, video);
-        var falhado = ConstruirDiaFalhado(canvas);
-        var endless = ConstruirFimEndless(canvas, video);
-        var (pausa, controle, telaPausa) = ConstruirPausa(canvas);
-        BotaoDePausa(vitais?.TelaGamePlay?.GetComponent<RectTransform>() ?? canvas.RectTransform, controle);
-        match.DayEnded += vencido.Show;
-        match.DayEnded += falhado.Show;
+        var won = BuildDayWon(canvas, video);
+        var failed = BuildDayFailed(canvas);
+        var endless = BuildEndlessOver(canvas, video);
+        var (pause, control, pauseScreen) = BuildPause(canvas);
+        PauseButton(vitals?.GameplayScreen?.GetComponent<RectTransform>() ?? canvas.RectTransform, control);
+        match.DayEnded += won.Show;
+        match.DayEnded += failed.Show;
         match.DayEnded += endless.Show;
-        if (vitais?.TelaGamePlay is { } jogo)
+        if (vitals?.GameplayScreen is { } game)
         {
-            match.DayEnded += _ => jogo.SetActive(false);
+            match.DayEnded += _ => game.SetActive(false);
         }
-        return new TelasDeResultado(vencido, falhado, endless, pausa, controle, telaPausa);
+        return new OutcomeScreens(won, failed, endless, pause, control, pauseScreen);
     }
 
-    static DaySurvivedScript ConstruirDiaVencido(Canvas canvas, GoogleRewardScript video)
+    static DaySurvivedScreen BuildDayWon(Canvas canvas, GoogleRewardScript video)
     {
-        var (tela, face) = Tela(canvas, "TelaDaySurvived", Color.Hex("#2E7D32").WithAlpha(0.96f));
-        var premio = Caixa(face, "holderPrize", new Vector2(190, 190), new Vector2(1, 0.5f), new Vector2(-40, 40), Painel);
-        var imagem = UiBuilder.CreateImage(premio, "imgPrize", new Vector2(150), Color.White);
-        imagem.RaycastTarget = false;
-        premio.Transform.Parent!.GameObject.SetActive(false);
-        var dobrar = ComRealce(Botao(face, "btnDoubleCoins", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
-        dobrar.GameObject.SetActive(false);
-        var script = tela.AddComponent(new DaySurvivedScript
+        var (screen, face) = Screen(canvas, "TelaDaySurvived", Color.Hex("#2E7D32").WithAlpha(0.96f));
+        var prize = Box(face, "holderPrize", new Vector2(190, 190), new Vector2(1, 0.5f), new Vector2(-40, 40), Panel);
+        var image = UiBuilder.CreateImage(prize, "imgPrize", new Vector2(150), Color.White);
+        image.RaycastTarget = false;
+        prize.Transform.Parent!.GameObject.SetActive(false);
+        var doubleCoins = Highlighted(MakeButton(face, "btnDoubleCoins", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        doubleCoins.GameObject.SetActive(false);
+        var script = screen.AddComponent(new DaySurvivedScreen
         {
-            txtDayNotSurvived = Titulo(face),
-            txtPontos = Linha(face, "txtPontos", 110),
-            txtMaxCombo = Linha(face, "txtMaxCombo", 40),
-            txtCoins = LinhaDeMoedas(face, "txtCoins", -30),
-            holderPrize = premio.Transform.Parent!.GameObject,
-            imgPrize = imagem,
-            btnDoubleCoins = dobrar,
+            txtDayNotSurvived = Title(face),
+            txtPoints = Row(face, "txtPontos", 110),
+            txtMaxCombo = Row(face, "txtMaxCombo", 40),
+            txtCoins = CoinsRow(face, "txtCoins", -30),
+            holderPrize = prize.Transform.Parent!.GameObject,
+            imgPrize = image,
+            btnDoubleCoins = doubleCoins,
             refGoogleAd = video,
-            sprGem = ImagensDePremio.Gema(),
-            sprChest = ImagensDePremio.Bau(),
-            sprLegendaryChest = ImagensDePremio.BauLendario(),
+            sprGem = PrizeImages.Gem(),
+            sprChest = PrizeImages.Chest(),
+            sprLegendaryChest = PrizeImages.LegendaryChest(),
         });
-        dobrar.Clicked += script.DobrarMoedasReward;
-        Saidas(tela, face);
+        doubleCoins.Clicked += script.DoubleCoinsReward;
+        Exits(screen, face);
         return script;
     }
 
-    static DayNotSurvived ConstruirDiaFalhado(Canvas canvas)
+    static DayFailedScreen BuildDayFailed(Canvas canvas)
     {
-        var (tela, face) = Tela(canvas, "TelaGameOverSurvival", Color.Hex("#B71C1C").WithAlpha(0.96f));
-        var script = tela.AddComponent(new DayNotSurvived
+        var (screen, face) = Screen(canvas, "TelaGameOverSurvival", Color.Hex("#B71C1C").WithAlpha(0.96f));
+        var script = screen.AddComponent(new DayFailedScreen
         {
-            txtDaySurvived = Titulo(face),
-            txtPontos = Linha(face, "txtPontos", 110),
-            txtMaxCombo = Linha(face, "txtMaxCombo", 40),
-            txtCoins = LinhaDeMoedas(face, "txtCoins", -30),
+            txtDaySurvived = Title(face),
+            txtPoints = Row(face, "txtPontos", 110),
+            txtMaxCombo = Row(face, "txtMaxCombo", 40),
+            txtCoins = CoinsRow(face, "txtCoins", -30),
         });
-        Saidas(tela, face);
+        Exits(screen, face);
         return script;
     }
 
-    static GameOverScript ConstruirFimEndless(Canvas canvas, GoogleRewardScript video)
+    static GameOverScreen BuildEndlessOver(Canvas canvas, GoogleRewardScript video)
     {
-        var (tela, face) = Tela(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
-        Titulo(face).Value = "Game Over!";
-        var dobrar = ComRealce(Botao(face, "btnReward", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
-        dobrar.GameObject.SetActive(false);
-        var script = tela.AddComponent(new GameOverScript
+        var (screen, face) = Screen(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
+        Title(face).Value = "Game Over!";
+        var doubleCoins = Highlighted(MakeButton(face, "btnReward", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        doubleCoins.GameObject.SetActive(false);
+        var script = screen.AddComponent(new GameOverScreen
         {
-            txtQtdPontos = Linha(face, "txtQtdPontos", 110),
-            txtMaxCombo = Linha(face, "txtMaxCombo", 40),
-            txtQtdMoedas = LinhaDeMoedas(face, "txtQtdMoedas", -30),
-            btnReward = dobrar,
+            txtPointsCount = Row(face, "txtQtdPontos", 110),
+            txtMaxCombo = Row(face, "txtMaxCombo", 40),
+            txtCoinCount = CoinsRow(face, "txtQtdMoedas", -30),
+            btnReward = doubleCoins,
             refGoogleAd = video,
         });
-        dobrar.Clicked += script.DobrarMoedasReward;
-        Saidas(tela, face);
+        doubleCoins.Clicked += script.DoubleCoinsReward;
+        Exits(screen, face);
         return script;
     }
 
     /// <summary>The pause screen resumes by its button or the pause key; the keys of the end screens stay off here.</summary>
-    static (PauseScript, ControleDePausa, GameObject) ConstruirPausa(Canvas canvas)
+    static (PauseScript, PauseControl, GameObject) BuildPause(Canvas canvas)
     {
-        var (tela, face) = Tela(canvas, "TelaPausa", Painel);
-        Rotulo(Titulo(face), static t => t.Paused);
-        var pausa = tela.AddComponent<PauseScript>();
-        var controle = new GameObject("ControleDePausa").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
-        var continuar = ComRealce(Botao(face, "btnContinuar", static t => t.Resume, new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
-        continuar.Clicked += controle.Retomar;
-        controle.primeiroFoco = continuar;
-        var saida = tela.AddComponent(new SaidaDaPartida { teclasAtivas = false });
-        ComRealce(Botao(face, "btnJogarDeNovo", static t => t.Restart, new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
-        var ajustes = ComRealce(Botao(face, "btnSettings", static t => t.Settings, new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
-        ConfiguracoesNaPausa.Ligar(ajustes, tela);
-        ComRealce(Botao(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += saida.Sair;
-        return (pausa, controle, tela);
+        var (screen, face) = Screen(canvas, "TelaPausa", Panel);
+        Label(Title(face), static t => t.Paused);
+        var pause = screen.AddComponent<PauseScript>();
+        var control = new GameObject("ControleDePausa").AddComponent(new PauseControl { pauseScript = pause, pauseScreen = screen });
+        var resume = Highlighted(MakeButton(face, "btnContinuar", static t => t.Resume, new Vector2(420, 96), new Vector2(0, 100), Color.Hex("#43A047")));
+        resume.Clicked += control.Resume;
+        control.firstFocus = resume;
+        var exit = screen.AddComponent(new MatchExit { activeKeys = false });
+        Highlighted(MakeButton(face, "btnJogarDeNovo", static t => t.Restart, new Vector2(420, 96), new Vector2(0, -10), Color.Hex("#1E88E5"))).Clicked += exit.PlayAgain;
+        var settings = Highlighted(MakeButton(face, "btnSettings", static t => t.Settings, new Vector2(420, 96), new Vector2(0, -120), Color.Hex("#455A64")));
+        PauseSettings.Wire(settings, screen);
+        Highlighted(MakeButton(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(0, -230), Color.Hex("#E53935"))).Clicked += exit.Exit;
+        return (pause, control, screen);
     }
 
     /// <summary>Top right on the gameplay screen, so it hides with the rest of the HUD when the match ends.</summary>
-    static void BotaoDePausa(RectTransform tela, ControleDePausa controle)
+    static void PauseButton(RectTransform screen, PauseControl control)
     {
-        var botao = ComRealce(Botao(tela, "btnPausa", "", new Vector2(96), Vector2.Zero, Painel), soPassagem: true);
-        Ancorar(botao.RectTransform, new Vector2(1, 1), new Vector2(-32, -32));
+        var button = Highlighted(MakeButton(screen, "btnPausa", "", new Vector2(96), Vector2.Zero, Panel), hoverOnly: true);
+        Anchor(button.RectTransform, new Vector2(1, 1), new Vector2(-32, -32));
         foreach (var x in new[] { -14f, 14f })
         {
-            var barra = UiBuilder.CreateImage(botao.RectTransform, "Barra", new Vector2(16, 48), Color.White);
-            barra.RaycastTarget = false;
-            barra.RectTransform.AnchoredPosition = new Vector2(x, 0);
+            var bar = UiBuilder.CreateImage(button.RectTransform, "Barra", new Vector2(16, 48), Color.White);
+            bar.RaycastTarget = false;
+            bar.RectTransform.AnchoredPosition = new Vector2(x, 0);
         }
-        botao.Clicked += controle.Pausar;
+        button.Clicked += control.Pause;
     }
 
     /// <summary>A hidden full-screen backdrop with the panel; the screen's script is added while it is hidden.</summary>
-    static (GameObject Tela, RectTransform Face) Tela(Canvas canvas, string nome, Color cor)
+    static (GameObject Tela, RectTransform Face) Screen(Canvas canvas, string name, Color colour)
     {
-        var fundo = UiBuilder.CreateImage(canvas.RectTransform, nome, Vector2.Zero, Color.Black.WithAlpha(0.55f));
-        fundo.GameObject.SetActive(false);
-        fundo.RectTransform.FillParent();
-        var face = Caixa(fundo.RectTransform, "Painel", TamanhoPainel, new Vector2(0.5f), Vector2.Zero, cor);
-        return (fundo.GameObject, face);
+        var background = UiBuilder.CreateImage(canvas.RectTransform, name, Vector2.Zero, Color.Black.WithAlpha(0.55f));
+        background.GameObject.SetActive(false);
+        background.RectTransform.FillParent();
+        var face = Box(background.RectTransform, "Painel", PanelSize, new Vector2(0.5f), Vector2.Zero, colour);
+        return (background.GameObject, face);
     }
 
-    static Text Titulo(RectTransform face)
+    static Text Title(RectTransform face)
     {
-        var titulo = Texto(face, "txtTitulo", "", 76, new Vector2(960, 96), new Vector2(0, 230));
-        titulo.Color = Color.Hex("#FFD54F");
-        return titulo;
+        var title = TextBlock(face, "txtTitulo", "", 76, new Vector2(960, 96), new Vector2(0, 230));
+        title.Color = Color.Hex("#FFD54F");
+        return title;
     }
 
     /// <summary>The figures stand in one left-aligned column, clear of the prize on the right.</summary>
-    static Text Linha(RectTransform face, string nome, float y) =>
-        Texto(face, nome, "", 46, new Vector2(640, 60), new Vector2(-60, y), TextAlignment.MiddleLeft);
+    static Text Row(RectTransform face, string name, float y) =>
+        TextBlock(face, name, "", 46, new Vector2(640, 60), new Vector2(-60, y), TextAlignment.MiddleLeft);
 
     /// <summary>A payout reads ": 1.250 ...": the coin before it says what the number counts.</summary>
-    static Text LinhaDeMoedas(RectTransform face, string nome, float y)
+    static Text CoinsRow(RectTransform face, string name, float y)
     {
-        var moeda = UiBuilder.CreateImage(face, "imgMoeda", new Vector2(56), Color.White);
-        moeda.Sprite = ImagensDePremio.Moeda();
-        moeda.RaycastTarget = false;
-        moeda.RectTransform.AnchoredPosition = new Vector2(-416, y);
-        return Linha(face, nome, y);
+        var coin = UiBuilder.CreateImage(face, "imgMoeda", new Vector2(56), Color.White);
+        coin.Sprite = PrizeImages.Coin();
+        coin.RaycastTarget = false;
+        coin.RectTransform.AnchoredPosition = new Vector2(-416, y);
+        return Row(face, name, y);
     }
 
-    static void Saidas(GameObject tela, RectTransform face)
+    static void Exits(GameObject screen, RectTransform face)
     {
-        var saida = tela.AddComponent<SaidaDaPartida>();
-        var dica = Rotulo(Texto(face, "Dica", "", 28, new Vector2(960, 40), new Vector2(0, -310)),
+        var exit = screen.AddComponent<MatchExit>();
+        var hint = Label(TextBlock(face, "Dica", "", 28, new Vector2(960, 40), new Vector2(0, -310)),
             static t => t.OutcomeKeysHint);
-        dica.Color = Color.Hex("#E0E0E0");
-        ComRealce(Botao(face, "btnJogarDeNovo", static t => t.PlayAgain, new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += saida.JogarDeNovo;
-        ComRealce(Botao(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += saida.Sair;
+        hint.Color = Color.Hex("#E0E0E0");
+        Highlighted(MakeButton(face, "btnJogarDeNovo", static t => t.PlayAgain, new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += exit.PlayAgain;
+        Highlighted(MakeButton(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += exit.Exit;
     }
 }

@@ -10,19 +10,19 @@ namespace Wreckridge.Game.Match;
 /// The desktop's pause: the pause key toggles the pause screen, and losing the window's focus
 /// pauses. Once the match is over the outcome screens own the keys.
 /// </summary>
-public sealed class ControleDePausa : Behaviour, IMatchPart
+public sealed class PauseControl : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public PauseScript? pauseScript;
-    public GameObject? telaPausa;
-    public Selectable? primeiroFoco;
+    public GameObject? pauseScreen;
+    public Selectable? firstFocus;
 
-    protected override void OnEnable() => AppServices.FocusChanged += AoMudarFoco;
+    protected override void OnEnable() => AppServices.FocusChanged += OnFocusChanged;
 
-    protected override void OnDisable() => AppServices.FocusChanged -= AoMudarFoco;
+    protected override void OnDisable() => AppServices.FocusChanged -= OnFocusChanged;
 
     protected override void Update()
     {
@@ -30,37 +30,37 @@ public sealed class ControleDePausa : Behaviour, IMatchPart
         {
             return;
         }
-        if (telaPausa is { ActiveSelf: true })
+        if (pauseScreen is { ActiveSelf: true })
         {
-            Retomar();
+            Resume();
         }
         else
         {
-            Pausar();
+            Pause();
         }
     }
 
-    public void Pausar()
+    public void Pause()
     {
-        if (match.PlayerDead || telaPausa is { ActiveSelf: true })
+        if (match.PlayerDead || pauseScreen is { ActiveSelf: true })
         {
             return;
         }
-        telaPausa?.SetActive(true);
+        pauseScreen?.SetActive(true);
         // The keys start on the panel's first button, unless they come back to the panel from the
         // settings page opened on it, whose Back leaves the focus on the button that opened it.
-        if (World.FindSystem<UiSystem>() is { } ui && telaPausa is not null && !NoPainel(ui.Selected?.Transform, telaPausa.Transform))
+        if (World.FindSystem<UiSystem>() is { } ui && pauseScreen is not null && !InPanel(ui.Selected?.Transform, pauseScreen.Transform))
         {
-            ui.Select(primeiroFoco);
+            ui.Select(firstFocus);
         }
-        pauseScript?.PausarJogo();
+        pauseScript?.PauseGame();
     }
 
-    static bool NoPainel(Transform? transform, Transform painel)
+    static bool InPanel(Transform? transform, Transform panel)
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform == painel)
+            if (transform == panel)
             {
                 return true;
             }
@@ -68,17 +68,17 @@ public sealed class ControleDePausa : Behaviour, IMatchPart
         return false;
     }
 
-    public void Retomar()
+    public void Resume()
     {
-        telaPausa?.SetActive(false);
-        pauseScript?.DespausarJogo();
+        pauseScreen?.SetActive(false);
+        pauseScript?.ResumeGame();
     }
 
-    void AoMudarFoco(bool focado)
+    void OnFocusChanged(bool focused)
     {
-        if (!focado && PlayerSettings.PauseOnFocusLoss)
+        if (!focused && PlayerSettings.PauseOnFocusLoss)
         {
-            Pausar();
+            Pause();
         }
     }
 }

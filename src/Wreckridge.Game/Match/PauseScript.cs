@@ -6,17 +6,17 @@ namespace Wreckridge.Game.Match;
 public sealed class PauseScript : Behaviour
 {
     /// <summary>The 0.3 s lets the button's press animation finish before everything stops.</summary>
-    public void PausarJogo() => Invoke(Parar, 0.3f);
+    public void PauseGame() => Invoke(Stop, 0.3f);
 
     /// <summary>
     /// Cancels a pause still waiting for its 0.3 s: left pending it would freeze the game with the
     /// pause screen hidden, and every later resume would be frozen again by it.
     /// </summary>
-    public void DespausarJogo()
+    public void ResumeGame()
     {
-        CancelInvoke(nameof(Parar));
+        CancelInvoke(nameof(Stop));
         Time.TimeScale = 1f;
     }
 
-    void Parar() => Time.TimeScale = 0f;
+    void Stop() => Time.TimeScale = 0f;
 }

@@ -4,16 +4,16 @@ using Wreckridge.Platform.Physics;
 namespace Wreckridge.Game.Match;
 
 /// <summary>The entrance trigger of a portal: only objects with the portal's tag go through.</summary>
-public sealed class ColisorPortal : Behaviour
+public sealed class PortalCollider : Behaviour
 {
-    public string idParaTeletransportar = "Player";
+    public string teleportTargetId = "Player";
     public PortalSystem? refPortalSys;
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.CompareTag(idParaTeletransportar))
+        if (other.GameObject.CompareTag(teleportTargetId))
         {
-            refPortalSys?.Teleportar(other.GameObject);
+            refPortalSys?.Teleport(other.GameObject);
         }
     }
 }

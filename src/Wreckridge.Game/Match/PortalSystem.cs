@@ -13,32 +13,32 @@ public sealed class PortalSystem : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public string idParaTeletransportar = "Player";
+    public string teleportTargetId = "Player";
     public Transform? tfPortalIn;
     public Transform? tfPortalOut;
     public float timeToTeleport = 1.5f;
     public float cooldownTime = 25f;
     public GameObject? fxPortalIn;
     public GameObject? fxPortalOut;
-    public bool UsouPortal;
+    public bool UsedPortal;
 
-    public void Teleportar(GameObject go)
+    public void Teleport(GameObject go)
     {
         // A wreck rolling on into the entrance stays where it is: hidden, it would lose its death
         // sequence, and the outcome screen would never come.
-        if (match.PlayerDead && go.GetComponent<LifeManager>() is not null)
+        if (match.PlayerDead && go.GetComponent<Vitals>() is not null)
         {
             return;
         }
-        StartCoroutine(Teletransportar(go));
+        StartCoroutine(TeleportRoutine(go));
     }
 
-    IEnumerator Teletransportar(GameObject objectToTeleport)
+    IEnumerator TeleportRoutine(GameObject objectToTeleport)
     {
-        UsouPortal = true;
-        DailyMissionsCollect.ContarMissao("portalEnter", 1);
+        UsedPortal = true;
+        DailyMissionsCollect.CountMission("portalEnter", 1);
         objectToTeleport.SetActive(false);
         fxPortalIn?.SetActive(true);
         yield return Wait.Seconds(timeToTeleport / 3f);
@@ -48,12 +48,12 @@ public sealed class PortalSystem : Behaviour, IMatchPart
         }
         yield return Wait.Seconds(timeToTeleport);
         fxPortalIn?.SetActive(false);
-        StartCoroutine(DesativarEAtivarEntrada());
+        StartCoroutine(SwapEntrance());
         fxPortalOut?.SetActive(true);
         objectToTeleport.SetActive(true);
     }
 
-    IEnumerator DesativarEAtivarEntrada()
+    IEnumerator SwapEntrance()
     {
         tfPortalIn?.GameObject.SetActive(false);
         yield return Wait.Seconds(cooldownTime);

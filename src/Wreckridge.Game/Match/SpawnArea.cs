@@ -4,7 +4,7 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Match;
 
 /// <summary>An invisible box on the ground, sized by its object's scale, that gives random spawn points at height 0.</summary>
-public sealed class AreaSpawnavel : Behaviour
+public sealed class SpawnArea : Behaviour
 {
     public float xRange = 15f;
     public float zRange = 10f;
@@ -16,13 +16,13 @@ public sealed class AreaSpawnavel : Behaviour
         zRange = Transform.LocalScale.Z * 0.5f;
     }
 
-    public Vector3 PosicaoSpawm()
+    public Vector3 SpawnPosition()
     {
-        var centro = Transform.Position;
-        var x = VoltarRange(centro.X, xRange);
-        var z = VoltarRange(centro.Z, zRange);
+        var centre = Transform.Position;
+        var x = Jitter(centre.X, xRange);
+        var z = Jitter(centre.Z, zRange);
         return new Vector3(x, 0f, z);
     }
 
-    public float VoltarRange(float x, float range) => x + GameRandom.Range(-range, range);
+    public float Jitter(float x, float range) => x + GameRandom.Range(-range, range);
 }

@@ -9,18 +9,18 @@ namespace Wreckridge.Game.Menus;
 /// The confetti of a purchase: each time it is switched on its pieces burst out from the middle and
 /// it switches itself off again. Switching it off and on replays it; at quality 0 nothing moves.
 /// </summary>
-public sealed class Confete : Behaviour
+public sealed class Confetti : Behaviour
 {
-    public float duracao = 0.8f;
+    public float duration = 0.8f;
 
-    readonly List<(GameObject Peca, Vector3 Destino)> pecas = [];
+    readonly List<(GameObject Peca, Vector3 Destino)> pieces = [];
 
     protected override void Awake()
     {
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var filho = Transform.GetChild(i);
-            pecas.Add((filho.GameObject, filho.LocalPosition));
+            var child = Transform.GetChild(i);
+            pieces.Add((child.GameObject, child.LocalPosition));
         }
     }
 
@@ -31,14 +31,14 @@ public sealed class Confete : Behaviour
             GameObject.SetActive(false);
             return;
         }
-        foreach (var (peca, destino) in pecas)
+        foreach (var (piece, destination) in pieces)
         {
-            Tween.Cancel(peca);
-            peca.Transform.LocalPosition = Vector3.Zero;
-            Tween.MoveLocal(peca, destino, duracao).SetEase(EaseType.OutQuad).SetIgnoreTimeScale();
+            Tween.Cancel(piece);
+            piece.Transform.LocalPosition = Vector3.Zero;
+            Tween.MoveLocal(piece, destination, duration).SetEase(EaseType.OutQuad).SetIgnoreTimeScale();
         }
-        Invoke(Apagar, duracao);
+        Invoke(Clear, duration);
     }
 
-    void Apagar() => GameObject.SetActive(false);
+    void Clear() => GameObject.SetActive(false);
 }

@@ -10,45 +10,45 @@ namespace Wreckridge.Game.Menus;
 /// and focus are one state), and the focused control shows a bright ring and stands a little larger.
 /// A mouse left lying still takes nothing, so it never pulls the focus back from the keys or the pad.
 /// </summary>
-public sealed class RealceDeFoco : Behaviour
+public sealed class FocusHighlight : Behaviour
 {
-    const float Ampliacao = 1.06f;
+    const float Zoom = 1.06f;
 
-    public Selectable? controle;
-    public GameObject? anel;
-    bool realcado;
-    Vector2 ultimoMouse;
+    public Selectable? control;
+    public GameObject? ring;
+    bool highlighted;
+    Vector2 lastMouse;
 
     protected override void LateUpdate()
     {
-        if (controle is null || World.FindSystem<UiSystem>() is not { } ui)
+        if (control is null || World.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }
         var mouse = ui.Input.MousePosition;
-        var mexeu = mouse != ultimoMouse;
-        ultimoMouse = mouse;
-        if (mexeu && controle.IsHovered && !controle.IsSelected && controle.IsInteractable())
+        var moved = mouse != lastMouse;
+        lastMouse = mouse;
+        if (moved && control.IsHovered && !control.IsSelected && control.IsInteractable())
         {
-            ui.Select(controle, scrollIntoView: false);
+            ui.Select(control, scrollIntoView: false);
         }
-        var agora = controle.IsSelected;
-        if (agora == realcado)
+        var now = control.IsSelected;
+        if (now == highlighted)
         {
             return;
         }
-        realcado = agora;
-        anel?.SetActive(agora);
+        highlighted = now;
+        ring?.SetActive(now);
         if (!Tween.IsTweening(GameObject))
         {
-            Transform.LocalScale = new Vector3(agora ? Ampliacao : 1f);
+            Transform.LocalScale = new Vector3(now ? Zoom : 1f);
         }
     }
 
     protected override void OnDisable()
     {
-        realcado = false;
-        anel?.SetActive(false);
+        highlighted = false;
+        ring?.SetActive(false);
         Transform.LocalScale = Vector3.One;
     }
 }

@@ -4,29 +4,29 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Menus;
 
 /// <summary>
-/// Puts keyboard and gamepad focus on <see cref="alvo"/> whenever its screen shows, so Enter or A
+/// Puts keyboard and gamepad focus on <see cref="target"/> whenever its screen shows, so Enter or A
 /// answers it, and gives the focus back to what had it when the screen goes.
 /// </summary>
-public sealed class FocoAoAbrir : Behaviour
+public sealed class FocusOnOpen : Behaviour
 {
-    public Selectable? alvo;
+    public Selectable? target;
 
-    Selectable? antes;
+    Selectable? before;
 
     protected override void OnEnable()
     {
         if (World.FindSystem<UiSystem>() is { } ui)
         {
-            antes = ui.Selected;
-            ui.Select(alvo);
+            before = ui.Selected;
+            ui.Select(target);
         }
     }
 
     protected override void OnDisable()
     {
-        if (World.FindSystem<UiSystem>() is { } ui && ui.Selected == alvo && antes is { IsActiveAndEnabled: true })
+        if (World.FindSystem<UiSystem>() is { } ui && ui.Selected == target && before is { IsActiveAndEnabled: true })
         {
-            ui.Select(antes);
+            ui.Select(before);
         }
     }
 }

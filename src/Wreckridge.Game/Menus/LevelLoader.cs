@@ -10,53 +10,53 @@ namespace Wreckridge.Game.Menus;
 /// and fills the bar with a "NN.NN% " text that always uses a point. One load at a time: presses while
 /// one runs are ignored. A name no scene has is logged and the menu stays as it was.
 /// </summary>
-public sealed class CarregadorDeLevels : Behaviour
+public sealed class LevelLoader : Behaviour
 {
-    public Image? slFillPorcent;
-    public Text? txtPorcentagem;
-    public GameObject? telaLoading;
+    public Image? slFillPercent;
+    public Text? txtPercentage;
+    public GameObject? loadingScreen;
 
-    public bool Carregando { get; private set; }
+    public bool Loading { get; private set; }
 
     /// <summary>Called by the map selection's Play with the map's scene name.</summary>
-    public void CliqueCarregarMapa(string idMapa)
+    public void OnLoadMapClick(string mapId)
     {
-        if (Carregando)
+        if (Loading)
         {
             return;
         }
-        if (!World.Scenes.Exists(idMapa))
+        if (!World.Scenes.Exists(mapId))
         {
-            Log.Error($"Cena não existente! ({idMapa})", "scene");
-            telaLoading?.SetActive(false);
+            Log.Error($"Cena não existente! ({mapId})", "scene");
+            loadingScreen?.SetActive(false);
             return;
         }
-        Carregando = true;
-        StartCoroutine(CarregarCena(idMapa));
+        Loading = true;
+        StartCoroutine(LoadScene(mapId));
     }
 
-    public IEnumerator CarregarCena(string idMapa)
+    public IEnumerator LoadScene(string mapId)
     {
-        Mostrar(0f);
-        telaLoading?.SetActive(true);
+        Show(0f);
+        loadingScreen?.SetActive(true);
         yield return Wait.RealSeconds(0.75f);
-        var carga = World.Scenes.LoadSceneAsync(idMapa);
-        while (carga is { IsDone: false })
+        var load = World.Scenes.LoadSceneAsync(mapId);
+        while (load is { IsDone: false })
         {
-            Mostrar(TextoDePorcentagem.Fracao(carga.Progress));
+            Show(PercentText.Fraction(load.Progress));
             yield return null;
         }
     }
 
-    void Mostrar(float p)
+    void Show(float p)
     {
-        if (txtPorcentagem is not null)
+        if (txtPercentage is not null)
         {
-            txtPorcentagem.Value = TextoDePorcentagem.FormatarComPonto(p);
+            txtPercentage.Value = PercentText.FormatWithPoint(p);
         }
-        if (slFillPorcent is not null)
+        if (slFillPercent is not null)
         {
-            slFillPorcent.FillAmount = p;
+            slFillPercent.FillAmount = p;
         }
     }
 }

@@ -11,12 +11,12 @@ namespace Wreckridge.Game.Menus;
 /// At quality 0 the motion is off: with <see cref="UseOptimization"/> the cards are switched on one by
 /// one without scaling, otherwise they simply stay as they are.
 /// </summary>
-public sealed class LeanTweanerListAnimator : Behaviour
+public sealed class ListAnimator : Behaviour
 {
     /// <summary>Between two cards of a one-at-a-time entrance.</summary>
-    public const float PassoUmPorVez = 0.166f;
+    public const float OneByOneStep = 0.166f;
 
-    public EaseType tipoAnim = EaseType.InOutQuad;
+    public EaseType animType = EaseType.InOutQuad;
     public AnimationCurve? animCurve;
     public float delayOfAnim = 0.05f;
     public float durationOfAnim = 0.3f;
@@ -25,14 +25,14 @@ public sealed class LeanTweanerListAnimator : Behaviour
 
     protected override void OnEnable()
     {
-        var crds = PegarChilds();
+        var crds = GetChildren();
         if (AppServices.QualityLevel != 0)
         {
-            AnimarLista(crds);
+            AnimateList(crds);
         }
         else if (UseOptimization)
         {
-            StartCoroutine(UmPorVezSemAnimacao(crds));
+            StartCoroutine(OneAtATimeWithoutAnimation(crds));
         }
     }
 
@@ -40,12 +40,12 @@ public sealed class LeanTweanerListAnimator : Behaviour
     {
         if (UseOptimization)
         {
-            DesativarTudo(PegarChilds());
+            DeactivateAll(GetChildren());
         }
     }
 
     /// <summary>The direct children in hierarchy order.</summary>
-    public GameObject[] PegarChilds()
+    public GameObject[] GetChildren()
     {
         var crds = new GameObject[Transform.ChildCount];
         for (var i = 0; i < crds.Length; i++)
@@ -55,7 +55,7 @@ public sealed class LeanTweanerListAnimator : Behaviour
         return crds;
     }
 
-    public void AnimarLista(GameObject[]? crds)
+    public void AnimateList(GameObject[]? crds)
     {
         if (crds is not { Length: > 0 })
         {
@@ -63,7 +63,7 @@ public sealed class LeanTweanerListAnimator : Behaviour
         }
         if (UseOptimization)
         {
-            StartCoroutine(UmPorVez(crds));
+            StartCoroutine(OneAtATime(crds));
             return;
         }
         for (var i = 0; i < crds.Length; i++)
@@ -73,18 +73,18 @@ public sealed class LeanTweanerListAnimator : Behaviour
             var tween = Tween.Scale(crds[i], Vector3.One, durationOfAnim)
                 .SetDelay(delayOfAnim + (delayOfNextCard * i))
                 .SetIgnoreTimeScale();
-            if (tipoAnim == EaseType.Custom && animCurve is not null)
+            if (animType == EaseType.Custom && animCurve is not null)
             {
                 tween.SetEase(animCurve);
             }
             else
             {
-                tween.SetEase(tipoAnim);
+                tween.SetEase(animType);
             }
         }
     }
 
-    public static void DesativarTudo(GameObject[] crds)
+    public static void DeactivateAll(GameObject[] crds)
     {
         foreach (var crd in crds)
         {
@@ -92,24 +92,24 @@ public sealed class LeanTweanerListAnimator : Behaviour
         }
     }
 
-    public IEnumerator UmPorVez(GameObject[] crds)
+    public IEnumerator OneAtATime(GameObject[] crds)
     {
         foreach (var crd in crds)
         {
             crd.Transform.LocalScale = Vector3.Zero;
             crd.SetActive(true);
             Tween.Cancel(crd);
-            Tween.Scale(crd, Vector3.One, durationOfAnim).SetEase(tipoAnim).SetIgnoreTimeScale();
-            yield return Wait.RealSeconds(PassoUmPorVez);
+            Tween.Scale(crd, Vector3.One, durationOfAnim).SetEase(animType).SetIgnoreTimeScale();
+            yield return Wait.RealSeconds(OneByOneStep);
         }
     }
 
-    public static IEnumerator UmPorVezSemAnimacao(GameObject[] crds)
+    public static IEnumerator OneAtATimeWithoutAnimation(GameObject[] crds)
     {
         foreach (var crd in crds)
         {
             crd.SetActive(true);
-            yield return Wait.RealSeconds(PassoUmPorVez);
+            yield return Wait.RealSeconds(OneByOneStep);
         }
     }
 }

@@ -15,7 +15,7 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class MapOptions : Behaviour
 {
-    public Image[] btnsMapas = [];
+    public Image[] btnsMaps = [];
     public Image[] btnsGameModes = [];
     public Text[] txtBestScoresMaps = [];
     public Text? txtCurrentDay;
@@ -24,73 +24,73 @@ public sealed class MapOptions : Behaviour
     public Sprite? sprChest;
     public Sprite? sprGem;
     public Sprite? sprLegendaryChest;
-    public Color corSelecionado = new(1f, 0.92156863f, 0.015686275f, 1f);
-    public Color corNaoSelecionado = new(0f, 0f, 1f, 1f);
+    public Color selectedColour = new(1f, 0.92156863f, 0.015686275f, 1f);
+    public Color unselectedColour = new(0f, 0f, 1f, 1f);
     public string[] sceneNames = [];
-    public CarregadorDeLevels? levelLoader;
-    public int idMapaAtual;
-    public int idGameModeAtual;
+    public LevelLoader? levelLoader;
+    public int currentMapId;
+    public int currentGameModeId;
     public int currentDay;
 
     /// <summary>Raised after a selection is stored, so the screen can answer (a pulse, a sound).</summary>
-    public event Action<Image>? Selecionado;
+    public event Action<Image>? Selected;
 
     protected override void Start()
     {
-        idMapaAtual = LeituraGuardada.Indice(StoreKeys.CurrentMap, btnsMapas.Length);
-        idGameModeAtual = LeituraGuardada.Indice(StoreKeys.GameMode, btnsGameModes.Length);
+        currentMapId = StoredNumbers.Index(StoreKeys.CurrentMap, btnsMaps.Length);
+        currentGameModeId = StoredNumbers.Index(StoreKeys.GameMode, btnsGameModes.Length);
         currentDay = PlayerPrefs.GetInt(StoreKeys.SurvivalDay);
-        AtualizarBotoes(btnsGameModes, idGameModeAtual);
-        AtualizarBotoes(btnsMapas, idMapaAtual);
-        AtualizarBestScores();
-        AtualizarSurvivalDayStuff();
+        RefreshButtons(btnsGameModes, currentGameModeId);
+        RefreshButtons(btnsMaps, currentMapId);
+        RefreshBestScores();
+        RefreshSurvivalDay();
     }
 
-    public void CliqueNovoMapaSelecionado(int id)
+    public void OnMapSelectedClick(int id)
     {
-        idMapaAtual = id;
+        currentMapId = id;
         PlayerPrefs.SetInt(StoreKeys.CurrentMap, id);
-        AtualizarBotoes(btnsMapas, id);
-        Selecionado?.Invoke(btnsMapas[id]);
+        RefreshButtons(btnsMaps, id);
+        Selected?.Invoke(btnsMaps[id]);
     }
 
-    public void CliqueNovoModoDeJogo(int id)
+    public void OnGameModeClick(int id)
     {
-        idGameModeAtual = id;
+        currentGameModeId = id;
         PlayerPrefs.SetInt(StoreKeys.GameMode, id);
-        AtualizarBotoes(btnsGameModes, id);
-        Selecionado?.Invoke(btnsGameModes[id]);
+        RefreshButtons(btnsGameModes, id);
+        Selected?.Invoke(btnsGameModes[id]);
     }
 
-    public void CliqueJogar() => levelLoader?.CliqueCarregarMapa(sceneNames[idMapaAtual]);
+    public void OnPlayClick() => levelLoader?.OnLoadMapClick(sceneNames[currentMapId]);
 
-    public void AtualizarBotoes(Image[] imgs, int idParaAtivar)
+    public void RefreshButtons(Image[] imgs, int idToActivate)
     {
         foreach (var img in imgs)
         {
-            img.Color = corNaoSelecionado;
+            img.Color = unselectedColour;
         }
-        imgs[idParaAtivar].Color = corSelecionado;
+        imgs[idToActivate].Color = selectedColour;
     }
 
     /// <summary>Every map gets its line: a map with no score yet shows an empty text and the later maps still show theirs.</summary>
-    public void AtualizarBestScores()
+    public void RefreshBestScores()
     {
-        var port = Economia.LinguagemEmPort();
+        var port = Economy.IsPortuguese();
         for (var i = 0; i < txtBestScoresMaps.Length; i++)
         {
-            var chave = StoreKeys.HighScorePrefix + sceneNames[i];
-            txtBestScoresMaps[i].Value = PlayerPrefs.HasKey(chave)
-                ? GameTexts.For(port).BestScore(Economia.FormatarNumero(PlayerPrefs.GetInt(chave)))
+            var key = StoreKeys.HighScorePrefix + sceneNames[i];
+            txtBestScoresMaps[i].Value = PlayerPrefs.HasKey(key)
+                ? GameTexts.For(port).BestScore(Economy.FormatNumber(PlayerPrefs.GetInt(key)))
                 : "";
         }
     }
 
-    public void AtualizarSurvivalDayStuff()
+    public void RefreshSurvivalDay()
     {
-        var day = ProximoNumSequencia(currentDay, 5);
-        AtualizarSprNextPremio(day);
-        var texts = GameTexts.For(Economia.LinguagemEmPort());
+        var day = NextSequenceNumber(currentDay, 5);
+        RefreshNextPrizeSprite(day);
+        var texts = GameTexts.For(Economy.IsPortuguese());
         if (txtCurrentDay is not null)
         {
             txtCurrentDay.Value = texts.DayLabel(currentDay);
@@ -101,19 +101,19 @@ public sealed class MapOptions : Behaviour
         }
     }
 
-    public void AtualizarSprNextPremio(int day)
+    public void RefreshNextPrizeSprite(int day)
     {
-        var premio = day % 25 == 0 ? sprLegendaryChest
+        var prize = day % 25 == 0 ? sprLegendaryChest
             : day % 10 == 0 ? sprGem
             : day % 5 == 0 ? sprChest
             : null;
-        if (premio is not null && imgPrize is not null)
+        if (prize is not null && imgPrize is not null)
         {
-            imgPrize.Sprite = premio;
+            imgPrize.Sprite = prize;
         }
     }
 
-    /// <summary><paramref name="num"/> rounded up to the next multiple of <paramref name="intervalo"/>.</summary>
-    public static int ProximoNumSequencia(int num, int intervalo) =>
-        num % intervalo == 0 ? num : num - (num % intervalo) + intervalo;
+    /// <summary><paramref name="num"/> rounded up to the next multiple of <paramref name="interval"/>.</summary>
+    public static int NextSequenceNumber(int num, int interval) =>
+        num % interval == 0 ? num : num - (num % interval) + interval;
 }

@@ -9,112 +9,112 @@ namespace Wreckridge.Game.Menus;
 /// everything (the rest locked while it is up). Escape or B closes the dialog, else goes back one
 /// screen, and on the hub asks before quitting. Between matches Space presses as Enter does.
 /// </summary>
-public sealed class NavegacaoDoMenu : Behaviour
+public sealed class MenuNavigation : Behaviour
 {
     /// <summary>The menu on screen, for tools and tests that drive it from outside; the menu's own parts are handed it.</summary>
-    public static NavegacaoDoMenu? Instance => World.Current.FindObjectOfType<NavegacaoDoMenu>();
+    public static MenuNavigation? Instance => World.Current.FindObjectOfType<MenuNavigation>();
 
     public GameObject? hub;
-    public Selectable? primeiroFocoDoHub;
+    public Selectable? hubFirstFocus;
 
     /// <summary>Everything under the dialogs: locked while one is up.</summary>
-    public CanvasGroup? paginas;
+    public CanvasGroup? pages;
 
-    public GameObject? popUpEmBreve;
-    public GameObject? confirmacaoDeSaida;
-    public CarregadorDeLevels? carregador;
+    public GameObject? comingSoonPopUp;
+    public GameObject? exitConfirmation;
+    public LevelLoader? loader;
 
-    readonly Dictionary<string, TelaDoMenu> telas = [];
-    readonly Stack<(TelaDoMenu Tela, Selectable? Origem)> abertas = [];
-    readonly JanelaModal janela = new();
+    readonly Dictionary<string, MenuScreen> screens = [];
+    readonly Stack<(MenuScreen Tela, Selectable? Origem)> openScreens = [];
+    readonly ModalWindow window = new();
 
     /// <summary>The screen on top, or null on the hub.</summary>
-    public TelaDoMenu? TelaAtual => abertas.Count > 0 ? abertas.Peek().Tela : null;
+    public MenuScreen? CurrentScreen => openScreens.Count > 0 ? openScreens.Peek().Tela : null;
 
-    public GameObject? Dialogo => janela.Aberta;
+    public GameObject? Dialog => window.IsOpen;
 
     UiSystem Ui => World.System<UiSystem>();
 
     protected override void OnEnable()
     {
-        Ui.Cancelled += Voltar;
+        Ui.Cancelled += Back;
         Ui.SubmitAction = InputBindings.MenuSubmit;
     }
 
     protected override void OnDisable()
     {
-        Ui.Cancelled -= Voltar;
+        Ui.Cancelled -= Back;
         Ui.SubmitAction = InputBindings.Submit;
     }
 
-    protected override void Start() => Ui.Select(primeiroFocoDoHub);
+    protected override void Start() => Ui.Select(hubFirstFocus);
 
     /// <summary>Adds a built screen; the menu scene does this for every screen it has.</summary>
-    public void Registrar(TelaDoMenu tela)
+    public void Register(MenuScreen screen)
     {
-        tela.Navigation = this;
-        telas[tela.id] = tela;
+        screen.Navigation = this;
+        screens[screen.id] = screen;
     }
 
-    public bool Existe(string id) => telas.ContainsKey(id);
+    public bool Exists(string id) => screens.ContainsKey(id);
 
     /// <summary>Opens the screen <paramref name="id"/> over the current one; a screen not built yet says so in a small pop-up.</summary>
-    public void Abrir(string id)
+    public void Open(string id)
     {
-        if (telas.TryGetValue(id, out var tela))
+        if (screens.TryGetValue(id, out var screen))
         {
-            Abrir(tela);
+            Open(screen);
         }
-        else if (popUpEmBreve is not null)
+        else if (comingSoonPopUp is not null)
         {
-            popUpEmBreve.SetActive(false);
-            popUpEmBreve.SetActive(true);
+            comingSoonPopUp.SetActive(false);
+            comingSoonPopUp.SetActive(true);
         }
     }
 
-    public void Abrir(TelaDoMenu tela)
+    public void Open(MenuScreen screen)
     {
-        if (Ocupado || TelaAtual == tela)
+        if (Busy || CurrentScreen == screen)
         {
             return;
         }
-        var origem = Ui.Selected;
-        (TelaAtual?.GameObject ?? hub)?.SetActive(false);
-        abertas.Push((tela, origem));
-        tela.GameObject.SetActive(true);
-        Ui.Select(tela.primeiroFoco);
+        var origin = Ui.Selected;
+        (CurrentScreen?.GameObject ?? hub)?.SetActive(false);
+        openScreens.Push((screen, origin));
+        screen.GameObject.SetActive(true);
+        Ui.Select(screen.firstFocus);
     }
 
     /// <summary>Escape, B and every Back button: the dialog, else one screen back, else the question before quitting.</summary>
-    public void Voltar()
+    public void Back()
     {
-        if (carregador is { Carregando: true })
+        if (loader is { Loading: true })
         {
             return;
         }
-        if (Dialogo is not null)
+        if (Dialog is not null)
         {
-            FecharDialogo();
+            CloseDialog();
             return;
         }
-        if (abertas.Count == 0)
+        if (openScreens.Count == 0)
         {
-            if (confirmacaoDeSaida is not null)
+            if (exitConfirmation is not null)
             {
-                MostrarDialogo(confirmacaoDeSaida);
+                ShowDialog(exitConfirmation);
             }
             return;
         }
-        var (tela, origem) = abertas.Pop();
-        tela.GameObject.SetActive(false);
-        (TelaAtual?.GameObject ?? hub)?.SetActive(true);
-        Ui.Select(origem);
+        var (screen, origin) = openScreens.Pop();
+        screen.GameObject.SetActive(false);
+        (CurrentScreen?.GameObject ?? hub)?.SetActive(true);
+        Ui.Select(origin);
     }
 
     /// <summary>Shows a dialog above the menu and keeps the focus inside it until it closes.</summary>
-    public void MostrarDialogo(GameObject novo) => janela.Mostrar(novo, Ui, paginas);
+    public void ShowDialog(GameObject incoming) => window.Show(incoming, Ui, pages);
 
-    public void FecharDialogo() => janela.Fechar(Ui, paginas);
+    public void CloseDialog() => window.Close(Ui, pages);
 
-    bool Ocupado => carregador is { Carregando: true } || Dialogo is not null;
+    bool Busy => loader is { Loading: true } || Dialog is not null;
 }

@@ -8,7 +8,7 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class MenuState
 {
-    public SkinLoaderMenu? Showroom { get; set; }
+    public GarageDisplay? Showroom { get; set; }
 
     public bool ReopenSettings { get; set; }
 }

@@ -10,80 +10,80 @@ namespace Wreckridge.Game.Menus;
 /// One look for every screen between matches, on the HUD's bordered style: the palette, and buttons
 /// that carry the shared focus ring, the press sound and the pulse.
 /// </summary>
-public static class EstiloDoMenu
+public static class MenuStyle
 {
-    public static readonly Color Fundo = Color.Hex("#16213E");
-    public static readonly Color Painel = Color.Hex("#22304F").WithAlpha(0.94f);
-    public static readonly Color Jogar = Color.Hex("#43A047");
-    public static readonly Color Azul = Color.Hex("#1E88E5");
-    public static readonly Color Vermelho = Color.Hex("#E53935");
-    public static readonly Color Amarelo = Color.Hex("#FFC107");
-    public static readonly Color Cinza = Color.Hex("#455A64");
-    public static readonly Color Foco = Color.Hex("#FFF59D");
+    public static readonly Color Background = Color.Hex("#16213E");
+    public static readonly Color Panel = Color.Hex("#22304F").WithAlpha(0.94f);
+    public static readonly Color Play = Color.Hex("#43A047");
+    public static readonly Color Blue = Color.Hex("#1E88E5");
+    public static readonly Color Red = Color.Hex("#E53935");
+    public static readonly Color Yellow = Color.Hex("#FFC107");
+    public static readonly Color Grey = Color.Hex("#455A64");
+    public static readonly Color Focus = Color.Hex("#FFF59D");
 
     /// <summary>An amount the player cannot pay yet.</summary>
-    public static readonly Color Esmaecido = Color.Hex("#9E9E9E");
+    public static readonly Color Dimmed = Color.Hex("#9E9E9E");
 
     /// <summary>Margin kept free at every edge of the reference canvas.</summary>
-    public const float Margem = 32;
+    public const float Margin = 32;
 
     /// <summary>Height of the top bar that stays on every menu screen.</summary>
-    public const float AlturaDaBarra = 112;
+    public const float BarHeight = 112;
 
     /// <summary>
     /// A menu button: bordered face, label, a ring shown while it has the focus, and on press the
     /// named sound ("click", or "back" for Back; none when empty, for buttons whose answer plays its own) with a pulse.
     /// </summary>
-    public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor, string som = "click")
+    public static Button MakeButton(RectTransform parent, string name, string label, Vector2 size, Vector2 position, Color colour, string sound = "click")
     {
-        var holder = UiBuilder.CreateElement(pai, nome, tamanho);
-        holder.AnchoredPosition = posicao;
-        var anel = UiBuilder.CreateImage(holder, "Focus", tamanho + new Vector2(16), Foco);
-        anel.RaycastTarget = false;
-        anel.GameObject.SetActive(false);
-        var botao = EstiloDoHud.Botao(holder, "Button", rotulo, tamanho, Vector2.Zero, cor);
-        botao.RectTransform.FillParent();
+        var holder = UiBuilder.CreateElement(parent, name, size);
+        holder.AnchoredPosition = position;
+        var ring = UiBuilder.CreateImage(holder, "Focus", size + new Vector2(16), Focus);
+        ring.RaycastTarget = false;
+        ring.GameObject.SetActive(false);
+        var button = HudStyle.MakeButton(holder, "Button", label, size, Vector2.Zero, colour);
+        button.RectTransform.FillParent();
         // The holder is what the pointer, the navigation and the scripts see.
-        botao.GameObject.Name = nome;
-        holder.GameObject.Name = nome + "Holder";
-        botao.Clicked += () =>
+        button.GameObject.Name = name;
+        holder.GameObject.Name = name + "Holder";
+        button.Clicked += () =>
         {
-            if (som.Length > 0)
+            if (sound.Length > 0)
             {
-                SoundManager.PlaySoundInList(som, 1f);
+                SceneSounds.PlaySoundInList(sound, 1f);
             }
-            AnimadorObjetos.AnimarObjeto(holder.GameObject);
+            ObjectAnimator.AnimateObject(holder.GameObject);
         };
-        holder.GameObject.AddComponent(new RealceDeFoco { controle = botao, anel = anel.GameObject });
-        return botao;
+        holder.GameObject.AddComponent(new FocusHighlight { control = button, ring = ring.GameObject });
+        return button;
     }
 
-    /// <summary>The holder of a button made by <see cref="Botao"/>: what to place and to animate.</summary>
-    public static RectTransform Suporte(Button botao) => botao.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+    /// <summary>The holder of a button made by <see cref="MakeButton"/>: what to place and to animate.</summary>
+    public static RectTransform Holder(Button button) => button.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
 
-    /// <summary>The label a button made by <see cref="Botao"/> shows.</summary>
-    public static Text Rotulo(Button botao) => botao.GetComponentInChildren<Text>()!;
+    /// <summary>The label a button made by <see cref="MakeButton"/> shows.</summary>
+    public static Text Label(Button button) => button.GetComponentInChildren<Text>()!;
 
     /// <summary>Puts a currency icon at the left of a button's face and moves its label to make room.</summary>
-    public static Image Icone(Button botao, Sprite icone)
+    public static Image Icon(Button button, Sprite icon)
     {
-        var face = botao.TargetGraphic!.RectTransform;
-        var lado = face.Size.Y * 0.62f;
-        var imagem = UiBuilder.CreateImage(face, "imgCurrency", new Vector2(lado), Color.White, icone);
-        imagem.RaycastTarget = false;
-        Ancorar(imagem.RectTransform, new Vector2(0, 0.5f), new Vector2(lado * 0.4f, 0));
-        var rotulo = Rotulo(botao).RectTransform;
-        rotulo.AnchoredPosition = new Vector2(lado * 0.7f, 0);
-        return imagem;
+        var face = button.TargetGraphic!.RectTransform;
+        var side = face.Size.Y * 0.62f;
+        var image = UiBuilder.CreateImage(face, "imgCurrency", new Vector2(side), Color.White, icon);
+        image.RaycastTarget = false;
+        Anchor(image.RectTransform, new Vector2(0, 0.5f), new Vector2(side * 0.4f, 0));
+        var label = Label(button).RectTransform;
+        label.AnchoredPosition = new Vector2(side * 0.7f, 0);
+        return image;
     }
 
-    public static Text Texto(RectTransform pai, string nome, string valor, float tamanhoLetra, Vector2 caixa, Vector2 posicao,
-        TextAlignment alinhamento = TextAlignment.MiddleCenter) =>
-        EstiloDoHud.Texto(pai, nome, valor, tamanhoLetra, caixa, posicao, alinhamento);
+    public static Text TextBlock(RectTransform parent, string name, string value, float fontSize, Vector2 box, Vector2 position,
+        TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        HudStyle.TextBlock(parent, name, value, fontSize, box, position, alignment);
 
     /// <summary>A bordered panel placed by an anchor; returns the face that children go into.</summary>
-    public static RectTransform Caixa(RectTransform pai, string nome, Vector2 tamanho, Vector2 ancora, Vector2 posicao, Color? face = null) =>
-        EstiloDoHud.Caixa(pai, nome, tamanho, ancora, posicao, face ?? Painel);
+    public static RectTransform Box(RectTransform parent, string name, Vector2 size, Vector2 anchor, Vector2 position, Color? face = null) =>
+        HudStyle.Box(parent, name, size, anchor, position, face ?? Panel);
 
-    public static void Ancorar(RectTransform rect, Vector2 ancora, Vector2 posicao) => EstiloDoHud.Ancorar(rect, ancora, posicao);
+    public static void Anchor(RectTransform rect, Vector2 anchor, Vector2 position) => HudStyle.Anchor(rect, anchor, position);
 }

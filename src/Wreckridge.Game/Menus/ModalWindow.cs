@@ -7,33 +7,33 @@ namespace Wreckridge.Game.Menus;
 /// One dialog at a time above a page: the page is locked while it is up, the focus goes inside it,
 /// and closing gives the focus back to where it was. The menu and the settings over the pause share it.
 /// </summary>
-public sealed class JanelaModal
+public sealed class ModalWindow
 {
-    GameObject? dialogo;
-    Selectable? focoAntes;
+    GameObject? dialog;
+    Selectable? focusBefore;
 
     /// <summary>The dialog up now, or null.</summary>
-    public GameObject? Aberta => dialogo is { ActiveSelf: true } ? dialogo : null;
+    public GameObject? IsOpen => dialog is { ActiveSelf: true } ? dialog : null;
 
-    public void Mostrar(GameObject novo, UiSystem ui, CanvasGroup? pagina)
+    public void Show(GameObject incoming, UiSystem ui, CanvasGroup? page)
     {
-        Fechar(ui, pagina);
-        focoAntes = ui.Selected;
-        dialogo = novo;
-        pagina?.Interactable = false;
-        novo.SetActive(true);
-        ui.Select(novo.GetComponentInChildren<Selectable>());
+        Close(ui, page);
+        focusBefore = ui.Selected;
+        dialog = incoming;
+        page?.Interactable = false;
+        incoming.SetActive(true);
+        ui.Select(incoming.GetComponentInChildren<Selectable>());
     }
 
-    public void Fechar(UiSystem ui, CanvasGroup? pagina)
+    public void Close(UiSystem ui, CanvasGroup? page)
     {
-        if (dialogo is null)
+        if (dialog is null)
         {
             return;
         }
-        dialogo.SetActive(false);
-        dialogo = null;
-        pagina?.Interactable = true;
-        ui.Select(focoAntes);
+        dialog.SetActive(false);
+        dialog = null;
+        page?.Interactable = true;
+        ui.Select(focusBefore);
     }
 }

@@ -8,26 +8,26 @@ public sealed class ObjectRotator : Behaviour
     public bool rotateX;
     public bool rotateY;
     public bool rotateZ = true;
-    public float veloRotacao = 300f;
+    public float rotationSpeed = 300f;
 
-    protected override void Update() => Rotacionar();
+    protected override void Update() => Rotate();
 
-    public void Rotacionar()
+    public void Rotate()
     {
-        var passo = veloRotacao * World.Time.DeltaTime;
-        var giro = Transform.LocalRotation;
+        var step = rotationSpeed * World.Time.DeltaTime;
+        var spin = Transform.LocalRotation;
         if (rotateX)
         {
-            giro *= Rotations.Euler(passo, 0, 0);
+            spin *= Rotations.Euler(step, 0, 0);
         }
         if (rotateY)
         {
-            giro *= Rotations.Euler(0, passo, 0);
+            spin *= Rotations.Euler(0, step, 0);
         }
         if (rotateZ)
         {
-            giro *= Rotations.Euler(0, 0, passo);
+            spin *= Rotations.Euler(0, 0, step);
         }
-        Transform.LocalRotation = giro;
+        Transform.LocalRotation = spin;
     }
 }

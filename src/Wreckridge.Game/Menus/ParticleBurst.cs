@@ -8,51 +8,51 @@ namespace Wreckridge.Game.Menus;
 /// A burst of flat particles on a menu screen (a chest bursting open): each time it is enabled its
 /// pieces fly out from the middle in random directions, slow down, shrink and fade, then it hides itself.
 /// </summary>
-public sealed class EstouroDeParticulas : Behaviour
+public sealed class ParticleBurst : Behaviour
 {
-    public List<Image> particulas = [];
-    public float duracao = 0.7f;
-    public float alcance = 420f;
+    public List<Image> particles = [];
+    public float duration = 0.7f;
+    public float reach = 420f;
 
-    Vector2[] direcoes = [];
-    float tempo;
+    Vector2[] directions = [];
+    float elapsed;
 
     protected override void OnEnable()
     {
-        if (direcoes.Length != particulas.Count)
+        if (directions.Length != particles.Count)
         {
-            direcoes = new Vector2[particulas.Count];
+            directions = new Vector2[particles.Count];
         }
-        for (var i = 0; i < direcoes.Length; i++)
+        for (var i = 0; i < directions.Length; i++)
         {
-            var angulo = GameRandom.Range(0f, MathF.Tau);
-            direcoes[i] = new Vector2(MathF.Cos(angulo), MathF.Sin(angulo)) * GameRandom.Range(0.35f, 1f);
+            var angle = GameRandom.Range(0f, MathF.Tau);
+            directions[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * GameRandom.Range(0.35f, 1f);
         }
-        tempo = 0f;
-        Mover();
+        elapsed = 0f;
+        Move();
     }
 
     protected override void Update()
     {
-        tempo += Time.UnscaledDeltaTime;
-        if (tempo >= duracao)
+        elapsed += Time.UnscaledDeltaTime;
+        if (elapsed >= duration)
         {
             GameObject.SetActive(false);
             return;
         }
-        Mover();
+        Move();
     }
 
-    void Mover()
+    void Move()
     {
-        var t = tempo / duracao;
-        var saida = 1f - ((1f - t) * (1f - t));
-        for (var i = 0; i < particulas.Count; i++)
+        var t = elapsed / duration;
+        var easeOut = 1f - ((1f - t) * (1f - t));
+        for (var i = 0; i < particles.Count; i++)
         {
-            var particula = particulas[i];
-            particula.RectTransform.AnchoredPosition = direcoes[i] * alcance * saida;
-            particula.Transform.LocalScale = new Vector3(1f - (0.7f * t));
-            particula.Color = particula.Color.WithAlpha(1f - t);
+            var particle = particles[i];
+            particle.RectTransform.AnchoredPosition = directions[i] * reach * easeOut;
+            particle.Transform.LocalScale = new Vector3(1f - (0.7f * t));
+            particle.Color = particle.Color.WithAlpha(1f - t);
         }
     }
 }

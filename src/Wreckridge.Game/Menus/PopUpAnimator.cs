@@ -10,16 +10,16 @@ namespace Wreckridge.Game.Menus;
 /// <see cref="delayToClosePopUp"/> it shrinks away and deactivates. With the defaults it is fully open
 /// at 0.35 s and gone at 3.35 s.
 /// </summary>
-public sealed class LeanTweanerPopUp : Behaviour
+public sealed class PopUpAnimator : Behaviour
 {
-    public EaseType tipoAnimAbrir = EaseType.InOutQuint;
-    public EaseType tipoAnimFechar = EaseType.InOutBack;
+    public EaseType openAnimType = EaseType.InOutQuint;
+    public EaseType closeAnimType = EaseType.InOutBack;
     public float delayOfAnim = 0.05f;
     public float durationOfAnim = 0.3f;
     public float delayToClosePopUp = 3f;
     public bool isVibrate = true;
 
-    protected override void OnEnable() => AnimarAbrir();
+    protected override void OnEnable() => AnimateOpen();
 
     protected override void OnDisable()
     {
@@ -27,24 +27,24 @@ public sealed class LeanTweanerPopUp : Behaviour
         CancelInvoke();
     }
 
-    public void AnimarAbrir()
+    public void AnimateOpen()
     {
         Tween.Cancel(GameObject);
         CancelInvoke();
         Transform.LocalScale = Vector3.Zero;
-        Tween.Scale(GameObject, Vector3.One, durationOfAnim).SetDelay(delayOfAnim).SetEase(tipoAnimAbrir).SetIgnoreTimeScale();
+        Tween.Scale(GameObject, Vector3.One, durationOfAnim).SetDelay(delayOfAnim).SetEase(openAnimType).SetIgnoreTimeScale();
         if (isVibrate)
         {
-            Invoke(TocarSom, delayOfAnim);
+            Invoke(PlaySound, delayOfAnim);
         }
-        Invoke(AnimarFechar, delayToClosePopUp);
+        Invoke(AnimateClose, delayToClosePopUp);
     }
 
-    public void TocarSom() => AppServices.Vibrate();
+    public void PlaySound() => AppServices.Vibrate();
 
-    public void AnimarFechar() =>
-        Tween.Scale(GameObject, Vector3.Zero, durationOfAnim).SetDelay(delayOfAnim).SetEase(tipoAnimFechar)
-            .SetIgnoreTimeScale().SetOnComplete(DesativarPopUp);
+    public void AnimateClose() =>
+        Tween.Scale(GameObject, Vector3.Zero, durationOfAnim).SetDelay(delayOfAnim).SetEase(closeAnimType)
+            .SetIgnoreTimeScale().SetOnComplete(DeactivatePopUp);
 
-    public void DesativarPopUp() => GameObject.SetActive(false);
+    public void DeactivatePopUp() => GameObject.SetActive(false);
 }

@@ -3,23 +3,23 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Game.Menus;
 
-/// <summary>The plain scene switch buttons call: open <see cref="cena"/>, or start the open scene again.</summary>
-public sealed class MudadordeScene : Behaviour
+/// <summary>The plain scene switch buttons call: open <see cref="scene"/>, or start the open scene again.</summary>
+public sealed class SceneChanger : Behaviour
 {
-    public string cena = "Main";
+    public string scene = "Main";
 
-    public void MudarCena()
+    public void ChangeScene()
     {
-        if (!World.Scenes.Exists(cena))
+        if (!World.Scenes.Exists(scene))
         {
             Log.Error("Cena não existente!", "scene");
             return;
         }
         World.Time.TimeScale = 1f;
-        World.Scenes.LoadScene(cena);
+        World.Scenes.LoadScene(scene);
     }
 
-    public void RecarregarCenaAtual()
+    public void ReloadCurrentScene()
     {
         World.Time.TimeScale = 1f;
         World.Scenes.LoadScene(World.Scenes.ActiveSceneName);

@@ -4,13 +4,13 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Menus;
 
 /// <summary>Opens the menu's achievements or leaderboards screen when the game-services stand-in is asked to show its own.</summary>
-public sealed class AberturaDosServicos : Behaviour
+public sealed class ServicesStartup : Behaviour
 {
-    public NavegacaoDoMenu? navegacao;
+    public MenuNavigation? navigation;
 
-    protected override void OnEnable() => LocalGameServices.ScreenRequested += Abrir;
+    protected override void OnEnable() => LocalGameServices.ScreenRequested += Open;
 
-    protected override void OnDisable() => LocalGameServices.ScreenRequested -= Abrir;
+    protected override void OnDisable() => LocalGameServices.ScreenRequested -= Open;
 
-    void Abrir(string tela) => navegacao?.Abrir(tela == "leaderboards" ? "Leaderboards" : "Achievements");
+    void Open(string screen) => navigation?.Open(screen == "leaderboards" ? "Leaderboards" : "Achievements");
 }

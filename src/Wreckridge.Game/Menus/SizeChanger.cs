@@ -5,7 +5,7 @@ using Wreckridge.Platform.Tweens;
 namespace Wreckridge.Game.Menus;
 
 /// <summary>A slow breathing of ±1/30 of its size (about 1.14 s a cycle) that draws the eye, paused while another tween runs.</summary>
-public sealed class AlteradorDeTamanho : Behaviour
+public sealed class SizeChanger : Behaviour
 {
     public float baseSize;
 

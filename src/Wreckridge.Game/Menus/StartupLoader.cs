@@ -13,46 +13,46 @@ namespace Wreckridge.Game.Menus;
 /// and the menu afterwards, filling the bar as the scene loads. A game without a tutorial scene yet
 /// opens the menu in its place.
 /// </summary>
-public sealed class CarregamentosInicial : Behaviour
+public sealed class StartupLoader : Behaviour
 {
-    public const string CenaTutorial = "Tutorial";
+    public const string TutorialSceneName = "Tutorial";
 
     public Image? sl;
     public Text? txt;
-    public string TelaParaIr = "Main";
-    public string telaFinalAux = "";
+    public string SceneToLoad = "Main";
+    public string finalScreen = "";
 
     /// <summary>The number format of the percentage; the system's unless a test sets another.</summary>
-    public CultureInfo formato = CultureInfo.CurrentCulture;
+    public CultureInfo format = CultureInfo.CurrentCulture;
 
     protected override void Start()
     {
-        telaFinalAux = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0 && World.Scenes.Exists(CenaTutorial) ? CenaTutorial : TelaParaIr;
-        StartCoroutine(CarregarCena());
+        finalScreen = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0 && World.Scenes.Exists(TutorialSceneName) ? TutorialSceneName : SceneToLoad;
+        StartCoroutine(LoadScene());
     }
 
-    public IEnumerator CarregarCena()
+    public IEnumerator LoadScene()
     {
-        Mostrar(0f);
+        Show(0f);
         yield return Wait.RealSeconds(1.5f);
-        var carga = World.Scenes.LoadSceneAsync(telaFinalAux);
-        if (carga is null)
+        var load = World.Scenes.LoadSceneAsync(finalScreen);
+        if (load is null)
         {
-            Log.Error($"The boot has no scene '{telaFinalAux}' to open", "scene");
+            Log.Error($"The boot has no scene '{finalScreen}' to open", "scene");
             yield break;
         }
-        while (!carga.IsDone)
+        while (!load.IsDone)
         {
-            Mostrar(TextoDePorcentagem.Fracao(carga.Progress));
+            Show(PercentText.Fraction(load.Progress));
             yield return null;
         }
     }
 
-    void Mostrar(float p)
+    void Show(float p)
     {
         if (txt is not null)
         {
-            txt.Value = TextoDePorcentagem.Formatar(p, formato);
+            txt.Value = PercentText.Format(p, format);
         }
         if (sl is not null)
         {

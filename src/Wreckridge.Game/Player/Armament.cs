@@ -13,60 +13,60 @@ namespace Wreckridge.Game.Player;
 /// and every frame reloads empty magazines, fires the top gun while the aim stick is held (or burns
 /// the flamethrower), fires the side guns while they are on, and counts the equipment's cooldown.
 /// </summary>
-public sealed partial class GunHandlerScript : Behaviour, IMatchPart
+public sealed partial class Armament : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public Joystick? joyStickMira;
-    public ExplosionDamage? fogoLancaChamas;
-    public CapsuleCollider? capsulaFogo;
-    public ParticleSystem[] particulasLancaChamas = [];
-    public GameObject?[] ArmasCima = [];
-    public GameObject?[] ArmasLateraisEsquerda = [];
-    public GameObject?[] ArmasLateraisDireita = [];
+    public ExplosionDamage? flamethrowerFire;
+    public CapsuleCollider? fireCapsule;
+    public ParticleSystem[] flamethrowerParticles = [];
+    public GameObject?[] TopGuns = [];
+    public GameObject?[] LeftSideGuns = [];
+    public GameObject?[] RightSideGuns = [];
     public GameObject? fxHealUp;
-    public Transform? pontoSaidaCima;
-    public Transform?[] saidasLaterais = new Transform?[2];
-    public WeaponData[] armasDeCima_DATA = [];
-    public WeaponData[] armasLaterais_DATA = [];
-    public EquipmentData[] equipamentos_DATA = [];
-    public PlayerMovement? movimentoPlayer;
-    public LifeManager? refLiferManager;
-    public int idArmaCima;
-    public int idArmaLado;
-    public int idEquipamento;
-    public float[] backUpEmissionsLancaChamas = [];
+    public Transform? topMuzzlePoint;
+    public Transform?[] sideMuzzles = new Transform?[2];
+    public WeaponData[] topGuns_DATA = [];
+    public WeaponData[] sideGuns_DATA = [];
+    public EquipmentData[] equipment_DATA = [];
+    public PlayerMovement? playerMovement;
+    public Vitals? refLiferManager;
+    public int topGunId;
+    public int sideGunId;
+    public int equipmentId;
+    public float[] backUpEmissionsFlamethrower = [];
     public float auxFireRate1;
     public float auxFireRate2;
-    public float auxTempoRecargaEquip;
-    public int danoArma1;
-    public int danoArma2;
-    public int qtdCartuchoArma1;
-    public int qtdCartuchoArma2;
+    public float equipCooldownTimer;
+    public int damageWeapon1;
+    public int damageWeapon2;
+    public int gun1MagazineCount;
+    public int gun2MagazineCount;
     public float auxReloadTime1;
     public float auxReloadTime2;
-    public System.Numerics.Vector2 movimento;
+    public System.Numerics.Vector2 movement;
     public ExplosionDamage? auxExplDamage1;
     public ExplosionDamage? auxExplDamage2;
     public ExplosionDamage? auxExplDamage3;
-    public bool atirandoSecundaria;
-    public bool tocouLancaChamas;
-    public bool tocouSemMuni1;
-    public bool tocouSemMuni2;
+    public bool firingSecondary;
+    public bool playedFlamethrower;
+    public bool playedNoAmmo1;
+    public bool playedNoAmmo2;
 
-    static readonly float[] ChamaApagada = new float[3];
-    readonly List<GameObject> encontrados = [];
+    static readonly float[] FlameOut = new float[3];
+    readonly List<GameObject> found = [];
 
     /// <summary>The HUD reads the magazine every frame; the text changes only with a shot or a reload.</summary>
-    readonly CachedText<(int Cartuchos, int Capacidade)> textoDasBalas = new(static b => b.Cartuchos + " / " + b.Capacidade);
+    readonly CachedText<(int Cartuchos, int Capacidade)> ammoText = new(static b => b.Cartuchos + " / " + b.Capacidade);
 
-    WeaponData ArmaCima => armasDeCima_DATA[idArmaCima];
-    WeaponData ArmaLado => armasLaterais_DATA[idArmaLado];
-    EquipmentData Equipamento => equipamentos_DATA[idEquipamento];
+    WeaponData TopGun => topGuns_DATA[topGunId];
+    WeaponData SideGun => sideGuns_DATA[sideGunId];
+    EquipmentData Equipment => equipment_DATA[equipmentId];
 
-    protected override void Start() => CarregarVariaveis();
+    protected override void Start() => LoadVariables();
 
     protected override void Update()
     {
@@ -74,103 +74,103 @@ public sealed partial class GunHandlerScript : Behaviour, IMatchPart
         {
             return;
         }
-        RecarregadorArmas();
-        ManagerArmaGiratoria();
-        ManagerArmaSecundaria();
+        ReloadGuns();
+        ManageRotatingGun();
+        ManageSecondaryGun();
     }
 
     /// <summary>Loads the equipped items (a stored id outside a catalogue falls back to 0) and resets the arsenal.</summary>
-    public void CarregarVariaveis()
+    public void LoadVariables()
     {
-        idArmaCima = LeituraGuardada.Indice(StoreKeys.TopGun, armasDeCima_DATA.Length);
-        idArmaLado = LeituraGuardada.Indice(StoreKeys.SideGun, armasLaterais_DATA.Length);
-        idEquipamento = LeituraGuardada.Indice(StoreKeys.Equipment, equipamentos_DATA.Length);
-        auxFireRate1 = auxFireRate2 = auxTempoRecargaEquip = 0;
-        danoArma1 = ArmaCima.DanoArma();
-        danoArma2 = ArmaLado.DanoArma();
-        qtdCartuchoArma1 = ArmaCima.QtdCartucho();
-        qtdCartuchoArma2 = ArmaLado.QtdCartucho();
-        auxReloadTime1 = ArmaCima.ReloadTime();
-        auxReloadTime2 = ArmaLado.ReloadTime();
-        atirandoSecundaria = false;
-        saidasLaterais = new Transform?[2];
-        pontoSaidaCima = World.FindWithTag("PontoSaidaBalaCima")?.Transform;
-        World.FindAllWithTag("saidaLateral", encontrados);
-        for (var i = 0; i < 2 && i < encontrados.Count; i++)
+        topGunId = StoredNumbers.Index(StoreKeys.TopGun, topGuns_DATA.Length);
+        sideGunId = StoredNumbers.Index(StoreKeys.SideGun, sideGuns_DATA.Length);
+        equipmentId = StoredNumbers.Index(StoreKeys.Equipment, equipment_DATA.Length);
+        auxFireRate1 = auxFireRate2 = equipCooldownTimer = 0;
+        damageWeapon1 = TopGun.WeaponDamage();
+        damageWeapon2 = SideGun.WeaponDamage();
+        gun1MagazineCount = TopGun.MagazineSize();
+        gun2MagazineCount = SideGun.MagazineSize();
+        auxReloadTime1 = TopGun.ReloadTime();
+        auxReloadTime2 = SideGun.ReloadTime();
+        firingSecondary = false;
+        sideMuzzles = new Transform?[2];
+        topMuzzlePoint = World.FindWithTag("PontoSaidaBalaCima")?.Transform;
+        World.FindAllWithTag("saidaLateral", found);
+        for (var i = 0; i < 2 && i < found.Count; i++)
         {
-            saidasLaterais[i] = encontrados[i].Transform;
+            sideMuzzles[i] = found[i].Transform;
         }
-        CarregarGraficos();
-        PegarValoresDeParticula();
+        LoadGraphics();
+        GetParticleValues();
     }
 
-    public void CarregarGraficos()
+    public void LoadGraphics()
     {
-        Esconder(ArmasCima);
-        Esconder(ArmasLateraisEsquerda);
-        Esconder(ArmasLateraisDireita);
-        Mostrar(ArmasCima, idArmaCima);
-        Mostrar(ArmasLateraisEsquerda, idArmaLado);
-        Mostrar(ArmasLateraisDireita, idArmaLado);
+        Hide(TopGuns);
+        Hide(LeftSideGuns);
+        Hide(RightSideGuns);
+        Show(TopGuns, topGunId);
+        Show(LeftSideGuns, sideGunId);
+        Show(RightSideGuns, sideGunId);
     }
 
-    public void PegarValoresDeParticula()
+    public void GetParticleValues()
     {
-        backUpEmissionsLancaChamas = new float[particulasLancaChamas.Length];
-        for (var i = 0; i < particulasLancaChamas.Length; i++)
+        backUpEmissionsFlamethrower = new float[flamethrowerParticles.Length];
+        for (var i = 0; i < flamethrowerParticles.Length; i++)
         {
-            backUpEmissionsLancaChamas[i] = particulasLancaChamas[i].RateOverTime;
-        }
-    }
-
-    public void AlterarLancaChamas(float[] rates)
-    {
-        for (var i = 0; i < rates.Length && i < particulasLancaChamas.Length; i++)
-        {
-            particulasLancaChamas[i].RateOverTime = rates[i];
+            backUpEmissionsFlamethrower[i] = flamethrowerParticles[i].RateOverTime;
         }
     }
 
-    public void RecarregadorArmas()
+    public void SetFlamethrower(float[] rates)
+    {
+        for (var i = 0; i < rates.Length && i < flamethrowerParticles.Length; i++)
+        {
+            flamethrowerParticles[i].RateOverTime = rates[i];
+        }
+    }
+
+    public void ReloadGuns()
     {
         var dt = Time.DeltaTime;
-        if (qtdCartuchoArma1 <= 0)
+        if (gun1MagazineCount <= 0)
         {
             auxReloadTime1 -= dt;
             if (auxReloadTime1 < 0)
             {
-                qtdCartuchoArma1 = ArmaCima.QtdCartucho();
-                auxReloadTime1 = ArmaCima.ReloadTime();
+                gun1MagazineCount = TopGun.MagazineSize();
+                auxReloadTime1 = TopGun.ReloadTime();
             }
         }
-        if (qtdCartuchoArma2 <= 0)
+        if (gun2MagazineCount <= 0)
         {
             auxReloadTime2 -= dt;
             if (auxReloadTime2 < 0)
             {
-                qtdCartuchoArma2 = ArmaLado.QtdCartucho();
-                auxReloadTime2 = ArmaLado.ReloadTime();
+                gun2MagazineCount = SideGun.MagazineSize();
+                auxReloadTime2 = SideGun.ReloadTime();
             }
         }
-        if (auxTempoRecargaEquip > 0)
+        if (equipCooldownTimer > 0)
         {
-            auxTempoRecargaEquip -= dt;
+            equipCooldownTimer -= dt;
         }
     }
 
-    static void Esconder(GameObject?[] modelos)
+    static void Hide(GameObject?[] models)
     {
-        foreach (var modelo in modelos)
+        foreach (var model in models)
         {
-            modelo?.SetActive(false);
+            model?.SetActive(false);
         }
     }
 
-    static void Mostrar(GameObject?[] modelos, int id)
+    static void Show(GameObject?[] models, int id)
     {
-        if (id < modelos.Length)
+        if (id < models.Length)
         {
-            modelos[id]?.SetActive(true);
+            models[id]?.SetActive(true);
         }
     }
 }

@@ -5,81 +5,81 @@ using Wreckridge.Game.Match;
 namespace Wreckridge.Game.Player;
 
 /// <summary>The equipment button: grenade, dash, fire boost, nuke or heal, then the cooldown.</summary>
-public sealed partial class GunHandlerScript
+public sealed partial class Armament
 {
-    public void CliqueEquipamento()
+    public void OnEquipmentClick()
     {
         if (!GameObject.ActiveInHierarchy)
         {
             return;
         }
-        if (auxTempoRecargaEquip > 0)
+        if (equipCooldownTimer > 0)
         {
-            SoundManager.PlaySoundInList("cancel", 1f);
+            SceneSounds.PlaySoundInList("cancel", 1f);
             return;
         }
-        switch (Equipamento.idEquip)
+        switch (Equipment.idEquip)
         {
             case "grenade":
-                AtivarGranada();
+                ActivateGrenade();
                 break;
             case "dash":
-                AtivarDash();
+                ActivateDash();
                 break;
             case "fireBoost":
-                AtivarBoostFogo();
+                ActivateFireBoost();
                 break;
             case "nuke":
-                AtivarNuke();
+                ActivateNuke();
                 break;
             case "heal":
-                if (!AtivarHeal())
+                if (!ActivateHeal())
                 {
                     return;
                 }
                 fxHealUp?.SetActive(true);
-                TocarEquipamento();
+                PlayEquipment();
                 break;
         }
-        auxTempoRecargaEquip = Equipamento.TempoRecarga();
+        equipCooldownTimer = Equipment.CooldownTime();
     }
 
-    public void AtivarGranada()
+    public void ActivateGrenade()
     {
-        auxExplDamage3 = match.Pool?.RequisitarPorVetor("grenade", Transform.Position + (1.2f * Vector3.UnitY), 8f);
+        auxExplDamage3 = match.Pool?.RequestAtPosition("grenade", Transform.Position + (1.2f * Vector3.UnitY), 8f);
         if (auxExplDamage3 is not null)
         {
-            auxExplDamage3.QtdDanoExplosao = Equipamento.DanoEquip();
+            auxExplDamage3.ExplosionDamageAmount = Equipment.EquipmentDamage();
         }
-        TocarEquipamento();
+        PlayEquipment();
     }
 
-    public void AtivarDash()
+    public void ActivateDash()
     {
-        movimentoPlayer?.Dash();
-        TocarEquipamento();
+        playerMovement?.Dash();
+        PlayEquipment();
     }
 
-    public void AtivarBoostFogo()
+    public void ActivateFireBoost()
     {
-        movimentoPlayer?.FireBoost();
-        TocarEquipamento();
+        playerMovement?.FireBoost();
+        PlayEquipment();
     }
 
-    public void AtivarNuke()
+    public void ActivateNuke()
     {
-        auxExplDamage3 = match.Pool?.RequisitarExplosao("nuke", Transform, 12f);
+        auxExplDamage3 = match.Pool?.RequestExplosion("nuke", Transform, 12f);
         if (auxExplDamage3 is not null)
         {
-            auxExplDamage3.QtdDanoExplosao = Equipamento.DanoEquip();
+            auxExplDamage3.ExplosionDamageAmount = Equipment.EquipmentDamage();
         }
-        TocarEquipamento();
+        PlayEquipment();
     }
 
-    public bool AtivarHeal() => refLiferManager?.HealthBoost() ?? false;
+    public bool ActivateHeal() => refLiferManager?.HealthBoost() ?? false;
 
     public float FillEquip() =>
-        auxTempoRecargaEquip <= 0 ? 1f : (Equipamento.TempoRecarga() - auxTempoRecargaEquip) / Equipamento.TempoRecarga();
+        equipCooldownTimer <= 0 ? 1f : (Equipment.CooldownTime() - equipCooldownTimer) / Equipment.CooldownTime();
 
-    void TocarEquipamento() => SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(Equipamento.audioEquip), 0.65f);
+    void PlayEquipment() => SceneSounds.PlaySound(SoundLibrary.Default.Effect(Equipment.audioEquip), 0.65f);
 }

@@ -4,36 +4,36 @@ using Wreckridge.Game.Match;
 namespace Wreckridge.Game.Player;
 
 /// <summary>The top gun (or flamethrower) on the aim stick and the side guns on their switch.</summary>
-public sealed partial class GunHandlerScript
+public sealed partial class Armament
 {
-    public void ManagerArmaGiratoria()
+    public void ManageRotatingGun()
     {
-        movimento = joyStickMira?.Direction ?? default;
-        if (movimento.Length() <= 0)
+        movement = joyStickMira?.Direction ?? default;
+        if (movement.Length() <= 0)
         {
-            if (capsulaFogo is not null)
+            if (fireCapsule is not null)
             {
-                capsulaFogo.Enabled = false;
+                fireCapsule.Enabled = false;
             }
-            AlterarLancaChamas(ChamaApagada);
-            tocouLancaChamas = false;
+            SetFlamethrower(FlameOut);
+            playedFlamethrower = false;
             match.Flamethrower = false;
-            tocouSemMuni1 = false;
+            playedNoAmmo1 = false;
             return;
         }
-        if (qtdCartuchoArma1 <= 0)
+        if (gun1MagazineCount <= 0)
         {
-            AlterarLancaChamas(ChamaApagada);
-            if (capsulaFogo is not null)
+            SetFlamethrower(FlameOut);
+            if (fireCapsule is not null)
             {
-                capsulaFogo.Enabled = false;
+                fireCapsule.Enabled = false;
             }
-            tocouLancaChamas = false;
+            playedFlamethrower = false;
             match.Flamethrower = false;
-            if (!tocouSemMuni1)
+            if (!playedNoAmmo1)
             {
-                TocarSemMunicao();
-                tocouSemMuni1 = true;
+                PlayOutOfAmmo();
+                playedNoAmmo1 = true;
             }
             return;
         }
@@ -42,51 +42,51 @@ public sealed partial class GunHandlerScript
         {
             return;
         }
-        var arma = ArmaCima;
-        if (arma.idSpawnTiro == "flameThrower")
+        var weapon = TopGun;
+        if (weapon.shotSpawnId == "flameThrower")
         {
-            AlterarLancaChamas(backUpEmissionsLancaChamas);
-            if (capsulaFogo is not null)
+            SetFlamethrower(backUpEmissionsFlamethrower);
+            if (fireCapsule is not null)
             {
-                capsulaFogo.Enabled = true;
+                fireCapsule.Enabled = true;
             }
-            qtdCartuchoArma1 -= 1;
-            if (fogoLancaChamas is not null)
+            gun1MagazineCount -= 1;
+            if (flamethrowerFire is not null)
             {
-                fogoLancaChamas.QtdDanoExplosao = danoArma1;
+                flamethrowerFire.ExplosionDamageAmount = damageWeapon1;
             }
-            auxFireRate1 = arma.FireRate();
+            auxFireRate1 = weapon.FireRate();
             match.Flamethrower = true;
-            if (!tocouLancaChamas)
+            if (!playedFlamethrower)
             {
-                SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(arma.audioWeapon), 0.5f);
-                tocouLancaChamas = true;
+                SceneSounds.PlaySound(SoundLibrary.Default.Effect(weapon.audioWeapon), 0.5f);
+                playedFlamethrower = true;
             }
             return;
         }
-        match.Shaker?.Shake(arma.duracao, arma.amplitude, arma.frequencia);
-        qtdCartuchoArma1 -= 1;
-        auxExplDamage1 = pontoSaidaCima is null ? null : match.Pool?.RequisitarExplosao(arma.idSpawnTiro, pontoSaidaCima);
+        match.Shaker?.Shake(weapon.duration, weapon.amplitude, weapon.frequency);
+        gun1MagazineCount -= 1;
+        auxExplDamage1 = topMuzzlePoint is null ? null : match.Pool?.RequestExplosion(weapon.shotSpawnId, topMuzzlePoint);
         if (auxExplDamage1 is not null)
         {
-            auxExplDamage1.QtdDanoExplosao = danoArma1;
+            auxExplDamage1.ExplosionDamageAmount = damageWeapon1;
         }
-        auxFireRate1 = arma.FireRate();
-        SoundManager.PlayVariedSound(BibliotecaDeSons.Padrao.Efeito(arma.audioWeapon), 0.5f);
+        auxFireRate1 = weapon.FireRate();
+        SceneSounds.PlayVariedSound(SoundLibrary.Default.Effect(weapon.audioWeapon), 0.5f);
     }
 
-    public void ManagerArmaSecundaria()
+    public void ManageSecondaryGun()
     {
-        if (!atirandoSecundaria)
+        if (!firingSecondary)
         {
             return;
         }
-        if (qtdCartuchoArma2 <= 0)
+        if (gun2MagazineCount <= 0)
         {
-            if (!tocouSemMuni2)
+            if (!playedNoAmmo2)
             {
-                TocarSemMunicao();
-                tocouSemMuni2 = true;
+                PlayOutOfAmmo();
+                playedNoAmmo2 = true;
             }
             return;
         }
@@ -95,43 +95,43 @@ public sealed partial class GunHandlerScript
         {
             return;
         }
-        var topo = ArmaCima;
-        match.Shaker?.Shake(topo.duracao, topo.amplitude, topo.frequencia);
-        var lado = ArmaLado;
-        foreach (var saida in saidasLaterais)
+        var top = TopGun;
+        match.Shaker?.Shake(top.duration, top.amplitude, top.frequency);
+        var side = SideGun;
+        foreach (var muzzle in sideMuzzles)
         {
-            qtdCartuchoArma2 -= 1;
-            auxExplDamage2 = saida is null ? null : match.Pool?.RequisitarExplosao(lado.idSpawnTiro, saida);
+            gun2MagazineCount -= 1;
+            auxExplDamage2 = muzzle is null ? null : match.Pool?.RequestExplosion(side.shotSpawnId, muzzle);
             if (auxExplDamage2 is not null)
             {
-                auxExplDamage2.QtdDanoExplosao = danoArma2;
+                auxExplDamage2.ExplosionDamageAmount = damageWeapon2;
             }
         }
-        auxFireRate2 = lado.FireRate();
-        SoundManager.PlayVariedSound(BibliotecaDeSons.Padrao.Efeito(lado.audioWeapon), 0.5f);
+        auxFireRate2 = side.FireRate();
+        SceneSounds.PlayVariedSound(SoundLibrary.Default.Effect(side.audioWeapon), 0.5f);
     }
 
     /// <summary>The side-gun switch; switching off also readies the next volley to fire at once.</summary>
-    public void AlterarStatusSecundaria()
+    public void SetSecondaryStatus()
     {
-        atirandoSecundaria = !atirandoSecundaria;
-        if (!atirandoSecundaria)
+        firingSecondary = !firingSecondary;
+        if (!firingSecondary)
         {
-            tocouSemMuni2 = false;
+            playedNoAmmo2 = false;
             auxFireRate2 = 0;
         }
     }
 
-    public void TocarSemMunicao() => SoundManager.PlaySoundInList("cancel", 1f);
+    public void PlayOutOfAmmo() => SceneSounds.PlaySoundInList("cancel", 1f);
 
-    public float FillTopGun() => Preenchimento(qtdCartuchoArma1, auxReloadTime1, ArmaCima);
+    public float FillTopGun() => FillAmount(gun1MagazineCount, auxReloadTime1, TopGun);
 
-    public float FillSideGun() => Preenchimento(qtdCartuchoArma2, auxReloadTime2, ArmaLado);
+    public float FillSideGun() => FillAmount(gun2MagazineCount, auxReloadTime2, SideGun);
 
-    public string DevolverQtdBalasTop() => textoDasBalas.For((qtdCartuchoArma1, ArmaCima.QtdCartucho()));
+    public string TopGunBulletCount() => ammoText.For((gun1MagazineCount, TopGun.MagazineSize()));
 
-    static float Preenchimento(int cartuchos, float recargaRestante, Progress.WeaponData arma) =>
-        cartuchos > 0
-            ? cartuchos / (float)arma.QtdCartucho()
-            : (arma.ReloadTime() - recargaRestante) / arma.ReloadTime();
+    static float FillAmount(int magazines, float reloadLeft, Progress.WeaponData weapon) =>
+        magazines > 0
+            ? magazines / (float)weapon.MagazineSize()
+            : (weapon.ReloadTime() - reloadLeft) / weapon.ReloadTime();
 }

@@ -10,44 +10,44 @@ namespace Wreckridge.Game.Player;
 /// bright outline and grows a little; it eases back when left. Runs on unscaled time, so it answers
 /// on a paused screen too.
 /// </summary>
-public sealed class RealceDoBotao : Behaviour
+public sealed class ButtonHighlight : Behaviour
 {
-    const float Crescimento = 0.07f;
-    const float Velocidade = 12f;
+    const float Growth = 0.07f;
+    const float Speed = 12f;
 
-    public Button? botao;
-    public Image? borda;
-    public Color contorno;
-    public Color realce = Color.Hex("#FFE14D");
+    public Button? button;
+    public Image? border;
+    public Color outline;
+    public Color highlight = Color.Hex("#FFE14D");
 
     /// <summary>Only the mouse lights it: for the pause button, which holds the focus all match long.</summary>
-    public bool soPassagem;
+    public bool hoverOnly;
 
-    float quanto;
+    float amount;
 
     protected override void OnEnable()
     {
-        quanto = 0;
+        amount = 0;
         Transform.LocalScale = Vector3.One;
-        if (borda is not null)
+        if (border is not null)
         {
-            borda.Color = contorno;
+            border.Color = outline;
         }
     }
 
     protected override void LateUpdate()
     {
-        if (botao is null)
+        if (button is null)
         {
             return;
         }
-        var alvo = botao.IsInteractable() && (botao.IsHovered || (botao.IsSelected && !soPassagem)) ? 1f : 0f;
-        var passo = Time.UnscaledDeltaTime * Velocidade;
-        quanto += Math.Clamp(alvo - quanto, -passo, passo);
-        Transform.LocalScale = Vector3.One * (1f + (Crescimento * quanto));
-        if (borda is not null)
+        var target = button.IsInteractable() && (button.IsHovered || (button.IsSelected && !hoverOnly)) ? 1f : 0f;
+        var step = Time.UnscaledDeltaTime * Speed;
+        amount += Math.Clamp(target - amount, -step, step);
+        Transform.LocalScale = Vector3.One * (1f + (Growth * amount));
+        if (border is not null)
         {
-            borda.Color = Color.Lerp(contorno, realce, quanto);
+            border.Color = Color.Lerp(outline, highlight, amount);
         }
     }
 }

@@ -5,8 +5,8 @@ namespace Wreckridge.Game.Player;
 
 /// <summary>
 /// Keeps the match camera at an offset from the vehicle on a damped spring; never turns it. A scene
-/// may have it look a little ahead along where <see cref="olhar"/> faces (the aim), and cut straight
-/// to the vehicle when it jumps further than <see cref="distanciaDeCorte"/> (a portal), even while it is hidden in transit.
+/// may have it look a little ahead along where <see cref="lookTarget"/> faces (the aim), and cut straight
+/// to the vehicle when it jumps further than <see cref="cutoffDistance"/> (a portal), even while it is hidden in transit.
 /// </summary>
 public sealed class CameraFollow : Behaviour
 {
@@ -14,10 +14,10 @@ public sealed class CameraFollow : Behaviour
     public float smoothTime = 0.125f;
     public float maxSpeed = 50;
     public Vector3 offset;
-    public Vector3 camVelo;
-    public Transform? olhar;
-    public float avanco;
-    public float distanciaDeCorte = float.PositiveInfinity;
+    public Vector3 camSpeed;
+    public Transform? lookTarget;
+    public float lead;
+    public float cutoffDistance = float.PositiveInfinity;
 
     protected override void FixedUpdate()
     {
@@ -25,23 +25,23 @@ public sealed class CameraFollow : Behaviour
         {
             return;
         }
-        var desejada = target.Position + offset;
-        if (olhar is not null && avanco > 0)
+        var desired = target.Position + offset;
+        if (lookTarget is not null && lead > 0)
         {
-            var frente = Vector3.Transform(Vector3.UnitZ, olhar.Rotation) with { Y = 0 };
-            desejada += frente * avanco;
+            var ahead = Vector3.Transform(Vector3.UnitZ, lookTarget.Rotation) with { Y = 0 };
+            desired += ahead * lead;
         }
         // A portal moves the vehicle while it is hidden: the cut shows the exit before it comes out.
-        if (Vector3.DistanceSquared(desejada, Transform.Position) > distanciaDeCorte * distanciaDeCorte)
+        if (Vector3.DistanceSquared(desired, Transform.Position) > cutoffDistance * cutoffDistance)
         {
-            Transform.Position = desejada;
-            camVelo = Vector3.Zero;
+            Transform.Position = desired;
+            camSpeed = Vector3.Zero;
             return;
         }
         if (!target.GameObject.ActiveInHierarchy)
         {
             return;
         }
-        Transform.Position = Mathf.SmoothDamp(Transform.Position, desejada, ref camVelo, smoothTime, Time.FixedDeltaTime, maxSpeed);
+        Transform.Position = Mathf.SmoothDamp(Transform.Position, desired, ref camSpeed, smoothTime, Time.FixedDeltaTime, maxSpeed);
     }
 }

@@ -4,110 +4,110 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Player;
 
 /// <summary>The per-frame refreshes, in the order arsenal, vitals and points, combo.</summary>
-public sealed partial class PlayerHandler
+public sealed partial class CombatHud
 {
     // Built again only when the number moves: the panel is refreshed every frame.
-    readonly CachedText<int> textoDoCombo = new(static multiplicador => "x" + multiplicador + " Combo!");
-    readonly CachedText<int> textoDeEliminacoes = new(static mortes => "x" + mortes + " Elims.");
+    readonly CachedText<int> comboText = new(static multiplier => "x" + multiplier + " Combo!");
+    readonly CachedText<int> killsText = new(static kills => "x" + kills + " Elims.");
 
     /// <summary>The arsenal sets itself up first (it starts before the display in the scene).</summary>
-    protected override void Start() => CarregarArmasNaUI();
+    protected override void Start() => LoadGunsIntoUi();
 
     protected override void Update()
     {
-        AtualizarUIArsenal();
-        AtualizarUIStats();
-        AtualizarCombo();
+        RefreshArsenalUi();
+        RefreshStatsUi();
+        RefreshCombo();
     }
 
-    public void CarregarArmasNaUI()
+    public void LoadGunsIntoUi()
     {
         if (arsenal is null)
         {
             return;
         }
-        PorIcone(imgsTopGun, sprArmasCima, arsenal.idArmaCima);
-        PorIcone(imgsSideGuns, sprArmasLado, arsenal.idArmaLado);
-        PorIcone(imgsEquip, sprEquips, arsenal.idEquipamento);
+        ByIcon(imgsTopGun, sprTopGuns, arsenal.topGunId);
+        ByIcon(imgsSideGuns, sprSideGuns, arsenal.sideGunId);
+        ByIcon(imgsEquip, sprEquips, arsenal.equipmentId);
     }
 
-    public void AtualizarUIArsenal()
+    public void RefreshArsenalUi()
     {
         if (arsenal is null)
         {
             return;
         }
-        Encher(imgsTopGun.imgFill, arsenal.FillTopGun());
-        Encher(imgsSideGuns.imgFill, arsenal.FillSideGun());
-        Encher(imgsEquip.imgFill, arsenal.FillEquip());
-        Escrever(txtQtdMunicaoTopGun, arsenal.DevolverQtdBalasTop());
+        Fill(imgsTopGun.imgFill, arsenal.FillTopGun());
+        Fill(imgsSideGuns.imgFill, arsenal.FillSideGun());
+        Fill(imgsEquip.imgFill, arsenal.FillEquip());
+        Write(txtTopGunAmmo, arsenal.TopGunBulletCount());
     }
 
     /// <summary>
     /// Without a shield upgrade the maximum is 0: the shield bar then stays out of sight rather than
     /// sitting empty all match, and its fill reads 0.
     /// </summary>
-    public void AtualizarUIStats()
+    public void RefreshStatsUi()
     {
         if (lifeStats is not null)
         {
-            Encher(imgFillGasolina, lifeStats.FillConsumo());
-            Encher(imgFillLife, lifeStats.FillVida());
-            var temEscudo = lifeStats.valorShieldTotal > 0;
-            Encher(imgFillShield, temEscudo ? lifeStats.FillShield() : 0f);
-            if (lifeStats.slShield is { } barra && barra.ActiveSelf != temEscudo)
+            Fill(imgFuelFill, lifeStats.FillConsumption());
+            Fill(imgFillLife, lifeStats.FillLife());
+            var hasShield = lifeStats.totalShield > 0;
+            Fill(imgFillShield, hasShield ? lifeStats.FillShield() : 0f);
+            if (lifeStats.slShield is { } bar && bar.ActiveSelf != hasShield)
             {
-                barra.SetActive(temEscudo);
+                bar.SetActive(hasShield);
             }
         }
         if (match.Director is not null)
         {
-            Escrever(txtPontos, match.Director.PontuacaoString());
+            Write(txtPoints, match.Director.FormattedScore());
         }
     }
 
-    public void AtualizarCombo()
+    public void RefreshCombo()
     {
         if (holderCombo is null || !holderCombo.ActiveSelf || match.Director is null)
         {
             return;
         }
-        Encher(imgFillComboTimer, match.Director.FillComboTimer());
-        Encher(imgComboProgress, match.Director.FillComboProgress());
-        Escrever(txtCombo, textoDoCombo.For(match.ComboMultiplier));
-        Escrever(txtQtdKillsCombo, textoDeEliminacoes.For(match.KillsInCombo));
+        Fill(imgFillComboTimer, match.Director.FillComboTimer());
+        Fill(imgComboProgress, match.Director.FillComboProgress());
+        Write(txtCombo, comboText.For(match.ComboMultiplier));
+        Write(txtComboKillCount, killsText.For(match.KillsInCombo));
     }
 
     /// <summary>A stored id past the icon table leaves the icon as placed.</summary>
-    static void PorIcone(ComboImagensArmas par, Sprite?[] icones, int id)
+    static void ByIcon(ComboGunImages pair, Sprite?[] icones, int id)
     {
         if (id < 0 || id >= icones.Length)
         {
             return;
         }
-        if (par.imgFundo is not null)
+        if (pair.imgBackground is not null)
         {
-            par.imgFundo.Sprite = icones[id];
+            pair.imgBackground.Sprite = icones[id];
         }
-        if (par.imgFill is not null)
+        if (pair.imgFill is not null)
         {
-            par.imgFill.Sprite = icones[id];
-        }
-    }
-
-    static void Encher(Image? imagem, float valor)
-    {
-        if (imagem is not null)
-        {
-            imagem.FillAmount = valor;
+            pair.imgFill.Sprite = icones[id];
         }
     }
 
-    static void Escrever(Text? texto, string valor)
+    static void Fill(Image? image, float value)
     {
-        if (texto is not null)
+        if (image is not null)
         {
-            texto.Value = valor;
+            image.FillAmount = value;
+        }
+    }
+
+    static void Write(Text? text, string value)
+    {
+        if (text is not null)
+        {
+            text.Value = value;
         }
     }
 }

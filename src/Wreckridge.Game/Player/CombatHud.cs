@@ -9,71 +9,71 @@ namespace Wreckridge.Game.Player;
 /// The combat display: the three item icons filling with magazine or cooldown, the life, shield and
 /// fuel bars, the points, the combo panel while a combo runs, and the level-up banner. It only reads.
 /// </summary>
-public sealed partial class PlayerHandler : Behaviour, IMatchPart
+public sealed partial class CombatHud : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public Image? imgFillGasolina;
+    public Image? imgFuelFill;
     public Image? imgFillLife;
     public Image? imgFillShield;
     public Image? imgFillComboTimer;
     public Image? imgComboProgress;
     public Image? imgRankReached;
-    public ComboImagensArmas imgsTopGun = new();
-    public ComboImagensArmas imgsSideGuns = new();
-    public ComboImagensArmas imgsEquip = new();
+    public ComboGunImages imgsTopGun = new();
+    public ComboGunImages imgsSideGuns = new();
+    public ComboGunImages imgsEquip = new();
     public Text? txtLevelReached;
     public Text? txtCombo;
-    public Text? txtQtdKillsCombo;
-    public Text? txtPontos;
-    public Text? txtQtdMunicaoTopGun;
+    public Text? txtComboKillCount;
+    public Text? txtPoints;
+    public Text? txtTopGunAmmo;
     public GameObject? holderLevelUp;
     public GameObject? holderCombo;
-    public GunHandlerScript? arsenal;
-    public LifeManager? lifeStats;
-    public Sprite?[] sprArmasCima = [];
-    public Sprite?[] sprArmasLado = [];
+    public Armament? arsenal;
+    public Vitals? lifeStats;
+    public Sprite?[] sprTopGuns = [];
+    public Sprite?[] sprSideGuns = [];
     public Sprite?[] sprEquips = [];
 
     /// <summary>How long the level-up banner stays up; the display only has to show it.</summary>
-    public float tempoBannerNivel = 2.5f;
+    public float levelBannerTime = 2.5f;
 
     /// <summary>Where the banner stands during play, and once the match is over and its outcome panel takes the middle.</summary>
-    public (Vector2 Ancora, Vector2 Posicao) lugarDoBannerNaPartida, lugarDoBannerNoFim;
+    public (Vector2 Ancora, Vector2 Posicao) bannerPlaceInMatch, bannerPlaceAtEnd;
 
     /// <summary>An item's icon drawn whole as the background and again over it as the fill.</summary>
-    public sealed class ComboImagensArmas
+    public sealed class ComboGunImages
     {
-        public Image? imgFundo;
+        public Image? imgBackground;
         public Image? imgFill;
     }
 
     /// <summary>Shows the combo panel with a pop when a combo starts; hides it when it ends.</summary>
-    public void MudarStatusCombo(bool valor)
+    public void ChangeComboStatus(bool value)
     {
         if (holderCombo is null)
         {
             return;
         }
-        if (valor)
+        if (value)
         {
-            AnimarCombo();
+            AnimateCombo();
         }
-        holderCombo.SetActive(valor);
+        holderCombo.SetActive(value);
     }
 
-    public void AnimarCombo()
+    public void AnimateCombo()
     {
         if (holderCombo is not null)
         {
-            CentralScript.AnimarObjeto(holderCombo);
+            FeedbackAnimations.AnimateObject(holderCombo);
         }
     }
 
     /// <summary>A new rank during the match: its picture and text on the banner, which hides itself later.</summary>
-    public void SubirNivelUI(Sprite? sprRank, string levelReached)
+    public void ShowLevelUp(Sprite? sprRank, string levelReached)
     {
         if (imgRankReached is not null)
         {
@@ -87,16 +87,16 @@ public sealed partial class PlayerHandler : Behaviour, IMatchPart
         {
             return;
         }
-        var (ancora, posicao) = match.PlayerDead ? lugarDoBannerNoFim : lugarDoBannerNaPartida;
-        if (holderLevelUp.GetComponent<RectTransform>() is { } lugar)
+        var (anchor, position) = match.PlayerDead ? bannerPlaceAtEnd : bannerPlaceInMatch;
+        if (holderLevelUp.GetComponent<RectTransform>() is { } place)
         {
-            EstiloDoHud.Ancorar(lugar, ancora, posicao);
+            HudStyle.Anchor(place, anchor, position);
         }
         holderLevelUp.SetActive(true);
-        CentralScript.AnimarObjeto(holderLevelUp);
-        CancelInvoke(nameof(EsconderBannerNivel));
-        Invoke(EsconderBannerNivel, tempoBannerNivel);
+        FeedbackAnimations.AnimateObject(holderLevelUp);
+        CancelInvoke(nameof(HideLevelBanner));
+        Invoke(HideLevelBanner, levelBannerTime);
     }
 
-    void EsconderBannerNivel() => holderLevelUp?.SetActive(false);
+    void HideLevelBanner() => holderLevelUp?.SetActive(false);
 }

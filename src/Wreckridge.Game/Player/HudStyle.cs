@@ -6,101 +6,101 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Player;
 
 /// <summary>The HUD's one look: flat panels with a thick dark border, white text with a heavy outline.</summary>
-public static class EstiloDoHud
+public static class HudStyle
 {
-    public const float Borda = 6;
-    public static readonly Color Contorno = Color.Hex("#141414");
-    public static readonly Color Painel = Color.Hex("#2B2F3A").WithAlpha(0.92f);
+    public const float Border = 6;
+    public static readonly Color Outline = Color.Hex("#141414");
+    public static readonly Color Panel = Color.Hex("#2B2F3A").WithAlpha(0.92f);
 
     /// <summary>A bordered panel placed by an anchor; returns the inner face, which children go into.</summary>
-    public static RectTransform Caixa(RectTransform pai, string nome, Vector2 tamanho, Vector2 ancora, Vector2 posicao, Color face)
+    public static RectTransform Box(RectTransform parent, string name, Vector2 size, Vector2 anchor, Vector2 position, Color face)
     {
-        var borda = UiBuilder.CreateImage(pai, nome, tamanho, Contorno);
-        borda.RaycastTarget = false;
-        Ancorar(borda.RectTransform, ancora, posicao);
-        var miolo = UiBuilder.CreateImage(borda.RectTransform, "Face", tamanho - new Vector2(2 * Borda), face);
-        miolo.RaycastTarget = false;
-        return miolo.RectTransform;
+        var border = UiBuilder.CreateImage(parent, name, size, Outline);
+        border.RaycastTarget = false;
+        Anchor(border.RectTransform, anchor, position);
+        var inner = UiBuilder.CreateImage(border.RectTransform, "Face", size - new Vector2(2 * Border), face);
+        inner.RaycastTarget = false;
+        return inner.RectTransform;
     }
 
     /// <summary>Text in a fixed box: both languages are sized to fit the same box.</summary>
-    public static Text Texto(RectTransform pai, string nome, string valor, float tamanhoLetra, Vector2 caixa, Vector2 posicao,
-        TextAlignment alinhamento = TextAlignment.MiddleCenter)
+    public static Text TextBlock(RectTransform parent, string name, string value, float fontSize, Vector2 box, Vector2 position,
+        TextAlignment alignment = TextAlignment.MiddleCenter)
     {
-        var texto = UiBuilder.CreateText(pai, nome, valor, tamanhoLetra, caixa);
-        texto.RectTransform.AnchoredPosition = posicao;
-        texto.Alignment = alinhamento;
-        texto.Wrap = false;
-        texto.Color = Color.White;
-        texto.OutlineColor = Contorno;
-        texto.OutlineWidth = MathF.Max(3, tamanhoLetra * 0.09f);
-        return texto;
+        var text = UiBuilder.CreateText(parent, name, value, fontSize, box);
+        text.RectTransform.AnchoredPosition = position;
+        text.Alignment = alignment;
+        text.Wrap = false;
+        text.Color = Color.White;
+        text.OutlineColor = Outline;
+        text.OutlineWidth = MathF.Max(3, fontSize * 0.09f);
+        return text;
     }
 
     /// <summary>A bordered bar whose fill grows from the left, with its name in the language of the moment written over it.</summary>
-    public static Image Barra(RectTransform pai, string nome, Func<GameTexts, string> rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
+    public static Image Bar(RectTransform parent, string name, Func<GameTexts, string> label, Color colour, Vector2 size, Vector2 anchor, Vector2 position)
     {
-        var (enchimento, texto) = MontarBarra(pai, nome, "", cor, tamanho, ancora, posicao);
-        Rotulo(texto, rotulo);
-        return enchimento;
+        var (fill, text) = BuildBar(parent, name, "", colour, size, anchor, position);
+        Label(text, label);
+        return fill;
     }
 
-    public static Image Barra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao) =>
-        MontarBarra(pai, nome, rotulo, cor, tamanho, ancora, posicao).Enchimento;
+    public static Image Bar(RectTransform parent, string name, string label, Color colour, Vector2 size, Vector2 anchor, Vector2 position) =>
+        BuildBar(parent, name, label, colour, size, anchor, position).Enchimento;
 
-    static (Image Enchimento, Text Rotulo) MontarBarra(RectTransform pai, string nome, string rotulo, Color cor, Vector2 tamanho, Vector2 ancora, Vector2 posicao)
+    static (Image Enchimento, Text Rotulo) BuildBar(RectTransform parent, string name, string label, Color colour, Vector2 size, Vector2 anchor, Vector2 position)
     {
-        var face = Caixa(pai, nome, tamanho, ancora, posicao, Color.Hex("#101114"));
-        var enchimento = UiBuilder.CreateImage(face, "Fill", face.SizeDelta, cor);
-        enchimento.RaycastTarget = false;
-        enchimento.FillMethod = FillMethod.Horizontal;
-        var texto = Texto(face, "Label", rotulo, tamanho.Y * 0.55f, face.SizeDelta - new Vector2(24, 0), Vector2.Zero, TextAlignment.MiddleLeft);
-        return (enchimento, texto);
+        var face = Box(parent, name, size, anchor, position, Color.Hex("#101114"));
+        var fill = UiBuilder.CreateImage(face, "Fill", face.SizeDelta, colour);
+        fill.RaycastTarget = false;
+        fill.FillMethod = FillMethod.Horizontal;
+        var text = TextBlock(face, "Label", label, size.Y * 0.55f, face.SizeDelta - new Vector2(24, 0), Vector2.Zero, TextAlignment.MiddleLeft);
+        return (fill, text);
     }
 
     /// <summary>A bordered button with its label in the language of the moment.</summary>
-    public static Button Botao(RectTransform pai, string nome, Func<GameTexts, string> rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
+    public static Button MakeButton(RectTransform parent, string name, Func<GameTexts, string> label, Vector2 size, Vector2 position, Color colour)
     {
-        var (botao, texto) = MontarBotao(pai, nome, "", tamanho, posicao, cor);
-        Rotulo(texto, rotulo);
-        return botao;
+        var (button, text) = BuildButton(parent, name, "", size, position, colour);
+        Label(text, label);
+        return button;
     }
 
-    public static Button Botao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor) =>
-        MontarBotao(pai, nome, rotulo, tamanho, posicao, cor).Botao;
+    public static Button MakeButton(RectTransform parent, string name, string label, Vector2 size, Vector2 position, Color colour) =>
+        BuildButton(parent, name, label, size, position, colour).Botao;
 
-    static (Button Botao, Text Rotulo) MontarBotao(RectTransform pai, string nome, string rotulo, Vector2 tamanho, Vector2 posicao, Color cor)
+    static (Button Botao, Text Rotulo) BuildButton(RectTransform parent, string name, string label, Vector2 size, Vector2 position, Color colour)
     {
-        var borda = UiBuilder.CreateImage(pai, nome, tamanho, Contorno);
-        borda.RectTransform.AnchoredPosition = posicao;
-        var botao = borda.GameObject.AddComponent<Button>();
-        var face = UiBuilder.CreateImage(borda.RectTransform, "Face", tamanho - new Vector2(2 * Borda), cor);
+        var border = UiBuilder.CreateImage(parent, name, size, Outline);
+        border.RectTransform.AnchoredPosition = position;
+        var button = border.GameObject.AddComponent<Button>();
+        var face = UiBuilder.CreateImage(border.RectTransform, "Face", size - new Vector2(2 * Border), colour);
         face.RaycastTarget = false;
-        botao.TargetGraphic = face;
-        var texto = Texto(face.RectTransform, "Label", rotulo, tamanho.Y * 0.42f, tamanho - new Vector2(24, 0), Vector2.Zero);
-        return (botao, texto);
+        button.TargetGraphic = face;
+        var text = TextBlock(face.RectTransform, "Label", label, size.Y * 0.42f, size - new Vector2(24, 0), Vector2.Zero);
+        return (button, text);
     }
 
     /// <summary>A fixed label in the language of the moment, kept in step when the player changes it.</summary>
-    public static Text Rotulo(Text texto, Func<GameTexts, string> rotulo) => TextoTraduzido.Em(texto, rotulo);
+    public static Text Label(Text text, Func<GameTexts, string> label) => TranslatedText.Em(text, label);
 
     /// <summary>
     /// For the match's own screens: hover and focus show as the same bright outline and a slight growth
-    /// (<see cref="RealceDoBotao"/>); the face only darkens when pressed.
+    /// (<see cref="ButtonHighlight"/>); the face only darkens when pressed.
     /// </summary>
-    public static Button ComRealce(Button botao, bool soPassagem = false)
+    public static Button Highlighted(Button button, bool hoverOnly = false)
     {
-        botao.Tints = ColorTints.Default with { Highlighted = Color.White, Selected = Color.White };
-        botao.GameObject.AddComponent(new RealceDoBotao { botao = botao, borda = botao.GetComponent<Image>(), contorno = Contorno, soPassagem = soPassagem });
-        return botao;
+        button.Tints = ColorTints.Default with { Highlighted = Color.White, Selected = Color.White };
+        button.GameObject.AddComponent(new ButtonHighlight { button = button, border = button.GetComponent<Image>(), outline = Outline, hoverOnly = hoverOnly });
+        return button;
     }
 
     /// <summary>Pins an element to a corner or edge of its parent: the pivot goes to the same point.</summary>
-    public static void Ancorar(RectTransform rect, Vector2 ancora, Vector2 posicao)
+    public static void Anchor(RectTransform rect, Vector2 anchor, Vector2 position)
     {
-        rect.AnchorMin = ancora;
-        rect.AnchorMax = ancora;
-        rect.Pivot = ancora;
-        rect.AnchoredPosition = posicao;
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.Pivot = anchor;
+        rect.AnchoredPosition = position;
     }
 }

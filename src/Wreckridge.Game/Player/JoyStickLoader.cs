@@ -16,47 +16,47 @@ public sealed class JoyStickLoader : Behaviour
     public Image? imgJoyFloating;
     public Image? imgHandleFloating;
 
-    protected override void Start() => CarregarJoyStick();
+    protected override void Start() => LoadJoystick();
 
     /// <summary>0 fixed, 1 fixed with the handle drawn in place, 2 floating, 3 floating and invisible; others leave the scene as placed.</summary>
-    public void CarregarJoyStick()
+    public void LoadJoystick()
     {
         switch (PlayerPrefs.GetInt(StoreKeys.JoystickStyle))
         {
             case 0:
-                AtivarFixed();
+                EnableFixed();
                 imgFixedHandle?.GameObject.SetActive(false);
                 break;
             case 1:
-                AtivarFixed();
-                TransparecerImagem(imgMovableHandle);
+                EnableFixed();
+                MakeImageTransparent(imgMovableHandle);
                 imgFixedHandle?.GameObject.SetActive(true);
                 break;
             case 2:
-                AtivarFloating();
+                EnableFloating();
                 break;
             case 3:
-                AtivarFloating();
-                TransparecerImagem(imgJoyFloating);
-                TransparecerImagem(imgHandleFloating);
+                EnableFloating();
+                MakeImageTransparent(imgJoyFloating);
+                MakeImageTransparent(imgHandleFloating);
                 break;
         }
     }
 
-    public void AtivarFixed()
+    public void EnableFixed()
     {
         joyFixed?.SetActive(true);
         joyFloating?.SetActive(false);
     }
 
-    public void AtivarFloating()
+    public void EnableFloating()
     {
         joyFixed?.SetActive(false);
         joyFloating?.SetActive(true);
     }
 
     /// <summary>Invisible but still there, so the control keeps working.</summary>
-    public static void TransparecerImagem(Image? image)
+    public static void MakeImageTransparent(Image? image)
     {
         if (image is not null)
         {

@@ -5,7 +5,7 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Player;
 
 /// <summary>The low-fuel beeper: beeps while enabled, with an optional screen effect.</summary>
-public sealed class BeeberOutOfGasoline : Behaviour
+public sealed class LowFuelBeeper : Behaviour
 {
     public AudioClip? beepSound;
     public GameObject? cameraFadeFX;
@@ -22,5 +22,5 @@ public sealed class BeeberOutOfGasoline : Behaviour
         CancelInvoke(nameof(BeepSound));
     }
 
-    public void BeepSound() => SoundManager.PlaySound(beepSound, 0.5f);
+    public void BeepSound() => SceneSounds.PlaySound(beepSound, 0.5f);
 }

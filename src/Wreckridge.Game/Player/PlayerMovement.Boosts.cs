@@ -6,17 +6,17 @@ namespace Wreckridge.Game.Player;
 /// <summary>The two timed speed effects equipment triggers; they may overlap.</summary>
 public sealed partial class PlayerMovement
 {
-    public void Dash() => StartCoroutine(SequenciaDash());
+    public void Dash() => StartCoroutine(DashSequence());
 
-    public void FireBoost() => StartCoroutine(SequenciaBoost());
+    public void FireBoost() => StartCoroutine(BoostSequence());
 
     /// <summary>Counted in rendered frames, so it lasts the same number of frames at any frame rate.</summary>
-    IEnumerator SequenciaDash()
+    IEnumerator DashSequence()
     {
         match.Dashing = true;
         fireTrail?.SetActive(true);
         dashGlow?.SetActive(true);
-        for (var i = 0; i < TempoDash; i++)
+        for (var i = 0; i < DashTime; i++)
         {
             yield return Wait.EndOfFrame;
         }
@@ -25,12 +25,12 @@ public sealed partial class PlayerMovement
         match.Dashing = false;
     }
 
-    IEnumerator SequenciaBoost()
+    IEnumerator BoostSequence()
     {
         fireTrail?.SetActive(true);
-        multVeloBoost = 1.5f;
-        yield return Wait.Seconds(tempoBoost);
-        multVeloBoost = 1;
+        boostSpeedMultiplier = 1.5f;
+        yield return Wait.Seconds(boostTime);
+        boostSpeedMultiplier = 1;
         fireTrail?.SetActive(false);
     }
 }

@@ -14,59 +14,59 @@ namespace Wreckridge.Game.Player;
 /// </summary>
 public sealed partial class PlayerMovement : Behaviour, IMatchPart
 {
-    const float GrausPorRadiano = 57.29578f;
+    const float DegreesPerRadian = 57.29578f;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public Rigidbody? rb;
     public Transform? tf;
-    public Transform? direcaoMira;
-    public Transform? eixoArmas;
+    public Transform? aimDirection;
+    public Transform? gunsAxis;
     public Transform? minX;
     public Transform? maxX;
     public Transform? minZ;
     public Transform? maxZ;
     public Joystick? joystickFixed;
     public Joystick? joystickFloating;
-    public Joystick? joystickArmaGiratoria;
-    public float veloPlayer = 20;
+    public Joystick? joystickRotatingGun;
+    public float playerSpeed = 20;
     public float turnSmoothness = 0.2f;
 
     /// <summary>Length of a dash in rendered frames.</summary>
-    public int TempoDash = 500;
-    public float veloDash = 45;
+    public int DashTime = 500;
+    public float dashSpeed = 45;
 
     /// <summary>Length of a fire boost in seconds of game time.</summary>
-    public float tempoBoost = 5;
+    public float boostTime = 5;
     public GameObject? dashGlow;
     public GameObject? fireTrail;
     public float angle;
     public float turnVelocity;
-    public float anguloMira;
-    public float multVeloBoost = 1;
-    public Vector3 direcaoPlayer;
-    public Vector2 movimento;
-    public Vector2 movimentoMira;
-    public float valorX;
-    public float valorZ;
+    public float aimAngle;
+    public float boostSpeedMultiplier = 1;
+    public Vector3 playerDirection;
+    public Vector2 movement;
+    public Vector2 aimMovement;
+    public float valueX;
+    public float valueZ;
 
     protected override void OnEnable()
     {
         fireTrail?.SetActive(false);
         dashGlow?.SetActive(false);
-        multVeloBoost = 1;
+        boostSpeedMultiplier = 1;
         match.Dashing = false;
     }
 
     protected override void Start()
     {
-        if (match.Vehicle is { } veiculo)
+        if (match.Vehicle is { } vehicle)
         {
-            veloPlayer = veiculo.VelocidadeVeiculo();
+            playerSpeed = vehicle.VehicleSpeed();
         }
-        multVeloBoost = 1;
+        boostSpeedMultiplier = 1;
         match.Dashing = false;
         match.OutOfGas = false;
     }
@@ -79,77 +79,77 @@ public sealed partial class PlayerMovement : Behaviour, IMatchPart
         }
         if (!match.PlayerDead && tf is not null && tf.GameObject.ActiveInHierarchy)
         {
-            ControlePlayer();
-            ControleArmaGiratoria();
+            PlayerControl();
+            RotatingGunControl();
         }
     }
 
     /// <summary>The fixed stick while its object is shown, else the floating one.</summary>
-    public Vector2 JoyStickMovimento() =>
-        joystickFixed is { } fixo && fixo.GameObject.ActiveInHierarchy ? fixo.Direction
+    public Vector2 JoystickMovement() =>
+        joystickFixed is { } fixedStick && fixedStick.GameObject.ActiveInHierarchy ? fixedStick.Direction
         : joystickFloating?.Direction ?? Vector2.Zero;
 
-    public void ControlePlayer()
+    public void PlayerControl()
     {
         if (match.OutOfGas || tf is null)
         {
             return;
         }
-        movimento = JoyStickMovimento();
-        if (!(movimento.Length() > 0))
+        movement = JoystickMovement();
+        if (!(movement.Length() > 0))
         {
             match.Driving = false;
             return;
         }
         match.Driving = true;
-        valorX = movimento.X;
-        valorZ = movimento.Y;
-        var posicao = tf.Position;
-        if (Fora(posicao.X, valorX, minX?.Position.X, maxX?.Position.X))
+        valueX = movement.X;
+        valueZ = movement.Y;
+        var position = tf.Position;
+        if (Outside(position.X, valueX, minX?.Position.X, maxX?.Position.X))
         {
-            valorX = 0;
+            valueX = 0;
         }
-        if (Fora(posicao.Z, valorZ, minZ?.Position.Z, maxZ?.Position.Z))
+        if (Outside(position.Z, valueZ, minZ?.Position.Z, maxZ?.Position.Z))
         {
-            valorZ = 0;
+            valueZ = 0;
         }
-        angle = MathF.Atan2(movimento.X, movimento.Y) * GrausPorRadiano;
+        angle = MathF.Atan2(movement.X, movement.Y) * DegreesPerRadian;
         angle = Mathf.SmoothDampAngle(tf.EulerAngles.Y, angle, ref turnVelocity, turnSmoothness, Time.FixedDeltaTime);
         tf.Rotation = Rotations.Euler(0, angle, 0);
-        direcaoPlayer = new Vector3(valorX, 0, valorZ);
-        var deslocamento = match.Dashing ? direcaoPlayer * veloDash * Time.FixedDeltaTime
-            : direcaoPlayer * veloPlayer * Time.FixedDeltaTime * multVeloBoost * 1.2f;
-        tf.Translate(deslocamento);
+        playerDirection = new Vector3(valueX, 0, valueZ);
+        var offset = match.Dashing ? playerDirection * dashSpeed * Time.FixedDeltaTime
+            : playerDirection * playerSpeed * Time.FixedDeltaTime * boostSpeedMultiplier * 1.2f;
+        tf.Translate(offset);
     }
 
     /// <summary>
     /// Absolute world heading from where the aim points: the stick while held (a released stick leaves
     /// the gun where it was), the mouse pointer at all times on the desktop, fired or not.
     /// </summary>
-    public void ControleArmaGiratoria()
+    public void RotatingGunControl()
     {
-        if (joystickArmaGiratoria is null)
+        if (joystickRotatingGun is null)
         {
             return;
         }
-        movimentoMira = joystickArmaGiratoria.Pointing;
-        if (!(movimentoMira.Length() > 0))
+        aimMovement = joystickRotatingGun.Pointing;
+        if (!(aimMovement.Length() > 0))
         {
             return;
         }
-        anguloMira = MathF.Atan2(movimentoMira.X, movimentoMira.Y) * GrausPorRadiano;
-        var rotacao = Rotations.Euler(0, anguloMira, 0);
-        if (direcaoMira is not null)
+        aimAngle = MathF.Atan2(aimMovement.X, aimMovement.Y) * DegreesPerRadian;
+        var rotation = Rotations.Euler(0, aimAngle, 0);
+        if (aimDirection is not null)
         {
-            direcaoMira.Rotation = rotacao;
+            aimDirection.Rotation = rotation;
         }
-        if (eixoArmas is not null)
+        if (gunsAxis is not null)
         {
-            eixoArmas.Rotation = rotacao;
+            gunsAxis.Rotation = rotation;
         }
     }
 
     /// <summary>Only the push further out past a marker is cancelled; moving back in is always allowed.</summary>
-    static bool Fora(float posicao, float valor, float? minimo, float? maximo) =>
-        (maximo is { } max && posicao >= max && valor > 0) || (minimo is { } min && posicao <= min && valor < 0);
+    static bool Outside(float position, float value, float? minimum, float? maximum) =>
+        (maximum is { } max && position >= max && value > 0) || (minimum is { } min && position <= min && value < 0);
 }

@@ -9,30 +9,30 @@ namespace Wreckridge.Game.Player;
 /// A fixed label of the match in both languages: a language picked in the pause's settings shows on the
 /// HUD and the pause, result and outcome screens at once, not only from the next match.
 /// </summary>
-public sealed class TextoTraduzido : Behaviour
+public sealed class TranslatedText : Behaviour
 {
-    public Text? texto;
+    public Text? target;
     public Func<GameTexts, string>? text;
-    bool? emPortugues;
+    bool? inPortuguese;
 
     /// <summary>Writes the label in the language of the moment and keeps it in step.</summary>
-    public static Text Em(Text texto, Func<GameTexts, string> text)
+    public static Text Em(Text target, Func<GameTexts, string> text)
     {
-        texto.GameObject.AddComponent(new TextoTraduzido { texto = texto, text = text }).Atualizar();
-        return texto;
+        target.GameObject.AddComponent(new TranslatedText { target = target, text = text }).Refresh();
+        return target;
     }
 
-    protected override void OnEnable() => Atualizar();
+    protected override void OnEnable() => Refresh();
 
-    protected override void Update() => Atualizar();
+    protected override void Update() => Refresh();
 
-    void Atualizar()
+    void Refresh()
     {
-        var port = Economia.LinguagemEmPort();
-        if (texto is not null && text is not null && port != emPortugues)
+        var port = Economy.IsPortuguese();
+        if (target is not null && text is not null && port != inPortuguese)
         {
-            emPortugues = port;
-            texto.Value = text(GameTexts.For(port));
+            inPortuguese = port;
+            target.Value = text(GameTexts.For(port));
         }
     }
 }

@@ -7,135 +7,135 @@ using Wreckridge.Platform.Physics;
 namespace Wreckridge.Game.Player;
 
 /// <summary>Fuel burning, damage and gains.</summary>
-public sealed partial class LifeManager
+public sealed partial class Vitals
 {
-    const float LimiteGasolinaBaixa = 0.35f;
+    const float LowFuelThreshold = 0.35f;
 
     /// <summary>Burns fuel while driving, runs the low-fuel warning and starts the death on running dry.</summary>
-    public void ConsumirGasolina()
+    public void BurnFuel()
     {
         if (match.OutOfGas)
         {
             return;
         }
-        var avisar = qtdGasolinaAtual / qtdGasolinaTotal <= LimiteGasolinaBaixa;
-        if (refSliderGasolina is not null)
+        var warn = currentFuel / totalFuel <= LowFuelThreshold;
+        if (refFuelSlider is not null)
         {
-            refSliderGasolina.Enabled = avisar;
+            refFuelSlider.Enabled = warn;
         }
         if (refBeeper is not null)
         {
-            refBeeper.Enabled = avisar;
+            refBeeper.Enabled = warn;
         }
         if (!match.Driving || match.PlayerDead)
         {
             return;
         }
-        qtdGasolinaAtual -= Time.DeltaTime * consumoVeiculo;
-        if (qtdGasolinaAtual <= 0)
+        currentFuel -= Time.DeltaTime * vehicleConsumption;
+        if (currentFuel <= 0)
         {
             match.OutOfGas = true;
-            Morrer();
+            Die();
         }
     }
 
     /// <summary>The shield takes the hit first; what it cannot hold comes off life.</summary>
-    public void TomarDano(int qtdDeDano)
+    public void TakeDamage(int damageAmount)
     {
-        if (match.PlayerDead || match.Dashing || qtdDeDano == 0 || match.Flamethrower)
+        if (match.PlayerDead || match.Dashing || damageAmount == 0 || match.Flamethrower)
         {
             return;
         }
-        SoundManager.PlaySound(playerTakenHitSound, 1f);
-        Animar(refSkins, negativa: true);
-        if (valorShieldAtual <= 0)
+        SceneSounds.PlaySound(playerTakenHitSound, 1f);
+        Animate(refSkins, negative: true);
+        if (currentShield <= 0)
         {
-            Animar(slVida, negativa: true);
-            valorVidaAtual -= qtdDeDano;
+            Animate(slLife, negative: true);
+            currentLife -= damageAmount;
         }
         else
         {
-            Animar(slShield, negativa: true);
-            if (qtdDeDano < valorShieldAtual)
+            Animate(slShield, negative: true);
+            if (damageAmount < currentShield)
             {
-                valorShieldAtual -= qtdDeDano;
+                currentShield -= damageAmount;
             }
             else
             {
-                valorVidaAtual -= qtdDeDano - valorShieldAtual;
-                valorShieldAtual = 0;
-                SoundManager.PlaySound(playerLostShield, 1f);
-                DesativarShields();
+                currentLife -= damageAmount - currentShield;
+                currentShield = 0;
+                SceneSounds.PlaySound(playerLostShield, 1f);
+                DeactivateShields();
             }
         }
-        if (valorVidaAtual <= 0)
+        if (currentLife <= 0)
         {
-            Morrer();
+            Die();
         }
     }
 
     /// <summary>An enemy's own blast reached the vehicle.</summary>
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("exploEnemy") && other.GetComponent<DanoPlayer>() is { } explosao)
+        if (other.CompareTag("exploEnemy") && other.GetComponent<PlayerDamage>() is { } explosion)
         {
-            TomarDano(explosao.Dano);
+            TakeDamage(explosion.Damage);
         }
     }
 
-    public void GanharVida(int qtd)
+    public void GainLife(int amount)
     {
-        if (qtd == 0)
+        if (amount == 0)
         {
             return;
         }
-        Animar(slVida, negativa: false);
-        valorVidaAtual = Math.Min(valorVidaAtual + qtd, valorVidaTotal);
+        Animate(slLife, negative: false);
+        currentLife = Math.Min(currentLife + amount, totalLife);
     }
 
     /// <summary>A broken shield stays broken for the rest of the match.</summary>
-    public void GanharShield(int qtd)
+    public void GainShield(int amount)
     {
-        if (qtd == 0 || valorShieldAtual <= 0)
+        if (amount == 0 || currentShield <= 0)
         {
             return;
         }
-        Animar(slShield, negativa: false);
-        valorShieldAtual = Math.Min(valorShieldAtual + qtd, valorShieldTotal);
+        Animate(slShield, negative: false);
+        currentShield = Math.Min(currentShield + amount, totalShield);
     }
 
-    public void GanharGasolina(float qtd)
+    public void GainFuel(float amount)
     {
-        if (qtd == 0)
+        if (amount == 0)
         {
             return;
         }
-        Animar(slGasolina, negativa: false);
-        qtdGasolinaAtual = qtdGasolinaTotal - qtdGasolinaAtual <= qtd ? qtdGasolinaTotal : qtdGasolinaAtual + qtd;
+        Animate(slFuel, negative: false);
+        currentFuel = totalFuel - currentFuel <= amount ? totalFuel : currentFuel + amount;
     }
 
     /// <summary>A fuel can was collected.</summary>
-    public void PegarGasolina()
+    public void PickUpFuel()
     {
-        SoundManager.PlaySound(playerPegouGasolina, 1f);
-        Animar(slGasolina, negativa: false);
-        qtdGasolinaAtual = qtdGasolinaAtual >= qtdGasolinaTotal - qtdParaGanharDeGasolina ? qtdGasolinaTotal
-            : qtdGasolinaAtual + qtdParaGanharDeGasolina;
+        SceneSounds.PlaySound(playerGotFuel, 1f);
+        Animate(slFuel, negative: false);
+        currentFuel = currentFuel >= totalFuel - fuelToGain ? totalFuel
+            : currentFuel + fuelToGain;
     }
 
-    static void Animar(GameObject? alvo, bool negativa)
+    static void Animate(GameObject? target, bool negative)
     {
-        if (alvo is null)
+        if (target is null)
         {
             return;
         }
-        if (negativa)
+        if (negative)
         {
-            CentralScript.AnimacaoNegativa(alvo);
+            FeedbackAnimations.DeniedAnimation(target);
         }
         else
         {
-            CentralScript.AnimarObjeto(alvo);
+            FeedbackAnimations.AnimateObject(target);
         }
     }
 }

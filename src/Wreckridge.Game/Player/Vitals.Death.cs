@@ -8,22 +8,22 @@ using Wreckridge.Game.Progress;
 namespace Wreckridge.Game.Player;
 
 /// <summary>The death sequence: explosion, the wreck's parts vanish, then the mode's game-over screen.</summary>
-public sealed partial class LifeManager
+public sealed partial class Vitals
 {
-    public void Morrer() => StartCoroutine(SequenciaDeMorte());
+    public void Die() => StartCoroutine(DeathSequence());
 
-    IEnumerator SequenciaDeMorte()
+    IEnumerator DeathSequence()
     {
         match.PlayerDead = true;
-        TelaGamePlay?.SetActive(false);
-        SoundManager.PlaySound(playerDeathSound, 0.4f);
-        match.Pool?.RequisitarPorVetor("exploMorte", Transform.Position);
+        GameplayScreen?.SetActive(false);
+        SceneSounds.PlaySound(playerDeathSound, 0.4f);
+        match.Pool?.RequestAtPosition("exploMorte", Transform.Position);
         yield return Wait.Seconds(0.5f);
-        foreach (var parte in graficosParaSumirPosMorte)
+        foreach (var part in graphicsHiddenOnDeath)
         {
-            parte.SetActive(false);
+            part.SetActive(false);
         }
         yield return Wait.Seconds(1f);
-        match.EndDay(LeituraGuardada.Modo() == 1 ? DayOutcome.GameOver : DayOutcome.Lost);
+        match.EndDay(StoredNumbers.Mode() == 1 ? DayOutcome.GameOver : DayOutcome.Lost);
     }
 }

@@ -6,50 +6,50 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Game.Player;
 
 /// <summary>Setting the vitals up from the vehicle record and the upgrade levels; the shield models.</summary>
-public sealed partial class LifeManager
+public sealed partial class Vitals
 {
     /// <summary>Share of the tank one fuel pickup refills, by "nivelPickUpGas".</summary>
-    static readonly float[] ParteDoTanquePorNivel = [0.15f, 0.2f, 0.225f, 0.3f, 0.35f, 0.38f];
+    static readonly float[] TankFractionPerLevel = [0.15f, 0.2f, 0.225f, 0.3f, 0.35f, 0.38f];
 
-    float consumoVeiculo;
+    float vehicleConsumption;
 
-    public void CarregarValoresIniciais()
+    public void LoadStartingValues()
     {
         match.PlayerDead = false;
         match.Driving = false;
-        if (match.Vehicle is { } veiculo)
+        if (match.Vehicle is { } vehicle)
         {
-            valorVidaTotal = veiculo.VidaTotalVeiculo();
-            valorVidaAtual = valorVidaTotal;
-            consumoVeiculo = veiculo.ConsumoVeiculo();
+            totalLife = vehicle.VehicleTotalLife();
+            currentLife = totalLife;
+            vehicleConsumption = vehicle.VehicleConsumption();
         }
         else
         {
             Log.Error("No current vehicle record; the vitals keep their defaults and burn no fuel", "player");
         }
-        var nivelShield = LeituraGuardada.Nivel(StoreKeys.ShieldLevel);
-        valorShieldTotal = nivelShield * 50;
-        valorShieldAtual = valorShieldTotal;
-        qtdGasolinaTotal = (LeituraGuardada.Nivel(StoreKeys.GasTankLevel) * 35) + 300;
-        qtdGasolinaAtual = qtdGasolinaTotal;
-        CarregarGraficoShield(nivelShield);
-        var nivelPickUpGas = LeituraGuardada.Numero(StoreKeys.GasPickupLevel);
-        if (nivelPickUpGas >= 0 && nivelPickUpGas < ParteDoTanquePorNivel.Length)
+        var shieldLevel = StoredNumbers.Level(StoreKeys.ShieldLevel);
+        totalShield = shieldLevel * 50;
+        currentShield = totalShield;
+        totalFuel = (StoredNumbers.Level(StoreKeys.GasTankLevel) * 35) + 300;
+        currentFuel = totalFuel;
+        LoadShieldGraphic(shieldLevel);
+        var fuelPickUpLevel = StoredNumbers.Number(StoreKeys.GasPickupLevel);
+        if (fuelPickUpLevel >= 0 && fuelPickUpLevel < TankFractionPerLevel.Length)
         {
-            qtdParaGanharDeGasolina = qtdGasolinaTotal * ParteDoTanquePorNivel[nivelPickUpGas];
+            fuelToGain = totalFuel * TankFractionPerLevel[fuelPickUpLevel];
         }
     }
 
     /// <summary>Levels 1-2 show model 0, 3-4 model 1, and so on; past the last tier's levels the last tier shows.</summary>
-    public void CarregarGraficoShield(int levelAtual) => TierDoEscudo.Mostrar(shieldsCarro, levelAtual);
+    public void LoadShieldGraphic(int currentLevel) => ShieldTier.Show(carShields, currentLevel);
 
-    public void DesativarShields()
+    public void DeactivateShields()
     {
-        foreach (var modelo in shieldsCarro)
+        foreach (var model in carShields)
         {
-            if (modelo.ActiveSelf)
+            if (model.ActiveSelf)
             {
-                modelo.SetActive(false);
+                model.SetActive(false);
             }
         }
     }

@@ -8,37 +8,37 @@ namespace Wreckridge.Game.Player;
 /// The vehicle's vitals in a match: life, a shield that takes hits first, and fuel that burns
 /// while driving. Set up from the equipped vehicle and the stored upgrade levels when it starts.
 /// </summary>
-public sealed partial class LifeManager : Behaviour, IMatchPart
+public sealed partial class Vitals : Behaviour, IMatchPart
 {
     public MatchState match = new();
-    public GameObject? TelaGamePlay;
+    public GameObject? GameplayScreen;
     public GameObject? slShield;
-    public GameObject? slVida;
-    public GameObject? slGasolina;
+    public GameObject? slLife;
+    public GameObject? slFuel;
     public GameObject? refSkins;
 
     /// <summary>Five shield models, one per pair of shield levels.</summary>
-    public GameObject[] shieldsCarro = [];
-    public GameObject[] graficosParaSumirPosMorte = [];
+    public GameObject[] carShields = [];
+    public GameObject[] graphicsHiddenOnDeath = [];
     public AudioClip? playerDeathSound;
     public AudioClip? playerTakenHitSound;
     public AudioClip? playerLostShield;
-    public AudioClip? playerPegouGasolina;
+    public AudioClip? playerGotFuel;
 
     /// <summary>The fuel bar's pulse; only switched on and off here.</summary>
-    public Behaviour? refSliderGasolina;
-    public BeeberOutOfGasoline? refBeeper;
-    public float qtdParaGanharDeGasolina;
-    public int valorVidaAtual = 100;
-    public int valorShieldAtual;
-    public int valorVidaTotal = 100;
-    public int valorShieldTotal = 50;
-    public float qtdGasolinaAtual = 300;
-    public float qtdGasolinaTotal = 300;
+    public Behaviour? refFuelSlider;
+    public LowFuelBeeper? refBeeper;
+    public float fuelToGain;
+    public int currentLife = 100;
+    public int currentShield;
+    public int totalLife = 100;
+    public int totalShield = 50;
+    public float currentFuel = 300;
+    public float totalFuel = 300;
 
-    protected override void Start() => CarregarValoresIniciais();
+    protected override void Start() => LoadStartingValues();
 
-    bool diaVencido;
+    bool dayWon;
 
     /// <summary>
     /// A cleared day ends the vehicle's match at its next update, after that frame's fuel: the frame
@@ -46,17 +46,17 @@ public sealed partial class LifeManager : Behaviour, IMatchPart
     /// </summary>
     protected override void Update()
     {
-        ConsumirGasolina();
-        if (diaVencido)
+        BurnFuel();
+        if (dayWon)
         {
-            diaVencido = false;
+            dayWon = false;
             match.EndDay(DayOutcome.Won);
         }
     }
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public void OnDayCleared() => diaVencido = true;
+    public void OnDayCleared() => dayWon = true;
 
     /// <summary>A kill's gains for the vehicle: shield, life and fuel, in that order; a practice kill gives none.</summary>
     public void CollectKillGains(EnemyKill kill)
@@ -65,26 +65,26 @@ public sealed partial class LifeManager : Behaviour, IMatchPart
         {
             return;
         }
-        GanharShield(kill.Kind.valorGanhoShield);
-        GanharVida(kill.Kind.valorGanhoVida);
-        GanharGasolina(kill.Kind.valorGanhoGasolina);
+        GainShield(kill.Kind.shieldGained);
+        GainLife(kill.Kind.lifeGained);
+        GainFuel(kill.Kind.fuelGained);
     }
 
     /// <summary>Refuses (false) at full life; otherwise fills life. The shield is left alone.</summary>
     public bool HealthBoost()
     {
-        if (valorVidaAtual >= valorVidaTotal)
+        if (currentLife >= totalLife)
         {
             return false;
         }
-        valorVidaAtual = valorVidaTotal;
+        currentLife = totalLife;
         return true;
     }
 
-    public float FillVida() => (float)valorVidaAtual / valorVidaTotal;
+    public float FillLife() => (float)currentLife / totalLife;
 
     /// <summary>Meaningless with shield level 0, whose maximum is 0.</summary>
-    public float FillShield() => (float)valorShieldAtual / valorShieldTotal;
+    public float FillShield() => (float)currentShield / totalShield;
 
-    public float FillConsumo() => qtdGasolinaAtual / qtdGasolinaTotal;
+    public float FillConsumption() => currentFuel / totalFuel;
 }

@@ -16,6 +16,6 @@ public sealed class BestiaryCount
             key = StoreKeys.KillsPrefix + id;
             keys[id] = key;
         }
-        LeituraGuardada.Somar(key, 1);
+        StoredNumbers.Add(key, 1);
     }
 }

@@ -1,14 +1,22 @@
+using System.Text.Json.Serialization;
+
 namespace Wreckridge.Game.Progress;
 
 /// <summary>A kind of chest, as content: its count and opened keys, how many cards it reveals, and its coin chance in percent.</summary>
-public sealed class DadosDeBau
+public sealed class ChestData
 {
-    public string chaveQtd = "";
-    public string chaveAbertos = "";
-    public int cartas;
-    public int chanceDeMoedas;
-    public string nomePort = "";
-    public string nomeIngles = "";
+    [JsonPropertyName("chaveQtd")]
+    public string countKey = "";
+    [JsonPropertyName("chaveAbertos")]
+    public string openedKey = "";
+    [JsonPropertyName("cartas")]
+    public int cards;
+    [JsonPropertyName("chanceDeMoedas")]
+    public int coinChance;
+    [JsonPropertyName("nomePort")]
+    public string namePortuguese = "";
+    [JsonPropertyName("nomeIngles")]
+    public string nameEnglish = "";
 
-    public string Nome(bool port) => port ? nomePort : nomeIngles;
+    public string Name(bool port) => port ? namePortuguese : nameEnglish;
 }

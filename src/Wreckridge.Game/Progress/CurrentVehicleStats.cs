@@ -8,22 +8,22 @@ namespace Wreckridge.Game.Progress;
 /// Publishes the equipped vehicle's record for the match. It must be enabled after the last
 /// change of "idVeiculoAtual" and before driving and the vitals start, which read the record once.
 /// </summary>
-public sealed class StatsDoVeiculoAtual : Behaviour, IMatchPart
+public sealed class CurrentVehicleStats : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     /// <summary>Every vehicle record, position i holding idVeiculo i (set by the scene from the catalogue).</summary>
-    public IReadOnlyList<DataVeiculos> veiculosPossiveis = [];
+    public IReadOnlyList<VehicleData> possibleVehicles = [];
 
     protected override void OnEnable()
     {
-        if (veiculosPossiveis.Count == 0)
+        if (possibleVehicles.Count == 0)
         {
             Log.Error("StatsDoVeiculoAtual has no vehicle records; the current vehicle is unchanged", "progress");
             return;
         }
-        match.Vehicle = veiculosPossiveis[LeituraGuardada.Indice(StoreKeys.CurrentVehicle, veiculosPossiveis.Count)];
+        match.Vehicle = possibleVehicles[StoredNumbers.Index(StoreKeys.CurrentVehicle, possibleVehicles.Count)];
     }
 }

@@ -7,28 +7,28 @@ namespace Wreckridge.Game.Progress;
 /// The three mission slots as the store holds them, and the progress rules gameplay reports into.
 /// Each rule acts on the slot whose id matches; ids never repeat across slots.
 /// </summary>
-public static class MissoesDiarias
+public static class DailyMissions
 {
-    public const int QtdSlots = 3;
+    public const int SlotCount = 3;
 
     // Every hit reports damage: the slots' keys are made once, not per report.
-    static readonly string[] ChavesDoId = Chaves(StoreKeys.MissionIdPrefix);
-    static readonly string[] ChavesDoProgresso = Chaves(StoreKeys.MissionProgressPrefix);
-    static readonly string[] ChavesDoAlvo = Chaves(StoreKeys.MissionTargetPrefix);
-    static readonly string[] ChavesDaDescricao = Chaves(StoreKeys.MissionTextPrefix);
+    static readonly string[] IdKeys = Keys(StoreKeys.MissionIdPrefix);
+    static readonly string[] ProgressKeys = Keys(StoreKeys.MissionProgressPrefix);
+    static readonly string[] TargetKeys = Keys(StoreKeys.MissionTargetPrefix);
+    static readonly string[] DescriptionKeys = Keys(StoreKeys.MissionTextPrefix);
 
     /// <summary>Raised with the slot's description when a report completes a mission.</summary>
-    public static event Action<string>? MissaoConcluida
+    public static event Action<string>? MissionCompleted
     {
         add => World.Current.Service<MissionListeners>().Completed += value;
         remove => World.Current.Service<MissionListeners>().Completed -= value;
     }
 
-    public static int SlotDa(string idMissao)
+    public static int SlotDa(string missionId)
     {
-        for (var slot = 0; slot < QtdSlots; slot++)
+        for (var slot = 0; slot < SlotCount; slot++)
         {
-            if (PlayerPrefs.GetString(ChavesDoId[slot]) == idMissao)
+            if (PlayerPrefs.GetString(IdKeys[slot]) == missionId)
             {
                 return slot;
             }
@@ -37,147 +37,147 @@ public static class MissoesDiarias
     }
 
     /// <summary>Count rule, one step: true when this step completed the mission.</summary>
-    public static bool Contar(string idMissao)
+    public static bool Tally(string missionId)
     {
-        var slot = SlotDa(idMissao);
+        var slot = SlotDa(missionId);
         if (slot < 0)
         {
             return false;
         }
-        var progresso = LeituraGuardada.Contagem(ChavesDoProgresso[slot]);
-        var alvo = LeituraGuardada.Contagem(ChavesDoAlvo[slot]);
-        if (progresso >= alvo)
+        var progress = StoredNumbers.Count(ProgressKeys[slot]);
+        var target = StoredNumbers.Count(TargetKeys[slot]);
+        if (progress >= target)
         {
             return false;
         }
-        PlayerPrefs.SetInt(ChavesDoProgresso[slot], progresso + 1);
-        if (progresso + 1 != alvo)
+        PlayerPrefs.SetInt(ProgressKeys[slot], progress + 1);
+        if (progress + 1 != target)
         {
             return false;
         }
-        Concluir(slot);
+        Complete(slot);
         return true;
     }
 
     /// <summary>Amount rule: damage adds up until the target.</summary>
-    public static void ContarQuantidade(string idMissao, int quantidade)
+    public static void CountAmount(string missionId, int count)
     {
-        var slot = SlotDa(idMissao);
+        var slot = SlotDa(missionId);
         if (slot < 0)
         {
             return;
         }
-        var progresso = LeituraGuardada.Contagem(ChavesDoProgresso[slot]);
-        var alvo = LeituraGuardada.Contagem(ChavesDoAlvo[slot]);
-        if (progresso == alvo)
+        var progress = StoredNumbers.Count(ProgressKeys[slot]);
+        var target = StoredNumbers.Count(TargetKeys[slot]);
+        if (progress == target)
         {
             return;
         }
-        if ((long)progresso + quantidade >= alvo)
+        if ((long)progress + count >= target)
         {
-            PlayerPrefs.SetInt(ChavesDoProgresso[slot], alvo);
-            Concluir(slot);
+            PlayerPrefs.SetInt(ProgressKeys[slot], target);
+            Complete(slot);
             return;
         }
-        PlayerPrefs.SetInt(ChavesDoProgresso[slot], progresso + quantidade);
+        PlayerPrefs.SetInt(ProgressKeys[slot], progress + count);
     }
 
     /// <summary>Reach rule: only a value at or above the target counts, and it finishes the mission.</summary>
-    public static void ContarAlcance(string idMissao, int valorAChegar)
+    public static void CountReach(string missionId, int targetValue)
     {
-        var slot = SlotDa(idMissao);
+        var slot = SlotDa(missionId);
         if (slot < 0)
         {
             return;
         }
-        var alvo = LeituraGuardada.Contagem(ChavesDoAlvo[slot]);
-        if (LeituraGuardada.Contagem(ChavesDoProgresso[slot]) == alvo || valorAChegar < alvo)
+        var target = StoredNumbers.Count(TargetKeys[slot]);
+        if (StoredNumbers.Count(ProgressKeys[slot]) == target || targetValue < target)
         {
             return;
         }
-        PlayerPrefs.SetInt(ChavesDoProgresso[slot], alvo);
-        Concluir(slot);
+        PlayerPrefs.SetInt(ProgressKeys[slot], target);
+        Complete(slot);
     }
 
     /// <summary>Points of the big-reward meter that pay the legendary chest.</summary>
-    public const int PontosDoBigReward = 15;
+    public const int BigRewardPoints = 15;
 
     /// <summary>A free slot holds no mission; its other keys keep the last one's values.</summary>
-    public static bool Livre(int slot) => PlayerPrefs.GetString(ChavesDoId[slot]).Length == 0;
+    public static bool FreeSlot(int slot) => PlayerPrefs.GetString(IdKeys[slot]).Length == 0;
 
     /// <summary>The slot holds a mission that reached its target and waits to be collected.</summary>
-    public static bool Concluida(int slot) =>
-        !Livre(slot) && PlayerPrefs.GetInt(ChavesDoProgresso[slot]) >= PlayerPrefs.GetInt(ChavesDoAlvo[slot]);
+    public static bool Completed(int slot) =>
+        !FreeSlot(slot) && PlayerPrefs.GetInt(ProgressKeys[slot]) >= PlayerPrefs.GetInt(TargetKeys[slot]);
 
     /// <summary>Something on the missions screen can be collected: a finished mission or a full meter.</summary>
-    public static bool AlgoParaColetar()
+    public static bool AnythingToCollect()
     {
-        for (var slot = 0; slot < QtdSlots; slot++)
+        for (var slot = 0; slot < SlotCount; slot++)
         {
-            if (Concluida(slot))
+            if (Completed(slot))
             {
                 return true;
             }
         }
-        return ValorBigReward() >= 1f;
+        return BigRewardValue() >= 1f;
     }
 
-    public static float ValorBigReward() => PlayerPrefs.GetInt(StoreKeys.BigRewardPoints) / (float)PontosDoBigReward;
+    public static float BigRewardValue() => PlayerPrefs.GetInt(StoreKeys.BigRewardPoints) / (float)BigRewardPoints;
 
     /// <summary>
     /// Pays a finished mission and frees its slot; the meter grows by 2 for coins, 3 for a common chest
     /// and 5 for an epic one. A free slot pays nothing, so a second press before the refresh cannot pay twice.
     /// </summary>
-    public static bool Coletar(int slot)
+    public static bool Collect(int slot)
     {
-        if (!Concluida(slot))
+        if (!Completed(slot))
         {
             return false;
         }
-        PlayerPrefs.SetString(ChavesDoId[slot], "");
-        var quantidade = PlayerPrefs.GetInt(StoreKeys.MissionPrizeAmountPrefix + slot);
+        PlayerPrefs.SetString(IdKeys[slot], "");
+        var count = PlayerPrefs.GetInt(StoreKeys.MissionPrizeAmountPrefix + slot);
         switch (PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + slot))
         {
             case "coins":
-                Economia.SomarMoedas(quantidade);
-                Somar(StoreKeys.BigRewardPoints, 2);
+                Economy.AddCoins(count);
+                Add(StoreKeys.BigRewardPoints, 2);
                 break;
             case StoreKeys.CommonChests:
-                Somar(StoreKeys.CommonChests, quantidade);
-                Somar(StoreKeys.BigRewardPoints, 3);
+                Add(StoreKeys.CommonChests, count);
+                Add(StoreKeys.BigRewardPoints, 3);
                 break;
             case StoreKeys.EpicChests:
-                Somar(StoreKeys.EpicChests, quantidade);
-                Somar(StoreKeys.BigRewardPoints, 5);
+                Add(StoreKeys.EpicChests, count);
+                Add(StoreKeys.BigRewardPoints, 5);
                 break;
         }
-        Somar("completedMissions", 1);
+        Add("completedMissions", 1);
         return true;
     }
 
     /// <summary>A full meter pays one legendary chest and starts again from 0 (points above it are lost).</summary>
-    public static bool ColetarBigReward()
+    public static bool CollectBigReward()
     {
-        if (PlayerPrefs.GetInt(StoreKeys.BigRewardPoints) < PontosDoBigReward)
+        if (PlayerPrefs.GetInt(StoreKeys.BigRewardPoints) < BigRewardPoints)
         {
             return false;
         }
-        Somar(StoreKeys.LegendaryChests, 1);
+        Add(StoreKeys.LegendaryChests, 1);
         PlayerPrefs.SetInt(StoreKeys.BigRewardPoints, 0);
         return true;
     }
 
-    static void Somar(string chave, int quantidade) => PlayerPrefs.SetInt(chave, PlayerPrefs.GetInt(chave) + quantidade);
+    static void Add(string key, int count) => PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key) + count);
 
-    static void Concluir(int slot) => World.Current.Service<MissionListeners>().Completed?.Invoke(PlayerPrefs.GetString(ChavesDaDescricao[slot]));
+    static void Complete(int slot) => World.Current.Service<MissionListeners>().Completed?.Invoke(PlayerPrefs.GetString(DescriptionKeys[slot]));
 
-    static string[] Chaves(string prefixo)
+    static string[] Keys(string prefix)
     {
-        var chaves = new string[QtdSlots];
-        for (var slot = 0; slot < QtdSlots; slot++)
+        var keys = new string[SlotCount];
+        for (var slot = 0; slot < SlotCount; slot++)
         {
-            chaves[slot] = prefixo + slot;
+            keys[slot] = prefix + slot;
         }
-        return chaves;
+        return keys;
     }
 }

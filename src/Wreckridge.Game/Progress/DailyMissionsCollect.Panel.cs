@@ -18,187 +18,187 @@ namespace Wreckridge.Game.Progress;
 /// </summary>
 public sealed partial class DailyMissionsCollect
 {
-    public const int PrecoDaNovaMissao = 25;
+    public const int NewMissionPrice = 25;
 
-    public GameObject? imgNotificacaoNovasMissoes;
-    public GameObject? imgNotificMissaoConcluida;
+    public GameObject? newMissionsBadge;
+    public GameObject? missionDoneBadge;
     public Button? btnBigReward;
-    public Text? txtDescMissaoConcluida;
+    public Text? txtDescMissionDone;
     public Button[] btnsCollect = [];
-    public Image[] slMissoes = [];
-    public Image[] imgPremio = [];
-    public Image[] crdMissao = [];
+    public Image[] slMissions = [];
+    public Image[] imgPrize = [];
+    public Image[] crdMission = [];
     public Image? slBigReward;
-    public Text? txtPorcentBigPrize;
-    public Text[] txtMissao = [];
+    public Text? txtPercentBigPrize;
+    public Text[] txtMission = [];
     public Text[] txtProgressMission = [];
-    public Color corSemMissao = Color.Hex("#455A64");
-    public Color corMissaoComum = Color.Hex("#6D4C41");
-    public Color corMissaoEpic = Color.Hex("#F9A825");
-    public Color corMissaoLendaria = Color.Hex("#8E24AA");
-    public GameObject[] crdsMissao = [];
-    public GameObject[] crdsVolteAmanha = [];
+    public Color noMissionColour = Color.Hex("#455A64");
+    public Color commonMissionColour = Color.Hex("#6D4C41");
+    public Color epicMissionColour = Color.Hex("#F9A825");
+    public Color legendaryMissionColour = Color.Hex("#8E24AA");
+    public GameObject[] crdsMission = [];
+    public GameObject[] crdsComeBackTomorrow = [];
 
     /// <summary>The refill button on each "come back tomorrow" card: offered only on a free slot.</summary>
-    public Button[] btnsNovaMissao = [];
+    public Button[] btnsNewMission = [];
 
     /// <summary>The refill's price, dimmed while the player cannot afford it.</summary>
-    public Text[] txtPrecoNovaMissao = [];
+    public Text[] txtNewMissionPrice = [];
 
     /// <summary>The mission records, so a slot reads in the run's language even if it was drawn in the other one.</summary>
-    public IReadOnlyList<MissionData> missoes = [];
+    public IReadOnlyList<MissionData> missions = [];
 
     public Sprite? sprCoin;
-    public Sprite? sprComumChest;
+    public Sprite? sprCommonChest;
     public Sprite? sprEpicChest;
 
     /// <summary>Raised when a mission or the big reward was collected and paid.</summary>
     public event Action? Collected;
 
-    public static float ValorBigReward() => MissoesDiarias.ValorBigReward();
+    public static float BigRewardValue() => DailyMissions.BigRewardValue();
 
-    protected override void OnEnable() => MissoesDiarias.MissaoConcluida += AtivarNotificacaoMissaoConcluida;
+    protected override void OnEnable() => DailyMissions.MissionCompleted += ShowMissionCompleteNotice;
 
-    protected override void OnDisable() => MissoesDiarias.MissaoConcluida -= AtivarNotificacaoMissaoConcluida;
+    protected override void OnDisable() => DailyMissions.MissionCompleted -= ShowMissionCompleteNotice;
 
     /// <summary>Shows the stored slots and the meter; also each time the panel's screen opens.</summary>
-    public void PreencherUI()
+    public void FillUi()
     {
-        for (var n = 0; n < MissoesDiarias.QtdSlots && n < crdsMissao.Length; n++)
+        for (var n = 0; n < DailyMissions.SlotCount && n < crdsMission.Length; n++)
         {
-            var livre = MissoesDiarias.Livre(n);
-            crdsMissao[n].SetActive(!livre);
-            crdsVolteAmanha[n].SetActive(livre);
-            btnsCollect[n].GameObject.SetActive(MissoesDiarias.Concluida(n));
-            if (livre)
+            var free = DailyMissions.FreeSlot(n);
+            crdsMission[n].SetActive(!free);
+            crdsComeBackTomorrow[n].SetActive(free);
+            btnsCollect[n].GameObject.SetActive(DailyMissions.Completed(n));
+            if (free)
             {
-                crdMissao[n].Color = corSemMissao;
-                if (n < txtPrecoNovaMissao.Length)
+                crdMission[n].Color = noMissionColour;
+                if (n < txtNewMissionPrice.Length)
                 {
-                    txtPrecoNovaMissao[n].Color = Economia.VerificarSeTemQtdGems(PrecoDaNovaMissao) ? Color.White : Color.White.WithAlpha(0.45f);
+                    txtNewMissionPrice[n].Color = Economy.HasGems(NewMissionPrice) ? Color.White : Color.White.WithAlpha(0.45f);
                 }
                 continue;
             }
-            var progresso = PlayerPrefs.GetInt(StoreKeys.MissionProgressPrefix + n);
-            var alvo = PlayerPrefs.GetInt(StoreKeys.MissionTargetPrefix + n);
-            txtMissao[n].Value = Descricao(n, alvo);
-            slMissoes[n].FillAmount = alvo > 0 ? Math.Clamp(progresso / (float)alvo, 0f, 1f) : 1f;
-            txtProgressMission[n].Value = progresso + " / " + alvo;
-            (imgPremio[n].Sprite, crdMissao[n].Color) = PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + n) switch
+            var progress = PlayerPrefs.GetInt(StoreKeys.MissionProgressPrefix + n);
+            var target = PlayerPrefs.GetInt(StoreKeys.MissionTargetPrefix + n);
+            txtMission[n].Value = Description(n, target);
+            slMissions[n].FillAmount = target > 0 ? Math.Clamp(progress / (float)target, 0f, 1f) : 1f;
+            txtProgressMission[n].Value = progress + " / " + target;
+            (imgPrize[n].Sprite, crdMission[n].Color) = PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + n) switch
             {
-                StoreKeys.CommonChests => (sprComumChest, corMissaoComum),
-                StoreKeys.EpicChests => (sprEpicChest, corMissaoLendaria),
-                _ => (sprCoin, corMissaoEpic),
+                StoreKeys.CommonChests => (sprCommonChest, commonMissionColour),
+                StoreKeys.EpicChests => (sprEpicChest, legendaryMissionColour),
+                _ => (sprCoin, epicMissionColour),
             };
         }
-        var pontos = PlayerPrefs.GetInt(StoreKeys.BigRewardPoints);
-        slBigReward?.FillAmount = Math.Clamp(ValorBigReward(), 0f, 1f);
-        btnBigReward?.GameObject.SetActive(pontos >= MissoesDiarias.PontosDoBigReward);
-        txtPorcentBigPrize?.Value = PorcentagemBigPrize(pontos);
+        var points = PlayerPrefs.GetInt(StoreKeys.BigRewardPoints);
+        slBigReward?.FillAmount = Math.Clamp(BigRewardValue(), 0f, 1f);
+        btnBigReward?.GameObject.SetActive(points >= DailyMissions.BigRewardPoints);
+        txtPercentBigPrize?.Value = BigPrizePercentage(points);
     }
 
     /// <summary>Collect button of slot <paramref name="id"/>: pays a finished mission; a free or unfinished slot is refused.</summary>
-    public void ColetarMissao(int id)
+    public void CollectMission(int id)
     {
-        if (!MissoesDiarias.Coletar(id))
+        if (!DailyMissions.Collect(id))
         {
-            Recusar(id < btnsCollect.Length ? btnsCollect[id].GameObject : null);
+            Refuse(id < btnsCollect.Length ? btnsCollect[id].GameObject : null);
             return;
         }
         AppServices.Vibrate();
-        SoundManager.PlaySoundInList("buy", 1f);
-        PreencherUI();
-        Animar(id < crdMissao.Length ? crdMissao[id] : null);
-        Animar(slBigReward);
+        SceneSounds.PlaySoundInList("buy", 1f);
+        FillUi();
+        Animate(id < crdMission.Length ? crdMission[id] : null);
+        Animate(slBigReward);
         Collected?.Invoke();
     }
 
     public void CollectBigReward()
     {
-        if (!MissoesDiarias.ColetarBigReward())
+        if (!DailyMissions.CollectBigReward())
         {
             return;
         }
         AppServices.Vibrate();
-        SoundManager.PlaySoundInList("upgrade", 1f);
-        PreencherUI();
-        Animar(slBigReward);
+        SceneSounds.PlaySoundInList("upgrade", 1f);
+        FillUi();
+        Animate(slBigReward);
         Collected?.Invoke();
     }
 
     /// <summary>The 25-gem refill of slot <paramref name="id"/>, bought from <paramref name="shop"/>, which refuses it without a charge.</summary>
-    public void ComprarNovaMissaoComGem(int id, CompraNaLoja shop)
+    public void BuyNewMissionWithGems(int id, ShopRules shop)
     {
-        if (shop.Buy(new MissionRefill(World.FindObjectOfType<DailyMissionsManager>(), id)) != ResultadoDaCompra.Comprado)
+        if (shop.Buy(new MissionRefill(World.FindObjectOfType<DailyMissionsManager>(), id)) != PurchaseResult.Bought)
         {
-            Recusar(id < btnsNovaMissao.Length ? btnsNovaMissao[id].GameObject : null);
+            Refuse(id < btnsNewMission.Length ? btnsNewMission[id].GameObject : null);
             return;
         }
-        SoundManager.PlaySoundInList("buy", 1f);
-        PreencherUI();
-        Animar(id < crdMissao.Length ? crdMissao[id] : null);
+        SceneSounds.PlaySoundInList("buy", 1f);
+        FillUi();
+        Animate(id < crdMission.Length ? crdMission[id] : null);
     }
 
-    public void AtivarNotificacaoMissaoConcluida(string descMissao)
+    public void ShowMissionCompleteNotice(string missionDesc)
     {
-        if (imgNotificMissaoConcluida is null)
+        if (missionDoneBadge is null)
         {
             return;
         }
-        txtDescMissaoConcluida?.Value = descMissao;
-        imgNotificMissaoConcluida.SetActive(false);
-        imgNotificMissaoConcluida.SetActive(true);
-        if (crdsMissao.Length > 0 && crdsMissao[0].ActiveInHierarchy)
+        txtDescMissionDone?.Value = missionDesc;
+        missionDoneBadge.SetActive(false);
+        missionDoneBadge.SetActive(true);
+        if (crdsMission.Length > 0 && crdsMission[0].ActiveInHierarchy)
         {
-            PreencherUI();
+            FillUi();
         }
     }
 
-    public void AtivarNotificacaNovaMissao()
+    public void ShowNewMissionNotice()
     {
-        if (imgNotificacaoNovasMissoes is null)
+        if (newMissionsBadge is null)
         {
             return;
         }
-        imgNotificacaoNovasMissoes.SetActive(false);
-        imgNotificacaoNovasMissoes.SetActive(true);
+        newMissionsBadge.SetActive(false);
+        newMissionsBadge.SetActive(true);
     }
 
     /// <summary>The meter as a percentage with two decimals and a point ("6.67%"), or "Max!" once full.</summary>
-    public static string PorcentagemBigPrize(float qtdTop) =>
-        qtdTop < MissoesDiarias.PontosDoBigReward
-            ? (qtdTop / MissoesDiarias.PontosDoBigReward * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%"
+    public static string BigPrizePercentage(float topCount) =>
+        topCount < DailyMissions.BigRewardPoints
+            ? (topCount / DailyMissions.BigRewardPoints * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%"
             : "Max!";
 
     /// <summary>The slot's description from its record and tier in this run's language; the stored text when the record is gone.</summary>
-    string Descricao(int n, int alvo)
+    string Description(int n, int target)
     {
         var id = PlayerPrefs.GetString(StoreKeys.MissionIdPrefix + n);
-        foreach (var missao in missoes)
+        foreach (var mission in missions)
         {
-            var nivel = missao.idMission == id ? Array.IndexOf(missao.targetMission, alvo) : -1;
-            if (nivel >= 0)
+            var level = mission.idMission == id ? Array.IndexOf(mission.targetMission, target) : -1;
+            if (level >= 0)
             {
-                return Economia.LinguagemEmPort() ? missao.missionDescPort[nivel] : missao.missionDescIngles[nivel];
+                return Economy.IsPortuguese() ? mission.missionDescPort[level] : mission.missionDescEnglish[level];
             }
         }
         return PlayerPrefs.GetString(StoreKeys.MissionTextPrefix + n);
     }
 
-    static void Recusar(GameObject? botao)
+    static void Refuse(GameObject? button)
     {
-        SoundManager.PlaySoundInList("cancel", 1f);
-        if (botao is not null)
+        SceneSounds.PlaySoundInList("cancel", 1f);
+        if (button is not null)
         {
-            AnimadorObjetos.AnimacaoNegativa(botao);
+            ObjectAnimator.DeniedAnimation(button);
         }
     }
 
-    static void Animar(Graphic? grafico)
+    static void Animate(Graphic? graphic)
     {
-        if (grafico is not null)
+        if (graphic is not null)
         {
-            AnimadorObjetos.AnimarObjeto(grafico.GameObject);
+            ObjectAnimator.AnimateObject(graphic.GameObject);
         }
     }
 }

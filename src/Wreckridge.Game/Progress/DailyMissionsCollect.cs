@@ -7,7 +7,7 @@ namespace Wreckridge.Game.Progress;
 public sealed partial class DailyMissionsCollect : Behaviour
 {
     /// <summary>Kinds with a kill mission of their own name; every other kind counts for "killBoss".</summary>
-    static readonly string[] MinionsComMissao = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
+    static readonly string[] MissionMinions = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
 
     /// <summary>A kill counts for its kind's mission; practice kills count for none.</summary>
     public static void CountKill(EnemyKill kill)
@@ -17,19 +17,19 @@ public sealed partial class DailyMissionsCollect : Behaviour
             return;
         }
         var id = kill.Kind.idMinion;
-        ContarMissao(MinionsComMissao.Contains(id) ? id : "killBoss", 1);
+        CountMission(MissionMinions.Contains(id) ? id : "killBoss", 1);
     }
 
-    public static void ContarMissao(string idMissao, int qtdVezes)
+    public static void CountMission(string missionId, int times)
     {
-        for (var i = 0; i < qtdVezes; i++)
+        for (var i = 0; i < times; i++)
         {
-            DailyMissionsManager.ContarMissao(idMissao);
+            DailyMissionsManager.CountMission(missionId);
         }
     }
 
-    public static void ContarMissaoDeDano(string idMissao, int dano) => MissoesDiarias.ContarQuantidade(idMissao, dano);
+    public static void CountDamageMission(string missionId, int damage) => DailyMissions.CountAmount(missionId, damage);
 
-    public static void ContarMissaoQuePrecisaChegaraValor(string idMissao, int valorAChegar) =>
-        MissoesDiarias.ContarAlcance(idMissao, valorAChegar);
+    public static void CountReachValueMission(string missionId, int targetValue) =>
+        DailyMissions.CountReach(missionId, targetValue);
 }

@@ -16,40 +16,40 @@ namespace Wreckridge.Game.Progress;
 public sealed class DailyRewardSystem : Behaviour
 {
     public Sprite? sprCoins;
-    public Sprite? sprBauNormal;
-    public Sprite? sprBauEpico;
-    public Sprite? sprBauLendario;
+    public Sprite? sprNormalChest;
+    public Sprite? sprEpicChest;
+    public Sprite? sprLegendaryChest;
     public Sprite? sprGems;
     public GameObject? popUpDailyReward;
     public Image? imgReward;
-    public Text? txtRewardGanho;
-    public Text? txtDiasLogados;
+    public Text? txtRewardGained;
+    public Text? txtDaysLogged;
 
     /// <summary>The menu to show the pop-up as a dialog of; without one it just shows.</summary>
-    public NavegacaoDoMenu? navigation;
+    public MenuNavigation? navigation;
 
     /// <summary>Length of the cycle; anything below 1 counts as 7, so no day divides by zero.</summary>
-    public int loopDeDias = TabelasDePremios.DiasDoCiclo;
+    public int dayLoop = PrizeTables.CycleDays;
 
     /// <summary>What each day of the cycle pays, day 1 first.</summary>
-    public IReadOnlyList<RecompensaDeLogin> tabela = [];
+    public IReadOnlyList<LoginReward> table = [];
 
     /// <summary>Chest names as the tables spell them: common, epic, legendary.</summary>
-    public IReadOnlyList<DadosDeBau> baus = [];
+    public IReadOnlyList<ChestData> chests = [];
 
     /// <summary>Raised when the day's prize was paid.</summary>
     public event Action? Paid;
 
     protected override void Start()
     {
-        if (LogouOutroDia(DataDoDia.Hoje()) && DarRewardPlayer())
+        if (LoggedInNewDay(DayClock.Today()) && GivePlayerReward())
         {
-            StartCoroutine(AtivarTelaDaily());
+            StartCoroutine(ShowDailyScreen());
         }
     }
 
     /// <summary>True the first time it is asked on a day other than the stored one; counts the day and stores it.</summary>
-    public static bool LogouOutroDia(string curDate)
+    public static bool LoggedInNewDay(string curDate)
     {
         if (PlayerPrefs.GetString(StoreKeys.LastLoginDate) == curDate)
         {
@@ -64,73 +64,73 @@ public sealed class DailyRewardSystem : Behaviour
     /// Pays today's reward by "diasLogados" in the cycle and fills the pop-up; false when the day pays
     /// nothing (a cycle longer than the table), so no empty pop-up opens.
     /// </summary>
-    public bool DarRewardPlayer()
+    public bool GivePlayerReward()
     {
-        var dias = PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn);
-        var ciclo = loopDeDias < 1 ? TabelasDePremios.DiasDoCiclo : loopDeDias;
-        var r = dias % ciclo;
-        var indice = (r == 0 ? ciclo : r) - 1;
-        if (indice >= tabela.Count)
+        var days = PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn);
+        var cycle = dayLoop < 1 ? PrizeTables.CycleDays : dayLoop;
+        var r = days % cycle;
+        var index = (r == 0 ? cycle : r) - 1;
+        if (index >= table.Count)
         {
             return false;
         }
-        var dia = tabela[indice];
-        var quantidade = GameRandom.Range(dia.minimo, dia.maximo);
-        Sprite? imagem;
-        switch (dia.premio)
+        var day = table[index];
+        var count = GameRandom.Range(day.minimum, day.maximum);
+        Sprite? image;
+        switch (day.prize)
         {
             case "coins":
             case "gems":
-                DarEconomia(dia.premio, quantidade);
-                imagem = dia.premio == "coins" ? sprCoins : sprGems;
+                GiveCurrency(day.prize, count);
+                image = day.prize == "coins" ? sprCoins : sprGems;
                 break;
             default:
-                var bau = baus.FirstOrDefault(b => b.chaveQtd == dia.premio);
-                DarBau(dia.premio, quantidade, bau?.nomePort ?? dia.premio, bau?.nomeIngles ?? dia.premio);
-                imagem = dia.premio switch { StoreKeys.EpicChests => sprBauEpico, StoreKeys.LegendaryChests => sprBauLendario, _ => sprBauNormal };
+                var chest = chests.FirstOrDefault(b => b.countKey == day.prize);
+                GiveChest(day.prize, count, chest?.namePortuguese ?? day.prize, chest?.nameEnglish ?? day.prize);
+                image = day.prize switch { StoreKeys.EpicChests => sprEpicChest, StoreKeys.LegendaryChests => sprLegendaryChest, _ => sprNormalChest };
                 break;
         }
-        PreencherUI(imagem);
+        FillUi(image);
         Paid?.Invoke();
         return true;
     }
 
-    public void DarBau(string id, int quantidade, string nomePort, string nomeIngles)
+    public void GiveChest(string id, int count, string namePortuguese, string nameEnglish)
     {
-        PlayerPrefs.SetInt(id, PlayerPrefs.GetInt(id) + quantidade);
-        var nome = Economia.LinguagemEmPort() ? nomePort : nomeIngles;
-        txtRewardGanho?.Value = (quantidade > 1 ? quantidade + " x " : "") + nome + "!";
+        PlayerPrefs.SetInt(id, PlayerPrefs.GetInt(id) + count);
+        var name = Economy.IsPortuguese() ? namePortuguese : nameEnglish;
+        txtRewardGained?.Value = (count > 1 ? count + " x " : "") + name + "!";
     }
 
-    public void DarEconomia(string id, int qtd)
+    public void GiveCurrency(string id, int amount)
     {
         if (id == "gems")
         {
-            Economia.SomarGems(qtd);
-            txtRewardGanho?.Value = qtd + " Gems!";
+            Economy.AddGems(amount);
+            txtRewardGained?.Value = amount + " Gems!";
             return;
         }
-        Economia.SomarMoedas(qtd);
-        txtRewardGanho?.Value = "$ " + Economia.FormatarNumero(qtd) + "!";
+        Economy.AddCoins(amount);
+        txtRewardGained?.Value = "$ " + Economy.FormatNumber(amount) + "!";
     }
 
-    public void PreencherUI(Sprite? sprReward)
+    public void FillUi(Sprite? sprReward)
     {
-        txtDiasLogados?.Value = GameTexts.For(Economia.LinguagemEmPort()).DayNumber(PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn));
+        txtDaysLogged?.Value = GameTexts.For(Economy.IsPortuguese()).DayNumber(PlayerPrefs.GetInt(StoreKeys.DaysLoggedIn));
         imgReward?.Sprite = sprReward;
     }
 
     /// <summary>Shows the pop-up once this frame is drawn, as a dialog of the menu when there is one.</summary>
-    IEnumerator AtivarTelaDaily()
+    IEnumerator ShowDailyScreen()
     {
         yield return Wait.EndOfFrame;
         if (popUpDailyReward is null)
         {
             yield break;
         }
-        if (navigation is { } navegacao)
+        if (this.navigation is { } navigation)
         {
-            navegacao.MostrarDialogo(popUpDailyReward);
+            navigation.ShowDialog(popUpDailyReward);
         }
         else
         {

@@ -7,11 +7,11 @@ namespace Wreckridge.Game.Progress;
 /// Today as the day changes compare it: the local calendar date of the clock, written "M/d/yyyy"
 /// with the invariant culture, so a machine set to another culture never writes another separator.
 /// </summary>
-public static class DataDoDia
+public static class DayClock
 {
-    public const string Formato = "M/d/yyyy";
+    public const string Format = "M/d/yyyy";
 
-    public static string Hoje() => Texto(Clock.Now);
+    public static string Today() => ToText(Clock.Now);
 
-    public static string Texto(DateTime quando) => quando.ToString(Formato, CultureInfo.InvariantCulture);
+    public static string ToText(DateTime moment) => moment.ToString(Format, CultureInfo.InvariantCulture);
 }

@@ -5,41 +5,41 @@ using Wreckridge.Platform.Storage;
 namespace Wreckridge.Game.Progress;
 
 /// <summary>Coin and gem balances, the grouped number format and the language test.</summary>
-public static class Economia
+public static class Economy
 {
     /// <summary>Adds any amount; the balance stops at the 32-bit limits instead of wrapping round.</summary>
-    public static void SomarMoedas(int valor) => LeituraGuardada.Somar(StoreKeys.Coins, valor);
+    public static void AddCoins(int value) => StoredNumbers.Add(StoreKeys.Coins, value);
 
     /// <summary>Charges only when the balance suffices; says whether it did.</summary>
-    public static bool CobrarMoedas(int valor) => Cobrar(StoreKeys.Coins, valor);
+    public static bool ChargeCoins(int value) => Charge(StoreKeys.Coins, value);
 
-    public static bool VerificarSeTemQtdMoedas(int valor) => LeituraGuardada.Numero(StoreKeys.Coins) >= valor;
+    public static bool HasCoins(int value) => StoredNumbers.Number(StoreKeys.Coins) >= value;
 
-    public static void SomarGems(int valor) => LeituraGuardada.Somar(StoreKeys.Gems, valor);
+    public static void AddGems(int value) => StoredNumbers.Add(StoreKeys.Gems, value);
 
-    public static bool CobrarGems(int valor) => Cobrar(StoreKeys.Gems, valor);
+    public static bool ChargeGems(int value) => Charge(StoreKeys.Gems, value);
 
-    public static bool VerificarSeTemQtdGems(int valor) => LeituraGuardada.Numero(StoreKeys.Gems) >= valor;
+    public static bool HasGems(int value) => StoredNumbers.Number(StoreKeys.Gems) >= value;
 
-    public static string ListarTotalMoedas() => ":" + FormatarNumero(LeituraGuardada.Numero(StoreKeys.Coins));
+    public static string ShowTotalCoins() => ":" + FormatNumber(StoredNumbers.Number(StoreKeys.Coins));
 
-    public static string ListarTotalGems() => ":" + FormatarNumero(LeituraGuardada.Numero(StoreKeys.Gems));
+    public static string ShowTotalGems() => ":" + FormatNumber(StoredNumbers.Number(StoreKeys.Gems));
 
     /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
-    public static string FormatarNumero(long valor) =>
-        valor.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.');
+    public static string FormatNumber(long value) =>
+        value.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.');
 
     /// <summary>True when the system language is Portuguese; every bilingual text follows it.</summary>
-    public static bool LinguagemEmPort() => AppServices.SystemLanguageName == "Portuguese";
+    public static bool IsPortuguese() => AppServices.SystemLanguageName == "Portuguese";
 
-    static bool Cobrar(string chave, int valor)
+    static bool Charge(string key, int value)
     {
-        var saldo = LeituraGuardada.Numero(chave);
-        if (saldo < valor)
+        var balance = StoredNumbers.Number(key);
+        if (balance < value)
         {
             return false;
         }
-        PlayerPrefs.SetInt(chave, LeituraGuardada.Limitar((long)saldo - valor));
+        PlayerPrefs.SetInt(key, StoredNumbers.Clamp((long)balance - value));
         return true;
     }
 }

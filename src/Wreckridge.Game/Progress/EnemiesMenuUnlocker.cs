@@ -6,41 +6,41 @@ namespace Wreckridge.Game.Progress;
 
 /// <summary>
 /// The bestiary list's reveal: each time the list shows, its entries are decided one after another,
-/// <see cref="tempoEntreAtivacao"/> apart in list order; a kind's picture shows once one was killed.
+/// <see cref="timeBetweenActivations"/> apart in list order; a kind's picture shows once one was killed.
 /// </summary>
 public sealed class EnemiesMenuUnlocker : Behaviour
 {
     /// <summary>One entry: the kind (by its kill-count id) and its picture object in the list.</summary>
-    public sealed class InimigoDesbloqueavel
+    public sealed class UnlockableEnemy
     {
         public string idMinion = "";
-        public GameObject? graphInimigo;
+        public GameObject? enemyGraphic;
 
-        public int QtdKills() => PlayerPrefs.GetInt(StoreKeys.KillsPrefix + idMinion);
+        public int KillCount() => PlayerPrefs.GetInt(StoreKeys.KillsPrefix + idMinion);
 
-        public bool MatouInimigo() => QtdKills() > 0;
+        public bool KilledEnemy() => KillCount() > 0;
 
-        public void AtivarInimigo() => graphInimigo?.SetActive(MatouInimigo());
+        public void ActivateEnemy() => enemyGraphic?.SetActive(KilledEnemy());
     }
 
-    public List<InimigoDesbloqueavel> possiveisInimigos = [];
-    public float tempoEntreAtivacao = 0.3f;
+    public List<UnlockableEnemy> possibleEnemies = [];
+    public float timeBetweenActivations = 0.3f;
 
     protected override void OnEnable()
     {
-        foreach (var inimigo in possiveisInimigos)
+        foreach (var enemy in possibleEnemies)
         {
-            inimigo.graphInimigo?.SetActive(false);
+            enemy.enemyGraphic?.SetActive(false);
         }
-        StartCoroutine(AtivadorComDelay());
+        StartCoroutine(ActivateWithDelay());
     }
 
-    IEnumerator AtivadorComDelay()
+    IEnumerator ActivateWithDelay()
     {
-        foreach (var inimigo in possiveisInimigos)
+        foreach (var enemy in possibleEnemies)
         {
-            yield return Wait.Seconds(tempoEntreAtivacao);
-            inimigo.AtivarInimigo();
+            yield return Wait.Seconds(timeBetweenActivations);
+            enemy.ActivateEnemy();
         }
     }
 }

@@ -12,17 +12,17 @@ namespace Wreckridge.Game.Progress;
 /// before), and always its stats, bonus and kill count. The picture is the list's to reveal
 /// (<see cref="EnemiesMenuUnlocker"/>), so it turns up one card after another.
 /// </summary>
-public sealed class StatsInimigo : Behaviour
+public sealed class EnemyStats : Behaviour
 {
-    public string nomeInimigoPort = "Port.";
-    public string nomeInimigoIngles = "Ingles";
+    public string enemyNamePortuguese = "Port.";
+    public string enemyNameEnglish = "Ingles";
     public string bonusPort = "Da um pouco de shield ao ser eliminado!";
-    public string bonusIngles = "Gives a bit of shield when eliminated!";
+    public string bonusEnglish = "Gives a bit of shield when eliminated!";
 
     /// <summary>The kind's content record, whose values its template carries.</summary>
-    public DadosDeInimigo refEnemy = new();
+    public EnemyKind refEnemy = new();
 
-    public Text? txtNome;
+    public Text? txtName;
     public Text? txtDesc;
     public Text? txtTotalElims;
     public Text? txtBonus;
@@ -31,29 +31,29 @@ public sealed class StatsInimigo : Behaviour
 
     protected override void OnEnable()
     {
-        port = Economia.LinguagemEmPort();
-        MontarCard();
+        port = Economy.IsPortuguese();
+        BuildCard();
     }
 
-    public int QtdKills() => PlayerPrefs.GetInt(StoreKeys.KillsPrefix + refEnemy.idMinion);
+    public int KillCount() => PlayerPrefs.GetInt(StoreKeys.KillsPrefix + refEnemy.idMinion);
 
-    public bool MatouInimigo() => QtdKills() > 0;
+    public bool KilledEnemy() => KillCount() > 0;
 
-    public void MontarCard()
+    public void BuildCard()
     {
-        txtDesc?.Value = MontarDesc();
-        txtTotalElims?.Value = "Elims. : " + Economia.FormatarNumero(QtdKills());
+        txtDesc?.Value = BuildDescription();
+        txtTotalElims?.Value = "Elims. : " + Economy.FormatNumber(KillCount());
     }
 
     /// <summary>Sets the name (hidden until a kill) and the bonus, and returns the stats in the card's language.</summary>
-    public string MontarDesc()
+    public string BuildDescription()
     {
-        var nome = MatouInimigo() ? (port ? nomeInimigoPort : nomeInimigoIngles) : GameTexts.For(port).UnknownEnemy;
-        txtNome?.Value = nome;
-        txtBonus?.Value = "Bonus: " + (port ? bonusPort : bonusIngles);
-        var velocidade = refEnemy.veloInimigo.ToString(CultureInfo.CurrentCulture);
-        var vida = refEnemy.vidaInimigo.ToString(CultureInfo.InvariantCulture);
-        var dano = refEnemy.danoAoPlayer.ToString(CultureInfo.InvariantCulture);
-        return GameTexts.For(port).EnemyStats(velocidade, vida, dano);
+        var name = KilledEnemy() ? (port ? enemyNamePortuguese : enemyNameEnglish) : GameTexts.For(port).UnknownEnemy;
+        txtName?.Value = name;
+        txtBonus?.Value = "Bonus: " + (port ? bonusPort : bonusEnglish);
+        var speed = refEnemy.enemySpeed.ToString(CultureInfo.CurrentCulture);
+        var life = refEnemy.enemyLife.ToString(CultureInfo.InvariantCulture);
+        var damage = refEnemy.damageToPlayer.ToString(CultureInfo.InvariantCulture);
+        return GameTexts.For(port).EnemyStats(speed, life, damage);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
@@ -13,61 +14,72 @@ public sealed class EquipmentData
     public string idEquip = "grenade";
 
     /// <summary>Seconds of cooldown after each use.</summary>
-    public float tempoRecarga = 15;
+    [JsonPropertyName("tempoRecarga")]
+    public float rechargeTime = 15;
 
     /// <summary>Blast damage; only the grenade and the nuke deal any.</summary>
-    public int danoEquip;
-    public float qtdUPtempoRecarga = 15;
-    public int qtdUPdanoEquip;
+    [JsonPropertyName("danoEquip")]
+    public int equipDamage;
+    [JsonPropertyName("qtdUPtempoRecarga")]
+    public float rechargeTimeStep = 15;
+    [JsonPropertyName("qtdUPdanoEquip")]
+    public int equipDamageStep;
 
     /// <summary>Coins; 0 makes the item owned from the start.</summary>
-    public int precoLoja;
-    public string nomePort = "";
-    public string nomeIngles = "";
-    public string descLojaPort = "Deixa uma granadinha pra trás que seus inimigos não vão gostar!";
-    public string descLojaIngles = "Leaves a little explosive present for the enemys behind you!";
+    [JsonPropertyName("precoLoja")]
+    public int shopPrice;
+    [JsonPropertyName("nomePort")]
+    public string namePortuguese = "";
+    [JsonPropertyName("nomeIngles")]
+    public string nameEnglish = "";
+    [JsonPropertyName("descLojaPort")]
+    public string shopDescPortuguese = "Deixa uma granadinha pra trás que seus inimigos não vão gostar!";
+    [JsonPropertyName("descLojaIngles")]
+    public string shopDescEnglish = "Leaves a little explosive present for the enemys behind you!";
 
     /// <summary>Name of the shop picture; the visual layer resolves it.</summary>
-    public string sprLoja = "";
+    [JsonPropertyName("sprLoja")]
+    public string sprShop = "";
 
     /// <summary>The value of "idEquip" when equipped, and the record's position in the equipment list.</summary>
-    public int idLoja;
+    [JsonPropertyName("idLoja")]
+    public int shopId;
 
     /// <summary>Name of the use sound; the audio layer resolves it.</summary>
     public string audioEquip = "";
 
     /// <summary>Read every frame by the HUD through the cooldown.</summary>
-    readonly CachedText<string> chaveNivel = new(static id => StoreKeys.EquipmentLevelPrefix + id);
+    readonly CachedText<string> levelKey = new(static id => StoreKeys.EquipmentLevelPrefix + id);
 
-    string ChaveNivel => chaveNivel.For(idEquip);
+    string LevelKey => levelKey.For(idEquip);
 
-    public int LevelAtual() => LeituraGuardada.Nivel(ChaveNivel);
+    public int CurrentLevel() => StoredNumbers.Level(LevelKey);
 
-    public float TempoRecarga() => RecargaNoNivel(LevelAtual());
+    public float CooldownTime() => CooldownAtLevel(CurrentLevel());
 
-    public int DanoEquip() => DanoNoNivel(LevelAtual());
+    public int EquipmentDamage() => DamageAtLevel(CurrentLevel());
 
-    public float RecargaNoNivel(int nivel) => tempoRecarga + (qtdUPtempoRecarga * nivel);
+    public float CooldownAtLevel(int level) => rechargeTime + (rechargeTimeStep * level);
 
-    public int DanoNoNivel(int nivel) => danoEquip + (qtdUPdanoEquip * nivel);
+    public int DamageAtLevel(int level) => equipDamage + (equipDamageStep * level);
 
-    public bool PodeUparEquip(int levelCap) => LevelAtual() < levelCap;
+    public bool CanUpgradeEquipment(int levelCap) => CurrentLevel() < levelCap;
 
     /// <summary>Raises the stored level by one, never past <paramref name="levelCap"/>.</summary>
-    public void UparEquip(int levelCap)
+    public void UpgradeEquip(int levelCap)
     {
-        var nivel = LevelAtual();
-        if (nivel < levelCap)
+        var level = CurrentLevel();
+        if (level < levelCap)
         {
-            PlayerPrefs.SetInt(ChaveNivel, nivel + 1);
+            PlayerPrefs.SetInt(LevelKey, level + 1);
         }
     }
 
-    public string PrecoLoja() => TextoDeItem.Preco(precoLoja);
+    public string ShopPrice() => ItemText.Price(shopPrice);
 
-    public string NomeEquip(bool portugues) => portugues ? nomePort : nomeIngles;
+    public string EquipmentName(bool portuguese) => portuguese ? namePortuguese : nameEnglish;
 
-    public string NomeComLevel(bool portugues) => TextoDeItem.ComLevel(NomeEquip(portugues), LevelAtual());
+    public string NameWithLevel(bool portuguese) => ItemText.ComLevel(EquipmentName(portuguese), CurrentLevel());
 
-    public string DescEquip(bool portugues) => portugues ? descLojaPort : descLojaIngles;
+    public string DescEquip(bool portuguese) => portuguese ? shopDescPortuguese : shopDescEnglish;
 }

@@ -1,12 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Wreckridge.Game.Progress;
 
 /// <summary>
 /// One day of the login cycle, as content: what it pays ("numComum", "numEpico", "numLendario" for
 /// a chest, "coins" or "gems") and the amount, drawn in [minimo, maximo) (a chest day holds 1 and 2).
 /// </summary>
-public sealed class RecompensaDeLogin
+public sealed class LoginReward
 {
-    public string premio = "";
-    public int minimo;
-    public int maximo;
+    [JsonPropertyName("premio")]
+    public string prize = "";
+    [JsonPropertyName("minimo")]
+    public int minimum;
+    [JsonPropertyName("maximo")]
+    public int maximum;
 }

@@ -17,214 +17,214 @@ namespace Wreckridge.Game.Progress;
 public sealed class LootBoxManager : Behaviour
 {
     /// <summary>One card position: its background (the card's object), picture and amount.</summary>
-    public sealed class CrdReward
+    public sealed class RewardCard
     {
-        public Image? imgFundo;
+        public Image? imgBackground;
         public Image? imgPrize;
         public Text? txtReward;
 
-        public void DesativarCrd() => imgFundo?.GameObject.SetActive(false);
+        public void DeactivateCard() => imgBackground?.GameObject.SetActive(false);
 
-        public void AtivarCrd() => imgFundo?.GameObject.SetActive(true);
+        public void ActivateCard() => imgBackground?.GameObject.SetActive(true);
 
-        public void SetarText(int qtd) => txtReward?.Value = Economia.FormatarNumero(qtd);
+        public void SetText(int amount) => txtReward?.Value = Economy.FormatNumber(amount);
 
-        public void MudarSpriteReward(Sprite? sprite) => imgPrize?.Sprite = sprite;
+        public void ChangeRewardSprite(Sprite? sprite) => imgPrize?.Sprite = sprite;
 
-        public void MudarCorFundo(Color cor) => imgFundo?.Color = cor;
+        public void ChangeBackgroundColour(Color colour) => imgBackground?.Color = colour;
     }
 
     /// <summary>What one card pays.</summary>
-    public readonly record struct Premio(bool Moedas, int Quantidade);
+    public readonly record struct Prize(bool Coins, int Amount);
 
-    readonly CachedText<int>[] contagens = [new(Exclamado), new(Exclamado), new(Exclamado)];
+    readonly CachedText<int>[] counts = [new(Exclaimed), new(Exclaimed), new(Exclaimed)];
 
-    public List<CrdReward> crdsReward = [];
-    public Button? btnColetar;
+    public List<RewardCard> crdsReward = [];
+    public Button? btnCollect;
     public GameObject? areaRewards;
-    public GameObject? areaBotoes;
-    public GameObject? barraStats;
+    public GameObject? buttonsArea;
+    public GameObject? statsBar;
 
     /// <summary>Common, epic, legendary: each chest's animated object, with its <see cref="LootBoxOpener"/>.</summary>
-    public GameObject? comumChest;
+    public GameObject? commonChest;
     public GameObject? epicChest;
     public GameObject? legendaryChest;
 
-    public Color corCoins = Color.Hex("#F9A825");
-    public Color corGems = Color.Hex("#00897B");
+    public Color coinsColour = Color.Hex("#F9A825");
+    public Color gemsColour = Color.Hex("#00897B");
     public Sprite? sprCoins;
     public Sprite? sprGems;
-    public AudioClip? somPremio;
-    public Text? txtQtdComuns;
-    public Text? txtQtdEpicos;
-    public Text? txtQtdLendarios;
-    public float tempoEntreRewards = 0.75f;
+    public AudioClip? prizeSound;
+    public Text? txtCommonCount;
+    public Text? txtEpicCount;
+    public Text? txtLegendaryCount;
+    public float timeBetweenRewards = 0.75f;
 
     /// <summary>Coin chance in percent of the chest being opened.</summary>
-    public int varPremio = 80;
+    public int coinChancePercent = 80;
 
     /// <summary>The chest kinds (common, epic, legendary) and the card bands, from the reward tables.</summary>
-    public IReadOnlyList<DadosDeBau> baus = [];
-    public IReadOnlyList<FaixaDePremio> faixasDeMoedas = [];
-    public IReadOnlyList<FaixaDePremio> faixasDeGems = [];
+    public IReadOnlyList<ChestData> chests = [];
+    public IReadOnlyList<PrizeTrack> coinBands = [];
+    public IReadOnlyList<PrizeTrack> gemBands = [];
 
     /// <summary>The open buttons, for the refusal's shake and for the focus after collecting.</summary>
-    public Button[] btnsAbrir = [];
+    public Button[] btnsOpen = [];
 
-    readonly List<Premio> premios = [];
-    Sequence? revelacao;
+    readonly List<Prize> prizes = [];
+    Sequence? reveal;
 
     /// <summary>Raised when a chest was taken and paid, with its kind's index.</summary>
-    public event Action<int>? Aberto;
+    public event Action<int>? Opened;
 
     /// <summary>True while a chest is on show, from the press to the collect button.</summary>
-    public bool Revelando => areaRewards is { ActiveSelf: true };
+    public bool Revealing => areaRewards is { ActiveSelf: true };
 
-    public IReadOnlyList<Premio> UltimosPremios => premios;
+    public IReadOnlyList<Prize> LastPrizes => prizes;
 
     protected override void OnEnable()
     {
-        Escolher();
+        Choose();
         ShowCounts();
     }
 
-    protected override void OnDisable() => barraStats?.SetActive(true);
+    protected override void OnDisable() => statsBar?.SetActive(true);
 
     /// <summary>The counts change only here (an opening) or on other screens, so opening the screen and a press refresh them.</summary>
     void ShowCounts()
     {
-        txtQtdComuns?.Value = contagens[0].For(PlayerPrefs.GetInt(StoreKeys.CommonChests));
-        txtQtdEpicos?.Value = contagens[1].For(PlayerPrefs.GetInt(StoreKeys.EpicChests));
-        txtQtdLendarios?.Value = contagens[2].For(PlayerPrefs.GetInt(StoreKeys.LegendaryChests));
+        txtCommonCount?.Value = counts[0].For(PlayerPrefs.GetInt(StoreKeys.CommonChests));
+        txtEpicCount?.Value = counts[1].For(PlayerPrefs.GetInt(StoreKeys.EpicChests));
+        txtLegendaryCount?.Value = counts[2].For(PlayerPrefs.GetInt(StoreKeys.LegendaryChests));
     }
 
-    public void AbrirLootBoxComum() => Abrir(0);
+    public void OpenCommonLootBox() => Open(0);
 
-    public void AbrirLootBoxEpic() => Abrir(1);
+    public void OpenEpicLootBox() => Open(1);
 
-    public void AbrirLootBoxLendaria() => Abrir(2);
+    public void OpenLegendaryLootBox() => Open(2);
 
     /// <summary>
-    /// Opens one chest of kind <paramref name="tipo"/>: with none left, "cancel" and nothing else.
+    /// Opens one chest of kind <paramref name="type"/>: with none left, "cancel" and nothing else.
     /// Otherwise the chest leaves the count here, every card is drawn and paid, and the reveal starts.
     /// </summary>
-    public bool Abrir(int tipo)
+    public bool Open(int type)
     {
-        var bau = baus[tipo];
-        var restantes = PlayerPrefs.GetInt(bau.chaveQtd);
-        if (restantes <= 0 || Revelando)
+        var chest = chests[type];
+        var remaining = PlayerPrefs.GetInt(chest.countKey);
+        if (remaining <= 0 || Revealing)
         {
-            SoundManager.PlaySoundInList("cancel", 1f);
-            if (tipo < btnsAbrir.Length)
+            SceneSounds.PlaySoundInList("cancel", 1f);
+            if (type < btnsOpen.Length)
             {
-                AnimadorObjetos.AnimacaoNegativa(EstiloDoMenu.Suporte(btnsAbrir[tipo]).GameObject);
+                ObjectAnimator.DeniedAnimation(MenuStyle.Holder(btnsOpen[type]).GameObject);
             }
             return false;
         }
-        PlayerPrefs.SetInt(bau.chaveQtd, restantes - 1);
-        PlayerPrefs.SetInt(bau.chaveAbertos, PlayerPrefs.GetInt(bau.chaveAbertos) + 1);
-        varPremio = bau.chanceDeMoedas;
-        premios.Clear();
-        for (var i = 0; i < bau.cartas && i < crdsReward.Count; i++)
+        PlayerPrefs.SetInt(chest.countKey, remaining - 1);
+        PlayerPrefs.SetInt(chest.openedKey, PlayerPrefs.GetInt(chest.openedKey) + 1);
+        coinChancePercent = chest.coinChance;
+        prizes.Clear();
+        for (var i = 0; i < chest.cards && i < crdsReward.Count; i++)
         {
-            GerarPremio(i);
+            RollPrize(i);
         }
-        DailyMissionsManager.ContarMissao("openChest");
-        Animar(tipo);
-        revelacao = StartCoroutine(PremiarJogador(premios.Count));
+        DailyMissionsManager.CountMission("openChest");
+        Animate(type);
+        reveal = StartCoroutine(RewardPlayer(prizes.Count));
         ShowCounts();
-        Aberto?.Invoke(tipo);
+        Opened?.Invoke(type);
         return true;
     }
 
     /// <summary>Collect: back to the three chests.</summary>
-    public void Coletar()
+    public void Collect()
     {
-        Escolher();
-        if (btnsAbrir.Length > 0)
+        Choose();
+        if (btnsOpen.Length > 0)
         {
-            World.System<UiSystem>().Select(btnsAbrir[0]);
+            World.System<UiSystem>().Select(btnsOpen[0]);
         }
     }
 
     /// <summary>Draws card <paramref name="id"/>, pays it at once and fills it (still hidden).</summary>
-    public void GerarPremio(int id)
+    public void RollPrize(int id)
     {
         var a = GameRandom.Range(0, 100);
         var b = GameRandom.Range(0, 100);
-        var premio = Sortear(varPremio, a, b, faixasDeMoedas, faixasDeGems);
-        if (premio.Moedas)
+        var prize = Draw(coinChancePercent, a, b, coinBands, gemBands);
+        if (prize.Coins)
         {
-            Economia.SomarMoedas(premio.Quantidade);
+            Economy.AddCoins(prize.Amount);
         }
         else
         {
-            Economia.SomarGems(premio.Quantidade);
+            Economy.AddGems(prize.Amount);
         }
-        premios.Add(premio);
-        var carta = crdsReward[id];
-        carta.MudarSpriteReward(premio.Moedas ? sprCoins : sprGems);
-        carta.MudarCorFundo(premio.Moedas ? corCoins : corGems);
-        carta.SetarText(premio.Quantidade);
+        prizes.Add(prize);
+        var card = crdsReward[id];
+        card.ChangeRewardSprite(prize.Coins ? sprCoins : sprGems);
+        card.ChangeBackgroundColour(prize.Coins ? coinsColour : gemsColour);
+        card.SetText(prize.Amount);
     }
 
     /// <summary>A card from its two rolls 0..99: coins when <paramref name="a"/> is below the chance, the band by <paramref name="b"/>.</summary>
-    public static Premio Sortear(int chanceDeMoedas, int a, int b, IReadOnlyList<FaixaDePremio> moedas, IReadOnlyList<FaixaDePremio> gems)
+    public static Prize Draw(int coinChance, int a, int b, IReadOnlyList<PrizeTrack> coins, IReadOnlyList<PrizeTrack> gems)
     {
-        var emMoedas = a < chanceDeMoedas;
-        var faixa = FaixaDePremio.Da(emMoedas ? moedas : gems, b);
-        return new Premio(emMoedas, GameRandom.Range(faixa.minimo, faixa.maximo));
+        var inCoins = a < coinChance;
+        var track = PrizeTrack.Da(inCoins ? coins : gems, b);
+        return new Prize(inCoins, GameRandom.Range(track.minimum, track.maximum));
     }
 
-    public void DesativarCrds()
+    public void DeactivateCards()
     {
-        barraStats?.SetActive(false);
-        foreach (var carta in crdsReward)
+        statsBar?.SetActive(false);
+        foreach (var card in crdsReward)
         {
-            carta.DesativarCrd();
+            card.DeactivateCard();
         }
     }
 
-    /// <summary>The reveal: a card every <see cref="tempoEntreRewards"/> seconds, pitch rising by 0.05 each, then collect.</summary>
-    IEnumerator PremiarJogador(int qtdPremios)
+    /// <summary>The reveal: a card every <see cref="timeBetweenRewards"/> seconds, pitch rising by 0.05 each, then collect.</summary>
+    IEnumerator RewardPlayer(int prizeCount)
     {
-        for (var i = 0; i < qtdPremios; i++)
+        for (var i = 0; i < prizeCount; i++)
         {
-            yield return Wait.Seconds(tempoEntreRewards);
-            crdsReward[i].AtivarCrd();
-            SoundManager.PlayPitchedSound(somPremio, 1f, 1f + (0.05f * i));
-            if (crdsReward[i].imgFundo is { } fundo)
+            yield return Wait.Seconds(timeBetweenRewards);
+            crdsReward[i].ActivateCard();
+            SceneSounds.PlayPitchedSound(prizeSound, 1f, 1f + (0.05f * i));
+            if (crdsReward[i].imgBackground is { } background)
             {
-                AnimadorObjetos.AnimarObjeto(fundo.GameObject);
+                ObjectAnimator.AnimateObject(background.GameObject);
             }
         }
-        btnColetar?.GameObject.SetActive(true);
-        World.System<UiSystem>().Select(btnColetar);
+        btnCollect?.GameObject.SetActive(true);
+        World.System<UiSystem>().Select(btnCollect);
     }
 
-    void Animar(int tipo)
+    void Animate(int type)
     {
-        DesativarCrds();
-        GameObject?[] baus = [comumChest, epicChest, legendaryChest];
-        for (var i = 0; i < baus.Length; i++)
+        DeactivateCards();
+        GameObject?[] chests = [commonChest, epicChest, legendaryChest];
+        for (var i = 0; i < chests.Length; i++)
         {
-            baus[i]?.SetActive(false);
+            chests[i]?.SetActive(false);
         }
-        baus[tipo]?.SetActive(true);
-        btnColetar?.GameObject.SetActive(false);
-        areaBotoes?.SetActive(false);
+        chests[type]?.SetActive(true);
+        btnCollect?.GameObject.SetActive(false);
+        buttonsArea?.SetActive(false);
         areaRewards?.SetActive(true);
     }
 
-    void Escolher()
+    void Choose()
     {
-        StopCoroutine(revelacao);
-        revelacao = null;
-        DesativarCrds();
-        barraStats?.SetActive(true);
+        StopCoroutine(reveal);
+        reveal = null;
+        DeactivateCards();
+        statsBar?.SetActive(true);
         areaRewards?.SetActive(false);
-        areaBotoes?.SetActive(true);
+        buttonsArea?.SetActive(true);
     }
 
-    static string Exclamado(int quantidade) => quantidade + "!";
+    static string Exclaimed(int count) => count + "!";
 }

@@ -12,20 +12,20 @@ namespace Wreckridge.Game.Progress;
 public sealed class LootBoxOpener : Behaviour
 {
     public GameObject? explosion;
-    public string idBau = StoreKeys.CommonChests;
-    public AudioClip? somAbriu;
+    public string chestId = StoreKeys.CommonChests;
+    public AudioClip? openedSound;
 
     protected override void OnEnable()
     {
         explosion?.SetActive(false);
-        StartCoroutine(Abrir());
+        StartCoroutine(Open());
     }
 
     protected override void OnDisable() => explosion?.SetActive(false);
 
-    IEnumerator Abrir()
+    IEnumerator Open()
     {
-        SoundManager.PlaySound(somAbriu, 0.45f);
+        SceneSounds.PlaySound(openedSound, 0.45f);
         yield return Wait.Seconds(0.3f);
         explosion?.SetActive(true);
         yield return Wait.Seconds(0.25f);

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
@@ -9,32 +10,33 @@ namespace Wreckridge.Game.Progress;
 /// </summary>
 public sealed class MissionData
 {
-    public const int QtdNiveis = 3;
+    public const int LevelCount = 3;
 
     /// <summary>Reward kind per tier; the same for every mission.</summary>
-    public static readonly IReadOnlyList<string> idsPremio = [StoreKeys.CommonChests, "coins", StoreKeys.EpicChests];
+    public static readonly IReadOnlyList<string> prizeIds = [StoreKeys.CommonChests, "coins", StoreKeys.EpicChests];
 
     /// <summary>Reward amount per tier.</summary>
-    public static readonly IReadOnlyList<int> qtdsPremio = [1, 1500, 1];
+    public static readonly IReadOnlyList<int> prizeAmounts = [1, 1500, 1];
 
     public string idMission = "moneyCollect";
     public string[] missionDescPort = ["Colete 1 monte de dinheiro!", "Colete 3 montes de dinheiros!", "Colete 5 montes de dinheiros!"];
-    public string[] missionDescIngles = ["Collect 1 money pack!", "Collect 3 money packs!", "Collect 5 money packs!"];
+    [JsonPropertyName("missionDescIngles")]
+    public string[] missionDescEnglish = ["Collect 1 money pack!", "Collect 3 money packs!", "Collect 5 money packs!"];
     public int[] targetMission = [1, 3, 5];
 
     /// <summary>The tier of a roll 0..99: half the missions are easy, three in ten medium, one in five hard.</summary>
-    public static int NivelDoSorteio(int r) => r <= 49 ? 0 : r <= 79 ? 1 : 2;
+    public static int DrawLevel(int r) => r <= 49 ? 0 : r <= 79 ? 1 : 2;
 
     /// <summary>Draws a tier and writes this mission into slot <paramref name="id"/>, progress 0.</summary>
-    public bool CadastrarNovaMissao(int id)
+    public bool RegisterNewMission(int id)
     {
-        var nivel = NivelDoSorteio(GameRandom.Range(0, 100));
+        var level = DrawLevel(GameRandom.Range(0, 100));
         PlayerPrefs.SetString(StoreKeys.MissionIdPrefix + id, idMission);
-        PlayerPrefs.SetString(StoreKeys.MissionTextPrefix + id, Economia.LinguagemEmPort() ? missionDescPort[nivel] : missionDescIngles[nivel]);
-        PlayerPrefs.SetString(StoreKeys.MissionPrizePrefix + id, idsPremio[nivel]);
-        PlayerPrefs.SetInt(StoreKeys.MissionTargetPrefix + id, targetMission[nivel]);
+        PlayerPrefs.SetString(StoreKeys.MissionTextPrefix + id, Economy.IsPortuguese() ? missionDescPort[level] : missionDescEnglish[level]);
+        PlayerPrefs.SetString(StoreKeys.MissionPrizePrefix + id, prizeIds[level]);
+        PlayerPrefs.SetInt(StoreKeys.MissionTargetPrefix + id, targetMission[level]);
         PlayerPrefs.SetInt(StoreKeys.MissionProgressPrefix + id, 0);
-        PlayerPrefs.SetInt(StoreKeys.MissionPrizeAmountPrefix + id, qtdsPremio[nivel]);
+        PlayerPrefs.SetInt(StoreKeys.MissionPrizeAmountPrefix + id, prizeAmounts[level]);
         return true;
     }
 }

@@ -1,22 +1,26 @@
+using System.Text.Json.Serialization;
+
 namespace Wreckridge.Game.Progress;
 
 /// <summary>A band of a chest card's roll 0..99: up to <see cref="ate"/>, the card pays in [minimo, maximo).</summary>
-public sealed class FaixaDePremio
+public sealed class PrizeTrack
 {
     public int ate;
-    public int minimo;
-    public int maximo;
+    [JsonPropertyName("minimo")]
+    public int minimum;
+    [JsonPropertyName("maximo")]
+    public int maximum;
 
     /// <summary>The first band whose limit the roll <paramref name="b"/> does not pass.</summary>
-    public static FaixaDePremio Da(IReadOnlyList<FaixaDePremio> faixas, int b)
+    public static PrizeTrack Da(IReadOnlyList<PrizeTrack> bands, int b)
     {
-        foreach (var faixa in faixas)
+        foreach (var track in bands)
         {
-            if (b <= faixa.ate)
+            if (b <= track.ate)
             {
-                return faixa;
+                return track;
             }
         }
-        return faixas[^1];
+        return bands[^1];
     }
 }

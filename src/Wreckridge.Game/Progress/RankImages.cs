@@ -9,12 +9,12 @@ namespace Wreckridge.Game.Progress;
 /// pictures (bronze, silver, gold, emerald, ruby), one to five chevrons inside each metal, and a
 /// star over the badge for every metal passed. The last picture, the cap, is crowned.
 /// </summary>
-public static class ImagensDeRank
+public static class RankImages
 {
-    public const int Quantidade = 25;
-    const int Lado = 128;
+    public const int Amount = 25;
+    const int Side = 128;
 
-    static readonly (string Borda, string Face, string Brilho)[] Metais =
+    static readonly (string Borda, string Face, string Brilho)[] Metals =
     [
         ("#5D3A1A", "#B87333", "#E0A46B"),
         ("#3C4650", "#A9B4BE", "#E6ECF0"),
@@ -23,91 +23,91 @@ public static class ImagensDeRank
         ("#5A0A1E", "#D0213F", "#FF7A90"),
     ];
 
-    static readonly Color Contorno = Color.Hex("#1A1A1A");
-    static readonly Color Estrela = Color.Hex("#FFF3B0");
+    static readonly Color Outline = Color.Hex("#1A1A1A");
+    static readonly Color Star = Color.Hex("#FFF3B0");
 
-    public static List<Sprite> Criar()
+    public static List<Sprite> Create()
     {
-        var imagens = new List<Sprite>(Quantidade);
-        for (var i = 0; i < Quantidade; i++)
+        var images = new List<Sprite>(Amount);
+        for (var i = 0; i < Amount; i++)
         {
-            imagens.Add(Desenhar(i));
+            images.Add(Draw(i));
         }
-        return imagens;
+        return images;
     }
 
-    static Sprite Desenhar(int indice)
+    static Sprite Draw(int index)
     {
-        var metal = Metais[indice / 5];
-        var desenho = new SpriteBuilder("rank" + indice, Lado, Lado);
-        Escudo(desenho, 0, Contorno);
-        Escudo(desenho, 5, Color.Hex(metal.Borda));
-        Escudo(desenho, 11, Color.Hex(metal.Face));
-        desenho.Rectangle(new Rect(30, 28, 68, 8), Color.Hex(metal.Brilho), 4);
-        var chevrons = (indice % 5) + 1;
+        var metal = Metals[index / 5];
+        var drawing = new SpriteBuilder("rank" + index, Side, Side);
+        Shield(drawing, 0, Outline);
+        Shield(drawing, 5, Color.Hex(metal.Borda));
+        Shield(drawing, 11, Color.Hex(metal.Face));
+        drawing.Rectangle(new Rect(30, 28, 68, 8), Color.Hex(metal.Brilho), 4);
+        var chevrons = (index % 5) + 1;
         for (var c = 0; c < chevrons; c++)
         {
-            Chevron(desenho, 46 + (c * 11), Color.Hex(metal.Borda), Color.Hex(metal.Brilho));
+            Chevron(drawing, 46 + (c * 11), Color.Hex(metal.Borda), Color.Hex(metal.Brilho));
         }
-        var estrelas = indice / 5;
-        for (var e = 0; e < estrelas; e++)
+        var stars = index / 5;
+        for (var e = 0; e < stars; e++)
         {
-            var x = 64 + ((e - ((estrelas - 1) / 2f)) * 22);
-            PintarEstrela(desenho, new Vector2(x, 14), 11, Contorno);
-            PintarEstrela(desenho, new Vector2(x, 14), 8, Estrela);
+            var x = 64 + ((e - ((stars - 1) / 2f)) * 22);
+            PaintStar(drawing, new Vector2(x, 14), 11, Outline);
+            PaintStar(drawing, new Vector2(x, 14), 8, Star);
         }
-        if (indice == Quantidade - 1)
+        if (index == Amount - 1)
         {
-            Coroa(desenho);
+            Crown(drawing);
         }
-        return desenho.Build();
+        return drawing.Build();
     }
 
     /// <summary>A shield: flat top, straight sides, a point at the bottom; inset shrinks it evenly.</summary>
-    static void Escudo(SpriteBuilder desenho, float inset, Color cor) =>
-        desenho.Polygon(cor,
+    static void Shield(SpriteBuilder drawing, float inset, Color colour) =>
+        drawing.Polygon(colour,
             new Vector2(18 + inset, 20 + inset), new Vector2(110 - inset, 20 + inset),
             new Vector2(110 - inset, 70), new Vector2(64, 124 - (inset * 1.4f)), new Vector2(18 + inset, 70));
 
     /// <summary>A chevron pointing down, as two slanted bars (each convex) with a dark edge.</summary>
-    static void Chevron(SpriteBuilder desenho, float y, Color borda, Color cor)
+    static void Chevron(SpriteBuilder drawing, float y, Color border, Color colour)
     {
-        Barras(desenho, y, 9, borda, 2);
-        Barras(desenho, y, 6, cor, 0);
+        Bars(drawing, y, 9, border, 2);
+        Bars(drawing, y, 6, colour, 0);
     }
 
-    static void Barras(SpriteBuilder desenho, float y, float grossura, Color cor, float folga)
+    static void Bars(SpriteBuilder drawing, float y, float thickness, Color colour, float margin)
     {
-        desenho.Polygon(cor, new Vector2(34 - folga, y - folga), new Vector2(34 - folga, y + grossura),
-            new Vector2(64, y + 14 + grossura + folga), new Vector2(64, y + 14 - folga));
-        desenho.Polygon(cor, new Vector2(64, y + 14 - folga), new Vector2(64, y + 14 + grossura + folga),
-            new Vector2(94 + folga, y + grossura), new Vector2(94 + folga, y - folga));
+        drawing.Polygon(colour, new Vector2(34 - margin, y - margin), new Vector2(34 - margin, y + thickness),
+            new Vector2(64, y + 14 + thickness + margin), new Vector2(64, y + 14 - margin));
+        drawing.Polygon(colour, new Vector2(64, y + 14 - margin), new Vector2(64, y + 14 + thickness + margin),
+            new Vector2(94 + margin, y + thickness), new Vector2(94 + margin, y - margin));
     }
 
     /// <summary>A five-point star: a pentagon core and a triangle per point, all convex.</summary>
-    static void PintarEstrela(SpriteBuilder desenho, Vector2 centro, float raio, Color cor)
+    static void PaintStar(SpriteBuilder drawing, Vector2 centre, float radius, Color colour)
     {
-        var pontas = new Vector2[5];
-        var miolo = new Vector2[5];
+        var tips = new Vector2[5];
+        var inner = new Vector2[5];
         for (var p = 0; p < 5; p++)
         {
-            var angulo = (-90 + (p * 72)) * MathF.PI / 180;
-            pontas[p] = centro + (raio * new Vector2(MathF.Cos(angulo), MathF.Sin(angulo)));
-            var meio = angulo + (36 * MathF.PI / 180);
-            miolo[p] = centro + (raio * 0.42f * new Vector2(MathF.Cos(meio), MathF.Sin(meio)));
+            var angle = (-90 + (p * 72)) * MathF.PI / 180;
+            tips[p] = centre + (radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+            var middle = angle + (36 * MathF.PI / 180);
+            inner[p] = centre + (radius * 0.42f * new Vector2(MathF.Cos(middle), MathF.Sin(middle)));
         }
-        desenho.Polygon(cor, miolo);
+        drawing.Polygon(colour, inner);
         for (var p = 0; p < 5; p++)
         {
-            desenho.Polygon(cor, miolo[(p + 4) % 5], pontas[p], miolo[p]);
+            drawing.Polygon(colour, inner[(p + 4) % 5], tips[p], inner[p]);
         }
     }
 
-    static void Coroa(SpriteBuilder desenho)
+    static void Crown(SpriteBuilder drawing)
     {
-        var ouro = Color.Hex("#FFD54F");
-        desenho.Ring(new Vector2(64, 70), 56, 62, ouro, 20, 160);
-        PintarEstrela(desenho, new Vector2(64, 84), 16, Contorno);
-        PintarEstrela(desenho, new Vector2(64, 84), 12, ouro);
+        var gold = Color.Hex("#FFD54F");
+        drawing.Ring(new Vector2(64, 70), 56, 62, gold, 20, 160);
+        PaintStar(drawing, new Vector2(64, 84), 16, Outline);
+        PaintStar(drawing, new Vector2(64, 84), 12, gold);
     }
 }

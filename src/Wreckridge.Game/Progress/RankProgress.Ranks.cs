@@ -4,9 +4,9 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Progress;
 
 /// <summary>The rank picture and the rank achievements.</summary>
-public sealed partial class LevelUpManager
+public sealed partial class RankProgress
 {
-    static readonly (int Rank, string Conquista)[] TrofeisDeRank =
+    static readonly (int Rank, string Conquista)[] RankTrophies =
     [
         (5, GPGSIds.achievement_reach_rank_5), (10, GPGSIds.achievement_reach_rank_10),
         (25, GPGSIds.achievement_reach_rank_25), (50, GPGSIds.achievement_reach_rank_50),
@@ -36,13 +36,13 @@ public sealed partial class LevelUpManager
         return sprRanks[Math.Clamp(k - 1, 0, sprRanks.Count - 1)];
     }
 
-    public void VerificarTrofeis(int novoLevel)
+    public void CheckTrophies(int newLevel)
     {
-        foreach (var (rank, conquista) in TrofeisDeRank)
+        foreach (var (rank, achievement) in RankTrophies)
         {
-            if (novoLevel >= rank)
+            if (newLevel >= rank)
             {
-                PlayGamesScript.LiberarConquista(conquista);
+                OnlineServices.UnlockAchievement(achievement);
             }
         }
     }

@@ -10,101 +10,101 @@ namespace Wreckridge.Game.Progress;
 /// (several ranks at once when the award is big), announces each new rank on the combat HUD or in
 /// a pop-up, gives an epic chest every fifth rank and unlocks the rank achievements.
 /// </summary>
-public sealed partial class LevelUpManager : Behaviour
+public sealed partial class RankProgress : Behaviour
 {
     public const int LevelCapXP = 150;
 
     public GameObject? wonChestHolder;
     public GameObject? popUP;
-    public Text? txtLevelAtual;
+    public Text? txtCurrentLevel;
     public Image? rankImg;
     public int LevelCap = 150;
     public float rangeRanks = 6.25f;
     public List<Sprite> sprRanks = [];
-    public int lvlAtual;
-    public PlayerHandler? playerRef;
+    public int currentLvl;
+    public CombatHud? playerRef;
 
     protected override void OnEnable()
     {
-        if (rankImg is not null && txtLevelAtual is not null)
+        if (rankImg is not null && txtCurrentLevel is not null)
         {
-            PreencherUI();
+            FillUi();
         }
     }
 
     protected override void Start()
     {
-        playerRef = World.FindObjectOfType<PlayerHandler>();
+        playerRef = World.FindObjectOfType<CombatHud>();
     }
 
-    public static int LevelAtual() => LeituraGuardada.Contagem(StoreKeys.Rank);
+    public static int CurrentLevel() => StoredNumbers.Count(StoreKeys.Rank);
 
     /// <summary>
     /// Adds experience rank by rank. At the cap experience stops: whatever is left of an award that
     /// reaches the cap is dropped, and awards at or past the cap add nothing.
     /// </summary>
-    public void SomarXP(int xp)
+    public void AddXp(int xp)
     {
         while (xp > 0)
         {
-            var r = LevelAtual();
+            var r = CurrentLevel();
             if (r >= LevelCapXP)
             {
                 return;
             }
-            var need = ExperienciaDoRank(r) - LeituraGuardada.Contagem(StoreKeys.Experience);
+            var need = RankExperience(r) - StoredNumbers.Count(StoreKeys.Experience);
             if (xp < need)
             {
-                LeituraGuardada.Somar(StoreKeys.Experience, xp);
+                StoredNumbers.Add(StoreKeys.Experience, xp);
                 return;
             }
-            var novo = r + 1;
-            PlayerPrefs.SetInt(StoreKeys.Rank, novo);
+            var newRank = r + 1;
+            PlayerPrefs.SetInt(StoreKeys.Rank, newRank);
             PlayerPrefs.SetInt(StoreKeys.Experience, 0);
-            VerificarTrofeis(novo);
-            SubiuDeNivel(novo);
-            if (novo % 5 == 0)
+            CheckTrophies(newRank);
+            LeveledUp(newRank);
+            if (newRank % 5 == 0)
             {
-                LeituraGuardada.Somar(StoreKeys.EpicChests, 1);
+                StoredNumbers.Add(StoreKeys.EpicChests, 1);
             }
-            xp = novo == LevelCapXP ? 0 : xp - Math.Max(need, 0);
+            xp = newRank == LevelCapXP ? 0 : xp - Math.Max(need, 0);
         }
     }
 
     /// <summary>Experience from rank r to r + 1: 500 out of rank 0, then r × 1000.</summary>
-    public static int ExperienciaDoRank(int r) => r == 0 ? 500 : r * 1000;
+    public static int RankExperience(int r) => r == 0 ? 500 : r * 1000;
 
-    public void SubiuDeNivel(int levelReached)
+    public void LeveledUp(int levelReached)
     {
         var sprite = GetRankSprite(levelReached);
-        var texto = levelReached == LevelCap ? "Max!" : levelReached + "!";
+        var text = levelReached == LevelCap ? "Max!" : levelReached + "!";
         wonChestHolder?.SetActive(levelReached % 5 == 0);
         if (playerRef is not null)
         {
-            playerRef.SubirNivelUI(sprite, texto);
+            playerRef.ShowLevelUp(sprite, text);
             return;
         }
         if (rankImg is not null)
         {
             rankImg.Sprite = sprite;
         }
-        if (txtLevelAtual is not null)
+        if (txtCurrentLevel is not null)
         {
-            txtLevelAtual.Value = texto;
+            txtCurrentLevel.Value = text;
         }
         popUP?.SetActive(true);
     }
 
-    public void PreencherUI()
+    public void FillUi()
     {
-        lvlAtual = LevelAtual();
-        if (txtLevelAtual is not null)
+        currentLvl = CurrentLevel();
+        if (txtCurrentLevel is not null)
         {
-            txtLevelAtual.Value = "Rank " + lvlAtual + "!";
+            txtCurrentLevel.Value = "Rank " + currentLvl + "!";
         }
         if (rankImg is not null)
         {
-            rankImg.Sprite = GetRankSprite(lvlAtual);
+            rankImg.Sprite = GetRankSprite(currentLvl);
         }
     }
 }

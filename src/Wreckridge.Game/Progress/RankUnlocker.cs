@@ -14,16 +14,16 @@ public sealed class RankUnlocker : Behaviour
 
     protected override void OnEnable()
     {
-        var feito = CheckIfItsDone();
-        if (!feito && holderLocked?.GetComponent<Image>() is { } cadeado
-            && World.FindObjectOfType<LevelUpManager>()?.GetRankSprite(valueToReach) is { } sprite)
+        var done = CheckIfItsDone();
+        if (!done && holderLocked?.GetComponent<Image>() is { } padlock
+            && World.FindObjectOfType<RankProgress>()?.GetRankSprite(valueToReach) is { } sprite)
         {
-            cadeado.Sprite = sprite;
+            padlock.Sprite = sprite;
         }
-        holderLocked?.SetActive(!feito);
+        holderLocked?.SetActive(!done);
         if (refButton is not null)
         {
-            refButton.Interactable = feito;
+            refButton.Interactable = done;
         }
     }
 

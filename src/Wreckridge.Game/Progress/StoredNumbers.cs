@@ -10,95 +10,95 @@ namespace Wreckridge.Game.Progress;
 /// (a text where a number belongs); that falls back to a sound value with one warning instead of
 /// paying negative coins or ending the match with no way on. Sums saturate at the 32-bit limits.
 /// </summary>
-public static class LeituraGuardada
+public static class StoredNumbers
 {
     const string Subsystem = "progress";
 
 
-    /// <summary>The stored index under <paramref name="chave"/>, or 0 when it is not below <paramref name="tamanhoDaLista"/>.</summary>
-    public static int Indice(string chave, int tamanhoDaLista)
+    /// <summary>The stored index under <paramref name="key"/>, or 0 when it is not below <paramref name="listSize"/>.</summary>
+    public static int Index(string key, int listSize)
     {
-        var valor = Numero(chave);
-        if (valor >= 0 && valor < tamanhoDaLista)
+        var value = Number(key);
+        if (value >= 0 && value < listSize)
         {
-            return valor;
+            return value;
         }
-        Avisar(chave, valor, $"outside the {tamanhoDaLista} catalogue records");
+        Warn(key, value, $"outside the {listSize} catalogue records");
         return 0;
     }
 
-    /// <summary>The stored level under <paramref name="chave"/>, or 0 when it is negative.</summary>
-    public static int Nivel(string chave) => Contagem(chave, "a negative level");
+    /// <summary>The stored level under <paramref name="key"/>, or 0 when it is negative.</summary>
+    public static int Level(string key) => Count(key, "a negative level");
 
     /// <summary>A count, rank or experience: 0 or more, else 0.</summary>
-    public static int Contagem(string chave) => Contagem(chave, "below 0");
+    public static int Count(string key) => Count(key, "below 0");
 
     /// <summary>The survival day to play: 0 or more, else 0.</summary>
-    public static int Dia() => Contagem(StoreKeys.SurvivalDay, "a negative day");
+    public static int Day() => Count(StoreKeys.SurvivalDay, "a negative day");
 
     /// <summary>The match mode: 0 survival or 1 endless; anything else plays survival.</summary>
-    public static int Modo()
+    public static int Mode()
     {
-        var valor = Numero(StoreKeys.GameMode);
-        if (valor is 0 or 1)
+        var value = Number(StoreKeys.GameMode);
+        if (value is 0 or 1)
         {
-            return valor;
+            return value;
         }
-        Avisar(StoreKeys.GameMode, valor, "neither survival (0) nor endless (1)");
+        Warn(StoreKeys.GameMode, value, "neither survival (0) nor endless (1)");
         return 0;
     }
 
     /// <summary>Adds to a count or balance, stopping at the 32-bit limits instead of wrapping round.</summary>
-    public static void Somar(string chave, long quantidade) => PlayerPrefs.SetInt(chave, Limitar(Numero(chave) + quantidade));
+    public static void Add(string key, long count) => PlayerPrefs.SetInt(key, Clamp(Number(key) + count));
 
     /// <summary>A sum worked out in 64 bits, brought into the 32-bit range the store holds.</summary>
-    public static int Limitar(long valor) => (int)Math.Clamp(valor, int.MinValue, int.MaxValue);
+    public static int Clamp(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     /// <summary>The stored int; a key that holds a text or a float reads 0, with a warning.</summary>
-    public static int Numero(string chave)
+    public static int Number(string key)
     {
-        var tipo = PlayerPrefs.KindOf(chave);
-        if (tipo is null or PrefKind.Int)
+        var type = PlayerPrefs.KindOf(key);
+        if (type is null or PrefKind.Int)
         {
-            return PlayerPrefs.GetInt(chave);
+            return PlayerPrefs.GetInt(key);
         }
-        if (Primeira(chave + "/tipo"))
+        if (First(key + "/tipo"))
         {
-            var guardado = tipo == PrefKind.Text ? $"the text \"{Cortado(PlayerPrefs.GetString(chave))}\"" : $"the float {PlayerPrefs.GetFloat(chave)}";
-            Log.Warning($"Stored \"{chave}\" holds {guardado}, not a whole number; using 0", Subsystem);
+            var stored = type == PrefKind.Text ? $"the text \"{Truncated(PlayerPrefs.GetString(key))}\"" : $"the float {PlayerPrefs.GetFloat(key)}";
+            Log.Warning($"Stored \"{key}\" holds {stored}, not a whole number; using 0", Subsystem);
         }
         return 0;
     }
 
-    static int Contagem(string chave, string problema)
+    static int Count(string key, string problem)
     {
-        var valor = Numero(chave);
-        if (valor >= 0)
+        var value = Number(key);
+        if (value >= 0)
         {
-            return valor;
+            return value;
         }
-        Avisar(chave, valor, problema);
+        Warn(key, value, problem);
         return 0;
     }
 
-    static void Avisar(string chave, int valor, string problema)
+    static void Warn(string key, int value, string problem)
     {
-        if (Primeira($"{chave}={valor}"))
+        if (First($"{key}={value}"))
         {
-            Log.Warning($"Stored \"{chave}\" is {valor}, {problema}; using 0", Subsystem);
+            Log.Warning($"Stored \"{key}\" is {value}, {problem}; using 0", Subsystem);
         }
     }
 
-    static bool Primeira(string aviso)
+    static bool First(string warning)
     {
-        var avisados = World.Current.Service<WarnedValues>();
-        if (avisados.Generation != PlayerPrefs.Generation)
+        var warned = World.Current.Service<WarnedValues>();
+        if (warned.Generation != PlayerPrefs.Generation)
         {
-            avisados.Seen.Clear();
-            avisados.Generation = PlayerPrefs.Generation;
+            warned.Seen.Clear();
+            warned.Generation = PlayerPrefs.Generation;
         }
-        return avisados.Seen.Add(aviso);
+        return warned.Seen.Add(warning);
     }
 
-    static string Cortado(string texto) => texto.Length <= 40 ? texto : texto[..40] + "…";
+    static string Truncated(string text) => text.Length <= 40 ? text : text[..40] + "…";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Progress;
@@ -7,59 +8,70 @@ namespace Wreckridge.Game.Progress;
 /// One vehicle of the catalogue. The fields are content, never written at run time; the level
 /// lives in the store under "nivelVeiculo" + id and every value is base + step × level.
 /// </summary>
-public sealed class DataVeiculos
+public sealed class VehicleData
 {
     /// <summary>Suffix of "ownCar" and "nivelVeiculo", the value of "idVeiculoAtual", and the record's position in every vehicle list.</summary>
-    public int idVeiculo;
-    public float veloVeiculo = 15;
-    public int vidaVeiculo = 100;
-    public float consumoVeiculo = 2.5f;
-    public float qtdUPveloVeiculo = 1.5f;
-    public int qtdUPvidaVeiculo = 5;
-    public float qtdUPconsumoVeiculo = -0.1f;
+    [JsonPropertyName("idVeiculo")]
+    public int vehicleId;
+    [JsonPropertyName("veloVeiculo")]
+    public float vehicleSpeed = 15;
+    [JsonPropertyName("vidaVeiculo")]
+    public int vehicleLife = 100;
+    [JsonPropertyName("consumoVeiculo")]
+    public float vehicleConsumption = 2.5f;
+    [JsonPropertyName("qtdUPveloVeiculo")]
+    public float vehicleSpeedStep = 1.5f;
+    [JsonPropertyName("qtdUPvidaVeiculo")]
+    public int vehicleLifeStep = 5;
+    [JsonPropertyName("qtdUPconsumoVeiculo")]
+    public float vehicleConsumptionStep = -0.1f;
 
     /// <summary>Coins; 0 makes the vehicle owned from the start.</summary>
-    public int precoLoja;
-    public string nomePort = "Carro Azul";
-    public string nomeIngles = "Blue Car";
+    [JsonPropertyName("precoLoja")]
+    public int shopPrice;
+    [JsonPropertyName("nomePort")]
+    public string namePortuguese = "Carro Azul";
+    [JsonPropertyName("nomeIngles")]
+    public string nameEnglish = "Blue Car";
 
     /// <summary>Name of the shop picture; the visual layer resolves it.</summary>
-    public string sprVeiculo = "";
+    [JsonPropertyName("sprVeiculo")]
+    public string sprVehicle = "";
 
-    string ChaveNivel => StoreKeys.VehicleLevelPrefix + idVeiculo.ToString(CultureInfo.InvariantCulture);
+    string LevelKey => StoreKeys.VehicleLevelPrefix + vehicleId.ToString(CultureInfo.InvariantCulture);
 
-    public int LevelAtual() => LeituraGuardada.Nivel(ChaveNivel);
+    public int CurrentLevel() => StoredNumbers.Level(LevelKey);
 
     /// <summary>Read by driving when it starts.</summary>
-    public float VelocidadeVeiculo() => VelocidadeNoNivel(LevelAtual());
+    public float VehicleSpeed() => SpeedAtLevel(CurrentLevel());
 
     /// <summary>Read by the vitals when they start.</summary>
-    public int VidaTotalVeiculo() => VidaNoNivel(LevelAtual());
+    public int VehicleTotalLife() => LifeAtLevel(CurrentLevel());
 
     /// <summary>Fuel units per second of driving; read by the vitals.</summary>
-    public float ConsumoVeiculo() => ConsumoNoNivel(LevelAtual());
+    public float VehicleConsumption() => ConsumptionAtLevel(CurrentLevel());
 
-    public float VelocidadeNoNivel(int nivel) => veloVeiculo + (qtdUPveloVeiculo * nivel);
+    public float SpeedAtLevel(int level) => vehicleSpeed + (vehicleSpeedStep * level);
 
-    public int VidaNoNivel(int nivel) => vidaVeiculo + (nivel * qtdUPvidaVeiculo);
+    public int LifeAtLevel(int level) => vehicleLife + (level * vehicleLifeStep);
 
-    public float ConsumoNoNivel(int nivel) => consumoVeiculo + (qtdUPconsumoVeiculo * nivel);
+    public float ConsumptionAtLevel(int level) => vehicleConsumption + (vehicleConsumptionStep * level);
 
-    public bool PodeUparVeiculo(int levelCap) => LevelAtual() < levelCap;
+    public bool CanUpgradeVehicle(int levelCap) => CurrentLevel() < levelCap;
 
     /// <summary>Raises the stored level by one, never past <paramref name="levelCap"/>.</summary>
-    public void UparVeiculo(int levelCap)
+    public void UpgradeVehicle(int levelCap)
     {
-        var nivel = LevelAtual();
-        if (nivel < levelCap)
+        var level = CurrentLevel();
+        if (level < levelCap)
         {
-            PlayerPrefs.SetInt(ChaveNivel, nivel + 1);
+            PlayerPrefs.SetInt(LevelKey, level + 1);
         }
     }
 
-    public string PrecoLoja() => TextoDeItem.Preco(precoLoja);
+    public string ShopPrice() => ItemText.Price(shopPrice);
 
-    public string NomeVeiculo(bool portugues) => portugues ? nomePort : nomeIngles;
+    public string VehicleName(bool portuguese) => portuguese ? namePortuguese : nameEnglish;
 
-    public string NomeComLevel(bool portugues) => TextoDeItem.ComLevel(NomeVeiculo(portugues), LevelAtual());
+    public string NameWithLevel(bool portuguese) => ItemText.ComLevel(VehicleName(portuguese), CurrentLevel());
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
@@ -10,81 +11,98 @@ namespace Wreckridge.Game.Progress;
 public sealed class WeaponData
 {
     /// <summary>Suffix of "ownWeapon" and "nivel"; unique across top and side weapons, which share those keys.</summary>
-    public string idArma = "topMinigun";
+    [JsonPropertyName("idArma")]
+    public string weaponId = "topMinigun";
 
     /// <summary>Pool tag of the shot; "flameThrower" makes it a flame weapon that asks the pool for nothing.</summary>
-    public string idSpawnTiro = "bullet";
-    public int danoTiro = 10;
-    public int qtdCartucho = 30;
+    [JsonPropertyName("idSpawnTiro")]
+    public string shotSpawnId = "bullet";
+    [JsonPropertyName("danoTiro")]
+    public int shotDamage = 10;
+    [JsonPropertyName("qtdCartucho")]
+    public int magazineSize = 30;
     public float fireRate = 0.2f;
     public float reloadTime = 3;
-    public int qtdUPdanoTiro = 1;
-    public int qtdUPCartucho = 3;
-    public float qtdUPfireRate = -0.01f;
-    public float qtdUPreloadTime = -0.25f;
+    [JsonPropertyName("qtdUPdanoTiro")]
+    public int shotDamageStep = 1;
+    [JsonPropertyName("qtdUPCartucho")]
+    public int magazineStep = 3;
+    [JsonPropertyName("qtdUPfireRate")]
+    public float fireRateStep = -0.01f;
+    [JsonPropertyName("qtdUPreloadTime")]
+    public float reloadTimeStep = -0.25f;
 
     /// <summary>Camera shake of each shot: seconds, noise amplitude, noise frequency.</summary>
-    public float duracao = 0.15f;
+    [JsonPropertyName("duracao")]
+    public float duration = 0.15f;
     public float amplitude = 1.5f;
-    public float frequencia = 0.6f;
+    [JsonPropertyName("frequencia")]
+    public float frequency = 0.6f;
 
     /// <summary>Coins; 0 makes the weapon owned from the start.</summary>
-    public int precoLoja;
-    public string nomePort = "Metralhadora Girátória";
-    public string nomeIngles = "Gatling GUN";
-    public string descLojaPort = "Pouco dano com alta taxa de tiros!";
-    public string descLojaIngles = "Low damage but high firerate!";
+    [JsonPropertyName("precoLoja")]
+    public int shopPrice;
+    [JsonPropertyName("nomePort")]
+    public string namePortuguese = "Metralhadora Girátória";
+    [JsonPropertyName("nomeIngles")]
+    public string nameEnglish = "Gatling GUN";
+    [JsonPropertyName("descLojaPort")]
+    public string shopDescPortuguese = "Pouco dano com alta taxa de tiros!";
+    [JsonPropertyName("descLojaIngles")]
+    public string shopDescEnglish = "Low damage but high firerate!";
 
     /// <summary>Name of the shop picture; the visual layer resolves it.</summary>
-    public string sprLoja = "";
+    [JsonPropertyName("sprLoja")]
+    public string sprShop = "";
 
     /// <summary>The value of "idTopGun" or "idSide" when equipped, and the record's position in its list.</summary>
-    public int idLoja;
+    [JsonPropertyName("idLoja")]
+    public int shopId;
 
     /// <summary>Name of the shot sound; the audio layer resolves it.</summary>
     public string audioWeapon = "";
 
     /// <summary>Read every frame by the HUD through the magazine size.</summary>
-    readonly CachedText<string> chaveNivel = new(static id => StoreKeys.LevelPrefix + id);
+    readonly CachedText<string> levelKey = new(static id => StoreKeys.LevelPrefix + id);
 
-    string ChaveNivel => chaveNivel.For(idArma);
+    string LevelKey => levelKey.For(weaponId);
 
-    public int LevelAtual() => LeituraGuardada.Nivel(ChaveNivel);
+    public int CurrentLevel() => StoredNumbers.Level(LevelKey);
 
-    public int DanoArma() => DanoNoNivel(LevelAtual());
+    public int WeaponDamage() => DamageAtLevel(CurrentLevel());
 
-    public int QtdCartucho() => CartuchoNoNivel(LevelAtual());
+    public int MagazineSize() => MagazineAtLevel(CurrentLevel());
 
     /// <summary>Seconds between shots.</summary>
-    public float FireRate() => FireRateNoNivel(LevelAtual());
+    public float FireRate() => FireRateAtLevel(CurrentLevel());
 
-    public float ReloadTime() => ReloadNoNivel(LevelAtual());
+    public float ReloadTime() => ReloadAtLevel(CurrentLevel());
 
-    public int DanoNoNivel(int nivel) => danoTiro + (qtdUPdanoTiro * nivel);
+    public int DamageAtLevel(int level) => shotDamage + (shotDamageStep * level);
 
-    public int CartuchoNoNivel(int nivel) => qtdCartucho + (qtdUPCartucho * nivel);
+    public int MagazineAtLevel(int level) => magazineSize + (magazineStep * level);
 
-    public float FireRateNoNivel(int nivel) => fireRate + (qtdUPfireRate * nivel);
+    public float FireRateAtLevel(int level) => fireRate + (fireRateStep * level);
 
-    public float ReloadNoNivel(int nivel) => reloadTime + (qtdUPreloadTime * nivel);
+    public float ReloadAtLevel(int level) => reloadTime + (reloadTimeStep * level);
 
-    public bool PodeUparArma(int levelCap) => LevelAtual() < levelCap;
+    public bool CanUpgradeWeapon(int levelCap) => CurrentLevel() < levelCap;
 
     /// <summary>Raises the stored level by one, never past <paramref name="levelCap"/>.</summary>
-    public void UparArma(int levelCap)
+    public void UpgradeWeapon(int levelCap)
     {
-        var nivel = LevelAtual();
-        if (nivel < levelCap)
+        var level = CurrentLevel();
+        if (level < levelCap)
         {
-            PlayerPrefs.SetInt(ChaveNivel, nivel + 1);
+            PlayerPrefs.SetInt(LevelKey, level + 1);
         }
     }
 
-    public string PrecoLoja() => TextoDeItem.Preco(precoLoja);
+    public string ShopPrice() => ItemText.Price(shopPrice);
 
-    public string NomeArma(bool portugues) => portugues ? nomePort : nomeIngles;
+    public string WeaponName(bool portuguese) => portuguese ? namePortuguese : nameEnglish;
 
-    public string NomeComLevel(bool portugues) => TextoDeItem.ComLevel(NomeArma(portugues), LevelAtual());
+    public string NameWithLevel(bool portuguese) => ItemText.ComLevel(WeaponName(portuguese), CurrentLevel());
 
-    public string DescArma(bool portugues) => portugues ? descLojaPort : descLojaIngles;
+    public string WeaponDescription(bool portuguese) => portuguese ? shopDescPortuguese : shopDescEnglish;
 }

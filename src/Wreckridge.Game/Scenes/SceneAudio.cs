@@ -5,31 +5,31 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>What every scene with sound has: the sound players and the soundtrack.</summary>
-public static class SonsDaCena
+public static class SceneAudio
 {
-    public static void Construir()
+    public static void Build()
     {
-        Sons();
-        Trilha();
+        Sounds();
+        Soundtrack();
     }
 
-    static void Sons()
+    static void Sounds()
     {
-        var som = new GameObject("SoundManager", active: false);
-        var sons = som.AddComponent<SoundManager>();
-        sons.normalEmissor = som.AddComponent<AudioSource>();
-        sons.pitchedEmissor = som.AddComponent<AudioSource>();
-        sons.sonsUI = BibliotecaDeSons.Padrao.SonsDaInterface();
-        som.SetActive(true);
+        var sound = new GameObject("SoundManager", active: false);
+        var sounds = sound.AddComponent<SceneSounds>();
+        sounds.normalEmitter = sound.AddComponent<AudioSource>();
+        sounds.pitchedEmitter = sound.AddComponent<AudioSource>();
+        sounds.uiSounds = SoundLibrary.Default.InterfaceSounds();
+        sound.SetActive(true);
     }
 
     /// <summary>The soundtrack player; a second one made by a later scene removes itself in favour of the first.</summary>
-    static void Trilha()
+    static void Soundtrack()
     {
-        var trilha = new GameObject("Soundtrack", active: false) { Tag = "music" };
-        trilha.AddComponent(new AudioSource { Loop = false, Channel = AudioChannel.Music });
-        trilha.AddComponent<SoundtrackManager>();
-        trilha.AddComponent<EntregaDeMusicas>();
-        trilha.SetActive(true);
+        var soundtrack = new GameObject("Soundtrack", active: false) { Tag = "music" };
+        soundtrack.AddComponent(new AudioSource { Loop = false, Channel = AudioChannel.Music });
+        soundtrack.AddComponent<SoundtrackManager>();
+        soundtrack.AddComponent<MusicDelivery>();
+        soundtrack.SetActive(true);
     }
 }

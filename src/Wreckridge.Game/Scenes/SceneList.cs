@@ -3,25 +3,25 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>Every scene the game has, by name.</summary>
-public static class Cenas
+public static class SceneList
 {
     /// <summary>The map scenes in the menu's map-id order.</summary>
-    public static readonly IReadOnlyList<DefinicaoDeMapa> Mapas = [MapaPedreira.Definicao, MapaNeon.Definicao, MapaPorto.Definicao];
+    public static readonly IReadOnlyList<MapDefinition> Maps = [QuarryMap.Definition, NeonMap.Definition, HarbourMap.Definition];
 
     /// <summary>Where a bare start begins.</summary>
-    public const string Primeira = CenaDeBoot.Nome;
+    public const string First = BootScene.Name;
 
     /// <summary>The scenes a player plays through, whose progress is the player's own (test scenes keep theirs for the run).</summary>
-    public static bool DoJogador(string cena) => cena is CenaDeBoot.Nome or CenaDoMenu.Nome or CenaDoTutorial.Nome || Mapas.Any(mapa => mapa.Nome == cena);
+    public static bool IsPlayerScene(string scene) => scene is BootScene.Name or MenuScene.Name or TutorialScene.Name || Maps.Any(map => map.Name == scene);
 
-    public static void Registrar(SceneManager cenas)
+    public static void Register(SceneManager scenes)
     {
-        cenas.Register(CenaDeBoot.Nome, CenaDeBoot.Construir);
-        cenas.Register(CenaDoMenu.Nome, CenaDoMenu.Construir);
-        cenas.Register(CenaDoTutorial.Nome, CenaDoTutorial.Construir);
-        foreach (var mapa in Mapas)
+        scenes.Register(BootScene.Name, BootScene.Build);
+        scenes.Register(MenuScene.Name, MenuScene.Build);
+        scenes.Register(TutorialScene.Name, TutorialScene.Build);
+        foreach (var map in Maps)
         {
-            cenas.Register(mapa.Nome, () => CenaDePartida.Construir(mapa));
+            scenes.Register(map.Name, () => MatchScene.Build(map));
         }
     }
 }

@@ -5,7 +5,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Tweens;
 using Wreckridge.Platform.UI;
-using static Wreckridge.Game.Player.EstiloDoHud;
+using static Wreckridge.Game.Player.HudStyle;
 
 namespace Wreckridge.Game.Services;
 
@@ -13,34 +13,34 @@ namespace Wreckridge.Game.Services;
 /// The toast of a first unlock: it slides in at the bottom left, stays a moment and slides out;
 /// unlocks that come together (a combo's x2, x3, x4) follow one another.
 /// </summary>
-public sealed class AvisoDeConquista : Behaviour
+public sealed class AchievementNotice : Behaviour
 {
-    const float Largura = 720;
-    const float Entrada = 0.35f;
-    const float Margem = 32;
+    const float Width = 720;
+    const float SlideInTime = 0.35f;
+    const float Margin = 32;
 
-    public GameObject? painel;
-    public Text? txtTitulo;
-    public float segundosNaTela = 2.5f;
+    public GameObject? panel;
+    public Text? txtTitle;
+    public float secondsOnScreen = 2.5f;
 
-    readonly Queue<string> fila = new(8);
-    readonly Dictionary<string, string> titulos = [];
+    readonly Queue<string> queue = new(8);
+    readonly Dictionary<string, string> titles = [];
     Action<float>? mover;
-    Action? esconder;
+    Action? hide;
     RectTransform? rect;
-    float restante;
-    bool mostrando;
+    float remaining;
+    bool showing;
 
     /// <summary>Titles are looked up and the slide is made once, so a toast in a match allocates nothing.</summary>
     protected override void Awake()
     {
-        var port = Economia.LinguagemEmPort();
-        foreach (var texto in TextosDasConquistas.Todos)
+        var port = Economy.IsPortuguese();
+        foreach (var text in AchievementTexts.All)
         {
-            titulos[texto.Id] = texto.Titulo(port);
+            titles[text.Id] = text.Title(port);
         }
-        rect = painel?.GetComponent<RectTransform>();
-        esconder = () => painel?.SetActive(false);
+        rect = panel?.GetComponent<RectTransform>();
+        hide = () => panel?.SetActive(false);
         mover = v =>
         {
             if (rect is not null)
@@ -50,61 +50,61 @@ public sealed class AvisoDeConquista : Behaviour
         };
     }
 
-    protected override void OnEnable() => LocalGameServices.Unlocked += Enfileirar;
+    protected override void OnEnable() => LocalGameServices.Unlocked += Enqueue;
 
-    protected override void OnDisable() => LocalGameServices.Unlocked -= Enfileirar;
+    protected override void OnDisable() => LocalGameServices.Unlocked -= Enqueue;
 
-    public void Enfileirar(string id) => fila.Enqueue(id);
+    public void Enqueue(string id) => queue.Enqueue(id);
 
     protected override void Update()
     {
-        if (mostrando)
+        if (showing)
         {
-            restante -= Time.UnscaledDeltaTime;
-            if (restante <= 0)
+            remaining -= Time.UnscaledDeltaTime;
+            if (remaining <= 0)
             {
-                mostrando = false;
-                Deslizar(-Largura - 40)?.SetOnComplete(esconder!);
+                showing = false;
+                Slide(-Width - 40)?.SetOnComplete(hide!);
             }
             return;
         }
-        if (fila.Count == 0 || painel is null || Tween.IsTweening(painel))
+        if (queue.Count == 0 || panel is null || Tween.IsTweening(panel))
         {
             return;
         }
-        var id = fila.Dequeue();
-        if (txtTitulo is not null)
+        var id = queue.Dequeue();
+        if (txtTitle is not null)
         {
-            txtTitulo.Value = titulos.GetValueOrDefault(id, id);
+            txtTitle.Value = titles.GetValueOrDefault(id, id);
         }
-        painel.SetActive(true);
-        mostrando = true;
-        restante = segundosNaTela + Entrada;
-        Deslizar(Margem);
+        panel.SetActive(true);
+        showing = true;
+        remaining = secondsOnScreen + SlideInTime;
+        Slide(Margin);
     }
 
     /// <summary>Hidden while it waits off screen, so it costs the frame nothing.</summary>
-    TweenHandle? Deslizar(float x)
+    TweenHandle? Slide(float x)
     {
-        if (painel is null || rect is null || mover is null)
+        if (panel is null || rect is null || mover is null)
         {
             return null;
         }
-        return Tween.Value(painel, rect.AnchoredPosition.X, x, Entrada, mover).SetIgnoreTimeScale(true);
+        return Tween.Value(panel, rect.AnchoredPosition.X, x, SlideInTime, mover).SetIgnoreTimeScale(true);
     }
 
     /// <summary>The toast on a canvas of its own above the scene's screens, hidden off the left edge.</summary>
-    public static AvisoDeConquista Construir()
+    public static AchievementNotice Build()
     {
-        var port = Economia.LinguagemEmPort();
+        var port = Economy.IsPortuguese();
         var canvas = UiBuilder.CreateCanvas("Conquistas", sortOrder: 25);
-        var face = Caixa(canvas.RectTransform, "AvisoDeConquista", new Vector2(Largura, 130), new Vector2(0, 0), new Vector2(-Largura - 40, 150),
+        var face = Box(canvas.RectTransform, "AvisoDeConquista", new Vector2(Width, 130), new Vector2(0, 0), new Vector2(-Width - 40, 150),
             Color.Hex("#1B5E20").WithAlpha(0.96f));
-        var rotulo = Texto(face, "txtConquista", GameTexts.For(port).AchievementUnlocked, 32, new Vector2(660, 44), new Vector2(0, 28));
-        rotulo.Color = Color.Hex("#FFD54F");
-        var titulo = Texto(face, "txtTituloConquista", "", 44, new Vector2(660, 56), new Vector2(0, -22));
-        var painel = face.Transform.Parent!.GameObject;
-        painel.SetActive(false);
-        return new GameObject("AvisoDeConquista").AddComponent(new AvisoDeConquista { painel = painel, txtTitulo = titulo });
+        var label = TextBlock(face, "txtConquista", GameTexts.For(port).AchievementUnlocked, 32, new Vector2(660, 44), new Vector2(0, 28));
+        label.Color = Color.Hex("#FFD54F");
+        var title = TextBlock(face, "txtTituloConquista", "", 44, new Vector2(660, 56), new Vector2(0, -22));
+        var panel = face.Transform.Parent!.GameObject;
+        panel.SetActive(false);
+        return new GameObject("AvisoDeConquista").AddComponent(new AchievementNotice { panel = panel, txtTitle = title });
     }
 }

@@ -6,16 +6,16 @@ namespace Wreckridge.Game.Services;
 /// The achievements in the order of <see cref="GPGSIds.Achievements"/> and the boards in the order of
 /// <see cref="GPGSIds.Leaderboards"/>; what they are called comes from the language's table.
 /// </summary>
-public static class TextosDasConquistas
+public static class AchievementTexts
 {
-    public sealed record Texto(string Id)
+    public sealed record AchievementText(string Id)
     {
-        public string Titulo(bool port) => GameTexts.For(port).AchievementTexts[Id].Title;
+        public string Title(bool port) => GameTexts.For(port).AchievementTexts[Id].Title;
 
-        public string Descricao(bool port) => GameTexts.For(port).AchievementTexts[Id].Description;
+        public string Description(bool port) => GameTexts.For(port).AchievementTexts[Id].Description;
     }
 
-    public static readonly IReadOnlyList<Texto> Todos =
+    public static readonly IReadOnlyList<AchievementText> All =
     [
         new(GPGSIds.achievement_first_ride),
         new(GPGSIds.achievement_tutorial_complete),
@@ -65,7 +65,7 @@ public static class TextosDasConquistas
     ];
 
     /// <summary>The four boards' ids.</summary>
-    public static readonly IReadOnlyList<string> Placares =
+    public static readonly IReadOnlyList<string> Leaderboards =
     [
         GPGSIds.leaderboard_best_highscore,
         GPGSIds.leaderboard_best_survival_day,

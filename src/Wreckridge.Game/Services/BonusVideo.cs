@@ -8,18 +8,18 @@ namespace Wreckridge.Game.Services;
 /// screen with a progress bar. Watched to the end it reports rewarded, then closed; closed early, only
 /// closed. A load is ready at once while the screen exists and no video is on.
 /// </summary>
-public sealed class VideoDeBonus : Behaviour, IRewardedVideo
+public sealed class BonusVideo : Behaviour, IRewardedVideo
 {
-    public GameObject? tela;
-    public Image? slProgresso;
-    public Text? txtSegundos;
-    public float duracao = 5f;
+    public GameObject? screen;
+    public Image? slProgress;
+    public Text? txtSeconds;
+    public float duration = 5f;
 
     /// <summary>Seconds of the video on screen so far.</summary>
-    public float decorrido;
+    public float elapsed;
 
-    bool carregado;
-    readonly CachedText<int> textoDosSegundos = new(static s => s.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    bool loaded;
+    readonly CachedText<int> secondsText = new(static s => s.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public event Action? Loaded;
     public event Action? FailedToLoad;
@@ -31,82 +31,82 @@ public sealed class VideoDeBonus : Behaviour, IRewardedVideo
     public event Action? LeftApplication;
 #pragma warning restore CS0067
 
-    public bool IsLoaded => carregado && IsActiveAndEnabled;
+    public bool IsLoaded => loaded && IsActiveAndEnabled;
 
-    public bool Mostrando { get; private set; }
+    public bool Showing { get; private set; }
 
-    protected override void Awake() => tela?.SetActive(false);
+    protected override void Awake() => screen?.SetActive(false);
 
     public void Load(string adUnitId)
     {
-        if (!IsActiveAndEnabled || Mostrando)
+        if (!IsActiveAndEnabled || Showing)
         {
             FailedToLoad?.Invoke();
             return;
         }
-        carregado = true;
+        loaded = true;
         Loaded?.Invoke();
     }
 
     public void Show()
     {
-        if (!IsLoaded || Mostrando)
+        if (!IsLoaded || Showing)
         {
             return;
         }
-        carregado = false;
-        Mostrando = true;
-        decorrido = 0f;
-        tela?.SetActive(true);
+        loaded = false;
+        Showing = true;
+        elapsed = 0f;
+        screen?.SetActive(true);
         Opening?.Invoke();
         Started?.Invoke();
     }
 
     /// <summary>The screen's Close button: the video ends early and pays nothing.</summary>
-    public void CliqueFechar()
+    public void OnCloseClick()
     {
-        if (Mostrando)
+        if (Showing)
         {
-            Terminar(assistido: false);
+            Finish(watched: false);
         }
     }
 
     /// <summary>Runs on real time, so a paused match still plays the video to its end.</summary>
     protected override void Update()
     {
-        if (!Mostrando)
+        if (!Showing)
         {
             return;
         }
-        decorrido += Time.UnscaledDeltaTime;
-        if (slProgresso is not null)
+        elapsed += Time.UnscaledDeltaTime;
+        if (slProgress is not null)
         {
-            slProgresso.FillAmount = Math.Clamp(decorrido / duracao, 0f, 1f);
+            slProgress.FillAmount = Math.Clamp(elapsed / duration, 0f, 1f);
         }
-        if (txtSegundos is not null)
+        if (txtSeconds is not null)
         {
-            txtSegundos.Value = textoDosSegundos.For((int)MathF.Ceiling(MathF.Max(0f, duracao - decorrido)));
+            txtSeconds.Value = secondsText.For((int)MathF.Ceiling(MathF.Max(0f, duration - elapsed)));
         }
-        if (decorrido >= duracao)
+        if (elapsed >= duration)
         {
-            Terminar(assistido: true);
+            Finish(watched: true);
         }
     }
 
     /// <summary>A video cut short (the screen's scene going, the service switched off) closes without paying.</summary>
     protected override void OnDisable()
     {
-        if (Mostrando)
+        if (Showing)
         {
-            Terminar(assistido: false);
+            Finish(watched: false);
         }
     }
 
-    void Terminar(bool assistido)
+    void Finish(bool watched)
     {
-        Mostrando = false;
-        tela?.SetActive(false);
-        if (assistido)
+        Showing = false;
+        screen?.SetActive(false);
+        if (watched)
         {
             Rewarded?.Invoke();
         }

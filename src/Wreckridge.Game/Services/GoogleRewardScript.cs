@@ -14,27 +14,27 @@ namespace Wreckridge.Game.Services;
 public sealed class GoogleRewardScript : Behaviour
 {
     public IRewardedVideo? rewardBasedVideo;
-    public GameObject? crdCliqueFreeChest;
-    public float tempoParaCrdAparecer = 30f;
-    public float tempoDepoisDaPrimeiraVez = 90f;
+    public GameObject? crdClickFreeChest;
+    public float timeUntilCardShows = 30f;
+    public float timeAfterFirstTime = 90f;
     public Image? imgReward;
-    public Sprite? sprBauComum;
+    public Sprite? sprCommonChest;
     public Sprite? sprMoney;
     public Sprite? sprGems;
     public string adIDAndroid = "wreckridge.desktop.bonus";
     public string adIDIPhone = "wreckridge.desktop.bonus";
     public string adIDFinal = "";
     public float timer;
-    public string idPremio = StoreKeys.CommonChests;
-    public int qtdDoubleReward;
+    public string prizeId = StoreKeys.CommonChests;
+    public int doubleRewardAmount;
 
     /// <summary>Seconds before a failed load is tried again.</summary>
-    public float tempoParaTentarDeNovo = 10f;
+    public float retryTime = 10f;
 
     /// <summary>Raised with the prize's id when a watched video paid it.</summary>
-    public event Action<string>? Pago;
+    public event Action<string>? Paid;
 
-    bool iniciado;
+    bool started;
 
     /// <summary>A video is ready to show now; false again as soon as it is shown.</summary>
 #pragma warning disable IDE1006 // Read as a field by the outcome screens; a property now, so it follows the video's own state.
@@ -43,24 +43,24 @@ public sealed class GoogleRewardScript : Behaviour
 
     protected override void Start()
     {
-        if (crdCliqueFreeChest is not null)
+        if (crdClickFreeChest is not null)
         {
-            crdCliqueFreeChest.SetActive(false);
-            timer = tempoParaCrdAparecer;
+            crdClickFreeChest.SetActive(false);
+            timer = timeUntilCardShows;
         }
         if (rewardBasedVideo is null)
         {
-            Conectar();
+            Connect();
         }
-        iniciado = true;
+        started = true;
     }
 
     /// <summary>A scene restart enables the component again: it listens once more, after it let go on disable.</summary>
     protected override void OnEnable()
     {
-        if (iniciado && rewardBasedVideo is null)
+        if (started && rewardBasedVideo is null)
         {
-            Conectar();
+            Connect();
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class GoogleRewardScript : Behaviour
 
     protected override void Update()
     {
-        if (crdCliqueFreeChest is null || crdCliqueFreeChest.ActiveSelf)
+        if (crdClickFreeChest is null || crdClickFreeChest.ActiveSelf)
         {
             return;
         }
@@ -93,14 +93,14 @@ public sealed class GoogleRewardScript : Behaviour
         }
         if (timer <= 0 && adIsReady)
         {
-            crdCliqueFreeChest.SetActive(true);
-            EscolherPremio();
+            crdClickFreeChest.SetActive(true);
+            ChoosePrize();
         }
     }
 
-    void Conectar()
+    void Connect()
     {
-        var video = World.FindObjectOfType<VideoDeBonus>();
+        var video = World.FindObjectOfType<BonusVideo>();
         if (video is null)
         {
             Log.Info("No rewarded-video service in this scene; videos are not offered", "services");
@@ -124,20 +124,20 @@ public sealed class GoogleRewardScript : Behaviour
         {
             rewardBasedVideo?.Load(adIDFinal);
         }
-        catch (Exception erro)
+        catch (Exception error)
         {
-            Log.Info($"rewarded video load ignored: {erro.Message}", "services");
+            Log.Info($"rewarded video load ignored: {error.Message}", "services");
         }
     }
 
     /// <summary>The free prize: a common chest 80 in 100, coins 10, gems 10.</summary>
-    public void EscolherPremio()
+    public void ChoosePrize()
     {
         var r = GameRandom.Range(0, 100);
-        (idPremio, var imagem) = r < 80 ? (StoreKeys.CommonChests, sprBauComum) : r < 90 ? ("money", sprMoney) : ("gems", sprGems);
+        (prizeId, var image) = r < 80 ? (StoreKeys.CommonChests, sprCommonChest) : r < 90 ? ("money", sprMoney) : ("gems", sprGems);
         if (imgReward is not null)
         {
-            imgReward.Sprite = imagem;
+            imgReward.Sprite = image;
         }
     }
 
@@ -148,47 +148,47 @@ public sealed class GoogleRewardScript : Behaviour
         {
             return;
         }
-        if (crdCliqueFreeChest is not null)
+        if (crdClickFreeChest is not null)
         {
-            crdCliqueFreeChest.SetActive(false);
-            timer = tempoDepoisDaPrimeiraVez;
+            crdClickFreeChest.SetActive(false);
+            timer = timeAfterFirstTime;
         }
         try
         {
             rewardBasedVideo?.Show();
         }
-        catch (Exception erro)
+        catch (Exception error)
         {
-            Log.Info($"rewarded video show ignored: {erro.Message}", "services");
+            Log.Info($"rewarded video show ignored: {error.Message}", "services");
         }
     }
 
     /// <summary>The outcome screens' double coins: the next watched video pays the match's coins again.</summary>
-    public void ShowDoubleCoinsReward(int qtd)
+    public void ShowDoubleCoinsReward(int amount)
     {
-        idPremio = "doubleReward";
-        qtdDoubleReward = qtd;
+        prizeId = "doubleReward";
+        doubleRewardAmount = amount;
         ShowAd();
     }
 
     public void RewardPlayer()
     {
-        switch (idPremio)
+        switch (prizeId)
         {
             case StoreKeys.CommonChests:
                 PlayerPrefs.SetInt(StoreKeys.CommonChests, PlayerPrefs.GetInt(StoreKeys.CommonChests) + 1);
                 break;
             case "money":
-                Economia.SomarMoedas(1000);
+                Economy.AddCoins(1000);
                 break;
             case "gems":
-                Economia.SomarGems(3);
+                Economy.AddGems(3);
                 break;
             case "doubleReward":
-                Economia.SomarMoedas(qtdDoubleReward);
+                Economy.AddCoins(doubleRewardAmount);
                 break;
         }
-        Pago?.Invoke(idPremio);
+        Paid?.Invoke(prizeId);
     }
 
     public void HandleRewardBasedVideoLoaded()
@@ -198,7 +198,7 @@ public sealed class GoogleRewardScript : Behaviour
     public void HandleRewardBasedVideoFailedToLoad()
     {
         CancelInvoke(nameof(RequestRewardBasedVideo));
-        Invoke(RequestRewardBasedVideo, tempoParaTentarDeNovo);
+        Invoke(RequestRewardBasedVideo, retryTime);
     }
 
     public void HandleRewardBasedVideoOpened()

@@ -7,10 +7,10 @@ namespace Wreckridge.Game.Services;
 /// The game-services component (tag "google", one kept across loads). Every report is
 /// fire-and-forget: a failure of the service is swallowed so it never interrupts the caller.
 /// </summary>
-public sealed class PlayGamesScript : Behaviour
+public sealed class OnlineServices : Behaviour
 {
     /// <summary>The service behind the reports, kept by the world for the run; the local stand-in unless a host installs another.</summary>
-    public static IGameServices Servico
+    public static IGameServices Service
     {
         get => World.Current.Service<ServicesState>().Service;
         set => World.Current.Service<ServicesState>().Service = value;
@@ -34,31 +34,31 @@ public sealed class PlayGamesScript : Behaviour
         }
     }
 
-    public void LogIn() => Seguro(() => Servico.SignIn());
+    public void LogIn() => Safely(() => Service.SignIn());
 
-    public static void LiberarConquista(string id)
+    public static void UnlockAchievement(string id)
     {
-        Seguro(() => Servico.UnlockAchievement(id));
+        Safely(() => Service.UnlockAchievement(id));
     }
 
-    public static void AddLeaderboard(string leadeID, long score)
+    public static void AddLeaderboard(string leaderboardId, long score)
     {
-        Seguro(() => Servico.PostScore(leadeID, score));
+        Safely(() => Service.PostScore(leaderboardId, score));
     }
 
-    public static void MostrarConquistas() => Seguro(() => Servico.ShowAchievements());
+    public static void ShowAchievements() => Safely(() => Service.ShowAchievements());
 
-    public static void MostrarLeaderBoard() => Seguro(() => Servico.ShowLeaderboards());
+    public static void ShowLeaderboard() => Safely(() => Service.ShowLeaderboards());
 
-    static void Seguro(Action chamada)
+    static void Safely(Action call)
     {
         try
         {
-            chamada();
+            call();
         }
-        catch (Exception erro)
+        catch (Exception error)
         {
-            Log.Info($"game services call ignored: {erro.Message}", "services");
+            Log.Info($"game services call ignored: {error.Message}", "services");
         }
     }
 }

@@ -9,40 +9,40 @@ namespace Wreckridge.Game.Shop;
 /// <summary>One perk's button: its gem price and "Qtd: x" count; a press asks the shop for one more.</summary>
 public sealed class BuyPerk : Behaviour
 {
-    public DadosDePerk dados = new();
-    public required CompraNaLoja shop;
-    public Text? txtQtd;
-    public Text? txtPrecoPerk;
-    public Text? txtMotivo;
-    public GameObject? botao;
+    public PerkData data = new();
+    public required ShopRules shop;
+    public Text? txtCount;
+    public Text? txtPerkPrice;
+    public Text? txtReason;
+    public GameObject? button;
 
     protected override void OnEnable()
     {
-        txtPrecoPerk?.Value = Economia.FormatarNumero(dados.precoPerk);
-        CarregarUI();
+        txtPerkPrice?.Value = Economy.FormatNumber(data.perkPrice);
+        LoadUi();
         ShowBalance();
     }
 
-    public int QtdAtual() => new PerkPurchase(dados).Count;
+    public int CurrentCount() => new PerkPurchase(data).Count;
 
-    public void CarregarUI() => txtQtd?.Value = "Qtd: x" + QtdAtual();
+    public void LoadUi() => txtCount?.Value = "Qtd: x" + CurrentCount();
 
     /// <summary>The price is dimmed while the gems do not cover it; the shop's balance change calls this.</summary>
     public void ShowBalance() =>
-        txtPrecoPerk?.Color = Economia.VerificarSeTemQtdGems(dados.precoPerk) ? Platform.Rendering.Color.White : EstiloDoMenu.Esmaecido;
+        txtPerkPrice?.Color = Economy.HasGems(data.perkPrice) ? Platform.Rendering.Color.White : MenuStyle.Dimmed;
 
     /// <summary>Bound to the button.</summary>
-    public ResultadoDaCompra CliqueComprarPerk()
+    public PurchaseResult OnBuyPerkClick()
     {
-        var resultado = shop.Buy(new PerkPurchase(dados));
-        if (resultado == ResultadoDaCompra.Comprado)
+        var result = shop.Buy(new PerkPurchase(data));
+        if (result == PurchaseResult.Bought)
         {
-            CarregarUI();
+            LoadUi();
         }
-        if (botao is not null)
+        if (button is not null)
         {
-            RespostaDaLoja.Responder(resultado, botao, txtMotivo);
+            ShopFeedback.Responder(result, button, txtReason);
         }
-        return resultado;
+        return result;
     }
 }

@@ -10,40 +10,40 @@ namespace Wreckridge.Game.Shop;
 /// The gem exchange's buttons: each press asks the shop for the offer of that gem price and shows
 /// how it ended; a face the balance does not cover is dimmed.
 /// </summary>
-public sealed class ComprasGems : Behaviour
+public sealed class GemPurchases : Behaviour
 {
-    public DadosDaLoja loja = new();
-    public required CompraNaLoja shop;
-    public Text? txtMotivo;
+    public ShopData shopData = new();
+    public required ShopRules shop;
+    public Text? txtReason;
 
     /// <summary>Each offer's button face and gem price.</summary>
-    public List<(Graphic Face, int Gemas)> botoes = [];
+    public List<(Graphic Face, int Gemas)> buttons = [];
 
     protected override void OnEnable() => ShowBalance();
 
     /// <summary>Tints every face by the gem balance; the shop's balance change calls this.</summary>
     public void ShowBalance()
     {
-        foreach (var (face, gemas) in botoes)
+        foreach (var (face, gems) in buttons)
         {
-            face.Color = Economia.VerificarSeTemQtdGems(gemas) ? EstiloDoMenu.Jogar : EstiloDoMenu.Cinza;
+            face.Color = Economy.HasGems(gems) ? MenuStyle.Play : MenuStyle.Grey;
         }
     }
 
     /// <summary>Bound to a coin offer's button with its gem price.</summary>
-    public ResultadoDaCompra CliqueComprarMoedas(int qtdParaComprar, GameObject? botao = null) =>
-        Responder(shop.Buy(GemExchange.Coins(loja, qtdParaComprar)), botao);
+    public PurchaseResult OnBuyCoinsClick(int amountToBuy, GameObject? button = null) =>
+        Responder(shop.Buy(GemExchange.Coins(shopData, amountToBuy)), button);
 
     /// <summary>Bound to a chest offer's button with its gem price.</summary>
-    public ResultadoDaCompra CliqueComprarBaus(int qtdParaComprar, GameObject? botao = null) =>
-        Responder(shop.Buy(GemExchange.Chest(loja, qtdParaComprar)), botao);
+    public PurchaseResult OnBuyChestsClick(int amountToBuy, GameObject? button = null) =>
+        Responder(shop.Buy(GemExchange.Chest(shopData, amountToBuy)), button);
 
-    ResultadoDaCompra Responder(ResultadoDaCompra resultado, GameObject? botao)
+    PurchaseResult Responder(PurchaseResult result, GameObject? button)
     {
-        if (botao is not null)
+        if (button is not null)
         {
-            RespostaDaLoja.Responder(resultado, botao, txtMotivo);
+            ShopFeedback.Responder(result, button, txtReason);
         }
-        return resultado;
+        return result;
     }
 }

@@ -12,55 +12,55 @@ namespace Wreckridge.Game.Shop;
 /// One card of a garage page: the item's picture, its name, and its price or "Owned!". Tinted yellow
 /// while in use and grey while owned; a price the player cannot pay is dimmed; a rank lock covers it.
 /// </summary>
-public sealed class CartaoDaLoja : Behaviour
+public sealed class ShopCard : Behaviour
 {
-    public static readonly Color corEquipado = new(1, 0.92156863f, 0.015686275f, 1);
-    public static readonly Color corNaoEquipado = new(0.5f, 0.5f, 0.5f, 1);
-    public static readonly Color corAVenda = EstiloDoMenu.Azul;
+    public static readonly Color equippedColour = new(1, 0.92156863f, 0.015686275f, 1);
+    public static readonly Color notEquippedColour = new(0.5f, 0.5f, 0.5f, 1);
+    public static readonly Color forSaleColour = MenuStyle.Blue;
 
-    public IItemDaLoja? item;
-    public Button? botao;
+    public IShopItem? item;
+    public Button? button;
     public Image? crdItem;
-    public Text? txtNome;
-    public Text? txtPreco;
+    public Text? txtName;
+    public Text? txtPrice;
     public GameObject? crdLevelToUnlock;
     public Text? txtLevelToUnlock;
     public Image? imgLevelToUnlock;
-    public Func<int, Sprite?>? insigniaDoRank;
+    public Func<int, Sprite?>? rankInsignia;
 
-    protected override void OnEnable() => CarregarInfoCard();
+    protected override void OnEnable() => LoadCardInfo();
 
-    public void CarregarInfoCard()
+    public void LoadCardInfo()
     {
         if (item is null)
         {
             return;
         }
-        var port = Economia.LinguagemEmPort();
-        txtNome?.Value = item.Nome(port);
-        var possui = item.Possui();
-        crdItem?.Color = !possui ? corAVenda : item.EmUso() ? corEquipado : corNaoEquipado;
-        if (txtPreco is not null)
+        var port = Economy.IsPortuguese();
+        txtName?.Value = item.Name(port);
+        var owned = item.Owns();
+        crdItem?.Color = !owned ? forSaleColour : item.InUse() ? equippedColour : notEquippedColour;
+        if (txtPrice is not null)
         {
-            txtPreco.Value = possui ? GameTexts.For(port).Owned : item.PrecoTexto();
-            txtPreco.Color = possui || Economia.VerificarSeTemQtdMoedas(item.PrecoMoedas) ? EstiloDoMenu.Foco : EstiloDoMenu.Esmaecido;
+            txtPrice.Value = owned ? GameTexts.For(port).Owned : item.PriceText();
+            txtPrice.Color = owned || Economy.HasCoins(item.CoinPrice) ? MenuStyle.Focus : MenuStyle.Dimmed;
         }
-        LogicaUnlock();
+        UnlockLogic();
     }
 
     /// <summary>The rank lock: "Rank - N" and that rank's badge while the player's rank is below it.</summary>
-    void LogicaUnlock()
+    void UnlockLogic()
     {
         if (crdLevelToUnlock is null || item is null)
         {
             return;
         }
-        var travado = LevelUpManager.LevelAtual() < item.RankParaDesbloquear;
-        crdLevelToUnlock.SetActive(travado);
-        if (travado)
+        var locked = RankProgress.CurrentLevel() < item.UnlockRank;
+        crdLevelToUnlock.SetActive(locked);
+        if (locked)
         {
-            txtLevelToUnlock?.Value = "Rank - " + item.RankParaDesbloquear;
-            imgLevelToUnlock?.Sprite = insigniaDoRank?.Invoke(item.RankParaDesbloquear);
+            txtLevelToUnlock?.Value = "Rank - " + item.UnlockRank;
+            imgLevelToUnlock?.Sprite = rankInsignia?.Invoke(item.UnlockRank);
         }
     }
 }

@@ -11,35 +11,35 @@ namespace Wreckridge.Game.Shop;
 /// How every shop answers a press: a purchase plays "buy" and an upgrade "upgrade", both with the
 /// pulse; a refusal plays "cancel", shakes the button and says why in a short line.
 /// </summary>
-public static class RespostaDaLoja
+public static class ShopFeedback
 {
-    public static void Responder(ResultadoDaCompra resultado, GameObject botao, Text? motivo, int rank = 0)
+    public static void Responder(PurchaseResult result, GameObject button, Text? reason, int rank = 0)
     {
-        var sucesso = resultado is ResultadoDaCompra.Comprado or ResultadoDaCompra.Upado;
-        if (sucesso)
+        var success = result is PurchaseResult.Bought or PurchaseResult.Upgraded;
+        if (success)
         {
-            SoundManager.PlaySoundInList(resultado == ResultadoDaCompra.Comprado ? "buy" : "upgrade", 1f);
-            AnimadorObjetos.AnimarObjeto(botao);
+            SceneSounds.PlaySoundInList(result == PurchaseResult.Bought ? "buy" : "upgrade", 1f);
+            ObjectAnimator.AnimateObject(button);
         }
         else
         {
-            SoundManager.PlaySoundInList("cancel", 1f);
-            AnimadorObjetos.AnimacaoNegativa(botao);
+            SceneSounds.PlaySoundInList("cancel", 1f);
+            ObjectAnimator.DeniedAnimation(button);
         }
-        if (motivo is not null)
+        if (reason is not null)
         {
-            motivo.Value = sucesso ? "" : Motivo(resultado, Progress.Economia.LinguagemEmPort(), rank);
+            reason.Value = success ? "" : Reason(result, Progress.Economy.IsPortuguese(), rank);
         }
     }
 
-    public static string Motivo(ResultadoDaCompra resultado, bool portugues, int rank = 0) => resultado switch
+    public static string Reason(PurchaseResult result, bool portuguese, int rank = 0) => result switch
     {
-        ResultadoDaCompra.SemMoedas => GameTexts.For(portugues).NotEnoughCoins,
-        ResultadoDaCompra.SemGems => GameTexts.For(portugues).NotEnoughGems,
-        ResultadoDaCompra.NoMaximo => GameTexts.For(portugues).AlreadyAtTopLevel,
-        ResultadoDaCompra.RankBaixo => GameTexts.For(portugues).NeedsRank(rank),
-        ResultadoDaCompra.OfertaDesconhecida => GameTexts.For(portugues).UnknownOffer,
-        ResultadoDaCompra.JaPossui => GameTexts.For(portugues).AlreadyYours,
+        PurchaseResult.NotEnoughCoins => GameTexts.For(portuguese).NotEnoughCoins,
+        PurchaseResult.SemGems => GameTexts.For(portuguese).NotEnoughGems,
+        PurchaseResult.AtMax => GameTexts.For(portuguese).AlreadyAtTopLevel,
+        PurchaseResult.RankTooLow => GameTexts.For(portuguese).NeedsRank(rank),
+        PurchaseResult.UnknownOffer => GameTexts.For(portuguese).UnknownOffer,
+        PurchaseResult.AlreadyOwned => GameTexts.For(portuguese).AlreadyYours,
         _ => "",
     };
 }

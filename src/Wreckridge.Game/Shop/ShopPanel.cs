@@ -12,140 +12,140 @@ namespace Wreckridge.Game.Shop;
 /// action button: buy with coins while not owned, upgrade with gems (or "Max!") once owned. Every
 /// press asks the shop and answers at once; the shop's balance change refreshes the page's cards, so tints and prices follow.
 /// </summary>
-public sealed class PainelDaLoja : Behaviour
+public sealed class ShopPanel : Behaviour
 {
-    public required CompraNaLoja shop;
-    public Text? txtNome;
+    public required ShopRules shop;
+    public Text? txtName;
     public Text? txtDesc;
     public Text? txtStats;
-    public Text? txtEstado;
-    public Text? txtMotivo;
-    public Button? btnComprar;
-    public Button? btnUpar;
-    public GameObject? confetiFX;
-    public GameObject? refCarroHolder;
-    public SkinLoaderMenu? vitrine;
-    public List<CartaoDaLoja> cartoes = [];
+    public Text? txtState;
+    public Text? txtReason;
+    public Button? btnBuy;
+    public Button? btnUpgrade;
+    public GameObject? confettiFX;
+    public GameObject? refCarHolder;
+    public GarageDisplay? showcase;
+    public List<ShopCard> cards = [];
 
-    public IItemDaLoja? Item { get; private set; }
+    public IShopItem? Item { get; private set; }
 
-    CartaoDaLoja? cartaoAtual;
+    ShopCard? currentCard;
 
     /// <summary>A card was pressed (or the page opened on it): show it, and equip it when it is owned.</summary>
-    public void Selecionar(CartaoDaLoja cartao)
+    public void Select(ShopCard card)
     {
-        if (cartao.item is null)
+        if (card.item is null)
         {
             return;
         }
-        Item = cartao.item;
-        cartaoAtual = cartao;
-        var equipadoAntes = Item.EmUso();
-        CompraNaLoja.Selecionar(Item, vitrine);
-        txtMotivo?.Value = "";
-        CarregarUI();
-        if (txtNome is not null)
+        Item = card.item;
+        currentCard = card;
+        var equippedBefore = Item.InUse();
+        ShopRules.Select(Item, showcase);
+        txtReason?.Value = "";
+        LoadUi();
+        if (txtName is not null)
         {
-            AnimadorObjetos.AnimarObjeto(txtNome.GameObject);
+            ObjectAnimator.AnimateObject(txtName.GameObject);
         }
-        if (!equipadoAntes && Item.EmUso() && refCarroHolder is not null)
+        if (!equippedBefore && Item.InUse() && refCarHolder is not null)
         {
-            AnimadorObjetos.AnimarObjeto(refCarroHolder);
+            ObjectAnimator.AnimateObject(refCarHolder);
         }
     }
 
-    public void CarregarUI()
+    public void LoadUi()
     {
         if (Item is null)
         {
             return;
         }
-        var port = Economia.LinguagemEmPort();
-        txtNome?.Value = Item.Nome(port);
-        txtDesc?.Value = Item.Descricao(port);
+        var port = Economy.IsPortuguese();
+        txtName?.Value = Item.Name(port);
+        txtDesc?.Value = Item.Description(port);
         txtStats?.Value = Item.Stats(port);
-        var possui = Item.Possui();
-        txtEstado?.Value = !possui ? "" : Item.EmUso() ? GameTexts.For(port).Equipped : GameTexts.For(port).Owned;
-        Ativar(btnComprar, !possui);
-        Ativar(btnUpar, possui && Item.LevelCap > 0);
-        if (btnComprar is not null)
+        var owned = Item.Owns();
+        txtState?.Value = !owned ? "" : Item.InUse() ? GameTexts.For(port).Equipped : GameTexts.For(port).Owned;
+        Activate(btnBuy, !owned);
+        Activate(btnUpgrade, owned && Item.LevelCap > 0);
+        if (btnBuy is not null)
         {
-            var travado = LevelUpManager.LevelAtual() < Item.RankParaDesbloquear;
-            EstiloDoMenu.Rotulo(btnComprar).Value = travado ? "Rank - " + Item.RankParaDesbloquear
-                : GameTexts.For(port).BuyFor(Economia.FormatarNumero(Item.PrecoMoedas));
+            var locked = RankProgress.CurrentLevel() < Item.UnlockRank;
+            MenuStyle.Label(btnBuy).Value = locked ? "Rank - " + Item.UnlockRank
+                : GameTexts.For(port).BuyFor(Economy.FormatNumber(Item.CoinPrice));
             // Dimmed while it cannot be bought; it still answers a press with the refusal.
-            btnComprar.TargetGraphic!.Color = travado || !Economia.VerificarSeTemQtdMoedas(Item.PrecoMoedas) ? EstiloDoMenu.Cinza : EstiloDoMenu.Jogar;
+            btnBuy.TargetGraphic!.Color = locked || !Economy.HasCoins(Item.CoinPrice) ? MenuStyle.Grey : MenuStyle.Play;
         }
-        if (btnUpar is not null)
+        if (btnUpgrade is not null)
         {
-            var texto = CompraNaLoja.TextoDeMelhoria(Item);
-            EstiloDoMenu.Rotulo(btnUpar).Value = texto == "Max!" ? texto : GameTexts.For(port).UpgradeFor(texto);
-            btnUpar.TargetGraphic!.Color = Item.Nivel < Item.LevelCap && Economia.VerificarSeTemQtdGems(Item.PrecoParaMelhorar())
-                ? EstiloDoMenu.Azul : EstiloDoMenu.Cinza;
+            var text = ShopRules.UpgradeText(Item);
+            MenuStyle.Label(btnUpgrade).Value = text == "Max!" ? text : GameTexts.For(port).UpgradeFor(text);
+            btnUpgrade.TargetGraphic!.Color = Item.Level < Item.LevelCap && Economy.HasGems(Item.UpgradePrice())
+                ? MenuStyle.Blue : MenuStyle.Grey;
         }
-        foreach (var cartao in cartoes)
+        foreach (var card in cards)
         {
-            cartao.CarregarInfoCard();
+            card.LoadCardInfo();
         }
     }
 
     /// <summary>Bound to the buy button.</summary>
-    public void ComprarItem()
+    public void BuyItem()
     {
-        if (Item is null || btnComprar is null)
+        if (Item is null || btnBuy is null)
         {
             return;
         }
-        var resultado = shop.Comprar(Item);
-        var botao = Suporte(btnComprar);
-        CarregarUI();
-        RespostaDaLoja.Responder(resultado, resultado == ResultadoDaCompra.Comprado ? Alvo() : botao, txtMotivo, Item.RankParaDesbloquear);
-        if (resultado == ResultadoDaCompra.Comprado)
+        var result = shop.Buy(Item);
+        var button = Holder(btnBuy);
+        LoadUi();
+        ShopFeedback.Responder(result, result == PurchaseResult.Bought ? Target() : button, txtReason, Item.UnlockRank);
+        if (result == PurchaseResult.Bought)
         {
-            AnimarCompra();
+            AnimatePurchase();
             // The buy button has just hidden: keep keyboard and gamepad focus on the panel.
-            World.System<UiSystem>().Select(btnUpar is not null && Suporte(btnUpar).ActiveSelf ? btnUpar : cartaoAtual?.botao);
+            World.System<UiSystem>().Select(btnUpgrade is not null && Holder(btnUpgrade).ActiveSelf ? btnUpgrade : currentCard?.button);
         }
     }
 
     /// <summary>Bound to the upgrade button.</summary>
-    public void UparItem()
+    public void UpgradeItem()
     {
-        if (Item is null || btnUpar is null)
+        if (Item is null || btnUpgrade is null)
         {
             return;
         }
-        var resultado = shop.Upar(Item);
-        CarregarUI();
-        RespostaDaLoja.Responder(resultado, Suporte(btnUpar), txtMotivo);
-        if (resultado == ResultadoDaCompra.Upado)
+        var result = shop.Upgrade(Item);
+        LoadUi();
+        ShopFeedback.Responder(result, Holder(btnUpgrade), txtReason);
+        if (result == PurchaseResult.Upgraded)
         {
-            AnimarCompra();
+            AnimatePurchase();
         }
     }
 
-    GameObject Alvo() => refCarroHolder ?? Suporte(btnComprar!);
+    GameObject Target() => refCarHolder ?? Holder(btnBuy!);
 
-    static GameObject Suporte(Button botao) => EstiloDoMenu.Suporte(botao).GameObject;
+    static GameObject Holder(Button button) => MenuStyle.Holder(button).GameObject;
 
-    static void Ativar(Button? botao, bool ativo)
+    static void Activate(Button? button, bool active)
     {
-        if (botao is not null)
+        if (button is not null)
         {
-            Suporte(botao).SetActive(ativo);
+            Holder(button).SetActive(active);
         }
     }
 
-    void AnimarCompra()
+    void AnimatePurchase()
     {
-        if (confetiFX is not null)
+        if (confettiFX is not null)
         {
-            confetiFX.SetActive(false);
-            confetiFX.SetActive(true);
+            confettiFX.SetActive(false);
+            confettiFX.SetActive(true);
         }
-        if (refCarroHolder is not null)
+        if (refCarHolder is not null)
         {
-            AnimadorObjetos.AnimarObjeto(refCarroHolder);
+            ObjectAnimator.AnimateObject(refCarHolder);
         }
     }
 }

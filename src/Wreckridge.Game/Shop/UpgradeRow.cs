@@ -10,79 +10,79 @@ namespace Wreckridge.Game.Shop;
 /// One of the four general upgrades as its row shows it: its level text and bar, its coin price, and
 /// the buy button, which asks the shop for the next level. The shield's row also sets the display's shield.
 /// </summary>
-public sealed class SingleUpgradeLogic : Behaviour
+public sealed class UpgradeRow : Behaviour
 {
-    public DadosDaMelhoria dados = new();
-    public required CompraNaLoja shop;
-    public Text? txtLevelAtual;
-    public Text? txtPrecoUpgrade;
-    public Text? txtMotivo;
+    public UpgradeData data = new();
+    public required ShopRules shop;
+    public Text? txtCurrentLevel;
+    public Text? txtUpgradePrice;
+    public Text? txtReason;
     public Image? slLevel;
-    public GameObject? refCarro;
-    public GameObject? refConfeti;
-    public GameObject? btnBotaoComprar;
+    public GameObject? refCar;
+    public GameObject? refConfetti;
+    public GameObject? btnBuy;
 
-    UpgradeLevel NextLevel => new(dados);
+    UpgradeLevel NextLevel => new(data);
 
-    protected override void OnEnable() => CarregarUI();
+    protected override void OnEnable() => LoadUi();
 
-    public int LevelAtual() => NextLevel.Level;
+    public int CurrentLevel() => NextLevel.Level;
 
-    public bool PodeUpar() => !NextLevel.AtCap;
+    public bool CanUpgrade() => !NextLevel.AtCap;
 
-    public int PrecoParaMelhorar() => NextLevel.Price;
+    public int UpgradePrice() => NextLevel.Price;
 
-    public string TextoDoNivel() => PodeUpar() ? "lvl " + LevelAtual() + "!" : "lvl Max!";
+    public string LevelText() => CanUpgrade() ? "lvl " + CurrentLevel() + "!" : "lvl Max!";
 
-    public string TextoDoPreco() => "$ " + Economia.FormatarNumero(PrecoParaMelhorar());
+    public string PriceText() => "$ " + Economy.FormatNumber(UpgradePrice());
 
-    public void CarregarUI()
+    public void LoadUi()
     {
-        var nivel = LevelAtual();
-        txtLevelAtual?.Value = TextoDoNivel();
-        btnBotaoComprar?.SetActive(PodeUpar());
-        if (dados.idUpgrade == StoreKeys.ShieldLevel)
+        var level = CurrentLevel();
+        txtCurrentLevel?.Value = LevelText();
+        btnBuy?.SetActive(CanUpgrade());
+        if (data.idUpgrade == StoreKeys.ShieldLevel)
         {
-            SkinLoaderMenu.Instance?.CarregarGraficoShield(nivel);
+            GarageDisplay.Instance?.LoadShieldGraphic(level);
         }
-        slLevel?.FillAmount = Math.Min(1f, nivel / (float)dados.levelCap);
-        txtPrecoUpgrade?.Value = TextoDoPreco();
+        slLevel?.FillAmount = Math.Min(1f, level / (float)data.levelCap);
+        txtUpgradePrice?.Value = PriceText();
         ShowBalance();
     }
 
     /// <summary>Any purchase on the page may leave this price out of reach, so the shop's balance change dims it.</summary>
     public void ShowBalance() =>
-        txtPrecoUpgrade?.Color = Economia.VerificarSeTemQtdMoedas(PrecoParaMelhorar()) ? EstiloDoMenu.Foco : EstiloDoMenu.Esmaecido;
+        txtUpgradePrice?.Color = Economy.HasCoins(UpgradePrice()) ? MenuStyle.Focus : MenuStyle.Dimmed;
 
     /// <summary>Bound to the buy button; nothing is charged at the cap or without the coins.</summary>
-    public ResultadoDaCompra ComprarUpgradeClique()
+    public PurchaseResult OnBuyUpgradeClick()
     {
-        var resultado = shop.Buy(NextLevel);
-        if (resultado == ResultadoDaCompra.Upado)
+        var result = shop.Buy(NextLevel);
+        if (result == PurchaseResult.Upgraded)
         {
-            CarregarUI();
+            LoadUi();
         }
-        if (btnBotaoComprar is not null)
+        if (btnBuy is not null)
         {
-            RespostaDaLoja.Responder(resultado, btnBotaoComprar, txtMotivo);
+            ShopFeedback.Responder(result, btnBuy, txtReason);
         }
-        if (resultado == ResultadoDaCompra.Upado)
+        if (result == PurchaseResult.Upgraded)
         {
-            AnimarCompra();
+            AnimatePurchase();
         }
-        return resultado;
+        return result;
     }
 
-    void AnimarCompra()
+    void AnimatePurchase()
     {
-        if (refConfeti is not null)
+        if (refConfetti is not null)
         {
-            refConfeti.SetActive(false);
-            refConfeti.SetActive(true);
+            refConfetti.SetActive(false);
+            refConfetti.SetActive(true);
         }
-        if (refCarro is not null)
+        if (refCar is not null)
         {
-            AnimadorObjetos.AnimarObjeto(refCarro);
+            ObjectAnimator.AnimateObject(refCar);
         }
     }
 }

@@ -5,32 +5,32 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Tutorial;
 
 /// <summary>A lesson's instruction panel: it says what to press on the device used last, and changes when the player switches.</summary>
-public sealed class PainelDaLicao : Behaviour
+public sealed class LessonPanel : Behaviour
 {
-    public Text? txtInstrucao;
-    public string textoTeclado = "";
-    public string textoControle = "";
-    public string textoToque = "";
+    public Text? txtInstruction;
+    public string keyboardText = "";
+    public string controlText = "";
+    public string touchText = "";
 
-    InputDevice? mostrado;
+    InputDevice? shown;
 
-    protected override void OnEnable() => mostrado = null;
+    protected override void OnEnable() => shown = null;
 
     protected override void Update()
     {
-        var dispositivo = World.FindSystem<UiSystem>()?.Input.LastDevice ?? InputDevice.KeyboardMouse;
-        if (dispositivo == mostrado || txtInstrucao is null)
+        var device = World.FindSystem<UiSystem>()?.Input.LastDevice ?? InputDevice.KeyboardMouse;
+        if (device == shown || txtInstruction is null)
         {
             return;
         }
-        mostrado = dispositivo;
-        txtInstrucao.Value = Texto(dispositivo);
+        shown = device;
+        txtInstruction.Value = TextFor(device);
     }
 
-    public string Texto(InputDevice dispositivo) => dispositivo switch
+    public string TextFor(InputDevice device) => device switch
     {
-        InputDevice.Gamepad => textoControle,
-        InputDevice.Touch => textoToque,
-        _ => textoTeclado,
+        InputDevice.Gamepad => controlText,
+        InputDevice.Touch => touchText,
+        _ => keyboardText,
     };
 }

@@ -8,118 +8,118 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Tutorial;
 
 /// <summary>The lessons as timed sequences: each waits on its portal, shows its pieces of the HUD, and starts the next.</summary>
-public sealed partial class TutorialScript
+public sealed partial class TutorialDirector
 {
-    static readonly string[] PassosDaContagem = ["1!", "2!", "3!"];
+    static readonly string[] CountdownSteps = ["1!", "2!", "3!"];
 
     public IEnumerator TutorialSequenceGasoline()
     {
-        yield return Wait.Until(() => portalOutOfMovement is null || portalOutOfMovement.UsouPortal);
-        TelaPularTutorial?.SetActive(false);
-        imgFundoJoyFlutuante?.SetActive(false);
-        Encolher(canvasMovimento);
+        yield return Wait.Until(() => portalOutOfMovement is null || portalOutOfMovement.UsedPortal);
+        SkipTutorialScreen?.SetActive(false);
+        imgFloatingJoyBackground?.SetActive(false);
+        Shrink(canvasMovement);
         yield return Wait.Seconds(0.55f);
         canvasGasTutorial?.SetActive(true);
         gasFill?.SetActive(true);
         gpsPlayer?.SetActive(true);
-        yield return Wait.Until(() => Contar("pickup") < 3);
-        Encolher(canvasGasTutorial);
-        yield return Wait.Until(() => Contar("pickup") == 0);
+        yield return Wait.Until(() => Tally("pickup") < 3);
+        Shrink(canvasGasTutorial);
+        yield return Wait.Until(() => Tally("pickup") == 0);
         gpsPlayer?.SetActive(false);
         portalOutOfGasoline?.GameObject.SetActive(true);
-        StartCoroutine(TutorialSequenciaTargetPractice());
+        StartCoroutine(TutorialTargetPracticeSequence());
     }
 
-    public IEnumerator TutorialSequenciaTargetPractice()
+    public IEnumerator TutorialTargetPracticeSequence()
     {
-        yield return Wait.Until(() => portalOutOfGasoline is null || portalOutOfGasoline.UsouPortal);
-        TelaPularTutorial?.SetActive(false);
+        yield return Wait.Until(() => portalOutOfGasoline is null || portalOutOfGasoline.UsedPortal);
+        SkipTutorialScreen?.SetActive(false);
         yield return Wait.Seconds(0.55f);
         canvasShot?.SetActive(true);
-        foreach (var peca in (ReadOnlySpan<GameObject?>)[btnAtirar, btnEquip, joyStickMira?.GameObject, qtdMunicao])
+        foreach (var piece in (ReadOnlySpan<GameObject?>)[btnShoot, btnEquip, joyStickMira?.GameObject, ammoCounter])
         {
-            peca?.SetActive(true);
+            piece?.SetActive(true);
         }
-        yield return Wait.Until(() => Contar("target") < 5);
-        Encolher(canvasShot);
-        yield return Wait.Until(() => Contar("target") == 0);
+        yield return Wait.Until(() => Tally("target") < 5);
+        Shrink(canvasShot);
+        yield return Wait.Until(() => Tally("target") == 0);
         portalOutOfPractice?.GameObject.SetActive(true);
-        StartCoroutine(TutorialSequenciaSurvival());
+        StartCoroutine(TutorialSurvivalSequence());
     }
 
-    public IEnumerator TutorialSequenciaSurvival()
+    public IEnumerator TutorialSurvivalSequence()
     {
-        yield return Wait.Until(() => portalOutOfPractice is null || portalOutOfPractice.UsouPortal);
-        comecouSobrevivencia = true;
-        TelaPularTutorial?.SetActive(false);
+        yield return Wait.Until(() => portalOutOfPractice is null || portalOutOfPractice.UsedPortal);
+        survivalStarted = true;
+        SkipTutorialScreen?.SetActive(false);
         btnSkipTutorial?.SetActive(false);
         yield return Wait.Seconds(1.25f);
         canvasSurvival?.SetActive(true);
         healthFill?.SetActive(true);
         shieldFill?.SetActive(true);
-        Contagem(GameTexts.For(Economia.LinguagemEmPort()).DayZero);
+        ShowCountdown(GameTexts.For(Economy.IsPortuguese()).DayZero);
         yield return Wait.Seconds(1.25f);
         for (var n = 3; n >= 1; n--)
         {
-            Contagem(PassosDaContagem[n - 1]);
+            ShowCountdown(CountdownSteps[n - 1]);
             yield return Wait.Seconds(1f);
         }
-        Contagem("Go!");
-        Encolher(canvasSurvival);
-        StartCoroutine(RodarLogicaSpawnTutorial());
+        ShowCountdown("Go!");
+        Shrink(canvasSurvival);
+        StartCoroutine(RunTutorialSpawnLogic());
     }
 
     /// <summary>All 25 come, never more than five at once; the finish shows when the last is gone.</summary>
-    public IEnumerator RodarLogicaSpawnTutorial()
+    public IEnumerator RunTutorialSpawnLogic()
     {
-        for (var i = 0; i < qtdRestanteInimigos; i++)
+        for (var i = 0; i < enemiesLeft; i++)
         {
-            yield return Wait.Until(() => Contar("enemy") < maxInimigosVivos);
-            SpawnarInimigo("fleryTutorial");
+            yield return Wait.Until(() => Tally("enemy") < maxEnemiesAlive);
+            SpawnEnemy("fleryTutorial");
         }
-        yield return Wait.Until(() => Contar("enemy") == 0);
+        yield return Wait.Until(() => Tally("enemy") == 0);
         joyStickMira?.ZeradorDeJoystick();
-        joyStickMovimento?.ZeradorDeJoystick();
+        joyStickMovement?.ZeradorDeJoystick();
         playerRef?.SetActive(false);
-        TelaGameplay?.SetActive(false);
-        TelaTutorialComplete?.SetActive(true);
+        GameplayScreen?.SetActive(false);
+        TutorialCompleteScreen?.SetActive(true);
     }
 
     /// <summary>Without a spawn area nothing is spawned (said once, when the scene started).</summary>
-    public void SpawnarInimigo(string id)
+    public void SpawnEnemy(string id)
     {
-        if (spawnsPossiveis.Length == 0 || match.Pool is not { } pool)
+        if (possibleSpawns.Length == 0 || match.Pool is not { } pool)
         {
             return;
         }
-        var area = spawnsPossiveis[GameRandom.Range(0, spawnsPossiveis.Length)];
-        pool.RequisitarPorVetor(id, area.PosicaoSpawm());
-        inimigosSpawnados++;
+        var area = possibleSpawns[GameRandom.Range(0, possibleSpawns.Length)];
+        pool.RequestAtPosition(id, area.SpawnPosition());
+        spawnedEnemies++;
     }
 
-    void Contagem(string texto)
+    void ShowCountdown(string text)
     {
         if (txtCountDown is not null)
         {
-            txtCountDown.Value = texto;
+            txtCountDown.Value = text;
             txtCountDown.GameObject.SetActive(true);
         }
-        SoundManager.PlaySoundInList("tick", 1f);
+        SceneSounds.PlaySoundInList("tick", 1f);
     }
 
-    void Encolher(GameObject? painel)
+    void Shrink(GameObject? panel)
     {
-        if (painel is null)
+        if (panel is null)
         {
             return;
         }
         if (refCentral is not null)
         {
-            refCentral.DesativarObjeto(painel);
+            refCentral.DeactivateObject(panel);
         }
         else
         {
-            painel.SetActive(false);
+            panel.SetActive(false);
         }
     }
 }

@@ -18,73 +18,73 @@ namespace Wreckridge.Game.Tutorial;
 /// the first-time reward. A replay (the stored "tutorial" already 1) plays the same lessons and
 /// writes nothing but the achievements, so owned vehicles and survival progress stay as they are.
 /// </summary>
-public sealed partial class TutorialScript : Behaviour, IMatchPart
+public sealed partial class TutorialDirector : Behaviour, IMatchPart
 {
-    public const int QtdGemasDoPremio = 10;
-    public const int QtdMoedasDoPremio = 2500;
+    public const int PrizeGems = 10;
+    public const int PrizeCoins = 2500;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public GameObject? playerRef;
     public GameObject? btnSkipTutorial;
     public PortalSystem? portalOutOfMovement;
     public PortalSystem? portalOutOfGasoline;
     public PortalSystem? portalOutOfPractice;
-    public GameObject? areaEscolhaCarro;
-    public GameObject? TelaGameplay;
-    public GameObject? TelaEscolhaCarro;
-    public GameObject? TelaTutorialComplete;
-    public GameObject? TelaPularTutorial;
+    public GameObject? carChoiceArea;
+    public GameObject? GameplayScreen;
+    public GameObject? CarChoiceScreen;
+    public GameObject? TutorialCompleteScreen;
+    public GameObject? SkipTutorialScreen;
     public Joystick? joyStickMira;
-    public Joystick? joyStickMovimento;
-    public GameObject? btnAtirar;
+    public Joystick? joyStickMovement;
+    public GameObject? btnShoot;
     public GameObject? btnEquip;
     public GameObject? gasFill;
     public GameObject? healthFill;
     public GameObject? shieldFill;
     public GameObject? gpsPlayer;
-    public GameObject? qtdMunicao;
-    public GameObject? canvasMovimento;
+    public GameObject? ammoCounter;
+    public GameObject? canvasMovement;
     public GameObject? canvasGasTutorial;
     public GameObject? canvasShot;
     public GameObject? canvasSurvival;
-    public GameObject? imgFundoJoyFlutuante;
-    public GameObject[] objsParaAtivarDpsEscolhaCarro = [];
-    public GameObject[] opcoesCarros = [];
-    public DataVeiculos[] dadosPrimeirosVeiculos = [];
-    public Image[] btnsCarros = [];
-    public Color corEscolhido = Color.Hex("#FFC107");
-    public Color corNaoEscolhido = Color.Hex("#455A64");
-    public Text? txtNomeVeiculo;
-    public Text? txtDescVeiculo;
+    public GameObject? imgFloatingJoyBackground;
+    public GameObject[] objsToEnableAfterCarChoice = [];
+    public GameObject[] carOptions = [];
+    public VehicleData[] firstVehiclesData = [];
+    public Image[] btnsCars = [];
+    public Color chosenColour = Color.Hex("#FFC107");
+    public Color notChosenColour = Color.Hex("#455A64");
+    public Text? txtVehicleName;
+    public Text? txtDescVehicle;
     public Text? txtCountDown;
-    public CentralScript? refCentral;
-    public int veiculoEscolhido;
-    public int qtdRestanteInimigos = 25;
-    public AreaSpawnavel[] spawnsPossiveis = [];
+    public FeedbackAnimations? refCentral;
+    public int chosenVehicle;
+    public int enemiesLeft = 25;
+    public SpawnArea[] possibleSpawns = [];
 
     /// <summary>Builds the vehicle of the chosen starter record once it is confirmed (the model depends on it).</summary>
-    public Func<DataVeiculos, GameObject>? montarVeiculo;
+    public Func<VehicleData, GameObject>? buildVehicle;
 
     /// <summary>Where the finish and the skip lead.</summary>
-    public string cenaAoSair = "Main";
+    public string sceneOnExit = "Main";
 
     /// <summary>The alive ceiling of the practice waves.</summary>
-    public int maxInimigosVivos = 5;
+    public int maxEnemiesAlive = 5;
 
     /// <summary>Tutorial enemies taken from the pool so far.</summary>
-    public int inimigosSpawnados;
+    public int spawnedEnemies;
 
     /// <summary>The starter was confirmed and the lessons run.</summary>
-    public bool veiculoConfirmado;
+    public bool vehicleConfirmed;
 
     /// <summary>The practice survival began: no skipping from here on.</summary>
-    public bool comecouSobrevivencia;
+    public bool survivalStarted;
 
-    bool saiu;
-    readonly List<GameObject> achados = [];
+    bool exited;
+    readonly List<GameObject> found = [];
 
 
     /// <summary>Escape or B asks whether to skip, and a second press keeps going.</summary>
@@ -92,7 +92,7 @@ public sealed partial class TutorialScript : Behaviour, IMatchPart
     {
         if (World.FindSystem<UiSystem>() is { } ui)
         {
-            ui.Cancelled += AoCancelar;
+            ui.Cancelled += OnCancel;
         }
     }
 
@@ -100,35 +100,35 @@ public sealed partial class TutorialScript : Behaviour, IMatchPart
     {
         if (World.FindSystem<UiSystem>() is { } ui)
         {
-            ui.Cancelled -= AoCancelar;
+            ui.Cancelled -= OnCancel;
         }
     }
 
-    void AoCancelar()
+    void OnCancel()
     {
-        if (TelaPularTutorial is { ActiveSelf: true })
+        if (SkipTutorialScreen is { ActiveSelf: true })
         {
-            CliqueCancelarPulo();
+            OnCancelSkipClick();
         }
         else
         {
-            CliquePularTutorial();
+            OnSkipTutorialClick();
         }
     }
 
     protected override void Start()
     {
-        spawnsPossiveis = PegarSpawns("enemySpawn");
-        DesativarPortais();
-        CarregarDadosVeiculos(0);
+        possibleSpawns = GetSpawns("enemySpawn");
+        DeactivatePortals();
+        LoadVehicleData(0);
     }
 
-    public AreaSpawnavel[] PegarSpawns(string tag)
+    public SpawnArea[] GetSpawns(string tag)
     {
-        var areas = new List<AreaSpawnavel>();
-        foreach (var objeto in World.FindAllWithTag(tag))
+        var areas = new List<SpawnArea>();
+        foreach (var obj in World.FindAllWithTag(tag))
         {
-            if (objeto.GetComponent<AreaSpawnavel>() is { } area)
+            if (obj.GetComponent<SpawnArea>() is { } area)
             {
                 areas.Add(area);
             }
@@ -140,163 +140,163 @@ public sealed partial class TutorialScript : Behaviour, IMatchPart
         return [.. areas];
     }
 
-    public void DesativarPortais()
+    public void DeactivatePortals()
     {
         portalOutOfGasoline?.GameObject.SetActive(false);
         portalOutOfPractice?.GameObject.SetActive(false);
     }
 
-    public void CliqueNovoVeiculo(int id)
+    public void OnNewVehicleClick(int id)
     {
-        if (veiculoConfirmado || id < 0 || id >= dadosPrimeirosVeiculos.Length)
+        if (vehicleConfirmed || id < 0 || id >= firstVehiclesData.Length)
         {
             return;
         }
-        veiculoEscolhido = id;
-        CarregarDadosVeiculos(id);
-        if (id < opcoesCarros.Length)
+        chosenVehicle = id;
+        LoadVehicleData(id);
+        if (id < carOptions.Length)
         {
-            CentralScript.AnimarObjeto(opcoesCarros[id]);
+            FeedbackAnimations.AnimateObject(carOptions[id]);
         }
     }
 
-    public void CarregarDadosVeiculos(int id)
+    public void LoadVehicleData(int id)
     {
-        for (var i = 0; i < btnsCarros.Length; i++)
+        for (var i = 0; i < btnsCars.Length; i++)
         {
-            btnsCarros[i].Color = i == id ? corEscolhido : corNaoEscolhido;
+            btnsCars[i].Color = i == id ? chosenColour : notChosenColour;
         }
-        for (var i = 0; i < opcoesCarros.Length; i++)
+        for (var i = 0; i < carOptions.Length; i++)
         {
-            opcoesCarros[i].SetActive(i == id);
+            carOptions[i].SetActive(i == id);
         }
-        if (id < 0 || id >= dadosPrimeirosVeiculos.Length)
+        if (id < 0 || id >= firstVehiclesData.Length)
         {
             return;
         }
-        if (txtNomeVeiculo is not null)
+        if (txtVehicleName is not null)
         {
-            txtNomeVeiculo.Value = dadosPrimeirosVeiculos[id].NomeVeiculo(Economia.LinguagemEmPort());
+            txtVehicleName.Value = firstVehiclesData[id].VehicleName(Economy.IsPortuguese());
         }
-        if (txtDescVeiculo is not null)
+        if (txtDescVehicle is not null)
         {
-            txtDescVeiculo.Value = MontarDescVeiculo(id);
+            txtDescVehicle.Value = BuildVehicleDescription(id);
         }
     }
 
-    public string MontarDescVeiculo(int id)
+    public string BuildVehicleDescription(int id)
     {
-        var dados = dadosPrimeirosVeiculos[id];
-        var velocidade = dados.VelocidadeVeiculo().ToString(CultureInfo.InvariantCulture);
-        var vida = dados.VidaTotalVeiculo().ToString(CultureInfo.InvariantCulture);
-        var consumo = dados.ConsumoVeiculo().ToString(CultureInfo.InvariantCulture);
-        return GameTexts.For(Economia.LinguagemEmPort()).VehicleStats(velocidade, vida, consumo);
+        var data = firstVehiclesData[id];
+        var speed = data.VehicleSpeed().ToString(CultureInfo.InvariantCulture);
+        var life = data.VehicleTotalLife().ToString(CultureInfo.InvariantCulture);
+        var consumption = data.VehicleConsumption().ToString(CultureInfo.InvariantCulture);
+        return GameTexts.For(Economy.IsPortuguese()).VehicleStats(speed, life, consumption);
     }
 
     /// <summary>
     /// Confirms the starter on display. Only a first run stores it as the equipped and owned vehicle;
     /// no write ever takes a vehicle away.
     /// </summary>
-    public void CliqueVeiculoEscolhido()
+    public void OnVehicleChosenClick()
     {
-        if (veiculoConfirmado || dadosPrimeirosVeiculos.Length == 0)
+        if (vehicleConfirmed || firstVehiclesData.Length == 0)
         {
             return;
         }
-        veiculoConfirmado = true;
-        if (PrimeiraVez)
+        vehicleConfirmed = true;
+        if (FirstTime)
         {
-            GuardarIniciante(veiculoEscolhido);
+            StoreBeginner(chosenVehicle);
         }
-        match.Vehicle = dadosPrimeirosVeiculos[veiculoEscolhido];
-        if (montarVeiculo is not null)
+        match.Vehicle = firstVehiclesData[chosenVehicle];
+        if (buildVehicle is not null)
         {
-            playerRef = montarVeiculo(dadosPrimeirosVeiculos[veiculoEscolhido]);
+            playerRef = buildVehicle(firstVehiclesData[chosenVehicle]);
         }
-        foreach (var objeto in objsParaAtivarDpsEscolhaCarro)
+        foreach (var obj in objsToEnableAfterCarChoice)
         {
-            objeto.SetActive(true);
+            obj.SetActive(true);
         }
-        areaEscolhaCarro?.SetActive(false);
-        TelaEscolhaCarro?.SetActive(false);
-        PlayGamesScript.LiberarConquista(GPGSIds.achievement_first_ride);
+        carChoiceArea?.SetActive(false);
+        CarChoiceScreen?.SetActive(false);
+        OnlineServices.UnlockAchievement(GPGSIds.achievement_first_ride);
         StartCoroutine(TutorialSequenceGasoline());
     }
 
     /// <summary>Finishes: the first completion pays the reward and starts survival at day 1; leaving goes to the menu.</summary>
-    public void CliqueAcabouTutorial()
+    public void OnTutorialDoneClick()
     {
-        if (saiu)
+        if (exited)
         {
             return;
         }
-        if (PrimeiraVez)
+        if (FirstTime)
         {
-            Economia.SomarGems(QtdGemasDoPremio);
-            Economia.SomarMoedas(QtdMoedasDoPremio);
+            Economy.AddGems(PrizeGems);
+            Economy.AddCoins(PrizeCoins);
             PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 1);
         }
-        PlayGamesScript.LiberarConquista(GPGSIds.achievement_tutorial_complete);
+        OnlineServices.UnlockAchievement(GPGSIds.achievement_tutorial_complete);
         PlayerPrefs.SetInt(StoreKeys.TutorialDone, 1);
-        Sair();
+        Exit();
     }
 
     /// <summary>"Skip tutorial": asks first, and only until the practice survival begins.</summary>
-    public void CliquePularTutorial()
+    public void OnSkipTutorialClick()
     {
-        if (!comecouSobrevivencia)
+        if (!survivalStarted)
         {
-            TelaPularTutorial?.SetActive(true);
+            SkipTutorialScreen?.SetActive(true);
         }
     }
 
-    public void CliqueCancelarPulo() => TelaPularTutorial?.SetActive(false);
+    public void OnCancelSkipClick() => SkipTutorialScreen?.SetActive(false);
 
     /// <summary>
     /// Skipping keeps the confirmed starter (the first one before any choice) on a first run and
     /// marks the tutorial done without a reward; a replay just leaves.
     /// </summary>
-    public void CliqueConfirmarPulo()
+    public void OnConfirmSkipClick()
     {
-        if (comecouSobrevivencia || saiu)
+        if (survivalStarted || exited)
         {
             return;
         }
-        if (PrimeiraVez)
+        if (FirstTime)
         {
-            GuardarIniciante(veiculoConfirmado ? veiculoEscolhido : 0);
+            StoreBeginner(vehicleConfirmed ? chosenVehicle : 0);
             PlayerPrefs.SetInt(StoreKeys.TutorialDone, 1);
             PlayerPrefs.SetInt(StoreKeys.SurvivalDay, 1);
         }
-        Sair();
+        Exit();
     }
 
-    static bool PrimeiraVez => PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0;
+    static bool FirstTime => PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0;
 
-    void GuardarIniciante(int indice)
+    void StoreBeginner(int index)
     {
-        var id = indice < dadosPrimeirosVeiculos.Length ? dadosPrimeirosVeiculos[indice].idVeiculo : indice;
+        var id = index < firstVehiclesData.Length ? firstVehiclesData[index].vehicleId : index;
         PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, id);
         PlayerPrefs.SetInt(StoreKeys.OwnedCarPrefix + id, 1);
     }
 
-    void Sair()
+    void Exit()
     {
-        saiu = true;
+        exited = true;
         World.Time.TimeScale = 1f;
-        if (World.Scenes.Exists(cenaAoSair))
+        if (World.Scenes.Exists(sceneOnExit))
         {
-            World.Scenes.LoadScene(cenaAoSair);
+            World.Scenes.LoadScene(sceneOnExit);
         }
         else
         {
-            Log.Error($"The tutorial has no scene '{cenaAoSair}' to open", "tutorial");
+            Log.Error($"The tutorial has no scene '{sceneOnExit}' to open", "tutorial");
         }
     }
 
-    int Contar(string tag)
+    int Tally(string tag)
     {
-        World.FindAllWithTag(tag, achados);
-        return achados.Count;
+        World.FindAllWithTag(tag, found);
+        return found.Count;
     }
 }

@@ -12,26 +12,26 @@ public sealed class TutorialTarget : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public int vidaTarget = 100;
-    public string idExplo = "targetExplo";
+    public int targetLife = 100;
+    public string explosionId = "targetExplo";
     public GameObject? healthBar;
     public Image? slHealthFill;
     public AudioClip? destroySound;
-    public int auxVidaTotal;
+    public int auxTotalLife;
 
-    protected override void Start() => auxVidaTotal = vidaTarget;
+    protected override void Start() => auxTotalLife = targetLife;
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("dano") && other.GetComponent<ExplosionDamage>() is { } fonte)
+        if (other.CompareTag("dano") && other.GetComponent<ExplosionDamage>() is { } source)
         {
-            TomarDano(fonte.QtdDanoExplosao);
+            TakeDamage(source.ExplosionDamageAmount);
         }
     }
 
-    public void TomarDano(int danoTomado)
+    public void TakeDamage(int damageTaken)
     {
         if (!GameObject.ActiveSelf)
         {
@@ -41,28 +41,28 @@ public sealed class TutorialTarget : Behaviour, IMatchPart
         {
             healthBar.SetActive(true);
         }
-        vidaTarget -= danoTomado;
-        if (vidaTarget <= 0)
+        targetLife -= damageTaken;
+        if (targetLife <= 0)
         {
-            ExplodirTarget();
+            ExplodeTarget();
             return;
         }
-        CentralScript.AnimacaoNegativa(GameObject);
-        TratarSlider();
+        FeedbackAnimations.DeniedAnimation(GameObject);
+        UpdateSlider();
     }
 
-    public void TratarSlider()
+    public void UpdateSlider()
     {
-        if (slHealthFill is not null && auxVidaTotal > 0)
+        if (slHealthFill is not null && auxTotalLife > 0)
         {
-            slHealthFill.FillAmount = (float)vidaTarget / auxVidaTotal;
+            slHealthFill.FillAmount = (float)targetLife / auxTotalLife;
         }
     }
 
-    public void ExplodirTarget()
+    public void ExplodeTarget()
     {
-        SoundManager.PlaySound(destroySound, 0.6f);
-        match.Pool?.RequisitarExplosao(idExplo, Transform);
+        SceneSounds.PlaySound(destroySound, 0.6f);
+        match.Pool?.RequestExplosion(explosionId, Transform);
         GameObject.SetActive(false);
     }
 }

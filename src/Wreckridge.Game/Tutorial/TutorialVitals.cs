@@ -13,40 +13,40 @@ namespace Wreckridge.Game.Tutorial;
 /// The tutorial vehicle's vitals: fuel is never burnt and starts low, so the warning runs until a
 /// can is collected; rams cost life but the vehicle cannot die.
 /// </summary>
-public sealed class TutorialLifeManager : Behaviour, IMatchPart
+public sealed class TutorialVitals : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public Image? slVida;
-    public Image? slGasolina;
-    public AudioClip? playerPegouGasolina;
-    public AlteradorDeTamanho? refSliderGasolina;
-    public BeeberOutOfGasoline? refBeeper;
-    public float totalVida = 300;
-    public float vidaAtual = 300;
+    public Image? slLife;
+    public Image? slFuel;
+    public AudioClip? playerGotFuel;
+    public SizeChanger? refFuelSlider;
+    public LowFuelBeeper? refBeeper;
+    public float totalLife = 300;
+    public float currentLife = 300;
     public float totalGas = 100;
-    public float gasAtual = 20;
+    public float currentGas = 20;
 
     protected override void Update()
     {
-        if (slVida is not null)
+        if (slLife is not null)
         {
-            slVida.FillAmount = vidaAtual / totalVida;
+            slLife.FillAmount = currentLife / totalLife;
         }
-        if (slGasolina is not null)
+        if (slFuel is not null)
         {
-            slGasolina.FillAmount = gasAtual / totalGas;
+            slFuel.FillAmount = currentGas / totalGas;
         }
-        var aviso = gasAtual / totalGas <= 0.35f;
-        if (refSliderGasolina is not null && refSliderGasolina.Enabled != aviso)
+        var warning = currentGas / totalGas <= 0.35f;
+        if (refFuelSlider is not null && refFuelSlider.Enabled != warning)
         {
-            refSliderGasolina.Enabled = aviso;
+            refFuelSlider.Enabled = warning;
         }
-        if (refBeeper is not null && refBeeper.Enabled != aviso)
+        if (refBeeper is not null && refBeeper.Enabled != warning)
         {
-            refBeeper.Enabled = aviso;
+            refBeeper.Enabled = warning;
         }
     }
 
@@ -56,8 +56,8 @@ public sealed class TutorialLifeManager : Behaviour, IMatchPart
         {
             return;
         }
-        PegarGasolina();
-        match.Pool?.RequisitarExplosaoSemRotate("gaspickup", other.Transform);
+        PickUpFuel();
+        match.Pool?.RequestExplosionWithoutRotation("gaspickup", other.Transform);
         other.GameObject.SetActive(false);
     }
 
@@ -65,38 +65,38 @@ public sealed class TutorialLifeManager : Behaviour, IMatchPart
     {
         if (collision.GameObject.CompareTag("enemy"))
         {
-            TomarDano();
+            TakeDamage();
         }
     }
 
-    public void PegarGasolina()
+    public void PickUpFuel()
     {
-        SoundManager.PlaySound(playerPegouGasolina, 1f);
-        Animar(slGasolina, negativa: false);
-        gasAtual = gasAtual >= totalGas - 20 ? totalGas : gasAtual + 20;
+        SceneSounds.PlaySound(playerGotFuel, 1f);
+        Animate(slFuel, negative: false);
+        currentGas = currentGas >= totalGas - 20 ? totalGas : currentGas + 20;
     }
 
     /// <summary>Life may go to 0 and below: nothing follows from it here.</summary>
-    public void TomarDano()
+    public void TakeDamage()
     {
-        Animar(slVida, negativa: true);
-        vidaAtual -= 5;
+        Animate(slLife, negative: true);
+        currentLife -= 5;
     }
 
     /// <summary>The bars pulse on their bordered frame, as the match's do.</summary>
-    static void Animar(Image? barra, bool negativa)
+    static void Animate(Image? bar, bool negative)
     {
-        if (barra?.Transform.Parent?.Parent?.GameObject is not { } moldura)
+        if (bar?.Transform.Parent?.Parent?.GameObject is not { } frame)
         {
             return;
         }
-        if (negativa)
+        if (negative)
         {
-            CentralScript.AnimacaoNegativa(moldura);
+            FeedbackAnimations.DeniedAnimation(frame);
         }
         else
         {
-            CentralScript.AnimarObjeto(moldura);
+            FeedbackAnimations.AnimateObject(frame);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class BossEntranceTests : IDisposable
     const float Frame = 1f / 60f;
 
     World world = null!;
-    float segundos;
+    float seconds;
 
     public void Dispose()
     {
@@ -23,74 +23,74 @@ public sealed class BossEntranceTests : IDisposable
     [Fact]
     public void The_boss_day_banner_waits_for_the_countdown_line_and_then_shows_its_full_time()
     {
-        Carregar(dia: 25);
-        var chefe = world.FindObjectOfType<BarraDoChefe>()!;
-        var contagem = chefe.contagem!;
+        Load(day: 25);
+        var boss = world.FindObjectOfType<BossBar>()!;
+        var count = boss.count!;
 
         // "BOSS Day!" and the boss come together at 5 s; the line stays up 1.5 s after it last changed.
-        AteOsSegundos(5.4f);
-        Assert.True(chefe.barra!.ActiveSelf, "the boss's bar shows as it arrives");
-        Assert.True(contagem.ActiveSelf);
-        Assert.False(chefe.aviso!.ActiveSelf);
+        UntilSeconds(5.4f);
+        Assert.True(boss.bar!.ActiveSelf, "the boss's bar shows as it arrives");
+        Assert.True(count.ActiveSelf);
+        Assert.False(boss.warning!.ActiveSelf);
 
-        while (contagem.ActiveSelf && segundos < 8f)
+        while (count.ActiveSelf && seconds < 8f)
         {
-            Passo();
+            Step();
         }
-        Passo();
-        Assert.False(contagem.ActiveSelf);
-        Assert.True(chefe.aviso.ActiveSelf);
-        Assert.StartsWith("WARNING! ", chefe.textoDoAviso!.Value);
+        Step();
+        Assert.False(count.ActiveSelf);
+        Assert.True(boss.warning.ActiveSelf);
+        Assert.StartsWith("WARNING! ", boss.warningText!.Value);
 
-        var mostrado = segundos;
-        while (chefe.aviso.ActiveSelf && segundos < mostrado + 4f)
+        var shown = seconds;
+        while (boss.warning.ActiveSelf && seconds < shown + 4f)
         {
-            Passo();
+            Step();
         }
-        Assert.InRange(segundos - mostrado, 2f, 2.5f);
+        Assert.InRange(seconds - shown, 2f, 2.5f);
     }
 
     [Fact]
     public void A_boss_the_vehicle_runs_into_hurts_it_and_lives_on_so_the_day_goes_on()
     {
-        Carregar(dia: 25);
-        AteOsSegundos(6f);
-        var chefe = world.FindObjectsOfType<InimigoScript>().Single(i => i.dados.isBoss && i.GameObject.ActiveInHierarchy);
-        while (chefe.colisor is { Enabled: false } && segundos < 20f)
+        Load(day: 25);
+        UntilSeconds(6f);
+        var boss = world.FindObjectsOfType<Enemy>().Single(i => i.data.isBoss && i.GameObject.ActiveInHierarchy);
+        while (boss.collider is { Enabled: false } && seconds < 20f)
         {
-            Passo();
+            Step();
         }
-        var vida = chefe.vidaAtual;
-        var vitais = world.FindObjectOfType<LifeManager>()!;
-        var antes = vitais.valorVidaAtual + vitais.valorShieldAtual;
+        var life = boss.currentLife;
+        var vitals = world.FindObjectOfType<Vitals>()!;
+        var before = vitals.currentLife + vitals.currentShield;
 
-        var carro = world.FindWithTag("Player")!.Transform;
-        for (var i = 0; i < 30 && vitais.valorVidaAtual + vitais.valorShieldAtual == antes; i++)
+        var car = world.FindWithTag("Player")!.Transform;
+        for (var i = 0; i < 30 && vitals.currentLife + vitals.currentShield == before; i++)
         {
-            carro.Position = chefe.Transform.Position + new System.Numerics.Vector3(2f - i * 0.05f, carro.Position.Y - chefe.Transform.Position.Y, 0);
-            Passo();
+            car.Position = boss.Transform.Position + new System.Numerics.Vector3(2f - i * 0.05f, car.Position.Y - boss.Transform.Position.Y, 0);
+            Step();
         }
 
-        Assert.True(vitais.valorVidaAtual + vitais.valorShieldAtual < antes, "the bump hurts the vehicle");
-        Assert.True(chefe.GameObject.ActiveInHierarchy);
-        Assert.Equal(vida, chefe.vidaAtual);
-        Passo();
-        Assert.False(vitais.match.Cleared);
+        Assert.True(vitals.currentLife + vitals.currentShield < before, "the bump hurts the vehicle");
+        Assert.True(boss.GameObject.ActiveInHierarchy);
+        Assert.Equal(life, boss.currentLife);
+        Step();
+        Assert.False(vitals.match.Cleared);
     }
 
-    void Carregar(int dia) => world = MapaCarregado.Carregar(MapaPedreira.Definicao.Nome, dia);
+    void Load(int day) => world = LoadedMap.Load(QuarryMap.Definition.Name, day);
 
-    void AteOsSegundos(float alvo)
+    void UntilSeconds(float target)
     {
-        while (segundos < alvo)
+        while (seconds < target)
         {
-            Passo();
+            Step();
         }
     }
 
-    void Passo()
+    void Step()
     {
         world.Step(Frame);
-        segundos += Frame;
+        seconds += Frame;
     }
 }

@@ -11,20 +11,20 @@ public class DestroyedChildTests
     {
         var world = World.Reset();
         var journal = new List<string>();
-        var pai = new GameObject("pai");
-        var filho = new GameObject("filho");
-        filho.Transform.SetParent(pai.Transform);
-        filho.AddComponent(new Probe { Journal = journal, Label = "filho" });
+        var parent = new GameObject("pai");
+        var child = new GameObject("filho");
+        child.Transform.SetParent(parent.Transform);
+        child.AddComponent(new Probe { Journal = journal, Label = "filho" });
         world.Step(Frame);
 
-        world.Destroy(pai);
+        world.Destroy(parent);
         world.Step(Frame);
         journal.Clear();
         world.Step(Frame);
 
-        Assert.True(filho.IsDestroyed);
-        Assert.False(filho.ActiveInHierarchy);
-        Assert.False(filho.GetComponent<Probe>()!.IsActiveAndEnabled);
+        Assert.True(child.IsDestroyed);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.False(child.GetComponent<Probe>()!.IsActiveAndEnabled);
         Assert.Empty(journal);
     }
 
@@ -35,10 +35,10 @@ public class DestroyedChildTests
         var journal = new List<string>();
         world.Scenes.Register("Mapa", () =>
         {
-            var raiz = new GameObject("raiz");
-            var peca = new GameObject("peca");
-            peca.Transform.SetParent(raiz.Transform);
-            peca.AddComponent(new Probe { Journal = journal, Label = "peca" });
+            var root = new GameObject("raiz");
+            var piece = new GameObject("peca");
+            piece.Transform.SetParent(root.Transform);
+            piece.AddComponent(new Probe { Journal = journal, Label = "peca" });
         });
         world.Scenes.LoadSceneNow("Mapa");
         world.Step(Frame);

@@ -12,39 +12,39 @@ namespace Wreckridge.Tests.Daily;
 /// <summary>The chest screen in the real menu: what an opening takes, pays and shows, and when.</summary>
 public sealed class ChestTests : IDisposable
 {
-    static readonly List<FaixaDePremio> Moedas =
+    static readonly List<PrizeTrack> Coins =
     [
-        new() { ate = 69, minimo = 500, maximo = 2500 },
-        new() { ate = 89, minimo = 2500, maximo = 5000 },
-        new() { ate = 99, minimo = 5000, maximo = 15000 },
+        new() { ate = 69, minimum = 500, maximum = 2500 },
+        new() { ate = 89, minimum = 2500, maximum = 5000 },
+        new() { ate = 99, minimum = 5000, maximum = 15000 },
     ];
 
-    static readonly List<FaixaDePremio> Gems =
+    static readonly List<PrizeTrack> Gems =
     [
-        new() { ate = 84, minimo = 1, maximo = 10 },
-        new() { ate = 94, minimo = 10, maximo = 15 },
-        new() { ate = 99, minimo = 15, maximo = 25 },
+        new() { ate = 84, minimum = 1, maximum = 10 },
+        new() { ate = 94, minimum = 10, maximum = 15 },
+        new() { ate = 99, minimum = 15, maximum = 25 },
     ];
 
     readonly MenuWorld menu = new();
-    readonly RecordingAudioOutput sons = new();
+    readonly RecordingAudioOutput sounds = new();
 
     public ChestTests()
     {
-        menu.World.System<AudioSystem>().Output = sons;
+        menu.World.System<AudioSystem>().Output = sounds;
     }
 
     public void Dispose() => menu.Dispose();
 
-    LootBoxManager AbrirTela()
+    LootBoxManager OpenScreen()
     {
-        menu.Abrir("Main");
-        NavegacaoDoMenu.Instance!.Abrir("Chests");
-        menu.Passar(0.05f);
+        menu.Open("Main");
+        MenuNavigation.Instance!.Open("Chests");
+        menu.Advance(0.05f);
         return menu.World.FindObjectOfType<LootBoxManager>()!;
     }
 
-    int Cartas() => menu.World.Objects.Count(o => o.Name.StartsWith("crdReward", StringComparison.Ordinal) && o.ActiveInHierarchy);
+    int Cards() => menu.World.Objects.Count(o => o.Name.StartsWith("crdReward", StringComparison.Ordinal) && o.ActiveInHierarchy);
 
     [Theory]
     [InlineData(0, 69, true, 500, 2499)]
@@ -55,14 +55,14 @@ public sealed class ChestTests : IDisposable
     [InlineData(90, 85, false, 10, 14)]
     [InlineData(99, 94, false, 10, 14)]
     [InlineData(90, 95, false, 15, 24)]
-    public void A_card_pays_from_the_band_of_its_roll(int a, int b, bool emMoedas, int minimo, int maximo)
+    public void A_card_pays_from_the_band_of_its_roll(int a, int b, bool inCoins, int minimum, int maximum)
     {
-        for (var semente = 0; semente < 50; semente++)
+        for (var seed = 0; seed < 50; seed++)
         {
-            GameRandom.Seed(semente);
-            var premio = LootBoxManager.Sortear(90, a, b, Moedas, Gems);
-            Assert.Equal(emMoedas, premio.Moedas);
-            Assert.InRange(premio.Quantidade, minimo, maximo);
+            GameRandom.Seed(seed);
+            var prize = LootBoxManager.Draw(90, a, b, Coins, Gems);
+            Assert.Equal(inCoins, prize.Coins);
+            Assert.InRange(prize.Amount, minimum, maximum);
         }
     }
 
@@ -71,80 +71,80 @@ public sealed class ChestTests : IDisposable
     {
         PlayerPrefs.SetInt("numComum", 1);
         MissionFixture.Slot(0, "openChest", "coins", 1500, 3, 0);
-        var bau = AbrirTela();
+        var chest = OpenScreen();
 
-        Assert.True(bau.Abrir(0));
+        Assert.True(chest.Open(0));
         Assert.Equal(0, PlayerPrefs.GetInt("numComum"));
         Assert.Equal(1, PlayerPrefs.GetInt("openComum"));
         Assert.Equal(1, PlayerPrefs.GetInt("progressm0"));
-        Assert.Equal(2, bau.UltimosPremios.Count);
-        Assert.Equal(bau.UltimosPremios.Where(p => p.Moedas).Sum(p => p.Quantidade), PlayerPrefs.GetInt("totalCoins"));
-        Assert.Equal(bau.UltimosPremios.Where(p => !p.Moedas).Sum(p => p.Quantidade), PlayerPrefs.GetInt("totalGems"));
+        Assert.Equal(2, chest.LastPrizes.Count);
+        Assert.Equal(chest.LastPrizes.Where(p => p.Coins).Sum(p => p.Amount), PlayerPrefs.GetInt("totalCoins"));
+        Assert.Equal(chest.LastPrizes.Where(p => !p.Coins).Sum(p => p.Amount), PlayerPrefs.GetInt("totalGems"));
 
-        Assert.Equal(0, Cartas());
-        menu.Passar(0.7f);
-        Assert.Equal(0, Cartas());
-        menu.Passar(0.1f);
-        Assert.Equal(1, Cartas());
-        menu.Passar(0.75f);
-        Assert.Equal(2, Cartas());
-        Assert.True(bau.btnColetar!.GameObject.ActiveInHierarchy);
-        Assert.Contains(sons.Requests, r => r.Clip == NomesDeSons.BauAbriu);
+        Assert.Equal(0, Cards());
+        menu.Advance(0.7f);
+        Assert.Equal(0, Cards());
+        menu.Advance(0.1f);
+        Assert.Equal(1, Cards());
+        menu.Advance(0.75f);
+        Assert.Equal(2, Cards());
+        Assert.True(chest.btnCollect!.GameObject.ActiveInHierarchy);
+        Assert.Contains(sounds.Requests, r => r.Clip == SoundNames.ChestOpened);
     }
 
     [Fact]
     public void A_legendary_chest_reveals_six_cards_each_a_step_higher_in_pitch()
     {
         PlayerPrefs.SetInt("numLendario", 1);
-        var bau = AbrirTela();
-        bau.Abrir(2);
-        menu.Passar(5f);
+        var chest = OpenScreen();
+        chest.Open(2);
+        menu.Advance(5f);
 
-        var tons = sons.Requests.Where(r => r.Clip == NomesDeSons.Premio).Select(r => MathF.Round(r.Pitch, 2));
-        Assert.Equal([1.00f, 1.05f, 1.10f, 1.15f, 1.20f, 1.25f], tons);
+        var tones = sounds.Requests.Where(r => r.Clip == SoundNames.Prize).Select(r => MathF.Round(r.Pitch, 2));
+        Assert.Equal([1.00f, 1.05f, 1.10f, 1.15f, 1.20f, 1.25f], tones);
     }
 
     [Fact]
     public void Leaving_mid_reveal_keeps_everything_paid_and_coming_back_takes_nothing()
     {
         PlayerPrefs.SetInt("numEpico", 2);
-        var bau = AbrirTela();
-        bau.Abrir(1);
-        var moedas = PlayerPrefs.GetInt("totalCoins");
+        var chest = OpenScreen();
+        chest.Open(1);
+        var coins = PlayerPrefs.GetInt("totalCoins");
         var gems = PlayerPrefs.GetInt("totalGems");
-        menu.Passar(0.8f);
-        NavegacaoDoMenu.Instance!.Voltar();
-        menu.Passar(0.1f);
-        NavegacaoDoMenu.Instance.Abrir("Chests");
-        menu.Passar(1f);
+        menu.Advance(0.8f);
+        MenuNavigation.Instance!.Back();
+        menu.Advance(0.1f);
+        MenuNavigation.Instance.Open("Chests");
+        menu.Advance(1f);
 
         Assert.Equal(1, PlayerPrefs.GetInt("numEpico"));
-        Assert.Equal(4, bau.UltimosPremios.Count);
-        Assert.Equal((moedas, gems), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems")));
-        Assert.False(bau.Revelando);
-        Assert.Equal(0, Cartas());
-        Assert.True(menu.Objeto("TopBar") is not null);
+        Assert.Equal(4, chest.LastPrizes.Count);
+        Assert.Equal((coins, gems), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems")));
+        Assert.False(chest.Revealing);
+        Assert.Equal(0, Cards());
+        Assert.True(menu.FindObject("TopBar") is not null);
     }
 
     [Fact]
     public void With_no_chest_left_the_open_answers_cancel_and_changes_nothing()
     {
-        var bau = AbrirTela();
-        Assert.False(bau.Abrir(0));
-        menu.Passar(0.05f);
+        var chest = OpenScreen();
+        Assert.False(chest.Open(0));
+        menu.Advance(0.05f);
 
         Assert.Equal(0, PlayerPrefs.GetInt("openComum"));
         Assert.Equal(0, PlayerPrefs.GetInt("numComum"));
-        Assert.Contains(sons.Requests, r => r.Clip == "cancel");
-        Assert.False(bau.Revelando);
+        Assert.Contains(sounds.Requests, r => r.Clip == "cancel");
+        Assert.False(chest.Revealing);
     }
 
     [Fact]
     public void The_embedded_tables_give_the_three_chests_their_cards_and_coin_chances()
     {
-        var tabelas = TabelasDePremios.Padrao;
-        Assert.Equal([(2, 90), (4, 80), (6, 75)], tabelas.baus.Select(b => (b.cartas, b.chanceDeMoedas)));
-        Assert.Equal(["Common Chest", "Epic Chest", "Legendary Chest"], tabelas.baus.Select(b => b.nomeIngles));
-        Assert.Equal(["Baú Comum", "Baú Épico", "Baú Lendário"], tabelas.baus.Select(b => b.nomePort));
+        var tables = PrizeTables.Default;
+        Assert.Equal([(2, 90), (4, 80), (6, 75)], tables.chests.Select(b => (b.cards, b.coinChance)));
+        Assert.Equal(["Common Chest", "Epic Chest", "Legendary Chest"], tables.chests.Select(b => b.nameEnglish));
+        Assert.Equal(["Baú Comum", "Baú Épico", "Baú Lendário"], tables.chests.Select(b => b.namePortuguese));
     }
 }

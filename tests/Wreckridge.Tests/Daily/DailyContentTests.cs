@@ -5,44 +5,44 @@ namespace Wreckridge.Tests.Daily;
 
 public sealed class DailyContentTests
 {
-    const string Boa = """{ "idMission": "killBoss", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": [1, 2, 3] }""";
+    const string Good = """{ "idMission": "killBoss", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": [1, 2, 3] }""";
 
-    static Func<string, string> Arquivo(string json) => _ => json;
+    static Func<string, string> File(string json) => _ => json;
 
     [Fact]
     public void The_embedded_missions_cover_every_reported_id_once()
     {
-        Assert.Equal(CatalogoDeMissoes.IdsReportados.Order(), CatalogoDeMissoes.Padrao.Select(m => m.idMission).Order());
+        Assert.Equal(MissionCatalogue.ReportedIds.Order(), MissionCatalogue.Default.Select(m => m.idMission).Order());
     }
 
     [Theory]
     [InlineData("moneyCollect", "[1, 2, 3]", "\"moneyCollect\" is not an id gameplay reports, so it could never progress")]
     [InlineData("openChest", "[1, 0, 3]", "needs 3 targets above 0")]
     [InlineData("openChest", "[1, 2]", "needs 3 targets above 0")]
-    public void A_mission_that_could_never_be_finished_stops_the_load(string id, string alvos, string problema)
+    public void A_mission_that_could_never_be_finished_stops_the_load(string id, string targets, string problem)
     {
-        var ruim = $$"""{ "idMission": "{{id}}", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": {{alvos}} }""";
-        var erro = Assert.Throws<CatalogoInvalidoException>(() =>
-            CatalogoDeMissoes.Ler(Arquivo($"[{Boa.Replace("killBoss", "gasCollect")}, {Boa.Replace("killBoss", "portalEnter")}, {ruim}]")));
-        Assert.Contains(erro.Problemas, p => p.EndsWith(problema, StringComparison.Ordinal));
+        var bad = $$"""{ "idMission": "{{id}}", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": {{targets}} }""";
+        var error = Assert.Throws<InvalidCatalogueException>(() =>
+            MissionCatalogue.Read(File($"[{Good.Replace("killBoss", "gasCollect")}, {Good.Replace("killBoss", "portalEnter")}, {bad}]")));
+        Assert.Contains(error.Problems, p => p.EndsWith(problem, StringComparison.Ordinal));
     }
 
     [Fact]
     public void Repeated_ids_and_too_few_missions_for_three_slots_stop_the_load()
     {
-        var erro = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDeMissoes.Ler(Arquivo($"[{Boa}, {Boa}]")));
-        Assert.Contains("missoes.json[1]: \"killBoss\" is listed twice", erro.Problemas);
-        Assert.Contains("missoes.json: 2 missions cannot fill 3 slots with different ids", erro.Problemas);
+        var error = Assert.Throws<InvalidCatalogueException>(() => MissionCatalogue.Read(File($"[{Good}, {Good}]")));
+        Assert.Contains("missoes.json[1]: \"killBoss\" is listed twice", error.Problems);
+        Assert.Contains("missoes.json: 2 missions cannot fill 3 slots with different ids", error.Problems);
     }
 
     [Fact]
     public void Broken_reward_tables_list_every_problem()
     {
-        var json = ContentFixture.Read(TabelasDePremios.Arquivo)
+        var json = ContentFixture.Read(PrizeTables.File)
             .Replace("\"premio\": \"gems\", \"minimo\": 1, \"maximo\": 5", "\"premio\": \"gems\", \"minimo\": 5, \"maximo\": 5")
             .Replace("{ \"ate\": 99, \"minimo\": 15, \"maximo\": 25 }", "{ \"ate\": 98, \"minimo\": 15, \"maximo\": 25 }");
-        var erro = Assert.Throws<CatalogoInvalidoException>(() => TabelasDePremios.Ler(Arquivo(json)));
-        Assert.Equal(2, erro.Problemas.Count);
-        Assert.Contains("premios.json: faixasDeGems must end at 99 so every roll has a band", erro.Problemas);
+        var error = Assert.Throws<InvalidCatalogueException>(() => PrizeTables.Read(File(json)));
+        Assert.Equal(2, error.Problems.Count);
+        Assert.Contains("premios.json: faixasDeGems must end at 99 so every roll has a band", error.Problems);
     }
 }

@@ -8,58 +8,58 @@ namespace Wreckridge.Tests.Daily;
 /// <summary>A world with an empty store, an English run, a recorded log and a manager over missions of our own.</summary>
 sealed class MissionFixture : IDisposable
 {
-    readonly IClock relogioAntes = Clock.Current;
+    readonly IClock clockBefore = Clock.Current;
 
     public MissionFixture(params string[] ids)
     {
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.OverrideLanguage("en");
-        Relogio = new ManualClock(new DateTime(2026, 12, 24, 23, 30, 0));
-        Clock.Current = Relogio;
-        Log.AddSink(Registro);
+        TestClock = new ManualClock(new DateTime(2026, 12, 24, 23, 30, 0));
+        Clock.Current = TestClock;
+        Log.AddSink(LogSink);
         GameRandom.Seed(7);
-        Missoes = [.. (ids.Length > 0 ? ids : ["killBoss", "openChest", "gasCollect", "portalEnter"]).Select(Missao)];
+        Missions = [.. (ids.Length > 0 ? ids : ["killBoss", "openChest", "gasCollect", "portalEnter"]).Select(Mission)];
     }
 
     public World World { get; }
-    public ManualClock Relogio { get; }
-    public RecordingLogSink Registro { get; } = new();
-    public List<MissionData> Missoes { get; }
+    public ManualClock TestClock { get; }
+    public RecordingLogSink LogSink { get; } = new();
+    public List<MissionData> Missions { get; }
 
-    public static MissionData Missao(string id) => new()
+    public static MissionData Mission(string id) => new()
     {
         idMission = id,
         missionDescPort = [id + " pt 0", id + " pt 1", id + " pt 2"],
-        missionDescIngles = [id + " en 0", id + " en 1", id + " en 2"],
+        missionDescEnglish = [id + " en 0", id + " en 1", id + " en 2"],
         targetMission = [3, 5, 8],
     };
 
     /// <summary>Makes a manager as the menu does: it refreshes the slots when it is made on a new day.</summary>
-    public DailyMissionsManager Gerente()
+    public DailyMissionsManager Manager()
     {
-        var objeto = new GameObject("DailyMissionsManager", active: false) { Tag = DailyMissionsManager.TagDoGerente };
-        var gerente = objeto.AddComponent(new DailyMissionsManager { listaMissoes = Missoes });
-        objeto.SetActive(true);
-        return gerente;
+        var obj = new GameObject("DailyMissionsManager", active: false) { Tag = DailyMissionsManager.ManagerTag };
+        var manager = obj.AddComponent(new DailyMissionsManager { missionList = Missions });
+        obj.SetActive(true);
+        return manager;
     }
 
     /// <summary>Puts a mission straight into slot <paramref name="n"/>.</summary>
-    public static void Slot(int n, string id, string premio, int quantidade, int alvo, int progresso)
+    public static void Slot(int n, string id, string prize, int count, int target, int progress)
     {
         PlayerPrefs.SetString("idm" + n, id);
         PlayerPrefs.SetString("descm" + n, id + " description");
-        PlayerPrefs.SetString("premiom" + n, premio);
-        PlayerPrefs.SetInt("qtdpm" + n, quantidade);
-        PlayerPrefs.SetInt("targetm" + n, alvo);
-        PlayerPrefs.SetInt("progressm" + n, progresso);
+        PlayerPrefs.SetString("premiom" + n, prize);
+        PlayerPrefs.SetInt("qtdpm" + n, count);
+        PlayerPrefs.SetInt("targetm" + n, target);
+        PlayerPrefs.SetInt("progressm" + n, progress);
     }
 
-    public static string[] Ids() => [.. Enumerable.Range(0, MissoesDiarias.QtdSlots).Select(n => PlayerPrefs.GetString("idm" + n))];
+    public static string[] Ids() => [.. Enumerable.Range(0, DailyMissions.SlotCount).Select(n => PlayerPrefs.GetString("idm" + n))];
 
-    public void Passar(float segundos)
+    public void Advance(float seconds)
     {
-        for (var t = 0f; t < segundos; t += 1f / 60f)
+        for (var t = 0f; t < seconds; t += 1f / 60f)
         {
             World.Step(1f / 60f);
         }
@@ -67,8 +67,8 @@ sealed class MissionFixture : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(Registro);
-        Clock.Current = relogioAntes;
+        Log.RemoveSink(LogSink);
+        Clock.Current = clockBefore;
         AppServices.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
     }

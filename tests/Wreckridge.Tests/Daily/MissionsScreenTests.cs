@@ -14,27 +14,27 @@ public sealed class MissionsScreenTests : IDisposable
     public void Dispose() => menu.Dispose();
 
     /// <summary>Opens the screen on a day whose missions were already drawn, so the slots stay as the test set them.</summary>
-    DailyMissionsCollect Abrir()
+    DailyMissionsCollect Open()
     {
-        PlayerPrefs.SetString("lastDayMission", DataDoDia.Hoje());
-        menu.Abrir("Main");
-        NavegacaoDoMenu.Instance!.Abrir("Missions");
-        menu.Passar(0.05f);
+        PlayerPrefs.SetString("lastDayMission", DayClock.Today());
+        menu.Open("Main");
+        MenuNavigation.Instance!.Open("Missions");
+        menu.Advance(0.05f);
         return menu.World.FindObjectOfType<DailyMissionsCollect>()!;
     }
 
     [Fact]
     public void A_mission_drawn_in_English_reads_in_Portuguese_and_an_unknown_record_keeps_its_stored_text()
     {
-        var baus = CatalogoDeMissoes.Padrao.Single(m => m.idMission == "openChest");
-        MissionFixture.Slot(0, "openChest", "numComum", 1, baus.targetMission[0], 1);
-        PlayerPrefs.SetString("descm0", baus.missionDescIngles[0]);
+        var chests = MissionCatalogue.Default.Single(m => m.idMission == "openChest");
+        MissionFixture.Slot(0, "openChest", "numComum", 1, chests.targetMission[0], 1);
+        PlayerPrefs.SetString("descm0", chests.missionDescEnglish[0]);
         MissionFixture.Slot(1, "retired", "coins", 1500, 2, 0);
-        var painel = Abrir();
+        var panel = Open();
 
-        Assert.Equal(baus.missionDescPort[0], painel.txtMissao[0].Value);
-        Assert.Equal("1 / " + baus.targetMission[0], painel.txtProgressMission[0].Value);
-        Assert.Equal("retired description", painel.txtMissao[1].Value);
+        Assert.Equal(chests.missionDescPort[0], panel.txtMission[0].Value);
+        Assert.Equal("1 / " + chests.targetMission[0], panel.txtProgressMission[0].Value);
+        Assert.Equal("retired description", panel.txtMission[1].Value);
     }
 
     [Fact]
@@ -44,16 +44,16 @@ public sealed class MissionsScreenTests : IDisposable
         MissionFixture.Slot(1, "killBoss", "numComum", 1, 1, 0);
         PlayerPrefs.SetString("idm2", "");
         PlayerPrefs.SetInt("totalGems", 30);
-        var painel = Abrir();
+        var panel = Open();
 
-        Assert.False(painel.btnsNovaMissao[0].GameObject.ActiveInHierarchy);
-        Assert.True(painel.btnsNovaMissao[2].GameObject.ActiveInHierarchy);
+        Assert.False(panel.btnsNewMission[0].GameObject.ActiveInHierarchy);
+        Assert.True(panel.btnsNewMission[2].GameObject.ActiveInHierarchy);
         Assert.Equal("btnNewMission2", menu.Ui.Selected?.GameObject.Name);
-        menu.Tocar(Platform.Input.GamepadButton.FaceDown);
+        menu.Play(Platform.Input.GamepadButton.FaceDown);
 
         Assert.Equal(5, PlayerPrefs.GetInt("totalGems"));
-        Assert.False(MissoesDiarias.Livre(2));
-        Assert.True(painel.crdsMissao[2].ActiveInHierarchy);
+        Assert.False(DailyMissions.FreeSlot(2));
+        Assert.True(panel.crdsMission[2].ActiveInHierarchy);
         Assert.Equal(3, MissionFixture.Ids().Distinct().Count());
     }
 }

@@ -32,10 +32,10 @@ public sealed class MenuScriptTests : IDisposable
     [InlineData("key Pedal", "line 1: no key has that name")]
     [InlineData("key 5", "line 1: no key has that name")]
     [InlineData("hold W", "line 1: hold needs a key name and seconds")]
-    public void A_line_that_cannot_be_read_stops_the_run_before_it_starts(string linha, string motivo)
+    public void A_line_that_cannot_be_read_stops_the_run_before_it_starts(string line, string reason)
     {
-        var erro = Assert.Throws<ScriptException>(() => MenuScript.Parse(linha));
-        Assert.StartsWith(motivo, erro.Message);
+        var error = Assert.Throws<ScriptException>(() => MenuScript.Parse(line));
+        Assert.StartsWith(reason, error.Message);
     }
 
     [Fact]
@@ -69,34 +69,34 @@ public sealed class MenuScriptTests : IDisposable
     [Fact]
     public void The_dump_lists_what_is_visible_in_window_pixels()
     {
-        menu.Abrir("Main");
-        var caminho = Path.Combine(Path.GetTempPath(), $"ui-dump-{Guid.NewGuid():N}.json");
+        menu.Open("Main");
+        var path = Path.Combine(Path.GetTempPath(), $"ui-dump-{Guid.NewGuid():N}.json");
         try
         {
-            VisibleUi.Write(new VisibleUi().Read(menu.World), caminho);
-            using var json = JsonDocument.Parse(File.ReadAllText(caminho));
-            var elementos = json.RootElement.EnumerateArray().ToList();
-            var jogar = elementos.Single(e => e.GetProperty("name").GetString() == "btnPlay");
+            VisibleUi.Write(new VisibleUi().Read(menu.World), path);
+            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            var elements = json.RootElement.EnumerateArray().ToList();
+            var play = elements.Single(e => e.GetProperty("name").GetString() == "btnPlay");
 
-            Assert.Equal("button", jogar.GetProperty("kind").GetString());
-            Assert.Equal("Play!", jogar.GetProperty("text").GetString());
-            Assert.True(jogar.GetProperty("interactable").GetBoolean());
-            var rect = jogar.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
+            Assert.Equal("button", play.GetProperty("kind").GetString());
+            Assert.Equal("Play!", play.GetProperty("text").GetString());
+            Assert.True(play.GetProperty("interactable").GetBoolean());
+            var rect = play.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
             Assert.InRange(rect[0], 24, 100);
             Assert.InRange(rect[1], 112, 200);
-            Assert.Contains(elementos, e => e.GetProperty("kind").GetString() == "text" && e.GetProperty("text").GetString() == "Rank 0!");
-            Assert.DoesNotContain(elementos, e => e.GetProperty("name").GetString() == "btnJogar");
+            Assert.Contains(elements, e => e.GetProperty("kind").GetString() == "text" && e.GetProperty("text").GetString() == "Rank 0!");
+            Assert.DoesNotContain(elements, e => e.GetProperty("name").GetString() == "btnJogar");
         }
         finally
         {
-            File.Delete(caminho);
+            File.Delete(path);
         }
     }
 
     MenuScriptRunner Start(string script)
     {
         var runner = new MenuScriptRunner(MenuScript.Parse(script), menu.Input);
-        menu.Abrir("Main");
+        menu.Open("Main");
         return runner;
     }
 

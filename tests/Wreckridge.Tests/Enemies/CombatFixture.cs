@@ -24,99 +24,99 @@ sealed class CombatFixture : IDisposable
     public const float Frame = 1f / 60f;
 
     /// <summary>Longer than the base spawn delay of 0.75 s, for kinds without one of their own.</summary>
-    public const float DepoisDoSpawn = 0.8f;
+    public const float AfterSpawn = 0.8f;
 
     public CombatFixture()
     {
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.Reset();
-        Log.AddSink(Registro);
+        Log.AddSink(LogSink);
         GameRandom.Seed(1);
-        World.System<AudioSystem>().Output = Som;
-        Match.Vehicle = new DataVeiculos();
+        World.System<AudioSystem>().Output = Sound;
+        Match.Vehicle = new VehicleData();
 
-        Pool = new GameObject("pool").AddComponent<ObjectPooler>();
-        ModelosDeCombate.Registrar(Pool, ContentFixture.Enemies);
+        Pool = new GameObject("pool").AddComponent<ObjectPool>();
+        CombatModels.Register(Pool, ContentFixture.Enemies);
 
-        var sons = new GameObject("sound", active: false);
-        var manager = sons.AddComponent<SoundManager>();
-        manager.normalEmissor = sons.AddComponent<AudioSource>();
-        manager.pitchedEmissor = sons.AddComponent<AudioSource>();
-        sons.SetActive(true);
+        var sounds = new GameObject("sound", active: false);
+        var manager = sounds.AddComponent<SceneSounds>();
+        manager.normalEmitter = sounds.AddComponent<AudioSource>();
+        manager.pitchedEmitter = sounds.AddComponent<AudioSource>();
+        sounds.SetActive(true);
 
-        Veiculo = new GameObject("vehicle") { Tag = "Player" };
-        Veiculo.Transform.Position = new Vector3(0f, 0f, -40f);
-        Veiculo.AddComponent(new Rigidbody { IsKinematic = true });
-        Veiculo.AddComponent(new CapsuleCollider { Radius = 1f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
-        Vitais = Veiculo.AddComponent<LifeManager>();
+        Vehicle = new GameObject("vehicle") { Tag = "Player" };
+        Vehicle.Transform.Position = new Vector3(0f, 0f, -40f);
+        Vehicle.AddComponent(new Rigidbody { IsKinematic = true });
+        Vehicle.AddComponent(new CapsuleCollider { Radius = 1f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
+        Vitals = Vehicle.AddComponent<Vitals>();
 
-        Diretor = new GameObject("director", active: false).AddComponent(new GameManager { numKillsCombo = [3, 6, 10] });
+        Director = new GameObject("director", active: false).AddComponent(new MatchDirector { numKillsCombo = [3, 6, 10] });
         Match.Pool = Pool;
-        Match.Director = Diretor;
-        Match.Vitals = Vitais;
-        CenaDePartida.SubscribeKills(Match, Vitais, Diretor, null, null);
+        Match.Director = Director;
+        Match.Vitals = Vitals;
+        MatchScene.SubscribeKills(Match, Vitals, Director, null, null);
         Match.JoinAll(World);
         World.Step(Frame);
     }
 
     public World World { get; }
     public MatchState Match { get; } = new();
-    public ObjectPooler Pool { get; }
-    public GameObject Veiculo { get; }
-    public LifeManager Vitais { get; }
-    public GameManager Diretor { get; }
-    public RecordingLogSink Registro { get; } = new();
-    public RecordingAudioOutput Som { get; } = new();
+    public ObjectPool Pool { get; }
+    public GameObject Vehicle { get; }
+    public Vitals Vitals { get; }
+    public MatchDirector Director { get; }
+    public RecordingLogSink LogSink { get; } = new();
+    public RecordingAudioOutput Sound { get; } = new();
 
     /// <summary>Leaves no quality level behind for the next test class.</summary>
     public void Dispose()
     {
-        Log.RemoveSink(Registro);
+        Log.RemoveSink(LogSink);
         AppServices.Reset();
     }
 
-    public void Segundos(float segundos)
+    public void Seconds(float seconds)
     {
-        var quadros = (int)MathF.Round(segundos / Frame);
-        for (var i = 0; i < quadros; i++)
+        var frames = (int)MathF.Round(seconds / Frame);
+        for (var i = 0; i < frames; i++)
         {
             World.Step(Frame);
         }
     }
 
     /// <summary>Takes an enemy of that tag from the pool, as the director does.</summary>
-    public InimigoScript Inimigo(string tag, Vector3 onde)
+    public Enemy SpawnEnemy(string tag, Vector3 location)
     {
-        Pool.RequisitarPorVetor(tag, onde);
-        return Ativos(tag).Last(o => o.Transform.Position == onde).GetComponent<InimigoScript>()!;
+        Pool.RequestAtPosition(tag, location);
+        return Active(tag).Last(o => o.Transform.Position == location).GetComponent<Enemy>()!;
     }
 
     /// <summary>Takes a blast or shot from the pool at a place, facing +Z, with its damage written.</summary>
-    public GameObject Disparar(string tag, Vector3 onde, int dano = 0, Quaternion? rotacao = null)
+    public GameObject Fire(string tag, Vector3 location, int damage = 0, Quaternion? rotation = null)
     {
-        var bocal = new GameObject("muzzle");
-        bocal.Transform.Position = onde;
-        bocal.Transform.Rotation = rotacao ?? Quaternion.Identity;
-        var carga = Pool.RequisitarExplosao(tag, bocal.Transform);
-        if (carga is not null)
+        var nozzle = new GameObject("muzzle");
+        nozzle.Transform.Position = location;
+        nozzle.Transform.Rotation = rotation ?? Quaternion.Identity;
+        var load = Pool.RequestExplosion(tag, nozzle.Transform);
+        if (load is not null)
         {
-            carga.QtdDanoExplosao = dano;
+            load.ExplosionDamageAmount = damage;
         }
-        return carga?.GameObject ?? Ativos(tag).Last();
+        return load?.GameObject ?? Active(tag).Last();
     }
 
-    public List<GameObject> Ativos(string tag) =>
-        Pool.listaDeObjetos.TryGetValue(tag, out var lista) ? [.. lista.Where(o => o.ActiveInHierarchy)] : [];
+    public List<GameObject> Active(string tag) =>
+        Pool.objectList.TryGetValue(tag, out var list) ? [.. list.Where(o => o.ActiveInHierarchy)] : [];
 
-    public int Feitos(string tag) => Pool.listaDeObjetos[tag].Count;
+    public int Created(string tag) => Pool.objectList[tag].Count;
 
     /// <summary>Puts a mission of that id in a slot, with a target high enough never to complete.</summary>
-    public static void Missao(int slot, string id)
+    public static void Mission(int slot, string id)
     {
         PlayerPrefs.SetString("idm" + slot, id);
         PlayerPrefs.SetInt("targetm" + slot, 100000);
     }
 
-    public static int Progresso(int slot) => PlayerPrefs.GetInt("progressm" + slot);
+    public static int Progress(int slot) => PlayerPrefs.GetInt("progressm" + slot);
 }

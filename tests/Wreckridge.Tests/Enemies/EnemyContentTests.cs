@@ -16,30 +16,30 @@ public sealed class EnemyContentTests : IDisposable
     [Fact]
     public void The_pool_answers_every_tag_the_director_the_weapons_and_the_equipment_ask_for()
     {
-        var itens = CatalogoDeItens.Padrao;
-        var tiros = itens.ArmasDeCima.Concat(itens.ArmasLaterais).Select(a => a.idSpawnTiro).Where(t => t != "flameThrower");
-        string[] pedidos = [.. CenaDeTesteDoDiretor.Flerys, .. CenaDeTesteDoDiretor.Bosses, "fleryExplosivo", "dimensionalFlery", "dimensionalBoss", "fleryTutorial"];
+        var items = ItemCatalogue.Default;
+        var shots = items.TopGuns.Concat(items.SideGuns).Select(a => a.shotSpawnId).Where(t => t != "flameThrower");
+        string[] requests = [.. DirectorTestScene.Flerys, .. DirectorTestScene.Bosses, "fleryExplosivo", "dimensionalFlery", "dimensionalBoss", "fleryTutorial"];
 
-        Assert.All(tiros.Append("grenade").Append("nuke"), tag => Assert.NotNull(f.Pool.RequisitarPorVetor(tag, new(0, 50, 0))));
-        Assert.All(pedidos, tag => Assert.Contains(tag, f.Pool.listaDeObjetos.Keys));
-        Assert.Empty(f.Registro.Entries);
+        Assert.All(shots.Append("grenade").Append("nuke"), tag => Assert.NotNull(f.Pool.RequestAtPosition(tag, new(0, 50, 0))));
+        Assert.All(requests, tag => Assert.Contains(tag, f.Pool.objectList.Keys));
+        Assert.Empty(f.LogSink.Entries);
     }
 
     [Fact]
     public void The_kinds_differ_as_the_bestiary_tells_and_bosses_stand_two_and_a_half_to_three_cars_wide()
     {
         // A kind of size 1 is 1.2 units across; the car's body is 2.2.
-        const float carrosPorTamanho = 1.2f / 2.2f;
-        var inimigos = CatalogoDeInimigos.Padrao.Inimigos;
+        const float carsBySize = 1.2f / 2.2f;
+        var enemies = EnemyCatalogue.Default.Enemies;
         string[] minions = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension"];
 
-        Assert.Equal(minions, inimigos.Where(i => !i.isBoss && !i.isTutorial).Select(i => i.idMinion));
-        Assert.Equal(5, inimigos.Count(i => i.isBoss));
-        Assert.All(inimigos.Where(i => i.isBoss), b => Assert.InRange(b.tamanho * carrosPorTamanho, 2.5f, 3f));
-        Assert.Equal(inimigos.Count, inimigos.Select(i => (i.forma, i.cor)).Distinct().Count());
-        Assert.Contains(inimigos, i => i.valorGanhoVida > 0);
-        Assert.Contains(inimigos, i => i.valorGanhoShield > 0);
-        Assert.Contains(inimigos, i => i.valorGanhoGasolina > 0);
+        Assert.Equal(minions, enemies.Where(i => !i.isBoss && !i.isTutorial).Select(i => i.idMinion));
+        Assert.Equal(5, enemies.Count(i => i.isBoss));
+        Assert.All(enemies.Where(i => i.isBoss), b => Assert.InRange(b.size * carsBySize, 2.5f, 3f));
+        Assert.Equal(enemies.Count, enemies.Select(i => (i.shape, i.colour)).Distinct().Count());
+        Assert.Contains(enemies, i => i.lifeGained > 0);
+        Assert.Contains(enemies, i => i.shieldGained > 0);
+        Assert.Contains(enemies, i => i.fuelGained > 0);
     }
 
     [Theory]
@@ -51,33 +51,33 @@ public sealed class EnemyContentTests : IDisposable
     [InlineData("inimigos.json", 4, "forma", "\"bola\"", "inimigos.json[4]: forma \"bola\" is none of")]
     [InlineData("inimigos.json", 4, "cor", "\"roxo\"", "inimigos.json[4]: cor \"roxo\" is not a colour")]
     [InlineData("explosoesDeInimigos.json", 1, "duracao", "0", "explosoesDeInimigos.json[1]: duracao is 0; it must be above 0")]
-    public void Broken_enemy_content_is_rejected_naming_the_file_record_and_rule(string arquivo, int indice, string campo, string json, string problema)
+    public void Broken_enemy_content_is_rejected_naming_the_file_record_and_rule(string file, int index, string field, string json, string problem)
     {
-        var erro = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDeInimigos.Ler(Editado(arquivo, indice, campo, json)));
+        var error = Assert.Throws<InvalidCatalogueException>(() => EnemyCatalogue.Read(Edited(file, index, field, json)));
 
-        Assert.StartsWith(problema, Assert.Single(erro.Problemas));
-        Assert.StartsWith("The enemy catalogue cannot be loaded:", erro.Message);
+        Assert.StartsWith(problem, Assert.Single(error.Problems));
+        Assert.StartsWith("The enemy catalogue cannot be loaded:", error.Message);
     }
 
     [Fact]
     public void A_null_text_stops_the_file_and_the_tags_it_held_are_reported_missing()
     {
-        var erro = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDeInimigos.Ler(Editado("inimigos.json", 5, "nomeIngles", "null")));
+        var error = Assert.Throws<InvalidCatalogueException>(() => EnemyCatalogue.Read(Edited("inimigos.json", 5, "nomeIngles", "null")));
 
-        Assert.StartsWith("inimigos.json: ", erro.Problemas[0]);
-        Assert.Contains("nomeIngles", erro.Problemas[0]);
-        Assert.Contains(erro.Problemas, p => p.Contains("\"fleryTutorial\"", StringComparison.Ordinal));
+        Assert.StartsWith("inimigos.json: ", error.Problems[0]);
+        Assert.Contains("nomeIngles", error.Problems[0]);
+        Assert.Contains(error.Problems, p => p.Contains("\"fleryTutorial\"", StringComparison.Ordinal));
     }
 
-    static Func<string, string> Editado(string arquivo, int indice, string campo, string json) => nome =>
+    static Func<string, string> Edited(string file, int index, string field, string json) => name =>
     {
-        var texto = ContentFixture.Read(nome);
-        if (nome != arquivo)
+        var text = ContentFixture.Read(name);
+        if (name != file)
         {
-            return texto;
+            return text;
         }
-        var registros = JsonNode.Parse(texto)!.AsArray();
-        registros[indice]![campo] = JsonNode.Parse(json);
-        return registros.ToJsonString();
+        var records = JsonNode.Parse(text)!.AsArray();
+        records[index]![field] = JsonNode.Parse(json);
+        return records.ToJsonString();
     };
 }

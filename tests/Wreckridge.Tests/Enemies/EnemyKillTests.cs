@@ -12,12 +12,12 @@ public sealed class EnemyKillTests : IDisposable
 
     public EnemyKillTests()
     {
-        f.Vitais.valorShieldTotal = 50;
-        f.Vitais.valorShieldAtual = 10;
-        f.Vitais.valorVidaAtual = 50;
-        f.Vitais.qtdGasolinaAtual = 100;
-        CombatFixture.Missao(0, "minionMiniTank");
-        CombatFixture.Missao(1, "killBoss");
+        f.Vitals.totalShield = 50;
+        f.Vitals.currentShield = 10;
+        f.Vitals.currentLife = 50;
+        f.Vitals.currentFuel = 100;
+        CombatFixture.Mission(0, "minionMiniTank");
+        CombatFixture.Mission(1, "killBoss");
     }
 
     public void Dispose() => f.Dispose();
@@ -27,29 +27,29 @@ public sealed class EnemyKillTests : IDisposable
     {
         // A combo about to end at x2: the kill sound keeps the pitch it had before this kill resets it.
         f.Match.KillPitch = 1.05f;
-        var inimigo = f.Inimigo("minionMiniTank", new Vector3(0, 0, 10));
+        var enemy = f.SpawnEnemy("minionMiniTank", new Vector3(0, 0, 10));
 
-        inimigo.TomarDano(1000);
-        f.Segundos(CombatFixture.Frame);
+        enemy.TakeDamage(1000);
+        f.Seconds(CombatFixture.Frame);
 
-        Assert.Equal(15, f.Vitais.valorShieldAtual);
-        Assert.Equal(110f, f.Vitais.qtdGasolinaAtual);
+        Assert.Equal(15, f.Vitals.currentShield);
+        Assert.Equal(110f, f.Vitals.currentFuel);
         Assert.Equal(90, f.Match.Points);
         Assert.Equal(1f, f.Match.KillPitch);
-        var som = Assert.Single(f.Som.Requests, r => r.Kind == AudioRequestKind.OneShot);
-        Assert.Equal(("inimigoAbatido", 0.5f, 1.05f), (som.Clip, som.Volume, som.Pitch));
+        var sound = Assert.Single(f.Sound.Requests, r => r.Kind == AudioRequestKind.OneShot);
+        Assert.Equal(("inimigoAbatido", 0.5f, 1.05f), (sound.Clip, sound.Volume, sound.Pitch));
         Assert.Equal(1, PlayerPrefs.GetInt("killsminionMiniTank"));
-        Assert.Equal((1, 0), (CombatFixture.Progresso(0), CombatFixture.Progresso(1)));
+        Assert.Equal((1, 0), (CombatFixture.Progress(0), CombatFixture.Progress(1)));
     }
 
     [Fact]
     public void A_boss_kill_counts_for_the_boss_mission()
     {
-        f.Inimigo("bossAranha", new Vector3(0, 0, 10)).TomarDano(100000);
+        f.SpawnEnemy("bossAranha", new Vector3(0, 0, 10)).TakeDamage(100000);
 
-        Assert.Equal((0, 1), (CombatFixture.Progresso(0), CombatFixture.Progresso(1)));
+        Assert.Equal((0, 1), (CombatFixture.Progress(0), CombatFixture.Progress(1)));
         Assert.Equal(1, PlayerPrefs.GetInt("killsbossAranha"));
-        Assert.Equal(75, f.Vitais.valorVidaAtual);
+        Assert.Equal(75, f.Vitals.currentLife);
     }
 
     [Fact]
@@ -57,25 +57,25 @@ public sealed class EnemyKillTests : IDisposable
     {
         f.Match.EnemyLife = 2f;
         f.Match.EnemySpeed = 1.5f;
-        var inimigo = f.Inimigo("fleryTutorial", new Vector3(0, 0, 10));
-        Assert.Equal((35f, 7f), (inimigo.vidaAtual, inimigo.iaMinion!.MaxSpeed));
-        f.Diretor.bonusPossiveis = ["blackHole"];
+        var enemy = f.SpawnEnemy("fleryTutorial", new Vector3(0, 0, 10));
+        Assert.Equal((35f, 7f), (enemy.currentLife, enemy.iaMinion!.MaxSpeed));
+        f.Director.possibleBonuses = ["blackHole"];
 
-        inimigo.TomarDano(20);
-        Assert.Equal(0f, f.Diretor.auxTempoCombo);
-        inimigo.TomarDano(20);
+        enemy.TakeDamage(20);
+        Assert.Equal(0f, f.Director.comboTimer);
+        enemy.TakeDamage(20);
 
-        Assert.Equal((0, 10, 50), (f.Match.Points, f.Vitais.valorShieldAtual, f.Vitais.valorVidaAtual));
+        Assert.Equal((0, 10, 50), (f.Match.Points, f.Vitals.currentShield, f.Vitals.currentLife));
         Assert.Equal(1, PlayerPrefs.GetInt("killsfleryTutorial"));
-        Assert.Equal(0, CombatFixture.Progresso(1));
+        Assert.Equal(0, CombatFixture.Progress(1));
     }
 
     [Fact]
     public void A_second_blast_on_a_dying_enemy_pays_nothing_more()
     {
-        var inimigo = f.Inimigo("minionMiniTank", new Vector3(0, 0, 10));
-        inimigo.TomarDano(1000);
-        inimigo.TomarDano(1000);
+        var enemy = f.SpawnEnemy("minionMiniTank", new Vector3(0, 0, 10));
+        enemy.TakeDamage(1000);
+        enemy.TakeDamage(1000);
 
         Assert.Equal(90, f.Match.Points);
         Assert.Equal(1, PlayerPrefs.GetInt("killsminionMiniTank"));
@@ -86,17 +86,17 @@ public sealed class EnemyKillTests : IDisposable
     [InlineData("minionNormal", true, 50, true)]
     [InlineData("fleryTutorial", false, 50, false)]
     public void Ramming_kills_the_enemy_without_credit_and_hurts_the_vehicle_unless_it_dashes(
-        string tag, bool dash, int vidaDoVeiculo, bool inimigoVivo)
+        string tag, bool dash, int vehicleLife, bool liveEnemy)
     {
         f.Match.Dashing = dash;
-        f.Vitais.valorShieldAtual = 0;
-        var inimigo = f.Inimigo(tag, f.Veiculo.Transform.Position + new Vector3(0, 0, 4));
+        f.Vitals.currentShield = 0;
+        var enemy = f.SpawnEnemy(tag, f.Vehicle.Transform.Position + new Vector3(0, 0, 4));
 
-        f.Segundos(CombatFixture.DepoisDoSpawn + 1f);
+        f.Seconds(CombatFixture.AfterSpawn + 1f);
 
-        Assert.Equal(inimigoVivo, inimigo.isAlive);
-        Assert.Equal(vidaDoVeiculo, f.Vitais.valorVidaAtual);
+        Assert.Equal(liveEnemy, enemy.isAlive);
+        Assert.Equal(vehicleLife, f.Vitals.currentLife);
         Assert.Equal(0, f.Match.Points);
-        Assert.Equal(0, PlayerPrefs.GetInt("kills" + inimigo.dados.idMinion));
+        Assert.Equal(0, PlayerPrefs.GetInt("kills" + enemy.data.idMinion));
     }
 }

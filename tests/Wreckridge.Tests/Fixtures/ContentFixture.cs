@@ -11,10 +11,10 @@ static class ContentFixture
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content");
 
-    static readonly Lazy<CatalogoDeInimigos> EnemyCatalogue = new(() => CatalogoDeInimigos.Ler(Read));
+    static readonly Lazy<EnemyCatalogue> EnemyContent = new(() => EnemyCatalogue.Read(Read));
 
     /// <summary>The enemy kinds and blasts of the copy.</summary>
-    public static CatalogoDeInimigos Enemies => EnemyCatalogue.Value;
+    public static EnemyCatalogue Enemies => EnemyContent.Value;
 
     /// <summary>The text of one of the copied files, by the name the catalogues ask for.</summary>
     public static string Read(string file) => File.ReadAllText(Path.Combine(Folder, file));

@@ -18,12 +18,12 @@ public sealed class SoundManagerTests : IDisposable
         Log.AddSink(log);
         PlayerPrefs.Use(new MemoryPrefsBackend());
         var player = new GameObject("sound", active: false);
-        var manager = player.AddComponent<SoundManager>();
-        manager.normalEmissor = player.AddComponent<AudioSource>();
-        manager.pitchedEmissor = player.AddComponent<AudioSource>();
+        var manager = player.AddComponent<SceneSounds>();
+        manager.normalEmitter = player.AddComponent<AudioSource>();
+        manager.pitchedEmitter = player.AddComponent<AudioSource>();
         foreach (var name in new[] { "click", "cancel", "back", "upgrade", "buy", "tick" })
         {
-            manager.sonsUI.Add(new SoundManager.SomUI { idSom = name, clip = AudioFixture.Clip(name, 0.1f) });
+            manager.uiSounds.Add(new SceneSounds.UiSound { soundId = name, clip = AudioFixture.Clip(name, 0.1f) });
         }
         player.SetActive(true);
     }
@@ -35,9 +35,9 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Named_sounds_play_by_name_and_an_unknown_name_warns()
     {
-        SoundManager.PlaySoundInList("tick", 1f);
-        SoundManager.PlaySoundInList("buy", 0.5f);
-        SoundManager.PlaySoundInList("explosion", 1f);
+        SceneSounds.PlaySoundInList("tick", 1f);
+        SceneSounds.PlaySoundInList("buy", 0.5f);
+        SceneSounds.PlaySoundInList("explosion", 1f);
         audio.Advance(0.05f);
         Assert.Equal([("tick", 1f), ("buy", 0.5f)], OneShots().Select(r => (r.Clip, r.Volume)));
         Assert.True(log.Contains(LogLevel.Warning, "Não existe SOM COM TAG: explosion"));
@@ -46,9 +46,9 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Kill_pitches_differ_and_leave_the_plain_emitter_alone()
     {
-        SoundManager.PlayPitchedSound(kill, 0.5f, 1.05f);
-        SoundManager.PlayPitchedSound(kill, 0.5f, 1.2f);
-        SoundManager.PlaySound(kill, 1f);
+        SceneSounds.PlayPitchedSound(kill, 0.5f, 1.05f);
+        SceneSounds.PlayPitchedSound(kill, 0.5f, 1.2f);
+        SceneSounds.PlaySound(kill, 1f);
         audio.Advance(0.05f);
         Assert.Equal([1.05f, 1.2f, 1f], OneShots().Select(r => r.Pitch));
     }
@@ -62,9 +62,9 @@ public sealed class SoundManagerTests : IDisposable
         toggle.MuteFX();
         Assert.Equal(1, PlayerPrefs.GetInt("fxMuted"));
 
-        SoundManager.PlaySoundInList("cancel", 1f);
-        SoundManager.PlaySound(kill, 1f);
-        SoundManager.PlayPitchedSound(kill, 1f, 1.3f);
+        SceneSounds.PlaySoundInList("cancel", 1f);
+        SceneSounds.PlaySound(kill, 1f);
+        SceneSounds.PlayPitchedSound(kill, 1f, 1.3f);
         audio.Advance(0.05f);
         Assert.Empty(OneShots());
         Assert.True(log.Contains(LogLevel.Warning, "Soundtrack nao encontrada!"));
@@ -88,11 +88,11 @@ public sealed class SoundManagerTests : IDisposable
     public void A_repeated_name_stops_registration_there()
     {
         var player = new GameObject("again", active: false);
-        var manager = player.AddComponent<SoundManager>();
-        manager.normalEmissor = player.AddComponent<AudioSource>();
-        manager.sonsUI.Add(new SoundManager.SomUI { idSom = "click", clip = kill });
-        manager.sonsUI.Add(new SoundManager.SomUI { idSom = "click", clip = kill });
-        manager.sonsUI.Add(new SoundManager.SomUI { idSom = "tick", clip = kill });
+        var manager = player.AddComponent<SceneSounds>();
+        manager.normalEmitter = player.AddComponent<AudioSource>();
+        manager.uiSounds.Add(new SceneSounds.UiSound { soundId = "click", clip = kill });
+        manager.uiSounds.Add(new SceneSounds.UiSound { soundId = "click", clip = kill });
+        manager.uiSounds.Add(new SceneSounds.UiSound { soundId = "tick", clip = kill });
         player.SetActive(true);
         Assert.Equal(["click"], World.Current.Service<SoundState>().Sounds.Keys);
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error);

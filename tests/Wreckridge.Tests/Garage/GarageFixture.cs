@@ -16,56 +16,56 @@ namespace Wreckridge.Tests.Garage;
 sealed class GarageFixture : IDisposable
 {
     readonly StoreScope store = new();
-    readonly IGameServices servicoAnterior = PlayGamesScript.Servico;
+    readonly IGameServices previousService = OnlineServices.Service;
 
     public GarageFixture()
     {
         World = World.Reset();
-        PlayGamesScript.Servico = Servicos;
+        OnlineServices.Service = Services;
         AppServices.OverrideLanguage("en");
     }
 
     public World World { get; }
-    public ServicosGravados Servicos { get; } = new();
+    public RecordedServices Services { get; } = new();
     public RecordingLogSink Logged => store.Logged;
 
-    public static DadosDaLoja Loja() => new()
+    public static ShopData Shop() => new()
     {
         levelCap = 15,
-        gemasParaUparBase = 10,
-        gemasParaUparPorNivel = 10,
-        melhorias =
+        gemsToUpgradeBase = 10,
+        gemsToUpgradePerLevel = 10,
+        upgrades =
         [
-            new() { idUpgrade = "nivelShield", nomePort = "Escudo", nomeIngles = "Shield", levelCap = 15, valorInicial = 1500, multiplicador = 2500 },
-            new() { idUpgrade = "nivelGas", nomePort = "Tanque", nomeIngles = "Tank", levelCap = 3, valorInicial = 100, multiplicador = 50 },
+            new() { idUpgrade = "nivelShield", namePortuguese = "Escudo", nameEnglish = "Shield", levelCap = 15, initialValue = 1500, multiplier = 2500 },
+            new() { idUpgrade = "nivelGas", namePortuguese = "Tanque", nameEnglish = "Tank", levelCap = 3, initialValue = 100, multiplier = 50 },
         ],
         powerUps =
         [
-            new() { idPowerUp = "bombPickUp", nomePort = "Bomba", nomeIngles = "Bomb", descLojaPort = "d", descLojaIngles = "d", precoLoja = 0, LevelToUnlock = 0 },
-            new() { idPowerUp = "fireBombPickUp", nomePort = "Fogo", nomeIngles = "Fire", descLojaPort = "d", descLojaIngles = "d", precoLoja = 4000, LevelToUnlock = 5 },
+            new() { idPowerUp = "bombPickUp", namePortuguese = "Bomba", nameEnglish = "Bomb", shopDescPortuguese = "d", shopDescEnglish = "d", shopPrice = 0, LevelToUnlock = 0 },
+            new() { idPowerUp = "fireBombPickUp", namePortuguese = "Fogo", nameEnglish = "Fire", shopDescPortuguese = "d", shopDescEnglish = "d", shopPrice = 4000, LevelToUnlock = 5 },
         ],
-        perks = [new() { idPerk = "doubleDamagePerk", nomePort = "Dano", nomeIngles = "Damage", precoPerk = 50 }],
-        ofertasDeMoedas = [new() { gemas = 50, moedas = 5000 }, new() { gemas = 175, moedas = 25000 }, new() { gemas = 300, moedas = 65000 }],
-        ofertasDeBaus =
+        perks = [new() { idPerk = "doubleDamagePerk", namePortuguese = "Dano", nameEnglish = "Damage", perkPrice = 50 }],
+        coinOffers = [new() { gems = 50, coins = 5000 }, new() { gems = 175, coins = 25000 }, new() { gems = 300, coins = 65000 }],
+        chestOffers =
         [
-            new() { gemas = 25, chaveDoBau = "numComum" }, new() { gemas = 35, chaveDoBau = "numEpico" },
-            new() { gemas = 75, chaveDoBau = "numLendario" },
+            new() { gems = 25, chestKey = "numComum" }, new() { gems = 35, chestKey = "numEpico" },
+            new() { gems = 75, chestKey = "numLendario" },
         ],
     };
 
-    public static DataVeiculos Veiculo(int id, int preco) => new() { idVeiculo = id, precoLoja = preco, nomeIngles = "Car " + id };
+    public static VehicleData Vehicle(int id, int price) => new() { vehicleId = id, shopPrice = price, nameEnglish = "Car " + id };
 
-    public static WeaponData Arma(string id, int idLoja, int preco) => new() { idArma = id, idLoja = idLoja, precoLoja = preco, nomeIngles = id };
+    public static WeaponData Weapon(string id, int shopId, int price) => new() { weaponId = id, shopId = shopId, shopPrice = price, nameEnglish = id };
 
-    public static EquipmentData Equipamento(string id, int idLoja, int preco) =>
-        new() { idEquip = id, idLoja = idLoja, precoLoja = preco, nomeIngles = id, tempoRecarga = 12, qtdUPtempoRecarga = -0.5f };
+    public static EquipmentData Equipment(string id, int shopId, int price) =>
+        new() { idEquip = id, shopId = shopId, shopPrice = price, nameEnglish = id, rechargeTime = 12, rechargeTimeStep = -0.5f };
 
-    public static int Moedas => PlayerPrefs.GetInt("totalCoins");
-    public static int Gemas => PlayerPrefs.GetInt("totalGems");
+    public static int Coins => PlayerPrefs.GetInt("totalCoins");
+    public static int Gems => PlayerPrefs.GetInt("totalGems");
 
     public void Dispose()
     {
-        PlayGamesScript.Servico = servicoAnterior;
+        OnlineServices.Service = previousService;
         AppServices.OverrideLanguage(null);
         store.Dispose();
     }

@@ -20,139 +20,139 @@ public sealed class GarageScreenTests : IDisposable
 
     public void Dispose() => menu.Dispose();
 
-    void Abrir(params (string Chave, int Valor)[] chaves)
+    void Open(params (string Chave, int Valor)[] keys)
     {
         PlayerPrefs.SetInt("tutorial", 1);
-        foreach (var (chave, valor) in chaves)
+        foreach (var (key, value) in keys)
         {
-            PlayerPrefs.SetInt(chave, valor);
+            PlayerPrefs.SetInt(key, value);
         }
-        menu.Abrir("Main");
-        menu.Passar(1f);
-        Clicar("btnGarage");
+        menu.Open("Main");
+        menu.Advance(1f);
+        Click("btnGarage");
     }
 
-    void Clicar(string nome)
+    void Click(string name)
     {
-        var botao = menu.Objeto(nome)?.GetComponent<Button>() ?? throw new InvalidOperationException(nome + " is not on screen");
-        var centro = botao.RectTransform.ScreenRect.Center;
-        menu.Input.MousePosition = new Vector2(centro.X, menu.Input.WindowSize.Y - centro.Y);
-        menu.Passar(2f / 60f);
+        var button = menu.FindObject(name)?.GetComponent<Button>() ?? throw new InvalidOperationException(name + " is not on screen");
+        var centre = button.RectTransform.ScreenRect.Center;
+        menu.Input.MousePosition = new Vector2(centre.X, menu.Input.WindowSize.Y - centre.Y);
+        menu.Advance(2f / 60f);
         menu.Input.HoldMouse();
-        menu.Passar(2f / 60f);
+        menu.Advance(2f / 60f);
         menu.Input.ReleaseMouse();
-        menu.Passar(0.5f);
+        menu.Advance(0.5f);
     }
 
-    string Texto(string pai, string nome)
+    string TextBlock(string parent, string name)
     {
-        var textos = new List<Text>();
-        menu.Objeto(pai)!.GetComponentsInChildren(textos);
-        return textos.First(t => t.GameObject.Name == nome).Value;
+        var texts = new List<Text>();
+        menu.FindObject(parent)!.GetComponentsInChildren(texts);
+        return texts.First(t => t.GameObject.Name == name).Value;
     }
 
-    static int[] Ativos(GameObject[] modelos) => [.. modelos.Select((m, i) => (m, i)).Where(x => x.m.ActiveSelf).Select(x => x.i)];
+    static int[] Active(GameObject[] models) => [.. models.Select((m, i) => (m, i)).Where(x => x.m.ActiveSelf).Select(x => x.i)];
 
     [Fact]
     public void A_new_player_buys_a_car_a_gun_two_upgrades_and_a_shield_level_and_the_display_keeps_them()
     {
-        Abrir(("totalCoins", 1_000_000), ("totalGems", 10_000), ("ownCar0", 1));
-        var catalogo = CatalogoDeItens.Padrao;
-        var loja = CatalogoDaLoja.Padrao;
-        var vitrine = SkinLoaderMenu.Instance!;
+        Open(("totalCoins", 1_000_000), ("totalGems", 10_000), ("ownCar0", 1));
+        var catalogue = ItemCatalogue.Default;
+        var shopData = ShopCatalogue.Default;
+        var showcase = GarageDisplay.Instance!;
 
-        Clicar("cardVehicles1");
-        Clicar("btnComprar");
+        Click("cardVehicles1");
+        Click("btnComprar");
         Assert.Equal(1, PlayerPrefs.GetInt("ownCar1"));
         Assert.Equal(1, PlayerPrefs.GetInt("idVeiculoAtual"));
-        Assert.Equal(1_000_000 - catalogo.Veiculos[1].precoLoja, PlayerPrefs.GetInt("totalCoins"));
-        Assert.Equal(CartaoDaLoja.corEquipado, menu.Objeto("cardVehicles1")!.GetComponent<Button>()!.TargetGraphic!.Color);
-        Assert.Equal("Owned!", Texto("cardVehicles0", "txtPreco"));
+        Assert.Equal(1_000_000 - catalogue.Vehicles[1].shopPrice, PlayerPrefs.GetInt("totalCoins"));
+        Assert.Equal(ShopCard.equippedColour, menu.FindObject("cardVehicles1")!.GetComponent<Button>()!.TargetGraphic!.Color);
+        Assert.Equal("Owned!", TextBlock("cardVehicles0", "txtPreco"));
 
-        Clicar("tabTopGuns");
-        Clicar("cardTopGuns1");
-        Clicar("btnComprar");
-        Clicar("btnUpar");
-        Clicar("btnUpar");
-        var canhao = catalogo.ArmasDeCima[1];
+        Click("tabTopGuns");
+        Click("cardTopGuns1");
+        Click("btnComprar");
+        Click("btnUpar");
+        Click("btnUpar");
+        var cannon = catalogue.TopGuns[1];
         Assert.Equal(1, PlayerPrefs.GetInt("idTopGun"));
-        Assert.Equal(2, canhao.LevelAtual());
-        Assert.Equal(10_000 - loja.GemasParaUpar(0) - loja.GemasParaUpar(1), PlayerPrefs.GetInt("totalGems"));
-        Assert.Equal([1], Ativos(vitrine.armasTop));
+        Assert.Equal(2, cannon.CurrentLevel());
+        Assert.Equal(10_000 - shopData.GemsToUpgrade(0) - shopData.GemsToUpgrade(1), PlayerPrefs.GetInt("totalGems"));
+        Assert.Equal([1], Active(showcase.topGuns));
 
-        Clicar("tabUpgrades");
-        Clicar("btnComprar-nivelShield");
+        Click("tabUpgrades");
+        Click("btnComprar-nivelShield");
         Assert.Equal(1, PlayerPrefs.GetInt("nivelShield"));
-        Assert.Equal([0], Ativos(vitrine.shields));
+        Assert.Equal([0], Active(showcase.shields));
 
-        menu.Tocar(Platform.Input.GamepadButton.FaceRight);
-        Assert.Equal([1], Ativos(vitrine.skinsCarro));
-        Assert.Equal([1], Ativos(vitrine.armasTop));
-        Assert.Equal([0], Ativos(vitrine.shields));
+        menu.Play(Platform.Input.GamepadButton.FaceRight);
+        Assert.Equal([1], Active(showcase.carSkins));
+        Assert.Equal([1], Active(showcase.topGuns));
+        Assert.Equal([0], Active(showcase.shields));
     }
 
     [Fact]
     public void An_equipped_car_never_bought_is_offered_for_sale_and_the_display_goes_back_to_it_on_leaving()
     {
-        Abrir(("idVeiculoAtual", 2), ("totalCoins", 0));
-        Assert.Equal(CatalogoDeItens.Padrao.Veiculos[2].PrecoLoja(), Texto("cardVehicles2", "txtPreco"));
-        Assert.True(menu.Objeto("btnComprarHolder") is not null);
+        Open(("idVeiculoAtual", 2), ("totalCoins", 0));
+        Assert.Equal(ItemCatalogue.Default.Vehicles[2].ShopPrice(), TextBlock("cardVehicles2", "txtPreco"));
+        Assert.True(menu.FindObject("btnComprarHolder") is not null);
 
-        Clicar("btnComprar");
-        Assert.Equal("Not enough coins", Texto("Panel", "txtMotivo"));
+        Click("btnComprar");
+        Assert.Equal("Not enough coins", TextBlock("Panel", "txtMotivo"));
         Assert.Equal(0, PlayerPrefs.GetInt("ownCar2"));
 
-        Clicar("cardVehicles3");
-        Assert.Equal([3], Ativos(SkinLoaderMenu.Instance!.skinsCarro));
-        Clicar("btnVoltar");
-        Assert.Equal([2], Ativos(SkinLoaderMenu.Instance.skinsCarro));
+        Click("cardVehicles3");
+        Assert.Equal([3], Active(GarageDisplay.Instance!.carSkins));
+        Click("btnVoltar");
+        Assert.Equal([2], Active(GarageDisplay.Instance.carSkins));
     }
 
     [Fact]
     public void A_power_up_above_the_rank_is_locked_and_refused_and_a_bought_one_says_owned()
     {
-        var loja = CatalogoDaLoja.Padrao;
-        var perk = loja.perks.Single(p => p.idPerk == "doubleXPPerk");
-        Abrir(("totalCoins", 1_000_000), ("totalGems", 2 * perk.precoPerk), ("LVLAtual", 0));
-        var travado = loja.powerUps.FindIndex(p => p.LevelToUnlock > 0);
-        Clicar("tabPowerups");
-        Clicar("cardPowerUps" + travado);
-        Assert.Equal("Rank - " + loja.powerUps[travado].LevelToUnlock, Texto("cardPowerUps" + travado, "txtLevelToUnlock"));
-        Assert.False(SkinLoaderMenu.Instance!.carroRef!.ActiveSelf);
+        var shopData = ShopCatalogue.Default;
+        var perk = shopData.perks.Single(p => p.idPerk == "doubleXPPerk");
+        Open(("totalCoins", 1_000_000), ("totalGems", 2 * perk.perkPrice), ("LVLAtual", 0));
+        var locked = shopData.powerUps.FindIndex(p => p.LevelToUnlock > 0);
+        Click("tabPowerups");
+        Click("cardPowerUps" + locked);
+        Assert.Equal("Rank - " + shopData.powerUps[locked].LevelToUnlock, TextBlock("cardPowerUps" + locked, "txtLevelToUnlock"));
+        Assert.False(GarageDisplay.Instance!.carRef!.ActiveSelf);
 
-        Clicar("btnComprar");
+        Click("btnComprar");
         Assert.Equal(1_000_000, PlayerPrefs.GetInt("totalCoins"));
-        Assert.Equal(0, PlayerPrefs.GetInt(loja.powerUps[travado].idPowerUp));
-        Assert.StartsWith("Needs Rank", Texto("Panel", "txtMotivo"));
+        Assert.Equal(0, PlayerPrefs.GetInt(shopData.powerUps[locked].idPowerUp));
+        Assert.StartsWith("Needs Rank", TextBlock("Panel", "txtMotivo"));
 
-        PlayerPrefs.SetInt("LVLAtual", loja.powerUps[travado].LevelToUnlock);
-        Clicar("btnComprar");
-        Assert.Equal(1, PlayerPrefs.GetInt(loja.powerUps[travado].idPowerUp));
-        Assert.Equal("Owned!", Texto("Panel", "txtEstado"));
-        Assert.Null(menu.Objeto("btnComprarHolder"));
-        Assert.Equal("Owned!", Texto("cardPowerUps" + travado, "txtPreco"));
+        PlayerPrefs.SetInt("LVLAtual", shopData.powerUps[locked].LevelToUnlock);
+        Click("btnComprar");
+        Assert.Equal(1, PlayerPrefs.GetInt(shopData.powerUps[locked].idPowerUp));
+        Assert.Equal("Owned!", TextBlock("Panel", "txtEstado"));
+        Assert.Null(menu.FindObject("btnComprarHolder"));
+        Assert.Equal("Owned!", TextBlock("cardPowerUps" + locked, "txtPreco"));
 
-        Clicar("btnPerk-doubleXPPerk");
-        Clicar("btnPerk-doubleXPPerk");
+        Click("btnPerk-doubleXPPerk");
+        Click("btnPerk-doubleXPPerk");
         Assert.Equal(2, PlayerPrefs.GetInt("doubleXPPerk"));
-        Assert.Equal("Qtd: x2", Texto("btnPerk-doubleXPPerk", "txtQtd"));
+        Assert.Equal("Qtd: x2", TextBlock("btnPerk-doubleXPPerk", "txtQtd"));
     }
 
     [Fact]
     public void A_purchase_dims_the_other_prices_it_leaves_out_of_reach_on_the_same_page()
     {
-        var upgrades = CatalogoDaLoja.Padrao.melhorias;
+        var upgrades = ShopCatalogue.Default.upgrades;
         var shield = upgrades.First(m => m.idUpgrade == "nivelShield");
         var other = upgrades.First(m => m.idUpgrade != "nivelShield");
-        Abrir(("totalCoins", shield.valorInicial + other.valorInicial - 1));
-        Clicar("tabUpgrades");
+        Open(("totalCoins", shield.initialValue + other.initialValue - 1));
+        Click("tabUpgrades");
         var texts = new List<Text>();
-        menu.Objeto("row " + other.idUpgrade)!.GetComponentsInChildren(texts);
+        menu.FindObject("row " + other.idUpgrade)!.GetComponentsInChildren(texts);
         var price = texts.First(t => t.GameObject.Name == "txtPrecoUpgrade");
-        Assert.Equal(EstiloDoMenu.Foco, price.Color);
+        Assert.Equal(MenuStyle.Focus, price.Color);
 
-        Clicar("btnComprar-nivelShield");
+        Click("btnComprar-nivelShield");
         Assert.Equal(1, PlayerPrefs.GetInt("nivelShield"));
-        Assert.Equal(EstiloDoMenu.Esmaecido, price.Color);
+        Assert.Equal(MenuStyle.Dimmed, price.Color);
     }
 }

@@ -7,24 +7,24 @@ namespace Wreckridge.Tests.Garage;
 public sealed class ShopRulesTests : IDisposable
 {
     /// <summary>A sale: its currency key and price, how it is asked for, and the key it grants with the value after.</summary>
-    public sealed record Sale(string Currency, int Price, Func<CompraNaLoja, DadosDaLoja, ResultadoDaCompra> Ask, string Granted, int After);
+    public sealed record Sale(string Currency, int Price, Func<ShopRules, ShopData, PurchaseResult> Ask, string Granted, int After);
 
     static readonly Dictionary<string, Sale> Sales = new()
     {
-        ["vehicle"] = new("totalCoins", 2000, (s, l) => s.Comprar(new ItemCarroLoja(GarageFixture.Veiculo(1, 2000), l)), "ownCar1", 1),
-        ["top gun"] = new("totalCoins", 3000, (s, l) => s.Comprar(new ItemWeapon(GarageFixture.Arma("laser", 1, 3000), false, l)), "ownWeaponlaser", 1),
-        ["equipment"] = new("totalCoins", 1200, (s, l) => s.Comprar(new ItemEquip(GarageFixture.Equipamento("dash", 1, 1200), l)), "ownEquipdash", 1),
-        ["power-up"] = new("totalCoins", 4000, (s, l) => s.Comprar(new PowerUpBuyer(l.powerUps[1], 1)), "fireBombPickUp", 1),
-        ["gem level"] = new("totalGems", 10, (s, l) => s.Upar(new ItemCarroLoja(GarageFixture.Veiculo(0, 0), l)), "nivelVeiculo0", 1),
-        ["coin level"] = new("totalCoins", 1500, (s, l) => s.Buy(new UpgradeLevel(l.melhorias[0])), "nivelShield", 1),
+        ["vehicle"] = new("totalCoins", 2000, (s, l) => s.Buy(new ShopCarItem(GarageFixture.Vehicle(1, 2000), l)), "ownCar1", 1),
+        ["top gun"] = new("totalCoins", 3000, (s, l) => s.Buy(new ItemWeapon(GarageFixture.Weapon("laser", 1, 3000), false, l)), "ownWeaponlaser", 1),
+        ["equipment"] = new("totalCoins", 1200, (s, l) => s.Buy(new ItemEquip(GarageFixture.Equipment("dash", 1, 1200), l)), "ownEquipdash", 1),
+        ["power-up"] = new("totalCoins", 4000, (s, l) => s.Buy(new PowerUpItem(l.powerUps[1], 1)), "fireBombPickUp", 1),
+        ["gem level"] = new("totalGems", 10, (s, l) => s.Upgrade(new ShopCarItem(GarageFixture.Vehicle(0, 0), l)), "nivelVeiculo0", 1),
+        ["coin level"] = new("totalCoins", 1500, (s, l) => s.Buy(new UpgradeLevel(l.upgrades[0])), "nivelShield", 1),
         ["perk"] = new("totalGems", 50, (s, l) => s.Buy(new PerkPurchase(l.perks[0])), "doubleDamagePerk", 1),
         ["coin offer"] = new("totalGems", 50, (s, l) => s.Buy(GemExchange.Coins(l, 50)), "totalCoins", 5000),
         ["chest offer"] = new("totalGems", 35, (s, l) => s.Buy(GemExchange.Chest(l, 35)), "numEpico", 1),
     };
 
     readonly GarageFixture f = new();
-    readonly DadosDaLoja loja = GarageFixture.Loja();
-    readonly CompraNaLoja shop = new();
+    readonly ShopData shopData = GarageFixture.Shop();
+    readonly ShopRules shop = new();
     readonly SaveLog saves = new();
     int changes;
 
@@ -46,7 +46,7 @@ public sealed class ShopRulesTests : IDisposable
         var sale = Sales[kind];
         Settle(sale.Currency, sale.Price);
 
-        Assert.True(sale.Ask(shop, loja) is ResultadoDaCompra.Comprado or ResultadoDaCompra.Upado);
+        Assert.True(sale.Ask(shop, shopData) is PurchaseResult.Bought or PurchaseResult.Upgraded);
         Assert.Equal(sale.After, PlayerPrefs.GetInt(sale.Granted));
         Assert.Equal(0, PlayerPrefs.GetInt(sale.Currency));
         Assert.Equal(1, changes);
@@ -62,33 +62,33 @@ public sealed class ShopRulesTests : IDisposable
         var sale = Sales[kind];
         Settle(sale.Currency, sale.Price - 1);
 
-        var refused = sale.Currency == "totalGems" ? ResultadoDaCompra.SemGems : ResultadoDaCompra.SemMoedas;
-        Assert.Equal(refused, sale.Ask(shop, loja));
+        var refused = sale.Currency == "totalGems" ? PurchaseResult.SemGems : PurchaseResult.NotEnoughCoins;
+        Assert.Equal(refused, sale.Ask(shop, shopData));
         Assert.Equal(sale.Price - 1, PlayerPrefs.GetInt(sale.Currency));
         Assert.Equal(0, PlayerPrefs.GetInt(sale.Granted));
         Assert.Equal(0, changes);
         Assert.Empty(saves.Batches);
     }
 
-    public static TheoryData<string, string, int, ResultadoDaCompra> Refusals => new()
+    public static TheoryData<string, string, int, PurchaseResult> Refusals => new()
     {
-        { "vehicle", "ownCar1", 1, ResultadoDaCompra.JaPossui },
-        { "power-up", "LVLAtual", 4, ResultadoDaCompra.RankBaixo },
-        { "gem level", "nivelVeiculo0", 15, ResultadoDaCompra.NoMaximo },
-        { "coin level", "nivelShield", 15, ResultadoDaCompra.NoMaximo },
+        { "vehicle", "ownCar1", 1, PurchaseResult.AlreadyOwned },
+        { "power-up", "LVLAtual", 4, PurchaseResult.RankTooLow },
+        { "gem level", "nivelVeiculo0", 15, PurchaseResult.AtMax },
+        { "coin level", "nivelShield", 15, PurchaseResult.AtMax },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void Owned_at_the_cap_or_below_the_rank_is_refused_with_plenty_to_pay(string kind, string key, int value, ResultadoDaCompra refused)
+    public void Owned_at_the_cap_or_below_the_rank_is_refused_with_plenty_to_pay(string kind, string key, int value, PurchaseResult refused)
     {
         PlayerPrefs.SetInt(key, value);
         Settle("totalCoins", 100_000);
         Settle("totalGems", 1000);
 
-        Assert.Equal(refused, Sales[kind].Ask(shop, loja));
-        Assert.Equal(100_000, GarageFixture.Moedas);
-        Assert.Equal(1000, GarageFixture.Gemas);
+        Assert.Equal(refused, Sales[kind].Ask(shop, shopData));
+        Assert.Equal(100_000, GarageFixture.Coins);
+        Assert.Equal(1000, GarageFixture.Gems);
         Assert.Equal(value, PlayerPrefs.GetInt(key));
         Assert.Equal(0, changes);
         Assert.Empty(saves.Batches);
@@ -98,10 +98,10 @@ public sealed class ShopRulesTests : IDisposable
     public void An_item_not_owned_cannot_be_levelled_and_an_unknown_offer_takes_no_gems()
     {
         Settle("totalGems", 1000);
-        Assert.Equal(ResultadoDaCompra.NaoPossui, shop.Upar(new ItemCarroLoja(GarageFixture.Veiculo(2, 500), loja)));
-        Assert.Equal(ResultadoDaCompra.OfertaDesconhecida, shop.Buy(GemExchange.Coins(loja, 25)));
-        Assert.Equal(1000, GarageFixture.Gemas);
-        Assert.Equal(0, GarageFixture.Moedas);
+        Assert.Equal(PurchaseResult.NotOwned, shop.Upgrade(new ShopCarItem(GarageFixture.Vehicle(2, 500), shopData)));
+        Assert.Equal(PurchaseResult.UnknownOffer, shop.Buy(GemExchange.Coins(shopData, 25)));
+        Assert.Equal(1000, GarageFixture.Gems);
+        Assert.Equal(0, GarageFixture.Coins);
         Assert.Empty(saves.Batches);
     }
 

@@ -4,7 +4,7 @@ namespace Wreckridge.Tests.Garage;
 
 public sealed class ShopValuesTests
 {
-    const string Valido = """
+    const string Valid = """
         {
           "levelCap": 15, "gemasParaUparBase": 10, "gemasParaUparPorNivel": 10,
           "melhorias": [
@@ -23,8 +23,8 @@ public sealed class ShopValuesTests
     [Fact]
     public void The_games_own_values_and_a_valid_file_load()
     {
-        Assert.Equal(4, CatalogoDaLoja.Padrao.melhorias.Count);
-        Assert.Equal(15, CatalogoDaLoja.Ler(Valido).GemasParaUpar(0) + 5);
+        Assert.Equal(4, ShopCatalogue.Default.upgrades.Count);
+        Assert.Equal(15, ShopCatalogue.Read(Valid).GemsToUpgrade(0) + 5);
     }
 
     [Theory]
@@ -36,11 +36,11 @@ public sealed class ShopValuesTests
     [InlineData("\"valorInicial\": 1, \"multiplicador\": 1 },\n    { \"idUpgrade\": \"nivelGas\"", "\"valorInicial\": 1, \"multiplicador\": 200000000 },\n    { \"idUpgrade\": \"nivelGas\"", "fit a stored integer")]
     [InlineData("\"precoPerk\": 50", "\"precoPerk\": 50, \"desconto\": 1", "desconto")]
     [InlineData("\"nomeIngles\": \"a\", \"precoPerk\"", "\"nomeIngles\": \" \", \"precoPerk\"", "both languages")]
-    public void A_broken_value_stops_the_load_and_says_what(string trecho, string troca, string problema)
+    public void A_broken_value_stops_the_load_and_says_what(string section, string swap, string problem)
     {
-        var json = Valido.Replace(trecho, troca);
-        Assert.NotEqual(Valido, json);
-        var erro = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDaLoja.Ler(json));
-        Assert.Contains(erro.Problemas, p => p.Contains(problema));
+        var json = Valid.Replace(section, swap);
+        Assert.NotEqual(Valid, json);
+        var error = Assert.Throws<InvalidCatalogueException>(() => ShopCatalogue.Read(json));
+        Assert.Contains(error.Problems, p => p.Contains(problem));
     }
 }

@@ -10,30 +10,30 @@ namespace Wreckridge.Tests.Garage;
 /// <summary>The garage display turns on its own, and by hand with a mouse drag or the right stick.</summary>
 public sealed class TurntableTests
 {
-    static float Giro(GiroDaVitrine giro) => Rotations.ToEuler(giro.Transform.LocalRotation).Y;
+    static float Spin(ShowcaseSpin spin) => Rotations.ToEuler(spin.Transform.LocalRotation).Y;
 
     [Fact]
     public void A_drag_across_empty_space_or_the_right_stick_turns_it_and_it_waits_before_turning_alone()
     {
         var ui = new UiFixture();
-        var giro = new GameObject("Turntable").AddComponent(new GiroDaVitrine { veloRotacao = 30, veloDoControle = 90, esperaAposMao = 1 });
-        var fundo = UiBuilder.CreateImage(ui.Root, "TurntableDrag", Vector2.Zero, new Platform.Rendering.Color(0, 0, 0, 0));
-        fundo.RectTransform.FillParent();
-        fundo.GameObject.AddComponent(new ArrastoDaVitrine { giro = giro, grausPorPixel = 0.5f });
+        var spin = new GameObject("Turntable").AddComponent(new ShowcaseSpin { rotationSpeed = 30, stickSpeed = 90, waitAfterHand = 1 });
+        var background = UiBuilder.CreateImage(ui.Root, "TurntableDrag", Vector2.Zero, new Platform.Rendering.Color(0, 0, 0, 0));
+        background.RectTransform.FillParent();
+        background.GameObject.AddComponent(new ShowcaseDrag { spin = spin, degreesPerPixel = 0.5f });
 
         ui.Step(60);
-        Assert.InRange(Giro(giro), 28, 32);
+        Assert.InRange(Spin(spin), 28, 32);
 
-        var antes = Giro(giro);
+        var before = Spin(spin);
         ui.Drag(new Vector2(900, 500), new Vector2(960, 500));
-        Assert.InRange(antes - Giro(giro), 25, 35);
+        Assert.InRange(before - Spin(spin), 25, 35);
 
-        var parado = Giro(giro);
+        var stopped = Spin(spin);
         ui.Step(30);
-        Assert.Equal(parado, Giro(giro), 0.01f);
+        Assert.Equal(stopped, Spin(spin), 0.01f);
 
         ui.Input.SetAxis(GamepadAxis.RightX, 1);
         ui.Step(30);
-        Assert.InRange(Giro(giro) - parado, 40, 50);
+        Assert.InRange(Spin(spin) - stopped, 40, 50);
     }
 }

@@ -11,10 +11,10 @@ namespace Wreckridge.Tests.Hud;
 public sealed class PlayerHandlerTests : IDisposable
 {
     readonly World world;
-    readonly GunHandlerScript arsenal;
-    readonly LifeManager vitais;
-    readonly GameManager diretor;
-    readonly PlayerHandler hud;
+    readonly Armament arsenal;
+    readonly Vitals vitals;
+    readonly MatchDirector director;
+    readonly CombatHud hud;
 
     public PlayerHandlerTests()
     {
@@ -22,20 +22,20 @@ public sealed class PlayerHandlerTests : IDisposable
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.OverrideLanguage("en");
         // Held inactive, so neither sets itself up from the store: the test puts the numbers in.
-        var carro = new GameObject("car", active: false);
-        arsenal = carro.AddComponent(new GunHandlerScript
+        var car = new GameObject("car", active: false);
+        arsenal = car.AddComponent(new Armament
         {
-            armasDeCima_DATA = [new WeaponData { qtdCartucho = 30, reloadTime = 2f }],
-            armasLaterais_DATA = [new WeaponData { qtdCartucho = 10, reloadTime = 1f }],
-            equipamentos_DATA = [new EquipmentData()],
-            qtdCartuchoArma1 = 7,
-            qtdCartuchoArma2 = 10,
+            topGuns_DATA = [new WeaponData { magazineSize = 30, reloadTime = 2f }],
+            sideGuns_DATA = [new WeaponData { magazineSize = 10, reloadTime = 1f }],
+            equipment_DATA = [new EquipmentData()],
+            gun1MagazineCount = 7,
+            gun2MagazineCount = 10,
         });
-        vitais = carro.AddComponent(new LifeManager { valorVidaAtual = 25, valorVidaTotal = 100, valorShieldAtual = 0, valorShieldTotal = 0, qtdGasolinaAtual = 150, qtdGasolinaTotal = 300 });
-        diretor = new GameObject("director").AddComponent(new GameManager { numKillsCombo = [3, 6, 10], tempoTotalCombo = 2f, auxTempoCombo = 0.5f });
-        diretor.Enabled = false;
-        hud = HudDeCombate.Construir(UiBuilder.CreateCanvas("hud"), arsenal, vitais, diretor);
-        new MatchState { Points = 12_345, ComboMultiplier = 3, KillsInCombo = 12, Director = diretor }.JoinAll(world);
+        vitals = car.AddComponent(new Vitals { currentLife = 25, totalLife = 100, currentShield = 0, totalShield = 0, currentFuel = 150, totalFuel = 300 });
+        director = new GameObject("director").AddComponent(new MatchDirector { numKillsCombo = [3, 6, 10], comboTotalTime = 2f, comboTimer = 0.5f });
+        director.Enabled = false;
+        hud = CombatHudBuilder.Build(UiBuilder.CreateCanvas("hud"), arsenal, vitals, director);
+        new MatchState { Points = 12_345, ComboMultiplier = 3, KillsInCombo = 12, Director = director }.JoinAll(world);
     }
 
     public void Dispose() => AppServices.OverrideLanguage(null);
@@ -45,25 +45,25 @@ public sealed class PlayerHandlerTests : IDisposable
     {
         world.Step(1f / 60f, null);
 
-        Assert.Equal((0.25f, 0f, 0.5f), (hud.imgFillLife!.FillAmount, hud.imgFillShield!.FillAmount, hud.imgFillGasolina!.FillAmount));
+        Assert.Equal((0.25f, 0f, 0.5f), (hud.imgFillLife!.FillAmount, hud.imgFillShield!.FillAmount, hud.imgFuelFill!.FillAmount));
         // No shield upgrade: no empty shield bar.
-        Assert.False(vitais.slShield!.ActiveSelf);
-        Assert.True(vitais.slVida!.ActiveSelf);
+        Assert.False(vitals.slShield!.ActiveSelf);
+        Assert.True(vitals.slLife!.ActiveSelf);
         Assert.Equal(7f / 30f, hud.imgsTopGun.imgFill!.FillAmount, 4);
-        Assert.Equal(("7 / 30", "Points: 12.345"), (hud.txtQtdMunicaoTopGun!.Value, hud.txtPontos!.Value));
-        Assert.Same(hud.sprArmasCima[0], hud.imgsTopGun.imgFundo!.Sprite);
-        Assert.Same(hud, diretor.playerRef);
+        Assert.Equal(("7 / 30", "Points: 12.345"), (hud.txtTopGunAmmo!.Value, hud.txtPoints!.Value));
+        Assert.Same(hud.sprTopGuns[0], hud.imgsTopGun.imgBackground!.Sprite);
+        Assert.Same(hud, director.playerRef);
     }
 
     [Fact]
     public void AnEmptyMagazineFillsWithTheReload()
     {
-        arsenal.qtdCartuchoArma1 = 0;
+        arsenal.gun1MagazineCount = 0;
         arsenal.auxReloadTime1 = 1.5f;
 
         world.Step(1f / 60f, null);
 
-        Assert.Equal("0 / 30", hud.txtQtdMunicaoTopGun!.Value);
+        Assert.Equal("0 / 30", hud.txtTopGunAmmo!.Value);
         Assert.Equal(0.25f, hud.imgsTopGun.imgFill!.FillAmount, 4);
     }
 
@@ -73,12 +73,12 @@ public sealed class PlayerHandlerTests : IDisposable
         world.Step(1f / 60f, null);
         Assert.Equal("", hud.txtCombo!.Value);
 
-        hud.MudarStatusCombo(true);
+        hud.ChangeComboStatus(true);
         world.Step(1f / 60f, null);
 
-        Assert.Equal(("x3 Combo!", "x12 Elims."), (hud.txtCombo.Value, hud.txtQtdKillsCombo!.Value));
+        Assert.Equal(("x3 Combo!", "x12 Elims."), (hud.txtCombo.Value, hud.txtComboKillCount!.Value));
         Assert.Equal((0.25f, 1f), (hud.imgFillComboTimer!.FillAmount, hud.imgComboProgress!.FillAmount));
-        hud.MudarStatusCombo(false);
+        hud.ChangeComboStatus(false);
         Assert.False(hud.holderCombo!.ActiveSelf);
     }
 
@@ -86,9 +86,9 @@ public sealed class PlayerHandlerTests : IDisposable
     public void TheLevelUpBannerShowsTheRankThenHides()
     {
         world.Step(1f / 60f, null);
-        var picture = ImagensDeRank.Criar()[3];
+        var picture = RankImages.Create()[3];
 
-        hud.SubirNivelUI(picture, "25!");
+        hud.ShowLevelUp(picture, "25!");
 
         Assert.Equal((true, "25!"), (hud.holderLevelUp!.ActiveSelf, hud.txtLevelReached!.Value));
         Assert.Same(picture, hud.imgRankReached!.Sprite);
@@ -102,10 +102,10 @@ public sealed class PlayerHandlerTests : IDisposable
     [Fact]
     public void WithoutVitalsOrDirectorTheBarsAndPointsStayAsPlaced()
     {
-        var solto = HudDeCombate.Construir(UiBuilder.CreateCanvas("other"), arsenal, null, null);
+        var loose = CombatHudBuilder.Build(UiBuilder.CreateCanvas("other"), arsenal, null, null);
 
-        solto.AtualizarUIStats();
+        loose.RefreshStatsUi();
 
-        Assert.Equal((1f, ""), (solto.imgFillLife!.FillAmount, solto.txtPontos!.Value));
+        Assert.Equal((1f, ""), (loose.imgFillLife!.FillAmount, loose.txtPoints!.Value));
     }
 }

@@ -107,7 +107,7 @@ public sealed class RebindingTests : IDisposable
 
         Assert.Equal([new DeskInput(Key.W), new DeskInput(Key.Up)], InputBindings.MoveUp.DeskInputs);
         Assert.Empty(InputBindings.MoveUp.Buttons);
-        Assert.Contains(settings.Registro.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains(settings.LogSink.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]

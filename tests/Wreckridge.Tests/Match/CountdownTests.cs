@@ -18,9 +18,9 @@ public sealed class CountdownTests : IDisposable
         var match = new MatchFixture(mode, day, () =>
         {
             var player = new GameObject("sound", active: false);
-            var manager = player.AddComponent<SoundManager>();
-            manager.normalEmissor = player.AddComponent<AudioSource>();
-            manager.sonsUI.Add(new SoundManager.SomUI { idSom = "tick", clip = AudioFixture.Clip("tick", 0.05f) });
+            var manager = player.AddComponent<SceneSounds>();
+            manager.normalEmitter = player.AddComponent<AudioSource>();
+            manager.uiSounds.Add(new SceneSounds.UiSound { soundId = "tick", clip = AudioFixture.Clip("tick", 0.05f) });
             player.SetActive(true);
         });
         match.World.System<AudioSystem>().Output = new RecordingAudioOutput();

@@ -20,7 +20,7 @@ public class GameManagerTests
         var match = new MatchFixture(mode: 0, day: day);
         match.World.Step(MatchFixture.Frame);
         var gm = match.Director;
-        Assert.Equal((explosive, boss, budget, ceiling), (gm.isExplosiveDay, gm.isBossDay, gm.totalInimigosSurvival, gm.totalInimigosAtual));
+        Assert.Equal((explosive, boss, budget, ceiling), (gm.isExplosiveDay, gm.isBossDay, gm.survivalEnemyTotal, gm.currentEnemyTotal));
         Assert.Equal(speed, match.Match.EnemySpeed, 3);
         Assert.Equal(life, match.Match.EnemyLife, 3);
     }
@@ -33,14 +33,14 @@ public class GameManagerTests
         Assert.Empty(match.Alive());
         match.Seconds(10f);
         Assert.Equal(11, match.Alive().Count);
-        Assert.Equal(27 - 11, match.Director.totalInimigosSurvival);
+        Assert.Equal(27 - 11, match.Director.survivalEnemyTotal);
 
         var kills = 0;
         while (!match.Match.Cleared && kills < 100)
         {
             kills += match.Alive().Count;
             match.KillAll();
-            Assert.False(match.Match.Cleared && match.Director.totalInimigosSurvival > 0);
+            Assert.False(match.Match.Cleared && match.Director.survivalEnemyTotal > 0);
             match.Seconds(1f);
             Assert.InRange(match.Alive().Count, 0, 11);
         }
@@ -57,13 +57,13 @@ public class GameManagerTests
         var match = new MatchFixture(mode: mode, day: 1);
         match.Seconds(8f);
         match.KillAll();
-        var budget = match.Director.totalInimigosSurvival;
+        var budget = match.Director.survivalEnemyTotal;
 
         Platform.Core.Time.TimeScale = 0f;
         match.Seconds(20f);
         Platform.Core.Time.TimeScale = 1f;
 
-        Assert.Equal((0, budget), (match.Alive().Count, match.Director.totalInimigosSurvival));
+        Assert.Equal((0, budget), (match.Alive().Count, match.Director.survivalEnemyTotal));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class GameManagerTests
     {
         var match = new MatchFixture(mode: 0, day: 7);
         match.Seconds(10f);
-        match.Director.SpawnarBoss();
+        match.Director.SpawnBoss();
         Assert.Equal(match.Alive().Count, match.Made("fleryExplosivo"));
         Assert.All(MatchFixture.Bosses, tag => Assert.Equal(0, match.Made(tag)));
     }
@@ -102,7 +102,7 @@ public class GameManagerTests
     [InlineData(76, 120, true)]
     [InlineData(500, 119, false)]
     public void Boss_chance_per_spawn_follows_the_day(int day, int roll, bool boss) =>
-        Assert.Equal(boss, GameManager.SorteouBoss(day, roll));
+        Assert.Equal(boss, MatchDirector.RolledBoss(day, roll));
 
     [Fact]
     public void At_most_three_bosses_come_from_boss_rolls()
@@ -111,10 +111,10 @@ public class GameManagerTests
         match.Seconds(0.1f);
         for (var i = 0; i < 10; i++)
         {
-            match.Director.SpawnarBoss();
+            match.Director.SpawnBoss();
         }
         Assert.Equal(3, MatchFixture.Bosses.Sum(match.Made));
-        Assert.Equal(3, match.Director.qtdBossesSpawn);
+        Assert.Equal(3, match.Director.bossSpawnCount);
     }
 
     [Fact]
@@ -123,21 +123,21 @@ public class GameManagerTests
         var match = new MatchFixture(mode: 1, day: 0);
         match.World.Step(MatchFixture.Frame);
         Assert.Equal(0.9f, match.Match.EnemySpeed, 3);
-        Assert.Equal(10, match.Director.totalInimigosAtual);
+        Assert.Equal(10, match.Director.currentEnemyTotal);
 
         // Go at 4.75 s, first tick 3 s later, then one a second.
         match.Seconds(7.75f + 44f + 0.1f);
-        Assert.Equal(45, match.Director.TempoGame);
+        Assert.Equal(45, match.Director.PlayTime);
         Assert.Equal(1.185f, match.Match.EnemySpeed, 3);
-        Assert.Equal(25, match.Director.totalInimigosAtual);
+        Assert.Equal(25, match.Director.currentEnemyTotal);
 
         for (var t = 46; t <= 400; t++)
         {
-            match.Director.ContarTempoJogo();
+            match.Director.CountGameTime();
         }
         Assert.Equal(1.755f, match.Match.EnemySpeed, 3);
         Assert.Equal(2.775f, match.Match.EnemyLife, 3);
-        Assert.Equal(75, match.Director.totalInimigosAtual);
+        Assert.Equal(75, match.Director.currentEnemyTotal);
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public class GameManagerTests
         var seen = new List<int>();
         for (var kill = 1; kill <= 12; kill++)
         {
-            match.Director.MatouInimigo(1);
+            match.Director.KilledEnemy(1);
             seen.Add(match.Match.ComboMultiplier);
             if (kill == 2)
             {
@@ -174,9 +174,9 @@ public class GameManagerTests
         Assert.Equal(1, PlayerPrefs.GetInt("doublePointsPerk"));
         for (var i = 0; i < 5; i++)
         {
-            match.Director.MatouInimigo(0);
+            match.Director.KilledEnemy(0);
         }
-        match.Director.MatouInimigo(30);
+        match.Director.KilledEnemy(30);
         Assert.Equal(3, match.Match.ComboMultiplier);
         Assert.Equal(180, match.Match.Points);
     }
@@ -186,11 +186,11 @@ public class GameManagerTests
     {
         var none = new MatchFixture(mode: 1, day: 0);
         none.World.Step(MatchFixture.Frame);
-        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("", none.Director.NomeBonusSpawn()));
+        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("", none.Director.BonusSpawnName()));
 
         var owned = new MatchFixture(mode: 1, day: 0, () => PlayerPrefs.SetInt("fireBombPickUp", 1));
         owned.World.Step(MatchFixture.Frame);
-        var drops = Enumerable.Range(0, 2500).Select(_ => owned.Director.NomeBonusSpawn()).Where(d => d != "").ToList();
+        var drops = Enumerable.Range(0, 2500).Select(_ => owned.Director.BonusSpawnName()).Where(d => d != "").ToList();
         Assert.All(drops, d => Assert.Equal("fireBombPickUp", d));
         Assert.InRange(drops.Count, 170, 330);
 
@@ -198,7 +198,7 @@ public class GameManagerTests
         {
             _ = new Wreckridge.Platform.Core.GameObject("pickup") { Tag = "pickup" };
         }
-        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("", owned.Director.NomeBonusSpawn()));
+        Assert.All(Enumerable.Range(0, 300), _ => Assert.Equal("", owned.Director.BonusSpawnName()));
     }
 }
 
@@ -211,13 +211,13 @@ public class ComboAchievementTests
         match.World.Step(MatchFixture.Frame);
         match.Director.numKillsCombo = [2, 3, 4, 5];
         var services = new Wreckridge.Tests.Services.RecordingServices();
-        Wreckridge.Game.Services.PlayGamesScript.Servico = services;
+        Wreckridge.Game.Services.OnlineServices.Service = services;
         try
         {
-            match.Director.MatouInimigo(1);
+            match.Director.KilledEnemy(1);
             Assert.Empty(services.Reports);
             match.Match.KillsInCombo = 3;
-            match.Director.MatouInimigo(1);
+            match.Director.KilledEnemy(1);
             Assert.Equal(4, match.Match.ComboMultiplier);
             Assert.Equal(
                 ["wreckridge.achievement.combo_x2", "wreckridge.achievement.combo_x3", "wreckridge.achievement.combo_x4"],
@@ -225,7 +225,7 @@ public class ComboAchievementTests
         }
         finally
         {
-            Wreckridge.Game.Services.PlayGamesScript.Servico = new Wreckridge.Game.Services.LocalGameServices();
+            Wreckridge.Game.Services.OnlineServices.Service = new Wreckridge.Game.Services.LocalGameServices();
         }
     }
 }
@@ -238,10 +238,10 @@ public class DirectorTestArenaTests
         var world = Wreckridge.Platform.Core.World.Reset();
         Wreckridge.Platform.Storage.PlayerPrefs.Use(new Wreckridge.Platform.Storage.MemoryPrefsBackend());
         Wreckridge.Platform.Storage.PlayerPrefs.SetInt("surivalDay", 1);
-        Wreckridge.Game.Scenes.Cenas.Registrar(world.Scenes);
+        Wreckridge.Game.Scenes.SceneList.Register(world.Scenes);
         Wreckridge.DevTools.Scenes.DeveloperScenes.RegisterTestFloors(world.Scenes);
-        world.Scenes.LoadSceneNow(Wreckridge.DevTools.Scenes.CenaDeTesteDoDiretor.Nome);
-        var match = world.FindObjectOfType<GameManager>()!.match;
+        world.Scenes.LoadSceneNow(Wreckridge.DevTools.Scenes.DirectorTestScene.Name);
+        var match = world.FindObjectOfType<MatchDirector>()!.match;
         var frames = 0;
         while (!match.Cleared && frames < 60 * 60)
         {

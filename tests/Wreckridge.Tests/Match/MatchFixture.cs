@@ -27,23 +27,23 @@ sealed class MatchFixture
         PlayerPrefs.SetInt("surivalDay", day);
         beforeStart?.Invoke();
 
-        var pool = new GameObject("pool").AddComponent<ObjectPooler>();
+        var pool = new GameObject("pool").AddComponent<ObjectPool>();
         string[] tags = [.. Flerys, .. Bosses, "fleryExplosivo", "dimensionalBoss"];
         foreach (var tag in tags)
         {
-            pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = tag, prefab = new Template(tag, root => root.Tag = "enemy") });
+            pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = tag, prefab = new Template(tag, root => root.Tag = "enemy") });
         }
         for (var i = 0; i < 4; i++)
         {
             var area = new GameObject("spawn" + i) { Tag = "enemySpawn" };
             area.Transform.Position = new Vector3(i * 40, 0, 0);
             area.Transform.LocalScale = new Vector3(10, 1, 10);
-            area.AddComponent<AreaSpawnavel>();
+            area.AddComponent<SpawnArea>();
         }
-        Director = new GameObject("director").AddComponent(new GameManager
+        Director = new GameObject("director").AddComponent(new MatchDirector
         {
-            idsFlerys = Flerys,
-            idsBosses = Bosses,
+            fleryIds = Flerys,
+            bossIds = Bosses,
             numKillsCombo = [3, 6, 10],
         });
         Pool = pool;
@@ -55,8 +55,8 @@ sealed class MatchFixture
     public MatchState Match { get; } = new();
 
     public World World { get; }
-    public GameManager Director { get; }
-    public ObjectPooler Pool { get; }
+    public MatchDirector Director { get; }
+    public ObjectPool Pool { get; }
 
     public void Seconds(float seconds)
     {
@@ -74,14 +74,14 @@ sealed class MatchFixture
     }
 
     /// <summary>Spawned so far per pool tag, counted from the pool's lists.</summary>
-    public int Made(string tag) => Pool.listaDeObjetos[tag].Count;
+    public int Made(string tag) => Pool.objectList[tag].Count;
 
     public void KillAll(int points = 10)
     {
         foreach (var enemy in Alive().ToArray())
         {
             enemy.SetActive(false);
-            Director.MatouInimigo(points);
+            Director.KilledEnemy(points);
         }
     }
 }

@@ -19,22 +19,22 @@ public sealed class PortalWreckTests : IDisposable
     [Fact]
     public void A_wreck_rolling_into_a_portal_stays_and_its_outcome_screen_still_comes()
     {
-        var world = MapaCarregado.Carregar(Cenas.Mapas[0].Nome);
-        Passar(world, 5f);
-        var vitais = world.FindObjectOfType<LifeManager>()!;
+        var world = LoadedMap.Load(SceneList.Maps[0].Name);
+        Advance(world, 5f);
+        var vitals = world.FindObjectOfType<Vitals>()!;
 
-        vitais.TomarDano(100_000);
-        Passar(world, 0.2f);
-        world.FindObjectOfType<PortalSystem>()!.Teleportar(vitais.GameObject);
-        Passar(world, 3f);
+        vitals.TakeDamage(100_000);
+        Advance(world, 0.2f);
+        world.FindObjectOfType<PortalSystem>()!.Teleport(vitals.GameObject);
+        Advance(world, 3f);
 
-        Assert.True(vitais.GameObject.ActiveInHierarchy);
+        Assert.True(vitals.GameObject.ActiveInHierarchy);
         Assert.True(world.Objects.Single(o => o.Name == "TelaGameOverSurvival").ActiveSelf, "the day-failed screen shows");
     }
 
-    static void Passar(World world, float segundos)
+    static void Advance(World world, float seconds)
     {
-        for (var i = 0; i < (int)(segundos / Frame); i++)
+        for (var i = 0; i < (int)(seconds / Frame); i++)
         {
             world.Step(Frame);
         }

@@ -18,7 +18,7 @@ public class RegistryAndShakeTests
         var rig = camera.AddComponent<CameraRig>();
         var noise = camera.AddComponent<CameraNoise>();
         var match = new MatchState { Shaker = new GameObject("shaker").AddComponent(new CameraShake { VirtualCamera = rig }) };
-        new GameObject("registry").AddComponent<CentralScript>();
+        new GameObject("registry").AddComponent<FeedbackAnimations>();
         world.Step(Frame);
         return (world, noise, match);
     }
@@ -35,8 +35,8 @@ public class RegistryAndShakeTests
     public void Later_explosion_wins_and_the_shake_stops_after_its_time()
     {
         var (world, noise, match) = Scene();
-        Explode(match, new Template("explo", root => root.AddComponent(new ExplosionSpawnShake { duracao = 0.1f, amplitude = 3f })));
-        Explode(match, new Template("explo2", root => root.AddComponent(new ExplosionSpawnShake { duracao = 0.18f, amplitude = 1.75f, frequencia = 0.75f })));
+        Explode(match, new Template("explo", root => root.AddComponent(new ExplosionSpawnShake { duration = 0.1f, amplitude = 3f })));
+        Explode(match, new Template("explo2", root => root.AddComponent(new ExplosionSpawnShake { duration = 0.18f, amplitude = 1.75f, frequency = 0.75f })));
         world.Step(Frame);
         Assert.Equal((1.75f, 0.75f), (noise.AmplitudeGain, noise.FrequencyGain));
 
@@ -75,13 +75,13 @@ public class RegistryAndShakeTests
     {
         var (world, _, _) = Scene();
         var bar = new GameObject("bar");
-        CentralScript.AnimarObjeto(bar);
+        FeedbackAnimations.AnimateObject(bar);
         for (var i = 0; i < 6; i++)
         {
             world.Step(Frame);
         }
         var peak = bar.Transform.LocalScale.X;
-        CentralScript.AnimarObjeto(bar);
+        FeedbackAnimations.AnimateObject(bar);
         Assert.InRange(peak, 1.05f, 1.11f);
         for (var i = 0; i < 30; i++)
         {
@@ -90,7 +90,7 @@ public class RegistryAndShakeTests
         Assert.Equal(Vector3.One, bar.Transform.LocalScale);
 
         var panel = new GameObject("panel");
-        world.FindObjectOfType<CentralScript>()!.DesativarObjeto(panel);
+        world.FindObjectOfType<FeedbackAnimations>()!.DeactivateObject(panel);
         for (var i = 0; i < 15; i++)
         {
             world.Step(Frame);

@@ -17,9 +17,9 @@ public class SpawnAreaAndPortalTests
         var area = new GameObject("area");
         area.Transform.Position = new Vector3(100, 5, 0);
         area.Transform.LocalScale = new Vector3(30, 1, 20);
-        var spawn = area.AddComponent<AreaSpawnavel>();
+        var spawn = area.AddComponent<SpawnArea>();
         world.Step(Frame);
-        var points = Enumerable.Range(0, 2000).Select(_ => spawn.PosicaoSpawm()).ToList();
+        var points = Enumerable.Range(0, 2000).Select(_ => spawn.SpawnPosition()).ToList();
         Assert.All(points, p =>
         {
             Assert.InRange(p.X, 85f, 115f);
@@ -49,7 +49,7 @@ public class SpawnAreaAndPortalTests
                 fxPortalIn = FxIn,
                 fxPortalOut = FxOut,
             });
-            Trigger = Entrance.AddComponent(new ColisorPortal { refPortalSys = System });
+            Trigger = Entrance.AddComponent(new PortalCollider { refPortalSys = System });
             Vehicle = new GameObject("vehicle") { Tag = "Player" };
             World.Step(Frame);
         }
@@ -60,7 +60,7 @@ public class SpawnAreaAndPortalTests
         public GameObject FxOut { get; }
         public GameObject Vehicle { get; }
         public PortalSystem System { get; }
-        public ColisorPortal Trigger { get; }
+        public PortalCollider Trigger { get; }
 
         public void Seconds(float seconds)
         {
@@ -78,7 +78,7 @@ public class SpawnAreaAndPortalTests
         portal.Trigger.OnTriggerEnter(portal.Vehicle.AddComponent<SphereCollider>());
         Assert.False(portal.Vehicle.ActiveSelf);
         Assert.True(portal.FxIn.ActiveSelf);
-        Assert.True(portal.System.UsouPortal);
+        Assert.True(portal.System.UsedPortal);
 
         portal.Seconds(0.55f);
         Assert.Equal(new Vector3(50, 0, 50), portal.Vehicle.Transform.Position);
@@ -103,6 +103,6 @@ public class SpawnAreaAndPortalTests
         var enemy = new GameObject("enemy") { Tag = "enemy" };
         portal.Trigger.OnTriggerEnter(enemy.AddComponent<SphereCollider>());
         Assert.True(enemy.ActiveSelf);
-        Assert.False(portal.System.UsouPortal);
+        Assert.False(portal.System.UsedPortal);
     }
 }

@@ -13,82 +13,82 @@ public sealed class MenuNavigationTests : IDisposable
     public MenuNavigationTests()
     {
         AppServices.Attach(host);
-        menu.Abrir("Main");
+        menu.Open("Main");
     }
 
     public void Dispose() => menu.Dispose();
 
-    string Focado => menu.Ui.Selected?.GameObject.Name ?? "(none)";
+    string Focused => menu.Ui.Selected?.GameObject.Name ?? "(none)";
 
     [Fact]
     public void The_pad_moves_the_focus_presses_and_goes_back_to_the_button_it_came_from()
     {
-        Assert.Equal("btnPlay", Focado);
-        menu.Tocar(GamepadButton.DPadDown);
-        Assert.Equal("btnGarage", Focado);
-        menu.Tocar(GamepadButton.DPadUp);
-        menu.Tocar(GamepadButton.FaceDown);
+        Assert.Equal("btnPlay", Focused);
+        menu.Play(GamepadButton.DPadDown);
+        Assert.Equal("btnGarage", Focused);
+        menu.Play(GamepadButton.DPadUp);
+        menu.Play(GamepadButton.FaceDown);
 
-        var navegacao = NavegacaoDoMenu.Instance!;
-        Assert.Equal("Play", navegacao.TelaAtual?.id);
-        Assert.False(navegacao.hub!.ActiveSelf);
-        Assert.Equal("btnMap0", Focado);
-        menu.Tocar(GamepadButton.DPadRight);
-        menu.Tocar(GamepadButton.FaceDown);
+        var navigation = MenuNavigation.Instance!;
+        Assert.Equal("Play", navigation.CurrentScreen?.id);
+        Assert.False(navigation.hub!.ActiveSelf);
+        Assert.Equal("btnMap0", Focused);
+        menu.Play(GamepadButton.DPadRight);
+        menu.Play(GamepadButton.FaceDown);
         Assert.Equal(1, Wreckridge.Platform.Storage.PlayerPrefs.GetInt("idMapaAtual"));
 
-        menu.Tocar(GamepadButton.FaceRight);
-        Assert.Null(navegacao.TelaAtual);
-        Assert.True(navegacao.hub.ActiveSelf);
-        Assert.Equal("btnPlay", Focado);
+        menu.Play(GamepadButton.FaceRight);
+        Assert.Null(navigation.CurrentScreen);
+        Assert.True(navigation.hub.ActiveSelf);
+        Assert.Equal("btnPlay", Focused);
     }
 
     [Fact]
     public void The_mouse_takes_the_focus_when_it_moves_onto_a_button_and_not_while_it_lies_there()
     {
-        var garagem = menu.Objeto("btnGarage")!.GetComponent<Platform.UI.RectTransform>()!.ScreenRect.Center;
-        menu.Input.MousePosition = new System.Numerics.Vector2(garagem.X, 1080 - garagem.Y);
-        menu.Passar(2f / 60f);
-        Assert.Equal("btnGarage", Focado);
+        var garage = menu.FindObject("btnGarage")!.GetComponent<Platform.UI.RectTransform>()!.ScreenRect.Center;
+        menu.Input.MousePosition = new System.Numerics.Vector2(garage.X, 1080 - garage.Y);
+        menu.Advance(2f / 60f);
+        Assert.Equal("btnGarage", Focused);
 
-        menu.Tocar(GamepadButton.DPadDown);
-        menu.Passar(0.5f);
-        Assert.Equal("btnShop", Focado);
+        menu.Play(GamepadButton.DPadDown);
+        menu.Advance(0.5f);
+        Assert.Equal("btnShop", Focused);
     }
 
     [Fact]
     public void Every_hub_button_has_its_screen_and_an_unknown_one_answers_with_a_coming_soon_note()
     {
-        var navegacao = NavegacaoDoMenu.Instance!;
+        var navigation = MenuNavigation.Instance!;
         Assert.All(["Play", "Garage", "Shop", "Chests", "Missions", "Bestiary", "Achievements", "Leaderboards", "Settings"],
-            id => Assert.True(navegacao.Existe(id), id));
+            id => Assert.True(navigation.Exists(id), id));
 
-        navegacao.Abrir("Casino");
+        navigation.Open("Casino");
 
-        Assert.NotNull(menu.Objeto("PopUpEmBreve"));
-        Assert.Null(NavegacaoDoMenu.Instance!.TelaAtual);
-        menu.Passar(2.5f);
-        Assert.Null(menu.Objeto("PopUpEmBreve"));
+        Assert.NotNull(menu.FindObject("PopUpEmBreve"));
+        Assert.Null(MenuNavigation.Instance!.CurrentScreen);
+        menu.Advance(2.5f);
+        Assert.Null(menu.FindObject("PopUpEmBreve"));
     }
 
     [Fact]
     public void Back_on_the_hub_asks_before_quitting_and_keeps_the_focus_inside_the_question()
     {
-        menu.Tocar(GamepadButton.FaceRight);
-        Assert.NotNull(menu.Objeto("ConfirmacaoDeSaida"));
-        Assert.Equal("btnNao", Focado);
-        menu.Tocar(GamepadButton.DPadLeft);
-        Assert.Equal("btnNao", Focado);
+        menu.Play(GamepadButton.FaceRight);
+        Assert.NotNull(menu.FindObject("ConfirmacaoDeSaida"));
+        Assert.Equal("btnNao", Focused);
+        menu.Play(GamepadButton.DPadLeft);
+        Assert.Equal("btnNao", Focused);
 
-        menu.Tocar(GamepadButton.FaceRight);
-        Assert.Null(menu.Objeto("ConfirmacaoDeSaida"));
+        menu.Play(GamepadButton.FaceRight);
+        Assert.Null(menu.FindObject("ConfirmacaoDeSaida"));
         Assert.Equal(0, host.Quits);
-        Assert.Equal("btnPlay", Focado);
+        Assert.Equal("btnPlay", Focused);
 
-        menu.Tocar(GamepadButton.FaceRight);
-        menu.Tocar(GamepadButton.DPadRight);
-        Assert.Equal("btnSim", Focado);
-        menu.Tocar(GamepadButton.FaceDown);
+        menu.Play(GamepadButton.FaceRight);
+        menu.Play(GamepadButton.DPadRight);
+        Assert.Equal("btnSim", Focused);
+        menu.Play(GamepadButton.FaceDown);
         Assert.Equal(1, host.Quits);
     }
 
@@ -96,8 +96,8 @@ public sealed class MenuNavigationTests : IDisposable
     public void Space_presses_in_the_menu_and_only_Enter_does_in_a_match()
     {
         menu.Input.Tap(Key.Space);
-        menu.Passar(2f / 60f);
-        Assert.Equal("Play", NavegacaoDoMenu.Instance!.TelaAtual?.id);
+        menu.Advance(2f / 60f);
+        Assert.Equal("Play", MenuNavigation.Instance!.CurrentScreen?.id);
 
         menu.World.Scenes.LoadSceneNow("PedreiraDoDeserto");
         Assert.Same(InputBindings.Submit, menu.Ui.SubmitAction);

@@ -19,45 +19,45 @@ sealed class MenuWorld : IDisposable
     {
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        PlayerPrefs.SetString("lastDay", DataDoDia.Hoje());
+        PlayerPrefs.SetString("lastDay", DayClock.Today());
         AppServices.OverrideLanguage(language);
         Input = new ScriptedInput { WindowSize = new Vector2(1920, 1080) };
         World.System<UiSystem>().Source = Input;
-        Cenas.Registrar(World.Scenes);
-        Log.AddSink(Registro);
+        SceneList.Register(World.Scenes);
+        Log.AddSink(LogSink);
     }
 
     public World World { get; }
     public ScriptedInput Input { get; }
-    public RecordingLogSink Registro { get; } = new();
+    public RecordingLogSink LogSink { get; } = new();
     public UiSystem Ui => World.System<UiSystem>();
 
-    public void Abrir(string cena)
+    public void Open(string scene)
     {
-        World.Scenes.LoadSceneNow(cena);
-        Passar(0.1f);
+        World.Scenes.LoadSceneNow(scene);
+        Advance(0.1f);
     }
 
-    public void Passar(float segundos)
+    public void Advance(float seconds)
     {
-        for (var t = 0f; t < segundos; t += 1f / 60f)
+        for (var t = 0f; t < seconds; t += 1f / 60f)
         {
             World.Step(1f / 60f);
         }
     }
 
     /// <summary>Taps a pad button and lets two frames pass.</summary>
-    public void Tocar(GamepadButton botao)
+    public void Play(GamepadButton button)
     {
-        Input.TapButton(botao);
-        Passar(2f / 60f);
+        Input.TapButton(button);
+        Advance(2f / 60f);
     }
 
-    public GameObject? Objeto(string nome) => World.Objects.FirstOrDefault(o => o.Name == nome && o.ActiveInHierarchy);
+    public GameObject? FindObject(string name) => World.Objects.FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
 
     public void Dispose()
     {
-        Log.RemoveSink(Registro);
+        Log.RemoveSink(LogSink);
         AppServices.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
     }

@@ -20,40 +20,40 @@ public sealed class TopBarTests : IDisposable
         PlayerPrefs.SetInt("ownCar0", 1);
         PlayerPrefs.SetInt("totalCoins", coins);
         PlayerPrefs.SetInt("totalGems", gems);
-        menu.Abrir("Main");
-        menu.Passar(1f);
+        menu.Open("Main");
+        menu.Advance(1f);
     }
 
     void Click(string name)
     {
-        var button = menu.Objeto(name)?.GetComponent<Button>() ?? throw new InvalidOperationException(name + " is not on screen");
+        var button = menu.FindObject(name)?.GetComponent<Button>() ?? throw new InvalidOperationException(name + " is not on screen");
         var centre = button.RectTransform.ScreenRect.Center;
         menu.Input.MousePosition = new Vector2(centre.X, menu.Input.WindowSize.Y - centre.Y);
-        menu.Passar(2f / 60f);
+        menu.Advance(2f / 60f);
         menu.Input.HoldMouse();
-        menu.Passar(2f / 60f);
+        menu.Advance(2f / 60f);
         menu.Input.ReleaseMouse();
-        menu.Passar(0.5f);
+        menu.Advance(0.5f);
     }
 
     /// <summary>The bar's figures, read even while a chest's reveal hides the bar.</summary>
     (string Coins, string Gems) Bar()
     {
-        var figures = menu.World.Objects.Select(o => o.GetComponent<LoadStatsMenu>()).First(s => s is not null)!;
+        var figures = menu.World.Objects.Select(o => o.GetComponent<BalanceCounters>()).First(s => s is not null)!;
         return (figures.txtCoins!.Value, figures.txtGems!.Value);
     }
 
-    static (string, string) Stored() => (Economia.ListarTotalMoedas(), Economia.ListarTotalGems());
+    static (string, string) Stored() => (Economy.ShowTotalCoins(), Economy.ShowTotalGems());
 
     [Fact]
     public void A_gem_trade_shows_both_balances_at_once()
     {
-        var offer = CatalogoDaLoja.Padrao.ofertasDeMoedas[0];
-        Open(0, offer.gemas + 3);
+        var offer = ShopCatalogue.Default.coinOffers[0];
+        Open(0, offer.gems + 3);
         Click("btnShop");
-        Click("btnofferCoins" + offer.gemas);
+        Click("btnofferCoins" + offer.gems);
 
-        Assert.Equal((":" + Economia.FormatarNumero(offer.moedas), ":3"), Bar());
+        Assert.Equal((":" + Economy.FormatNumber(offer.coins), ":3"), Bar());
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class TopBarTests : IDisposable
     {
         PlayerPrefs.SetInt("numComum", 1);
         PlayerPrefs.SetString("lastDay", "");
-        PlayerPrefs.SetInt("diasLogados", TabelasDePremios.Padrao.loginDiario.FindIndex(d => d.premio == "coins"));
+        PlayerPrefs.SetInt("diasLogados", PrizeTables.Default.dailyLogin.FindIndex(d => d.prize == "coins"));
         Open(10, 10);
         Assert.NotEqual((":10", ":10"), Bar());
         Assert.Equal(Stored(), Bar());

@@ -24,7 +24,7 @@ public sealed class HostileStoredValueTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(logged);
-        PlayGamesScript.Servico = new LocalGameServices();
+        OnlineServices.Service = new LocalGameServices();
     }
 
     public static TheoryData<string, string, int> BadValues()
@@ -57,11 +57,11 @@ public sealed class HostileStoredValueTests : IDisposable
 
         int Read() => key switch
         {
-            "gameMode" => LeituraGuardada.Modo(),
-            "surivalDay" => LeituraGuardada.Dia(),
-            "idVeiculoAtual" => LeituraGuardada.Indice(key, 25),
-            "totalCoins" or "totalGems" => LeituraGuardada.Numero(key),
-            _ => LeituraGuardada.Contagem(key),
+            "gameMode" => StoredNumbers.Mode(),
+            "surivalDay" => StoredNumbers.Day(),
+            "idVeiculoAtual" => StoredNumbers.Index(key, 25),
+            "totalCoins" or "totalGems" => StoredNumbers.Number(key),
+            _ => StoredNumbers.Count(key),
         };
 
         Assert.Equal(expected, Read());
@@ -80,8 +80,8 @@ public sealed class HostileStoredValueTests : IDisposable
         PlayerPrefs.SetInt("totalCoins", stored);
         PlayerPrefs.SetInt("totalGems", stored);
 
-        Economia.SomarMoedas(added);
-        Economia.SomarGems(added);
+        Economy.AddCoins(added);
+        Economy.AddGems(added);
 
         Assert.Equal((expected, expected), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems")));
     }
@@ -92,17 +92,17 @@ public sealed class HostileStoredValueTests : IDisposable
     public void A_day_won_on_a_hostile_stored_day_pays_no_negative_or_wrapped_coins(int storedDay, int coins, int nextDay)
     {
         PlayerPrefs.SetInt("totalCoins", 100);
-        PlayGamesScript.Servico = new ServicosGravados();
-        var ranks = new GameObject("rank").AddComponent<LevelUpManager>();
+        OnlineServices.Service = new RecordedServices();
+        var ranks = new GameObject("rank").AddComponent<RankProgress>();
         PlayerPrefs.SetInt("surivalDay", storedDay);
         World.Current.Scenes.Register("Quarry", () => { });
         World.Current.Scenes.LoadSceneNow("Quarry");
 
-        var tela = new GameObject("survived", active: false);
-        tela.AddComponent(new DaySurvivedScript { match = new MatchState { Ranks = ranks } });
-        tela.SetActive(true);
+        var screen = new GameObject("survived", active: false);
+        screen.AddComponent(new DaySurvivedScreen { match = new MatchState { Ranks = ranks } });
+        screen.SetActive(true);
 
-        Assert.Equal(LeituraGuardada.Limitar(100L + coins), PlayerPrefs.GetInt("totalCoins"));
+        Assert.Equal(StoredNumbers.Clamp(100L + coins), PlayerPrefs.GetInt("totalCoins"));
         Assert.Equal(nextDay, PlayerPrefs.GetInt("surivalDay"));
         Assert.True(PlayerPrefs.GetInt("XPAtual") >= 0 && PlayerPrefs.GetInt("LVLAtual") >= 0);
     }

@@ -12,87 +12,87 @@ namespace Wreckridge.Tests.Outcome;
 
 public sealed class OutcomeTests : IDisposable
 {
-    const string Mapa = "Quarry";
-    readonly ServicosGravados servicos = new();
-    readonly RectTransform raiz;
-    readonly MatchState partida = new();
+    const string Map = "Quarry";
+    readonly RecordedServices services = new();
+    readonly RectTransform root;
+    readonly MatchState match = new();
 
     public OutcomeTests()
     {
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        PlayGamesScript.Servico = servicos;
-        world.Scenes.Register(Mapa, () => { });
-        world.Scenes.LoadSceneNow(Mapa);
-        raiz = UiBuilder.CreateCanvas("c").RectTransform;
-        partida.Ranks = new GameObject("rank").AddComponent<LevelUpManager>();
+        OnlineServices.Service = services;
+        world.Scenes.Register(Map, () => { });
+        world.Scenes.LoadSceneNow(Map);
+        root = UiBuilder.CreateCanvas("c").RectTransform;
+        match.Ranks = new GameObject("rank").AddComponent<RankProgress>();
     }
 
     public void Dispose()
     {
-        PlayGamesScript.Servico = new LocalGameServices();
+        OnlineServices.Service = new LocalGameServices();
         AppServices.OverrideLanguage(null);
     }
 
-    void Partida(int pontos, int kills, int mult)
+    void RecordMatch(int points, int kills, int mult)
     {
-        partida.Points = pontos;
-        partida.LongestCombo = kills;
-        partida.TopMultiplier = mult;
+        match.Points = points;
+        match.LongestCombo = kills;
+        match.TopMultiplier = mult;
     }
 
-    Text Texto() => UiBuilder.CreateText(raiz, "t", "", 10, new(10));
+    Text TextBlock() => UiBuilder.CreateText(root, "t", "", 10, new(10));
 
     /// <summary>Made hidden like the scene's screen, then shown, which settles it.</summary>
-    T Mostrar<T>(T tela) where T : Behaviour, IMatchPart
+    T Show<T>(T screen) where T : Behaviour, IMatchPart
     {
-        tela.JoinMatch(partida);
-        var objeto = new GameObject(typeof(T).Name, active: false);
-        objeto.AddComponent(tela);
-        objeto.SetActive(true);
-        return tela;
+        screen.JoinMatch(match);
+        var obj = new GameObject(typeof(T).Name, active: false);
+        obj.AddComponent(screen);
+        obj.SetActive(true);
+        return screen;
     }
 
     [Theory]
     [InlineData("pt", "10º Dia Completo!", "Pontos: 1.036", ": 2.654 + 2.500 (Bonus Dia)")]
     [InlineData("en", "Day 10 Complete!", "Score: 1.036", ": 2.654 + 2.500 (Day Bonus)")]
-    public void DayTenWonPaysCoinsGemsExperienceAndTheNextDay(string lingua, string titulo, string pontos, string moedas)
+    public void DayTenWonPaysCoinsGemsExperienceAndTheNextDay(string language, string title, string points, string coins)
     {
-        AppServices.OverrideLanguage(lingua);
+        AppServices.OverrideLanguage(language);
         PlayerPrefs.SetInt("surivalDay", 10);
-        Partida(1000, 12, 3);
+        RecordMatch(1000, 12, 3);
 
-        var tela = Mostrar(new DaySurvivedScript { txtDayNotSurvived = Texto(), txtPontos = Texto(), txtMaxCombo = Texto(), txtCoins = Texto() });
+        var screen = Show(new DaySurvivedScreen { txtDayNotSurvived = TextBlock(), txtPoints = TextBlock(), txtMaxCombo = TextBlock(), txtCoins = TextBlock() });
 
-        Assert.Equal((titulo, pontos, "Max Combo: 12 x3", moedas),
-            (tela.txtDayNotSurvived!.Value, tela.txtPontos!.Value, tela.txtMaxCombo!.Value, tela.txtCoins!.Value));
+        Assert.Equal((title, points, "Max Combo: 12 x3", coins),
+            (screen.txtDayNotSurvived!.Value, screen.txtPoints!.Value, screen.txtMaxCombo!.Value, screen.txtCoins!.Value));
         Assert.Equal((2654, 10, 11, 1036), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems"),
-            PlayerPrefs.GetInt("surivalDay"), PlayerPrefs.GetInt("highscore" + Mapa)));
-        Assert.Equal(500, ExperienciaTotal());
+            PlayerPrefs.GetInt("surivalDay"), PlayerPrefs.GetInt("highscore" + Map)));
+        Assert.Equal(500, TotalExperience());
         Assert.Equal(
             [(GPGSIds.leaderboard_best_highscore, 1036L), (GPGSIds.leaderboard_best_survival_day, 10L),
              (GPGSIds.leaderboard_best_combo_elims, 12L), (GPGSIds.leaderboard_best_combo, 3L)],
-            servicos.Placares);
+            services.Leaderboards);
     }
 
     [Fact]
     public void DoubleExperienceDoublesTheDayAward()
     {
-        partida.XpMultiplier = 2;
+        match.XpMultiplier = 2;
         PlayerPrefs.SetInt("surivalDay", 10);
 
-        Mostrar(new DaySurvivedScript());
+        Show(new DaySurvivedScreen());
 
-        Assert.Equal(1000, ExperienciaTotal());
+        Assert.Equal(1000, TotalExperience());
     }
 
-    static int ExperienciaTotal()
+    static int TotalExperience()
     {
         var rank = PlayerPrefs.GetInt("LVLAtual");
         var total = PlayerPrefs.GetInt("XPAtual");
         for (var r = 0; r < rank; r++)
         {
-            total += LevelUpManager.ExperienciaDoRank(r);
+            total += RankProgress.RankExperience(r);
         }
         return total;
     }
@@ -105,88 +105,88 @@ public sealed class OutcomeTests : IDisposable
     [InlineData(50, 0, 0, 1, true)]
     [InlineData(15, 1, 0, 0, true)]
     [InlineData(7, 0, 0, 0, false)]
-    public void PrizesByDay(int dia, int comuns, int gemas, int lendarios, bool mostra)
+    public void PrizesByDay(int day, int common, int gems, int legendaries, bool shown)
     {
-        var tela = new DaySurvivedScript { holderPrize = new GameObject("prize", active: false), imgPrize = UiBuilder.CreateImage(raiz, "i", new(10), default) };
-        tela.sprChest = ImagensDePremio.Bau();
-        tela.sprGem = ImagensDePremio.Gema();
-        tela.sprLegendaryChest = ImagensDePremio.BauLendario();
+        var screen = new DaySurvivedScreen { holderPrize = new GameObject("prize", active: false), imgPrize = UiBuilder.CreateImage(root, "i", new(10), default) };
+        screen.sprChest = PrizeImages.Chest();
+        screen.sprGem = PrizeImages.Gem();
+        screen.sprLegendaryChest = PrizeImages.LegendaryChest();
 
-        tela.VerificarPremioSobrevivencia(dia);
+        screen.CheckSurvivalPrize(day);
 
-        Assert.Equal((comuns, gemas, lendarios, mostra),
-            (PlayerPrefs.GetInt("numComum"), PlayerPrefs.GetInt("totalGems"), PlayerPrefs.GetInt("numLendario"), tela.holderPrize.ActiveSelf));
-        var esperado = lendarios > 0 ? tela.sprLegendaryChest : gemas > 0 ? tela.sprGem : comuns > 0 ? tela.sprChest : null;
-        Assert.Same(esperado, tela.imgPrize.Sprite);
+        Assert.Equal((common, gems, legendaries, shown),
+            (PlayerPrefs.GetInt("numComum"), PlayerPrefs.GetInt("totalGems"), PlayerPrefs.GetInt("numLendario"), screen.holderPrize.ActiveSelf));
+        var expected = legendaries > 0 ? screen.sprLegendaryChest : gems > 0 ? screen.sprGem : common > 0 ? screen.sprChest : null;
+        Assert.Same(expected, screen.imgPrize.Sprite);
     }
 
     [Fact]
     public void DayZeroLeavesThePrizeGroupAsItWas()
     {
-        var tela = new DaySurvivedScript { holderPrize = new GameObject("prize") };
+        var screen = new DaySurvivedScreen { holderPrize = new GameObject("prize") };
 
-        tela.VerificarPremioSobrevivencia(0);
+        screen.CheckSurvivalPrize(0);
 
-        Assert.True(tela.holderPrize.ActiveSelf);
+        Assert.True(screen.holderPrize.ActiveSelf);
     }
 
     [Theory]
     [InlineData("pt", "7º Dia Falhado!", "Pontos: 100")]
     [InlineData("en", "Day 7 Failed!", "Score: 100")]
-    public void DaySevenLostPaysLessAndKeepsTheDay(string lingua, string titulo, string pontos)
+    public void DaySevenLostPaysLessAndKeepsTheDay(string language, string title, string points)
     {
-        AppServices.OverrideLanguage(lingua);
+        AppServices.OverrideLanguage(language);
         PlayerPrefs.SetInt("surivalDay", 7);
-        Partida(100, 0, 0);
+        RecordMatch(100, 0, 0);
 
-        var tela = Mostrar(new DayNotSurvived { txtDaySurvived = Texto(), txtPontos = Texto(), txtMaxCombo = Texto(), txtCoins = Texto() });
+        var screen = Show(new DayFailedScreen { txtDaySurvived = TextBlock(), txtPoints = TextBlock(), txtMaxCombo = TextBlock(), txtCoins = TextBlock() });
 
-        Assert.Equal((titulo, pontos, ": 6"), (tela.txtDaySurvived!.Value, tela.txtPontos!.Value, tela.txtCoins!.Value));
+        Assert.Equal((title, points, ": 6"), (screen.txtDaySurvived!.Value, screen.txtPoints!.Value, screen.txtCoins!.Value));
         Assert.Equal((6, 7, 0, 0), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("surivalDay"),
-            PlayerPrefs.GetInt("highscore" + Mapa), PlayerPrefs.GetInt("XPAtual")));
+            PlayerPrefs.GetInt("highscore" + Map), PlayerPrefs.GetInt("XPAtual")));
         Assert.Equal([GPGSIds.leaderboard_best_survival_day, GPGSIds.leaderboard_best_combo_elims, GPGSIds.leaderboard_best_combo],
-            servicos.Placares.Select(p => p.Board));
+            services.Leaderboards.Select(p => p.Board));
     }
 
     [Theory]
     [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 Coins!", 1)]
     [InlineData("en", 8, 0, 0, "Score: 8", ": 1 Coins!", 1)]
     [InlineData("en", 10_000, 10, 4, "Score: 10.040", ": 1.255 Coins!", 1255)]
-    public void EndlessOverPaysAnEighth(string lingua, int pontos, int kills, int mult, string textoPontos, string textoMoedas, int moedas)
+    public void EndlessOverPaysAnEighth(string language, int points, int kills, int mult, string pointsText, string coinsText, int coins)
     {
-        AppServices.OverrideLanguage(lingua);
-        Partida(pontos, kills, mult);
+        AppServices.OverrideLanguage(language);
+        RecordMatch(points, kills, mult);
 
-        var tela = Mostrar(new GameOverScript { txtQtdPontos = Texto(), txtMaxCombo = Texto(), txtQtdMoedas = Texto() });
+        var screen = Show(new GameOverScreen { txtPointsCount = TextBlock(), txtMaxCombo = TextBlock(), txtCoinCount = TextBlock() });
 
-        Assert.Equal((textoPontos, textoMoedas, moedas), (tela.txtQtdPontos!.Value, tela.txtQtdMoedas!.Value, PlayerPrefs.GetInt("totalCoins")));
+        Assert.Equal((pointsText, coinsText, coins), (screen.txtPointsCount!.Value, screen.txtCoinCount!.Value, PlayerPrefs.GetInt("totalCoins")));
         Assert.Equal([GPGSIds.leaderboard_best_highscore, GPGSIds.leaderboard_best_combo_elims, GPGSIds.leaderboard_best_combo],
-            servicos.Placares.Select(p => p.Board));
+            services.Leaderboards.Select(p => p.Board));
     }
 
     [Theory]
     [InlineData(500, 500)]
     [InlineData(499, 500)]
     [InlineData(501, 501)]
-    public void TheBestScoreIsKeptOnlyWhenBeaten(int pontos, int melhor)
+    public void TheBestScoreIsKeptOnlyWhenBeaten(int points, int best)
     {
-        PlayerPrefs.SetInt("highscore" + Mapa, 500);
-        Partida(pontos, 0, 0);
+        PlayerPrefs.SetInt("highscore" + Map, 500);
+        RecordMatch(points, 0, 0);
 
-        Mostrar(new GameOverScript());
+        Show(new GameOverScreen());
 
-        Assert.Equal(melhor, PlayerPrefs.GetInt("highscore" + Mapa));
-        Assert.Equal(melhor, servicos.Placares[0].Score);
+        Assert.Equal(best, PlayerPrefs.GetInt("highscore" + Map));
+        Assert.Equal(best, services.Leaderboards[0].Score);
     }
 
     [Fact]
     public void WithoutAReadyVideoTheDoubleCoinsButtonStaysHidden()
     {
-        var botao = UiBuilder.CreateButton(raiz, "b", "", new(10), default);
+        var button = UiBuilder.CreateButton(root, "b", "", new(10), default);
         var video = new GameObject("ad").AddComponent<GoogleRewardScript>();
 
-        Mostrar(new GameOverScript { btnReward = botao, refGoogleAd = video });
+        Show(new GameOverScreen { btnReward = button, refGoogleAd = video });
 
-        Assert.False(botao.GameObject.ActiveSelf);
+        Assert.False(button.GameObject.ActiveSelf);
     }
 }

@@ -11,18 +11,18 @@ public sealed class PauseTests : IDisposable
 {
     const float Frame = 1f / 60f;
     readonly World world;
-    readonly PauseScript pausa;
-    readonly ControleDePausa controle;
-    readonly GameObject tela;
+    readonly PauseScript pause;
+    readonly PauseControl control;
+    readonly GameObject screen;
 
     public PauseTests()
     {
         world = World.Reset();
         AppServices.Reset();
         Time.TimeScale = 1f;
-        tela = new GameObject("pause", active: false);
-        pausa = new GameObject("pauseScript").AddComponent<PauseScript>();
-        controle = new GameObject("controle").AddComponent(new ControleDePausa { pauseScript = pausa, telaPausa = tela });
+        screen = new GameObject("pause", active: false);
+        pause = new GameObject("pauseScript").AddComponent<PauseScript>();
+        control = new GameObject("controle").AddComponent(new PauseControl { pauseScript = pause, pauseScreen = screen });
         Frames(1);
     }
 
@@ -43,36 +43,36 @@ public sealed class PauseTests : IDisposable
     [Fact]
     public void PauseLandsAfterAFewTenthsAndFreezesGameTimeUntilResumed()
     {
-        pausa.PausarJogo();
+        pause.PauseGame();
         Frames(10);
         Assert.Equal(1f, Time.TimeScale);
         Frames(15);
         Assert.Equal(0f, Time.TimeScale);
 
-        var antes = Time.Now;
+        var before = Time.Now;
         Frames(60);
-        Assert.Equal(antes, Time.Now);
+        Assert.Equal(before, Time.Now);
 
-        pausa.DespausarJogo();
+        pause.ResumeGame();
         Frames(60);
-        Assert.True(Time.Now > antes + 0.9);
+        Assert.True(Time.Now > before + 0.9);
     }
 
     [Fact]
     public void EscapeTwiceQuicklyResumesAndEveryLaterPauseAndResumeStillWork()
     {
-        controle.Pausar();
+        control.Pause();
         Frames(5);
-        controle.Retomar();
+        control.Resume();
         Frames(30);
-        Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
+        Assert.Equal((false, 1f), (screen.ActiveSelf, Time.TimeScale));
 
-        controle.Pausar();
+        control.Pause();
         Frames(30);
-        Assert.Equal((true, 0f), (tela.ActiveSelf, Time.TimeScale));
-        controle.Retomar();
+        Assert.Equal((true, 0f), (screen.ActiveSelf, Time.TimeScale));
+        control.Resume();
         Frames(30);
-        Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
+        Assert.Equal((false, 1f), (screen.ActiveSelf, Time.TimeScale));
     }
 
     [Fact]
@@ -81,45 +81,45 @@ public sealed class PauseTests : IDisposable
         AppServices.ReportFocus(false);
         Frames(25);
 
-        Assert.True(tela.ActiveSelf);
+        Assert.True(screen.ActiveSelf);
         Assert.Equal(0f, Time.TimeScale);
 
-        controle.Retomar();
-        Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
+        control.Resume();
+        Assert.Equal((false, 1f), (screen.ActiveSelf, Time.TimeScale));
     }
 
     [Fact]
     public void AFinishedMatchIsNotPaused()
     {
-        controle.match.PlayerDead = true;
+        control.match.PlayerDead = true;
 
-        controle.Pausar();
+        control.Pause();
         Frames(25);
 
-        Assert.Equal((false, 1f), (tela.ActiveSelf, Time.TimeScale));
+        Assert.Equal((false, 1f), (screen.ActiveSelf, Time.TimeScale));
     }
 
     [Fact]
     public void TheHudsPauseButtonPausesAndTheScreensResumeButtonGoesOn()
     {
         var ui = new UiFixture(1280, 720);
-        var telas = TelasDeResultado.Construir(new MatchState(), ui.Canvas, null);
+        var screens = OutcomeScreens.Build(new MatchState(), ui.Canvas, null);
         ui.Step();
-        var botao = Botao(ui.Root.GameObject, "btnPausa");
+        var button = MakeButton(ui.Root.GameObject, "btnPausa");
 
-        ui.Click(botao.ScreenRect.Center);
+        ui.Click(button.ScreenRect.Center);
         ui.Step(25);
-        Assert.Equal((true, 0f), (telas.TelaPausa.ActiveSelf, Time.TimeScale));
+        Assert.Equal((true, 0f), (screens.PauseScreen.ActiveSelf, Time.TimeScale));
 
-        var continuar = Botao(telas.TelaPausa, "btnContinuar");
-        ui.Click(continuar.ScreenRect.Center);
-        Assert.Equal((false, 1f), (telas.TelaPausa.ActiveSelf, Time.TimeScale));
+        var resume = MakeButton(screens.PauseScreen, "btnContinuar");
+        ui.Click(resume.ScreenRect.Center);
+        Assert.Equal((false, 1f), (screens.PauseScreen.ActiveSelf, Time.TimeScale));
     }
 
-    static RectTransform Botao(GameObject raiz, string nome)
+    static RectTransform MakeButton(GameObject root, string name)
     {
-        var botoes = new List<Button>();
-        raiz.GetComponentsInChildren(botoes);
-        return botoes.Single(b => b.GameObject.Name == nome).RectTransform;
+        var buttons = new List<Button>();
+        root.GetComponentsInChildren(buttons);
+        return buttons.Single(b => b.GameObject.Name == name).RectTransform;
     }
 }

@@ -12,38 +12,38 @@ namespace Wreckridge.Tests.Pickups;
 /// The combat floor with the pickup, blast and missile templates added to its pool and the game
 /// services recorded. Things are brought to the vehicle by moving the vehicle onto them.
 /// </summary>
-sealed class ArenaDeBonus : IDisposable
+sealed class BonusArena : IDisposable
 {
-    public ArenaDeBonus()
+    public BonusArena()
     {
-        ModelosDaPartida.Registrar(Combate.Pool);
-        Combate.Pool.InicializarExplosoes();
-        PlayGamesScript.Servico = Servicos;
+        MatchModels.Register(Combat.Pool);
+        Combat.Pool.InitExplosions();
+        OnlineServices.Service = Services;
     }
 
-    public CombatFixture Combate { get; } = new();
-    public RecordingServices Servicos { get; } = new();
+    public CombatFixture Combat { get; } = new();
+    public RecordingServices Services { get; } = new();
 
     public void Dispose()
     {
-        PlayGamesScript.Servico = new LocalGameServices();
-        Combate.Dispose();
+        OnlineServices.Service = new LocalGameServices();
+        Combat.Dispose();
     }
 
     /// <summary>Puts the vehicle there and lets the contacts run.</summary>
-    public void LevarVeiculo(Vector3 onde)
+    public void TakeVehicle(Vector3 location)
     {
-        Combate.Veiculo.Transform.Position = onde;
-        Combate.Segundos(0.05f);
+        Combat.Vehicle.Transform.Position = location;
+        Combat.Seconds(0.05f);
     }
 
     /// <summary>A plain solid tagged "enemy": something other than the vehicle touching things.</summary>
-    public static GameObject Intruso(Vector3 onde)
+    public static GameObject Intruder(Vector3 location)
     {
-        var intruso = new GameObject("intruder") { Tag = "enemy" };
-        intruso.Transform.Position = onde;
-        intruso.AddComponent(new Rigidbody { IsKinematic = true });
-        intruso.AddComponent(new SphereCollider { Radius = 1f });
-        return intruso;
+        var intruder = new GameObject("intruder") { Tag = "enemy" };
+        intruder.Transform.Position = location;
+        intruder.AddComponent(new Rigidbody { IsKinematic = true });
+        intruder.AddComponent(new SphereCollider { Radius = 1f });
+        return intruder;
     }
 }

@@ -54,9 +54,9 @@ public sealed class CameraAndJoystickTests
         var (car, camera) = Followed();
         var aim = new GameObject("aim marker").Transform;
         aim.Rotation = Rotations.Euler(0, 90, 0);
-        camera.olhar = aim;
-        camera.avanco = 4;
-        camera.distanciaDeCorte = 15;
+        camera.lookTarget = aim;
+        camera.lead = 4;
+        camera.cutoffDistance = 15;
 
         car.Vehicle.SetActive(false);
         car.Vehicle.Transform.Position = new Vector3(40, 0, 0);

@@ -39,7 +39,7 @@ public sealed class DrivingTests
     public void The_speed_comes_from_the_current_vehicle_at_its_stored_level()
     {
         var car = new VehicleFixture(() => PlayerPrefs.SetInt("nivelVeiculo0", 3));
-        Assert.Equal(13, car.Movement.veloPlayer);
+        Assert.Equal(13, car.Movement.playerSpeed);
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public sealed class DrivingTests
         Assert.Equal(position, car.Position);
         Assert.Equal(heading, car.Heading, 3);
         Assert.True(car.Match.Driving);
-        Assert.Equal(270, car.Eixo.Transform.EulerAngles.Y, 2);
+        Assert.Equal(270, car.Axis.Transform.EulerAngles.Y, 2);
         Assert.Equal(270, car.Mira.Transform.EulerAngles.Y, 2);
     }
 
@@ -116,7 +116,7 @@ public sealed class DrivingTests
         Assert.False(car.Match.Driving);
         Assert.Equal(position, car.Position);
         Assert.Equal(heading, car.Heading, 3);
-        Assert.Equal(180, car.Eixo.Transform.EulerAngles.Y, 2);
+        Assert.Equal(180, car.Axis.Transform.EulerAngles.Y, 2);
     }
 
     [Fact]
@@ -126,8 +126,8 @@ public sealed class DrivingTests
         car.Move(1, 0);
         car.Point(0.6f, 0.8f);
         car.Seconds(1);
-        Assert.Equal(Yaw(new Vector2(0.6f, 0.8f)), car.Eixo.Transform.EulerAngles.Y, 2);
-        Assert.Equal(Yaw(new Vector2(0.6f, 0.8f)), car.Movement.anguloMira, 2);
+        Assert.Equal(Yaw(new Vector2(0.6f, 0.8f)), car.Axis.Transform.EulerAngles.Y, 2);
+        Assert.Equal(Yaw(new Vector2(0.6f, 0.8f)), car.Movement.aimAngle, 2);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class DrivingTests
 
         Assert.Equal(Vector3.Zero, car.Position);
         Assert.Equal(Vector3.Zero, car.Body.Velocity);
-        Assert.Equal(0, car.Eixo.Transform.EulerAngles.Y, 3);
+        Assert.Equal(0, car.Axis.Transform.EulerAngles.Y, 3);
     }
 
     [Theory]
@@ -175,12 +175,12 @@ public sealed class DrivingTests
         car.Seconds(10);
         Time.TimeScale = 1;
         car.Seconds(1.9f);
-        Assert.Equal(1.5f, car.Movement.multVeloBoost);
+        Assert.Equal(1.5f, car.Movement.boostSpeedMultiplier);
         Assert.True(car.Trail.ActiveSelf);
 
         car.Seconds(0.2f);
 
-        Assert.Equal(1, car.Movement.multVeloBoost);
+        Assert.Equal(1, car.Movement.boostSpeedMultiplier);
         Assert.False(car.Trail.ActiveSelf);
     }
 
@@ -217,7 +217,7 @@ public sealed class DrivingTests
         car.Step(40);
 
         Assert.False(car.Match.Dashing);
-        Assert.Equal(1, car.Movement.multVeloBoost);
+        Assert.Equal(1, car.Movement.boostSpeedMultiplier);
         Assert.False(car.Trail.ActiveSelf || car.Glow.ActiveSelf);
     }
 

@@ -14,8 +14,8 @@ public sealed class FuelPointerTests
         pointer.Transform.SetParent(car.Vehicle.Transform, false);
         var aimer = pointer.AddComponent(new GasAimer
         {
-            posicaoPlayer = car.Vehicle.Transform,
-            posicaoGases = [.. cans.Select(c => Can(c.X, c.Z, c.Active))],
+            playerPosition = car.Vehicle.Transform,
+            fuelCanPositions = [.. cans.Select(c => Can(c.X, c.Z, c.Active))],
         });
         pointer.SetActive(true);
         return (car, aimer);
@@ -41,8 +41,8 @@ public sealed class FuelPointerTests
 
         car.Step();
 
-        Assert.Equal(nearest, pointer.idMaisPerto);
-        Assert.Equal(new Vector3(x0, 0, z0).Length(), pointer.distancias[0], 4);
+        Assert.Equal(nearest, pointer.nearestId);
+        Assert.Equal(new Vector3(x0, 0, z0).Length(), pointer.distances[0], 4);
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public sealed class FuelPointerTests
         car.Seconds(1);
         var turned = pointer.Transform.LocalEulerAngles;
 
-        pointer.posicaoGases[0].GameObject.SetActive(false);
-        pointer.posicaoGases[0].Position = new Vector3(-10, 0, 0);
+        pointer.fuelCanPositions[0].GameObject.SetActive(false);
+        pointer.fuelCanPositions[0].Position = new Vector3(-10, 0, 0);
         car.Seconds(1);
 
         Assert.Equal(90, turned.X, 2);

@@ -24,14 +24,14 @@ sealed class VehicleFixture
     public const float Bound = 20;
 
     /// <summary>Speed 10 + 1 per level, life 200 + 10 per level, 4 fuel units a second.</summary>
-    public static DataVeiculos Veiculo() => new()
+    public static VehicleData SampleVehicle() => new()
     {
-        veloVeiculo = 10,
-        qtdUPveloVeiculo = 1,
-        vidaVeiculo = 200,
-        qtdUPvidaVeiculo = 10,
-        consumoVeiculo = 4,
-        qtdUPconsumoVeiculo = 0,
+        vehicleSpeed = 10,
+        vehicleSpeedStep = 1,
+        vehicleLife = 200,
+        vehicleLifeStep = 10,
+        vehicleConsumption = 4,
+        vehicleConsumptionStep = 0,
     };
 
     public VehicleFixture(Action? stored = null)
@@ -40,7 +40,7 @@ sealed class VehicleFixture
         World.System<AudioSystem>().Output = Recorder;
         PlayerPrefs.Use(new MemoryPrefsBackend());
         stored?.Invoke();
-        Match.Vehicle = Veiculo();
+        Match.Vehicle = SampleVehicle();
 
         var ui = World.System<UiSystem>();
         ui.Source = Input;
@@ -51,55 +51,55 @@ sealed class VehicleFixture
         Aim = Stick(hud, "Aim", JoystickVariant.Fixed, JoystickDevices.Aim);
 
         var sound = new GameObject("sound", active: false);
-        sound.AddComponent<SoundManager>().normalEmissor = sound.AddComponent<AudioSource>();
+        sound.AddComponent<SceneSounds>().normalEmitter = sound.AddComponent<AudioSource>();
         sound.SetActive(true);
-        var pool = new GameObject("pool").AddComponent<ObjectPooler>();
-        pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = new Template("exploMorte", _ => { }) });
+        var pool = new GameObject("pool").AddComponent<ObjectPool>();
+        pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = "exploMorte", prefab = new Template("exploMorte", _ => { }) });
         Pool = pool;
         Match.Pool = pool;
-        new GameObject("registry").AddComponent<CentralScript>();
+        new GameObject("registry").AddComponent<FeedbackAnimations>();
 
         Vehicle = new GameObject("Player", active: false) { Tag = "Player" };
         Body = Vehicle.AddComponent<Rigidbody>();
         Body.IsKinematic = true;
         Vehicle.AddComponent(new BoxCollider { Size = new Vector3(2, 1, 3) });
         Mira = Child("direcaoMira");
-        Eixo = Child("eixoArmas");
+        Axis = Child("eixoArmas");
         Trail = Child("fireTrail");
         Glow = Child("dashGlow");
         Movement = Vehicle.AddComponent(new PlayerMovement
         {
             rb = Body,
             tf = Vehicle.Transform,
-            direcaoMira = Mira.Transform,
-            eixoArmas = Eixo.Transform,
+            aimDirection = Mira.Transform,
+            gunsAxis = Axis.Transform,
             minX = Marker(new Vector3(-Bound, 0, 0)),
             maxX = Marker(new Vector3(Bound, 0, 0)),
             minZ = Marker(new Vector3(0, 0, -Bound)),
             maxZ = Marker(new Vector3(0, 0, Bound)),
             joystickFixed = Fixed,
             joystickFloating = Floating,
-            joystickArmaGiratoria = Aim,
-            TempoDash = 30,
+            joystickRotatingGun = Aim,
+            DashTime = 30,
             fireTrail = Trail,
             dashGlow = Glow,
         });
-        Pulse = new GameObject("fuel pulse").AddComponent<Pulso>();
-        Beeper = new GameObject("beeper").AddComponent(new BeeberOutOfGasoline { beepSound = Clip("beep") });
-        Life = Vehicle.AddComponent(new LifeManager
+        Pulse = new GameObject("fuel pulse").AddComponent<FuelPulse>();
+        Beeper = new GameObject("beeper").AddComponent(new LowFuelBeeper { beepSound = Clip("beep") });
+        Life = Vehicle.AddComponent(new Vitals
         {
-            TelaGamePlay = new GameObject("gameplay"),
+            GameplayScreen = new GameObject("gameplay"),
             slShield = new GameObject("slShield"),
-            slVida = new GameObject("slVida"),
-            slGasolina = new GameObject("slGasolina"),
+            slLife = new GameObject("slVida"),
+            slFuel = new GameObject("slGasolina"),
             refSkins = Child("skins"),
-            shieldsCarro = [.. Enumerable.Range(0, 5).Select(i => Child("shield" + i))],
-            graficosParaSumirPosMorte = [Child("body"), Child("wheels")],
+            carShields = [.. Enumerable.Range(0, 5).Select(i => Child("shield" + i))],
+            graphicsHiddenOnDeath = [Child("body"), Child("wheels")],
             playerDeathSound = Clip("death"),
             playerTakenHitSound = Clip("hit"),
             playerLostShield = Clip("lostShield"),
-            playerPegouGasolina = Clip("gas"),
-            refSliderGasolina = Pulse,
+            playerGotFuel = Clip("gas"),
+            refFuelSlider = Pulse,
             refBeeper = Beeper,
         });
         Match.Vitals = Life;
@@ -121,17 +121,17 @@ sealed class VehicleFixture
     public Joystick Fixed { get; }
     public Joystick Floating { get; }
     public Joystick Aim { get; }
-    public ObjectPooler Pool { get; }
+    public ObjectPool Pool { get; }
     public GameObject Vehicle { get; }
     public Rigidbody Body { get; }
     public GameObject Mira { get; }
-    public GameObject Eixo { get; }
+    public GameObject Axis { get; }
     public GameObject Trail { get; }
     public GameObject Glow { get; }
     public PlayerMovement Movement { get; }
-    public LifeManager Life { get; }
-    public Pulso Pulse { get; }
-    public BeeberOutOfGasoline Beeper { get; }
+    public Vitals Life { get; }
+    public FuelPulse Pulse { get; }
+    public LowFuelBeeper Beeper { get; }
 
     public Vector3 Position => Vehicle.Transform.Position;
     public float Heading => Vehicle.Transform.EulerAngles.Y;
@@ -189,5 +189,5 @@ sealed class VehicleFixture
     }
 
     /// <summary>Stands in for the fuel bar's pulse, which the vitals only switch on and off.</summary>
-    public sealed class Pulso : Behaviour;
+    public sealed class FuelPulse : Behaviour;
 }

@@ -27,9 +27,9 @@ public sealed class VehicleSceneTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         PlayerPrefs.SetInt("idVeiculoAtual", 2);
-        Cenas.Registrar(world.Scenes);
+        SceneList.Register(world.Scenes);
         DeveloperScenes.RegisterTestFloors(world.Scenes);
-        world.Scenes.LoadSceneNow(CenaDeTesteDoVeiculo.Nome);
+        world.Scenes.LoadSceneNow(VehicleTestScene.Name);
 
         for (var i = 0; i < 180; i++)
         {
@@ -38,9 +38,9 @@ public sealed class VehicleSceneTests : IDisposable
 
         var vehicle = world.FindWithTag("Player")!;
         var camera = world.FindObjectOfType<CameraFollow>()!;
-        Assert.Equal(CatalogoDeItens.Padrao.Veiculos[2].VelocidadeVeiculo(), vehicle.GetComponent<PlayerMovement>()!.veloPlayer);
+        Assert.Equal(ItemCatalogue.Default.Vehicles[2].VehicleSpeed(), vehicle.GetComponent<PlayerMovement>()!.playerSpeed);
         Assert.True(vehicle.Transform.Position.Length() > 10);
-        Assert.True(vehicle.GetComponent<LifeManager>()!.qtdGasolinaAtual < 300);
+        Assert.True(vehicle.GetComponent<Vitals>()!.currentFuel < 300);
         Assert.True(Vector3.Distance(vehicle.Transform.Position + camera.offset, camera.Transform.Position) < 3);
         Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
     }

@@ -11,12 +11,12 @@ namespace Wreckridge.Tests.Player;
 public sealed class VitalsTests
 {
 
-    static VehicleFixture Car(int nivelShield = 0, int nivelGas = 0, int nivelPickUpGas = 0, int nivelVeiculo = 0) => new(() =>
+    static VehicleFixture Car(int shieldLevel = 0, int fuelLevel = 0, int fuelPickUpLevel = 0, int vehicleLevel = 0) => new(() =>
     {
-        PlayerPrefs.SetInt("nivelShield", nivelShield);
-        PlayerPrefs.SetInt("nivelGas", nivelGas);
-        PlayerPrefs.SetInt("nivelPickUpGas", nivelPickUpGas);
-        PlayerPrefs.SetInt("nivelVeiculo0", nivelVeiculo);
+        PlayerPrefs.SetInt("nivelShield", shieldLevel);
+        PlayerPrefs.SetInt("nivelGas", fuelLevel);
+        PlayerPrefs.SetInt("nivelPickUpGas", fuelPickUpLevel);
+        PlayerPrefs.SetInt("nivelVeiculo0", vehicleLevel);
     });
 
     [Theory]
@@ -27,17 +27,17 @@ public sealed class VitalsTests
     [InlineData(11, 0, -1, 0, 200, 550, 300, 0f, 4)]
     [InlineData(-2, -3, 0, 0, 200, 0, 300, 45f, -1)]
     public void Set_up_reads_the_vehicle_and_the_upgrade_levels(
-        int shield, int gas, int pickUp, int nivel, int life, int shieldTotal, float tank, float refill, int model)
+        int shield, int gas, int pickUp, int level, int life, int shieldTotal, float tank, float refill, int model)
     {
-        var car = Car(shield, gas, pickUp, nivel);
+        var car = Car(shield, gas, pickUp, level);
         var vitals = car.Life;
 
-        Assert.Equal((life, life), (vitals.valorVidaTotal, vitals.valorVidaAtual));
-        Assert.Equal((shieldTotal, shieldTotal), (vitals.valorShieldTotal, vitals.valorShieldAtual));
-        Assert.Equal((tank, tank), (vitals.qtdGasolinaTotal, vitals.qtdGasolinaAtual));
-        Assert.Equal(refill, vitals.qtdParaGanharDeGasolina, 3);
-        Assert.Equal(model, Array.FindIndex(vitals.shieldsCarro, m => m.ActiveSelf));
-        Assert.Equal(1, vitals.shieldsCarro.Count(m => m.ActiveSelf) + (model < 0 ? 1 : 0));
+        Assert.Equal((life, life), (vitals.totalLife, vitals.currentLife));
+        Assert.Equal((shieldTotal, shieldTotal), (vitals.totalShield, vitals.currentShield));
+        Assert.Equal((tank, tank), (vitals.totalFuel, vitals.currentFuel));
+        Assert.Equal(refill, vitals.fuelToGain, 3);
+        Assert.Equal(model, Array.FindIndex(vitals.carShields, m => m.ActiveSelf));
+        Assert.Equal(1, vitals.carShields.Count(m => m.ActiveSelf) + (model < 0 ? 1 : 0));
     }
 
     [Theory]
@@ -47,31 +47,31 @@ public sealed class VitalsTests
     [InlineData(0, 30, 0, 170, false)]
     public void Damage_goes_through_the_shield_into_life(int shield, int damage, int shieldAfter, int lifeAfter, bool breaks)
     {
-        var car = Car(nivelShield: 1);
-        car.Life.valorShieldAtual = shield;
+        var car = Car(shieldLevel: 1);
+        car.Life.currentShield = shield;
 
-        car.Life.TomarDano(damage);
-        car.Life.GanharShield(25);
+        car.Life.TakeDamage(damage);
+        car.Life.GainShield(25);
         car.Step();
 
-        Assert.Equal(lifeAfter, car.Life.valorVidaAtual);
-        Assert.Equal(breaks || shield == 0 ? shieldAfter : Math.Min(shieldAfter + 25, 50), car.Life.valorShieldAtual);
+        Assert.Equal(lifeAfter, car.Life.currentLife);
+        Assert.Equal(breaks || shield == 0 ? shieldAfter : Math.Min(shieldAfter + 25, 50), car.Life.currentShield);
         Assert.Equal(breaks ? 1 : 0, car.Heard().Count(c => c == "lostShield"));
-        Assert.Equal(!breaks, car.Life.shieldsCarro[0].ActiveSelf);
+        Assert.Equal(!breaks, car.Life.carShields[0].ActiveSelf);
         Assert.Equal(["hit"], car.Heard().Where(c => c == "hit"));
         Assert.True(Tween.IsTweening(car.Life.refSkins!));
-        Assert.True(Tween.IsTweening(shield > 0 ? car.Life.slShield! : car.Life.slVida!));
+        Assert.True(Tween.IsTweening(shield > 0 ? car.Life.slShield! : car.Life.slLife!));
     }
 
     public static TheoryData<string> Protections => ["zero damage", "dashing", "flamethrower", "dead"];
 
     [Theory]
     [MemberData(nameof(Protections))]
-    public void Protected_or_zero_hits_do_nothing_at_all(string caso)
+    public void Protected_or_zero_hits_do_nothing_at_all(string scenario)
     {
-        var car = Car(nivelShield: 1);
+        var car = Car(shieldLevel: 1);
         var damage = 30;
-        switch (caso)
+        switch (scenario)
         {
             case "zero damage":
                 damage = 0;
@@ -87,10 +87,10 @@ public sealed class VitalsTests
                 break;
         }
 
-        car.Life.TomarDano(damage);
+        car.Life.TakeDamage(damage);
         car.Step();
 
-        Assert.Equal((200, 50), (car.Life.valorVidaAtual, car.Life.valorShieldAtual));
+        Assert.Equal((200, 50), (car.Life.currentLife, car.Life.currentShield));
         Assert.Empty(car.Heard());
         Assert.False(Tween.IsTweening(car.Life.refSkins!));
     }
@@ -103,38 +103,38 @@ public sealed class VitalsTests
         var car = Car();
         var blast = new GameObject("blast", active: false) { Tag = tag };
         blast.AddComponent(new SphereCollider { Radius = 2, IsTrigger = true });
-        blast.AddComponent<DanoPlayer>().Dano = 40;
+        blast.AddComponent<PlayerDamage>().Damage = 40;
 
         blast.SetActive(true);
         car.Seconds(0.5f);
 
-        Assert.Equal(lifeAfter, car.Life.valorVidaAtual);
+        Assert.Equal(lifeAfter, car.Life.currentLife);
     }
 
     [Fact]
     public void Gains_are_capped_at_the_maximum_and_zero_gains_do_nothing()
     {
-        var car = Car(nivelShield: 2);
-        car.Life.valorVidaAtual = 150;
-        car.Life.valorShieldAtual = 90;
-        car.Life.qtdGasolinaAtual = 250;
+        var car = Car(shieldLevel: 2);
+        car.Life.currentLife = 150;
+        car.Life.currentShield = 90;
+        car.Life.currentFuel = 250;
 
-        car.Life.GanharVida(0);
-        car.Life.GanharGasolina(0);
-        car.Life.GanharShield(0);
-        var animated = Tween.IsTweening(car.Life.slVida!) || Tween.IsTweening(car.Life.slGasolina!) || Tween.IsTweening(car.Life.slShield!);
-        car.Life.GanharVida(30);
-        car.Life.GanharVida(30);
-        car.Life.GanharShield(20);
-        car.Life.GanharGasolina(30);
-        var fuel = car.Life.qtdGasolinaAtual;
-        car.Life.GanharGasolina(20);
+        car.Life.GainLife(0);
+        car.Life.GainFuel(0);
+        car.Life.GainShield(0);
+        var animated = Tween.IsTweening(car.Life.slLife!) || Tween.IsTweening(car.Life.slFuel!) || Tween.IsTweening(car.Life.slShield!);
+        car.Life.GainLife(30);
+        car.Life.GainLife(30);
+        car.Life.GainShield(20);
+        car.Life.GainFuel(30);
+        var fuel = car.Life.currentFuel;
+        car.Life.GainFuel(20);
 
         Assert.False(animated);
-        Assert.Equal(200, car.Life.valorVidaAtual);
-        Assert.Equal(100, car.Life.valorShieldAtual);
+        Assert.Equal(200, car.Life.currentLife);
+        Assert.Equal(100, car.Life.currentShield);
         Assert.Equal(280, fuel);
-        Assert.Equal(300, car.Life.qtdGasolinaAtual);
+        Assert.Equal(300, car.Life.currentFuel);
     }
 
     [Theory]
@@ -144,29 +144,29 @@ public sealed class VitalsTests
     [InlineData(370f, 370f)]
     public void A_fuel_can_refills_its_share_of_the_tank_up_to_the_tank(float before, float after)
     {
-        var car = Car(nivelGas: 2, nivelPickUpGas: 3);
-        car.Life.qtdGasolinaAtual = before;
+        var car = Car(fuelLevel: 2, fuelPickUpLevel: 3);
+        car.Life.currentFuel = before;
 
-        car.Life.PegarGasolina();
+        car.Life.PickUpFuel();
         car.Step();
 
-        Assert.Equal(after, car.Life.qtdGasolinaAtual, 3);
+        Assert.Equal(after, car.Life.currentFuel, 3);
         Assert.Equal(["gas"], car.Heard());
     }
 
     [Fact]
     public void A_heal_is_refused_at_full_life_and_otherwise_fills_life_but_not_the_shield()
     {
-        var car = Car(nivelShield: 1);
+        var car = Car(shieldLevel: 1);
         var refused = car.Life.HealthBoost();
-        car.Life.valorVidaAtual = 20;
-        car.Life.valorShieldAtual = 10;
+        car.Life.currentLife = 20;
+        car.Life.currentShield = 10;
 
         var healed = car.Life.HealthBoost();
 
         Assert.False(refused);
         Assert.True(healed);
-        Assert.Equal((200, 10), (car.Life.valorVidaAtual, car.Life.valorShieldAtual));
+        Assert.Equal((200, 10), (car.Life.currentLife, car.Life.currentShield));
     }
 
     [Theory]
@@ -175,13 +175,13 @@ public sealed class VitalsTests
     public void The_low_fuel_warning_starts_at_35_percent_and_refuelling_silences_it(float fuel, bool warns)
     {
         var car = Car();
-        car.Life.qtdGasolinaAtual = fuel;
+        car.Life.currentFuel = fuel;
         car.Step();
         var warned = (car.Pulse.Enabled, car.Beeper.Enabled);
         car.Seconds(1.5f);
         var beeps = car.Heard().Count(c => c == "beep");
 
-        car.Life.GanharGasolina(100);
+        car.Life.GainFuel(100);
         car.Seconds(1);
 
         Assert.Equal((warns, warns), warned);
@@ -195,20 +195,20 @@ public sealed class VitalsTests
     {
         var car = Car();
         car.Seconds(30);
-        var standing = car.Life.qtdGasolinaAtual;
+        var standing = car.Life.currentFuel;
 
         car.Move(0.2f, 0);
         car.Seconds(2);
 
         Assert.Equal(300, standing);
-        Assert.InRange(300 - car.Life.qtdGasolinaAtual, 8 - (4 * 0.02f), 8.01f);
+        Assert.InRange(300 - car.Life.currentFuel, 8 - (4 * 0.02f), 8.01f);
     }
 
     [Fact]
     public void Running_dry_stops_the_vehicle_and_starts_the_one_death()
     {
         var car = Car();
-        car.Life.qtdGasolinaAtual = 0.1f;
+        car.Life.currentFuel = 0.1f;
         car.Move(1, 0);
 
         car.Seconds(0.2f);
@@ -218,7 +218,7 @@ public sealed class VitalsTests
         Assert.True(car.Match.OutOfGas);
         Assert.True(car.Match.PlayerDead);
         Assert.Equal(position, car.Position);
-        Assert.Single(car.Pool.listaDeObjetos["exploMorte"]);
+        Assert.Single(car.Pool.objectList["exploMorte"]);
         Assert.Equal(["death"], car.Heard().Where(c => c == "death"));
     }
 
@@ -229,15 +229,15 @@ public sealed class VitalsTests
         car.Move(1, 0);
         car.Step(5);
 
-        car.Life.TomarDano(500);
-        var fuel = car.Life.qtdGasolinaAtual;
-        car.Life.TomarDano(10);
+        car.Life.TakeDamage(500);
+        var fuel = car.Life.currentFuel;
+        car.Life.TakeDamage(10);
         car.Seconds(3);
 
-        Assert.Equal(-300, car.Life.valorVidaAtual);
-        Assert.Equal(fuel, car.Life.qtdGasolinaAtual);
+        Assert.Equal(-300, car.Life.currentLife);
+        Assert.Equal(fuel, car.Life.currentFuel);
         Assert.False(car.Match.OutOfGas);
-        Assert.Single(car.Pool.listaDeObjetos["exploMorte"]);
+        Assert.Single(car.Pool.objectList["exploMorte"]);
         Assert.Equal(["hit", "death"], car.Heard().Where(c => c != "beep"));
     }
 
@@ -250,12 +250,12 @@ public sealed class VitalsTests
         var car = new VehicleFixture(() => PlayerPrefs.SetInt("gameMode", mode));
         var volume = 0f;
 
-        car.Life.TomarDano(300);
-        var hudGone = !car.Life.TelaGamePlay!.ActiveSelf;
+        car.Life.TakeDamage(300);
+        var hudGone = !car.Life.GameplayScreen!.ActiveSelf;
         car.Seconds(0.45f);
-        var wreckAtFirst = car.Life.graficosParaSumirPosMorte.All(g => g.ActiveSelf);
+        var wreckAtFirst = car.Life.graphicsHiddenOnDeath.All(g => g.ActiveSelf);
         car.Seconds(0.1f);
-        var wreckAfter = car.Life.graficosParaSumirPosMorte.Any(g => g.ActiveSelf);
+        var wreckAfter = car.Life.graphicsHiddenOnDeath.Any(g => g.ActiveSelf);
         car.Seconds(0.9f);
         var earlyScreen = car.Shown is not null;
         car.Seconds(0.1f);
@@ -275,10 +275,10 @@ public sealed class VitalsTests
         Assert.Null(car.Shown);
 
         car.Step();
-        car.Life.TomarDano(50);
+        car.Life.TakeDamage(50);
 
         Assert.True(car.Match.PlayerDead);
         Assert.Equal(DayOutcome.Won, car.Shown);
-        Assert.Equal(200, car.Life.valorVidaAtual);
+        Assert.Equal(200, car.Life.currentLife);
     }
 }

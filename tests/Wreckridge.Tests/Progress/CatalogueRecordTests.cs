@@ -20,11 +20,11 @@ public sealed class CatalogueRecordTests : IDisposable
     public void A_vehicle_value_is_base_plus_step_times_its_stored_level(int level, float speed, int life, float consumption)
     {
         PlayerPrefs.SetInt("nivelVeiculo0", level);
-        var vehicle = new DataVeiculos();
+        var vehicle = new VehicleData();
 
-        Assert.Equal(speed, vehicle.VelocidadeVeiculo(), Tolerance);
-        Assert.Equal(life, vehicle.VidaTotalVeiculo());
-        Assert.Equal(consumption, vehicle.ConsumoVeiculo(), Tolerance);
+        Assert.Equal(speed, vehicle.VehicleSpeed(), Tolerance);
+        Assert.Equal(life, vehicle.VehicleTotalLife());
+        Assert.Equal(consumption, vehicle.VehicleConsumption(), Tolerance);
     }
 
     [Theory]
@@ -35,8 +35,8 @@ public sealed class CatalogueRecordTests : IDisposable
         PlayerPrefs.SetInt("niveltopMinigun", level);
         var weapon = new WeaponData();
 
-        Assert.Equal(damage, weapon.DanoArma());
-        Assert.Equal(magazine, weapon.QtdCartucho());
+        Assert.Equal(damage, weapon.WeaponDamage());
+        Assert.Equal(magazine, weapon.MagazineSize());
         Assert.Equal(interval, weapon.FireRate(), Tolerance);
         Assert.Equal(reload, weapon.ReloadTime(), Tolerance);
     }
@@ -47,10 +47,10 @@ public sealed class CatalogueRecordTests : IDisposable
     public void An_equipment_value_is_base_plus_step_times_its_stored_level(int level, float recharge, int damage)
     {
         PlayerPrefs.SetInt("nivelEquipgrenade", level);
-        var grenade = new EquipmentData { danoEquip = 80, qtdUPdanoEquip = 8, qtdUPtempoRecarga = -0.4f };
+        var grenade = new EquipmentData { equipDamage = 80, equipDamageStep = 8, rechargeTimeStep = -0.4f };
 
-        Assert.Equal(recharge, grenade.TempoRecarga(), Tolerance);
-        Assert.Equal(damage, grenade.DanoEquip());
+        Assert.Equal(recharge, grenade.CooldownTime(), Tolerance);
+        Assert.Equal(damage, grenade.EquipmentDamage());
     }
 
     [Fact]
@@ -59,15 +59,15 @@ public sealed class CatalogueRecordTests : IDisposable
         PlayerPrefs.SetInt("nivelVeiculo10", 2);
         PlayerPrefs.SetInt("niveltopCanhao", 3);
         PlayerPrefs.SetInt("nivelEquipnuke", 4);
-        var vehicle = new DataVeiculos { idVeiculo = 10 };
-        var cannon = new WeaponData { idArma = "topCanhao" };
+        var vehicle = new VehicleData { vehicleId = 10 };
+        var cannon = new WeaponData { weaponId = "topCanhao" };
         var nuke = new EquipmentData { idEquip = "nuke" };
 
-        Assert.Equal((2, 3, 4), (vehicle.LevelAtual(), cannon.LevelAtual(), nuke.LevelAtual()));
+        Assert.Equal((2, 3, 4), (vehicle.CurrentLevel(), cannon.CurrentLevel(), nuke.CurrentLevel()));
 
-        vehicle.UparVeiculo(15);
-        cannon.UparArma(15);
-        nuke.UparEquip(15);
+        vehicle.UpgradeVehicle(15);
+        cannon.UpgradeWeapon(15);
+        nuke.UpgradeEquip(15);
         Assert.Equal((3, 4, 5), (PlayerPrefs.GetInt("nivelVeiculo10"), PlayerPrefs.GetInt("niveltopCanhao"), PlayerPrefs.GetInt("nivelEquipnuke")));
         Assert.Equal(0, PlayerPrefs.GetInt("nivelVeiculo1"));
     }
@@ -82,18 +82,18 @@ public sealed class CatalogueRecordTests : IDisposable
         PlayerPrefs.SetInt("nivelVeiculo0", level);
         PlayerPrefs.SetInt("nivelEquipgrenade", level);
         var weapon = new WeaponData();
-        var vehicle = new DataVeiculos();
+        var vehicle = new VehicleData();
         var equipment = new EquipmentData();
 
-        Assert.Equal(canUpgrade, weapon.PodeUparArma(10));
-        Assert.Equal(canUpgrade, vehicle.PodeUparVeiculo(10));
-        Assert.Equal(canUpgrade, equipment.PodeUparEquip(10));
-        weapon.UparArma(10);
-        vehicle.UparVeiculo(10);
-        equipment.UparEquip(10);
-        Assert.Equal(levelAfterUpgrade, weapon.LevelAtual());
-        Assert.Equal(levelAfterUpgrade, vehicle.LevelAtual());
-        Assert.Equal(levelAfterUpgrade, equipment.LevelAtual());
+        Assert.Equal(canUpgrade, weapon.CanUpgradeWeapon(10));
+        Assert.Equal(canUpgrade, vehicle.CanUpgradeVehicle(10));
+        Assert.Equal(canUpgrade, equipment.CanUpgradeEquipment(10));
+        weapon.UpgradeWeapon(10);
+        vehicle.UpgradeVehicle(10);
+        equipment.UpgradeEquip(10);
+        Assert.Equal(levelAfterUpgrade, weapon.CurrentLevel());
+        Assert.Equal(levelAfterUpgrade, vehicle.CurrentLevel());
+        Assert.Equal(levelAfterUpgrade, equipment.CurrentLevel());
     }
 
     [Theory]
@@ -101,16 +101,16 @@ public sealed class CatalogueRecordTests : IDisposable
         "Deixa uma granadinha pra trás que seus inimigos não vão gostar!")]
     [InlineData(false, "Blue Car - LvL 3", "Gatling GUN - LvL 0", "Low damage but high firerate!", "Grenade - LvL 0",
         "Leaves a little explosive present for the enemys behind you!")]
-    public void Names_and_descriptions_follow_the_language(bool portugues, string vehicle, string weapon, string weaponDesc, string equipment, string equipmentDesc)
+    public void Names_and_descriptions_follow_the_language(bool portuguese, string vehicle, string weapon, string weaponDesc, string equipment, string equipmentDesc)
     {
         PlayerPrefs.SetInt("nivelVeiculo0", 3);
-        var grenade = new EquipmentData { nomePort = "Granada", nomeIngles = "Grenade" };
+        var grenade = new EquipmentData { namePortuguese = "Granada", nameEnglish = "Grenade" };
 
-        Assert.Equal(vehicle, new DataVeiculos().NomeComLevel(portugues));
-        Assert.Equal(weapon, new WeaponData().NomeComLevel(portugues));
-        Assert.Equal(weaponDesc, new WeaponData().DescArma(portugues));
-        Assert.Equal(equipment, grenade.NomeComLevel(portugues));
-        Assert.Equal(equipmentDesc, grenade.DescEquip(portugues));
+        Assert.Equal(vehicle, new VehicleData().NameWithLevel(portuguese));
+        Assert.Equal(weapon, new WeaponData().NameWithLevel(portuguese));
+        Assert.Equal(weaponDesc, new WeaponData().WeaponDescription(portuguese));
+        Assert.Equal(equipment, grenade.NameWithLevel(portuguese));
+        Assert.Equal(equipmentDesc, grenade.DescEquip(portuguese));
     }
 
     [Theory]
@@ -120,9 +120,9 @@ public sealed class CatalogueRecordTests : IDisposable
     [InlineData(1250000, "$1.250.000")]
     public void Prices_read_a_dollar_and_points_between_groups_of_three(int price, string text)
     {
-        Assert.Equal(text, new DataVeiculos { precoLoja = price }.PrecoLoja());
-        Assert.Equal(text, new WeaponData { precoLoja = price }.PrecoLoja());
-        Assert.Equal(text, new EquipmentData { precoLoja = price }.PrecoLoja());
+        Assert.Equal(text, new VehicleData { shopPrice = price }.ShopPrice());
+        Assert.Equal(text, new WeaponData { shopPrice = price }.ShopPrice());
+        Assert.Equal(text, new EquipmentData { shopPrice = price }.ShopPrice());
     }
 
     [Fact]
@@ -131,11 +131,11 @@ public sealed class CatalogueRecordTests : IDisposable
         PlayerPrefs.SetInt("niveltopMinigun", -3);
         var weapon = new WeaponData();
 
-        Assert.Equal(10, weapon.DanoArma());
-        Assert.Equal("Gatling GUN - LvL 0", weapon.NomeComLevel(false));
+        Assert.Equal(10, weapon.WeaponDamage());
+        Assert.Equal("Gatling GUN - LvL 0", weapon.NameWithLevel(false));
         Assert.Contains(scope.Logged.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("\"niveltopMinigun\" is -3"));
 
-        weapon.UparArma(15);
+        weapon.UpgradeWeapon(15);
         Assert.Equal(1, PlayerPrefs.GetInt("niveltopMinigun"));
     }
 }

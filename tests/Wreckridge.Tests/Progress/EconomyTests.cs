@@ -4,26 +4,26 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Progress;
 
-public sealed class EconomiaTests : IDisposable
+public sealed class EconomyTests : IDisposable
 {
-    public EconomiaTests() => PlayerPrefs.Use(new MemoryPrefsBackend());
+    public EconomyTests() => PlayerPrefs.Use(new MemoryPrefsBackend());
 
     public void Dispose() => AppServices.OverrideLanguage(null);
 
     [Fact]
     public void Charging_only_takes_what_the_balance_holds()
     {
-        Economia.SomarMoedas(100);
-        Assert.False(Economia.CobrarMoedas(101));
+        Economy.AddCoins(100);
+        Assert.False(Economy.ChargeCoins(101));
         Assert.Equal(100, PlayerPrefs.GetInt("totalCoins"));
-        Assert.True(Economia.CobrarMoedas(100));
+        Assert.True(Economy.ChargeCoins(100));
         Assert.Equal(0, PlayerPrefs.GetInt("totalCoins"));
 
-        Assert.True(Economia.VerificarSeTemQtdGems(0));
-        Assert.False(Economia.CobrarGems(1));
-        Economia.SomarGems(30);
-        Assert.True(Economia.VerificarSeTemQtdGems(30));
-        Assert.True(Economia.CobrarGems(25));
+        Assert.True(Economy.HasGems(0));
+        Assert.False(Economy.ChargeGems(1));
+        Economy.AddGems(30);
+        Assert.True(Economy.HasGems(30));
+        Assert.True(Economy.ChargeGems(25));
         Assert.Equal(5, PlayerPrefs.GetInt("totalGems"));
     }
 
@@ -36,10 +36,10 @@ public sealed class EconomiaTests : IDisposable
     [InlineData(-1500, ":-1.500")]
     public void Balances_are_listed_with_point_grouping(int coins, string listed)
     {
-        Economia.SomarMoedas(coins);
-        Economia.SomarGems(coins);
-        Assert.Equal(listed, Economia.ListarTotalMoedas());
-        Assert.Equal(listed, Economia.ListarTotalGems());
+        Economy.AddCoins(coins);
+        Economy.AddGems(coins);
+        Assert.Equal(listed, Economy.ShowTotalCoins());
+        Assert.Equal(listed, Economy.ShowTotalGems());
     }
 
     [Theory]
@@ -50,6 +50,6 @@ public sealed class EconomiaTests : IDisposable
     public void Texts_follow_the_language(string locale, bool portuguese)
     {
         AppServices.OverrideLanguage(locale);
-        Assert.Equal(portuguese, Economia.LinguagemEmPort());
+        Assert.Equal(portuguese, Economy.IsPortuguese());
     }
 }

@@ -20,22 +20,22 @@ public sealed class ItemCatalogueTests : IDisposable
     [Fact]
     public void The_game_catalogue_loads_with_the_items_the_game_names()
     {
-        var catalogue = CatalogoDeItens.Padrao;
+        var catalogue = ItemCatalogue.Default;
 
-        Assert.True(catalogue.Veiculos.Count >= 10);
-        Assert.All(catalogue.Veiculos.Take(3), starter => Assert.InRange(starter.precoLoja, 1, TutorialGiftCoins));
-        Assert.True(catalogue.ArmasDeCima.Count >= 6);
-        Assert.True(catalogue.ArmasLaterais.Count >= 4);
-        Assert.Equal(["grenade", "dash", "fireBoost", "nuke", "heal"], catalogue.Equipamentos.Select(e => e.idEquip));
+        Assert.True(catalogue.Vehicles.Count >= 10);
+        Assert.All(catalogue.Vehicles.Take(3), starter => Assert.InRange(starter.shopPrice, 1, TutorialGiftCoins));
+        Assert.True(catalogue.TopGuns.Count >= 6);
+        Assert.True(catalogue.SideGuns.Count >= 4);
+        Assert.Equal(["grenade", "dash", "fireBoost", "nuke", "heal"], catalogue.Equipment.Select(e => e.idEquip));
 
-        var gatling = catalogue.ArmasDeCima[0];
+        var gatling = catalogue.TopGuns[0];
         var defaults = new WeaponData();
         Assert.Equal(
-            (defaults.idArma, defaults.danoTiro, defaults.qtdCartucho, defaults.fireRate, defaults.reloadTime, defaults.precoLoja),
-            (gatling.idArma, gatling.danoTiro, gatling.qtdCartucho, gatling.fireRate, gatling.reloadTime, gatling.precoLoja));
-        Assert.Contains(catalogue.ArmasDeCima, w => w.idSpawnTiro == "flameThrower");
+            (defaults.weaponId, defaults.shotDamage, defaults.magazineSize, defaults.fireRate, defaults.reloadTime, defaults.shopPrice),
+            (gatling.weaponId, gatling.shotDamage, gatling.magazineSize, gatling.fireRate, gatling.reloadTime, gatling.shopPrice));
+        Assert.Contains(catalogue.TopGuns, w => w.shotSpawnId == "flameThrower");
 
-        var shotTags = catalogue.ArmasDeCima.Concat(catalogue.ArmasLaterais).Select(w => w.idSpawnTiro).ToList();
+        var shotTags = catalogue.TopGuns.Concat(catalogue.SideGuns).Select(w => w.shotSpawnId).ToList();
         Assert.Equal(shotTags.Count, shotTags.Distinct().Count());
     }
 
@@ -66,9 +66,9 @@ public sealed class ItemCatalogueTests : IDisposable
             }
         });
 
-        var error = Assert.Throws<CatalogoInvalidoException>(() => CatalogoDeItens.Ler(broken));
+        var error = Assert.Throws<InvalidCatalogueException>(() => ItemCatalogue.Read(broken));
 
-        Assert.StartsWith(problem, Assert.Single(error.Problemas));
+        Assert.StartsWith(problem, Assert.Single(error.Problems));
         Assert.StartsWith("The item catalogue cannot be loaded:\n- " + problem, error.Message);
     }
 
@@ -78,13 +78,13 @@ public sealed class ItemCatalogueTests : IDisposable
         var brokenVehicles = ContentFixture.Read("veiculos.json")[..200];
         var files = Edit("equipamentos.json", records => records[0]!["precoLoja"] = 100);
 
-        var error = Assert.Throws<CatalogoInvalidoException>(() =>
-            CatalogoDeItens.Ler(name => name == "veiculos.json" ? brokenVehicles : files(name)));
+        var error = Assert.Throws<InvalidCatalogueException>(() =>
+            ItemCatalogue.Read(name => name == "veiculos.json" ? brokenVehicles : files(name)));
 
-        Assert.Equal(2, error.Problemas.Count);
-        Assert.StartsWith("veiculos.json: ", error.Problemas[0]);
-        Assert.Contains("LineNumber: ", error.Problemas[0]);
-        Assert.StartsWith("equipamentos.json[0]: precoLoja is 100", error.Problemas[1]);
+        Assert.Equal(2, error.Problems.Count);
+        Assert.StartsWith("veiculos.json: ", error.Problems[0]);
+        Assert.Contains("LineNumber: ", error.Problems[0]);
+        Assert.StartsWith("equipamentos.json[0]: precoLoja is 100", error.Problems[1]);
     }
 
     [Theory]
@@ -96,11 +96,11 @@ public sealed class ItemCatalogueTests : IDisposable
         World.Reset();
         PlayerPrefs.SetInt("idVeiculoAtual", stored);
         var holder = new GameObject("stats", active: false);
-        var stats = holder.AddComponent(new StatsDoVeiculoAtual { veiculosPossiveis = CatalogoDeItens.Padrao.Veiculos });
+        var stats = holder.AddComponent(new CurrentVehicleStats { possibleVehicles = ItemCatalogue.Default.Vehicles });
 
         holder.SetActive(true);
 
-        Assert.Same(CatalogoDeItens.Padrao.Veiculos[chosen], stats.match.Vehicle);
+        Assert.Same(ItemCatalogue.Default.Vehicles[chosen], stats.match.Vehicle);
         Assert.Equal(warned, scope.Logged.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("\"idVeiculoAtual\"")));
     }
 
@@ -113,7 +113,7 @@ public sealed class ItemCatalogueTests : IDisposable
     {
         PlayerPrefs.SetInt(key, stored);
 
-        Assert.Equal(used, LeituraGuardada.Indice(key, 6));
+        Assert.Equal(used, StoredNumbers.Index(key, 6));
         Assert.Equal(used != stored, scope.Logged.Contains(LogLevel.Warning,
             $"Stored \"{key}\" is {stored}, outside the 6 catalogue records; using 0"));
     }

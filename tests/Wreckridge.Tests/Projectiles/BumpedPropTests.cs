@@ -15,21 +15,21 @@ public sealed class BumpedPropTests : IDisposable
     [Fact]
     public void A_prop_shrinks_away_when_an_enemy_runs_into_it_but_not_when_a_bullet_passes()
     {
-        var caixa = new GameObject("crate");
-        caixa.Transform.Position = new Vector3(0, 0, -3);
-        caixa.AddComponent(new BoxCollider { Size = new Vector3(4, 2, 1), Center = new Vector3(0, 1, 0) });
-        var sumico = caixa.AddComponent(new DesativadorAposColisao { timeToDisapear = 2f });
-        f.Disparar("tiroGatling", new Vector3(0, 1, 0), rotacao: Rotations.Euler(0, 180, 0));
-        f.Segundos(0.2f);
-        Assert.False(sumico.isDisapearing);
+        var box = new GameObject("crate");
+        box.Transform.Position = new Vector3(0, 0, -3);
+        box.AddComponent(new BoxCollider { Size = new Vector3(4, 2, 1), Center = new Vector3(0, 1, 0) });
+        var disappearance = box.AddComponent(new DisableOnCollision { timeToDisapear = 2f });
+        f.Fire("tiroGatling", new Vector3(0, 1, 0), rotation: Rotations.Euler(0, 180, 0));
+        f.Seconds(0.2f);
+        Assert.False(disappearance.isDisapearing);
 
-        f.Inimigo("minionNormal", new Vector3(0, 0, 0));
-        f.Segundos(CombatFixture.DepoisDoSpawn + 0.3f);
-        Assert.True(sumico.isDisapearing);
-        Assert.True(caixa.Transform.LocalScale.X < 1f);
-        f.Segundos(2.1f);
+        f.SpawnEnemy("minionNormal", new Vector3(0, 0, 0));
+        f.Seconds(CombatFixture.AfterSpawn + 0.3f);
+        Assert.True(disappearance.isDisapearing);
+        Assert.True(box.Transform.LocalScale.X < 1f);
+        f.Seconds(2.1f);
 
-        Assert.False(caixa.ActiveSelf);
-        Assert.Equal(Vector3.Zero, caixa.Transform.LocalScale);
+        Assert.False(box.ActiveSelf);
+        Assert.Equal(Vector3.Zero, box.Transform.LocalScale);
     }
 }

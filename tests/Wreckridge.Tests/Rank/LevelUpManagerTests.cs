@@ -9,30 +9,30 @@ namespace Wreckridge.Tests.Rank;
 
 public sealed class LevelUpManagerTests : IDisposable
 {
-    readonly ServicosGravados servicos = new();
-    readonly LevelUpManager manager;
+    readonly RecordedServices services = new();
+    readonly RankProgress manager;
     readonly GameObject popUp;
-    readonly GameObject bau;
+    readonly GameObject chest;
 
     public LevelUpManagerTests()
     {
         World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        PlayGamesScript.Servico = servicos;
+        OnlineServices.Service = services;
         popUp = new GameObject("popUp", active: false);
-        bau = new GameObject("chest", active: false);
-        manager = new GameObject("rank").AddComponent(new LevelUpManager
+        chest = new GameObject("chest", active: false);
+        manager = new GameObject("rank").AddComponent(new RankProgress
         {
             popUP = popUp,
-            wonChestHolder = bau,
-            sprRanks = ImagensDeRank.Criar(),
+            wonChestHolder = chest,
+            sprRanks = RankImages.Create(),
         });
         World.Current.Step(0.016f, null);
     }
 
-    public void Dispose() => PlayGamesScript.Servico = new LocalGameServices();
+    public void Dispose() => OnlineServices.Service = new LocalGameServices();
 
-    static void Guardar(int rank, int xp)
+    static void Store(int rank, int xp)
     {
         PlayerPrefs.SetInt("LVLAtual", rank);
         PlayerPrefs.SetInt("XPAtual", xp);
@@ -48,9 +48,9 @@ public sealed class LevelUpManagerTests : IDisposable
     [InlineData(9, 0, 9000 + 10000 + 11000 + 12000 + 13000 + 14000, 15, 0, 2)]
     public void ExperienceRaisesRanksAndGivesAChestEveryFifth(int rank, int xp, int award, int rankFinal, int xpFinal, int chests)
     {
-        Guardar(rank, xp);
+        Store(rank, xp);
 
-        manager.SomarXP(award);
+        manager.AddXp(award);
 
         Assert.Equal((rankFinal, xpFinal, chests),
             (PlayerPrefs.GetInt("LVLAtual"), PlayerPrefs.GetInt("XPAtual"), PlayerPrefs.GetInt("numEpico")));
@@ -59,44 +59,44 @@ public sealed class LevelUpManagerTests : IDisposable
     [Fact]
     public void EachRankReachedIsAnnouncedAndTheChestNoticeShowsOnlyOnFifths()
     {
-        Guardar(0, 0);
-        manager.SomarXP(500);
+        Store(0, 0);
+        manager.AddXp(500);
         Assert.True(popUp.ActiveSelf);
-        Assert.False(bau.ActiveSelf);
-        Assert.Equal("1!", manager.txtLevelAtual?.Value ?? "1!");
+        Assert.False(chest.ActiveSelf);
+        Assert.Equal("1!", manager.txtCurrentLevel?.Value ?? "1!");
 
-        Guardar(4, 0);
-        manager.SomarXP(4000);
-        Assert.True(bau.ActiveSelf);
+        Store(4, 0);
+        manager.AddXp(4000);
+        Assert.True(chest.ActiveSelf);
     }
 
     [Fact]
     public void TheCapDropsTheRestAndStopsExperience()
     {
-        var texto = UiBuilder.CreateText(UiBuilder.CreateCanvas("c").RectTransform, "t", "", 10, new(10));
-        manager.txtLevelAtual = texto;
-        Guardar(149, 148_000);
+        var text = UiBuilder.CreateText(UiBuilder.CreateCanvas("c").RectTransform, "t", "", 10, new(10));
+        manager.txtCurrentLevel = text;
+        Store(149, 148_000);
 
-        manager.SomarXP(5000);
-        Assert.Equal((150, 0, "Max!"), (PlayerPrefs.GetInt("LVLAtual"), PlayerPrefs.GetInt("XPAtual"), texto.Value));
+        manager.AddXp(5000);
+        Assert.Equal((150, 0, "Max!"), (PlayerPrefs.GetInt("LVLAtual"), PlayerPrefs.GetInt("XPAtual"), text.Value));
 
-        manager.SomarXP(100_000);
+        manager.AddXp(100_000);
         Assert.Equal((150, 0), (PlayerPrefs.GetInt("LVLAtual"), PlayerPrefs.GetInt("XPAtual")));
     }
 
     [Fact]
     public void RankAchievementsUnlockInOrderUpToTheRankReached()
     {
-        manager.VerificarTrofeis(30);
+        manager.CheckTrophies(30);
 
-        Assert.Equal([GPGSIds.achievement_reach_rank_5, GPGSIds.achievement_reach_rank_10, GPGSIds.achievement_reach_rank_25], servicos.Conquistas);
+        Assert.Equal([GPGSIds.achievement_reach_rank_5, GPGSIds.achievement_reach_rank_10, GPGSIds.achievement_reach_rank_25], services.Achievements);
 
-        servicos.Conquistas.Clear();
-        manager.VerificarTrofeis(4);
-        Assert.Empty(servicos.Conquistas);
-        manager.VerificarTrofeis(150);
-        Assert.Equal(8, servicos.Conquistas.Count);
-        Assert.Equal(GPGSIds.achievement_full_ranked, servicos.Conquistas[^1]);
+        services.Achievements.Clear();
+        manager.CheckTrophies(4);
+        Assert.Empty(services.Achievements);
+        manager.CheckTrophies(150);
+        Assert.Equal(8, services.Achievements.Count);
+        Assert.Equal(GPGSIds.achievement_full_ranked, services.Achievements[^1]);
     }
 
     [Theory]
@@ -113,20 +113,20 @@ public sealed class LevelUpManagerTests : IDisposable
     [InlineData(160, 24)]
     [InlineData(10_000, 24)]
     [InlineData(-3, 0)]
-    public void RankPicturesStayInsideTheTable(int rank, int indice)
+    public void RankPicturesStayInsideTheTable(int rank, int index)
     {
-        Assert.Same(manager.sprRanks[indice], manager.GetRankSprite(rank));
+        Assert.Same(manager.sprRanks[index], manager.GetRankSprite(rank));
     }
 
     [Fact]
     public void InAMatchTheRankUpGoesToTheCombatHud()
     {
-        var hud = new GameObject("hud").AddComponent<PlayerHandler>();
+        var hud = new GameObject("hud").AddComponent<CombatHud>();
         hud.holderLevelUp = new GameObject("banner", active: false);
         manager.playerRef = hud;
-        Guardar(9, 0);
+        Store(9, 0);
 
-        manager.SomarXP(9000);
+        manager.AddXp(9000);
 
         Assert.True(hud.holderLevelUp.ActiveSelf);
         Assert.False(popUp.ActiveSelf);
@@ -135,17 +135,17 @@ public sealed class LevelUpManagerTests : IDisposable
     [Theory]
     [InlineData(14, false)]
     [InlineData(15, true)]
-    public void RankUnlockerOpensAtItsThreshold(int rank, bool aberto)
+    public void RankUnlockerOpensAtItsThreshold(int rank, bool open)
     {
         PlayerPrefs.SetInt("LVLAtual", rank);
-        var cadeado = UiBuilder.CreateImage(UiBuilder.CreateCanvas("c").RectTransform, "lock", new(10), Wreckridge.Platform.Rendering.Color.White);
-        var botao = UiBuilder.CreateButton(cadeado.RectTransform.ParentRect!, "b", "", new(10), Wreckridge.Platform.Rendering.Color.White);
-        var objeto = new GameObject("unlocker", active: false);
-        objeto.AddComponent(new RankUnlocker { holderLocked = cadeado.GameObject, refButton = botao });
+        var padlock = UiBuilder.CreateImage(UiBuilder.CreateCanvas("c").RectTransform, "lock", new(10), Wreckridge.Platform.Rendering.Color.White);
+        var button = UiBuilder.CreateButton(padlock.RectTransform.ParentRect!, "b", "", new(10), Wreckridge.Platform.Rendering.Color.White);
+        var obj = new GameObject("unlocker", active: false);
+        obj.AddComponent(new RankUnlocker { holderLocked = padlock.GameObject, refButton = button });
 
-        objeto.SetActive(true);
+        obj.SetActive(true);
 
-        Assert.Equal((!aberto, aberto), (cadeado.GameObject.ActiveSelf, botao.Interactable));
-        Assert.Equal(aberto ? null : manager.GetRankSprite(15), cadeado.Sprite);
+        Assert.Equal((!open, open), (padlock.GameObject.ActiveSelf, button.Interactable));
+        Assert.Equal(open ? null : manager.GetRankSprite(15), padlock.Sprite);
     }
 }

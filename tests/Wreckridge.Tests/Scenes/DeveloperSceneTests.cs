@@ -20,7 +20,7 @@ public sealed class DeveloperSceneTests
     public void The_players_scenes_leave_out_every_developer_scene_and_the_tools_add_them_all()
     {
         var scenes = World.Reset().Scenes;
-        Cenas.Registrar(scenes);
+        SceneList.Register(scenes);
         Assert.All(PlayerScenes, name => Assert.True(scenes.Exists(name), name));
         Assert.All(DeveloperNames, name => Assert.False(scenes.Exists(name), name));
 

@@ -24,10 +24,10 @@ public sealed class HudScaleTests : IDisposable
     {
         PlayerSettings.UiScale = uiScale;
         var ui = new UiFixture(width, height);
-        ui.Canvas.ScaleMultiplier = EscalaDaInterface.Multiplicador(ui.Canvas);
+        ui.Canvas.ScaleMultiplier = InterfaceScale.Multiplier(ui.Canvas);
 
         Assert.Equal(expected, ui.Canvas.ScaleMultiplier, 0.01f);
-        Assert.True(ui.Canvas.Size.X >= EscalaDaInterface.EspacoMinimo.X - 0.5f && ui.Canvas.Size.Y >= EscalaDaInterface.EspacoMinimo.Y - 0.5f,
+        Assert.True(ui.Canvas.Size.X >= InterfaceScale.MinimumSpacing.X - 0.5f && ui.Canvas.Size.Y >= InterfaceScale.MinimumSpacing.Y - 0.5f,
             $"canvas {ui.Canvas.Size} is smaller than the HUD's layout");
     }
 }

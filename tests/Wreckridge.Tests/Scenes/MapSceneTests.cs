@@ -19,7 +19,7 @@ public sealed class MapSceneTests : IDisposable
 
     public MapSceneTests() => Log.AddSink(log);
 
-    public static TheoryData<string> Mapas => [.. Cenas.Mapas.Select(m => m.Nome)];
+    public static TheoryData<string> Maps => [.. SceneList.Maps.Select(m => m.Name)];
 
     public void Dispose()
     {
@@ -28,11 +28,11 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Mapas))]
-    public void A_map_builds_quietly_with_its_tagged_furniture(string mapa)
+    [MemberData(nameof(Maps))]
+    public void A_map_builds_quietly_with_its_tagged_furniture(string map)
     {
-        Carregar(mapa);
-        Passar(2f);
+        Load(map);
+        Advance(2f);
 
         Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.Single(world.FindAllWithTag("chao"));
@@ -44,103 +44,103 @@ public sealed class MapSceneTests : IDisposable
         Assert.Single(world.FindAllWithTag("music"));
         Assert.Single(world.FindAllWithTag("PontoSaidaBalaCima"));
         Assert.Equal(2, world.FindAllWithTag("saidaLateral").Length);
-        Assert.All(world.FindAllWithTag("enemySpawn"), a => Assert.NotNull(a.GetComponent<AreaSpawnavel>()));
+        Assert.All(world.FindAllWithTag("enemySpawn"), a => Assert.NotNull(a.GetComponent<SpawnArea>()));
 
-        var movimento = world.FindWithTag("Player")!.GetComponent<PlayerMovement>()!;
-        var chao = world.FindWithTag("chao")!.Transform.LocalScale / 2;
-        Assert.InRange(movimento.minX!.Position.X, -chao.X, 0);
-        Assert.InRange(movimento.maxX!.Position.X, 0, chao.X);
-        Assert.InRange(movimento.minZ!.Position.Z, -chao.Z, 0);
-        Assert.InRange(movimento.maxZ!.Position.Z, 0, chao.Z);
+        var movement = world.FindWithTag("Player")!.GetComponent<PlayerMovement>()!;
+        var ground = world.FindWithTag("chao")!.Transform.LocalScale / 2;
+        Assert.InRange(movement.minX!.Position.X, -ground.X, 0);
+        Assert.InRange(movement.maxX!.Position.X, 0, ground.X);
+        Assert.InRange(movement.minZ!.Position.Z, -ground.Z, 0);
+        Assert.InRange(movement.maxZ!.Position.Z, 0, ground.Z);
 
-        var portais = world.FindObjectsOfType<PortalSystem>();
-        Assert.InRange(portais.Count, 1, 2);
-        Assert.All(portais, p =>
+        var portals = world.FindObjectsOfType<PortalSystem>();
+        Assert.InRange(portals.Count, 1, 2);
+        Assert.All(portals, p =>
         {
             Assert.Same(p.Transform, p.tfPortalIn!.Parent);
-            Assert.Same(p, p.tfPortalIn.GameObject.GetComponent<ColisorPortal>()!.refPortalSys);
+            Assert.Same(p, p.tfPortalIn.GameObject.GetComponent<PortalCollider>()!.refPortalSys);
         });
-        Assert.NotEmpty(world.FindObjectsOfType<DesativadorAposColisao>());
+        Assert.NotEmpty(world.FindObjectsOfType<DisableOnCollision>());
         Assert.True(world.FindObjectsOfType<NavObstacle>().Count > 4);
-        var grade = world.FindSystem<NavigationSystem>()!.Grid!;
-        foreach (var obstaculo in world.FindObjectsOfType<NavObstacle>().Where(o => grade.TryGetCell(o.Transform.Position, out _)))
+        var grid = world.FindSystem<NavigationSystem>()!.Grid!;
+        foreach (var obstacle in world.FindObjectsOfType<NavObstacle>().Where(o => grid.TryGetCell(o.Transform.Position, out _)))
         {
-            Assert.True(grade.IsBlocked(obstaculo.Transform.Position), obstaculo.GameObject.Name + " is not baked into the grid");
+            Assert.True(grid.IsBlocked(obstacle.Transform.Position), obstacle.GameObject.Name + " is not baked into the grid");
         }
     }
 
     [Theory]
-    [MemberData(nameof(Mapas))]
-    public void Every_tag_a_match_asks_the_pool_for_is_registered(string mapa)
+    [MemberData(nameof(Maps))]
+    public void Every_tag_a_match_asks_the_pool_for_is_registered(string map)
     {
-        Carregar(mapa);
-        var pool = world.FindObjectOfType<ObjectPooler>()!;
-        var registrados = pool.explosoesPossiveis.Select(p => p.idExplosao).ToHashSet();
-        var pedidos = new HashSet<string>(["fleryExplosivo", "dimensionalBoss", "dimensionalFlery", "exploMorte", "grenade", "nuke"]);
-        var diretor = world.FindObjectOfType<GameManager>()!;
-        pedidos.UnionWith(diretor.idsFlerys);
-        pedidos.UnionWith(diretor.idsBosses);
-        var catalogo = CatalogoDeItens.Padrao;
-        pedidos.UnionWith(catalogo.ArmasDeCima.Concat(catalogo.ArmasLaterais).Select(a => a.idSpawnTiro).Where(t => t != "flameThrower"));
+        Load(map);
+        var pool = world.FindObjectOfType<ObjectPool>()!;
+        var registered = pool.possibleExplosions.Select(p => p.explosionId).ToHashSet();
+        var requests = new HashSet<string>(["fleryExplosivo", "dimensionalBoss", "dimensionalFlery", "exploMorte", "grenade", "nuke"]);
+        var director = world.FindObjectOfType<MatchDirector>()!;
+        requests.UnionWith(director.fleryIds);
+        requests.UnionWith(director.bossIds);
+        var catalogue = ItemCatalogue.Default;
+        requests.UnionWith(catalogue.TopGuns.Concat(catalogue.SideGuns).Select(a => a.shotSpawnId).Where(t => t != "flameThrower"));
         // What the templates themselves ask for when they die, burst or hit.
-        foreach (var registro in pool.explosoesPossiveis)
+        foreach (var entry in pool.possibleExplosions)
         {
-            var modelo = registro.prefab!.BuildInactive();
-            pedidos.UnionWith(Todos<InimigoScript>(modelo).Select(i => i.dados.idExploMinion));
-            pedidos.UnionWith(Todos<MisselScript>(modelo).Select(m => m.idExplosao));
-            pedidos.UnionWith(Todos<BulletDestroyer>(modelo).Select(b => b.idHitExplosion));
+            var model = entry.prefab!.BuildInactive();
+            requests.UnionWith(All<Enemy>(model).Select(i => i.data.minionExplosionId));
+            requests.UnionWith(All<PlayerMissile>(model).Select(m => m.explosionId));
+            requests.UnionWith(All<BulletDestroyer>(model).Select(b => b.idHitExplosion));
         }
 
-        Assert.Empty(pedidos.Except(registrados));
-        Assert.Equal(registrados.Count, pool.explosoesPossiveis.Count);
+        Assert.Empty(requests.Except(registered));
+        Assert.Equal(registered.Count, pool.possibleExplosions.Count);
     }
 
     [Theory]
-    [MemberData(nameof(Mapas))]
-    public void An_idle_vehicle_on_survival_day_one_is_chased_by_minions_round_the_obstacles(string mapa)
+    [MemberData(nameof(Maps))]
+    public void An_idle_vehicle_on_survival_day_one_is_chased_by_minions_round_the_obstacles(string map)
     {
-        Carregar(mapa);
-        var veiculo = world.FindWithTag("Player")!.Transform;
-        var navegacao = world.FindSystem<NavigationSystem>()!;
-        var solidos = NavGrid.Bake(world, new Vector2(-80), new Vector2(80), cellSize: 0.5f, agentRadius: 0);
-        var vistos = new HashSet<GameObject>();
-        var dentroDeObstaculo = 0;
-        var seguiuOCampo = false;
-        var maisPerto = float.MaxValue;
+        Load(map);
+        var vehicle = world.FindWithTag("Player")!.Transform;
+        var navigation = world.FindSystem<NavigationSystem>()!;
+        var solids = NavGrid.Bake(world, new Vector2(-80), new Vector2(80), cellSize: 0.5f, agentRadius: 0);
+        var seen = new HashSet<GameObject>();
+        var insideObstacle = 0;
+        var followedField = false;
+        var nearest = float.MaxValue;
         for (var i = 0; i < 30 * 60; i++)
         {
             world.Step(Frame);
-            foreach (var inimigo in world.FindAllWithTag("enemy"))
+            foreach (var enemy in world.FindAllWithTag("enemy"))
             {
-                vistos.Add(inimigo);
-                dentroDeObstaculo += solidos.IsBlocked(inimigo.Transform.Position) ? 1 : 0;
-                maisPerto = MathF.Min(maisPerto, Vector3.Distance(inimigo.Transform.Position, veiculo.Position));
+                seen.Add(enemy);
+                insideObstacle += solids.IsBlocked(enemy.Transform.Position) ? 1 : 0;
+                nearest = MathF.Min(nearest, Vector3.Distance(enemy.Transform.Position, vehicle.Position));
             }
-            seguiuOCampo |= navegacao.FindField(veiculo) is not null;
+            followedField |= navigation.FindField(vehicle) is not null;
         }
 
         Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
-        Assert.True(vistos.Count >= 11, $"only {vistos.Count} enemies came");
-        Assert.All(vistos, v => Assert.Equal("minionNormal", v.GetComponent<InimigoScript>()!.dados.idMinion));
-        Assert.All(vistos, v => Assert.Same(veiculo, v.GetComponent<NavDestination>()!.Target));
-        Assert.True(seguiuOCampo);
-        Assert.True(maisPerto < 4, $"the nearest enemy kept {maisPerto} away");
-        Assert.Equal(0, dentroDeObstaculo);
-        Assert.False(world.FindObjectOfType<GameManager>()!.txtCountdown!.GameObject.ActiveSelf);
+        Assert.True(seen.Count >= 11, $"only {seen.Count} enemies came");
+        Assert.All(seen, v => Assert.Equal("minionNormal", v.GetComponent<Enemy>()!.data.idMinion));
+        Assert.All(seen, v => Assert.Same(vehicle, v.GetComponent<NavDestination>()!.Target));
+        Assert.True(followedField);
+        Assert.True(nearest < 4, $"the nearest enemy kept {nearest} away");
+        Assert.Equal(0, insideObstacle);
+        Assert.False(world.FindObjectOfType<MatchDirector>()!.txtCountdown!.GameObject.ActiveSelf);
     }
 
-    static List<T> Todos<T>(GameObject raiz) where T : Component
+    static List<T> All<T>(GameObject root) where T : Component
     {
-        var encontrados = new List<T>();
-        raiz.GetComponentsInChildren(encontrados);
-        return encontrados;
+        var found = new List<T>();
+        root.GetComponentsInChildren(found);
+        return found;
     }
 
-    void Carregar(string mapa) => world = MapaCarregado.Carregar(mapa);
+    void Load(string map) => world = LoadedMap.Load(map);
 
-    void Passar(float segundos)
+    void Advance(float seconds)
     {
-        for (var i = 0; i < (int)(segundos / Frame); i++)
+        for (var i = 0; i < (int)(seconds / Frame); i++)
         {
             world.Step(Frame);
         }

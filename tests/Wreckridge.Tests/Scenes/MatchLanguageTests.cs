@@ -26,40 +26,40 @@ public sealed class MatchLanguageTests : IDisposable
         settings.Reopen();
         PlayerSettings.Language = "en";
         PlayerPrefs.SetInt("surivalDay", 1);
-        Cenas.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(Cenas.Mapas[0].Nome);
-        Passos(2);
-        Assert.Equal("LIFE", Rotulo("slVida"));
+        SceneList.Register(world.Scenes);
+        world.Scenes.LoadSceneNow(SceneList.Maps[0].Name);
+        Steps(2);
+        Assert.Equal("LIFE", Label("slVida"));
 
-        world.FindObjectOfType<ControleDePausa>()!.Pausar();
-        Passos(40);
-        var ajustes = Objeto("btnSettings").GetComponent<Button>()!;
-        ajustes.OnPointerClick(new PointerEvent(PointerEvent.MouseId));
-        Passos(1);
-        Assert.Contains(Ativos<Text>("txtTitulo"), t => t.Value == "Settings");
+        world.FindObjectOfType<PauseControl>()!.Pause();
+        Steps(40);
+        var settingsButton = FindObject("btnSettings").GetComponent<Button>()!;
+        settingsButton.OnPointerClick(new PointerEvent(PointerEvent.MouseId));
+        Steps(1);
+        Assert.Contains(Active<Text>("txtTitulo"), t => t.Value == "Settings");
 
-        Ativos<Button>("tabGame").Single().OnPointerClick(new PointerEvent(PointerEvent.MouseId));
-        Passos(1);
+        Active<Button>("tabGame").Single().OnPointerClick(new PointerEvent(PointerEvent.MouseId));
+        Steps(1);
         for (var i = 0; i < 3 && PlayerSettings.Language != "pt"; i++)
         {
-            Ativos<Button>("btnLanguage").Single().OnPointerClick(new PointerEvent(PointerEvent.MouseId));
-            Passos(1);
+            Active<Button>("btnLanguage").Single().OnPointerClick(new PointerEvent(PointerEvent.MouseId));
+            Steps(1);
         }
         Assert.Equal("pt", PlayerSettings.Language);
-        Passos(1);
+        Steps(1);
 
-        Assert.Contains(Ativos<Text>("txtTitulo"), t => t.Value == "Opções");
-        Assert.DoesNotContain(Ativos<Text>("txtTitulo"), t => t.Value == "Settings");
-        Assert.Equal("VIDA", Rotulo("slVida"));
-        Objeto("TelaGameOverSurvival").SetActive(true);
-        Passos(1);
-        var textos = new List<Text>();
-        Objeto("TelaGameOverSurvival").GetComponentsInChildren(textos);
-        Assert.Contains(textos, t => t.Value == "Jogar de Novo");
-        Assert.DoesNotContain(textos, t => t.Value == "Play Again");
+        Assert.Contains(Active<Text>("txtTitulo"), t => t.Value == "Opções");
+        Assert.DoesNotContain(Active<Text>("txtTitulo"), t => t.Value == "Settings");
+        Assert.Equal("VIDA", Label("slVida"));
+        FindObject("TelaGameOverSurvival").SetActive(true);
+        Steps(1);
+        var texts = new List<Text>();
+        FindObject("TelaGameOverSurvival").GetComponentsInChildren(texts);
+        Assert.Contains(texts, t => t.Value == "Jogar de Novo");
+        Assert.DoesNotContain(texts, t => t.Value == "Play Again");
     }
 
-    void Passos(int n)
+    void Steps(int n)
     {
         for (var i = 0; i < n; i++)
         {
@@ -67,10 +67,10 @@ public sealed class MatchLanguageTests : IDisposable
         }
     }
 
-    GameObject Objeto(string nome) => world.Objects.First(o => o.Name == nome);
+    GameObject FindObject(string name) => world.Objects.First(o => o.Name == name);
 
-    string Rotulo(string barra) => Objeto(barra).GetComponentInChildren<Text>()!.Value;
+    string Label(string bar) => FindObject(bar).GetComponentInChildren<Text>()!.Value;
 
-    List<T> Ativos<T>(string nome) where T : Component =>
-        [.. world.Objects.Where(o => o.Name == nome && o.ActiveInHierarchy && !o.IsDestroyed).Select(o => o.GetComponent<T>()).OfType<T>()];
+    List<T> Active<T>(string name) where T : Component =>
+        [.. world.Objects.Where(o => o.Name == name && o.ActiveInHierarchy && !o.IsDestroyed).Select(o => o.GetComponent<T>()).OfType<T>()];
 }

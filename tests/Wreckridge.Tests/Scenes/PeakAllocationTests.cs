@@ -31,7 +31,7 @@ public sealed class PeakAllocationTests : IDisposable
     {
         World.Current.FrameEnded -= PlayerPrefs.Commit;
         PlayerPrefs.Close();
-        BibliotecaDeSons.Padrao.EmSilencio = false;
+        SoundLibrary.Default.Muted = false;
         AppServices.Reset();
         Directory.Delete(folder, recursive: true);
     }
@@ -80,17 +80,17 @@ public sealed class PeakAllocationTests : IDisposable
     public void A_new_enemy_copy_allocates_nothing_on_its_first_hit()
     {
         var world = WarmPeak();
-        var pool = world.FindObjectOfType<ObjectPooler>()!;
-        var copias = pool.listaDeObjetos["minionNormal"];
-        pool.InstatiateInDictionary("minionNormal", copias, Vector3.Zero);
-        var novo = copias[^1].GetComponent<InimigoScript>()!;
+        var pool = world.FindObjectOfType<ObjectPool>()!;
+        var copies = pool.objectList["minionNormal"];
+        pool.InstantiateInDictionary("minionNormal", copies, Vector3.Zero);
+        var incoming = copies[^1].GetComponent<Enemy>()!;
         world.Step(Frame);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        novo.TomarDano(1);
+        incoming.TakeDamage(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(novo.isAlive);
+        Assert.True(incoming.isAlive);
     }
 
     /// <summary>
@@ -101,16 +101,16 @@ public sealed class PeakAllocationTests : IDisposable
     public void Collecting_the_fuel_can_again_allocates_nothing()
     {
         var world = WarmPeak();
-        var lata = world.FindObjectsOfType<PickUpObject>().First(p => p.idDoPickUp == "gas");
-        var carro = world.FindWithTag("Player")!.GetComponent<Collider>()!;
-        lata.OnTriggerEnter(carro);
+        var can = world.FindObjectsOfType<Pickup>().First(p => p.pickUpId == "gas");
+        var car = world.FindWithTag("Player")!.GetComponent<Collider>()!;
+        can.OnTriggerEnter(car);
         for (var i = 0; i < 180; i++)
         {
             world.Step(Frame);
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        lata.OnTriggerEnter(carro);
+        can.OnTriggerEnter(car);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -132,11 +132,11 @@ public sealed class PeakAllocationTests : IDisposable
         var world = World.Reset();
         PlayerPrefs.Use(store);
         // Loops rendered in the background would arrive whenever they are done, maybe in a counted frame.
-        BibliotecaDeSons.Padrao.EmSilencio = true;
+        SoundLibrary.Default.Muted = true;
         AppServices.Reset();
         GameRandom.Seed(7);
-        CenaDePico.Registrar(world.Scenes);
-        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
+        PeakScene.Register(world.Scenes);
+        world.Scenes.LoadSceneNow(PeakScene.Name(SceneList.Maps[0]));
         return world;
     }
 }

@@ -13,7 +13,7 @@ public sealed class PeakCrowdTests : IDisposable
 {
     public void Dispose()
     {
-        BibliotecaDeSons.Padrao.EmSilencio = false;
+        SoundLibrary.Default.Muted = false;
         AppServices.Reset();
     }
 
@@ -25,16 +25,16 @@ public sealed class PeakCrowdTests : IDisposable
     {
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        BibliotecaDeSons.Padrao.EmSilencio = true;
+        SoundLibrary.Default.Muted = true;
         AppServices.Reset();
         GameRandom.Seed(3);
-        CenaDePico.Registrar(world.Scenes, chasers);
-        world.Scenes.LoadSceneNow(CenaDePico.Nome(Cenas.Mapas[0]));
+        PeakScene.Register(world.Scenes, chasers);
+        world.Scenes.LoadSceneNow(PeakScene.Name(SceneList.Maps[0]));
         world.Step(1f / 60f);
         world.Step(1f / 60f);
 
-        var pool = world.FindObjectOfType<Wreckridge.Game.Match.ObjectPooler>()!;
-        int Active(string tag) => pool.listaDeObjetos[tag].Count(o => o.ActiveInHierarchy);
+        var pool = world.FindObjectOfType<Wreckridge.Game.Match.ObjectPool>()!;
+        int Active(string tag) => pool.objectList[tag].Count(o => o.ActiveInHierarchy);
         Assert.Equal(common, Active("minionNormal"));
         Assert.All(new[] { "minionExplo", "minionMutant", "minionMiniTank" }, tag => Assert.Equal(eachRare, Active(tag)));
         Assert.Equal(15, Active("dimensionalFlery"));

@@ -24,12 +24,12 @@ public class GameServicesTests
         Clock.Current = clock;
         try
         {
-            PlayGamesScript.Servico = new LocalGameServices();
-            PlayGamesScript.LiberarConquista(GPGSIds.achievement_combo_x2);
+            OnlineServices.Service = new LocalGameServices();
+            OnlineServices.UnlockAchievement(GPGSIds.achievement_combo_x2);
             clock.Advance(TimeSpan.FromDays(1));
-            PlayGamesScript.LiberarConquista(GPGSIds.achievement_combo_x2);
-            PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, 4);
-            PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_combo, 3);
+            OnlineServices.UnlockAchievement(GPGSIds.achievement_combo_x2);
+            OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, 4);
+            OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, 3);
             PlayerPrefs.Close();
 
             PlayerPrefs.Use(disk);
@@ -46,17 +46,17 @@ public class GameServicesTests
     [Fact]
     public void A_failing_service_never_reaches_the_caller()
     {
-        PlayGamesScript.Servico = new FailingServices();
+        OnlineServices.Service = new FailingServices();
         try
         {
-            PlayGamesScript.LiberarConquista(GPGSIds.achievement_buy_a_car);
-            PlayGamesScript.AddLeaderboard(GPGSIds.leaderboard_best_highscore, 10);
-            PlayGamesScript.MostrarConquistas();
-            PlayGamesScript.MostrarLeaderBoard();
+            OnlineServices.UnlockAchievement(GPGSIds.achievement_buy_a_car);
+            OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_highscore, 10);
+            OnlineServices.ShowAchievements();
+            OnlineServices.ShowLeaderboard();
         }
         finally
         {
-            PlayGamesScript.Servico = new LocalGameServices();
+            OnlineServices.Service = new LocalGameServices();
         }
     }
 
@@ -73,9 +73,9 @@ public class GameServicesTests
         var world = World.Reset();
         world.Scenes.Register("A", () => { });
         var first = new GameObject("google") { Tag = "google" };
-        first.AddComponent<PlayGamesScript>();
+        first.AddComponent<OnlineServices>();
         var second = new GameObject("google") { Tag = "google" };
-        second.AddComponent<PlayGamesScript>();
+        second.AddComponent<OnlineServices>();
         world.Scenes.LoadScene("A");
         world.Step(1 / 60f);
         Assert.False(first.IsDestroyed);

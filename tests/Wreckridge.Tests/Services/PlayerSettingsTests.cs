@@ -74,7 +74,7 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(100, PlayerSettings.MusicVolume);
         Assert.Equal(100, PlayerSettings.EffectsVolume);
         Assert.Equal("system", PlayerSettings.Language);
-        Assert.Equal(6, settings.Registro.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(6, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
     [Fact]

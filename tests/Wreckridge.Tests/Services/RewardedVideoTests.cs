@@ -10,19 +10,19 @@ namespace Wreckridge.Tests.Services;
 public sealed class RewardedVideoTests : IDisposable
 {
     readonly World world;
-    readonly VideoDeBonus video;
-    readonly GoogleRewardScript anuncio;
-    readonly GameObject cartao;
+    readonly BonusVideo video;
+    readonly GoogleRewardScript ad;
+    readonly GameObject card;
 
     public RewardedVideoTests()
     {
         world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.OverrideLanguage("en");
-        video = TelaDeBonus.Construir();
-        cartao = new GameObject("card");
-        anuncio = new GameObject("ads").AddComponent(new GoogleRewardScript { crdCliqueFreeChest = cartao, imgReward = new GameObject("img").AddComponent<Image>() });
-        Passar(0.05f);
+        video = BonusScreen.Build();
+        card = new GameObject("card");
+        ad = new GameObject("ads").AddComponent(new GoogleRewardScript { crdClickFreeChest = card, imgReward = new GameObject("img").AddComponent<Image>() });
+        Advance(0.05f);
     }
 
     public void Dispose()
@@ -31,85 +31,85 @@ public sealed class RewardedVideoTests : IDisposable
         PlayerPrefs.Use(new MemoryPrefsBackend());
     }
 
-    void Passar(float segundos)
+    void Advance(float seconds)
     {
-        for (var t = 0f; t < segundos; t += 1f / 60f)
+        for (var t = 0f; t < seconds; t += 1f / 60f)
         {
             world.Step(1f / 60f);
         }
     }
 
-    int Moedas => PlayerPrefs.GetInt("totalCoins");
+    int Coins => PlayerPrefs.GetInt("totalCoins");
 
     [Fact]
     public void The_free_prize_card_waits_30_seconds_then_90_after_each_video_and_never_shows_without_a_loaded_video()
     {
-        Passar(29.5f);
-        Assert.False(cartao.ActiveSelf);
-        Passar(0.6f);
-        Assert.True(cartao.ActiveSelf);
+        Advance(29.5f);
+        Assert.False(card.ActiveSelf);
+        Advance(0.6f);
+        Assert.True(card.ActiveSelf);
 
-        anuncio.ShowAd();
-        Assert.False(cartao.ActiveSelf);
-        Assert.False(anuncio.adIsReady);
-        video.CliqueFechar();
-        Passar(89f);
-        Assert.False(cartao.ActiveSelf);
+        ad.ShowAd();
+        Assert.False(card.ActiveSelf);
+        Assert.False(ad.adIsReady);
+        video.OnCloseClick();
+        Advance(89f);
+        Assert.False(card.ActiveSelf);
         video.Enabled = false;
-        Passar(60f);
-        Assert.False(cartao.ActiveSelf);
+        Advance(60f);
+        Assert.False(card.ActiveSelf);
         video.Enabled = true;
-        Passar(10.5f);
-        Assert.True(cartao.ActiveSelf);
+        Advance(10.5f);
+        Assert.True(card.ActiveSelf);
     }
 
     [Fact]
     public void The_free_prize_draw_is_a_common_chest_80_in_100_coins_10_and_gems_10()
     {
         GameRandom.Seed(17);
-        var contagem = new Dictionary<string, int>();
+        var count = new Dictionary<string, int>();
         for (var i = 0; i < 4000; i++)
         {
-            anuncio.EscolherPremio();
-            contagem[anuncio.idPremio] = contagem.GetValueOrDefault(anuncio.idPremio) + 1;
+            ad.ChoosePrize();
+            count[ad.prizeId] = count.GetValueOrDefault(ad.prizeId) + 1;
         }
 
-        Assert.Equal(["gems", "money", "numComum"], contagem.Keys.Order());
-        Assert.InRange(contagem["numComum"] / 4000f, 0.77f, 0.83f);
-        Assert.InRange(contagem["money"] / 4000f, 0.08f, 0.12f);
-        Assert.InRange(contagem["gems"] / 4000f, 0.08f, 0.12f);
+        Assert.Equal(["gems", "money", "numComum"], count.Keys.Order());
+        Assert.InRange(count["numComum"] / 4000f, 0.77f, 0.83f);
+        Assert.InRange(count["money"] / 4000f, 0.08f, 0.12f);
+        Assert.InRange(count["gems"] / 4000f, 0.08f, 0.12f);
     }
 
     [Fact]
     public void Only_a_video_watched_to_the_end_pays_and_the_next_card_draws_a_new_prize()
     {
-        anuncio.ShowDoubleCoinsReward(850);
-        Passar(2f);
-        video.CliqueFechar();
-        Assert.Equal(0, Moedas);
+        ad.ShowDoubleCoinsReward(850);
+        Advance(2f);
+        video.OnCloseClick();
+        Assert.Equal(0, Coins);
 
-        anuncio.ShowDoubleCoinsReward(850);
-        Passar(5.2f);
-        Assert.Equal(850, Moedas);
-        Passar(85f);
-        Assert.True(cartao.ActiveSelf);
-        Assert.NotEqual("doubleReward", anuncio.idPremio);
+        ad.ShowDoubleCoinsReward(850);
+        Advance(5.2f);
+        Assert.Equal(850, Coins);
+        Advance(85f);
+        Assert.True(card.ActiveSelf);
+        Assert.NotEqual("doubleReward", ad.prizeId);
     }
 
     [Fact]
     public void A_double_coins_button_pays_once_and_goes_when_its_video_starts()
     {
-        var botao = UiBuilder.CreateButton(UiBuilder.CreateCanvas("c").RectTransform, "btnDoubleCoins", "x", new(10, 10), Platform.Rendering.Color.White);
-        var tela = new GameObject("screen", active: false).AddComponent(new DaySurvivedScript { btnDoubleCoins = botao, refGoogleAd = anuncio, qtdMoedasGanhas = 850 });
+        var button = UiBuilder.CreateButton(UiBuilder.CreateCanvas("c").RectTransform, "btnDoubleCoins", "x", new(10, 10), Platform.Rendering.Color.White);
+        var screen = new GameObject("screen", active: false).AddComponent(new DaySurvivedScreen { btnDoubleCoins = button, refGoogleAd = ad, coinsGained = 850 });
 
-        tela.DobrarMoedasReward();
-        Assert.False(botao.GameObject.ActiveSelf);
-        tela.DobrarMoedasReward();
-        Passar(5.2f);
-        tela.DobrarMoedasReward();
-        Passar(5.2f);
+        screen.DoubleCoinsReward();
+        Assert.False(button.GameObject.ActiveSelf);
+        screen.DoubleCoinsReward();
+        Advance(5.2f);
+        screen.DoubleCoinsReward();
+        Advance(5.2f);
 
-        Assert.Equal(850, Moedas);
+        Assert.Equal(850, Coins);
     }
 
     [Fact]
@@ -117,28 +117,28 @@ public sealed class RewardedVideoTests : IDisposable
     {
         for (var i = 0; i < 5; i++)
         {
-            anuncio.GameObject.SetActive(false);
-            Passar(0.05f);
-            anuncio.GameObject.SetActive(true);
-            Passar(0.05f);
+            ad.GameObject.SetActive(false);
+            Advance(0.05f);
+            ad.GameObject.SetActive(true);
+            Advance(0.05f);
         }
-        anuncio.ShowDoubleCoinsReward(100);
-        Passar(5.2f);
+        ad.ShowDoubleCoinsReward(100);
+        Advance(5.2f);
 
-        Assert.Equal(100, Moedas);
+        Assert.Equal(100, Coins);
     }
 
     [Fact]
     public void A_failed_load_is_tried_again_after_a_pause_not_at_once()
     {
-        anuncio.ShowAd();
+        ad.ShowAd();
         video.Enabled = false;
-        Passar(1f);
+        Advance(1f);
         video.Enabled = true;
-        Passar(5f);
-        Assert.False(anuncio.adIsReady);
-        Passar(5f);
-        Assert.True(anuncio.adIsReady);
+        Advance(5f);
+        Assert.False(ad.adIsReady);
+        Advance(5f);
+        Assert.True(ad.adIsReady);
     }
 }
 
@@ -147,10 +147,10 @@ public sealed class RewardedVideoInScenesTests
     [Theory]
     [InlineData("PedreiraDoDeserto")]
     [InlineData("Main")]
-    public void Every_scene_that_offers_a_video_has_one_loaded_once_it_runs(string cena)
+    public void Every_scene_that_offers_a_video_has_one_loaded_once_it_runs(string scene)
     {
         using var menu = new Menus.MenuWorld();
-        menu.Abrir(cena);
+        menu.Open(scene);
 
         Assert.True(menu.World.FindObjectOfType<GoogleRewardScript>()!.adIsReady);
     }

@@ -10,10 +10,10 @@ sealed class SettingsFolder : IDisposable
     public SettingsFolder()
     {
         AppServices.Reset();
-        Log.AddSink(Registro);
+        Log.AddSink(LogSink);
     }
 
-    public RecordingLogSink Registro { get; } = new();
+    public RecordingLogSink LogSink { get; } = new();
 
     public string SettingsPath => Path.Combine(folder, "settings.ini");
 
@@ -26,7 +26,7 @@ sealed class SettingsFolder : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(Registro);
+        Log.RemoveSink(LogSink);
         AppServices.Reset();
         Directory.Delete(folder, recursive: true);
     }

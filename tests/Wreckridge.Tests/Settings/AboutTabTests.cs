@@ -1,4 +1,4 @@
-using Wreckridge.Game.Menus.Configuracoes;
+using Wreckridge.Game.Menus.Settings;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -17,54 +17,54 @@ public sealed class AboutTabTests : IDisposable
     {
         var prompt = new GameObject("prompt", active: false);
         // Enabling the component is the screen's first start.
-        var avaliar = new GameObject("rate").AddComponent(new RateUsScreen { TelaDarRate = prompt });
-        var mostrado = new List<int>();
-        for (var inicio = 2; inicio <= 24; inicio++)
+        var rate = new GameObject("rate").AddComponent(new RateUsScreen { RateScreen = prompt });
+        var shown = new List<int>();
+        for (var start = 2; start <= 24; start++)
         {
-            if (avaliar.InicicializarTela())
+            if (rate.InitScreen())
             {
-                mostrado.Add(inicio);
-                avaliar.CliqueRatearDps();
+                shown.Add(start);
+                rate.OnRateLaterClick();
             }
         }
-        Assert.Equal([8, 16, 24], mostrado);
+        Assert.Equal([8, 16, 24], shown);
         Assert.False(prompt.ActiveSelf);
 
-        avaliar.NaoMostrarNovamente();
-        for (var inicio = 0; inicio < 16; inicio++)
+        rate.DontShowAgain();
+        for (var start = 0; start < 16; start++)
         {
-            Assert.False(avaliar.InicicializarTela());
+            Assert.False(rate.InitScreen());
         }
-        Assert.Equal(-1, PlayerPrefs.GetInt(RateUsScreen.Chave));
+        Assert.Equal(-1, PlayerPrefs.GetInt(RateUsScreen.StoreKey));
     }
 
     [Fact]
     public void Rate_now_never_asks_again_and_opens_only_a_web_page()
     {
-        PlayerPrefs.SetInt(RateUsScreen.Chave, 7);
+        PlayerPrefs.SetInt(RateUsScreen.StoreKey, 7);
         var prompt = new GameObject("prompt", active: false);
-        var avaliar = new GameObject("rate", active: false).AddComponent(new RateUsScreen { TelaDarRate = prompt, paginaDoJogo = "file:///etc/passwd" });
+        var rate = new GameObject("rate", active: false).AddComponent(new RateUsScreen { RateScreen = prompt, gamePage = "file:///etc/passwd" });
 
-        Assert.True(avaliar.InicicializarTela());
-        avaliar.RatearAgora();
+        Assert.True(rate.InitScreen());
+        rate.RateNow();
 
-        Assert.Equal(-1, PlayerPrefs.GetInt(RateUsScreen.Chave));
+        Assert.Equal(-1, PlayerPrefs.GetInt(RateUsScreen.StoreKey));
         Assert.False(prompt.ActiveSelf);
-        Assert.Contains(menu.Registro.Entries, e => e.Message.Contains("only http and https", StringComparison.Ordinal));
+        Assert.Contains(menu.LogSink.Entries, e => e.Message.Contains("only http and https", StringComparison.Ordinal));
     }
 
     [Fact]
     public void An_empty_list_of_lines_shows_an_empty_text_and_a_damaged_file_leaves_the_tab_empty()
     {
-        var texto = UiBuilder.CreateText(UiBuilder.CreateCanvas("about").RectTransform, "line", "old", 30, new System.Numerics.Vector2(100));
-        var linha = new GameObject("egg", active: false).AddComponent(new EasterEggText { txtEaster = texto });
-        linha.GameObject.SetActive(true);
-        Assert.Equal("", texto.Value);
+        var text = UiBuilder.CreateText(UiBuilder.CreateCanvas("about").RectTransform, "line", "old", 30, new System.Numerics.Vector2(100));
+        var line = new GameObject("egg", active: false).AddComponent(new EasterEggText { txtEaster = text });
+        line.GameObject.SetActive(true);
+        Assert.Equal("", text.Value);
 
-        var lido = ConteudoDoSobre.Ler("{ not json");
-        Assert.Empty(lido.TextosIngles);
-        Assert.Equal("", lido.Site);
-        Assert.NotEmpty(ConteudoDoSobre.Padrao.TextosPort);
-        Assert.StartsWith("https://", ConteudoDoSobre.Padrao.Site, StringComparison.Ordinal);
+        var contents = AboutContent.Read("{ not json");
+        Assert.Empty(contents.TextsEnglish);
+        Assert.Equal("", contents.Site);
+        Assert.NotEmpty(AboutContent.Default.TextsPortuguese);
+        Assert.StartsWith("https://", AboutContent.Default.Site, StringComparison.Ordinal);
     }
 }

@@ -13,63 +13,63 @@ public sealed class SettingsScreenTests : IDisposable
 
     public SettingsScreenTests()
     {
-        menu.Abrir("Main");
-        NavegacaoDoMenu.Instance!.Abrir("Settings");
-        menu.Passar(2f / 60f);
+        menu.Open("Main");
+        MenuNavigation.Instance!.Open("Settings");
+        menu.Advance(2f / 60f);
     }
 
     public void Dispose() => menu.Dispose();
 
-    void Apertar(string botao)
+    void Press(string button)
     {
-        menu.Ui.Select(menu.Objeto(botao)!.GetComponent<Button>());
-        Teclar(Key.Enter);
+        menu.Ui.Select(menu.FindObject(button)!.GetComponent<Button>());
+        PressKey(Key.Enter);
     }
 
-    void Teclar(Key tecla)
+    void PressKey(Key key)
     {
-        menu.Input.Tap(tecla);
-        menu.Passar(3f / 60f);
+        menu.Input.Tap(key);
+        menu.Advance(3f / 60f);
     }
 
-    string Texto(string nome) => menu.Objeto(nome)!.GetComponent<Text>()!.Value;
+    string TextBlock(string name) => menu.FindObject(name)!.GetComponent<Text>()!.Value;
 
     [Fact]
     public void A_slot_takes_the_next_key_and_a_key_in_use_is_refused_with_its_holder_named()
     {
-        Apertar("tabControls");
-        Apertar("btnBind0_0");
+        Press("tabControls");
+        Press("btnBind0_0");
         Assert.True(menu.Ui.IsCapturing);
-        Teclar(Key.I);
+        PressKey(Key.I);
         Assert.Equal([new DeskInput(Key.I), new DeskInput(Key.Up)], InputBindings.MoveUp.DeskInputs);
-        Assert.Equal("I", EstiloDoMenu.Rotulo(menu.Objeto("btnBind0_0")!.GetComponent<Button>()!).Value);
+        Assert.Equal("I", MenuStyle.Label(menu.FindObject("btnBind0_0")!.GetComponent<Button>()!).Value);
 
-        Apertar("btnBind0_1");
-        Teclar(Key.S);
-        Assert.Equal("Already used by Drive down: pick another for Drive up.", Texto("txtBindingMessage"));
+        Press("btnBind0_1");
+        PressKey(Key.S);
+        Assert.Equal("Already used by Drive down: pick another for Drive up.", TextBlock("txtBindingMessage"));
         Assert.Equal([new DeskInput(Key.I), new DeskInput(Key.Up)], InputBindings.MoveUp.DeskInputs);
 
-        Apertar("btnBind0_1");
-        Teclar(Key.Escape);
-        Assert.Equal("Settings", NavegacaoDoMenu.Instance!.TelaAtual?.id);
+        Press("btnBind0_1");
+        PressKey(Key.Escape);
+        Assert.Equal("Settings", MenuNavigation.Instance!.CurrentScreen?.id);
         Assert.False(menu.Ui.IsCapturing);
 
-        Apertar("btnResetBindings");
+        Press("btnResetBindings");
         Assert.Equal([new DeskInput(Key.W), new DeskInput(Key.Up)], InputBindings.MoveUp.DeskInputs);
     }
 
     [Fact]
     public void A_gamepad_slot_takes_the_next_pad_button_and_refuses_one_in_use()
     {
-        Apertar("tabControls");
-        Apertar("btnBind7_pad");
-        menu.Tocar(GamepadButton.RightShoulder);
-        Assert.Equal("Already used by Equipment: pick another for Pause.", Texto("txtBindingMessage"));
+        Press("tabControls");
+        Press("btnBind7_pad");
+        menu.Play(GamepadButton.RightShoulder);
+        Assert.Equal("Already used by Equipment: pick another for Pause.", TextBlock("txtBindingMessage"));
 
-        Apertar("btnBind7_pad");
-        menu.Tocar(GamepadButton.FaceUp);
+        Press("btnBind7_pad");
+        menu.Play(GamepadButton.FaceUp);
         Assert.Equal([GamepadButton.FaceUp], InputBindings.Pause.Buttons);
-        Assert.Equal("Y", EstiloDoMenu.Rotulo(menu.Objeto("btnBind7_pad")!.GetComponent<Button>()!).Value);
+        Assert.Equal("Y", MenuStyle.Label(menu.FindObject("btnBind7_pad")!.GetComponent<Button>()!).Value);
     }
 
     [Fact]
@@ -77,29 +77,29 @@ public sealed class SettingsScreenTests : IDisposable
     {
         var host = new CountingHost();
         AppServices.Attach(host);
-        Apertar("btnQuality2");
-        Assert.Null(NavegacaoDoMenu.Instance!.Dialogo);
+        Press("btnQuality2");
+        Assert.Null(MenuNavigation.Instance!.Dialog);
 
-        Apertar("btnQuality0");
-        Assert.Equal("CardConfirmQuality", NavegacaoDoMenu.Instance.Dialogo?.Name);
-        Apertar("btnCardConfirmQuality0");
+        Press("btnQuality0");
+        Assert.Equal("CardConfirmQuality", MenuNavigation.Instance.Dialog?.Name);
+        Press("btnCardConfirmQuality0");
 
         Assert.Equal(0, AppServices.QualityLevel);
-        Assert.Null(NavegacaoDoMenu.Instance.Dialogo);
+        Assert.Null(MenuNavigation.Instance.Dialog);
         Assert.Equal(0, host.Quits);
     }
 
     [Fact]
     public void Steppers_and_sliders_change_the_setting_at_once()
     {
-        Apertar("btnFrameCap");
+        Press("btnFrameCap");
         Assert.Equal(120, PlayerSettings.FrameCap);
-        Assert.Equal("120", EstiloDoMenu.Rotulo(menu.Objeto("btnFrameCap")!.GetComponent<Button>()!).Value);
+        Assert.Equal("120", MenuStyle.Label(menu.FindObject("btnFrameCap")!.GetComponent<Button>()!).Value);
 
-        Apertar("tabSound");
-        menu.Ui.Select(menu.Objeto("slMusicVolume")!.GetComponent<Slider>());
+        Press("tabSound");
+        menu.Ui.Select(menu.FindObject("slMusicVolume")!.GetComponent<Slider>());
         menu.Input.Hold(Key.Left);
-        menu.Passar(0.5f);
+        menu.Advance(0.5f);
         menu.Input.Release(Key.Left);
         Assert.InRange(PlayerSettings.MusicVolume, 0, 99);
     }

@@ -17,7 +17,7 @@ public sealed class HeadlessMatchTests : IDisposable
 {
     World world = null!;
 
-    public HeadlessMatchTests() => Reiniciar();
+    public HeadlessMatchTests() => Restart();
 
     public void Dispose()
     {
@@ -27,65 +27,65 @@ public sealed class HeadlessMatchTests : IDisposable
     [Fact]
     public void The_player_bot_survives_day_1_against_its_27_common_enemies()
     {
-        var relatorio = Jogar("player", dia: 1);
+        var report = Play("player", day: 1);
 
-        Assert.Equal("daySurvived", relatorio.Outcome);
-        Assert.Equal(1, relatorio.Day);
-        Assert.Equal(new SortedDictionary<string, int> { ["minionNormal"] = 27 }, relatorio.SpawnedByTag);
+        Assert.Equal("daySurvived", report.Outcome);
+        Assert.Equal(1, report.Day);
+        Assert.Equal(new SortedDictionary<string, int> { ["minionNormal"] = 27 }, report.SpawnedByTag);
         // Those that rammed the vehicle died without credit.
-        Assert.Equal(["minionNormal"], relatorio.KillsByKind.Keys);
-        Assert.InRange(relatorio.KillsByKind["minionNormal"], 1, 27);
-        Assert.InRange(relatorio.MaxAliveEnemies, 1, 11);
-        Assert.Equal(0, relatorio.BossesSpawned);
+        Assert.Equal(["minionNormal"], report.KillsByKind.Keys);
+        Assert.InRange(report.KillsByKind["minionNormal"], 1, 27);
+        Assert.InRange(report.MaxAliveEnemies, 1, 11);
+        Assert.Equal(0, report.BossesSpawned);
     }
 
     [Fact]
     public void The_idle_bot_loses_day_1_to_the_enemies_ramming_it()
     {
-        var relatorio = Jogar("idle", dia: 1);
+        var report = Play("idle", day: 1);
 
-        Assert.Equal("dayFailed", relatorio.Outcome);
-        Assert.True(world.FindObjectOfType<LifeManager>()!.valorVidaAtual <= 0);
-        Assert.False(world.FindObjectOfType<LifeManager>()!.match.OutOfGas);
-        Assert.Empty(relatorio.KillsByKind);
-        Assert.Equal(["minionNormal"], relatorio.SpawnedByTag.Keys);
-        Assert.InRange(relatorio.MaxAliveEnemies, 1, 11);
+        Assert.Equal("dayFailed", report.Outcome);
+        Assert.True(world.FindObjectOfType<Vitals>()!.currentLife <= 0);
+        Assert.False(world.FindObjectOfType<Vitals>()!.match.OutOfGas);
+        Assert.Empty(report.KillsByKind);
+        Assert.Equal(["minionNormal"], report.SpawnedByTag.Keys);
+        Assert.InRange(report.MaxAliveEnemies, 1, 11);
         // Rammed enemies go back to the pool and come out again: every trip counts, not every copy.
-        Assert.True(relatorio.SpawnedByTag["minionNormal"] > relatorio.PoolSizes["minionNormal"]);
-        Assert.Equal(1, relatorio.StoredDayAfter);
+        Assert.True(report.SpawnedByTag["minionNormal"] > report.PoolSizes["minionNormal"]);
+        Assert.Equal(1, report.StoredDayAfter);
     }
 
     [Fact]
     public void A_match_cut_short_by_the_time_limit_says_so()
     {
-        var relatorio = Jogar("still-shooter", dia: 1, segundos: 2.5);
+        var report = Play("still-shooter", day: 1, seconds: 2.5);
 
-        Assert.Equal("timeLimit", relatorio.Outcome);
-        Assert.Equal(2.5, relatorio.GameSeconds);
-        Assert.Empty(relatorio.SpawnedByTag);
+        Assert.Equal("timeLimit", report.Outcome);
+        Assert.Equal(2.5, report.GameSeconds);
+        Assert.Empty(report.SpawnedByTag);
         // The countdown's first two lines: "Day 1!" at 0.75 s and "3!" at 2 s.
-        Assert.Equal(2, relatorio.SoundsByName["tick"]);
+        Assert.Equal(2, report.SoundsByName["tick"]);
     }
 
     [Theory]
     [InlineData("idle", null)]
     [InlineData("novice", 30.0)]
-    public void The_same_options_play_the_same_match(string robo, double? segundos)
+    public void The_same_options_play_the_same_match(string bot, double? seconds)
     {
-        var primeiro = Jogar(robo, dia: 2, semente: 5, segundos).ParaJson();
-        Reiniciar();
-        var segundo = Jogar(robo, dia: 2, semente: 5, segundos).ParaJson();
+        var first = Play(bot, day: 2, seed: 5, seconds).ParaJson();
+        Restart();
+        var second = Play(bot, day: 2, seed: 5, seconds).ParaJson();
 
-        Assert.Equal(primeiro, segundo);
+        Assert.Equal(first, second);
     }
 
-    RelatorioDaPartida Jogar(string robo, int dia, int semente = 1, double? segundos = null) =>
-        HeadlessMatch.Play(world, new LaunchOptions { Headless = true, Bot = robo, Day = dia, Seed = semente, MaxSeconds = segundos }).Match;
+    MatchReport Play(string bot, int day, int seed = 1, double? seconds = null) =>
+        HeadlessMatch.Play(world, new LaunchOptions { Headless = true, Bot = bot, Day = day, Seed = seed, MaxSeconds = seconds }).Match;
 
-    void Reiniciar()
+    void Restart()
     {
         world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        Cenas.Registrar(world.Scenes);
+        SceneList.Register(world.Scenes);
     }
 }

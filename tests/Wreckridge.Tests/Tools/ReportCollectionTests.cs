@@ -12,11 +12,11 @@ namespace Wreckridge.Tests.Tools;
 /// <summary>The report's payout figures, read from outside on the HUD test's day-survived screen (a sample day 10).</summary>
 public sealed class ReportCollectionTests : IDisposable
 {
-    readonly IGameServices servicos = PlayGamesScript.Servico;
+    readonly IGameServices services = OnlineServices.Service;
 
     public void Dispose()
     {
-        PlayGamesScript.Servico = servicos;
+        OnlineServices.Service = services;
         AppServices.Reset();
     }
 
@@ -25,41 +25,41 @@ public sealed class ReportCollectionTests : IDisposable
     {
         var world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
-        Cenas.Registrar(world.Scenes);
+        SceneList.Register(world.Scenes);
         DeveloperScenes.RegisterTestFloors(world.Scenes);
         // The scene stores its sample progress as it builds: day 10, rank 4 with 3,800 experience.
-        world.Scenes.LoadSceneNow(CenaDeTesteDoHud.Nome + ".DiaVencido");
-        var coletor = new ColetorDaPartida();
-        PlayGamesScript.Servico = coletor.Servicos;
-        world.System<AudioSystem>().Output = coletor.Sons;
+        world.Scenes.LoadSceneNow(HudTestScene.Name + ".DiaVencido");
+        var recorder = new MatchRecorder();
+        OnlineServices.Service = recorder.Services;
+        world.System<AudioSystem>().Output = recorder.Sounds;
 
-        string? desfecho = null;
-        for (var quadro = 0; quadro < 180 && desfecho is null; quadro++)
+        string? outcome = null;
+        for (var frame = 0; frame < 180 && outcome is null; frame++)
         {
             world.Step(1 / 60f);
-            coletor.AposQuadro(world);
-            desfecho = coletor.Desfecho(world);
+            recorder.AfterFrame(world);
+            outcome = recorder.Outcome(world);
         }
-        coletor.FecharPartida(world);
-        var relatorio = coletor.Relatorio(new DadosDaCorrida("TesteDoHud", "survival", 0, "idle"), desfecho ?? "timeLimit", 3, soak: false);
+        recorder.CloseMatch(world);
+        var report = recorder.Report(new RunData("TesteDoHud", "survival", 0, "idle"), outcome ?? "timeLimit", 3, soak: false);
 
         // 1,000 points and a best combo of 12 kills at x3.
-        Assert.Equal("daySurvived", relatorio.Outcome);
-        Assert.Equal(10, relatorio.Day);
-        Assert.Equal(1036, relatorio.FinalScore);
-        Assert.Equal(2500 + 154, relatorio.CoinsPaid);
-        Assert.Equal(10, relatorio.GemsPaid);
-        Assert.Equal(11, relatorio.StoredDayAfter);
-        Assert.Equal(500, relatorio.XpGained);
-        Assert.Equal((4, 5), (relatorio.RankBefore, relatorio.RankAfter));
-        Assert.Equal(new SortedDictionary<string, int> { ["epic"] = 1 }, relatorio.ChestsWon);
-        Assert.Equal(["achievement_reach_rank_5"], relatorio.Achievements);
+        Assert.Equal("daySurvived", report.Outcome);
+        Assert.Equal(10, report.Day);
+        Assert.Equal(1036, report.FinalScore);
+        Assert.Equal(2500 + 154, report.CoinsPaid);
+        Assert.Equal(10, report.GemsPaid);
+        Assert.Equal(11, report.StoredDayAfter);
+        Assert.Equal(500, report.XpGained);
+        Assert.Equal((4, 5), (report.RankBefore, report.RankAfter));
+        Assert.Equal(new SortedDictionary<string, int> { ["epic"] = 1 }, report.ChestsWon);
+        Assert.Equal(["achievement_reach_rank_5"], report.Achievements);
         Assert.Equal(new SortedDictionary<string, long>
         {
             ["leaderboard_best_combo"] = 3,
             ["leaderboard_best_combo_elims"] = 12,
             ["leaderboard_best_highscore"] = 1036,
             ["leaderboard_best_survival_day"] = 10,
-        }, relatorio.Leaderboards);
+        }, report.Leaderboards);
     }
 }

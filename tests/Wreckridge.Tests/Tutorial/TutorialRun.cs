@@ -9,93 +9,93 @@ namespace Wreckridge.Tests.Tutorial;
 /// <summary>The real "Tutorial" scene in a menu world, with the moves a player makes: pick, drive onto things, shoot.</summary>
 sealed class TutorialRun : IDisposable
 {
-    public TutorialRun(Action? antes = null)
+    public TutorialRun(Action? before = null)
     {
         Menu = new MenuWorld();
-        antes?.Invoke();
-        Menu.Abrir("Tutorial");
-        Script = Menu.World.FindObjectOfType<TutorialScript>()!;
+        before?.Invoke();
+        Menu.Open("Tutorial");
+        Script = Menu.World.FindObjectOfType<TutorialDirector>()!;
     }
 
     public MenuWorld Menu { get; }
-    public TutorialScript Script { get; }
+    public TutorialDirector Script { get; }
     public World World => Menu.World;
 
-    public GameObject Veiculo => Script.playerRef!;
+    public GameObject Vehicle => Script.playerRef!;
 
-    public void Passar(float segundos) => Menu.Passar(segundos);
+    public void Advance(float seconds) => Menu.Advance(seconds);
 
-    public void Escolher(int id)
+    public void Choose(int id)
     {
-        Script.CliqueNovoVeiculo(id);
-        Script.CliqueVeiculoEscolhido();
-        Passar(0.2f);
+        Script.OnNewVehicleClick(id);
+        Script.OnVehicleChosenClick();
+        Advance(0.2f);
     }
 
     /// <summary>Puts the vehicle on the portal's mouth and waits out the teleport.</summary>
-    public void Atravessar(PortalSystem portal)
+    public void Cross(PortalSystem portal)
     {
-        Colocar(portal.tfPortalIn!.Position);
-        Passar(2.5f);
+        Place(portal.tfPortalIn!.Position);
+        Advance(2.5f);
     }
 
-    public void Colocar(System.Numerics.Vector3 onde)
+    public void Place(System.Numerics.Vector3 location)
     {
-        Veiculo.Transform.Position = onde;
-        Passar(0.1f);
+        Vehicle.Transform.Position = location;
+        Advance(0.1f);
     }
 
-    public int Contar(string tag) => World.FindAllWithTag(tag).Length;
+    public int Tally(string tag) => World.FindAllWithTag(tag).Length;
 
-    public void ColetarLatas(int quantas)
+    public void CollectCans(int howMany)
     {
-        foreach (var lata in World.FindAllWithTag("pickup").Take(quantas))
+        foreach (var can in World.FindAllWithTag("pickup").Take(howMany))
         {
-            Colocar(lata.Transform.Position);
+            Place(can.Transform.Position);
         }
-        Passar(0.5f);
+        Advance(0.5f);
     }
 
-    public void DestruirAlvos(int quantos)
+    public void DestroyTargets(int howMany)
     {
-        foreach (var alvo in World.FindAllWithTag("target").Take(quantos))
+        foreach (var target in World.FindAllWithTag("target").Take(howMany))
         {
-            alvo.GetComponent<TutorialTarget>()!.TomarDano(1000);
+            target.GetComponent<TutorialTarget>()!.TakeDamage(1000);
         }
-        Passar(0.5f);
+        Advance(0.5f);
     }
 
     /// <summary>Every lesson before the waves: after this the practice survival runs.</summary>
-    public void AteASobrevivencia(int veiculo = 0)
+    public void UntilSurvival(int vehicle = 0)
     {
-        Escolher(veiculo);
-        Atravessar(Script.portalOutOfMovement!);
-        Passar(0.6f);
-        ColetarLatas(4);
-        Atravessar(Script.portalOutOfGasoline!);
-        Passar(0.6f);
-        DestruirAlvos(6);
-        Atravessar(Script.portalOutOfPractice!);
+        Choose(vehicle);
+        Cross(Script.portalOutOfMovement!);
+        Advance(0.6f);
+        CollectCans(4);
+        Cross(Script.portalOutOfGasoline!);
+        Advance(0.6f);
+        DestroyTargets(6);
+        Cross(Script.portalOutOfPractice!);
     }
 
     /// <summary>Shoots every live practice enemy each half second until the completion screen shows; returns the most alive at once.</summary>
-    public int VencerAsOndas(float limite = 120f)
+    public int BeatTheWaves(float limit = 120f)
     {
-        var maximo = 0;
-        for (var t = 0f; t < limite && !Script.TelaTutorialComplete!.ActiveSelf; t += 1f / 60f)
+        var maximum = 0;
+        for (var t = 0f; t < limit && !Script.TutorialCompleteScreen!.ActiveSelf; t += 1f / 60f)
         {
             World.Step(1f / 60f);
-            var vivos = World.FindAllWithTag("enemy");
-            maximo = Math.Max(maximo, vivos.Length);
+            var alive = World.FindAllWithTag("enemy");
+            maximum = Math.Max(maximum, alive.Length);
             if ((int)(t * 60) % 30 == 0)
             {
-                foreach (var inimigo in vivos)
+                foreach (var enemy in alive)
                 {
-                    inimigo.GetComponent<InimigoScript>()?.TomarDano(100);
+                    enemy.GetComponent<Enemy>()?.TakeDamage(100);
                 }
             }
         }
-        return maximo;
+        return maximum;
     }
 
     public void Dispose() => Menu.Dispose();

@@ -18,54 +18,54 @@ public sealed class TutorialSequenceTests : IDisposable
         var s = run.Script;
         Assert.False(s.portalOutOfGasoline!.GameObject.ActiveSelf);
         Assert.False(s.portalOutOfPractice!.GameObject.ActiveSelf);
-        Assert.True(s.TelaEscolhaCarro!.ActiveSelf);
+        Assert.True(s.CarChoiceScreen!.ActiveSelf);
 
-        run.Escolher(1);
-        Assert.False(s.TelaEscolhaCarro.ActiveSelf);
+        run.Choose(1);
+        Assert.False(s.CarChoiceScreen.ActiveSelf);
         Assert.False(s.gasFill!.ActiveSelf);
-        run.Passar(3f);
+        run.Advance(3f);
         Assert.False(s.gasFill.ActiveSelf);
 
-        run.Atravessar(s.portalOutOfMovement!);
-        run.Passar(0.6f);
+        run.Cross(s.portalOutOfMovement!);
+        run.Advance(0.6f);
         Assert.True(s.gasFill.ActiveSelf);
         Assert.True(s.gpsPlayer!.ActiveSelf);
         Assert.True(s.canvasGasTutorial!.ActiveSelf);
-        run.ColetarLatas(run.Contar("pickup") - 3);
+        run.CollectCans(run.Tally("pickup") - 3);
         Assert.True(s.canvasGasTutorial.ActiveSelf);
-        run.ColetarLatas(1);
-        Assert.Equal(2, run.Contar("pickup"));
+        run.CollectCans(1);
+        Assert.Equal(2, run.Tally("pickup"));
         Assert.False(s.canvasGasTutorial.ActiveSelf);
         Assert.False(s.portalOutOfGasoline.GameObject.ActiveSelf);
-        run.ColetarLatas(2);
+        run.CollectCans(2);
         Assert.True(s.portalOutOfGasoline.GameObject.ActiveSelf);
         Assert.False(s.gpsPlayer.ActiveSelf);
-        Assert.False(s.btnAtirar!.ActiveSelf);
+        Assert.False(s.btnShoot!.ActiveSelf);
         Assert.False(s.joyStickMira!.GameObject.ActiveSelf);
 
-        run.Atravessar(s.portalOutOfGasoline);
-        run.Passar(0.6f);
-        Assert.True(s.btnAtirar.ActiveSelf);
+        run.Cross(s.portalOutOfGasoline);
+        run.Advance(0.6f);
+        Assert.True(s.btnShoot.ActiveSelf);
         Assert.True(s.joyStickMira.GameObject.ActiveSelf);
-        run.DestruirAlvos(run.Contar("target") - 5);
+        run.DestroyTargets(run.Tally("target") - 5);
         Assert.True(s.canvasShot!.ActiveSelf);
-        run.DestruirAlvos(1);
-        Assert.Equal(4, run.Contar("target"));
+        run.DestroyTargets(1);
+        Assert.Equal(4, run.Tally("target"));
         Assert.False(s.canvasShot.ActiveSelf);
         Assert.False(s.portalOutOfPractice.GameObject.ActiveSelf);
-        run.DestruirAlvos(4);
+        run.DestroyTargets(4);
         Assert.True(s.portalOutOfPractice.GameObject.ActiveSelf);
 
         Assert.False(s.healthFill!.ActiveSelf);
-        run.Colocar(s.portalOutOfPractice.tfPortalIn!.Position);
+        run.Place(s.portalOutOfPractice.tfPortalIn!.Position);
         Assert.False(s.btnSkipTutorial!.ActiveSelf);
-        run.Passar(1.5f);
+        run.Advance(1.5f);
         Assert.True(s.healthFill.ActiveSelf);
         Assert.Equal("Day 0!", s.txtCountDown!.Value);
-        run.Passar(3.3f);
+        run.Advance(3.3f);
         Assert.Equal("1!", s.txtCountDown.Value);
-        Assert.Equal(0, run.Contar("enemy"));
-        run.Passar(1f);
+        Assert.Equal(0, run.Tally("enemy"));
+        run.Advance(1f);
         Assert.Equal("Go!", s.txtCountDown.Value);
     }
 
@@ -79,15 +79,15 @@ public sealed class TutorialSequenceTests : IDisposable
             PlayerPrefs.SetString("idm1", "killBoss");
             PlayerPrefs.SetInt("targetm1", 1000);
         });
-        run.AteASobrevivencia();
+        run.UntilSurvival();
 
-        var maximo = run.VencerAsOndas();
+        var maximum = run.BeatTheWaves();
 
-        Assert.True(run.Script.TelaTutorialComplete!.ActiveSelf);
-        Assert.Equal(5, maximo);
-        Assert.Equal(25, run.Script.inimigosSpawnados);
+        Assert.True(run.Script.TutorialCompleteScreen!.ActiveSelf);
+        Assert.Equal(5, maximum);
+        Assert.Equal(25, run.Script.spawnedEnemies);
         Assert.False(run.Script.playerRef!.ActiveSelf);
-        Assert.False(run.Script.TelaGameplay!.ActiveSelf);
+        Assert.False(run.Script.GameplayScreen!.ActiveSelf);
         Assert.Equal(0, PlayerPrefs.GetInt("progressm0"));
         Assert.Equal(0, PlayerPrefs.GetInt("progressm1"));
     }
@@ -96,15 +96,15 @@ public sealed class TutorialSequenceTests : IDisposable
     public void A_first_run_stores_the_starter_pays_the_reward_once_and_opens_the_menu()
     {
         run = new TutorialRun();
-        run.AteASobrevivencia(veiculo: 2);
+        run.UntilSurvival(vehicle: 2);
         Assert.Equal(2, PlayerPrefs.GetInt("idVeiculoAtual"));
         Assert.Equal(1, PlayerPrefs.GetInt("ownCar2"));
         Assert.False(PlayerPrefs.HasKey("ownCar0"));
-        run.VencerAsOndas();
+        run.BeatTheWaves();
 
-        run.Script.CliqueAcabouTutorial();
-        run.Script.CliqueAcabouTutorial();
-        run.Passar(0.1f);
+        run.Script.OnTutorialDoneClick();
+        run.Script.OnTutorialDoneClick();
+        run.Advance(0.1f);
 
         Assert.Equal(10, PlayerPrefs.GetInt("totalGems"));
         Assert.Equal(2500, PlayerPrefs.GetInt("totalCoins"));
@@ -129,10 +129,10 @@ public sealed class TutorialSequenceTests : IDisposable
             PlayerPrefs.SetInt("totalCoins", 700);
             PlayerPrefs.SetInt("totalGems", 3);
         });
-        run.AteASobrevivencia(veiculo: 2);
-        run.VencerAsOndas();
-        run.Script.CliqueAcabouTutorial();
-        run.Passar(0.1f);
+        run.UntilSurvival(vehicle: 2);
+        run.BeatTheWaves();
+        run.Script.OnTutorialDoneClick();
+        run.Advance(0.1f);
 
         Assert.Equal((1, 1, 1, 0), (PlayerPrefs.GetInt("ownCar0"), PlayerPrefs.GetInt("ownCar1"), PlayerPrefs.GetInt("ownCar5"), PlayerPrefs.GetInt("ownCar2")));
         Assert.Equal(5, PlayerPrefs.GetInt("idVeiculoAtual"));
@@ -144,24 +144,24 @@ public sealed class TutorialSequenceTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void Skipping_keeps_the_confirmed_starter_or_the_first_marks_the_tutorial_done_and_pays_nothing(bool escolheu, int esperado)
+    public void Skipping_keeps_the_confirmed_starter_or_the_first_marks_the_tutorial_done_and_pays_nothing(bool chose, int expected)
     {
         run = new TutorialRun();
-        if (escolheu)
+        if (chose)
         {
-            run.Escolher(1);
+            run.Choose(1);
         }
         else
         {
-            run.Script.CliqueNovoVeiculo(1);
+            run.Script.OnNewVehicleClick(1);
         }
-        run.Script.CliquePularTutorial();
-        Assert.True(run.Script.TelaPularTutorial!.ActiveSelf);
-        run.Script.CliqueConfirmarPulo();
-        run.Passar(0.1f);
+        run.Script.OnSkipTutorialClick();
+        Assert.True(run.Script.SkipTutorialScreen!.ActiveSelf);
+        run.Script.OnConfirmSkipClick();
+        run.Advance(0.1f);
 
-        Assert.Equal(esperado, PlayerPrefs.GetInt("idVeiculoAtual"));
-        Assert.Equal(1, PlayerPrefs.GetInt("ownCar" + esperado));
+        Assert.Equal(expected, PlayerPrefs.GetInt("idVeiculoAtual"));
+        Assert.Equal(1, PlayerPrefs.GetInt("ownCar" + expected));
         Assert.Equal((1, 1), (PlayerPrefs.GetInt("tutorial"), PlayerPrefs.GetInt("surivalDay")));
         Assert.Equal((0, 0), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems")));
         Assert.Equal("Main", run.World.Scenes.ActiveSceneName);
@@ -171,24 +171,24 @@ public sealed class TutorialSequenceTests : IDisposable
     public void A_lesson_panel_says_what_to_press_on_the_device_used_last()
     {
         run = new TutorialRun();
-        run.Escolher(0);
-        var texto = run.Script.canvasMovimento!.GetComponent<PainelDaLicao>()!.txtInstrucao!;
-        Assert.StartsWith("WASD", texto.Value);
+        run.Choose(0);
+        var text = run.Script.canvasMovement!.GetComponent<LessonPanel>()!.txtInstruction!;
+        Assert.StartsWith("WASD", text.Value);
 
-        run.Menu.Tocar(GamepadButton.DPadUp);
-        Assert.StartsWith("Left stick", texto.Value);
+        run.Menu.Play(GamepadButton.DPadUp);
+        Assert.StartsWith("Left stick", text.Value);
     }
 
     [Fact]
     public void Once_the_practice_survival_begins_there_is_no_skipping()
     {
         run = new TutorialRun();
-        run.AteASobrevivencia();
-        run.Script.CliquePularTutorial();
-        run.Script.CliqueConfirmarPulo();
-        run.Passar(0.1f);
+        run.UntilSurvival();
+        run.Script.OnSkipTutorialClick();
+        run.Script.OnConfirmSkipClick();
+        run.Advance(0.1f);
 
-        Assert.False(run.Script.TelaPularTutorial!.ActiveSelf);
+        Assert.False(run.Script.SkipTutorialScreen!.ActiveSelf);
         Assert.Equal("Tutorial", run.World.Scenes.ActiveSceneName);
         Assert.Equal(0, PlayerPrefs.GetInt("tutorial"));
     }

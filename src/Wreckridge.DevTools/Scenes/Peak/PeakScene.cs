@@ -6,35 +6,35 @@ namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>
 /// A map scene held at the busiest a match gets, for measuring the frame: the map as a match builds
-/// it, with <see cref="EncenadorDoPico"/> keeping the crowd, the shots and the blasts topped up.
+/// it, with <see cref="PeakStager"/> keeping the crowd, the shots and the blasts topped up.
 /// </summary>
-public static class CenaDePico
+public static class PeakScene
 {
-    public const string Prefixo = "Pico:";
+    public const string Prefix = "Pico:";
 
     /// <summary>The peak scene's name for a map scene.</summary>
-    public static string Nome(DefinicaoDeMapa mapa) => Prefixo + mapa.Nome;
+    public static string Name(MapDefinition map) => Prefix + map.Name;
 
-    /// <summary>Every map's peak scene, keeping <paramref name="perseguidores"/> chasers.</summary>
-    public static void Registrar(SceneManager cenas, int perseguidores = EncenadorDoPico.Perseguidores)
+    /// <summary>Every map's peak scene, keeping <paramref name="chasers"/> chasers.</summary>
+    public static void Register(SceneManager scenes, int chasers = PeakStager.Chasers)
     {
-        foreach (var mapa in Cenas.Mapas)
+        foreach (var map in SceneList.Maps)
         {
-            cenas.Register(Nome(mapa), () => Construir(mapa, perseguidores));
+            scenes.Register(Name(map), () => Build(map, chasers));
         }
     }
 
-    public static void Construir(DefinicaoDeMapa mapa, int perseguidores = EncenadorDoPico.Perseguidores)
+    public static void Build(MapDefinition map, int chasers = PeakStager.Chasers)
     {
-        var partida = CenaDePartida.Construir(mapa);
-        new GameObject("EncenadorDoPico").AddComponent(new EncenadorDoPico
+        var match = MatchScene.Build(map);
+        new GameObject("EncenadorDoPico").AddComponent(new PeakStager
         {
-            pool = partida.Pool,
-            diretor = partida.Diretor,
-            vida = partida.Veiculo.Vida,
-            veiculo = partida.Veiculo.Raiz.Transform,
-            perseguidores = perseguidores,
-            match = partida.State,
+            pool = match.Pool,
+            director = match.Director,
+            life = match.Vehicle.Vitals,
+            vehicle = match.Vehicle.Root.Transform,
+            chasers = chasers,
+            match = match.State,
         });
     }
 }

@@ -3,9 +3,9 @@ using Wreckridge.Platform.Audio.Synthesis;
 namespace Wreckridge.Game.Audio;
 
 /// <summary>The use sound of each equipment, named as the equipment records name them.</summary>
-static class EfeitosDeEquipamento
+static class EquipmentEffects
 {
-    public static readonly IReadOnlyList<EfeitoSonoro> Todos =
+    public static readonly IReadOnlyList<SoundEffect> All =
     [
         // Grenade: the pin clinks and the throw whooshes away; its blast sounds when it goes off.
         new("granada", new SoundRecipe(
@@ -35,20 +35,20 @@ static class EfeitosDeEquipamento
 
         // Repair kit: a climbing chime over a swelling tone.
         new("reparo", new SoundRecipe(
-            Carrilhao("C5", 0f),
-            Carrilhao("E5", 0.07f),
-            Carrilhao("G5", 0.14f),
-            Carrilhao("C6", 0.21f),
-            Carrilhao("E6", 0.28f),
+            Chimes("C5", 0f),
+            Chimes("E5", 0.07f),
+            Chimes("G5", 0.14f),
+            Chimes("C6", 0.21f),
+            Chimes("E6", 0.28f),
             new Tone { Wave = Waveform.Sine, Frequency = 400f, EndFrequency = 800f, Duration = 0.5f, Envelope = new(0.1f, 0.3f, 0.5f, 0.3f), Gain = 0.25f },
             new Tone { Wave = Waveform.Triangle, Frequency = NoteName.ToFrequency("G6"), Delay = 0.35f, Duration = 0.3f, Envelope = new(0.001f, 0.5f, 0f, 0.3f), Gain = 0.15f })),
     ];
 
-    static Tone Carrilhao(string nota, float inicio) => new()
+    static Tone Chimes(string note, float start) => new()
     {
         Wave = Waveform.Triangle,
-        Frequency = NoteName.ToFrequency(nota),
-        Delay = inicio,
+        Frequency = NoteName.ToFrequency(note),
+        Delay = start,
         Duration = 0.07f,
         Envelope = new(0.002f, 0.15f, 0.3f, 0.2f),
         Gain = 0.3f,

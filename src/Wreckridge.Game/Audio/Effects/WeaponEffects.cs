@@ -6,9 +6,9 @@ namespace Wreckridge.Game.Audio;
 /// One shot per weapon, named as the weapon records name them. Fast guns get sounds shorter than
 /// their shot interval, so a held trigger rattles instead of smearing.
 /// </summary>
-static class EfeitosDeArmas
+static class WeaponEffects
 {
-    public static readonly IReadOnlyList<EfeitoSonoro> Todos =
+    public static readonly IReadOnlyList<SoundEffect> All =
     [
         // Gatling: a tight burst of noise over a low thud; the fire rate makes the rattle.
         new("gatling", new SoundRecipe(

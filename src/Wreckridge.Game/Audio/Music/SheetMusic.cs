@@ -4,18 +4,18 @@ namespace Wreckridge.Game.Audio;
 /// Shorthands for writing patterns of sixteen steps a bar: long rests, held chords and repeated
 /// figures read better as a word than as sixty-four dots.
 /// </summary>
-static class Partitura
+static class SheetMusic
 {
-    public const int PassosPorCompasso = 16;
+    public const int StepsPerBar = 16;
 
     /// <summary>Rest for whole bars.</summary>
-    public static string Pausa(int compassos) =>
-        string.Join(" | ", Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(".", PassosPorCompasso)), compassos));
+    public static string Rest(int bars) =>
+        string.Join(" | ", Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(".", StepsPerBar)), bars));
 
-    /// <summary>Strikes <paramref name="notas"/> and holds them for <paramref name="passos"/> steps in all.</summary>
-    public static string Segura(string notas, int passos = PassosPorCompasso) =>
-        string.Join(' ', Enumerable.Repeat("-", passos - 1).Prepend(notas));
+    /// <summary>Strikes <paramref name="notes"/> and holds them for <paramref name="steps"/> steps in all.</summary>
+    public static string Hold(string notes, int steps = StepsPerBar) =>
+        string.Join(' ', Enumerable.Repeat("-", steps - 1).Prepend(notes));
 
-    /// <summary>The figure <paramref name="trecho"/> played <paramref name="vezes"/> times in a row.</summary>
-    public static string Repetir(string trecho, int vezes) => string.Join(' ', Enumerable.Repeat(trecho, vezes));
+    /// <summary>The figure <paramref name="section"/> played <paramref name="times"/> times in a row.</summary>
+    public static string Repeat(string section, int times) => string.Join(' ', Enumerable.Repeat(section, times));
 }

@@ -1,5 +1,5 @@
 using Wreckridge.Platform.Audio.Synthesis;
-using static Wreckridge.Game.Audio.Partitura;
+using static Wreckridge.Game.Audio.SheetMusic;
 
 namespace Wreckridge.Game.Audio;
 
@@ -7,17 +7,17 @@ namespace Wreckridge.Game.Audio;
 /// Menu loop "Vitrine": 80 beats a minute in B flat major, slow and dreamy, bells over lazy piano.
 /// Six phrases of four bars: intro, A, B, breakdown, A, B.
 /// </summary>
-static class MusicaVitrine
+static class ShowcaseMusic
 {
-    const string SiBemolSetimaMaior = "Bb3+D4+F4+A4";
-    const string SolMenorSetima = "G3+Bb3+D4+F4";
-    const string MiBemolSetimaMaior = "D4+Eb4+G4+Bb4";
-    const string FaSetima = "C4+Eb4+F4+A4";
-    const string DoMenorSetima = "C4+Eb4+G4+Bb4";
-    const string ReMenorSetima = "C4+D4+F4+A4";
-    const string FaSuspenso = "C4+Eb4+F4+Bb4";
+    const string BFlatMajorSeventh = "Bb3+D4+F4+A4";
+    const string GMinorSeventh = "G3+Bb3+D4+F4";
+    const string EFlatMajorSeventh = "D4+Eb4+G4+Bb4";
+    const string FSeventh = "C4+Eb4+F4+A4";
+    const string CMinorSeventh = "C4+Eb4+G4+Bb4";
+    const string DMinorSeventh = "C4+D4+F4+A4";
+    const string FSuspended = "C4+Eb4+F4+Bb4";
 
-    public static readonly Song Musica = new()
+    public static readonly Song Music = new()
     {
         Tempo = 80f,
         Headroom = 0.35f,
@@ -26,47 +26,47 @@ static class MusicaVitrine
         [
             new Track
             {
-                Instrument = Instrumentos.BumboMacio,
-                Patterns = [Repetir("X . . . . . . . . . X . . . . . | X . . . . . . . . X . . . . . .", 2), Pausa(4)],
+                Instrument = Instruments.SoftKick,
+                Patterns = [Repeat("X . . . . . . . . . X . . . . . | X . . . . . . . . X . . . . . .", 2), Rest(4)],
                 Order = [1, 0, 0, 1, 0, 0],
             },
             new Track
             {
-                Instrument = Instrumentos.Aro,
-                Patterns = [Repetir(". . . . X . . . . . . . X . . .", 4), Pausa(4)],
+                Instrument = Instruments.Rimshot,
+                Patterns = [Repeat(". . . . X . . . . . . . X . . .", 4), Rest(4)],
                 Order = [1, 0, 0, 1, 0, 0],
                 Gain = 0.6f,
                 Pan = -0.1f,
             },
             new Track
             {
-                Instrument = Instrumentos.Chimbal,
-                Patterns = [Repetir("x . x .", 16), Pausa(4)],
+                Instrument = Instruments.HiHat,
+                Patterns = [Repeat("x . x .", 16), Rest(4)],
                 Order = [1, 0, 0, 1, 0, 0],
                 Gain = 0.4f,
                 Pan = 0.3f,
             },
             new Track
             {
-                Instrument = Instrumentos.BaixoRedondo,
+                Instrument = Instruments.RoundBass,
                 Patterns =
                 [
                     "Bb2 - - - - - - - . . Bb2 - F2 - . . | G2 - - - - - - - . . G2 - D3 - . . | Eb2 - - - - - - - . . Eb2 - Bb2 - . . | F2 - - - - - - - . . F2 - A2 - C3 -",
                     "C3 - - - - - - - . . C3 - G2 - . . | F2 - - - - - - - . . F2 - C3 - . . | D3 - - - - - - - . . D3 - A2 - . . | G2 - - - - - - - . . G2 - F2 - . .",
-                    $"{Segura("Eb2")} {Segura("D2")} {Segura("C2")} {Segura("F2")}",
-                    Pausa(4),
+                    $"{Hold("Eb2")} {Hold("D2")} {Hold("C2")} {Hold("F2")}",
+                    Rest(4),
                 ],
                 Order = [3, 0, 1, 2, 0, 1],
                 Gain = 0.8f,
             },
             new Track
             {
-                Instrument = Instrumentos.PianoEletrico,
+                Instrument = Instruments.ElectricPiano,
                 Patterns =
                 [
-                    $"{Acorde(SiBemolSetimaMaior)} {Acorde(SolMenorSetima)} {Acorde(MiBemolSetimaMaior)} {Acorde(FaSetima)}",
-                    $"{Acorde(DoMenorSetima)} {Acorde(FaSetima)} {Acorde(ReMenorSetima)} {Acorde(SolMenorSetima)}",
-                    $"{Acorde(MiBemolSetimaMaior)} {Acorde(ReMenorSetima)} {Acorde(DoMenorSetima)} {Acorde(FaSuspenso)}",
+                    $"{Chord(BFlatMajorSeventh)} {Chord(GMinorSeventh)} {Chord(EFlatMajorSeventh)} {Chord(FSeventh)}",
+                    $"{Chord(CMinorSeventh)} {Chord(FSeventh)} {Chord(DMinorSeventh)} {Chord(GMinorSeventh)}",
+                    $"{Chord(EFlatMajorSeventh)} {Chord(DMinorSeventh)} {Chord(CMinorSeventh)} {Chord(FSuspended)}",
                 ],
                 Order = [0, 0, 1, 2, 0, 1],
                 Gain = 0.75f,
@@ -74,12 +74,12 @@ static class MusicaVitrine
             },
             new Track
             {
-                Instrument = Instrumentos.Cordas,
+                Instrument = Instruments.Strings,
                 Patterns =
                 [
-                    $"{Segura(MiBemolSetimaMaior)} {Segura(ReMenorSetima)} {Segura(DoMenorSetima)} {Segura(FaSuspenso)}",
-                    Pausa(4),
-                    $"{Segura(SiBemolSetimaMaior)} {Segura(SolMenorSetima)} {Segura(MiBemolSetimaMaior)} {Segura(FaSetima)}",
+                    $"{Hold(EFlatMajorSeventh)} {Hold(DMinorSeventh)} {Hold(CMinorSeventh)} {Hold(FSuspended)}",
+                    Rest(4),
+                    $"{Hold(BFlatMajorSeventh)} {Hold(GMinorSeventh)} {Hold(EFlatMajorSeventh)} {Hold(FSeventh)}",
                 ],
                 Order = [2, 1, 1, 0, 1, 1],
                 Gain = 0.6f,
@@ -87,10 +87,10 @@ static class MusicaVitrine
             },
             new Track
             {
-                Instrument = Instrumentos.Sino,
+                Instrument = Instruments.Bell,
                 Patterns =
                 [
-                    Pausa(4),
+                    Rest(4),
                     "D5 - - - - - F5 - - - - - A5 - - - | G5 - - - - - - - F5 - - - D5 - - - | Eb5 - - - - - G5 - - - - - Bb5 - - - | A5 - - - - - - - . . . . . . . .",
                     "G5 - - - - - Eb5 - - - - - C5 - - - | A5 - - - - - F5 - - - - - Eb5 - - - | F5 - - - - - D5 - - - - - A4 - - - | Bb4 - - - - - - - D5 - - - - - - -",
                 ],
@@ -100,10 +100,10 @@ static class MusicaVitrine
             },
             new Track
             {
-                Instrument = Instrumentos.Flauta,
+                Instrument = Instruments.Flute,
                 Patterns =
                 [
-                    Pausa(4),
+                    Rest(4),
                     "Bb4 - - - - - - - G4 - - - Bb4 - D5 - | C5 - - - - - - - A4 - - - F4 - - - | G4 - - - - - - - Eb4 - - - G4 - Bb4 - | C5 - - - - - - - - - - - . . . .",
                 ],
                 Order = [0, 0, 0, 1, 0, 0],
@@ -114,5 +114,5 @@ static class MusicaVitrine
     };
 
     // A chord held over most of the bar, then a light push before the next.
-    static string Acorde(string acorde) => $"{acorde} - - - - - - - - - . . {acorde} - . .";
+    static string Chord(string chord) => $"{chord} - - - - - - - - - . . {chord} - . .";
 }

@@ -9,39 +9,39 @@ namespace Wreckridge.Game.Match;
 /// otherwise its wave spawner fires it. A shot needs the vehicle in range and the boss not
 /// electrified: the warning shows for the charge, then one missile leaves each launch point.
 /// </summary>
-public sealed class BossShotter : Behaviour, IMatchPart
+public sealed class BossGunner : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     public float timeForFirstShot = 3f;
     public float fireRate = 7f;
     public float prepTime = 1.5f;
-    public float distanciaMinima = 48f;
-    public string idMissel = "misselTipo1";
-    public Transform[]? saidasMisseis;
+    public float minDistance = 48f;
+    public string missileId = "misselTipo1";
+    public Transform[]? missileMuzzles;
     public GameObject? preFireFX;
-    public InimigoScript? refInimigo;
+    public Enemy? refEnemy;
     public bool isLooped = true;
 
     // Kept delegates, made with the boss: the charge's end is a scheduled call, as each shot would otherwise make a sequence.
-    readonly Action atirar;
-    readonly Action lancar;
+    readonly Action shoot;
+    readonly Action launch;
 
-    public BossShotter()
+    public BossGunner()
     {
-        atirar = Atirar;
-        lancar = Lancar;
+        shoot = Shoot;
+        launch = Launch;
     }
 
-    bool Eletrificado => refInimigo is { isEletrified: true };
+    bool Electrified => refEnemy is { isEletrified: true };
 
     protected override void OnEnable()
     {
         if (isLooped)
         {
-            InvokeRepeating(atirar, timeForFirstShot, fireRate);
+            InvokeRepeating(shoot, timeForFirstShot, fireRate);
         }
     }
 
@@ -52,32 +52,32 @@ public sealed class BossShotter : Behaviour, IMatchPart
     }
 
     /// <summary>One shot attempt, from the own timer or the wave spawner's volley.</summary>
-    public void Atirar()
+    public void Shoot()
     {
-        if (Eletrificado || saidasMisseis is null || match.Vitals is not { } vitais
-            || Vector3.Distance(Transform.Position, vitais.Transform.Position) >= distanciaMinima)
+        if (Electrified || missileMuzzles is null || match.Vitals is not { } vitals
+            || Vector3.Distance(Transform.Position, vitals.Transform.Position) >= minDistance)
         {
             return;
         }
         preFireFX?.SetActive(true);
-        Invoke(lancar, prepTime);
+        Invoke(launch, prepTime);
     }
 
     /// <summary>Once charged it fires wherever the vehicle has gone; a freeze stops the launches left.</summary>
-    void Lancar()
+    void Launch()
     {
         preFireFX?.SetActive(false);
-        if (saidasMisseis is null)
+        if (missileMuzzles is null)
         {
             return;
         }
-        foreach (var saida in saidasMisseis)
+        foreach (var muzzle in missileMuzzles)
         {
-            if (Eletrificado)
+            if (Electrified)
             {
                 return;
             }
-            match.Pool?.RequisitarExplosao(idMissel, saida);
+            match.Pool?.RequestExplosion(missileId, muzzle);
         }
     }
 }

@@ -9,33 +9,33 @@ namespace Wreckridge.Game.Match;
 /// it has any, hurts the vehicle it touches, bursts on floors and walls and by itself at the end of
 /// its life. Enemies, pickups and other missiles are flown through.
 /// </summary>
-public sealed class MisselInimigoScript : Behaviour, IMatchPart
+public sealed class EnemyMissile : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public int danoAoPlayer = 35;
-    public float tempoVida = 8f;
-    public float tempoSeguePlayer;
-    public float veloMissel = 15f;
+    public int damageToPlayer = 35;
+    public float lifetime = 8f;
+    public float playerFollowTime;
+    public float missileSpeed = 15f;
 
     /// <summary>Radians a second.</summary>
-    public float veloRotacao = 100f;
+    public float rotationSpeed = 100f;
 
-    public string idExplo = "exploMisselTipo1";
+    public string explosionId = "exploMisselTipo1";
     public Rigidbody? rb;
-    public float auxTempoVida;
-    public float auxTempoSeguePlayer;
+    public float lifeTimer;
+    public float followPlayerTimer;
     public Transform? target;
     public Vector3 direction;
     public Vector3 newDirection;
 
     protected override void OnEnable()
     {
-        auxTempoVida = tempoVida;
-        auxTempoSeguePlayer = tempoSeguePlayer;
-        if (tempoSeguePlayer > 0)
+        lifeTimer = lifetime;
+        followPlayerTimer = playerFollowTime;
+        if (playerFollowTime > 0)
         {
             target = World.FindWithTag("PlayerMissileTarget")?.Transform;
         }
@@ -43,20 +43,20 @@ public sealed class MisselInimigoScript : Behaviour, IMatchPart
 
     protected override void FixedUpdate()
     {
-        var passo = Time.FixedDeltaTime;
-        auxTempoVida -= passo;
-        if (auxTempoSeguePlayer > 0)
+        var step = Time.FixedDeltaTime;
+        lifeTimer -= step;
+        if (followPlayerTimer > 0)
         {
-            auxTempoSeguePlayer -= passo;
-            Perseguir(passo);
+            followPlayerTimer -= step;
+            Chase(step);
         }
         if (rb is not null)
         {
-            rb.Velocity = Transform.Forward * veloMissel;
+            rb.Velocity = Transform.Forward * missileSpeed;
         }
-        if (auxTempoVida <= 0)
+        if (lifeTimer <= 0)
         {
-            ExplodirMissel();
+            ExplodeMissile();
         }
     }
 
@@ -64,60 +64,60 @@ public sealed class MisselInimigoScript : Behaviour, IMatchPart
     {
         if (other.CompareTag("Player"))
         {
-            match.Vitals?.TomarDano(danoAoPlayer);
-            ExplodirMissel();
+            match.Vitals?.TakeDamage(damageToPlayer);
+            ExplodeMissile();
         }
         else if (other.CompareTag("chao") || other.CompareTag("wall"))
         {
-            ExplodirMissel();
+            ExplodeMissile();
         }
     }
 
     /// <summary>The burst where it is, and back to the pool; a missile already back stays there.</summary>
-    public void ExplodirMissel()
+    public void ExplodeMissile()
     {
         if (!GameObject.ActiveSelf)
         {
             return;
         }
-        match.Pool?.RequisitarExplosao(idExplo, Transform);
+        match.Pool?.RequestExplosion(explosionId, Transform);
         GameObject.SetActive(false);
     }
 
     /// <summary>Turns the nose towards the target by at most the turn rate; without a target it flies straight.</summary>
-    void Perseguir(float passo)
+    void Chase(float step)
     {
         if (target is null)
         {
             return;
         }
         direction = target.Position - Transform.Position;
-        newDirection = GirarNaDirecao(Transform.Forward, direction, veloRotacao * passo);
+        newDirection = TurnTowards(Transform.Forward, direction, rotationSpeed * step);
         Transform.Rotation = Rotations.LookRotation(newDirection, Vector3.UnitY);
     }
 
-    /// <summary><paramref name="atual"/> turned towards <paramref name="alvo"/> by at most <paramref name="maxRadianos"/>, its length kept.</summary>
-    public static Vector3 GirarNaDirecao(Vector3 atual, Vector3 alvo, float maxRadianos)
+    /// <summary><paramref name="current"/> turned towards <paramref name="target"/> by at most <paramref name="maxRadians"/>, its length kept.</summary>
+    public static Vector3 TurnTowards(Vector3 current, Vector3 target, float maxRadians)
     {
-        var comprimento = atual.Length();
-        if (comprimento == 0 || alvo.LengthSquared() == 0)
+        var length = current.Length();
+        if (length == 0 || target.LengthSquared() == 0)
         {
-            return atual;
+            return current;
         }
-        var de = atual / comprimento;
-        var para = Vector3.Normalize(alvo);
-        var angulo = MathF.Acos(Math.Clamp(Vector3.Dot(de, para), -1f, 1f));
-        if (angulo <= maxRadianos)
+        var de = current / length;
+        var para = Vector3.Normalize(target);
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(de, para), -1f, 1f));
+        if (angle <= maxRadians)
         {
-            return para * comprimento;
+            return para * length;
         }
-        var eixo = Vector3.Cross(de, para);
-        if (eixo.LengthSquared() < 1e-10f)
+        var axis = Vector3.Cross(de, para);
+        if (axis.LengthSquared() < 1e-10f)
         {
             // Straight behind: any turn away is as good as another, so turn level.
-            eixo = Vector3.UnitY;
+            axis = Vector3.UnitY;
         }
-        var girado = Vector3.Transform(de, Quaternion.CreateFromAxisAngle(Vector3.Normalize(eixo), maxRadianos));
-        return girado * comprimento;
+        var turned = Vector3.Transform(de, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), maxRadians));
+        return turned * length;
     }
 }

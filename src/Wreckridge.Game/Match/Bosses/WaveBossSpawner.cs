@@ -13,64 +13,64 @@ namespace Wreckridge.Game.Match;
 public sealed class WaveBossSpawner : Behaviour, IMatchPart
 {
     /// <summary>Above this many live enemies a wave enemy is lost rather than crowd the arena further.</summary>
-    public const int LimiteDeInimigos = 60;
+    public const int EnemyLimit = 60;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public int qtdPorWaves = 15;
-    public float tempoEntreSpawns = 0.4f;
-    public float tempoEntreWaves = 20f;
-    public float tempoEntreTiros = 7f;
-    public float tempoChargeTiro = 1.5f;
+    public int countPerWave = 15;
+    public float timeBetweenSpawns = 0.4f;
+    public float timeBetweenWaves = 20f;
+    public float timeBetweenShots = 7f;
+    public float shotChargeTime = 1.5f;
     public string idSpawn = "dimensionalFlery";
-    public InimigoScript? refInimigo;
-    public BossShotter[] refShotters = [];
-    public AreaSpawnavel[] areasSpawn = [];
+    public Enemy? refEnemy;
+    public BossGunner[] refShotters = [];
+    public SpawnArea[] spawnAreas = [];
     public GameObject? shootFX;
 
     /// <summary>Prepared once: later changes of the four times do not reach them.</summary>
-    public Wait? waitSpawns, waitWaves, waitTiros, waitCharge;
+    public Wait? waitSpawns, waitWaves, waitShots, waitCharge;
 
-    readonly List<GameObject> vivos = [];
+    readonly List<GameObject> alive = [];
 
     protected override void Awake()
     {
-        waitSpawns = Wait.Seconds(tempoEntreSpawns);
-        waitWaves = Wait.Seconds(tempoEntreWaves);
-        waitTiros = Wait.Seconds(tempoEntreTiros);
-        waitCharge = Wait.Seconds(tempoChargeTiro);
+        waitSpawns = Wait.Seconds(timeBetweenSpawns);
+        waitWaves = Wait.Seconds(timeBetweenWaves);
+        waitShots = Wait.Seconds(timeBetweenShots);
+        waitCharge = Wait.Seconds(shotChargeTime);
     }
 
     protected override void OnEnable()
     {
         StartCoroutine(Waves());
-        StartCoroutine(Tiros());
+        StartCoroutine(Shots());
     }
 
     /// <summary>A boss that dies mid-charge must not come back from the pool still glowing.</summary>
     protected override void OnDisable() => shootFX?.SetActive(false);
 
-    public void AtirarArmas()
+    public void FireGuns()
     {
-        foreach (var bateria in refShotters)
+        foreach (var battery in refShotters)
         {
-            bateria.Atirar();
+            battery.Shoot();
         }
     }
 
-    public Vector3 PosiAleatoria() => areasSpawn[GameRandom.Range(0, areasSpawn.Length)].PosicaoSpawm();
+    public Vector3 RandomPosition() => spawnAreas[GameRandom.Range(0, spawnAreas.Length)].SpawnPosition();
 
     /// <summary>One wave enemy, unless the arena is already full; it counts for no day's budget.</summary>
-    public void SpawnEmVolta()
+    public void SpawnAround()
     {
-        World.FindAllWithTag("enemy", vivos);
-        if (vivos.Count >= LimiteDeInimigos)
+        World.FindAllWithTag("enemy", alive);
+        if (alive.Count >= EnemyLimit)
         {
             return;
         }
-        match.Pool?.RequisitarPorVetor(idSpawn, PosiAleatoria());
+        match.Pool?.RequestAtPosition(idSpawn, RandomPosition());
     }
 
     /// <summary>A frozen boss skips that whole wave and waits out a full quiet again.</summary>
@@ -79,28 +79,28 @@ public sealed class WaveBossSpawner : Behaviour, IMatchPart
         while (true)
         {
             yield return waitWaves;
-            if (refInimigo is { isEletrified: true })
+            if (refEnemy is { isEletrified: true })
             {
                 continue;
             }
-            for (var i = 0; i < qtdPorWaves; i++)
+            for (var i = 0; i < countPerWave; i++)
             {
                 yield return waitSpawns;
-                SpawnEmVolta();
+                SpawnAround();
             }
         }
     }
 
     /// <summary>Never skipped: each battery checks the freeze for itself.</summary>
-    IEnumerator Tiros()
+    IEnumerator Shots()
     {
         while (true)
         {
-            yield return waitTiros;
+            yield return waitShots;
             shootFX?.SetActive(true);
             yield return waitCharge;
             shootFX?.SetActive(false);
-            AtirarArmas();
+            FireGuns();
         }
     }
 }

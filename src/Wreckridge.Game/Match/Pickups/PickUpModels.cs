@@ -13,104 +13,104 @@ namespace Wreckridge.Game.Match;
 /// and turns above a bright ring on the floor, inside a glowing haze of its own hue, so it reads
 /// from across the arena; the fuel can adds a tall beacon of light.
 /// </summary>
-public static class ModelosDePickUp
+public static class PickUpModels
 {
     /// <summary>Wide enough that driving past a pickup's edge still takes it.</summary>
-    const float RaioDaColeta = 1.8f;
-    const float AlturaDoModelo = 1.2f;
+    const float PickupRadius = 1.8f;
+    const float ModelHeight = 1.2f;
 
-    public static IEnumerable<Template> Bombas()
+    public static IEnumerable<Template> Bombs()
     {
-        foreach (var dados in DadosDePickUp.Bombas)
+        foreach (var data in PickUpData.Bombs)
         {
-            yield return Bomba(dados);
+            yield return Bomb(data);
         }
     }
 
-    public static Template Bomba(DadosDePickUp dados) => new(dados.Id, raiz =>
+    public static Template Bomb(PickUpData data) => new(data.Id, root =>
     {
-        raiz.Tag = "pickup";
-        var cor = Color.Hex(dados.Cor);
-        var modelo = Base(raiz, cor, 1.5f);
-        FormasDePickUp.DaBomba(dados.Id)(modelo, cor);
-        raiz.AddComponent(new PickUpObject
+        root.Tag = "pickup";
+        var colour = Color.Hex(data.Colour);
+        var model = Base(root, colour, 1.5f);
+        PickUpShapes.BombShape(data.Id)(model, colour);
+        root.AddComponent(new Pickup
         {
-            idDoPickUp = dados.Id,
-            idParaSpawnar = dados.Explosao,
-            danoInimigo = dados.Dano,
-            danoUpar = dados.DanoPorNivel,
-            xpForCollect = dados.Xp,
+            pickUpId = data.Id,
+            idToSpawn = data.Explosion,
+            enemyDamage = data.Damage,
+            upgradeDamage = data.DamagePerLevel,
+            xpForCollect = data.Xp,
         });
     });
 
     /// <summary>The fuel can with the component's defaults: kind "gas", burst "gaspickup", 50 experience.</summary>
-    public static Template LataDeGasolina() => new("gas", raiz =>
+    public static Template FuelCan() => new("gas", root =>
     {
-        var aro = Color.Hex("#FFC400");
-        var modelo = Base(raiz, aro, 1.6f);
-        FormasDePickUp.Galao(modelo);
-        Farol(raiz.Transform, aro);
-        raiz.AddComponent<PickUpObject>();
+        var rim = Color.Hex("#FFC400");
+        var model = Base(root, rim, 1.6f);
+        PickUpShapes.Jerrycan(model);
+        Beacon(root.Transform, rim);
+        root.AddComponent<Pickup>();
     });
 
     /// <summary>The fuel can of the tutorial's fuel lesson: the same look, tagged "pickup", collected by the tutorial's own vitals.</summary>
-    public static Template LataDoTutorial() => new("tutorialGas", raiz =>
+    public static Template TutorialCan() => new("tutorialGas", root =>
     {
-        raiz.Tag = "pickup";
-        var aro = Color.Hex("#FFC400");
-        FormasDePickUp.Galao(Base(raiz, aro, 1.6f));
-        Farol(raiz.Transform, aro);
+        root.Tag = "pickup";
+        var rim = Color.Hex("#FFC400");
+        PickUpShapes.Jerrycan(Base(root, rim, 1.6f));
+        Beacon(root.Transform, rim);
     });
 
     /// <summary>The collider, shadow, ring and haze every pickup shares; returns the floating, turning holder of the model.</summary>
-    static Transform Base(GameObject raiz, Color aro, float tamanho)
+    static Transform Base(GameObject root, Color rim, float size)
     {
-        raiz.AddComponent(new SphereCollider { Radius = RaioDaColeta, Center = new Vector3(0f, 1f, 0f), IsTrigger = true });
-        raiz.AddComponent(new BlobShadow { Radius = 1.1f });
-        var anel = Pecas.Criar(raiz.Transform, "Aro", Primitives.Cylinder, aro, new Vector3(0f, 0.03f, 0f), new Vector3(3.4f, 0.03f, 3.4f));
-        Pecas.Criar(anel.Transform, "Miolo", Primitives.Cylinder, aro with { A = 0.3f }, new Vector3(0f, 0.4f, 0f), new Vector3(0.8f, 1f, 0.8f));
-        anel.AddComponent<Animator>().AddState("Pulso", 0.9f, loop: true, new ProceduralMotion { Pulse = 0.12f });
+        root.AddComponent(new SphereCollider { Radius = PickupRadius, Center = new Vector3(0f, 1f, 0f), IsTrigger = true });
+        root.AddComponent(new BlobShadow { Radius = 1.1f });
+        var ring = Pieces.Create(root.Transform, "Aro", Primitives.Cylinder, rim, new Vector3(0f, 0.03f, 0f), new Vector3(3.4f, 0.03f, 3.4f));
+        Pieces.Create(ring.Transform, "Miolo", Primitives.Cylinder, rim with { A = 0.3f }, new Vector3(0f, 0.4f, 0f), new Vector3(0.8f, 1f, 0.8f));
+        ring.AddComponent<Animator>().AddState("Pulso", 0.9f, loop: true, new ProceduralMotion { Pulse = 0.12f });
 
-        var flutuante = Pecas.Grupo(raiz.Transform, "Flutuante", new Vector3(0f, AlturaDoModelo, 0f));
-        flutuante.AddComponent<Animator>().AddState("Flutua", 2.4f, loop: true, new ProceduralMotion { Bob = 0.45f, Spin = 1f });
-        Brilho(flutuante.Transform, aro);
-        var modelo = Pecas.Grupo(flutuante.Transform, "Modelo", Vector3.Zero);
-        modelo.Transform.LocalScale = new Vector3(tamanho);
-        return modelo.Transform;
+        var floating = Pieces.Group(root.Transform, "Flutuante", new Vector3(0f, ModelHeight, 0f));
+        floating.AddComponent<Animator>().AddState("Flutua", 2.4f, loop: true, new ProceduralMotion { Bob = 0.45f, Spin = 1f });
+        Glow(floating.Transform, rim);
+        var model = Pieces.Group(floating.Transform, "Modelo", Vector3.Zero);
+        model.Transform.LocalScale = new Vector3(size);
+        return model.Transform;
     }
 
     /// <summary>Soft additive motes hugging the model: its bright rim.</summary>
-    static void Brilho(Transform pai, Color cor)
+    static void Glow(Transform parent, Color colour)
     {
-        var brilho = Pecas.Grupo(pai, "Brilho", Vector3.Zero).AddComponent<ParticleSystem>();
-        brilho.Blend = EffectBlend.Additive;
-        brilho.Shape = EmitterShape.Sphere;
-        brilho.ShapeRadius = 0.8f;
-        brilho.RateOverTime = 16f;
-        brilho.MaxParticles = 20;
-        brilho.StartLifetime = new FloatRange(0.6f, 1f);
-        brilho.StartSpeed = new FloatRange(0.2f, 0.6f);
-        brilho.StartSize = new FloatRange(0.6f, 1f);
-        brilho.StartColor = new ColorRange(Color.Lerp(cor, Color.White, 0.4f), cor);
-        brilho.ColorOverLifetime = new ColorGradient((0f, Color.White with { A = 0f }), (0.3f, Color.White with { A = 0.7f }), (1f, Color.White with { A = 0f }));
+        var glow = Pieces.Group(parent, "Brilho", Vector3.Zero).AddComponent<ParticleSystem>();
+        glow.Blend = EffectBlend.Additive;
+        glow.Shape = EmitterShape.Sphere;
+        glow.ShapeRadius = 0.8f;
+        glow.RateOverTime = 16f;
+        glow.MaxParticles = 20;
+        glow.StartLifetime = new FloatRange(0.6f, 1f);
+        glow.StartSpeed = new FloatRange(0.2f, 0.6f);
+        glow.StartSize = new FloatRange(0.6f, 1f);
+        glow.StartColor = new ColorRange(Color.Lerp(colour, Color.White, 0.4f), colour);
+        glow.ColorOverLifetime = new ColorGradient((0f, Color.White with { A = 0f }), (0.3f, Color.White with { A = 0.7f }), (1f, Color.White with { A = 0f }));
     }
 
     /// <summary>A column of light rising from the fuel can, seen from the far side of any arena.</summary>
-    static void Farol(Transform raiz, Color cor)
+    static void Beacon(Transform root, Color colour)
     {
-        var farol = Pecas.Grupo(raiz, "Farol", new Vector3(0f, 0.2f, 0f));
-        farol.Transform.LocalRotation = Rotations.Euler(-90f, 0f, 0f);
-        var luz = farol.AddComponent<ParticleSystem>();
-        luz.Blend = EffectBlend.Additive;
-        luz.Shape = EmitterShape.Cone;
-        luz.ShapeAngle = 2f;
-        luz.ShapeRadius = 0.5f;
-        luz.RateOverTime = 40f;
-        luz.MaxParticles = 80;
-        luz.StartLifetime = new FloatRange(1.6f, 2f);
-        luz.StartSpeed = new FloatRange(5f, 6f);
-        luz.StartSize = new FloatRange(0.8f, 1.1f);
-        luz.StartColor = new ColorRange(Color.Hex("#FFF3B0"), cor);
-        luz.ColorOverLifetime = new ColorGradient((0f, Color.White with { A = 0f }), (0.15f, Color.White with { A = 0.8f }), (1f, Color.White with { A = 0f }));
+        var beacon = Pieces.Group(root, "Farol", new Vector3(0f, 0.2f, 0f));
+        beacon.Transform.LocalRotation = Rotations.Euler(-90f, 0f, 0f);
+        var light = beacon.AddComponent<ParticleSystem>();
+        light.Blend = EffectBlend.Additive;
+        light.Shape = EmitterShape.Cone;
+        light.ShapeAngle = 2f;
+        light.ShapeRadius = 0.5f;
+        light.RateOverTime = 40f;
+        light.MaxParticles = 80;
+        light.StartLifetime = new FloatRange(1.6f, 2f);
+        light.StartSpeed = new FloatRange(5f, 6f);
+        light.StartSize = new FloatRange(0.8f, 1.1f);
+        light.StartColor = new ColorRange(Color.Hex("#FFF3B0"), colour);
+        light.ColorOverLifetime = new ColorGradient((0f, Color.White with { A = 0f }), (0.15f, Color.White with { A = 0.8f }), (1f, Color.White with { A = 0f }));
     }
 }

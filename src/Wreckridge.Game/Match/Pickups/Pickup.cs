@@ -14,54 +14,54 @@ namespace Wreckridge.Game.Match;
 /// object that refuels and jumps to a random bonus area; every other kind is a pooled bomb that
 /// sets off its blast where it lay and goes back to the pool.
 /// </summary>
-public sealed class PickUpObject : Behaviour, IMatchPart
+public sealed class Pickup : Behaviour, IMatchPart
 {
-    const string IdGasolina = "gas";
-    const float DuracaoDoPulo = 0.3f;
-    const float AtrasoDoPulo = 0.05f;
+    const string FuelId = "gas";
+    const float JumpDuration = 0.3f;
+    const float JumpDelay = 0.05f;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public string idDoPickUp = IdGasolina;
-    public string idParaSpawnar = "gaspickup";
-    public int danoInimigo = 30;
-    public int danoUpar = 2;
+    public string pickUpId = FuelId;
+    public string idToSpawn = "gaspickup";
+    public int enemyDamage = 30;
+    public int upgradeDamage = 2;
     public int xpForCollect = 50;
-    public LifeManager? refPlayer;
-    public AreaSpawnavel[] refSpawns = [];
+    public Vitals? refPlayer;
+    public SpawnArea[] refSpawns = [];
 
-    Vector3 tamanhoInicial = Vector3.One;
-    string chaveDaContagem = "";
-    string chaveDoNivel = "";
+    Vector3 initialSize = Vector3.One;
+    string countKey = "";
+    string levelKey = "";
 
-    bool IsGasolina => idDoPickUp == IdGasolina;
+    bool IsFuel => pickUpId == FuelId;
 
     /// <summary>The kind's store keys are put together once: a collection in a busy match allocates nothing.</summary>
     protected override void Awake()
     {
-        tamanhoInicial = Transform.LocalScale;
-        chaveDaContagem = StoreKeys.PickupsCollectedPrefix + idDoPickUp;
-        chaveDoNivel = StoreKeys.LevelPrefix + idDoPickUp;
+        initialSize = Transform.LocalScale;
+        countKey = StoreKeys.PickupsCollectedPrefix + pickUpId;
+        levelKey = StoreKeys.LevelPrefix + pickUpId;
     }
 
     protected override void Start()
     {
-        if (IsGasolina)
+        if (IsFuel)
         {
-            refPlayer = World.FindObjectOfType<LifeManager>();
-            refSpawns = PegarSpawns();
+            refPlayer = World.FindObjectOfType<Vitals>();
+            refSpawns = GetSpawns();
         }
     }
 
-    public AreaSpawnavel[] PegarSpawns() =>
-        [.. World.FindAllWithTag("bonusSpawn").Select(area => area.GetComponent<AreaSpawnavel>()).OfType<AreaSpawnavel>()];
+    public SpawnArea[] GetSpawns() =>
+        [.. World.FindAllWithTag("bonusSpawn").Select(area => area.GetComponent<SpawnArea>()).OfType<SpawnArea>()];
 
     /// <summary>The kind's stored level; 0 while never bought up.</summary>
-    public int LevelAtual() => LeituraGuardada.Nivel(chaveDoNivel);
+    public int CurrentLevel() => StoredNumbers.Level(levelKey);
 
-    public int DanoTotal() => danoInimigo + (danoUpar * LevelAtual());
+    public int TotalDamage() => enemyDamage + (upgradeDamage * CurrentLevel());
 
     /// <summary>Only the vehicle collects; enemies and blasts pass through.</summary>
     public override void OnTriggerEnter(Collider other)
@@ -70,68 +70,68 @@ public sealed class PickUpObject : Behaviour, IMatchPart
         {
             return;
         }
-        SomarPickUpCount();
-        if (IsGasolina)
+        AddPickUpCount();
+        if (IsFuel)
         {
-            DailyMissionsCollect.ContarMissao("gasCollect", 1);
-            refPlayer?.PegarGasolina();
-            MudarLugar();
+            DailyMissionsCollect.CountMission("gasCollect", 1);
+            refPlayer?.PickUpFuel();
+            Relocate();
             return;
         }
-        DailyMissionsCollect.ContarMissao("pickUpCollect", 1);
-        ExplodirPow();
+        DailyMissionsCollect.CountMission("pickUpCollect", 1);
+        ExplodePow();
         GameObject.SetActive(false);
     }
 
     /// <summary>The kind's lifetime count, and the experience, doubled by the perk.</summary>
-    public void SomarPickUpCount()
+    public void AddPickUpCount()
     {
-        LeituraGuardada.Somar(chaveDaContagem, 1);
-        match.Ranks?.SomarXP(xpForCollect * match.XpMultiplier);
+        StoredNumbers.Add(countKey, 1);
+        match.Ranks?.AddXp(xpForCollect * match.XpMultiplier);
     }
 
     /// <summary>The fuel can: a burst where it stood, then a fresh spot in a random bonus area, popping up.</summary>
-    public void MudarLugar()
+    public void Relocate()
     {
-        match.Pool?.RequisitarExplosaoSemRotate(idParaSpawnar, Transform);
+        match.Pool?.RequestExplosionWithoutRotation(idToSpawn, Transform);
         var area = refSpawns[GameRandom.Range(0, refSpawns.Length)];
-        Transform.Position = area.PosicaoSpawm();
-        Pular();
+        Transform.Position = area.SpawnPosition();
+        PopIn();
     }
 
     /// <summary>
     /// The bomb's blast at this spot with this kind's damage, then its achievement. Neither step can
     /// stop the collection: the pool only warns about a missing tag and the services swallow their faults.
     /// </summary>
-    public void ExplodirPow()
+    public void ExplodePow()
     {
-        if (match.Pool?.RequisitarPorVetor(idParaSpawnar, Transform.Position) is { } explosao)
+        if (match.Pool?.RequestAtPosition(idToSpawn, Transform.Position) is { } explosion)
         {
-            explosao.QtdDanoExplosao = DanoTotal();
+            explosion.ExplosionDamageAmount = TotalDamage();
         }
-        LiberarConquista();
+        UnlockAchievement();
     }
 
-    void LiberarConquista()
+    void UnlockAchievement()
     {
-        var conquista = idParaSpawnar switch
+        var achievement = idToSpawn switch
         {
             "fireExplo" => GPGSIds.achievement_bum_them_up,
             "blackHole" => GPGSIds.achievement_outer_dimensions,
             "shockExplo" => GPGSIds.achievement_shock_em,
             _ => null,
         };
-        if (conquista is not null)
+        if (achievement is not null)
         {
-            PlayGamesScript.LiberarConquista(conquista);
+            OnlineServices.UnlockAchievement(achievement);
         }
     }
 
     /// <summary>Grows back from nothing with a little overshoot, so the eye catches where it landed.</summary>
-    void Pular()
+    void PopIn()
     {
         Tween.Cancel(GameObject);
         Transform.LocalScale = Vector3.Zero;
-        Tween.Scale(GameObject, tamanhoInicial, DuracaoDoPulo).SetDelay(AtrasoDoPulo).SetEase(EaseType.OutBack);
+        Tween.Scale(GameObject, initialSize, JumpDuration).SetDelay(JumpDelay).SetEase(EaseType.OutBack);
     }
 }

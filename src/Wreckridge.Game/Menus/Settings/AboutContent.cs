@@ -1,35 +1,36 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Wreckridge.Game.Content;
 using Wreckridge.Platform.Services;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>The about tab's texts and link, from the content file "sobre.json".</summary>
-public sealed record ConteudoDoSobre(string Site, string SobrePort, string SobreIngles, string[] TextosPort, string[] TextosIngles)
+public sealed record AboutContent(string Site, string SobrePort, [property: JsonPropertyName("sobreIngles")] string AboutEnglish, [property: JsonPropertyName("textosPort")] string[] TextsPortuguese, [property: JsonPropertyName("textosIngles")] string[] TextsEnglish)
 {
-    public const string Arquivo = "sobre.json";
+    public const string File = "sobre.json";
 
-    static readonly JsonSerializerOptions Formato = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    static readonly Lazy<ConteudoDoSobre> Embutido = new(() => Ler(CatalogoDeItens.LerRecurso(Arquivo)));
+    static readonly Lazy<AboutContent> BuiltIn = new(() => Read(ItemCatalogue.ReadResource(File)));
 
-    public static ConteudoDoSobre Padrao => Embutido.Value;
+    public static AboutContent Default => BuiltIn.Value;
 
     /// <summary>A damaged file leaves the tab without its texts, with a warning; it never stops the menu.</summary>
-    public static ConteudoDoSobre Ler(string json)
+    public static AboutContent Read(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<ConteudoDoSobre>(json, Formato) is { } lido
-                ? new ConteudoDoSobre(lido.Site ?? "", lido.SobrePort ?? "", lido.SobreIngles ?? "", lido.TextosPort ?? [], lido.TextosIngles ?? [])
-                : Vazio;
+            return JsonSerializer.Deserialize<AboutContent>(json, Format) is { } contents
+                ? new AboutContent(contents.Site ?? "", contents.SobrePort ?? "", contents.AboutEnglish ?? "", contents.TextsPortuguese ?? [], contents.TextsEnglish ?? [])
+                : Empty;
         }
         catch (JsonException error)
         {
-            Log.Warning($"{Arquivo} could not be read: {error.Message}", "content");
-            return Vazio;
+            Log.Warning($"{File} could not be read: {error.Message}", "content");
+            return Empty;
         }
     }
 
-    static ConteudoDoSobre Vazio => new("", "", "", [], []);
+    static AboutContent Empty => new("", "", "", [], []);
 }

@@ -2,23 +2,23 @@ using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>The about card: its text in the player's language, shown on the about button.</summary>
-public sealed class AtivadorSobre : Behaviour
+public sealed class AboutOpener : Behaviour
 {
     public string descPort = "";
-    public string descIngles = "";
+    public string descEnglish = "";
     public Text? txtDesc;
-    public GameObject? crdSobre;
-    public DialogosDeAjuste? dialogos;
+    public GameObject? crdAbout;
+    public SettingsDialogs? dialogs;
 
-    public void CliqueAbout()
+    public void OnAboutClick()
     {
-        txtDesc?.Value = Economia.LinguagemEmPort() ? descPort : descIngles;
-        if (crdSobre is not null)
+        txtDesc?.Value = Economy.IsPortuguese() ? descPort : descEnglish;
+        if (crdAbout is not null)
         {
-            dialogos?.Mostrar(crdSobre);
+            dialogs?.Show(crdAbout);
         }
     }
 }

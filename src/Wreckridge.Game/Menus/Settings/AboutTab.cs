@@ -2,53 +2,53 @@ using System.Numerics;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>The about page: the version, the about card, the web page, a random line, and now and then the rating prompt.</summary>
-public static class AbaSobre
+public static class AboutTab
 {
-    public static void Construir(LinhasDeAjuste linhas, DialogosDeAjuste dialogos)
+    public static void Build(SettingRows lines, SettingsDialogs dialogs)
     {
-        var port = linhas.Port;
-        var pagina = linhas.Pagina;
-        var conteudo = ConteudoDoSobre.Padrao;
+        var port = lines.Port;
+        var page = lines.Page;
+        var content = AboutContent.Default;
 
-        var titulo = EstiloDoMenu.Texto(pagina, "txtGameName", "Wreckridge", 72, new Vector2(900, 100), Vector2.Zero);
-        EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -80));
-        var versao = EstiloDoMenu.Texto(pagina, "txtVersion", "", 40, new Vector2(600, 60), Vector2.Zero);
-        versao.Color = EstiloDoMenu.Foco;
-        EstiloDoMenu.Ancorar(versao.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -190));
-        pagina.GameObject.AddComponent(new GameVersionText { txt = versao });
+        var title = MenuStyle.TextBlock(page, "txtGameName", "Wreckridge", 72, new Vector2(900, 100), Vector2.Zero);
+        MenuStyle.Anchor(title.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -80));
+        var version = MenuStyle.TextBlock(page, "txtVersion", "", 40, new Vector2(600, 60), Vector2.Zero);
+        version.Color = MenuStyle.Focus;
+        MenuStyle.Anchor(version.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -190));
+        page.GameObject.AddComponent(new GameVersionText { txt = version });
 
-        var (cartao, descricao, _) = dialogos.Cartao("CardAbout", "", (GameTexts.For(port).Close, EstiloDoMenu.Cinza, dialogos.Fechar));
-        descricao.FontSize = 36;
-        var sobre = pagina.GameObject.AddComponent(new AtivadorSobre
+        var (card, description, _) = dialogs.Card("CardAbout", "", (GameTexts.For(port).Close, MenuStyle.Grey, dialogs.Close));
+        description.FontSize = 36;
+        var sobre = page.GameObject.AddComponent(new AboutOpener
         {
-            descPort = conteudo.SobrePort,
-            descIngles = conteudo.SobreIngles,
-            txtDesc = descricao,
-            crdSobre = cartao,
-            dialogos = dialogos,
+            descPort = content.SobrePort,
+            descEnglish = content.AboutEnglish,
+            txtDesc = description,
+            crdAbout = card,
+            dialogs = dialogs,
         });
-        var btnSobre = EstiloDoMenu.Botao(pagina, "btnAbout", GameTexts.For(port).AboutTheGame, new Vector2(420, 88), Vector2.Zero, EstiloDoMenu.Azul);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(btnSobre), new Vector2(0.5f, 1), new Vector2(-230, -280));
-        btnSobre.Clicked += sobre.CliqueAbout;
+        var btnSobre = MenuStyle.MakeButton(page, "btnAbout", GameTexts.For(port).AboutTheGame, new Vector2(420, 88), Vector2.Zero, MenuStyle.Blue);
+        MenuStyle.Anchor(MenuStyle.Holder(btnSobre), new Vector2(0.5f, 1), new Vector2(-230, -280));
+        btnSobre.Clicked += sobre.OnAboutClick;
 
-        var site = pagina.GameObject.AddComponent(new IrParaSite { URL = conteudo.Site });
-        var btnSite = EstiloDoMenu.Botao(pagina, "btnWebsite", GameTexts.For(port).GameWebPage, new Vector2(420, 88), Vector2.Zero, EstiloDoMenu.Azul);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(btnSite), new Vector2(0.5f, 1), new Vector2(230, -280));
+        var site = page.GameObject.AddComponent(new OpenWebsite { URL = content.Site });
+        var btnSite = MenuStyle.MakeButton(page, "btnWebsite", GameTexts.For(port).GameWebPage, new Vector2(420, 88), Vector2.Zero, MenuStyle.Blue);
+        MenuStyle.Anchor(MenuStyle.Holder(btnSite), new Vector2(0.5f, 1), new Vector2(230, -280));
         btnSite.Clicked += site.GoToSite;
 
-        var linha = EstiloDoMenu.Texto(pagina, "txtEasterEgg", "", 34, new Vector2(1400, 80), Vector2.Zero);
-        EstiloDoMenu.Ancorar(linha.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -420));
-        pagina.GameObject.AddComponent(new EasterEggText { txtEaster = linha, textosPort = conteudo.TextosPort, textosIngles = conteudo.TextosIngles });
+        var line = MenuStyle.TextBlock(page, "txtEasterEgg", "", 34, new Vector2(1400, 80), Vector2.Zero);
+        MenuStyle.Anchor(line.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -420));
+        page.GameObject.AddComponent(new EasterEggText { txtEaster = line, textsPortuguese = content.TextsPortuguese, textsEnglish = content.TextsEnglish });
 
-        var avaliar = pagina.GameObject.AddComponent(new RateUsScreen { paginaDoJogo = conteudo.Site, dialogos = dialogos });
-        var (prompt, _, _) = dialogos.Cartao("CardRateUs",
+        var rate = page.GameObject.AddComponent(new RateUsScreen { gamePage = content.Site, dialogs = dialogs });
+        var (prompt, _, _) = dialogs.Card("CardRateUs",
             GameTexts.For(port).RateQuestion,
-            (GameTexts.For(port).RateNow, EstiloDoMenu.Jogar, avaliar.RatearAgora),
-            (GameTexts.For(port).RateLater, EstiloDoMenu.Azul, avaliar.CliqueRatearDps),
-            (GameTexts.For(port).RateNever, EstiloDoMenu.Cinza, avaliar.NaoMostrarNovamente));
-        avaliar.TelaDarRate = prompt;
+            (GameTexts.For(port).RateNow, MenuStyle.Play, rate.RateNow),
+            (GameTexts.For(port).RateLater, MenuStyle.Blue, rate.OnRateLaterClick),
+            (GameTexts.For(port).RateNever, MenuStyle.Grey, rate.DontShowAgain));
+        rate.RateScreen = prompt;
     }
 }

@@ -1,6 +1,6 @@
 using Wreckridge.Platform.Core;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// The movable controls of one screen, by id: at start each takes its stored place and size; on request
@@ -9,29 +9,29 @@ namespace Wreckridge.Game.Menus.Configuracoes;
 /// </summary>
 public sealed class CanvasButtonPositionManager : Behaviour
 {
-    public ObjetoTela[] objsNaTela = [];
+    public ScreenObject[] objsOnScreen = [];
 
     protected override void Start()
     {
-        foreach (var objeto in objsNaTela)
+        foreach (var obj in objsOnScreen)
         {
-            objeto.CarregarPosicao();
+            obj.LoadPosition();
         }
     }
 
-    public void SalvarPosicoes()
+    public void SavePositions()
     {
-        foreach (var objeto in objsNaTela)
+        foreach (var obj in objsOnScreen)
         {
-            objeto.SalvarPosicao();
+            obj.SavePosition();
         }
     }
 
-    public void ResetarPosicoes()
+    public void ResetPositions()
     {
-        foreach (var objeto in objsNaTela)
+        foreach (var obj in objsOnScreen)
         {
-            objeto.ResetarPosicao();
+            obj.ResetPosition();
         }
     }
 }

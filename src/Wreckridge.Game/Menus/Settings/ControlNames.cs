@@ -1,12 +1,12 @@
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Input;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>How actions, keys and buttons read on the controls page, in both languages.</summary>
-public static class NomesDeControles
+public static class ControlNames
 {
-    public static string Acao(InputAction acao, bool port) => acao.Name switch
+    public static string ActionName(InputAction action, bool port) => action.Name switch
     {
         "move up" => GameTexts.For(port).ActionDriveUp,
         "move down" => GameTexts.For(port).ActionDriveDown,
@@ -16,30 +16,30 @@ public static class NomesDeControles
         "equipment" => GameTexts.For(port).ActionEquipment,
         "switch side guns" => GameTexts.For(port).ActionSideGuns,
         "pause" => GameTexts.For(port).ActionPause,
-        _ => acao.Name,
+        _ => action.Name,
     };
 
-    public static string Entrada(DeskInput entrada, bool port) => entrada.Mouse switch
+    public static string InputName(DeskInput input, bool port) => input.Mouse switch
     {
         MouseButton.Left => GameTexts.For(port).LeftMouse,
         MouseButton.Right => GameTexts.For(port).RightMouse,
         MouseButton.Middle => GameTexts.For(port).MiddleMouse,
-        _ => Tecla(entrada.Key, port),
+        _ => KeyName(input.Key, port),
     };
 
-    static string Tecla(Key tecla, bool port) => tecla switch
+    static string KeyName(Key key, bool port) => key switch
     {
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(tecla - Key.Digit0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
         Key.Space => GameTexts.For(port).SpaceKey,
         Key.Escape => "Esc",
         Key.Up => GameTexts.For(port).UpArrowKey,
         Key.Down => GameTexts.For(port).DownArrowKey,
         Key.Left => GameTexts.For(port).LeftArrowKey,
         Key.Right => GameTexts.For(port).RightArrowKey,
-        _ => tecla.ToString(),
+        _ => key.ToString(),
     };
 
-    public static string Botao(GamepadButton botao) => botao switch
+    public static string ButtonName(GamepadButton button) => button switch
     {
         GamepadButton.FaceDown => "A",
         GamepadButton.FaceRight => "B",
@@ -55,6 +55,6 @@ public static class NomesDeControles
         GamepadButton.RightTrigger => "RT",
         GamepadButton.LeftStick => "L3",
         GamepadButton.RightStick => "R3",
-        _ => botao.ToString(),
+        _ => button.ToString(),
     };
 }

@@ -4,86 +4,86 @@ using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// The controls page: every match action with its two keys or mouse buttons and its gamepad button, each
 /// a button that waits for the new one; a clash is refused and said; a reset; the on-screen layout editor.
 /// </summary>
-public static class AbaDeControles
+public static class ControlsTab
 {
-    const float AlturaDaLinha = 60;
-    static readonly Vector2 TamanhoDaVaga = new(300, 52);
+    const float RowHeight = 60;
+    static readonly Vector2 SlotSize = new(300, 52);
 
-    public static void Construir(LinhasDeAjuste linhas, DialogosDeAjuste dialogos)
+    public static void Build(SettingRows lines, SettingsDialogs dialogs)
     {
-        var port = linhas.Port;
-        var pagina = linhas.Pagina;
-        var aviso = EstiloDoMenu.Texto(pagina, "txtBindingMessage", "", 32, new Vector2(760, 90), Vector2.Zero);
-        aviso.Color = EstiloDoMenu.Foco;
-        EstiloDoMenu.Ancorar(aviso.RectTransform, new Vector2(0.5f, 0), new Vector2(480, 50));
-        var (cartao, _, _) = dialogos.Cartao("CardCapture",
+        var port = lines.Port;
+        var page = lines.Page;
+        var warning = MenuStyle.TextBlock(page, "txtBindingMessage", "", 32, new Vector2(760, 90), Vector2.Zero);
+        warning.Color = MenuStyle.Focus;
+        MenuStyle.Anchor(warning.RectTransform, new Vector2(0.5f, 0), new Vector2(480, 50));
+        var (card, _, _) = dialogs.Card("CardCapture",
             GameTexts.For(port).PressNewBinding);
-        var captura = pagina.GameObject.AddComponent(new CapturaDeControle { dialogos = dialogos, cartao = cartao, aviso = aviso, port = port });
+        var capture = page.GameObject.AddComponent(new InputCapture { dialogs = dialogs, card = card, warning = warning, port = port });
 
-        Cabecalho(pagina, GameTexts.For(port).ActionColumn, -420);
-        Cabecalho(pagina, GameTexts.For(port).FirstKeyColumn, -20);
-        Cabecalho(pagina, GameTexts.For(port).SecondKeyColumn, 300);
-        Cabecalho(pagina, GameTexts.For(port).GamepadColumn, 620);
-        var acoes = InputBindings.Rebindable;
-        var rotulos = new List<(Text Rotulo, InputAction Acao, int Vaga)>();
-        for (var i = 0; i < acoes.Length; i++)
+        Header(page, GameTexts.For(port).ActionColumn, -420);
+        Header(page, GameTexts.For(port).FirstKeyColumn, -20);
+        Header(page, GameTexts.For(port).SecondKeyColumn, 300);
+        Header(page, GameTexts.For(port).GamepadColumn, 620);
+        var actions = InputBindings.Rebindable;
+        var labels = new List<(Text Rotulo, InputAction Acao, int Vaga)>();
+        for (var i = 0; i < actions.Length; i++)
         {
-            var acao = acoes[i];
-            var y = -100 - (i * AlturaDaLinha);
-            var nome = EstiloDoMenu.Texto(pagina, "txtAction" + i, NomesDeControles.Acao(acao, port), 36, new Vector2(440, 56), Vector2.Zero,
+            var action = actions[i];
+            var y = -100 - (i * RowHeight);
+            var name = MenuStyle.TextBlock(page, "txtAction" + i, ControlNames.ActionName(action, port), 36, new Vector2(440, 56), Vector2.Zero,
                 TextAlignment.MiddleLeft);
-            EstiloDoMenu.Ancorar(nome.RectTransform, new Vector2(0.5f, 1), new Vector2(-420, y));
-            for (var vaga = -1; vaga < Rebinding.DeskSlots; vaga++)
+            MenuStyle.Anchor(name.RectTransform, new Vector2(0.5f, 1), new Vector2(-420, y));
+            for (var slot = -1; slot < Rebinding.DeskSlots; slot++)
             {
-                var alvo = vaga;
-                var x = vaga < 0 ? 620 : -20 + (vaga * 320);
-                var botao = EstiloDoMenu.Botao(pagina, $"btnBind{i}_{(vaga < 0 ? "pad" : vaga.ToString(System.Globalization.CultureInfo.InvariantCulture))}",
-                    "", TamanhoDaVaga, Vector2.Zero, EstiloDoMenu.Azul);
-                EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 1), new Vector2(x, y));
-                botao.Clicked += () => captura.Capturar(acao, alvo);
-                rotulos.Add((EstiloDoMenu.Rotulo(botao), acao, vaga));
+                var target = slot;
+                var x = slot < 0 ? 620 : -20 + (slot * 320);
+                var button = MenuStyle.MakeButton(page, $"btnBind{i}_{(slot < 0 ? "pad" : slot.ToString(System.Globalization.CultureInfo.InvariantCulture))}",
+                    "", SlotSize, Vector2.Zero, MenuStyle.Blue);
+                MenuStyle.Anchor(MenuStyle.Holder(button), new Vector2(0.5f, 1), new Vector2(x, y));
+                button.Clicked += () => capture.Capture(action, target);
+                labels.Add((MenuStyle.Label(button), action, slot));
             }
         }
-        void Mostrar()
+        void Show()
         {
-            foreach (var (rotulo, acao, vaga) in rotulos)
+            foreach (var (label, action, slot) in labels)
             {
-                rotulo.Value = vaga < 0
-                    ? (acao.Buttons.Count > 0 ? NomesDeControles.Botao(acao.Buttons[0]) : "—")
-                    : (vaga < acao.DeskInputs.Count ? NomesDeControles.Entrada(acao.DeskInputs[vaga], port) : "—");
+                label.Value = slot < 0
+                    ? (action.Buttons.Count > 0 ? ControlNames.ButtonName(action.Buttons[0]) : "—")
+                    : (slot < action.DeskInputs.Count ? ControlNames.InputName(action.DeskInputs[slot], port) : "—");
             }
         }
-        captura.Terminou += Mostrar;
-        linhas.Atualizacoes.Add(Mostrar);
-        linhas.Atualizacoes.Add(() => aviso.Value = "");
+        capture.Finished += Show;
+        lines.Refreshers.Add(Show);
+        lines.Refreshers.Add(() => warning.Value = "");
 
-        var repor = EstiloDoMenu.Botao(pagina, "btnResetBindings", GameTexts.For(port).ResetBindings, new Vector2(420, 80), Vector2.Zero,
-            EstiloDoMenu.Vermelho);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(repor), new Vector2(0.5f, 0), new Vector2(-560, 50));
-        repor.Clicked += () =>
+        var restore = MenuStyle.MakeButton(page, "btnResetBindings", GameTexts.For(port).ResetBindings, new Vector2(420, 80), Vector2.Zero,
+            MenuStyle.Red);
+        MenuStyle.Anchor(MenuStyle.Holder(restore), new Vector2(0.5f, 0), new Vector2(-560, 50));
+        restore.Clicked += () =>
         {
             Rebinding.ResetToDefaults();
-            aviso.Value = GameTexts.For(port).BindingsReset;
-            SoundManager.PlaySoundInList("upgrade", 1f);
-            Mostrar();
+            warning.Value = GameTexts.For(port).BindingsReset;
+            SceneSounds.PlaySoundInList("upgrade", 1f);
+            Show();
         };
-        var editor = EstiloDoMenu.Botao(pagina, "btnTouchLayout", GameTexts.For(port).TouchControls, new Vector2(420, 80), Vector2.Zero,
-            EstiloDoMenu.Azul);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(editor), new Vector2(0.5f, 0), new Vector2(-110, 50));
-        EditorDeLayout.Ligar(editor, dialogos);
+        var editor = MenuStyle.MakeButton(page, "btnTouchLayout", GameTexts.For(port).TouchControls, new Vector2(420, 80), Vector2.Zero,
+            MenuStyle.Blue);
+        MenuStyle.Anchor(MenuStyle.Holder(editor), new Vector2(0.5f, 0), new Vector2(-110, 50));
+        LayoutEditor.Wire(editor, dialogs);
     }
 
-    static void Cabecalho(RectTransform pagina, string texto, float x)
+    static void Header(RectTransform page, string text, float x)
     {
-        var cabecalho = EstiloDoMenu.Texto(pagina, "txtHeader" + x, texto, 32, new Vector2(300, 50), Vector2.Zero,
+        var header = MenuStyle.TextBlock(page, "txtHeader" + x, text, 32, new Vector2(300, 50), Vector2.Zero,
             x < 0 ? TextAlignment.MiddleLeft : TextAlignment.MiddleCenter);
-        cabecalho.Color = EstiloDoMenu.Amarelo;
-        EstiloDoMenu.Ancorar(cabecalho.RectTransform, new Vector2(0.5f, 1), new Vector2(x < -100 ? -490 : x, -40));
+        header.Color = MenuStyle.Yellow;
+        MenuStyle.Anchor(header.RectTransform, new Vector2(0.5f, 1), new Vector2(x < -100 ? -490 : x, -40));
     }
 }

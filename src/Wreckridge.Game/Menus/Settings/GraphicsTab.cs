@@ -4,60 +4,60 @@ using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>The graphics page: quality, window mode and size, vsync, frame cap, multisampling, the HUD's size.</summary>
-public static class AbaDeGraficos
+public static class GraphicsTab
 {
-    static readonly (int Largura, int Altura)[] Tamanhos = [(1280, 720), (1280, 800), (1600, 900), (1920, 1080), (2560, 1440)];
+    static readonly (int Largura, int Altura)[] Resolutions = [(1280, 720), (1280, 800), (1600, 900), (1920, 1080), (2560, 1440)];
 
-    public static void Construir(LinhasDeAjuste linhas, DialogosDeAjuste dialogos)
+    public static void Build(SettingRows lines, SettingsDialogs dialogs)
     {
-        var port = linhas.Port;
-        var pagina = linhas.Pagina;
-        var picker = pagina.GameObject.AddComponent(new MudarGraficos
+        var port = lines.Port;
+        var page = lines.Page;
+        var picker = page.GameObject.AddComponent(new GraphicsChanger
         {
-            dialogos = dialogos,
-            corSelecionado = EstiloDoMenu.Amarelo,
-            corNaoSelecionado = EstiloDoMenu.Azul,
+            dialogs = dialogs,
+            selectedColour = MenuStyle.Yellow,
+            unselectedColour = MenuStyle.Blue,
         });
-        linhas.Rotulo("Quality", static t => t.Quality, 0);
-        var niveis = GameTexts.For(port).QualityLevels;
-        var imagens = new Image[niveis.Count];
-        for (var i = 0; i < niveis.Count; i++)
+        lines.Label("Quality", static t => t.Quality, 0);
+        var levels = GameTexts.For(port).QualityLevels;
+        var images = new Image[levels.Count];
+        for (var i = 0; i < levels.Count; i++)
         {
-            var nivel = i;
-            var botao = EstiloDoMenu.Botao(pagina, "btnQuality" + i, niveis[i], new Vector2(176, 72), Vector2.Zero, EstiloDoMenu.Azul);
-            EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 1), new Vector2(228 + (i * 192), LinhasDeAjuste.Y(0)));
-            botao.Clicked += () => picker.TrocarGrafico(nivel);
-            imagens[i] = (Image)botao.TargetGraphic!;
+            var level = i;
+            var button = MenuStyle.MakeButton(page, "btnQuality" + i, levels[i], new Vector2(176, 72), Vector2.Zero, MenuStyle.Blue);
+            MenuStyle.Anchor(MenuStyle.Holder(button), new Vector2(0.5f, 1), new Vector2(228 + (i * 192), SettingRows.Y(0)));
+            button.Clicked += () => picker.ChangeGraphics(level);
+            images[i] = (Image)button.TargetGraphic!;
         }
-        picker.imgsBotoes = imagens;
-        var (cartao, _, _) = dialogos.Cartao("CardConfirmQuality",
+        picker.imgsButtons = images;
+        var (card, _, _) = dialogs.Card("CardConfirmQuality",
             GameTexts.For(port).ChangeQualityNow,
-            (GameTexts.For(port).Yes, EstiloDoMenu.Jogar, picker.MudarEReiniciar),
-            (GameTexts.For(port).No, EstiloDoMenu.Cinza, dialogos.Fechar));
-        picker.crdConfirmChange = cartao;
+            (GameTexts.For(port).Yes, MenuStyle.Play, picker.ChangeAndRestart),
+            (GameTexts.For(port).No, MenuStyle.Grey, dialogs.Close));
+        picker.crdConfirmChange = card;
 
-        linhas.Opcao("WindowMode", static t => t.WindowMode, 1,
+        lines.Option("WindowMode", static t => t.WindowMode, 1,
             () => PlayerSettings.Borderless ? GameTexts.For(port).BorderlessFullScreen : GameTexts.For(port).Windowed,
             () => PlayerSettings.Borderless = !PlayerSettings.Borderless);
-        linhas.Opcao("WindowSize", static t => t.WindowSize, 2,
-            () => Texto((PlayerSettings.WindowWidth, PlayerSettings.WindowHeight)),
+        lines.Option("WindowSize", static t => t.WindowSize, 2,
+            () => SizeText((PlayerSettings.WindowWidth, PlayerSettings.WindowHeight)),
             () =>
             {
-                var (largura, altura) = LinhasDeAjuste.Proximo(Tamanhos, (PlayerSettings.WindowWidth, PlayerSettings.WindowHeight));
-                PlayerSettings.SetWindowSize(largura, altura);
+                var (width, height) = SettingRows.Next(Resolutions, (PlayerSettings.WindowWidth, PlayerSettings.WindowHeight));
+                PlayerSettings.SetWindowSize(width, height);
             });
-        linhas.Chave("VSync", static t => t.VerticalSync, 3, () => PlayerSettings.VSync, v => PlayerSettings.VSync = v);
-        linhas.Opcao("FrameCap", static t => t.FrameCap, 4,
+        lines.Toggle("VSync", static t => t.VerticalSync, 3, () => PlayerSettings.VSync, v => PlayerSettings.VSync = v);
+        lines.Option("FrameCap", static t => t.FrameCap, 4,
             () => PlayerSettings.FrameCap == 0 ? GameTexts.For(port).NoFrameCap : PlayerSettings.FrameCap.ToString(CultureInfo.InvariantCulture),
-            () => PlayerSettings.FrameCap = LinhasDeAjuste.Proximo(PlayerSettings.FrameCaps, PlayerSettings.FrameCap));
-        linhas.Chave("Msaa", static t => t.Smoothing, 5, () => PlayerSettings.Msaa, v => PlayerSettings.Msaa = v);
-        linhas.Deslizante("UiScale", static t => t.HudSize, 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
+            () => PlayerSettings.FrameCap = SettingRows.Next(PlayerSettings.FrameCaps, PlayerSettings.FrameCap));
+        lines.Toggle("Msaa", static t => t.Smoothing, 5, () => PlayerSettings.Msaa, v => PlayerSettings.Msaa = v);
+        lines.SliderRow("UiScale", static t => t.HudSize, 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
             () => PlayerSettings.UiScale, v => PlayerSettings.UiScale = v);
     }
 
-    static string Texto((int Largura, int Altura) tamanho) =>
-        string.Create(CultureInfo.InvariantCulture, $"{tamanho.Largura} × {tamanho.Altura}");
+    static string SizeText((int Largura, int Altura) size) =>
+        string.Create(CultureInfo.InvariantCulture, $"{size.Largura} × {size.Altura}");
 }

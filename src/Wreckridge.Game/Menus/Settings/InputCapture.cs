@@ -4,148 +4,148 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// Waits for the key, mouse button or gamepad button the player wants in a slot, while the rest of the
 /// interface leaves the input alone. Escape cancels (and B on a keyboard slot); so does waiting 6 s.
 /// A key another action holds is refused with the holder's name.
 /// </summary>
-public sealed class CapturaDeControle : Behaviour
+public sealed class InputCapture : Behaviour
 {
-    const float Espera = 6f;
-    static readonly Key[] Teclas = Enum.GetValues<Key>();
-    static readonly MouseButton[] BotoesDoMouse = Enum.GetValues<MouseButton>();
-    static readonly GamepadButton[] BotoesDoControle = Enum.GetValues<GamepadButton>();
+    const float WaitTime = 6f;
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+    static readonly MouseButton[] MouseButtons = Enum.GetValues<MouseButton>();
+    static readonly GamepadButton[] GamepadButtons = Enum.GetValues<GamepadButton>();
 
-    public DialogosDeAjuste? dialogos;
-    public GameObject? cartao;
-    public Text? aviso;
+    public SettingsDialogs? dialogs;
+    public GameObject? card;
+    public Text? warning;
     public bool port;
 
     /// <summary>Raised after a capture ends, bound or not, so the page shows the bindings as they are.</summary>
-    public event Action? Terminou;
+    public event Action? Finished;
 
-    InputAction? acao;
-    int vaga;
-    bool doControle;
-    float restante;
-    bool primeiroQuadro;
-    bool soltar;
+    InputAction? action;
+    int bindingSlot;
+    bool fromControl;
+    float remaining;
+    bool firstFrame;
+    bool release;
 
     UiSystem Ui => World.System<UiSystem>();
 
-    /// <summary>Starts waiting for slot <paramref name="slot"/> of <paramref name="alvo"/>; -1 is the gamepad's slot.</summary>
-    public void Capturar(InputAction alvo, int slot)
+    /// <summary>Starts waiting for slot <paramref name="slot"/> of <paramref name="target"/>; -1 is the gamepad's slot.</summary>
+    public void Capture(InputAction target, int slot)
     {
-        if (cartao is null || dialogos is null)
+        if (card is null || dialogs is null)
         {
             return;
         }
-        acao = alvo;
-        vaga = slot;
-        doControle = slot < 0;
-        restante = Espera;
-        primeiroQuadro = true;
-        dialogos.Mostrar(cartao);
+        action = target;
+        bindingSlot = slot;
+        fromControl = slot < 0;
+        remaining = WaitTime;
+        firstFrame = true;
+        dialogs.Show(card);
         Ui.IsCapturing = true;
     }
 
     protected override void OnDisable()
     {
-        acao = null;
-        Soltar();
+        action = null;
+        Release();
     }
 
     protected override void Update()
     {
-        if (soltar)
+        if (release)
         {
-            Soltar();
+            Release();
         }
-        if (acao is null)
+        if (action is null)
         {
             return;
         }
         // The press that opened the prompt is still this frame's.
-        if (primeiroQuadro)
+        if (firstFrame)
         {
-            primeiroQuadro = false;
+            firstFrame = false;
             return;
         }
-        var entrada = Ui.Source;
-        restante -= Time.UnscaledDeltaTime;
-        if (restante <= 0 || entrada.WasKeyPressed(Key.Escape) || (!doControle && entrada.WasGamepadButtonPressed(GamepadButton.FaceRight)))
+        var input = Ui.Source;
+        remaining -= Time.UnscaledDeltaTime;
+        if (remaining <= 0 || input.WasKeyPressed(Key.Escape) || (!fromControl && input.WasGamepadButtonPressed(GamepadButton.FaceRight)))
         {
-            SoundManager.PlaySoundInList("back", 1f);
-            Fim();
+            SceneSounds.PlaySoundInList("back", 1f);
+            End();
             return;
         }
-        if (doControle)
+        if (fromControl)
         {
-            foreach (var botao in BotoesDoControle)
+            foreach (var button in GamepadButtons)
             {
-                if (entrada.WasGamepadButtonPressed(botao))
+                if (input.WasGamepadButtonPressed(button))
                 {
-                    Resultado(Rebinding.TryBind(acao, botao, out var dono), dono);
+                    Result(Rebinding.TryBind(action, button, out var owner), owner);
                     return;
                 }
             }
             return;
         }
-        foreach (var tecla in Teclas)
+        foreach (var key in Keys)
         {
-            if (entrada.WasKeyPressed(tecla))
+            if (input.WasKeyPressed(key))
             {
-                Resultado(Rebinding.TryBind(acao, vaga, new DeskInput(tecla), out var dono), dono);
+                Result(Rebinding.TryBind(action, bindingSlot, new DeskInput(key), out var owner), owner);
                 return;
             }
         }
-        foreach (var botao in BotoesDoMouse)
+        foreach (var button in MouseButtons)
         {
-            if (entrada.WasMouseButtonPressed(botao))
+            if (input.WasMouseButtonPressed(button))
             {
-                Resultado(Rebinding.TryBind(acao, vaga, DeskInput.Of(botao), out var dono), dono);
+                Result(Rebinding.TryBind(action, bindingSlot, DeskInput.Of(button), out var owner), owner);
                 return;
             }
         }
     }
 
-    void Resultado(bool ligado, InputAction? dono)
+    void Result(bool on, InputAction? owner)
     {
-        var nome = acao is null ? "" : NomesDeControles.Acao(acao, port);
-        if (ligado)
+        var name = action is null ? "" : ControlNames.ActionName(action, port);
+        if (on)
         {
-            SoundManager.PlaySoundInList("upgrade", 1f);
-            aviso?.Value = "";
+            SceneSounds.PlaySoundInList("upgrade", 1f);
+            warning?.Value = "";
         }
         else
         {
-            SoundManager.PlaySoundInList("cancel", 1f);
-            var outro = dono is null ? "" : NomesDeControles.Acao(dono, port);
-            aviso?.Value = dono == acao
-                ? GameTexts.For(port).AlreadyBoundHere(nome)
-                : GameTexts.For(port).BoundElsewhere(outro, nome);
-            if (aviso is not null)
+            SceneSounds.PlaySoundInList("cancel", 1f);
+            var other = owner is null ? "" : ControlNames.ActionName(owner, port);
+            warning?.Value = owner == action
+                ? GameTexts.For(port).AlreadyBoundHere(name)
+                : GameTexts.For(port).BoundElsewhere(other, name);
+            if (warning is not null)
             {
-                AnimadorObjetos.AnimacaoNegativa(aviso.GameObject);
+                ObjectAnimator.DeniedAnimation(warning.GameObject);
             }
         }
-        Fim();
+        End();
     }
 
     /// <summary>The interface gets the input back next frame, so the key that ended the capture does nothing else.</summary>
-    void Fim()
+    void End()
     {
-        acao = null;
-        soltar = true;
-        dialogos?.Fechar();
-        Terminou?.Invoke();
+        action = null;
+        release = true;
+        dialogs?.Close();
+        Finished?.Invoke();
     }
 
-    void Soltar()
+    void Release()
     {
-        soltar = false;
+        release = false;
         if (World.FindSystem<UiSystem>() is { } ui)
         {
             ui.IsCapturing = false;

@@ -1,10 +1,10 @@
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>A button that opens a web page in the system browser (http or https only).</summary>
-public sealed class IrParaSite : Behaviour
+public sealed class OpenWebsite : Behaviour
 {
     public string URL = "";
 

@@ -5,122 +5,122 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// The settings over a paused match: a page of its own above the HUD, with the menu's look, Back at the
 /// top left. While it is open the pause panel hides under it, so the pause key brings the panel back rather
 /// than resuming; Escape or B closes a card first, then the page.
 /// </summary>
-public sealed class ConfiguracoesNaPausa : Behaviour
+public sealed class PauseSettings : Behaviour
 {
-    public GameObject? telaPausa;
-    public Selectable? origem;
-    public CanvasGroup? pagina;
-    public PainelDeConfiguracoes? painel;
-    public RectTransform? lugar;
-    public RectTransform? camada;
+    public GameObject? pauseScreen;
+    public Selectable? origin;
+    public CanvasGroup? page;
+    public SettingsPanel? panel;
+    public RectTransform? place;
+    public RectTransform? layer;
 
-    const int AbaDoJogo = 3;
+    const int GameTab = 3;
 
-    readonly JanelaModal janela = new();
+    readonly ModalWindow window = new();
 
     UiSystem Ui => World.System<UiSystem>();
 
     /// <summary>
-    /// Makes <paramref name="abrir"/> (on the pause panel) open the page. The page itself is built on the first
+    /// Makes <paramref name="open"/> (on the pause panel) open the page. The page itself is built on the first
     /// open: most matches never show it, and it is a good part of what a match costs to build.
     /// </summary>
-    public static void Ligar(Button abrir, GameObject telaPausa)
+    public static void Wire(Button open, GameObject pauseScreen)
     {
         var canvas = UiBuilder.CreateCanvas("PauseSettings", sortOrder: 20);
-        var fundo = UiBuilder.CreateImage(canvas.RectTransform, "TelaSettings", Vector2.Zero, EstiloDoMenu.Fundo.WithAlpha(0.97f));
-        fundo.RectTransform.FillParent();
+        var background = UiBuilder.CreateImage(canvas.RectTransform, "TelaSettings", Vector2.Zero, MenuStyle.Background.WithAlpha(0.97f));
+        background.RectTransform.FillParent();
         // The page is built into its own holder, under the dialogs, so that a new language can build it again.
-        var lugar = UiBuilder.CreateElement(fundo.RectTransform, "Paginas", Vector2.Zero);
-        lugar.FillParent();
-        var camada = UiBuilder.CreateElement(fundo.RectTransform, "Dialogs", Vector2.Zero);
-        camada.FillParent();
+        var place = UiBuilder.CreateElement(background.RectTransform, "Paginas", Vector2.Zero);
+        place.FillParent();
+        var layer = UiBuilder.CreateElement(background.RectTransform, "Dialogs", Vector2.Zero);
+        layer.FillParent();
 
-        fundo.GameObject.SetActive(false);
-        var controle = fundo.GameObject.AddComponent(new ConfiguracoesNaPausa { telaPausa = telaPausa, origem = abrir, lugar = lugar, camada = camada });
-        abrir.Clicked += controle.Abrir;
+        background.GameObject.SetActive(false);
+        var control = background.GameObject.AddComponent(new PauseSettings { pauseScreen = pauseScreen, origin = open, place = place, layer = layer });
+        open.Clicked += control.Open;
     }
 
-    void Montar()
+    void Build()
     {
-        var port = Economia.LinguagemEmPort();
-        var raiz = UiBuilder.CreateElement(lugar!, "Pagina", Vector2.Zero);
-        raiz.FillParent();
-        pagina = raiz.GameObject.AddComponent<CanvasGroup>();
-        var voltar = EstiloDoMenu.Botao(raiz, "btnVoltar", GameTexts.For(port).Back, new Vector2(220, 84), Vector2.Zero, EstiloDoMenu.Cinza, som: "back");
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(voltar), new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem, -16));
-        voltar.Clicked += Fechar;
-        var titulo = EstiloDoMenu.Texto(raiz, "txtTitulo", GameTexts.For(port).Settings, 64, new Vector2(1100, 84), Vector2.Zero,
+        var port = Economy.IsPortuguese();
+        var root = UiBuilder.CreateElement(place!, "Pagina", Vector2.Zero);
+        root.FillParent();
+        page = root.GameObject.AddComponent<CanvasGroup>();
+        var back = MenuStyle.MakeButton(root, "btnVoltar", GameTexts.For(port).Back, new Vector2(220, 84), Vector2.Zero, MenuStyle.Grey, sound: "back");
+        MenuStyle.Anchor(MenuStyle.Holder(back), new Vector2(0, 1), new Vector2(MenuStyle.Margin, -16));
+        back.Clicked += Close;
+        var title = MenuStyle.TextBlock(root, "txtTitulo", GameTexts.For(port).Settings, 64, new Vector2(1100, 84), Vector2.Zero,
             TextAlignment.MiddleLeft);
-        EstiloDoMenu.Ancorar(titulo.RectTransform, new Vector2(0, 1), new Vector2(EstiloDoMenu.Margem + 260, -16));
-        var conteudo = UiBuilder.CreateElement(raiz, "Conteudo", Vector2.Zero);
-        conteudo.FillParent();
-        conteudo.SizeDelta = new Vector2(-2 * EstiloDoMenu.Margem, -(TelaDoMenu.AlturaDoTitulo + EstiloDoMenu.Margem));
-        conteudo.AnchoredPosition = new Vector2(0, (EstiloDoMenu.Margem - TelaDoMenu.AlturaDoTitulo) / 2);
-        painel = PainelDeConfiguracoes.Construir(conteudo, new DialogosDeAjuste(camada!, MostrarDialogo, FecharDialogo), MudouIdioma);
+        MenuStyle.Anchor(title.RectTransform, new Vector2(0, 1), new Vector2(MenuStyle.Margin + 260, -16));
+        var content = UiBuilder.CreateElement(root, "Conteudo", Vector2.Zero);
+        content.FillParent();
+        content.SizeDelta = new Vector2(-2 * MenuStyle.Margin, -(MenuScreen.TitleHeight + MenuStyle.Margin));
+        content.AnchoredPosition = new Vector2(0, (MenuStyle.Margin - MenuScreen.TitleHeight) / 2);
+        panel = SettingsPanel.Build(content, new SettingsDialogs(layer!, ShowDialog, CloseDialog), LanguageChanged);
     }
 
     /// <summary>The page comes back in the new language, on the game tab where the choice was made.</summary>
-    void MudouIdioma()
+    void LanguageChanged()
     {
-        FecharDialogo();
-        var antiga = pagina!.GameObject;
-        antiga.SetActive(false);
-        World.Destroy(antiga);
-        Montar();
-        painel!.MostrarAba(AbaDoJogo);
-        Ui.Select(painel.PrimeiroFoco);
+        CloseDialog();
+        var previous = page!.GameObject;
+        previous.SetActive(false);
+        World.Destroy(previous);
+        Build();
+        panel!.ShowTab(GameTab);
+        Ui.Select(panel.FirstFocus);
     }
 
-    public void Abrir()
+    public void Open()
     {
-        if (painel is null)
+        if (panel is null)
         {
-            Montar();
+            Build();
         }
-        telaPausa?.SetActive(false);
+        pauseScreen?.SetActive(false);
         GameObject.SetActive(true);
-        Ui.Select(painel?.PrimeiroFoco);
+        Ui.Select(panel?.FirstFocus);
     }
 
-    public void Fechar()
+    public void Close()
     {
-        FecharDialogo();
+        CloseDialog();
         GameObject.SetActive(false);
-        telaPausa?.SetActive(true);
-        Ui.Select(origem);
+        pauseScreen?.SetActive(true);
+        Ui.Select(origin);
     }
 
-    public void MostrarDialogo(GameObject novo) => janela.Mostrar(novo, Ui, pagina);
+    public void ShowDialog(GameObject incoming) => window.Show(incoming, Ui, page);
 
-    public void FecharDialogo() => janela.Fechar(Ui, pagina);
+    public void CloseDialog() => window.Close(Ui, page);
 
-    protected override void OnEnable() => Ui.Cancelled += Voltar;
+    protected override void OnEnable() => Ui.Cancelled += Back;
 
-    protected override void OnDisable() => Ui.Cancelled -= Voltar;
+    protected override void OnDisable() => Ui.Cancelled -= Back;
 
-    void Voltar()
+    void Back()
     {
-        if (janela.Aberta is not null)
+        if (window.IsOpen is not null)
         {
-            FecharDialogo();
+            CloseDialog();
         }
         else if (Ui.Input.WasPressed(InputBindings.Pause))
         {
             // The pause key is on its way to the pause control, which brings the panel back itself;
             // shown here already, the panel would take the key as "resume".
             GameObject.SetActive(false);
-            Ui.Select(origem);
+            Ui.Select(origin);
         }
         else
         {
-            Fechar();
+            Close();
         }
     }
 }

@@ -3,7 +3,7 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// Asks now and then for a rating: every 8th start of its screen ("RateUs" counts them), until the player
@@ -11,63 +11,63 @@ namespace Wreckridge.Game.Menus.Configuracoes;
 /// </summary>
 public sealed class RateUsScreen : Behaviour
 {
-    public const string Chave = StoreKeys.RateUsCount;
+    public const string StoreKey = StoreKeys.RateUsCount;
 
-    public string paginaDoJogo = "";
-    public GameObject? TelaDarRate;
-    public DialogosDeAjuste? dialogos;
+    public string gamePage = "";
+    public GameObject? RateScreen;
+    public SettingsDialogs? dialogs;
 
-    protected override void OnEnable() => InicicializarTela();
+    protected override void OnEnable() => InitScreen();
 
     /// <summary>Counts this start; true when the prompt was shown.</summary>
-    public bool InicicializarTela()
+    public bool InitScreen()
     {
-        var vezes = PlayerPrefs.GetInt(Chave);
-        if (vezes < 0)
+        var times = PlayerPrefs.GetInt(StoreKey);
+        if (times < 0)
         {
             return false;
         }
-        vezes++;
-        PlayerPrefs.SetInt(Chave, vezes);
-        if ((vezes & 7) != 0 || TelaDarRate is null)
+        times++;
+        PlayerPrefs.SetInt(StoreKey, times);
+        if ((times & 7) != 0 || RateScreen is null)
         {
             return false;
         }
-        if (dialogos is null)
+        if (dialogs is null)
         {
-            TelaDarRate.SetActive(true);
+            RateScreen.SetActive(true);
         }
         else
         {
-            dialogos.Mostrar(TelaDarRate);
+            dialogs.Show(RateScreen);
         }
         return true;
     }
 
-    public void CliqueRatearDps() => Esconder();
+    public void OnRateLaterClick() => Hide();
 
-    public void RatearAgora()
+    public void RateNow()
     {
-        PlayerPrefs.SetInt(Chave, -1);
-        AppServices.OpenUrl(paginaDoJogo);
-        Esconder();
+        PlayerPrefs.SetInt(StoreKey, -1);
+        AppServices.OpenUrl(gamePage);
+        Hide();
     }
 
-    public void NaoMostrarNovamente()
+    public void DontShowAgain()
     {
-        PlayerPrefs.SetInt(Chave, -1);
-        Esconder();
+        PlayerPrefs.SetInt(StoreKey, -1);
+        Hide();
     }
 
-    void Esconder()
+    void Hide()
     {
-        if (dialogos is null)
+        if (dialogs is null)
         {
-            TelaDarRate?.SetActive(false);
+            RateScreen?.SetActive(false);
         }
         else
         {
-            dialogos.Fechar();
+            dialogs.Close();
         }
     }
 }

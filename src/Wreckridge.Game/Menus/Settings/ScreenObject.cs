@@ -3,7 +3,7 @@ using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// One movable on-screen control under its id: its design place and size, taken before a stored layout
@@ -11,100 +11,100 @@ namespace Wreckridge.Game.Menus.Configuracoes;
 /// checked: a missing axis keeps the design value, a place off the screen is brought back onto it, and a
 /// size outside the size slider's range is brought into it.
 /// </summary>
-public sealed class ObjetoTela
+public sealed class ScreenObject
 {
-    public const float TamanhoMinimo = 0.5f;
-    public const float TamanhoMaximo = 1.5f;
+    public const float MinSize = 0.5f;
+    public const float MaxSize = 1.5f;
 
     public string idObject = "";
     public RectTransform? objTF;
-    public float backUpPosiX;
-    public float backUpPosiY;
-    public float backUpTam = 1f;
+    public float backUpPosX;
+    public float backUpPosY;
+    public float backUpSize = 1f;
 
-    string ChaveX => StoreKeys.LayoutXPrefix + idObject;
-    string ChaveY => StoreKeys.LayoutYPrefix + idObject;
-    string ChaveTamanho => StoreKeys.LayoutSizePrefix + idObject;
+    string XKey => StoreKeys.LayoutXPrefix + idObject;
+    string YKey => StoreKeys.LayoutYPrefix + idObject;
+    string SizeKey => StoreKeys.LayoutSizePrefix + idObject;
 
-    public void CarregarPosicao()
+    public void LoadPosition()
     {
         if (objTF is null)
         {
             return;
         }
-        PegarDadosBackUp();
-        if (VerSeTemPosicaoSalva())
+        GetBackupData();
+        if (HasSavedPosition())
         {
-            var guardada = new Vector2(
-                PlayerPrefs.HasKey(ChaveX) ? PlayerPrefs.GetFloat(ChaveX) : backUpPosiX,
-                PlayerPrefs.HasKey(ChaveY) ? PlayerPrefs.GetFloat(ChaveY) : backUpPosiY);
-            objTF.AnchoredPosition = Limitar(guardada, new Vector2(backUpPosiX, backUpPosiY), objTF.AnchorMin, Area(objTF));
+            var stored = new Vector2(
+                PlayerPrefs.HasKey(XKey) ? PlayerPrefs.GetFloat(XKey) : backUpPosX,
+                PlayerPrefs.HasKey(YKey) ? PlayerPrefs.GetFloat(YKey) : backUpPosY);
+            objTF.AnchoredPosition = Clamp(stored, new Vector2(backUpPosX, backUpPosY), objTF.AnchorMin, Area(objTF));
         }
-        if (VerSeTemTamanho())
+        if (HasSavedSize())
         {
-            var tamanho = LimitarTamanho(PlayerPrefs.GetFloat(ChaveTamanho));
-            objTF.Transform.LocalScale = new Vector3(tamanho, tamanho, tamanho);
+            var size = ClampSize(PlayerPrefs.GetFloat(SizeKey));
+            objTF.Transform.LocalScale = new Vector3(size, size, size);
         }
     }
 
-    public void SalvarPosicao()
+    public void SavePosition()
     {
         if (objTF is null)
         {
             return;
         }
-        PlayerPrefs.SetFloat(ChaveX, objTF.AnchoredPosition.X);
-        PlayerPrefs.SetFloat(ChaveY, objTF.AnchoredPosition.Y);
-        PlayerPrefs.SetFloat(ChaveTamanho, objTF.Transform.LocalScale.X);
+        PlayerPrefs.SetFloat(XKey, objTF.AnchoredPosition.X);
+        PlayerPrefs.SetFloat(YKey, objTF.AnchoredPosition.Y);
+        PlayerPrefs.SetFloat(SizeKey, objTF.Transform.LocalScale.X);
     }
 
     /// <summary>Back to the design place and size, and that stored.</summary>
-    public void ResetarPosicao()
+    public void ResetPosition()
     {
         if (objTF is null)
         {
             return;
         }
-        objTF.AnchoredPosition = new Vector2(backUpPosiX, backUpPosiY);
-        objTF.Transform.LocalScale = new Vector3(backUpTam, backUpTam, backUpTam);
-        SalvarPosicao();
+        objTF.AnchoredPosition = new Vector2(backUpPosX, backUpPosY);
+        objTF.Transform.LocalScale = new Vector3(backUpSize, backUpSize, backUpSize);
+        SavePosition();
     }
 
-    public void PegarDadosBackUp()
+    public void GetBackupData()
     {
         if (objTF is null)
         {
             return;
         }
-        backUpPosiX = objTF.AnchoredPosition.X;
-        backUpPosiY = objTF.AnchoredPosition.Y;
-        backUpTam = objTF.Transform.LocalScale.X;
+        backUpPosX = objTF.AnchoredPosition.X;
+        backUpPosY = objTF.AnchoredPosition.Y;
+        backUpSize = objTF.Transform.LocalScale.X;
     }
 
-    public bool VerSeTemPosicaoSalva() => PlayerPrefs.HasKey(ChaveX) || PlayerPrefs.HasKey(ChaveY);
+    public bool HasSavedPosition() => PlayerPrefs.HasKey(XKey) || PlayerPrefs.HasKey(YKey);
 
-    public bool VerSeTemTamanho() => PlayerPrefs.HasKey(ChaveTamanho);
+    public bool HasSavedSize() => PlayerPrefs.HasKey(SizeKey);
 
     /// <summary>
     /// The stored place with its centre kept on the area (canvas units, the control anchored at
-    /// <paramref name="ancora"/>); a value that is not a number takes the design's.
+    /// <paramref name="anchor"/>); a value that is not a number takes the design's.
     /// </summary>
-    public static Vector2 Limitar(Vector2 guardada, Vector2 projeto, Vector2 ancora, Vector2 area)
+    public static Vector2 Clamp(Vector2 stored, Vector2 design, Vector2 anchor, Vector2 area)
     {
-        var x = float.IsFinite(guardada.X) ? guardada.X : projeto.X;
-        var y = float.IsFinite(guardada.Y) ? guardada.Y : projeto.Y;
+        var x = float.IsFinite(stored.X) ? stored.X : design.X;
+        var y = float.IsFinite(stored.Y) ? stored.Y : design.Y;
         return new Vector2(
-            Math.Clamp(x, -ancora.X * area.X, (1 - ancora.X) * area.X),
-            Math.Clamp(y, -ancora.Y * area.Y, (1 - ancora.Y) * area.Y));
+            Math.Clamp(x, -anchor.X * area.X, (1 - anchor.X) * area.X),
+            Math.Clamp(y, -anchor.Y * area.Y, (1 - anchor.Y) * area.Y));
     }
 
-    public static float LimitarTamanho(float tamanho) =>
-        float.IsFinite(tamanho) ? Math.Clamp(tamanho, TamanhoMinimo, TamanhoMaximo) : 1f;
+    public static float ClampSize(float size) =>
+        float.IsFinite(size) ? Math.Clamp(size, MinSize, MaxSize) : 1f;
 
     /// <summary>The parent's size in canvas units; the reference canvas before the first layout.</summary>
-    static Vector2 Area(RectTransform controle)
+    static Vector2 Area(RectTransform control)
     {
-        var area = controle.ParentRect?.Size ?? Vector2.Zero;
+        var area = control.ParentRect?.Size ?? Vector2.Zero;
         return float.IsFinite(area.X) && float.IsFinite(area.Y) && area.X > 0 && area.Y > 0 ? area : new Vector2(1920, 1080);
     }
 }

@@ -3,30 +3,30 @@ using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// How the settings show a modal card where they sit: the menu's dialogs, or the pause's own.
-/// <paramref name="Camada"/> is the layer the cards are built in, above everything else.
+/// <paramref name="Layer"/> is the layer the cards are built in, above everything else.
 /// </summary>
-public sealed record DialogosDeAjuste(RectTransform Camada, Action<GameObject> Mostrar, Action Fechar)
+public sealed record SettingsDialogs(RectTransform Layer, Action<GameObject> Show, Action Close)
 {
     /// <summary>A hidden card over a dimmed screen: a message and the given buttons side by side.</summary>
-    public (GameObject Cartao, Text Mensagem, Button[] Botoes) Cartao(string nome, string mensagem, params (string Rotulo, Color Cor, Action Acao)[] botoes)
+    public (GameObject Cartao, Text Mensagem, Button[] Botoes) Card(string name, string message, params (string Rotulo, Color Cor, Action Acao)[] buttons)
     {
-        var fundo = UiBuilder.CreateImage(Camada, nome, Vector2.Zero, Color.Black.WithAlpha(0.6f));
-        fundo.RectTransform.FillParent();
-        var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Card", new Vector2(1100, 460), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        var texto = EstiloDoMenu.Texto(face, "txtMessage", mensagem, 42, new Vector2(1000, 240), new Vector2(0, 80));
-        var feitos = new Button[botoes.Length];
-        for (var i = 0; i < botoes.Length; i++)
+        var background = UiBuilder.CreateImage(Layer, name, Vector2.Zero, Color.Black.WithAlpha(0.6f));
+        background.RectTransform.FillParent();
+        var face = MenuStyle.Box(background.RectTransform, "Card", new Vector2(1100, 460), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var text = MenuStyle.TextBlock(face, "txtMessage", message, 42, new Vector2(1000, 240), new Vector2(0, 80));
+        var done = new Button[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
         {
-            var (rotulo, cor, acao) = botoes[i];
-            var x = (i - ((botoes.Length - 1) / 2f)) * 340;
-            feitos[i] = EstiloDoMenu.Botao(face, "btn" + nome + i, rotulo, new Vector2(310, 96), new Vector2(x, -140), cor);
-            feitos[i].Clicked += acao;
+            var (label, colour, action) = buttons[i];
+            var x = (i - ((buttons.Length - 1) / 2f)) * 340;
+            done[i] = MenuStyle.MakeButton(face, "btn" + name + i, label, new Vector2(310, 96), new Vector2(x, -140), colour);
+            done[i].Clicked += action;
         }
-        fundo.GameObject.SetActive(false);
-        return (fundo.GameObject, texto, feitos);
+        background.GameObject.SetActive(false);
+        return (background.GameObject, text, done);
     }
 }

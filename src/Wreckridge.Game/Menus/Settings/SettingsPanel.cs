@@ -4,83 +4,83 @@ using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
-namespace Wreckridge.Game.Menus.Configuracoes;
+namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// The settings as tabs over pages: graphics, sound, controls, game, about. The same panel sits in the
 /// menu's Settings screen and over the pause. Every change takes effect and is kept the moment it is made;
 /// opening the panel or a tab shows the settings as they stand.
 /// </summary>
-public sealed class PainelDeConfiguracoes : Behaviour
+public sealed class SettingsPanel : Behaviour
 {
-    const float AlturaDasAbas = 88;
+    const float TabHeight = 88;
 
-    readonly List<Action> atualizacoes = [];
-    AlteradorCorBotoes? abas;
-    int abaAtual;
+    readonly List<Action> updates = [];
+    ButtonColourChanger? tabs;
+    int currentTab;
 
     /// <summary>The first tab: where the focus lands when the panel opens.</summary>
-    public Selectable? PrimeiroFoco { get; private set; }
+    public Selectable? FirstFocus { get; private set; }
 
     /// <summary>The game tab's holder with room for one more button at its foot (the tutorial's replay).</summary>
-    public RectTransform? LugarExtraDoJogo { get; private set; }
+    public RectTransform? ExtraGameSlot { get; private set; }
 
-    protected override void OnEnable() => MostrarAba(abaAtual);
+    protected override void OnEnable() => ShowTab(currentTab);
 
-    public void MostrarAba(int aba)
+    public void ShowTab(int tab)
     {
-        abaAtual = aba;
-        abas?.CliqueBotao(aba);
-        foreach (var atualizar in atualizacoes)
+        currentTab = tab;
+        tabs?.OnButtonClick(tab);
+        foreach (var refresh in updates)
         {
-            atualizar();
+            refresh();
         }
     }
 
-    public static PainelDeConfiguracoes Construir(RectTransform conteudo, DialogosDeAjuste dialogos, Action? aoMudarIdioma)
+    public static SettingsPanel Build(RectTransform content, SettingsDialogs dialogs, Action? onLanguageChanged)
     {
-        var port = Economia.LinguagemEmPort();
-        var raiz = UiBuilder.CreateElement(conteudo, "PainelDeConfiguracoes", Vector2.Zero);
-        raiz.FillParent();
-        var painel = raiz.GameObject.AddComponent<PainelDeConfiguracoes>();
-        var nomes = GameTexts.For(port).SettingsTabs;
+        var port = Economy.IsPortuguese();
+        var root = UiBuilder.CreateElement(content, "PainelDeConfiguracoes", Vector2.Zero);
+        root.FillParent();
+        var panel = root.GameObject.AddComponent<SettingsPanel>();
+        var names = GameTexts.For(port).SettingsTabs;
         var ids = new[] { "Graphics", "Sound", "Controls", "Game", "About" };
-        var botoes = new Image[nomes.Count];
-        var paginas = new GameObject[nomes.Count];
-        var faces = new RectTransform[nomes.Count];
-        var largura = 300f;
-        for (var i = 0; i < nomes.Count; i++)
+        var buttons = new Image[names.Count];
+        var pages = new GameObject[names.Count];
+        var faces = new RectTransform[names.Count];
+        var width = 300f;
+        for (var i = 0; i < names.Count; i++)
         {
-            var aba = i;
-            var botao = EstiloDoMenu.Botao(raiz, "tab" + ids[i], nomes[i], new Vector2(largura, AlturaDasAbas - 12), Vector2.Zero, EstiloDoMenu.Azul);
-            EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 1), new Vector2((i - 2) * (largura + 20), 0));
-            botao.Clicked += () => painel.MostrarAba(aba);
-            botoes[i] = (Image)botao.TargetGraphic!;
-            painel.PrimeiroFoco ??= botao;
+            var tab = i;
+            var button = MenuStyle.MakeButton(root, "tab" + ids[i], names[i], new Vector2(width, TabHeight - 12), Vector2.Zero, MenuStyle.Blue);
+            MenuStyle.Anchor(MenuStyle.Holder(button), new Vector2(0.5f, 1), new Vector2((i - 2) * (width + 20), 0));
+            button.Clicked += () => panel.ShowTab(tab);
+            buttons[i] = (Image)button.TargetGraphic!;
+            panel.FirstFocus ??= button;
 
-            var pagina = EstiloDoMenu.Caixa(raiz, "Page" + ids[i], Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero);
-            var moldura = pagina.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
-            moldura.FillParent();
-            moldura.SizeDelta = new Vector2(0, -AlturaDasAbas - 8);
-            moldura.AnchoredPosition = new Vector2(0, -(AlturaDasAbas + 8) / 2);
-            pagina.FillParent();
-            pagina.SizeDelta = new Vector2(-8, -8);
-            paginas[i] = moldura.GameObject;
-            faces[i] = pagina;
+            var page = MenuStyle.Box(root, "Page" + ids[i], Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero);
+            var frame = page.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+            frame.FillParent();
+            frame.SizeDelta = new Vector2(0, -TabHeight - 8);
+            frame.AnchoredPosition = new Vector2(0, -(TabHeight + 8) / 2);
+            page.FillParent();
+            page.SizeDelta = new Vector2(-8, -8);
+            pages[i] = frame.GameObject;
+            faces[i] = page;
         }
-        painel.abas = raiz.GameObject.AddComponent(new AlteradorCorBotoes
+        panel.tabs = root.GameObject.AddComponent(new ButtonColourChanger
         {
-            botoes = botoes,
-            crdsParaAtivar = paginas,
-            corSelecionado = EstiloDoMenu.Amarelo,
-            corNaoSelecionado = EstiloDoMenu.Azul,
+            buttons = buttons,
+            crdsToActivate = pages,
+            selectedColour = MenuStyle.Yellow,
+            unselectedColour = MenuStyle.Blue,
         });
-        LinhasDeAjuste Linhas(int i) => new(faces[i], painel.atualizacoes);
-        AbaDeGraficos.Construir(Linhas(0), dialogos);
-        AbaDeSom.Construir(Linhas(1));
-        AbaDeControles.Construir(Linhas(2), dialogos);
-        painel.LugarExtraDoJogo = AbaDoJogo.Construir(Linhas(3), aoMudarIdioma);
-        AbaSobre.Construir(Linhas(4), dialogos);
-        return painel;
+        SettingRows Rows(int i) => new(faces[i], panel.updates);
+        GraphicsTab.Build(Rows(0), dialogs);
+        SoundTab.Build(Rows(1));
+        ControlsTab.Build(Rows(2), dialogs);
+        panel.ExtraGameSlot = GameTab.Build(Rows(3), onLanguageChanged);
+        AboutTab.Build(Rows(4), dialogs);
+        return panel;
     }
 }

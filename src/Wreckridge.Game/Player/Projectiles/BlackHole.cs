@@ -8,43 +8,43 @@ namespace Wreckridge.Game.Player;
 /// Pulls every enemy that enters it (bosses excepted) towards its centre at 1.75 × its speed for
 /// <see cref="timeBlackHole"/> seconds; when it ends, however it ends, they all go back after the vehicle.
 /// </summary>
-public sealed class BlackHoleScript : Behaviour
+public sealed class BlackHole : Behaviour
 {
-    const float MultVeloPuxada = 1.75f;
+    const float PullSpeedMultiplier = 1.75f;
 
     public float timeBlackHole = 8f;
-    public List<InimigoScript> listaInimigos = [];
-    public InimigoScript? aux;
+    public List<Enemy> enemyList = [];
+    public Enemy? aux;
 
     protected override void OnEnable()
     {
-        listaInimigos = [];
-        Invoke(DesativarBlackHole, timeBlackHole);
+        enemyList = [];
+        Invoke(DeactivateBlackHole, timeBlackHole);
     }
 
     protected override void OnDisable()
     {
-        CancelInvoke(nameof(DesativarBlackHole));
-        ResetarInimgos();
+        CancelInvoke(nameof(DeactivateBlackHole));
+        ResetEnemies();
     }
 
     /// <summary>An enemy that enters twice is listed twice and sped up twice.</summary>
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("enemy") || other.GetComponent<InimigoScript>() is not { } inimigo)
+        if (!other.CompareTag("enemy") || other.GetComponent<Enemy>() is not { } enemy)
         {
             return;
         }
-        aux = inimigo;
-        if (!aux.dados.isBoss)
+        aux = enemy;
+        if (!aux.data.isBoss)
         {
-            aux.PegarNovoTarget(Transform, MultVeloPuxada);
-            listaInimigos.Add(aux);
+            aux.PickNewTarget(Transform, PullSpeedMultiplier);
+            enemyList.Add(aux);
         }
     }
 
     /// <summary>Scheduled when enabled: ends the black hole, which releases what it holds.</summary>
-    public void DesativarBlackHole()
+    public void DeactivateBlackHole()
     {
         if (GameObject.ActiveSelf)
         {
@@ -53,12 +53,12 @@ public sealed class BlackHoleScript : Behaviour
     }
 
     /// <summary>Every captured enemy, in capture order, back to its match speed and the vehicle.</summary>
-    public void ResetarInimgos()
+    public void ResetEnemies()
     {
-        foreach (var inimigo in listaInimigos)
+        foreach (var enemy in enemyList)
         {
-            inimigo.IrAtrasDoPlayer();
+            enemy.ChasePlayer();
         }
-        listaInimigos.Clear();
+        enemyList.Clear();
     }
 }

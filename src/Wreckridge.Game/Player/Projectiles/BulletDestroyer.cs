@@ -13,44 +13,44 @@ public sealed class BulletDestroyer : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
     /// <summary>1 stops at the first enemy; 3 passes through two and stops at the third.</summary>
-    public int qtdEnemiesGoTrough = 1;
+    public int enemiesToGoThrough = 1;
 
     public string idHitExplosion = "bulletHit";
-    public int qtdHits;
+    public int hitCount;
 
-    protected override void OnEnable() => qtdHits = 0;
+    protected override void OnEnable() => hitCount = 0;
 
     public override void OnTriggerEnter(Collider other)
     {
         if (other.CompareTag("enemy"))
         {
-            if (VerificarSeJaFoi())
+            if (AddHitAndCheckSpent())
             {
-                Desativar();
+                Deactivate();
             }
         }
         else if (other.CompareTag("wall") || other.CompareTag("target"))
         {
-            Desativar();
+            Deactivate();
         }
     }
 
     /// <summary>Counts one more enemy hit; true once the bullet has hit all it may.</summary>
-    public bool VerificarSeJaFoi()
+    public bool AddHitAndCheckSpent()
     {
-        qtdHits += 1;
-        return qtdHits >= qtdEnemiesGoTrough;
+        hitCount += 1;
+        return hitCount >= enemiesToGoThrough;
     }
 
     /// <summary>The impact spark only at the highest quality; then back to the pool.</summary>
-    public void Desativar()
+    public void Deactivate()
     {
         if (AppServices.QualityLevel > 1)
         {
-            match.Pool?.RequisitarExplosao(idHitExplosion, Transform);
+            match.Pool?.RequestExplosion(idHitExplosion, Transform);
         }
         GameObject.SetActive(false);
     }

@@ -4,7 +4,7 @@ using Wreckridge.Platform.Effects;
 namespace Wreckridge.Game.Player;
 
 /// <summary>Clears a bullet's trail when it goes back to the pool, so its next flight draws no streak from the last.</summary>
-public sealed class DesativadorRastroBala : Behaviour
+public sealed class BulletTrailDisabler : Behaviour
 {
     public TrailRenderer? refTrail;
 

@@ -6,16 +6,16 @@ using Wreckridge.Platform.Tweens;
 namespace Wreckridge.Game.Player;
 
 /// <summary>A prop that shrinks away once something drives into it; it happens once per object, never undone.</summary>
-public sealed class DesativadorAposColisao : Behaviour
+public sealed class DisableOnCollision : Behaviour
 {
     public float timeToDisapear = 6f;
-    public EaseType tipoAnim = EaseType.OutCirc;
+    public EaseType animType = EaseType.OutCirc;
     public bool isDisapearing;
 
-    readonly Action desabilitar;
+    readonly Action disable;
 
     // Made once, so the moment of the collision allocates nothing.
-    public DesativadorAposColisao() => desabilitar = Desabilitar;
+    public DisableOnCollision() => disable = Disable;
 
     public override void OnCollisionEnter(Collision collision)
     {
@@ -24,9 +24,9 @@ public sealed class DesativadorAposColisao : Behaviour
             return;
         }
         isDisapearing = true;
-        Tween.Scale(GameObject, Vector3.Zero, timeToDisapear).SetEase(tipoAnim).SetOnComplete(desabilitar);
+        Tween.Scale(GameObject, Vector3.Zero, timeToDisapear).SetEase(animType).SetOnComplete(disable);
     }
 
     /// <summary>When the shrink completes.</summary>
-    public void Desabilitar() => GameObject.SetActive(false);
+    public void Disable() => GameObject.SetActive(false);
 }

@@ -5,18 +5,18 @@ using Wreckridge.Platform.Physics;
 namespace Wreckridge.Game.Player;
 
 /// <summary>An electric blast: freezes every enemy it touches, bosses too.</summary>
-public sealed class EletricExplosion : Behaviour
+public sealed class ElectricExplosion : Behaviour
 {
-    public float tempoFreeze = 5f;
-    public InimigoScript? aux;
+    public float freezeTime = 5f;
+    public Enemy? aux;
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("enemy") || other.GetComponent<InimigoScript>() is not { } inimigo)
+        if (!other.CompareTag("enemy") || other.GetComponent<Enemy>() is not { } enemy)
         {
             return;
         }
-        aux = inimigo;
-        aux.EletrificarInimigo(tempoFreeze);
+        aux = enemy;
+        aux.ElectrifyEnemy(freezeTime);
     }
 }

@@ -4,41 +4,41 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Game.Player;
 
 /// <summary>
-/// The fireball of a blast: from a spark to full size in <see cref="tempoCrescer"/> seconds, then
-/// slowly down to nothing by <see cref="tempoTotal"/>. Starts over each time the blast is reused.
+/// The fireball of a blast: from a spark to full size in <see cref="growTime"/> seconds, then
+/// slowly down to nothing by <see cref="totalTime"/>. Starts over each time the blast is reused.
 /// </summary>
-public sealed class BolaDeFogo : Behaviour
+public sealed class Fireball : Behaviour
 {
-    const float EscalaInicial = 0.2f;
+    const float StartScale = 0.2f;
 
-    public float tempoCrescer = 0.12f;
-    public float tempoTotal = 1f;
+    public float growTime = 0.12f;
+    public float totalTime = 1f;
 
-    Vector3 escalaCheia;
-    float idade;
+    Vector3 fullScale;
+    float age;
 
-    protected override void Awake() => escalaCheia = Transform.LocalScale;
+    protected override void Awake() => fullScale = Transform.LocalScale;
 
     protected override void OnEnable()
     {
-        idade = 0f;
-        Transform.LocalScale = escalaCheia * EscalaInicial;
+        age = 0f;
+        Transform.LocalScale = fullScale * StartScale;
     }
 
     protected override void Update()
     {
-        idade += Time.DeltaTime;
-        float fator;
-        if (idade < tempoCrescer)
+        age += Time.DeltaTime;
+        float factor;
+        if (age < growTime)
         {
-            var t = idade / tempoCrescer;
-            fator = EscalaInicial + ((1f - EscalaInicial) * (1f - ((1f - t) * (1f - t))));
+            var t = age / growTime;
+            factor = StartScale + ((1f - StartScale) * (1f - ((1f - t) * (1f - t))));
         }
         else
         {
-            var t = Math.Clamp((idade - tempoCrescer) / MathF.Max(tempoTotal - tempoCrescer, 1e-3f), 0f, 1f);
-            fator = 1f - (t * t);
+            var t = Math.Clamp((age - growTime) / MathF.Max(totalTime - growTime, 1e-3f), 0f, 1f);
+            factor = 1f - (t * t);
         }
-        Transform.LocalScale = escalaCheia * fator;
+        Transform.LocalScale = fullScale * factor;
     }
 }

@@ -13,57 +13,57 @@ namespace Wreckridge.Game.Player;
 /// reaching 7 units ahead, off until the armament lights it, and three emitters (a bright core, the
 /// flame, its smoke) whose emission rates the armament keeps and zeroes to light and put it out.
 /// </summary>
-public static class ModeloDeChama
+public static class FlameModel
 {
-    const float Alcance = 7f;
+    const float Range = 7f;
 
-    public sealed record Chama(ExplosionDamage Dano, CapsuleCollider Capsula, ParticleSystem[] Particulas);
+    public sealed record Flame(ExplosionDamage Damage, CapsuleCollider Capsule, ParticleSystem[] Particles);
 
-    public static Chama Construir(Transform bocal)
+    public static Flame Build(Transform nozzle)
     {
-        var chama = new GameObject("LancaChamas");
-        chama.Transform.SetParent(bocal, worldPositionStays: false);
-        chama.Tag = "dano";
-        var dano = chama.AddComponent<ExplosionDamage>();
-        var capsula = chama.AddComponent(new CapsuleCollider
+        var flame = new GameObject("LancaChamas");
+        flame.Transform.SetParent(nozzle, worldPositionStays: false);
+        flame.Tag = "dano";
+        var damage = flame.AddComponent<ExplosionDamage>();
+        var capsule = flame.AddComponent(new CapsuleCollider
         {
             IsTrigger = true,
             Direction = CapsuleAxis.Z,
             Radius = 1.2f,
-            Height = Alcance,
-            Center = new Vector3(0f, 0f, Alcance * 0.5f),
+            Height = Range,
+            Center = new Vector3(0f, 0f, Range * 0.5f),
             Enabled = false,
         });
-        ParticleSystem[] particulas =
+        ParticleSystem[] particles =
         [
-            Jato(chama.Transform, "Nucleo", 110f, EffectBlend.Additive, (0.25f, 0.4f), (14f, 18f), (0.4f, 0.7f), 8f,
+            Jet(flame.Transform, "Nucleo", 110f, EffectBlend.Additive, (0.25f, 0.4f), (14f, 18f), (0.4f, 0.7f), 8f,
                 new ColorRange(Color.Hex("#FFF3B0"), Color.Hex("#FFD166"))),
-            Jato(chama.Transform, "Fogo", 80f, EffectBlend.Alpha, (0.35f, 0.5f), (12f, 16f), (0.8f, 1.4f), 14f,
+            Jet(flame.Transform, "Fogo", 80f, EffectBlend.Alpha, (0.35f, 0.5f), (12f, 16f), (0.8f, 1.4f), 14f,
                 new ColorRange(Color.Hex("#FF9A3C"), Color.Hex("#E63946"))),
-            Jato(chama.Transform, "Fumaca", 18f, EffectBlend.Alpha, (0.6f, 0.9f), (8f, 11f), (1f, 1.6f), 18f,
+            Jet(flame.Transform, "Fumaca", 18f, EffectBlend.Alpha, (0.6f, 0.9f), (8f, 11f), (1f, 1.6f), 18f,
                 new ColorRange(Color.Hex("#3A3633"), Color.Hex("#5A5550"))),
         ];
-        return new Chama(dano, capsula, particulas);
+        return new Flame(damage, capsule, particles);
     }
 
-    static ParticleSystem Jato(Transform pai, string nome, float taxa, EffectBlend mistura, (float, float) vida, (float, float) velocidade,
-        (float, float) tamanho, float abertura, ColorRange cor)
+    static ParticleSystem Jet(Transform parent, string name, float rate, EffectBlend blend, (float, float) life, (float, float) speed,
+        (float, float) size, float spread, ColorRange colour)
     {
-        var emissor = new GameObject(nome);
-        emissor.Transform.SetParent(pai, worldPositionStays: false);
-        var jato = emissor.AddComponent<ParticleSystem>();
-        jato.RateOverTime = taxa;
-        jato.MaxParticles = (int)(taxa * vida.Item2) + 8;
-        jato.Blend = mistura;
-        jato.SimulationSpace = SimulationSpace.World;
-        jato.ShapeAngle = abertura;
-        jato.ShapeRadius = 0.15f;
-        jato.StartLifetime = new FloatRange(vida.Item1, vida.Item2);
-        jato.StartSpeed = new FloatRange(velocidade.Item1, velocidade.Item2);
-        jato.StartSize = new FloatRange(tamanho.Item1, tamanho.Item2);
-        jato.StartColor = cor;
-        jato.ColorOverLifetime = new ColorGradient((0f, Color.White), (0.7f, Color.White with { A = 0.6f }), (1f, Color.White with { A = 0f }));
-        jato.SizeOverLifetime = new AnimationCurve(new CurveKey(0f, 0.4f), new CurveKey(1f, 1.8f));
-        return jato;
+        var emitter = new GameObject(name);
+        emitter.Transform.SetParent(parent, worldPositionStays: false);
+        var jet = emitter.AddComponent<ParticleSystem>();
+        jet.RateOverTime = rate;
+        jet.MaxParticles = (int)(rate * life.Item2) + 8;
+        jet.Blend = blend;
+        jet.SimulationSpace = SimulationSpace.World;
+        jet.ShapeAngle = spread;
+        jet.ShapeRadius = 0.15f;
+        jet.StartLifetime = new FloatRange(life.Item1, life.Item2);
+        jet.StartSpeed = new FloatRange(speed.Item1, speed.Item2);
+        jet.StartSize = new FloatRange(size.Item1, size.Item2);
+        jet.StartColor = colour;
+        jet.ColorOverLifetime = new ColorGradient((0f, Color.White), (0.7f, Color.White with { A = 0.6f }), (1f, Color.White with { A = 0f }));
+        jet.SizeOverLifetime = new AnimationCurve(new CurveKey(0f, 0.4f), new CurveKey(1f, 1.8f));
+        return jet;
     }
 }

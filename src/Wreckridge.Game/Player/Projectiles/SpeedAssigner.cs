@@ -7,12 +7,12 @@ namespace Wreckridge.Game.Player;
 /// Launches a pooled projectile along its forward each time it is taken from the pool; the pool
 /// has already placed it at the muzzle, so it flies the way the gun points.
 /// </summary>
-public sealed class AtribuidorDeVelocidade : Behaviour
+public sealed class SpeedAssigner : Behaviour
 {
     public Rigidbody? rb;
 
     /// <summary>Held for one physics step: the speed is VeloBala × step ÷ mass.</summary>
-    public float VeloBala = 800f;
+    public float BulletSpeed = 800f;
 
     protected override void OnEnable()
     {
@@ -21,6 +21,6 @@ public sealed class AtribuidorDeVelocidade : Behaviour
             return;
         }
         rb.Velocity = System.Numerics.Vector3.Zero;
-        rb.AddForce(Transform.Forward * VeloBala, ForceMode.Force);
+        rb.AddForce(Transform.Forward * BulletSpeed, ForceMode.Force);
     }
 }

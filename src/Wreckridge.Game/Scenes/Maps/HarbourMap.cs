@@ -8,91 +8,91 @@ namespace Wreckridge.Game.Scenes;
 /// mooring bollards to drive round, ice blocks and fish crates to knock away, dark sea beyond the
 /// far quay wall with a moored ship and a crane, and an amber portal pair from dock to dock.
 /// </summary>
-public static class MapaPorto
+public static class HarbourMap
 {
-    public const string Nome = "PortoGelado";
+    public const string Name = "PortoGelado";
 
     // Snow: every enemy hue is far darker than it, so each kind stands out as a bold shape.
-    static readonly Paleta Cores = new(
-        Chao: Color.Hex("#A9BBCB"),
-        Marcas: Color.Hex("#93A7B9"),
-        Muro: Color.Hex("#7F8C99"),
-        TopoDoMuro: Color.Hex("#E3B341"),
-        Obstaculo: Color.Hex("#27406B"),
-        Adereco: Color.Hex("#A7E3F5"),
+    static readonly Palette Colours = new(
+        Ground: Color.Hex("#A9BBCB"),
+        Marks: Color.Hex("#93A7B9"),
+        Wall: Color.Hex("#7F8C99"),
+        WallTop: Color.Hex("#E3B341"),
+        Obstacle: Color.Hex("#27406B"),
+        Prop: Color.Hex("#A7E3F5"),
         Portal: Color.Hex("#FFB020"),
-        Fundo: Color.Hex("#1D3B52"),
-        Luz: Color.Hex("#E8DFCF"),
-        Ambiente: Color.Hex("#6F7F9C"));
+        Background: Color.Hex("#1D3B52"),
+        Light: Color.Hex("#E8DFCF"),
+        Ambient: Color.Hex("#6F7F9C"));
 
-    static readonly Color[] CoresDeConteiner = [Color.Hex("#27406B"), Color.Hex("#2F5D50"), Color.Hex("#5B616B"), Color.Hex("#F0F2F4")];
+    static readonly Color[] ContainerColours = [Color.Hex("#27406B"), Color.Hex("#2F5D50"), Color.Hex("#5B616B"), Color.Hex("#F0F2F4")];
 
-    public static DefinicaoDeMapa Definicao { get; } = new(Nome, 2, Cores, 52, 36, Montar)
+    public static MapDefinition Definition { get; } = new(Name, 2, Colours, 52, 36, Build)
     {
-        NomePort = "Porto Gelado",
-        NomeIngles = "Frozen Harbour",
+        NamePortuguese = "Porto Gelado",
+        NameEnglish = "Frozen Harbour",
     };
 
-    static void Montar(Arena a)
+    static void Build(Arena a)
     {
-        var c = a.Paleta;
-        foreach (var (x, z, giro) in (ReadOnlySpan<(float, float, float)>)[(-20, 0, 90), (-20, 1.6f, 90), (18, -14, 80), (18, -12.4f, 80), (30, 12, 10), (31.6f, 12, 10)])
+        var c = a.Palette;
+        foreach (var (x, z, spin) in (ReadOnlySpan<(float, float, float)>)[(-20, 0, 90), (-20, 1.6f, 90), (18, -14, 80), (18, -12.4f, 80), (30, 12, 10), (31.6f, 12, 10)])
         {
-            a.Marca(new Vector2(x, z), new Vector2(0.7f, 40), giro);
+            a.Mark(new Vector2(x, z), new Vector2(0.7f, 40), spin);
         }
         // The dock edge: a yellow safety line along the far wall.
-        a.Marca(new Vector2(0, 33.5f), new Vector2(104, 0.8f), 0, c.TopoDoMuro);
+        a.Mark(new Vector2(0, 33.5f), new Vector2(104, 0.8f), 0, c.WallTop);
 
         // Containers, one high so nothing hides behind them, with gaps wide enough for a boss.
-        foreach (var (x, z, giro, cor) in (ReadOnlySpan<(float, float, float, int)>)
+        foreach (var (x, z, spin, colour) in (ReadOnlySpan<(float, float, float, int)>)
             [(-30, 16, 0, 0), (-22, 16, 0, 1), (26, -18, 90, 2), (26, -9, 90, 0), (-28, -18, 90, 3), (12, 20, 0, 1), (40, 14, 90, 3), (-42, -2, 90, 2)])
         {
-            Conteiner(a, new Vector2(x, z), giro, cor);
+            Container(a, new Vector2(x, z), spin, colour);
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-10, 30), (0, 30), (10, 30), (-36, 30), (36, 30), (-6, -10), (6, 8)])
         {
-            a.Obstaculo("Bollard", Primitives.Cylinder, Color.Hex("#2B2F36"), new Vector2(x, z), new Vector3(1.4f, 1.2f, 1.4f));
+            a.Obstacle("Bollard", Primitives.Cylinder, Color.Hex("#2B2F36"), new Vector2(x, z), new Vector3(1.4f, 1.2f, 1.4f));
         }
 
-        foreach (var (x, z, giro) in (ReadOnlySpan<(float, float, float)>)[(-12, -4, 20), (14, 2, 45), (-4, -24, 10), (34, -28, 0), (-46, 24, 30), (44, -4, 15)])
+        foreach (var (x, z, spin) in (ReadOnlySpan<(float, float, float)>)[(-12, -4, 20), (14, 2, 45), (-4, -24, 10), (34, -28, 0), (-46, 24, 30), (44, -4, 15)])
         {
-            a.Adereco("Ice block", Primitives.Cube, c.Adereco, new Vector2(x, z), new Vector3(1.8f), giro);
+            a.Prop("Ice block", Primitives.Cube, c.Prop, new Vector2(x, z), new Vector3(1.8f), spin);
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-16, 22), (-14.5f, 23), (4, -16), (46, 26), (-44, -28)])
         {
-            a.Adereco("Fish crate", Primitives.Cube, Color.Hex("#8D6E4F"), new Vector2(x, z), new Vector3(1.6f, 0.9f, 1.2f));
+            a.Prop("Fish crate", Primitives.Cube, Color.Hex("#8D6E4F"), new Vector2(x, z), new Vector3(1.6f, 0.9f, 1.2f));
         }
 
         // Beyond the far wall: the sea, a moored ship and a crane, all below the camera's line of sight.
-        a.Decoracao("Sea", Primitives.Cube, Color.Hex("#1F4E6B"), new Vector3(0, -0.3f, 60), new Vector3(200, 0.2f, 44));
-        a.Decoracao("Ship hull", Primitives.Cube, Color.Hex("#8E2C2C"), new Vector3(-6, 1.5f, 52), new Vector3(50, 3, 10));
-        a.Decoracao("Ship deck", Primitives.Cube, Color.Hex("#E8ECEF"), new Vector3(-18, 4.5f, 52), new Vector3(10, 3, 7));
-        a.Decoracao("Crane leg", Primitives.Cube, Color.Hex("#E3B341"), new Vector3(26, 7, 44), new Vector3(1.2f, 14, 1.2f));
-        a.Decoracao("Crane arm", Primitives.Cube, Color.Hex("#E3B341"), new Vector3(26, 14, 50), new Vector3(1.2f, 1.2f, 14));
+        a.Decoration("Sea", Primitives.Cube, Color.Hex("#1F4E6B"), new Vector3(0, -0.3f, 60), new Vector3(200, 0.2f, 44));
+        a.Decoration("Ship hull", Primitives.Cube, Color.Hex("#8E2C2C"), new Vector3(-6, 1.5f, 52), new Vector3(50, 3, 10));
+        a.Decoration("Ship deck", Primitives.Cube, Color.Hex("#E8ECEF"), new Vector3(-18, 4.5f, 52), new Vector3(10, 3, 7));
+        a.Decoration("Crane leg", Primitives.Cube, Color.Hex("#E3B341"), new Vector3(26, 7, 44), new Vector3(1.2f, 14, 1.2f));
+        a.Decoration("Crane arm", Primitives.Cube, Color.Hex("#E3B341"), new Vector3(26, 14, 50), new Vector3(1.2f, 1.2f, 14));
         foreach (var (x, z, s) in (ReadOnlySpan<(float, float, float)>)[(-64, 10, 8), (-62, -16, 6), (64, -8, 7), (62, 18, 9)])
         {
-            a.Decoracao("Snow drift", Primitives.Sphere, Color.Hex("#F4F8FB"), new Vector3(x, 0, z), new Vector3(s * 2, s, s * 2));
+            a.Decoration("Snow drift", Primitives.Sphere, Color.Hex("#F4F8FB"), new Vector3(x, 0, z), new Vector3(s * 2, s, s * 2));
         }
 
         foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)
             [(-44, 29, 8, 6), (0, 23, 16, 4), (44, 29, 8, 6), (-44, -30, 8, 6), (0, -32, 24, 4), (44, -30, 8, 6), (-48, 10, 4, 10), (48, -16, 4, 10)])
         {
-            a.AreaDeInimigos(new Vector2(x, z), new Vector2(w, d));
+            a.EnemyArea(new Vector2(x, z), new Vector2(w, d));
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-10, 6), (16, -4), (0, -20), (-34, 4)])
         {
-            a.AreaDeBonus(new Vector2(x, z), new Vector2(6, 5));
+            a.BonusArea(new Vector2(x, z), new Vector2(6, 5));
         }
         a.Portal(new Vector2(-46, -18), new Vector2(40, 24));
     }
 
     /// <summary>A shipping container: a long block with a contrasting band and a cap of snow.</summary>
-    static void Conteiner(Arena a, Vector2 onde, float giro, int cor)
+    static void Container(Arena a, Vector2 location, float spin, int colour)
     {
-        var tamanho = new Vector3(3, 2.2f, 7);
-        a.Obstaculo("Container", Primitives.Cube, CoresDeConteiner[cor], onde, tamanho, giro);
-        a.Decoracao("Container band", Primitives.Cube, CoresDeConteiner[(cor + 1) % CoresDeConteiner.Length],
-            new Vector3(onde.X, tamanho.Y / 2, onde.Y), new Vector3(3.05f, 0.4f, 7.05f), giro);
-        a.Decoracao("Snow cap", Primitives.Cube, Color.Hex("#F4F8FB"), new Vector3(onde.X, tamanho.Y, onde.Y), new Vector3(2f, 0.15f, 4f), giro);
+        var size = new Vector3(3, 2.2f, 7);
+        a.Obstacle("Container", Primitives.Cube, ContainerColours[colour], location, size, spin);
+        a.Decoration("Container band", Primitives.Cube, ContainerColours[(colour + 1) % ContainerColours.Length],
+            new Vector3(location.X, size.Y / 2, location.Y), new Vector3(3.05f, 0.4f, 7.05f), spin);
+        a.Decoration("Snow cap", Primitives.Cube, Color.Hex("#F4F8FB"), new Vector3(location.X, size.Y, location.Y), new Vector3(2f, 0.15f, 4f), spin);
     }
 }

@@ -17,159 +17,159 @@ namespace Wreckridge.Game.Scenes;
 public sealed class Arena
 {
     /// <summary>Walls' thickness and height: low enough to see over, thick enough to read from above.</summary>
-    const float GrossuraDoMuro = 2f;
-    const float AlturaDoMuro = 2.5f;
+    const float WallThickness = 2f;
+    const float WallHeight = 2.5f;
 
     /// <summary>How far inside the walls the bounds sit, so the vehicle stops before its nose touches one.</summary>
-    const float FolgaDosLimites = 3f;
+    const float BoundsMargin = 3f;
 
     /// <summary>Blocks this tall or taller can hide an enemy behind them from the camera.</summary>
-    const float AlturaQueEsconde = 2f;
+    const float HidingHeight = 2f;
 
-    readonly List<PortalSystem> portais = [];
-    readonly List<MeshRenderer> altos = [];
+    readonly List<PortalSystem> portals = [];
+    readonly List<MeshRenderer> tall = [];
 
-    public Arena(Paleta paleta, float meiaLargura, float meiaProfundidade)
+    public Arena(Palette palette, float halfWidth, float halfDepth)
     {
-        Paleta = paleta;
-        MeiaLargura = meiaLargura;
-        MeiaProfundidade = meiaProfundidade;
-        var chao = Peca("Floor", Primitives.Plane, paleta.Chao, Vector3.Zero, new Vector3(2 * meiaLargura, 1, 2 * meiaProfundidade));
-        chao.Tag = "chao";
-        chao.GetComponent<MeshRenderer>()!.Ground = true;
-        var (x, z, g) = (meiaLargura + (GrossuraDoMuro / 2), meiaProfundidade + (GrossuraDoMuro / 2), GrossuraDoMuro);
-        Muro(new Vector3(0, 0, z), new Vector3((2 * x) + g, AlturaDoMuro, g));
-        Muro(new Vector3(0, 0, -z), new Vector3((2 * x) + g, AlturaDoMuro, g));
-        Muro(new Vector3(x, 0, 0), new Vector3(g, AlturaDoMuro, 2 * z));
-        Muro(new Vector3(-x, 0, 0), new Vector3(g, AlturaDoMuro, 2 * z));
+        Palette = palette;
+        HalfWidth = halfWidth;
+        HalfDepth = halfDepth;
+        var ground = Piece("Floor", Primitives.Plane, palette.Ground, Vector3.Zero, new Vector3(2 * halfWidth, 1, 2 * halfDepth));
+        ground.Tag = "chao";
+        ground.GetComponent<MeshRenderer>()!.Ground = true;
+        var (x, z, g) = (halfWidth + (WallThickness / 2), halfDepth + (WallThickness / 2), WallThickness);
+        Wall(new Vector3(0, 0, z), new Vector3((2 * x) + g, WallHeight, g));
+        Wall(new Vector3(0, 0, -z), new Vector3((2 * x) + g, WallHeight, g));
+        Wall(new Vector3(x, 0, 0), new Vector3(g, WallHeight, 2 * z));
+        Wall(new Vector3(-x, 0, 0), new Vector3(g, WallHeight, 2 * z));
     }
 
-    public Paleta Paleta { get; }
-    public float MeiaLargura { get; }
-    public float MeiaProfundidade { get; }
-    public IReadOnlyList<PortalSystem> Portais => portais;
+    public Palette Palette { get; }
+    public float HalfWidth { get; }
+    public float HalfDepth { get; }
+    public IReadOnlyList<PortalSystem> Portals => portals;
 
     /// <summary>The solid blocks tall enough to hide an enemy, for the scene to fade when one is behind.</summary>
-    public IReadOnlyList<MeshRenderer> Altos => altos;
+    public IReadOnlyList<MeshRenderer> TallBlocks => tall;
 
-    public VeiculoDaPartida.Limites Limites => new(-MeiaLargura + FolgaDosLimites, MeiaLargura - FolgaDosLimites,
-        -MeiaProfundidade + FolgaDosLimites, MeiaProfundidade - FolgaDosLimites);
+    public MatchVehicle.Bounds Bounds => new(-HalfWidth + BoundsMargin, HalfWidth - BoundsMargin,
+        -HalfDepth + BoundsMargin, HalfDepth - BoundsMargin);
 
     /// <summary>A solid block the enemies path around and the shots stop at (tagged "wall").</summary>
-    public GameObject Obstaculo(string nome, Mesh mesh, Color cor, Vector2 onde, Vector3 tamanho, float giro = 0)
+    public GameObject Obstacle(string name, Mesh mesh, Color colour, Vector2 location, Vector3 size, float spin = 0)
     {
-        var obstaculo = Peca(nome, mesh, cor, new Vector3(onde.X, tamanho.Y / 2, onde.Y), tamanho, giro);
-        obstaculo.Tag = "wall";
-        Colisor(obstaculo, mesh);
-        obstaculo.AddComponent<NavObstacle>();
-        if (tamanho.Y >= AlturaQueEsconde && obstaculo.GetComponent<MeshRenderer>() is { } desenho)
+        var obstacle = Piece(name, mesh, colour, new Vector3(location.X, size.Y / 2, location.Y), size, spin);
+        obstacle.Tag = "wall";
+        MakeCollider(obstacle, mesh);
+        obstacle.AddComponent<NavObstacle>();
+        if (size.Y >= HidingHeight && obstacle.GetComponent<MeshRenderer>() is { } drawing)
         {
-            altos.Add(desenho);
+            tall.Add(drawing);
         }
-        return obstaculo;
+        return obstacle;
     }
 
     /// <summary>A loose prop that a bump sends shrinking away; the nav grid ignores it, since it goes.</summary>
-    public GameObject Adereco(string nome, Mesh mesh, Color cor, Vector2 onde, Vector3 tamanho, float giro = 0)
+    public GameObject Prop(string name, Mesh mesh, Color colour, Vector2 location, Vector3 size, float spin = 0)
     {
-        var adereco = Peca(nome, mesh, cor, new Vector3(onde.X, tamanho.Y / 2, onde.Y), tamanho, giro);
-        Colisor(adereco, mesh);
-        adereco.AddComponent(new BlobShadow { Radius = 0.6f * MathF.Max(tamanho.X, tamanho.Z) });
-        adereco.AddComponent<DesativadorAposColisao>();
-        return adereco;
+        var prop = Piece(name, mesh, colour, new Vector3(location.X, size.Y / 2, location.Y), size, spin);
+        MakeCollider(prop, mesh);
+        prop.AddComponent(new BlobShadow { Radius = 0.6f * MathF.Max(size.X, size.Z) });
+        prop.AddComponent<DisableOnCollision>();
+        return prop;
     }
 
     /// <summary>Looks only: no collider. Inside the walls keep it flat, so it never hides an enemy.</summary>
-    public GameObject Decoracao(string nome, Mesh mesh, Color cor, Vector3 centro, Vector3 tamanho, float giro = 0) =>
-        Peca(nome, mesh, cor, centro, tamanho, giro);
+    public GameObject Decoration(string name, Mesh mesh, Color colour, Vector3 centre, Vector3 size, float spin = 0) =>
+        Piece(name, mesh, colour, centre, size, spin);
 
     /// <summary>A flat marking painted on the floor (a few millimetres up, so it draws over it).</summary>
-    public GameObject Marca(Vector2 onde, Vector2 tamanho, float giro = 0, Color? cor = null) =>
-        Peca("Marking", Primitives.Cube, cor ?? Paleta.Marcas, new Vector3(onde.X, 0.02f, onde.Y), new Vector3(tamanho.X, 0.04f, tamanho.Y), giro);
+    public GameObject Mark(Vector2 location, Vector2 size, float spin = 0, Color? colour = null) =>
+        Piece("Marking", Primitives.Cube, colour ?? Palette.Marks, new Vector3(location.X, 0.02f, location.Y), new Vector3(size.X, 0.04f, size.Y), spin);
 
     /// <summary>An enemy spawn area: a box on the floor of that footprint.</summary>
-    public AreaSpawnavel AreaDeInimigos(Vector2 onde, Vector2 tamanho) => Area("enemySpawn", onde, tamanho);
+    public SpawnArea EnemyArea(Vector2 location, Vector2 size) => Area("enemySpawn", location, size);
 
     /// <summary>A place pickups move to.</summary>
-    public AreaSpawnavel AreaDeBonus(Vector2 onde, Vector2 tamanho) => Area("bonusSpawn", onde, tamanho);
+    public SpawnArea BonusArea(Vector2 location, Vector2 size) => Area("bonusSpawn", location, size);
 
-    /// <summary>A portal from <paramref name="entrada"/> to <paramref name="saida"/>: a glowing ring to drive into, a pad to arrive on.</summary>
-    public PortalSystem Portal(Vector2 entrada, Vector2 saida)
+    /// <summary>A portal from <paramref name="entrance"/> to <paramref name="exit"/>: a glowing ring to drive into, a pad to arrive on.</summary>
+    public PortalSystem Portal(Vector2 entrance, Vector2 exit)
     {
-        var raiz = new GameObject("Portal");
-        raiz.Transform.Position = new Vector3(entrada.X, 0, entrada.Y);
-        var boca = new GameObject("PortalIn");
-        boca.Transform.SetParent(raiz.Transform, false);
-        boca.AddComponent(new SphereCollider { Radius = 1.6f, Center = new Vector3(0, 1, 0), IsTrigger = true });
-        var anel = Pecas.Criar(boca.Transform, "Ring", Primitives.Cylinder, Paleta.Portal, new Vector3(0, 0.05f, 0), new Vector3(4f, 0.1f, 4f));
-        Pecas.Criar(anel.Transform, "Core", Primitives.Cylinder, Color.Hex("#10102A"), new Vector3(0, 0.6f, 0), new Vector3(0.7f, 1f, 0.7f));
-        Pecas.Criar(boca.Transform, "Spark", Primitives.Sphere, Pecas.Tom(Paleta.Portal, 0.5f), new Vector3(0, 1.2f, 0), new Vector3(0.8f));
-        var saidaPad = new GameObject("PortalOut");
-        saidaPad.Transform.Position = new Vector3(saida.X, 0, saida.Y);
-        Pecas.Criar(saidaPad.Transform, "Pad", Primitives.Cylinder, Pecas.Tom(Paleta.Portal, -0.3f), new Vector3(0, 0.03f, 0), new Vector3(3f, 0.06f, 3f));
-        var sistema = raiz.AddComponent(new PortalSystem
+        var root = new GameObject("Portal");
+        root.Transform.Position = new Vector3(entrance.X, 0, entrance.Y);
+        var mouth = new GameObject("PortalIn");
+        mouth.Transform.SetParent(root.Transform, false);
+        mouth.AddComponent(new SphereCollider { Radius = 1.6f, Center = new Vector3(0, 1, 0), IsTrigger = true });
+        var ring = Pieces.Create(mouth.Transform, "Ring", Primitives.Cylinder, Palette.Portal, new Vector3(0, 0.05f, 0), new Vector3(4f, 0.1f, 4f));
+        Pieces.Create(ring.Transform, "Core", Primitives.Cylinder, Color.Hex("#10102A"), new Vector3(0, 0.6f, 0), new Vector3(0.7f, 1f, 0.7f));
+        Pieces.Create(mouth.Transform, "Spark", Primitives.Sphere, Pieces.Shade(Palette.Portal, 0.5f), new Vector3(0, 1.2f, 0), new Vector3(0.8f));
+        var exitPad = new GameObject("PortalOut");
+        exitPad.Transform.Position = new Vector3(exit.X, 0, exit.Y);
+        Pieces.Create(exitPad.Transform, "Pad", Primitives.Cylinder, Pieces.Shade(Palette.Portal, -0.3f), new Vector3(0, 0.03f, 0), new Vector3(3f, 0.06f, 3f));
+        var system = root.AddComponent(new PortalSystem
         {
-            tfPortalIn = boca.Transform,
-            tfPortalOut = saidaPad.Transform,
-            fxPortalIn = Brilho(raiz.Transform, "fxPortalIn", 0),
-            fxPortalOut = Brilho(saidaPad.Transform, "fxPortalOut", 1f),
+            tfPortalIn = mouth.Transform,
+            tfPortalOut = exitPad.Transform,
+            fxPortalIn = Glow(root.Transform, "fxPortalIn", 0),
+            fxPortalOut = Glow(exitPad.Transform, "fxPortalOut", 1f),
         });
-        boca.AddComponent(new ColisorPortal { refPortalSys = sistema });
-        portais.Add(sistema);
-        return sistema;
+        mouth.AddComponent(new PortalCollider { refPortalSys = system });
+        portals.Add(system);
+        return system;
     }
 
     /// <summary>The grid the enemies find their way on, over the floor, with every obstacle placed so far blocked.</summary>
-    public NavGrid AssarNavegacao(World world) =>
-        NavGrid.Bake(world, new Vector2(-MeiaLargura, -MeiaProfundidade), new Vector2(MeiaLargura, MeiaProfundidade), cellSize: 1f, agentRadius: 0.8f);
+    public NavGrid BakeNavigation(World world) =>
+        NavGrid.Bake(world, new Vector2(-HalfWidth, -HalfDepth), new Vector2(HalfWidth, HalfDepth), cellSize: 1f, agentRadius: 0.8f);
 
-    void Muro(Vector3 base_, Vector3 tamanho)
+    void Wall(Vector3 base_, Vector3 size)
     {
-        var muro = Obstaculo("Wall", Primitives.Cube, Paleta.Muro, new Vector2(base_.X, base_.Z), tamanho);
-        Pecas.Criar(muro.Transform, "Cap", Primitives.Cube, Paleta.TopoDoMuro, new Vector3(0, 0.5f, 0), new Vector3(1.02f, 0.08f, 1.02f));
+        var wall = Obstacle("Wall", Primitives.Cube, Palette.Wall, new Vector2(base_.X, base_.Z), size);
+        Pieces.Create(wall.Transform, "Cap", Primitives.Cube, Palette.WallTop, new Vector3(0, 0.5f, 0), new Vector3(1.02f, 0.08f, 1.02f));
     }
 
-    /// <summary>A column of light at a portal, shown by the portal; <paramref name="segundos"/> above 0 switches itself off.</summary>
-    GameObject Brilho(Transform pai, string nome, float segundos)
+    /// <summary>A column of light at a portal, shown by the portal; <paramref name="seconds"/> above 0 switches itself off.</summary>
+    GameObject Glow(Transform parent, string name, float seconds)
     {
-        var brilho = new GameObject(nome, active: false);
-        brilho.Transform.SetParent(pai, false);
-        Pecas.Criar(brilho.Transform, "Beam", Primitives.Cylinder, Pecas.Tom(Paleta.Portal, 0.6f), new Vector3(0, 2f, 0), new Vector3(2.6f, 4f, 2.6f));
-        if (segundos > 0)
+        var glow = new GameObject(name, active: false);
+        glow.Transform.SetParent(parent, false);
+        Pieces.Create(glow.Transform, "Beam", Primitives.Cylinder, Pieces.Shade(Palette.Portal, 0.6f), new Vector3(0, 2f, 0), new Vector3(2.6f, 4f, 2.6f));
+        if (seconds > 0)
         {
-            brilho.AddComponent(new DesativadorExplosao { deactivateTime = segundos });
+            glow.AddComponent(new ExplosionDisabler { deactivateTime = seconds });
         }
-        return brilho;
+        return glow;
     }
 
     /// <summary>Round pieces get a round collider, so enemies slide round them instead of catching on corners.</summary>
-    static void Colisor(GameObject peca, Mesh mesh)
+    static void MakeCollider(GameObject piece, Mesh mesh)
     {
         if (mesh == Primitives.Cylinder)
         {
-            peca.AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 1f });
+            piece.AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 1f });
         }
         else
         {
-            peca.AddComponent<BoxCollider>();
+            piece.AddComponent<BoxCollider>();
         }
     }
 
-    static AreaSpawnavel Area(string tag, Vector2 onde, Vector2 tamanho)
+    static SpawnArea Area(string tag, Vector2 location, Vector2 size)
     {
         var area = new GameObject(tag == "enemySpawn" ? "EnemySpawn" : "BonusSpawn") { Tag = tag };
-        area.Transform.Position = new Vector3(onde.X, 0, onde.Y);
-        area.Transform.LocalScale = new Vector3(tamanho.X, 1, tamanho.Y);
-        return area.AddComponent<AreaSpawnavel>();
+        area.Transform.Position = new Vector3(location.X, 0, location.Y);
+        area.Transform.LocalScale = new Vector3(size.X, 1, size.Y);
+        return area.AddComponent<SpawnArea>();
     }
 
-    static GameObject Peca(string nome, Mesh mesh, Color cor, Vector3 centro, Vector3 tamanho, float giro = 0)
+    static GameObject Piece(string name, Mesh mesh, Color colour, Vector3 centre, Vector3 size, float spin = 0)
     {
-        var peca = new GameObject(nome);
-        peca.Transform.Position = centro;
-        peca.Transform.LocalScale = tamanho;
-        peca.Transform.Rotation = Rotations.Euler(0, giro, 0);
-        peca.AddComponent(new MeshRenderer { Mesh = mesh, Color = cor });
-        return peca;
+        var piece = new GameObject(name);
+        piece.Transform.Position = centre;
+        piece.Transform.LocalScale = size;
+        piece.Transform.Rotation = Rotations.Euler(0, spin, 0);
+        piece.AddComponent(new MeshRenderer { Mesh = mesh, Color = colour });
+        return piece;
     }
 }

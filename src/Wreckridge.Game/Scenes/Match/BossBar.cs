@@ -16,109 +16,109 @@ namespace Wreckridge.Game.Scenes;
 /// screen, under the points, showing the life it has left. A boss that comes with the countdown's last
 /// line ("BOSS Day!") has its banner wait until that line is gone, so the two never cover each other.
 /// </summary>
-public sealed class BarraDoChefe : Behaviour, IMatchPart
+public sealed class BossBar : Behaviour, IMatchPart
 {
-    const float DuracaoDoAviso = 2.2f;
+    const float WarningDuration = 2.2f;
 
     /// <summary>Frames between looks for a boss while none is out: one arriving is met within a sixth of a second.</summary>
-    const int QuadrosEntreBuscas = 10;
+    const int FramesBetweenSearches = 10;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public GameObject? barra;
-    public Image? preenchimento;
-    public Text? nome;
-    public GameObject? aviso;
-    public Text? textoDoAviso;
-    public GameObject? contagem;
-    public VistaDosInimigos? vista;
+    public GameObject? bar;
+    public Image? fill;
+    public Text? name;
+    public GameObject? warning;
+    public Text? warningText;
+    public GameObject? count;
+    public EnemiesOnScreen? view;
 
-    readonly Dictionary<string, string> nomes = [];
-    readonly Dictionary<string, string> avisos = [];
-    InimigoScript? chefe;
-    float avisoAte;
-    bool avisoPendente;
-    int quadrosAteBuscar;
+    readonly Dictionary<string, string> names = [];
+    readonly Dictionary<string, string> warnings = [];
+    Enemy? boss;
+    float warningUntil;
+    bool pendingWarning;
+    int framesUntilLookup;
 
     protected override void Start()
     {
-        var port = Economia.LinguagemEmPort();
-        foreach (var dados in CatalogoDeInimigos.Padrao.Inimigos)
+        var port = Economy.IsPortuguese();
+        foreach (var data in EnemyCatalogue.Default.Enemies)
         {
-            if (dados.isBoss)
+            if (data.isBoss)
             {
-                var proprio = port ? dados.nomePort : dados.nomeIngles;
-                nomes[dados.idMinion] = proprio.ToUpperInvariant();
-                avisos[dados.idMinion] = GameTexts.For(port).BossWarning(proprio.ToUpperInvariant());
+                var self = port ? data.namePortuguese : data.nameEnglish;
+                names[data.idMinion] = self.ToUpperInvariant();
+                warnings[data.idMinion] = GameTexts.For(port).BossWarning(self.ToUpperInvariant());
             }
         }
-        barra?.SetActive(false);
-        aviso?.SetActive(false);
+        bar?.SetActive(false);
+        warning?.SetActive(false);
     }
 
     protected override void LateUpdate()
     {
-        if ((chefe is not { isAlive: true } || !chefe.GameObject.ActiveInHierarchy) && --quadrosAteBuscar <= 0)
+        if ((boss is not { isAlive: true } || !boss.GameObject.ActiveInHierarchy) && --framesUntilLookup <= 0)
         {
-            quadrosAteBuscar = QuadrosEntreBuscas;
-            chefe = Procurar();
-            if (chefe is not null)
+            framesUntilLookup = FramesBetweenSearches;
+            boss = Find();
+            if (boss is not null)
             {
-                Entrada(chefe);
+                ShowEntrance(boss);
             }
         }
-        if (barra is not null && barra.ActiveSelf != chefe is not null)
+        if (bar is not null && bar.ActiveSelf != boss is not null)
         {
-            barra.SetActive(chefe is not null);
+            bar.SetActive(boss is not null);
         }
-        if (chefe is not null && preenchimento is not null)
+        if (boss is not null && fill is not null)
         {
-            preenchimento.FillAmount = chefe.refVidaTotal > 0 ? Math.Clamp(chefe.vidaAtual / chefe.refVidaTotal, 0f, 1f) : 0f;
+            fill.FillAmount = boss.refTotalLife > 0 ? Math.Clamp(boss.currentLife / boss.refTotalLife, 0f, 1f) : 0f;
         }
-        if (avisoPendente && contagem is not { ActiveSelf: true })
+        if (pendingWarning && count is not { ActiveSelf: true })
         {
-            avisoPendente = false;
-            aviso!.SetActive(true);
-            avisoAte = Time.TimeSeconds + DuracaoDoAviso;
+            pendingWarning = false;
+            warning!.SetActive(true);
+            warningUntil = Time.TimeSeconds + WarningDuration;
         }
-        else if (aviso is not null && aviso.ActiveSelf && Time.TimeSeconds > avisoAte)
+        else if (warning is not null && warning.ActiveSelf && Time.TimeSeconds > warningUntil)
         {
-            aviso.SetActive(false);
+            warning.SetActive(false);
         }
     }
 
-    InimigoScript? Procurar()
+    Enemy? Find()
     {
-        if (vista is null)
+        if (view is null)
         {
             return null;
         }
-        var inimigos = vista.Inimigos;
-        for (var i = 0; i < inimigos.Count; i++)
+        var enemies = view.Enemies;
+        for (var i = 0; i < enemies.Count; i++)
         {
-            if (inimigos[i].GetComponent<InimigoScript>() is { dados.isBoss: true, isAlive: true } achado)
+            if (enemies[i].GetComponent<Enemy>() is { data.isBoss: true, isAlive: true } found)
             {
-                return achado;
+                return found;
             }
         }
         return null;
     }
 
-    void Entrada(InimigoScript novo)
+    void ShowEntrance(Enemy incoming)
     {
-        if (nome is not null)
+        if (name is not null)
         {
-            nome.Value = nomes.GetValueOrDefault(novo.dados.idMinion, "BOSS");
+            name.Value = names.GetValueOrDefault(incoming.data.idMinion, "BOSS");
         }
-        if (aviso is not null && textoDoAviso is not null)
+        if (warning is not null && warningText is not null)
         {
-            textoDoAviso.Value = avisos.GetValueOrDefault(novo.dados.idMinion, "BOSS!");
-            avisoPendente = true;
+            warningText.Value = warnings.GetValueOrDefault(incoming.data.idMinion, "BOSS!");
+            pendingWarning = true;
         }
         match.Shaker?.Shake(0.8f, 2.5f, 0.5f);
         AppServices.Vibrate();
-        SoundManager.PlaySound(BibliotecaDeSons.Padrao.Efeito(NomesDeSons.ExplosaoGrande), 0.8f);
+        SceneSounds.PlaySound(SoundLibrary.Default.Effect(SoundNames.LargeExplosion), 0.8f);
     }
 }

@@ -13,60 +13,60 @@ namespace Wreckridge.Game.Scenes;
 /// the arena the system pointer hides, over a button it comes back (and the crosshair goes) so
 /// clicking reads as clicking. The crosshair grows a little while the gun fires.
 /// </summary>
-public sealed class CruzDaMira : Behaviour, IMatchPart
+public sealed class Crosshair : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public Image? cruz;
+    public Image? cross;
     public Joystick? mira;
-    IInputSource? fonte;
+    IInputSource? source;
 
     /// <summary>A ring with four ticks and a dot, white on a dark rim so it reads over every floor.</summary>
-    public static Sprite Desenho()
+    public static Sprite Drawing()
     {
         var c = new Vector2(32);
-        var desenho = new SpriteBuilder("crosshair", 64, 64)
+        var drawing = new SpriteBuilder("crosshair", 64, 64)
             .Ring(c, 15, 22, Color.Black.WithAlpha(0.8f))
             .Ring(c, 17, 20, Color.White)
             .Circle(c, 4, Color.Black.WithAlpha(0.8f))
             .Circle(c, 2.5f, Color.White);
         foreach (var (x, y, w, h) in new[] { (30f, 0f, 4f, 14f), (30f, 50f, 4f, 14f), (0f, 30f, 14f, 4f), (50f, 30f, 14f, 4f) })
         {
-            desenho.Rectangle(new Rect(x - 1, y - 1, w + 2, h + 2), Color.Black.WithAlpha(0.8f)).Rectangle(new Rect(x, y, w, h), Color.White);
+            drawing.Rectangle(new Rect(x - 1, y - 1, w + 2, h + 2), Color.Black.WithAlpha(0.8f)).Rectangle(new Rect(x, y, w, h), Color.White);
         }
-        return desenho.Build();
+        return drawing.Build();
     }
 
     protected override void LateUpdate()
     {
-        if (cruz is null || World.FindSystem<UiSystem>() is not { } ui)
+        if (cross is null || World.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }
-        fonte = ui.Input.Source;
-        var ponteiro = ui.Input.MousePosition;
-        var mostrar = ui.Input.LastDevice == InputDevice.KeyboardMouse && !match.PlayerDead && Time.TimeScale > 0
-            && ponteiro.X >= 0 && ponteiro.Y >= 0 && ponteiro.X < ui.ScreenSize.X && ponteiro.Y < ui.ScreenSize.Y
-            && ui.Raycast(ponteiro) is null;
-        if (cruz.GameObject.ActiveSelf != mostrar)
+        source = ui.Input.Source;
+        var pointer = ui.Input.MousePosition;
+        var show = ui.Input.LastDevice == InputDevice.KeyboardMouse && !match.PlayerDead && Time.TimeScale > 0
+            && pointer.X >= 0 && pointer.Y >= 0 && pointer.X < ui.ScreenSize.X && pointer.Y < ui.ScreenSize.Y
+            && ui.Raycast(pointer) is null;
+        if (cross.GameObject.ActiveSelf != show)
         {
-            cruz.GameObject.SetActive(mostrar);
+            cross.GameObject.SetActive(show);
         }
-        fonte.PointerHidden = mostrar;
-        if (mostrar)
+        source.PointerHidden = show;
+        if (show)
         {
-            cruz.RectTransform.ScreenPosition = ponteiro;
-            cruz.Transform.LocalScale = Vector3.One * (mira is not null && mira.Direction != Vector2.Zero ? 1.15f : 1f);
+            cross.RectTransform.ScreenPosition = pointer;
+            cross.Transform.LocalScale = Vector3.One * (mira is not null && mira.Direction != Vector2.Zero ? 1.15f : 1f);
         }
     }
 
     protected override void OnDisable()
     {
-        if (fonte is not null)
+        if (source is not null)
         {
-            fonte.PointerHidden = false;
+            source.PointerHidden = false;
         }
     }
 }

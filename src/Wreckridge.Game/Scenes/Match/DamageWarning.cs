@@ -11,82 +11,82 @@ namespace Wreckridge.Game.Scenes;
 /// bigger bite of life and shield, fading in under half a second; and the life lost shown as a pale
 /// chunk at the end of the life bar that holds a moment and then slides down to the new level.
 /// </summary>
-public sealed class AvisoDeDano : Behaviour
+public sealed class DamageWarning : Behaviour
 {
-    const float Desvanecer = 0.45f;
-    const float EsperaDoPedaco = 0.35f;
-    const float QuedaDoPedaco = 0.9f;
-    const int FaixasDaVinheta = 10;
+    const float FadeTime = 0.45f;
+    const float PieceDelay = 0.35f;
+    const float ChunkFall = 0.9f;
+    const int VignetteBands = 10;
 
-    public LifeManager? vitais;
-    public Image? vinheta;
-    public Image? barraDeVida;
-    public Image? pedaco;
+    public Vitals? vitals;
+    public Image? vignette;
+    public Image? lifeBar;
+    public Image? chunk;
 
-    int vistos = -1;
-    float forca;
-    float trilha = 1f;
-    float espera;
+    int seen = -1;
+    float strength;
+    float trail = 1f;
+    float wait;
 
     /// <summary>Clear in the middle, red toward the edges, in bands soft enough once stretched over the screen.</summary>
-    public static Sprite Desenho()
+    public static Sprite Drawing()
     {
-        var desenho = new SpriteBuilder("damage vignette", 128, 128);
-        for (var i = 0; i < FaixasDaVinheta; i++)
+        var drawing = new SpriteBuilder("damage vignette", 128, 128);
+        for (var i = 0; i < VignetteBands; i++)
         {
-            var dentro = 54f + (i * 4f);
-            var alfa = (i + 1f) / FaixasDaVinheta;
-            desenho.Ring(new Vector2(64), dentro, dentro + (i == FaixasDaVinheta - 1 ? 40f : 4f), Color.Hex("#FF1A1A").WithAlpha(alfa * alfa * 0.9f));
+            var inside = 54f + (i * 4f);
+            var alpha = (i + 1f) / VignetteBands;
+            drawing.Ring(new Vector2(64), inside, inside + (i == VignetteBands - 1 ? 40f : 4f), Color.Hex("#FF1A1A").WithAlpha(alpha * alpha * 0.9f));
         }
-        return desenho.Build();
+        return drawing.Build();
     }
 
     protected override void LateUpdate()
     {
-        if (vitais is null)
+        if (vitals is null)
         {
             return;
         }
-        var total = vitais.valorVidaAtual + Math.Max(0, vitais.valorShieldAtual);
-        if (vistos >= 0 && total < vistos)
+        var total = vitals.currentLife + Math.Max(0, vitals.currentShield);
+        if (seen >= 0 && total < seen)
         {
-            var parte = (float)(vistos - total) / Math.Max(1, vitais.valorVidaTotal);
-            forca = MathF.Max(forca, Math.Clamp(0.4f + (parte * 4f), 0.4f, 0.9f));
-            espera = EsperaDoPedaco;
+            var part = (float)(seen - total) / Math.Max(1, vitals.totalLife);
+            strength = MathF.Max(strength, Math.Clamp(0.4f + (part * 4f), 0.4f, 0.9f));
+            wait = PieceDelay;
         }
-        vistos = total;
-        var passo = Time.DeltaTime;
-        forca = MathF.Max(0, forca - (passo / Desvanecer));
-        if (vinheta is not null)
+        seen = total;
+        var step = Time.DeltaTime;
+        strength = MathF.Max(0, strength - (step / FadeTime));
+        if (vignette is not null)
         {
-            vinheta.Color = vinheta.Color.WithAlpha(forca);
-            if (vinheta.GameObject.ActiveSelf != forca > 0)
+            vignette.Color = vignette.Color.WithAlpha(strength);
+            if (vignette.GameObject.ActiveSelf != strength > 0)
             {
-                vinheta.GameObject.SetActive(forca > 0);
+                vignette.GameObject.SetActive(strength > 0);
             }
         }
-        Trilhar(passo);
+        TrailChunk(step);
     }
 
     /// <summary>The chunk covers the bar from the current fill to where the fill stood before the hit.</summary>
-    void Trilhar(float passo)
+    void TrailChunk(float step)
     {
-        if (barraDeVida is null || pedaco is null)
+        if (lifeBar is null || chunk is null)
         {
             return;
         }
-        var atual = barraDeVida.FillAmount;
-        if (espera > 0)
+        var current = lifeBar.FillAmount;
+        if (wait > 0)
         {
-            espera -= passo;
+            wait -= step;
         }
         else
         {
-            trilha = MathF.Max(atual, trilha - (QuedaDoPedaco * passo));
+            trail = MathF.Max(current, trail - (ChunkFall * step));
         }
-        trilha = MathF.Max(trilha, atual);
-        var largura = barraDeVida.RectTransform.SizeDelta.X;
-        pedaco.RectTransform.AnchoredPosition = new Vector2(((atual + trilha) / 2f - 0.5f) * largura, 0);
-        pedaco.RectTransform.SizeDelta = pedaco.RectTransform.SizeDelta with { X = (trilha - atual) * largura };
+        trail = MathF.Max(trail, current);
+        var width = lifeBar.RectTransform.SizeDelta.X;
+        chunk.RectTransform.AnchoredPosition = new Vector2(((current + trail) / 2f - 0.5f) * width, 0);
+        chunk.RectTransform.SizeDelta = chunk.RectTransform.SizeDelta with { X = (trail - current) * width };
     }
 }

@@ -10,47 +10,47 @@ namespace Wreckridge.Game.Scenes;
 /// that give way to them (the HUD's panels, tall blocks) and for the boss's bar: one pass over the
 /// world instead of one each. Filled in Update, so every LateUpdate reads this frame's list.
 /// </summary>
-public sealed class VistaDosInimigos : Behaviour
+public sealed class EnemiesOnScreen : Behaviour
 {
     /// <summary>Room for the busiest moment; a match with more grows the lists once.</summary>
-    const int Capacidade = 128;
+    const int Capacity = 128;
 
     public CameraRig? camera;
 
-    readonly List<GameObject> inimigos = new(Capacidade);
-    Vector2[] naTela = new Vector2[Capacidade];
-    bool[] visiveis = new bool[Capacidade];
+    readonly List<GameObject> enemies = new(Capacity);
+    Vector2[] onScreen = new Vector2[Capacity];
+    bool[] visible = new bool[Capacity];
 
-    public IReadOnlyList<GameObject> Inimigos => inimigos;
+    public IReadOnlyList<GameObject> Enemies => enemies;
 
-    /// <summary>Where enemy <paramref name="i"/> of <see cref="Inimigos"/> stands on screen (UI pixels, from the bottom left), if in front of the camera.</summary>
-    public bool NaTela(int i, out Vector2 ponto)
+    /// <summary>Where enemy <paramref name="i"/> of <see cref="Enemies"/> stands on screen (UI pixels, from the bottom left), if in front of the camera.</summary>
+    public bool OnScreen(int i, out Vector2 point)
     {
-        ponto = naTela[i];
-        return visiveis[i];
+        point = onScreen[i];
+        return visible[i];
     }
 
     protected override void Update()
     {
-        World.FindAllWithTag("enemy", inimigos);
-        if (naTela.Length < inimigos.Count)
+        World.FindAllWithTag("enemy", enemies);
+        if (onScreen.Length < enemies.Count)
         {
-            naTela = new Vector2[inimigos.Count * 2];
-            visiveis = new bool[inimigos.Count * 2];
+            onScreen = new Vector2[enemies.Count * 2];
+            visible = new bool[enemies.Count * 2];
         }
         if (camera is null || World.FindSystem<UiSystem>() is not { } ui)
         {
-            Array.Clear(visiveis);
+            Array.Clear(visible);
             return;
         }
-        var tela = ui.ScreenSize;
-        var vistaProjecao = camera.ViewMatrix * camera.ProjectionMatrix(tela.X / tela.Y);
-        for (var i = 0; i < inimigos.Count; i++)
+        var screen = ui.ScreenSize;
+        var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix(screen.X / screen.Y);
+        for (var i = 0; i < enemies.Count; i++)
         {
-            var ponto = CameraProjection.WorldToScreen(inimigos[i].Transform.Position + Vector3.UnitY, vistaProjecao, tela);
+            var point = CameraProjection.WorldToScreen(enemies[i].Transform.Position + Vector3.UnitY, viewProjection, screen);
             // The projection counts pixels from the top; the UI from the bottom.
-            naTela[i] = new Vector2(ponto.X, tela.Y - ponto.Y);
-            visiveis[i] = ponto.Z > 0;
+            onScreen[i] = new Vector2(point.X, screen.Y - point.Y);
+            visible[i] = point.Z > 0;
         }
     }
 }

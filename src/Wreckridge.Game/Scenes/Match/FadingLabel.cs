@@ -4,37 +4,37 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>Hides its label a little after the text last changed, so "Go!" does not stay on screen.</summary>
-public sealed class RotuloQueSome : Behaviour
+public sealed class FadingLabel : Behaviour
 {
     /// <summary>Longer than the longest countdown step (1.25 s), so the label stays up between steps.</summary>
-    public float segundosVisivel = 1.5f;
+    public float secondsVisible = 1.5f;
 
-    Text? rotulo;
-    string ultimo = "";
-    float desde;
+    Text? label;
+    string last = "";
+    float since;
 
-    protected override void Awake() => rotulo = GetComponent<Text>();
+    protected override void Awake() => label = GetComponent<Text>();
 
     protected override void OnEnable()
     {
-        desde = 0;
-        ultimo = rotulo?.Value ?? "";
+        since = 0;
+        last = label?.Value ?? "";
     }
 
     protected override void Update()
     {
-        if (rotulo is null)
+        if (label is null)
         {
             return;
         }
-        if (rotulo.Value != ultimo)
+        if (label.Value != last)
         {
-            ultimo = rotulo.Value;
-            desde = 0;
+            last = label.Value;
+            since = 0;
             return;
         }
-        desde += Time.DeltaTime;
-        if (desde >= segundosVisivel)
+        since += Time.DeltaTime;
+        if (since >= secondsVisible)
         {
             GameObject.SetActive(false);
         }

@@ -9,56 +9,56 @@ namespace Wreckridge.Game.Scenes;
 /// behind it on screen fades to a ghost of itself until the way is clear, so nothing hides under the bars,
 /// the points or the arsenal.
 /// </summary>
-public sealed class PaineisQueSomem : Behaviour
+public sealed class FadingPanels : Behaviour
 {
-    const float AlfaPorCima = 0.3f;
-    const float Velocidade = 6f;
+    const float AlphaInFront = 0.3f;
+    const float Speed = 6f;
 
     /// <summary>Screen pixels around a panel that still count as under it, for the enemy's body round its centre.</summary>
-    const float Folga = 24f;
+    const float Margin = 24f;
 
-    public RectTransform[] paineis = [];
-    public VistaDosInimigos? vista;
+    public RectTransform[] panels = [];
+    public EnemiesOnScreen? view;
 
-    CanvasGroup[] grupos = [];
+    CanvasGroup[] groups = [];
 
     protected override void Start()
     {
-        grupos = new CanvasGroup[paineis.Length];
-        for (var i = 0; i < paineis.Length; i++)
+        groups = new CanvasGroup[panels.Length];
+        for (var i = 0; i < panels.Length; i++)
         {
-            grupos[i] = paineis[i].GetComponent<CanvasGroup>() ?? paineis[i].GameObject.AddComponent<CanvasGroup>();
-            grupos[i].BlocksRaycasts = true;
+            groups[i] = panels[i].GetComponent<CanvasGroup>() ?? panels[i].GameObject.AddComponent<CanvasGroup>();
+            groups[i].BlocksRaycasts = true;
         }
     }
 
     protected override void LateUpdate()
     {
-        if (vista is null)
+        if (view is null)
         {
             return;
         }
-        var passo = Time.UnscaledDeltaTime * Velocidade;
-        for (var i = 0; i < paineis.Length; i++)
+        var step = Time.UnscaledDeltaTime * Speed;
+        for (var i = 0; i < panels.Length; i++)
         {
-            var alvo = Coberto(paineis[i].ScreenRect, vista) ? AlfaPorCima : 1f;
-            var grupo = grupos[i];
-            grupo.Alpha += Math.Clamp(alvo - grupo.Alpha, -passo, passo);
+            var target = Covered(panels[i].ScreenRect, view) ? AlphaInFront : 1f;
+            var group = groups[i];
+            group.Alpha += Math.Clamp(target - group.Alpha, -step, step);
         }
     }
 
-    static bool Coberto(Rect painel, VistaDosInimigos vista)
+    static bool Covered(Rect panel, EnemiesOnScreen view)
     {
-        var inimigos = vista.Inimigos;
-        for (var i = 0; i < inimigos.Count; i++)
+        var enemies = view.Enemies;
+        for (var i = 0; i < enemies.Count; i++)
         {
-            if (!vista.NaTela(i, out var naTela))
+            if (!view.OnScreen(i, out var onScreen))
             {
                 continue;
             }
-            var folga = Folga * MathF.Max(1f, inimigos[i].Transform.LossyScale.X);
-            if (naTela.X > painel.X - folga && naTela.X < painel.X + painel.Width + folga
-                && naTela.Y > painel.Y - folga && naTela.Y < painel.Y + painel.Height + folga)
+            var margin = Margin * MathF.Max(1f, enemies[i].Transform.LossyScale.X);
+            if (onScreen.X > panel.X - margin && onScreen.X < panel.X + panel.Width + margin
+                && onScreen.Y > panel.Y - margin && onScreen.Y < panel.Y + panel.Height + margin)
             {
                 return true;
             }

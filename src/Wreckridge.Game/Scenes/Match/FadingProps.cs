@@ -9,65 +9,65 @@ namespace Wreckridge.Game.Scenes;
 /// it hides it from the camera, which looks north and down: on its far side, within the strip its
 /// height covers. It fades back when the way is clear.
 /// </summary>
-public sealed class AderecosQueSomem : Behaviour
+public sealed class FadingProps : Behaviour
 {
-    const float AlfaPorTras = 0.35f;
-    const float Velocidade = 5f;
+    const float AlphaBehind = 0.35f;
+    const float Speed = 5f;
 
     /// <summary>How far past its far side a block of height 1 hides the floor, at the camera's 60° from above, plus an enemy's body.</summary>
-    const float SombraPorAltura = 0.58f;
-    const float Folga = 1.2f;
+    const float ShadowPerHeight = 0.58f;
+    const float Margin = 1.2f;
 
-    public MeshRenderer[] blocos = [];
-    public VistaDosInimigos? vista;
+    public MeshRenderer[] blocks = [];
+    public EnemiesOnScreen? view;
 
-    Color[] cores = [];
+    Color[] colours = [];
 
     protected override void Start()
     {
-        cores = new Color[blocos.Length];
-        for (var i = 0; i < blocos.Length; i++)
+        colours = new Color[blocks.Length];
+        for (var i = 0; i < blocks.Length; i++)
         {
-            cores[i] = blocos[i].Color;
+            colours[i] = blocks[i].Color;
         }
     }
 
     protected override void LateUpdate()
     {
-        if (vista is null)
+        if (view is null)
         {
             return;
         }
-        var passo = Time.DeltaTime * Velocidade;
-        for (var i = 0; i < blocos.Length; i++)
+        var step = Time.DeltaTime * Speed;
+        for (var i = 0; i < blocks.Length; i++)
         {
-            var bloco = blocos[i];
-            if (!bloco.GameObject.ActiveInHierarchy)
+            var block = blocks[i];
+            if (!block.GameObject.ActiveInHierarchy)
             {
                 continue;
             }
-            var alvo = Esconde(bloco.Transform, vista.Inimigos) ? AlfaPorTras : cores[i].A;
-            var atual = bloco.Color.A;
-            var novo = atual + Math.Clamp(alvo - atual, -passo, passo);
-            if (novo != atual)
+            var target = Hides(block.Transform, view.Enemies) ? AlphaBehind : colours[i].A;
+            var current = block.Color.A;
+            var nextAlpha = current + Math.Clamp(target - current, -step, step);
+            if (nextAlpha != current)
             {
-                bloco.Color = cores[i] with { A = novo };
+                block.Color = colours[i] with { A = nextAlpha };
             }
         }
     }
 
     /// <summary>Whether an enemy stands in the block's footprint or the strip behind it that it hides.</summary>
-    static bool Esconde(Transform bloco, IReadOnlyList<GameObject> inimigos)
+    static bool Hides(Transform block, IReadOnlyList<GameObject> enemies)
     {
-        var centro = bloco.Position;
-        var meia = bloco.LossyScale / 2;
+        var centre = block.Position;
+        var half = block.LossyScale / 2;
         // A turned block is held to its widest reach: a little more fading, never less.
-        var alcance = MathF.Max(meia.X, meia.Z);
-        var atras = (bloco.LossyScale.Y * SombraPorAltura) + Folga;
-        for (var i = 0; i < inimigos.Count; i++)
+        var reach = MathF.Max(half.X, half.Z);
+        var behind = (block.LossyScale.Y * ShadowPerHeight) + Margin;
+        for (var i = 0; i < enemies.Count; i++)
         {
-            var p = inimigos[i].Transform.Position;
-            if (MathF.Abs(p.X - centro.X) < alcance + Folga && p.Z > centro.Z - alcance && p.Z < centro.Z + alcance + atras)
+            var p = enemies[i].Transform.Position;
+            if (MathF.Abs(p.X - centre.X) < reach + Margin && p.Z > centre.Z - reach && p.Z < centre.Z + reach + behind)
             {
                 return true;
             }

@@ -10,56 +10,56 @@ namespace Wreckridge.Game.Scenes;
 /// muzzle, both gone in a few hundredths of a second: the gun feels like it fires. It watches the
 /// magazine, so it needs nothing from the armament but its count.
 /// </summary>
-public sealed class CoiceDaArma : Behaviour, IMatchPart
+public sealed class GunRecoil : Behaviour, IMatchPart
 {
-    const float Recuo = 0.35f;
-    const float VoltaPorSegundo = 6f;
-    const float SegundosDoClarao = 0.05f;
+    const float Recoil = 0.35f;
+    const float ReturnPerSecond = 6f;
+    const float FlashSeconds = 0.05f;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public GunHandlerScript? armas;
-    public Transform? torre;
-    public GameObject? clarao;
+    public Armament? weapons;
+    public Transform? turret;
+    public GameObject? flash;
 
-    Vector3 repouso;
-    int cartuchoVisto = -1;
-    float coice;
-    float restoDoClarao;
+    Vector3 restPosition;
+    int magazineSeen = -1;
+    float kick;
+    float flashRemaining;
 
     protected override void Start()
     {
-        if (torre is not null)
+        if (turret is not null)
         {
-            repouso = torre.LocalPosition;
+            restPosition = turret.LocalPosition;
         }
-        clarao?.SetActive(false);
+        flash?.SetActive(false);
     }
 
     protected override void LateUpdate()
     {
-        if (armas is null || torre is null)
+        if (weapons is null || turret is null)
         {
             return;
         }
-        var cartucho = armas.qtdCartuchoArma1;
-        if (cartuchoVisto >= 0 && cartucho < cartuchoVisto && !match.Flamethrower)
+        var magazine = weapons.gun1MagazineCount;
+        if (magazineSeen >= 0 && magazine < magazineSeen && !match.Flamethrower)
         {
-            coice = 1f;
-            restoDoClarao = SegundosDoClarao;
+            kick = 1f;
+            flashRemaining = FlashSeconds;
         }
-        cartuchoVisto = cartucho;
-        var passo = Time.DeltaTime;
-        coice = MathF.Max(0f, coice - (VoltaPorSegundo * passo));
-        restoDoClarao -= passo;
-        if (clarao is not null && clarao.ActiveSelf != restoDoClarao > 0)
+        magazineSeen = magazine;
+        var step = Time.DeltaTime;
+        kick = MathF.Max(0f, kick - (ReturnPerSecond * step));
+        flashRemaining -= step;
+        if (flash is not null && flash.ActiveSelf != flashRemaining > 0)
         {
-            clarao.SetActive(restoDoClarao > 0);
+            flash.SetActive(flashRemaining > 0);
         }
-        var atras = Vector3.Transform(-Vector3.UnitZ, torre.Rotation) * (Recuo * coice * coice);
-        var pai = torre.Parent;
-        torre.LocalPosition = repouso + (pai is null ? atras : Vector3.Transform(atras, Quaternion.Inverse(pai.Rotation)));
+        var behind = Vector3.Transform(-Vector3.UnitZ, turret.Rotation) * (Recoil * kick * kick);
+        var parent = turret.Parent;
+        turret.LocalPosition = restPosition + (parent is null ? behind : Vector3.Transform(behind, Quaternion.Inverse(parent.Rotation)));
     }
 }

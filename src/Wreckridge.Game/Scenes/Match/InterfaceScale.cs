@@ -10,10 +10,10 @@ namespace Wreckridge.Game.Scenes;
 /// only as far as the HUD's layout still fits the window: past that, the bars ran into the points and
 /// the combo panel into the pause button, so a large setting grows the HUD to the largest size that fits.
 /// </summary>
-public sealed class EscalaDaInterface : Behaviour
+public sealed class InterfaceScale : Behaviour
 {
     /// <summary>The smallest canvas, in layout units, in which the bars, the points, the pause button, the combo and the arsenal keep apart.</summary>
-    public static readonly Vector2 EspacoMinimo = new(1600, 880);
+    public static readonly Vector2 MinimumSpacing = new(1600, 880);
 
     public Canvas? canvas;
 
@@ -21,15 +21,15 @@ public sealed class EscalaDaInterface : Behaviour
     {
         if (canvas is not null)
         {
-            canvas.ScaleMultiplier = Multiplicador(canvas);
+            canvas.ScaleMultiplier = Multiplier(canvas);
         }
     }
 
-    public static float Multiplicador(Canvas canvas)
+    public static float Multiplier(Canvas canvas)
     {
-        var pedido = PlayerSettings.UiScale / 100f;
-        var tamanhoSemEscala = canvas.Size * canvas.ScaleMultiplier;
-        var cabe = MathF.Min(tamanhoSemEscala.X / EspacoMinimo.X, tamanhoSemEscala.Y / EspacoMinimo.Y);
-        return MathF.Min(pedido, MathF.Max(cabe, PlayerSettings.MinUiScale / 100f));
+        var request = PlayerSettings.UiScale / 100f;
+        var unscaledSize = canvas.Size * canvas.ScaleMultiplier;
+        var fit = MathF.Min(unscaledSize.X / MinimumSpacing.X, unscaledSize.Y / MinimumSpacing.Y);
+        return MathF.Min(request, MathF.Max(fit, PlayerSettings.MinUiScale / 100f));
     }
 }

@@ -7,27 +7,27 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The desktop keys for the HUD's two armament buttons: equipment and the side-gun switch.</summary>
-public sealed class TeclasDaPartida : Behaviour, IMatchPart
+public sealed class MatchKeys : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public GunHandlerScript? armas;
+    public Armament? weapons;
 
     protected override void Update()
     {
-        if (armas is null || match.PlayerDead || World.FindSystem<UiSystem>() is not { } ui)
+        if (weapons is null || match.PlayerDead || World.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }
         if (ui.Input.WasPressed(InputBindings.Equipment))
         {
-            armas.CliqueEquipamento();
+            weapons.OnEquipmentClick();
         }
         if (ui.Input.WasPressed(InputBindings.SwitchSideGuns))
         {
-            armas.AlterarStatusSecundaria();
+            weapons.SetSecondaryStatus();
         }
     }
 }

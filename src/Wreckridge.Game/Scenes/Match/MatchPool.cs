@@ -8,24 +8,24 @@ using Wreckridge.Platform.Rendering;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The match's pool: every combat template, the pickups and boss missiles, and the vehicle's own death blast.</summary>
-public static class PoolDaPartida
+public static class MatchPool
 {
-    public static ObjectPooler Construir(MatchState match)
+    public static ObjectPool Build(MatchState match)
     {
-        var pool = new GameObject("ObjectPooler").AddComponent(new ObjectPooler { match = match });
+        var pool = new GameObject("ObjectPooler").AddComponent(new ObjectPool { match = match });
         match.Pool = pool;
-        ModelosDeCombate.Registrar(pool);
-        ModelosDaPartida.Registrar(pool);
-        pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "exploMorte", prefab = ExplosaoDaMorte() });
+        CombatModels.Register(pool);
+        MatchModels.Register(pool);
+        pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = "exploMorte", prefab = DeathExplosion() });
         return pool;
     }
 
     /// <summary>The vehicle going up: the biggest fireball of the match, a hard shake and the big bang.</summary>
-    static Template ExplosaoDaMorte() => new("exploMorte", raiz =>
+    static Template DeathExplosion() => new("exploMorte", root =>
     {
-        raiz.AddComponent(new DesativadorExplosao { deactivateTime = 2.5f });
-        raiz.AddComponent(new ExplosionSpawnShake { duracao = 0.6f, amplitude = 4f, frequencia = 1.2f });
-        raiz.AddComponent(new SoundOnEnable { clipParaTocar = BibliotecaDeSons.Padrao.Efeito(NomesDeSons.ExplosaoGrande) });
-        VisualDeExplosao.Montar(raiz.Transform, Color.Hex("#FF6A00"), 3.5f, 2.5f);
+        root.AddComponent(new ExplosionDisabler { deactivateTime = 2.5f });
+        root.AddComponent(new ExplosionSpawnShake { duration = 0.6f, amplitude = 4f, frequency = 1.2f });
+        root.AddComponent(new SoundOnEnable { clipToPlay = SoundLibrary.Default.Effect(SoundNames.LargeExplosion) });
+        ExplosionVisual.Build(root.Transform, Color.Hex("#FF6A00"), 3.5f, 2.5f);
     });
 }

@@ -11,47 +11,47 @@ namespace Wreckridge.Game.Scenes;
 /// lands on what the crosshair covers despite the tilted camera. Also keeps the aim stick's mouse
 /// origin on the vehicle's place on screen, for the moments the pointer misses the ground.
 /// </summary>
-public sealed class MiraDoMouse : Behaviour
+public sealed class MouseAim : Behaviour
 {
     /// <summary>Enemies stand about a unit tall: aiming at that height lines the shot up with what the pointer covers.</summary>
-    const float AlturaDaMira = 1f;
+    const float AimHeight = 1f;
 
     public Joystick? mira;
-    public Transform? veiculo;
+    public Transform? vehicle;
     public CameraRig? camera;
 
     protected override void Start()
     {
         if (mira is not null)
         {
-            mira.PointerAim = ParaOChao;
+            mira.PointerAim = ToGround;
         }
     }
 
     protected override void LateUpdate()
     {
-        if (mira is null || veiculo is null || camera is null || World.FindSystem<UiSystem>() is not { } ui)
+        if (mira is null || vehicle is null || camera is null || World.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }
-        var tela = ui.ScreenSize;
-        var ponto = camera.WorldToScreen(veiculo.Position + new Vector3(0, AlturaDaMira, 0), tela);
+        var screen = ui.ScreenSize;
+        var point = camera.WorldToScreen(vehicle.Position + new Vector3(0, AimHeight, 0), screen);
         // The projection counts pixels from the top; the UI from the bottom.
-        mira.AimOrigin = ponto.Z > 0 ? new Vector2(ponto.X, tela.Y - ponto.Y) : null;
+        mira.AimOrigin = point.Z > 0 ? new Vector2(point.X, screen.Y - point.Y) : null;
     }
 
     /// <summary>The ground direction (x east, y north) from the vehicle to the spot under the pointer.</summary>
-    Vector2 ParaOChao(Vector2 ponteiro)
+    Vector2 ToGround(Vector2 pointer)
     {
-        if (veiculo is null || camera is null || World.FindSystem<UiSystem>() is not { } ui)
+        if (vehicle is null || camera is null || World.FindSystem<UiSystem>() is not { } ui)
         {
             return Vector2.Zero;
         }
-        var tela = ui.ScreenSize;
-        if (camera.ScreenToPlane(new Vector2(ponteiro.X, tela.Y - ponteiro.Y), tela, AlturaDaMira) is not { } chao)
+        var screen = ui.ScreenSize;
+        if (camera.ScreenToPlane(new Vector2(pointer.X, screen.Y - pointer.Y), screen, AimHeight) is not { } ground)
         {
-            return mira?.AimOrigin is { } origem ? ponteiro - origem : Vector2.Zero;
+            return mira?.AimOrigin is { } origin ? pointer - origin : Vector2.Zero;
         }
-        return new Vector2(chao.X - veiculo.Position.X, chao.Z - veiculo.Position.Z);
+        return new Vector2(ground.X - vehicle.Position.X, ground.Z - vehicle.Position.Z);
     }
 }

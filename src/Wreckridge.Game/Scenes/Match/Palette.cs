@@ -7,14 +7,14 @@ namespace Wreckridge.Game.Scenes;
 /// slate, violet and the bosses' deep reds, purples and teal), so each map's floor sits far from them
 /// in lightness or saturation, and its markings stay in the floor's own family.
 /// </summary>
-public sealed record Paleta(
-    Color Chao,
-    Color Marcas,
-    Color Muro,
-    Color TopoDoMuro,
-    Color Obstaculo,
-    Color Adereco,
+public sealed record Palette(
+    Color Ground,
+    Color Marks,
+    Color Wall,
+    Color WallTop,
+    Color Obstacle,
+    Color Prop,
     Color Portal,
-    Color Fundo,
-    Color Luz,
-    Color Ambiente);
+    Color Background,
+    Color Light,
+    Color Ambient);

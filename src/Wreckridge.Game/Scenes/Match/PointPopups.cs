@@ -13,122 +13,122 @@ namespace Wreckridge.Game.Scenes;
 /// points counter swells for a moment whenever it grows. The labels and their figures' texts are made
 /// up front and reused, so a kill allocates nothing.
 /// </summary>
-public sealed class PontosFlutuantes : Behaviour, IMatchPart
+public sealed class PointPopups : Behaviour, IMatchPart
 {
-    const float Duracao = 0.8f;
-    const float Subida = 90f;
-    const float DuracaoDoPulso = 0.25f;
+    const float Duration = 0.8f;
+    const float Rise = 90f;
+    const float PulseDuration = 0.25f;
 
     public MatchState match = new();
 
-    public void JoinMatch(MatchState partida) => match = partida;
+    public void JoinMatch(MatchState match) => this.match = match;
 
-    public Text[] rotulos = [];
-    public Text? contador;
+    public Text[] labels = [];
+    public Text? counter;
     public CameraRig? camera;
     public Canvas? canvas;
 
-    readonly Dictionary<int, string> textos = [];
-    Vector3[] ondes = [];
-    float[] idades = [];
-    int proximo;
-    int pontosVistos;
-    float pulso = DuracaoDoPulso;
+    readonly Dictionary<int, string> texts = [];
+    Vector3[] positions = [];
+    float[] ages = [];
+    int next;
+    int pointsSeen;
+    float pulse = PulseDuration;
 
     protected override void Awake()
     {
         // Every figure a kill can give (a kind's points, times the combo up to ×7, times the double-points perk) is
         // written here once, so even the first kill at a new combo step allocates nothing mid-fight.
-        foreach (var inimigo in CatalogoDeInimigos.Padrao.Inimigos)
+        foreach (var enemy in EnemyCatalogue.Default.Enemies)
         {
             for (var combo = 1; combo <= 7; combo++)
             {
                 for (var perk = 1; perk <= 2; perk++)
                 {
-                    var pontos = inimigo.pontosParaDar * combo * perk;
-                    if (pontos > 0)
+                    var points = enemy.pointsToGive * combo * perk;
+                    if (points > 0)
                     {
-                        textos.TryAdd(pontos, "+" + pontos);
+                        texts.TryAdd(points, "+" + points);
                     }
                 }
             }
         }
-        ondes = new Vector3[rotulos.Length];
-        idades = new float[rotulos.Length];
-        Array.Fill(idades, Duracao);
-        foreach (var rotulo in rotulos)
+        positions = new Vector3[labels.Length];
+        ages = new float[labels.Length];
+        Array.Fill(ages, Duration);
+        foreach (var label in labels)
         {
-            rotulo.GameObject.SetActive(false);
+            label.GameObject.SetActive(false);
         }
     }
 
     /// <summary>The points the kill gave: the director has just counted it at the combo it reached.</summary>
     public void ShowKill(EnemyKill kill)
     {
-        var pontos = kill.Kind.pontosParaDar * match.ComboMultiplier * match.PointsMultiplier;
-        if (!IsActiveAndEnabled || kill.Practice || rotulos.Length == 0 || pontos <= 0)
+        var points = kill.Kind.pointsToGive * match.ComboMultiplier * match.PointsMultiplier;
+        if (!IsActiveAndEnabled || kill.Practice || labels.Length == 0 || points <= 0)
         {
             return;
         }
-        if (!textos.TryGetValue(pontos, out var texto))
+        if (!texts.TryGetValue(points, out var text))
         {
-            texto = "+" + pontos;
-            textos[pontos] = texto;
+            text = "+" + points;
+            texts[points] = text;
         }
-        var rotulo = rotulos[proximo];
-        rotulo.Value = texto;
-        rotulo.GameObject.SetActive(true);
-        ondes[proximo] = kill.Position + new Vector3(0, 2f, 0);
-        idades[proximo] = 0;
-        proximo = (proximo + 1) % rotulos.Length;
+        var label = labels[next];
+        label.Value = text;
+        label.GameObject.SetActive(true);
+        positions[next] = kill.Position + new Vector3(0, 2f, 0);
+        ages[next] = 0;
+        next = (next + 1) % labels.Length;
     }
 
     protected override void LateUpdate()
     {
-        var passo = Time.DeltaTime;
-        Pulsar(passo);
+        var step = Time.DeltaTime;
+        Pulse(step);
         if (camera is null || World.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }
-        var tela = ui.ScreenSize;
-        for (var i = 0; i < rotulos.Length; i++)
+        var screen = ui.ScreenSize;
+        for (var i = 0; i < labels.Length; i++)
         {
-            if (idades[i] >= Duracao)
+            if (ages[i] >= Duration)
             {
                 continue;
             }
-            idades[i] += passo;
-            var rotulo = rotulos[i];
-            var t = idades[i] / Duracao;
-            var ponto = camera.WorldToScreen(ondes[i], tela);
-            if (t >= 1 || ponto.Z <= 0)
+            ages[i] += step;
+            var label = labels[i];
+            var t = ages[i] / Duration;
+            var point = camera.WorldToScreen(positions[i], screen);
+            if (t >= 1 || point.Z <= 0)
             {
-                rotulo.GameObject.SetActive(false);
-                idades[i] = Duracao;
+                label.GameObject.SetActive(false);
+                ages[i] = Duration;
                 continue;
             }
             // The projection counts pixels from the top; the UI from the bottom.
-            rotulo.RectTransform.ScreenPosition = new Vector2(ponto.X, tela.Y - ponto.Y + (Subida * t * (canvas?.ScaleFactor ?? 1f)));
+            label.RectTransform.ScreenPosition = new Vector2(point.X, screen.Y - point.Y + (Rise * t * (canvas?.ScaleFactor ?? 1f)));
             var pop = t < 0.15f ? 0.6f + (t / 0.15f * 0.6f) : 1.2f - (0.2f * MathF.Min(1f, (t - 0.15f) / 0.2f));
-            rotulo.Transform.LocalScale = Vector3.One * pop;
-            rotulo.Color = rotulo.Color.WithAlpha(t < 0.6f ? 1f : 1f - ((t - 0.6f) / 0.4f));
+            label.Transform.LocalScale = Vector3.One * pop;
+            label.Color = label.Color.WithAlpha(t < 0.6f ? 1f : 1f - ((t - 0.6f) / 0.4f));
         }
     }
 
-    void Pulsar(float passo)
+    void Pulse(float step)
     {
-        if (match.Points > pontosVistos)
+        if (match.Points > pointsSeen)
         {
-            pulso = 0;
+            pulse = 0;
         }
-        pontosVistos = match.Points;
-        if (contador is null || pulso >= DuracaoDoPulso)
+        pointsSeen = match.Points;
+        if (counter is null || pulse >= PulseDuration)
         {
             return;
         }
-        pulso = MathF.Min(DuracaoDoPulso, pulso + passo);
-        var t = pulso / DuracaoDoPulso;
-        contador.Transform.LocalScale = Vector3.One * (1f + (0.3f * MathF.Sin(t * MathF.PI)));
+        pulse = MathF.Min(PulseDuration, pulse + step);
+        var t = pulse / PulseDuration;
+        counter.Transform.LocalScale = Vector3.One * (1f + (0.3f * MathF.Sin(t * MathF.PI)));
     }
 }

@@ -9,20 +9,20 @@ namespace Wreckridge.Game.Scenes;
 /// (the keyboard, mouse and gamepad feed them) but are invisible and let the mouse through, so a
 /// click anywhere on the arena aims and fires.
 /// </summary>
-public sealed class JoysticksDeToque : Behaviour
+public sealed class TouchJoysticks : Behaviour
 {
-    CanvasGroup? grupo;
+    CanvasGroup? group;
 
-    protected override void Awake() => grupo = GetComponent<CanvasGroup>();
+    protected override void Awake() => group = GetComponent<CanvasGroup>();
 
     protected override void Update()
     {
-        if (grupo is null)
+        if (group is null)
         {
             return;
         }
-        var toque = World.FindSystem<UiSystem>()?.Input.LastDevice == InputDevice.Touch;
-        grupo.Alpha = toque ? 1 : 0;
-        grupo.BlocksRaycasts = toque;
+        var touch = World.FindSystem<UiSystem>()?.Input.LastDevice == InputDevice.Touch;
+        group.Alpha = touch ? 1 : 0;
+        group.BlocksRaycasts = touch;
     }
 }

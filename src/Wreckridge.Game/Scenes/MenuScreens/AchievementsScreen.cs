@@ -14,71 +14,71 @@ namespace Wreckridge.Game.Scenes;
 /// with its title, what it asks, and its unlock date or "locked". Cards take focus, so the keys and
 /// the pad scroll through them; the list is read again from the store each time the screen opens.
 /// </summary>
-public static class TelaDeConquistas
+public static class AchievementsScreen
 {
     public const string Id = "Achievements";
 
-    static readonly Vector2 TamanhoDoCartao = new(900, 132);
-    static readonly Color Desbloqueada = Color.Hex("#2E7D32");
+    static readonly Vector2 CardSize = new(900, 132);
+    static readonly Color Unlocked = Color.Hex("#2E7D32");
 
-    public static TelaDoMenu Construir(RectTransform area)
+    public static MenuScreen Build(RectTransform area)
     {
-        var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.Achievements);
-        var conteudo = tela.Conteudo!;
-        var contagem = EstiloDoMenu.Texto(conteudo, "txtContagem", "", 52, new Vector2(400, 70), Vector2.Zero, TextAlignment.MiddleRight);
-        contagem.Color = EstiloDoMenu.Amarelo;
-        EstiloDoMenu.Ancorar(contagem.RectTransform, new Vector2(1, 1), new Vector2(0, TelaDoMenu.AlturaDoTitulo - 16));
+        var port = Economy.IsPortuguese();
+        var screen = MenuScreen.Create(area, Id, static t => t.Achievements);
+        var content = screen.Content!;
+        var count = MenuStyle.TextBlock(content, "txtContagem", "", 52, new Vector2(400, 70), Vector2.Zero, TextAlignment.MiddleRight);
+        count.Color = MenuStyle.Yellow;
+        MenuStyle.Anchor(count.RectTransform, new Vector2(1, 1), new Vector2(0, MenuScreen.TitleHeight - 16));
 
-        var lista = UiBuilder.CreateScrollView(conteudo, "Lista", Vector2.Zero, Color.Black.WithAlpha(0f));
-        lista.RectTransform.FillParent();
-        lista.Content!.GameObject.AddComponent(new GridLayout
+        var list = UiBuilder.CreateScrollView(content, "Lista", Vector2.Zero, Color.Black.WithAlpha(0f));
+        list.RectTransform.FillParent();
+        list.Content!.GameObject.AddComponent(new GridLayout
         {
-            CellSize = TamanhoDoCartao,
+            CellSize = CardSize,
             Spacing = new Vector2(24, 16),
             Columns = 2,
             FitContent = true,
             Padding = new Padding(12),
         });
 
-        var textos = TextosDasConquistas.Todos;
-        var faces = new Image[textos.Count];
-        var estados = new Text[textos.Count];
-        for (var i = 0; i < textos.Count; i++)
+        var texts = AchievementTexts.All;
+        var faces = new Image[texts.Count];
+        var states = new Text[texts.Count];
+        for (var i = 0; i < texts.Count; i++)
         {
-            var cartao = EstiloDoMenu.Botao(lista.Content, "crdConquista" + i, "", TamanhoDoCartao, Vector2.Zero, EstiloDoMenu.Cinza);
-            var face = cartao.TargetGraphic!.RectTransform;
-            var titulo = EstiloDoMenu.Texto(face, "txtTitulo", textos[i].Titulo(port), 40, new Vector2(560, 52), new Vector2(-140, 30), TextAlignment.MiddleLeft);
-            titulo.RaycastTarget = false;
-            var descricao = EstiloDoMenu.Texto(face, "txtDescricao", textos[i].Descricao(port), 28, new Vector2(840, 40), new Vector2(0, -28), TextAlignment.MiddleLeft);
-            descricao.RaycastTarget = false;
-            descricao.Color = Color.Hex("#E0E0E0");
-            var estado = EstiloDoMenu.Texto(face, "txtEstado", "", 28, new Vector2(300, 44), new Vector2(280, 30), TextAlignment.MiddleRight);
-            estado.RaycastTarget = false;
-            faces[i] = (Image)cartao.TargetGraphic!;
-            estados[i] = estado;
+            var card = MenuStyle.MakeButton(list.Content, "crdConquista" + i, "", CardSize, Vector2.Zero, MenuStyle.Grey);
+            var face = card.TargetGraphic!.RectTransform;
+            var title = MenuStyle.TextBlock(face, "txtTitulo", texts[i].Title(port), 40, new Vector2(560, 52), new Vector2(-140, 30), TextAlignment.MiddleLeft);
+            title.RaycastTarget = false;
+            var description = MenuStyle.TextBlock(face, "txtDescricao", texts[i].Description(port), 28, new Vector2(840, 40), new Vector2(0, -28), TextAlignment.MiddleLeft);
+            description.RaycastTarget = false;
+            description.Color = Color.Hex("#E0E0E0");
+            var state = MenuStyle.TextBlock(face, "txtEstado", "", 28, new Vector2(300, 44), new Vector2(280, 30), TextAlignment.MiddleRight);
+            state.RaycastTarget = false;
+            faces[i] = (Image)card.TargetGraphic!;
+            states[i] = state;
             if (i == 0)
             {
-                tela.primeiroFoco = cartao;
+                screen.firstFocus = card;
             }
         }
 
-        tela.Aberta += () =>
+        screen.Opened += () =>
         {
-            var desbloqueadas = 0;
-            for (var i = 0; i < textos.Count; i++)
+            var unlocked = 0;
+            for (var i = 0; i < texts.Count; i++)
             {
-                var data = LocalGameServices.UnlockedAt(textos[i].Id);
-                desbloqueadas += data is null ? 0 : 1;
-                faces[i].Color = data is null ? EstiloDoMenu.Cinza : Desbloqueada;
-                estados[i].Value = data is null ? GameTexts.For(port).AchievementLocked : Data(data);
-                estados[i].Color = data is null ? Color.Hex("#B0BEC5") : EstiloDoMenu.Amarelo;
+                var data = LocalGameServices.UnlockedAt(texts[i].Id);
+                unlocked += data is null ? 0 : 1;
+                faces[i].Color = data is null ? MenuStyle.Grey : Unlocked;
+                states[i].Value = data is null ? GameTexts.For(port).AchievementLocked : Data(data);
+                states[i].Color = data is null ? Color.Hex("#B0BEC5") : MenuStyle.Yellow;
             }
-            contagem.Value = desbloqueadas + " / " + textos.Count;
+            count.Value = unlocked + " / " + texts.Count;
         };
-        return tela;
+        return screen;
     }
 
     /// <summary>The stored "yyyy-MM-dd HH:mm:ss" shown as its date only.</summary>
-    public static string Data(string guardada) => guardada.Length >= 10 ? guardada[..10] : guardada;
+    public static string Data(string stored) => stored.Length >= 10 ? stored[..10] : stored;
 }

@@ -14,62 +14,62 @@ namespace Wreckridge.Game.Scenes;
 /// practice target), in the catalogue's order, five to a row. Each shows the kind's picture and name
 /// once one was killed, its stats, bonus and kill count; the pictures are decided one after another.
 /// </summary>
-public static class TelaDoBestiario
+public static class BestiaryScreen
 {
     public const string Id = "Bestiary";
-    const int Colunas = 5;
+    const int Columns = 5;
 
-    static readonly Vector2 TamanhoDoCartao = new(352, 400);
-    static readonly Vector2 TamanhoDaFoto = new(320, 170);
+    static readonly Vector2 CardSize = new(352, 400);
+    static readonly Vector2 PictureSize = new(320, 170);
 
-    public static TelaDoMenu Construir(RectTransform area)
+    public static MenuScreen Build(RectTransform area)
     {
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.Bestiary);
-        var conteudo = tela.Conteudo!;
-        var lista = UiBuilder.CreateElement(conteudo, "Lista", Vector2.Zero);
-        lista.FillParent();
-        var desbloqueio = lista.GameObject.AddComponent<EnemiesMenuUnlocker>();
-        var desconhecido = RetratoDoInimigo.Desconhecido((int)TamanhoDaFoto.X, (int)TamanhoDaFoto.Y);
-        var tipos = CatalogoDeInimigos.Padrao.Inimigos.Where(i => !i.isTutorial).ToList();
-        for (var i = 0; i < tipos.Count; i++)
+        var screen = MenuScreen.Create(area, Id, static t => t.Bestiary);
+        var content = screen.Content!;
+        var list = UiBuilder.CreateElement(content, "Lista", Vector2.Zero);
+        list.FillParent();
+        var unlock = list.GameObject.AddComponent<EnemiesMenuUnlocker>();
+        var unknown = EnemyPortrait.Unknown((int)PictureSize.X, (int)PictureSize.Y);
+        var types = EnemyCatalogue.Default.Enemies.Where(i => !i.isTutorial).ToList();
+        for (var i = 0; i < types.Count; i++)
         {
-            var x = (i % Colunas - ((Colunas - 1) / 2f)) * (TamanhoDoCartao.X + 24);
-            var y = -(i / Colunas) * (TamanhoDoCartao.Y + 24);
-            desbloqueio.possiveisInimigos.Add(Cartao(lista, tipos[i], desconhecido, new Vector2(x, y)));
+            var x = (i % Columns - ((Columns - 1) / 2f)) * (CardSize.X + 24);
+            var y = -(i / Columns) * (CardSize.Y + 24);
+            unlock.possibleEnemies.Add(Card(list, types[i], unknown, new Vector2(x, y)));
         }
-        return tela;
+        return screen;
     }
 
-    static EnemiesMenuUnlocker.InimigoDesbloqueavel Cartao(RectTransform pai, DadosDeInimigo tipo, Sprite desconhecido, Vector2 topo)
+    static EnemiesMenuUnlocker.UnlockableEnemy Card(RectTransform parent, EnemyKind type, Sprite unknown, Vector2 top)
     {
-        var face = EstiloDoMenu.Caixa(pai, "crdInimigo" + tipo.idMinion, TamanhoDoCartao, new Vector2(0.5f, 1), topo);
-        var incognita = UiBuilder.CreateImage(face, "imgEnemy", TamanhoDaFoto, Color.White, desconhecido);
-        incognita.RaycastTarget = false;
-        incognita.RectTransform.AnchoredPosition = new Vector2(0, 100);
-        var foto = UiBuilder.CreateImage(incognita.RectTransform, "graphInimigo", TamanhoDaFoto, Color.White,
-            RetratoDoInimigo.Criar(tipo, (int)TamanhoDaFoto.X, (int)TamanhoDaFoto.Y));
-        foto.RaycastTarget = false;
-        foto.GameObject.SetActive(false);
-        var nome = EstiloDoMenu.Texto(face, "txtNome", "", 34, new Vector2(330, 50), new Vector2(0, -10));
-        nome.Color = EstiloDoMenu.Amarelo;
-        var descricao = EstiloDoMenu.Texto(face, "txtDesc", "", 22, new Vector2(330, 84), new Vector2(0, -74));
-        descricao.Wrap = true;
-        var bonus = EstiloDoMenu.Texto(face, "txtBonus", "", 20, new Vector2(330, 60), new Vector2(0, -140));
+        var face = MenuStyle.Box(parent, "crdInimigo" + type.idMinion, CardSize, new Vector2(0.5f, 1), top);
+        var unknownPicture = UiBuilder.CreateImage(face, "imgEnemy", PictureSize, Color.White, unknown);
+        unknownPicture.RaycastTarget = false;
+        unknownPicture.RectTransform.AnchoredPosition = new Vector2(0, 100);
+        var picture = UiBuilder.CreateImage(unknownPicture.RectTransform, "graphInimigo", PictureSize, Color.White,
+            EnemyPortrait.Create(type, (int)PictureSize.X, (int)PictureSize.Y));
+        picture.RaycastTarget = false;
+        picture.GameObject.SetActive(false);
+        var name = MenuStyle.TextBlock(face, "txtNome", "", 34, new Vector2(330, 50), new Vector2(0, -10));
+        name.Color = MenuStyle.Yellow;
+        var description = MenuStyle.TextBlock(face, "txtDesc", "", 22, new Vector2(330, 84), new Vector2(0, -74));
+        description.Wrap = true;
+        var bonus = MenuStyle.TextBlock(face, "txtBonus", "", 20, new Vector2(330, 60), new Vector2(0, -140));
         bonus.Wrap = true;
-        bonus.Color = EstiloDoMenu.Foco;
-        var mortes = EstiloDoMenu.Texto(face, "txtTotalElims", "", 26, new Vector2(330, 36), new Vector2(0, -180));
-        face.GameObject.AddComponent(new StatsInimigo
+        bonus.Color = MenuStyle.Focus;
+        var kills = MenuStyle.TextBlock(face, "txtTotalElims", "", 26, new Vector2(330, 36), new Vector2(0, -180));
+        face.GameObject.AddComponent(new EnemyStats
         {
-            nomeInimigoPort = tipo.nomePort,
-            nomeInimigoIngles = tipo.nomeIngles,
-            bonusPort = tipo.bonusPort,
-            bonusIngles = tipo.bonusIngles,
-            refEnemy = tipo,
-            txtNome = nome,
-            txtDesc = descricao,
+            enemyNamePortuguese = type.namePortuguese,
+            enemyNameEnglish = type.nameEnglish,
+            bonusPort = type.bonusPort,
+            bonusEnglish = type.bonusEnglish,
+            refEnemy = type,
+            txtName = name,
+            txtDesc = description,
             txtBonus = bonus,
-            txtTotalElims = mortes,
+            txtTotalElims = kills,
         });
-        return new EnemiesMenuUnlocker.InimigoDesbloqueavel { idMinion = tipo.idMinion, graphInimigo = foto.GameObject };
+        return new EnemiesMenuUnlocker.UnlockableEnemy { idMinion = type.idMinion, enemyGraphic = picture.GameObject };
     }
 }

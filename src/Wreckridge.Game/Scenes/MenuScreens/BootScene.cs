@@ -8,28 +8,28 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The first scene: the game's name over a dark field, a bar and its percentage while the next scene loads.</summary>
-public static class CenaDeBoot
+public static class BootScene
 {
-    public const string Nome = "Boot";
+    public const string Name = "Boot";
 
-    public static void Construir()
+    public static void Build()
     {
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<CameraRig>();
-        camera.Background = EstiloDoMenu.Fundo;
+        camera.Background = MenuStyle.Background;
         var canvas = UiBuilder.CreateCanvas("Boot");
-        var nome = EstiloDoMenu.Texto(canvas.RectTransform, "txtNome", "WRECKRIDGE", 150, new Vector2(1600, 200), new Vector2(0, 120));
-        nome.Color = EstiloDoMenu.Amarelo;
-        EstiloDoMenu.Ancorar(nome.RectTransform, new Vector2(0.5f, 0.5f), new Vector2(0, 120));
-        var (barra, texto) = BarraDeProgresso(canvas.RectTransform, new Vector2(0, -120));
-        canvas.GameObject.AddComponent(new CarregamentosInicial { sl = barra, txt = texto });
+        var name = MenuStyle.TextBlock(canvas.RectTransform, "txtNome", "WRECKRIDGE", 150, new Vector2(1600, 200), new Vector2(0, 120));
+        name.Color = MenuStyle.Yellow;
+        MenuStyle.Anchor(name.RectTransform, new Vector2(0.5f, 0.5f), new Vector2(0, 120));
+        var (bar, text) = ProgressBar(canvas.RectTransform, new Vector2(0, -120));
+        canvas.GameObject.AddComponent(new StartupLoader { sl = bar, txt = text });
     }
 
     /// <summary>The loading bar the boot and the map loader share, with its percentage under it.</summary>
-    public static (Image Barra, Text Texto) BarraDeProgresso(RectTransform pai, Vector2 posicao)
+    public static (Image Barra, Text Texto) ProgressBar(RectTransform parent, Vector2 position)
     {
-        var barra = EstiloDoHud.Barra(pai, "slProgresso", "", EstiloDoMenu.Amarelo, new Vector2(1000, 56), new Vector2(0.5f, 0.5f), posicao);
-        var texto = EstiloDoMenu.Texto(pai, "txtPorcentagem", "", 44, new Vector2(600, 64), posicao - new Vector2(0, 80));
-        EstiloDoMenu.Ancorar(texto.RectTransform, new Vector2(0.5f, 0.5f), posicao - new Vector2(0, 80));
-        return (barra, texto);
+        var bar = HudStyle.Bar(parent, "slProgresso", "", MenuStyle.Yellow, new Vector2(1000, 56), new Vector2(0.5f, 0.5f), position);
+        var text = MenuStyle.TextBlock(parent, "txtPorcentagem", "", 44, new Vector2(600, 64), position - new Vector2(0, 80));
+        MenuStyle.Anchor(text.RectTransform, new Vector2(0.5f, 0.5f), position - new Vector2(0, 80));
+        return (bar, text);
     }
 }

@@ -16,137 +16,137 @@ namespace Wreckridge.Game.Scenes;
 /// shows the chest bursting over the cards that turn up one by one, then Collect brings the chests back.
 /// The top bar hides during the reveal so the balances do not give the cards away.
 /// </summary>
-public static class TelaDeBaus
+public static class ChestsScreen
 {
     public const string Id = "Chests";
 
-    static readonly Vector2 TamanhoDoBau = new(560, 600);
-    static readonly Vector2 TamanhoDaCarta = new(270, 300);
+    static readonly Vector2 ChestSize = new(560, 600);
+    static readonly Vector2 CardSize = new(270, 300);
 
-    public static TelaDoMenu Construir(RectTransform area, GameObject barraSuperior, LoadStatsMenu saldos)
+    public static MenuScreen Build(RectTransform area, GameObject topBar, BalanceCounters balances)
     {
-        var port = Economia.LinguagemEmPort();
-        var tabelas = TabelasDePremios.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.Chests);
-        var conteudo = tela.Conteudo!;
-        Sprite[] imagens = [ImagensDePremio.Bau(), ImagensDePremio.BauEpico(), ImagensDePremio.BauLendario()];
-        var gerente = tela.GameObject.AddComponent(new LootBoxManager
+        var port = Economy.IsPortuguese();
+        var tables = PrizeTables.Default;
+        var screen = MenuScreen.Create(area, Id, static t => t.Chests);
+        var content = screen.Content!;
+        Sprite[] images = [PrizeImages.Chest(), PrizeImages.EpicChest(), PrizeImages.LegendaryChest()];
+        var manager = screen.GameObject.AddComponent(new LootBoxManager
         {
-            baus = tabelas.baus,
-            faixasDeMoedas = tabelas.faixasDeMoedas,
-            faixasDeGems = tabelas.faixasDeGems,
-            sprCoins = ImagensDePremio.Moeda(),
-            sprGems = ImagensDePremio.Gema(),
-            somPremio = BibliotecaDeSons.Padrao.Efeito(NomesDeSons.Premio),
-            barraStats = barraSuperior,
+            chests = tables.chests,
+            coinBands = tables.coinBands,
+            gemBands = tables.gemBands,
+            sprCoins = PrizeImages.Coin(),
+            sprGems = PrizeImages.Gem(),
+            prizeSound = SoundLibrary.Default.Effect(SoundNames.Prize),
+            statsBar = topBar,
         });
-        gerente.Aberto += _ => saldos.Atualizar();
+        manager.Opened += _ => balances.Refresh();
 
-        var botoes = UiBuilder.CreateElement(conteudo, "areaBotoes", Vector2.Zero);
-        botoes.FillParent();
-        var contagens = new Text[imagens.Length];
-        gerente.btnsAbrir = new Button[imagens.Length];
-        for (var i = 0; i < imagens.Length; i++)
+        var buttons = UiBuilder.CreateElement(content, "areaBotoes", Vector2.Zero);
+        buttons.FillParent();
+        var counts = new Text[images.Length];
+        manager.btnsOpen = new Button[images.Length];
+        for (var i = 0; i < images.Length; i++)
         {
-            var tipo = i;
-            var (abrir, contagem) = Bau(botoes, tabelas.baus[i].Nome(port), imagens[i], port, new Vector2((i - 1) * (TamanhoDoBau.X + 40), 0));
-            abrir.Clicked += () => gerente.Abrir(tipo);
-            gerente.btnsAbrir[i] = abrir;
-            contagens[i] = contagem;
+            var type = i;
+            var (open, count) = Chest(buttons, tables.chests[i].Name(port), images[i], port, new Vector2((i - 1) * (ChestSize.X + 40), 0));
+            open.Clicked += () => manager.Open(type);
+            manager.btnsOpen[i] = open;
+            counts[i] = count;
         }
-        gerente.txtQtdComuns = contagens[0];
-        gerente.txtQtdEpicos = contagens[1];
-        gerente.txtQtdLendarios = contagens[2];
-        tela.primeiroFoco = gerente.btnsAbrir[0];
+        manager.txtCommonCount = counts[0];
+        manager.txtEpicCount = counts[1];
+        manager.txtLegendaryCount = counts[2];
+        screen.firstFocus = manager.btnsOpen[0];
 
-        var revelacao = UiBuilder.CreateElement(conteudo, "areaRewards", Vector2.Zero);
-        revelacao.FillParent();
-        var abertos = new GameObject[imagens.Length];
-        for (var i = 0; i < imagens.Length; i++)
+        var reveal = UiBuilder.CreateElement(content, "areaRewards", Vector2.Zero);
+        reveal.FillParent();
+        var opened = new GameObject[images.Length];
+        for (var i = 0; i < images.Length; i++)
         {
-            abertos[i] = BauAberto(revelacao, tabelas.baus[i].chaveQtd, imagens[i]);
+            opened[i] = OpenedChest(reveal, tables.chests[i].countKey, images[i]);
         }
-        (gerente.comumChest, gerente.epicChest, gerente.legendaryChest) = (abertos[0], abertos[1], abertos[2]);
-        for (var i = 0; i < TabelasDePremios.MaxCartas; i++)
+        (manager.commonChest, manager.epicChest, manager.legendaryChest) = (opened[0], opened[1], opened[2]);
+        for (var i = 0; i < PrizeTables.MaxCards; i++)
         {
-            gerente.crdsReward.Add(Carta(revelacao, i));
+            manager.crdsReward.Add(Card(reveal, i));
         }
-        gerente.Aberto += tipo => Centralizar(gerente.crdsReward, tabelas.baus[tipo].cartas);
-        var coletar = EstiloDoMenu.Botao(revelacao, "btnColetar", GameTexts.For(port).Collect, new Vector2(440, 110), Vector2.Zero,
-            EstiloDoMenu.Jogar);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(coletar), new Vector2(0.5f, 0), new Vector2(0, 0));
-        coletar.Clicked += gerente.Coletar;
-        gerente.btnColetar = coletar;
-        gerente.areaBotoes = botoes.GameObject;
-        gerente.areaRewards = revelacao.GameObject;
-        revelacao.GameObject.SetActive(false);
-        return tela;
+        manager.Opened += type => Centre(manager.crdsReward, tables.chests[type].cards);
+        var collect = MenuStyle.MakeButton(reveal, "btnColetar", GameTexts.For(port).Collect, new Vector2(440, 110), Vector2.Zero,
+            MenuStyle.Play);
+        MenuStyle.Anchor(MenuStyle.Holder(collect), new Vector2(0.5f, 0), new Vector2(0, 0));
+        collect.Clicked += manager.Collect;
+        manager.btnCollect = collect;
+        manager.buttonsArea = buttons.GameObject;
+        manager.areaRewards = reveal.GameObject;
+        reveal.GameObject.SetActive(false);
+        return screen;
     }
 
-    static (Button Abrir, Text Contagem) Bau(RectTransform pai, string nome, Sprite imagem, bool port, Vector2 centro)
+    static (Button Abrir, Text Contagem) Chest(RectTransform parent, string name, Sprite image, bool port, Vector2 centre)
     {
-        var face = EstiloDoMenu.Caixa(pai, "Bau" + imagem.Name, TamanhoDoBau, new Vector2(0.5f, 0.5f), centro);
-        var foto = UiBuilder.CreateImage(face, "imgBau", new Vector2(280), Color.White, imagem);
-        foto.RaycastTarget = false;
-        foto.RectTransform.AnchoredPosition = new Vector2(0, 110);
-        foto.GameObject.AddComponent(new AlteradorDeTamanho());
-        EstiloDoMenu.Texto(face, "txtNome", nome, 46, new Vector2(520, 64), new Vector2(0, -70)).RaycastTarget = false;
-        var contagem = EstiloDoMenu.Texto(face, "txtQtd", "", 44, new Vector2(300, 56), new Vector2(0, -130));
-        contagem.Color = EstiloDoMenu.Amarelo;
-        var abrir = EstiloDoMenu.Botao(face, "btnAbrir" + imagem.Name, GameTexts.For(port).Open, new Vector2(360, 96), new Vector2(0, -220),
-            EstiloDoMenu.Jogar);
-        return (abrir, contagem);
+        var face = MenuStyle.Box(parent, "Bau" + image.Name, ChestSize, new Vector2(0.5f, 0.5f), centre);
+        var picture = UiBuilder.CreateImage(face, "imgBau", new Vector2(280), Color.White, image);
+        picture.RaycastTarget = false;
+        picture.RectTransform.AnchoredPosition = new Vector2(0, 110);
+        picture.GameObject.AddComponent(new SizeChanger());
+        MenuStyle.TextBlock(face, "txtNome", name, 46, new Vector2(520, 64), new Vector2(0, -70)).RaycastTarget = false;
+        var count = MenuStyle.TextBlock(face, "txtQtd", "", 44, new Vector2(300, 56), new Vector2(0, -130));
+        count.Color = MenuStyle.Yellow;
+        var open = MenuStyle.MakeButton(face, "btnAbrir" + image.Name, GameTexts.For(port).Open, new Vector2(360, 96), new Vector2(0, -220),
+            MenuStyle.Play);
+        return (open, count);
     }
 
     /// <summary>The chest shown while it opens, with its burst behind it.</summary>
-    static GameObject BauAberto(RectTransform pai, string chave, Sprite imagem)
+    static GameObject OpenedChest(RectTransform parent, string key, Sprite image)
     {
-        var suporte = UiBuilder.CreateElement(pai, "Aberto" + imagem.Name, new Vector2(300));
-        EstiloDoMenu.Ancorar(suporte, new Vector2(0.5f, 1), new Vector2(0, 0));
-        var estouro = UiBuilder.CreateElement(suporte, "explosion", Vector2.Zero);
-        var particulas = new List<Image>();
-        Color[] cores = [EstiloDoMenu.Amarelo, EstiloDoMenu.Foco, Color.White, Color.Hex("#FF7043")];
+        var holder = UiBuilder.CreateElement(parent, "Aberto" + image.Name, new Vector2(300));
+        MenuStyle.Anchor(holder, new Vector2(0.5f, 1), new Vector2(0, 0));
+        var burst = UiBuilder.CreateElement(holder, "explosion", Vector2.Zero);
+        var particles = new List<Image>();
+        Color[] colours = [MenuStyle.Yellow, MenuStyle.Focus, Color.White, Color.Hex("#FF7043")];
         for (var i = 0; i < 28; i++)
         {
-            var particula = UiBuilder.CreateImage(estouro, "Particula", new Vector2(18 + (i % 3 * 8)), cores[i % cores.Length]);
-            particula.RaycastTarget = false;
-            particulas.Add(particula);
+            var particle = UiBuilder.CreateImage(burst, "Particula", new Vector2(18 + (i % 3 * 8)), colours[i % colours.Length]);
+            particle.RaycastTarget = false;
+            particles.Add(particle);
         }
-        estouro.GameObject.AddComponent(new EstouroDeParticulas { particulas = particulas });
-        var foto = UiBuilder.CreateImage(suporte, "imgBau", new Vector2(300), Color.White, imagem);
-        foto.RaycastTarget = false;
-        suporte.GameObject.AddComponent(new LootBoxOpener
+        burst.GameObject.AddComponent(new ParticleBurst { particles = particles });
+        var picture = UiBuilder.CreateImage(holder, "imgBau", new Vector2(300), Color.White, image);
+        picture.RaycastTarget = false;
+        holder.GameObject.AddComponent(new LootBoxOpener
         {
-            explosion = estouro.GameObject,
-            idBau = chave,
-            somAbriu = BibliotecaDeSons.Padrao.Efeito(NomesDeSons.BauAbriu),
+            explosion = burst.GameObject,
+            chestId = key,
+            openedSound = SoundLibrary.Default.Effect(SoundNames.ChestOpened),
         });
-        suporte.GameObject.SetActive(false);
-        return suporte.GameObject;
+        holder.GameObject.SetActive(false);
+        return holder.GameObject;
     }
 
     /// <summary>The cards of the chest being opened, in one row centred under it.</summary>
-    static void Centralizar(List<LootBoxManager.CrdReward> cartas, int quantas)
+    static void Centre(List<LootBoxManager.RewardCard> cards, int howMany)
     {
-        for (var i = 0; i < quantas && i < cartas.Count; i++)
+        for (var i = 0; i < howMany && i < cards.Count; i++)
         {
-            var x = (i - ((quantas - 1) / 2f)) * (TamanhoDaCarta.X + 36);
-            cartas[i].imgFundo!.RectTransform.AnchoredPosition = new Vector2(x, -120);
+            var x = (i - ((howMany - 1) / 2f)) * (CardSize.X + 36);
+            cards[i].imgBackground!.RectTransform.AnchoredPosition = new Vector2(x, -120);
         }
     }
 
-    static LootBoxManager.CrdReward Carta(RectTransform pai, int i)
+    static LootBoxManager.RewardCard Card(RectTransform parent, int i)
     {
-        var fundo = UiBuilder.CreateImage(pai, "crdReward" + i, TamanhoDaCarta, Color.White);
-        fundo.RaycastTarget = false;
-        var miolo = UiBuilder.CreateImage(fundo.RectTransform, "Face", TamanhoDaCarta - new Vector2(16), Color.Black.WithAlpha(0.25f));
-        miolo.RaycastTarget = false;
-        var premio = UiBuilder.CreateImage(fundo.RectTransform, "imgPrize", new Vector2(150), Color.White);
-        premio.RaycastTarget = false;
-        premio.RectTransform.AnchoredPosition = new Vector2(0, 45);
-        var texto = EstiloDoMenu.Texto(fundo.RectTransform, "txtReward", "", 54, new Vector2(250, 70), new Vector2(0, -90));
-        texto.RaycastTarget = false;
-        fundo.GameObject.SetActive(false);
-        return new LootBoxManager.CrdReward { imgFundo = fundo, imgPrize = premio, txtReward = texto };
+        var background = UiBuilder.CreateImage(parent, "crdReward" + i, CardSize, Color.White);
+        background.RaycastTarget = false;
+        var inner = UiBuilder.CreateImage(background.RectTransform, "Face", CardSize - new Vector2(16), Color.Black.WithAlpha(0.25f));
+        inner.RaycastTarget = false;
+        var prize = UiBuilder.CreateImage(background.RectTransform, "imgPrize", new Vector2(150), Color.White);
+        prize.RaycastTarget = false;
+        prize.RectTransform.AnchoredPosition = new Vector2(0, 45);
+        var text = MenuStyle.TextBlock(background.RectTransform, "txtReward", "", 54, new Vector2(250, 70), new Vector2(0, -90));
+        text.RaycastTarget = false;
+        background.GameObject.SetActive(false);
+        return new LootBoxManager.RewardCard { imgBackground = background, imgPrize = prize, txtReward = text };
     }
 }

@@ -11,44 +11,44 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The login reward and its "Day N!" pop-up: a dialog of the menu, closed by its one button (or Escape).</summary>
-public static class DialogoDeLoginDiario
+public static class DailyLoginDialog
 {
-    public static DailyRewardSystem Construir(RectTransform pai, NavegacaoDoMenu navegacao)
+    public static DailyRewardSystem Build(RectTransform parent, MenuNavigation navigation)
     {
-        var port = Economia.LinguagemEmPort();
-        var tabelas = TabelasDePremios.Padrao;
-        var fundo = UiBuilder.CreateImage(pai, "PopUpDailyReward", Vector2.Zero, Color.Black.WithAlpha(0.6f));
-        fundo.RectTransform.FillParent();
-        var face = EstiloDoMenu.Caixa(fundo.RectTransform, "Painel", new Vector2(760, 640), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        var titulo = EstiloDoMenu.Texto(face, "txtTitulo", GameTexts.For(port).DailyReward, 44, new Vector2(700, 60), new Vector2(0, 255));
-        titulo.Color = EstiloDoMenu.Foco;
-        var dias = EstiloDoMenu.Texto(face, "txtDiasLogados", "", 80, new Vector2(700, 100), new Vector2(0, 180));
-        dias.Color = EstiloDoMenu.Amarelo;
-        var imagem = UiBuilder.CreateImage(face, "imgReward", new Vector2(220), Color.White);
-        imagem.RaycastTarget = false;
-        imagem.RectTransform.AnchoredPosition = new Vector2(0, 20);
-        imagem.GameObject.AddComponent(new AlteradorDeTamanho());
-        var premio = EstiloDoMenu.Texto(face, "txtRewardGanho", "", 56, new Vector2(700, 80), new Vector2(0, -140));
-        var ok = EstiloDoMenu.Botao(face, "btnPegarPremio", GameTexts.For(port).Claim, new Vector2(360, 100), new Vector2(0, -240),
-            EstiloDoMenu.Jogar);
-        ok.Clicked += navegacao.FecharDialogo;
+        var port = Economy.IsPortuguese();
+        var tables = PrizeTables.Default;
+        var background = UiBuilder.CreateImage(parent, "PopUpDailyReward", Vector2.Zero, Color.Black.WithAlpha(0.6f));
+        background.RectTransform.FillParent();
+        var face = MenuStyle.Box(background.RectTransform, "Painel", new Vector2(760, 640), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var title = MenuStyle.TextBlock(face, "txtTitulo", GameTexts.For(port).DailyReward, 44, new Vector2(700, 60), new Vector2(0, 255));
+        title.Color = MenuStyle.Focus;
+        var days = MenuStyle.TextBlock(face, "txtDiasLogados", "", 80, new Vector2(700, 100), new Vector2(0, 180));
+        days.Color = MenuStyle.Yellow;
+        var image = UiBuilder.CreateImage(face, "imgReward", new Vector2(220), Color.White);
+        image.RaycastTarget = false;
+        image.RectTransform.AnchoredPosition = new Vector2(0, 20);
+        image.GameObject.AddComponent(new SizeChanger());
+        var prize = MenuStyle.TextBlock(face, "txtRewardGanho", "", 56, new Vector2(700, 80), new Vector2(0, -140));
+        var ok = MenuStyle.MakeButton(face, "btnPegarPremio", GameTexts.For(port).Claim, new Vector2(360, 100), new Vector2(0, -240),
+            MenuStyle.Play);
+        ok.Clicked += navigation.CloseDialog;
         face.Transform.Parent!.GameObject.AddComponent<TweenerAnimation>();
-        fundo.GameObject.SetActive(false);
+        background.GameObject.SetActive(false);
 
         return new GameObject("DailyRewardSystem").AddComponent(new DailyRewardSystem
         {
-            sprCoins = ImagensDePremio.Moeda(),
-            sprBauNormal = ImagensDePremio.Bau(),
-            sprBauEpico = ImagensDePremio.BauEpico(),
-            sprBauLendario = ImagensDePremio.BauLendario(),
-            sprGems = ImagensDePremio.Gema(),
-            popUpDailyReward = fundo.GameObject,
-            navigation = navegacao,
-            imgReward = imagem,
-            txtRewardGanho = premio,
-            txtDiasLogados = dias,
-            tabela = tabelas.loginDiario,
-            baus = tabelas.baus,
+            sprCoins = PrizeImages.Coin(),
+            sprNormalChest = PrizeImages.Chest(),
+            sprEpicChest = PrizeImages.EpicChest(),
+            sprLegendaryChest = PrizeImages.LegendaryChest(),
+            sprGems = PrizeImages.Gem(),
+            popUpDailyReward = background.GameObject,
+            navigation = navigation,
+            imgReward = image,
+            txtRewardGained = prize,
+            txtDaysLogged = days,
+            table = tables.dailyLogin,
+            chests = tables.chests,
         });
     }
 }

@@ -9,63 +9,63 @@ namespace Wreckridge.Game.Scenes;
 /// The garage cards' pictures, rendered from the models themselves: each is built once under a
 /// hidden root (nothing of it runs or is drawn in the menu) and photographed from a little above the front.
 /// </summary>
-static class RetratosDaGaragem
+static class GaragePortraits
 {
-    const int Largura = 228;
-    const int Altura = 150;
-    static readonly Color Fundo = Color.Hex("#2E3A59");
+    const int Width = 228;
+    const int Height = 150;
+    static readonly Color Background = Color.Hex("#2E3A59");
 
-    public static Sprite Veiculo(int idVeiculo)
+    public static Sprite Vehicle(int vehicleId)
     {
-        var raiz = Raiz("Picture of vehicle " + idVeiculo);
-        var modelo = new ModeloDoVeiculo(raiz, idVeiculo);
-        foreach (var apagado in (ReadOnlySpan<GameObject>)[modelo.DirecaoMira, modelo.DashGlow, modelo.FireTrail, .. modelo.Escudos])
+        var root = Root("Picture of vehicle " + vehicleId);
+        var model = new VehicleModel(root, vehicleId);
+        foreach (var hidden in (ReadOnlySpan<GameObject>)[model.AimDirection, model.DashGlow, model.FireTrail, .. model.Shields])
         {
-            World.Current.Destroy(apagado);
+            World.Current.Destroy(hidden);
         }
-        return Foto(raiz, 215f, 28f);
+        return Picture(root, 215f, 28f);
     }
 
-    public static Sprite ArmaDeCima(int idLoja) => Arma("top gun " + idLoja, idLoja, ModelosDeArmas.DeCima);
+    public static Sprite TopGun(int shopId) => Weapon("top gun " + shopId, shopId, WeaponModels.Top);
 
-    public static Sprite ArmaLateral(int idLoja) => Arma("side gun " + idLoja, idLoja, ModelosDeArmas.Laterais);
+    public static Sprite SideGun(int shopId) => Weapon("side gun " + shopId, shopId, WeaponModels.Sides);
 
-    public static Sprite Equipamento(string idEquip)
+    public static Sprite Equipment(string idEquip)
     {
-        var raiz = Raiz("Picture of equipment " + idEquip);
-        ModelosDeEquipamento.Montar(raiz.Transform, idEquip);
-        return Foto(raiz, 215f, 28f);
+        var root = Root("Picture of equipment " + idEquip);
+        EquipmentModels.Build(root.Transform, idEquip);
+        return Picture(root, 215f, 28f);
     }
 
     public static Sprite PowerUp(string idPowerUp)
     {
-        var raiz = Raiz("Picture of power-up " + idPowerUp);
-        ModelosDoPreview.Bomba(raiz.Transform, idPowerUp);
-        return Foto(raiz, 200f, 24f);
+        var root = Root("Picture of power-up " + idPowerUp);
+        PreviewModels.Bomb(root.Transform, idPowerUp);
+        return Picture(root, 200f, 24f);
     }
 
     /// <summary>One model of a weapon set: the whole set is built, the others taken away.</summary>
-    static Sprite Arma(string nome, int idLoja, Func<Transform, GameObject[]> conjunto)
+    static Sprite Weapon(string name, int shopId, Func<Transform, GameObject[]> group)
     {
-        var raiz = Raiz("Picture of " + nome);
-        var modelos = conjunto(raiz.Transform);
-        for (var i = 0; i < modelos.Length; i++)
+        var root = Root("Picture of " + name);
+        var models = group(root.Transform);
+        for (var i = 0; i < models.Length; i++)
         {
-            if (i != idLoja)
+            if (i != shopId)
             {
-                World.Current.Destroy(modelos[i]);
+                World.Current.Destroy(models[i]);
             }
         }
-        return Foto(raiz, 240f, 30f);
+        return Picture(root, 240f, 30f);
     }
 
-    static GameObject Raiz(string nome)
+    static GameObject Root(string name)
     {
-        var raiz = new GameObject(nome);
-        raiz.SetActive(false);
-        return raiz;
+        var root = new GameObject(name);
+        root.SetActive(false);
+        return root;
     }
 
-    static Sprite Foto(GameObject raiz, float yaw, float pitch) =>
-        Sprite.OfModel(raiz.Name, Largura, Altura, new ModelView(raiz, yaw, pitch, Fundo));
+    static Sprite Picture(GameObject root, float yaw, float pitch) =>
+        Sprite.OfModel(root.Name, Width, Height, new ModelView(root, yaw, pitch, Background));
 }

@@ -14,63 +14,63 @@ namespace Wreckridge.Game.Scenes;
 /// Garage's screen: six tabs over the display (vehicles, top guns, side guns, upgrades, equipment,
 /// power-ups), each a page at the sides of the car. Closing it puts the equipped set back on show.
 /// </summary>
-public static class TelaDaGaragem
+public static class GarageScreen
 {
     public const string Id = "Garage";
 
-    const float AlturaDasAbas = 84;
+    const float TabHeight = 84;
 
-    static readonly string[] Abas = ["tabVehicles", "tabTopGuns", "tabSideGuns", "tabUpgrades", "tabEquipment", "tabPowerups"];
+    static readonly string[] Tabs = ["tabVehicles", "tabTopGuns", "tabSideGuns", "tabUpgrades", "tabEquipment", "tabPowerups"];
 
-    public static TelaDoMenu Construir(RectTransform area, CompraNaLoja shop, SkinLoaderMenu vitrine, Func<int, Platform.UI.Sprite?> insigniaDoRank)
+    public static MenuScreen Build(RectTransform area, ShopRules shop, GarageDisplay showcase, Func<int, Platform.UI.Sprite?> rankInsignia)
     {
-        var port = Economia.LinguagemEmPort();
-        var loja = CatalogoDaLoja.Padrao;
-        var catalogo = CatalogoDeItens.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.Garage, comFundo: false);
-        var conteudo = tela.Conteudo!;
-        var paginas = UiBuilder.CreateElement(conteudo, "Pages", Vector2.Zero);
-        paginas.FillParent();
-        paginas.SizeDelta = new Vector2(0, -(AlturaDasAbas + 16));
-        paginas.AnchoredPosition = new Vector2(0, -(AlturaDasAbas + 16) / 2);
-        var carro = vitrine.carroRef!;
+        var port = Economy.IsPortuguese();
+        var shopData = ShopCatalogue.Default;
+        var catalogue = ItemCatalogue.Default;
+        var screen = MenuScreen.Create(area, Id, static t => t.Garage, withBackground: false);
+        var content = screen.Content!;
+        var pages = UiBuilder.CreateElement(content, "Pages", Vector2.Zero);
+        pages.FillParent();
+        pages.SizeDelta = new Vector2(0, -(TabHeight + 16));
+        pages.AnchoredPosition = new Vector2(0, -(TabHeight + 16) / 2);
+        var car = showcase.carRef!;
 
-        var veiculos = PaginaDaLoja.Construir(paginas, "Vehicles", shop, [.. catalogo.Veiculos.Select(v => new ItemCarroLoja(v, loja))],
-            RetratosDaGaragem.Veiculo, vitrine, carro);
-        var deCima = PaginaDaLoja.Construir(paginas, "TopGuns", shop, [.. catalogo.ArmasDeCima.Select(a => new ItemWeapon(a, false, loja))],
-            RetratosDaGaragem.ArmaDeCima, vitrine, carro);
-        var laterais = PaginaDaLoja.Construir(paginas, "SideGuns", shop, [.. catalogo.ArmasLaterais.Select(a => new ItemWeapon(a, true, loja))],
-            RetratosDaGaragem.ArmaLateral, vitrine, carro);
-        var melhorias = PaginaDeMelhorias.Construir(paginas, shop, loja.melhorias, carro);
-        var equipamentos = PaginaDaLoja.Construir(paginas, "Equipment", shop, [.. catalogo.Equipamentos.Select(e => new ItemEquip(e, loja))],
-            i => RetratosDaGaragem.Equipamento(catalogo.Equipamentos[i].idEquip), vitrine, carro);
-        var powerUps = PaginaDePowerUps.Construir(paginas, shop, loja, vitrine, insigniaDoRank);
-        GameObject[] conjunto = [veiculos.GameObject, deCima.GameObject, laterais.GameObject, melhorias, equipamentos.GameObject, powerUps.GameObject];
+        var vehicles = ShopPage.Build(pages, "Vehicles", shop, [.. catalogue.Vehicles.Select(v => new ShopCarItem(v, shopData))],
+            GaragePortraits.Vehicle, showcase, car);
+        var top = ShopPage.Build(pages, "TopGuns", shop, [.. catalogue.TopGuns.Select(a => new ItemWeapon(a, false, shopData))],
+            GaragePortraits.TopGun, showcase, car);
+        var sideGuns = ShopPage.Build(pages, "SideGuns", shop, [.. catalogue.SideGuns.Select(a => new ItemWeapon(a, true, shopData))],
+            GaragePortraits.SideGun, showcase, car);
+        var upgrades = UpgradesPage.Build(pages, shop, shopData.upgrades, car);
+        var equipment = ShopPage.Build(pages, "Equipment", shop, [.. catalogue.Equipment.Select(e => new ItemEquip(e, shopData))],
+            i => GaragePortraits.Equipment(catalogue.Equipment[i].idEquip), showcase, car);
+        var powerUps = PowerUpsPage.Build(pages, shop, shopData, showcase, rankInsignia);
+        GameObject[] group = [vehicles.GameObject, top.GameObject, sideGuns.GameObject, upgrades, equipment.GameObject, powerUps.GameObject];
 
-        var faces = new Image[Abas.Length];
-        var abas = tela.GameObject.AddComponent(new AlteradorCorBotoes { crdsParaAtivar = conjunto, corNaoSelecionado = EstiloDoMenu.Azul });
-        const float largura = 280;
-        for (var i = 0; i < Abas.Length; i++)
+        var faces = new Image[Tabs.Length];
+        var tabs = screen.GameObject.AddComponent(new ButtonColourChanger { crdsToActivate = group, unselectedColour = MenuStyle.Blue });
+        const float width = 280;
+        for (var i = 0; i < Tabs.Length; i++)
         {
             var id = i;
-            var aba = EstiloDoMenu.Botao(conteudo, Abas[i], GameTexts.For(port).GarageTabs[i],
-                new Vector2(largura, AlturaDasAbas), Vector2.Zero, EstiloDoMenu.Azul);
-            EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(aba), new Vector2(0.5f, 1), new Vector2((i - ((Abas.Length - 1) / 2f)) * (largura + 10), 0));
-            faces[i] = (Image)aba.TargetGraphic!;
-            aba.Clicked += () =>
+            var tab = MenuStyle.MakeButton(content, Tabs[i], GameTexts.For(port).GarageTabs[i],
+                new Vector2(width, TabHeight), Vector2.Zero, MenuStyle.Blue);
+            MenuStyle.Anchor(MenuStyle.Holder(tab), new Vector2(0.5f, 1), new Vector2((i - ((Tabs.Length - 1) / 2f)) * (width + 10), 0));
+            faces[i] = (Image)tab.TargetGraphic!;
+            tab.Clicked += () =>
             {
                 // Back to the equipped set first; the page then shows what it selects.
-                vitrine.LoadInicial();
-                abas.CliqueBotao(id);
+                showcase.LoadInitial();
+                tabs.OnButtonClick(id);
             };
             if (i == 0)
             {
-                tela.primeiroFoco = aba;
+                screen.firstFocus = tab;
             }
         }
-        abas.botoes = faces;
-        abas.CliqueBotao(0);
-        tela.Fechada += vitrine.LoadInicial;
-        return tela;
+        tabs.buttons = faces;
+        tabs.OnButtonClick(0);
+        screen.Closed += showcase.LoadInitial;
+        return screen;
     }
 }

@@ -16,72 +16,72 @@ namespace Wreckridge.Game.Scenes;
 /// Shop's screen, the gem exchange: a row of coin offers and a row of chest offers, each card showing
 /// what it gives and, on its button, the gems it costs.
 /// </summary>
-public static class TelaDaLojaDeGemas
+public static class GemShopScreen
 {
     public const string Id = "Shop";
 
-    static readonly Vector2 TamanhoDoCartao = new(420, 330);
+    static readonly Vector2 CardSize = new(420, 330);
 
-    public static TelaDoMenu Construir(RectTransform area, CompraNaLoja shop)
+    public static MenuScreen Build(RectTransform area, ShopRules shop)
     {
-        var port = Economia.LinguagemEmPort();
-        var loja = CatalogoDaLoja.Padrao;
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.GemShop);
-        var conteudo = tela.Conteudo!;
-        var motivo = EstiloDoMenu.Texto(conteudo, "txtMotivo", "", 34, new Vector2(900, 50), Vector2.Zero);
-        motivo.Color = EstiloDoMenu.Vermelho;
-        EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 0));
-        var compras = tela.GameObject.AddComponent(new ComprasGems { loja = loja, shop = shop, txtMotivo = motivo });
-        tela.Aberta += () => motivo.Value = "";
-        shop.BalanceChanged += compras.ShowBalance;
+        var port = Economy.IsPortuguese();
+        var shopData = ShopCatalogue.Default;
+        var screen = MenuScreen.Create(area, Id, static t => t.GemShop);
+        var content = screen.Content!;
+        var reason = MenuStyle.TextBlock(content, "txtMotivo", "", 34, new Vector2(900, 50), Vector2.Zero);
+        reason.Color = MenuStyle.Red;
+        MenuStyle.Anchor(reason.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 0));
+        var purchases = screen.GameObject.AddComponent(new GemPurchases { shopData = shopData, shop = shop, txtReason = reason });
+        screen.Opened += () => reason.Value = "";
+        shop.BalanceChanged += purchases.ShowBalance;
 
-        var linhas = new[] { 185f, -185f };
-        for (var i = 0; i < loja.ofertasDeMoedas.Count; i++)
+        var lines = new[] { 185f, -185f };
+        for (var i = 0; i < shopData.coinOffers.Count; i++)
         {
-            var oferta = loja.ofertasDeMoedas[i];
-            var botao = Cartao(conteudo, "offerCoins" + oferta.gemas, ImagensDePremio.Moeda(), Economia.FormatarNumero(oferta.moedas),
-                GameTexts.For(port).Coins, oferta.gemas, Posicao(i, loja.ofertasDeMoedas.Count, linhas[0]));
-            botao.Clicked += () => compras.CliqueComprarMoedas(oferta.gemas, EstiloDoMenu.Suporte(botao).GameObject);
-            compras.botoes.Add((botao.TargetGraphic!, oferta.gemas));
+            var offer = shopData.coinOffers[i];
+            var button = Card(content, "offerCoins" + offer.gems, PrizeImages.Coin(), Economy.FormatNumber(offer.coins),
+                GameTexts.For(port).Coins, offer.gems, Position(i, shopData.coinOffers.Count, lines[0]));
+            button.Clicked += () => purchases.OnBuyCoinsClick(offer.gems, MenuStyle.Holder(button).GameObject);
+            purchases.buttons.Add((button.TargetGraphic!, offer.gems));
             if (i == 0)
             {
-                tela.primeiroFoco = botao;
+                screen.firstFocus = button;
             }
         }
-        for (var i = 0; i < loja.ofertasDeBaus.Count; i++)
+        for (var i = 0; i < shopData.chestOffers.Count; i++)
         {
-            var oferta = loja.ofertasDeBaus[i];
-            var (figura, nome) = Bau(oferta.chaveDoBau, port);
-            var botao = Cartao(conteudo, "offerChest" + oferta.gemas, figura, nome, GameTexts.For(port).OneChest, oferta.gemas,
-                Posicao(i, loja.ofertasDeBaus.Count, linhas[1]));
-            botao.Clicked += () => compras.CliqueComprarBaus(oferta.gemas, EstiloDoMenu.Suporte(botao).GameObject);
-            compras.botoes.Add((botao.TargetGraphic!, oferta.gemas));
+            var offer = shopData.chestOffers[i];
+            var (picture, name) = Chest(offer.chestKey, port);
+            var button = Card(content, "offerChest" + offer.gems, picture, name, GameTexts.For(port).OneChest, offer.gems,
+                Position(i, shopData.chestOffers.Count, lines[1]));
+            button.Clicked += () => purchases.OnBuyChestsClick(offer.gems, MenuStyle.Holder(button).GameObject);
+            purchases.buttons.Add((button.TargetGraphic!, offer.gems));
         }
-        return tela;
+        return screen;
     }
 
-    static Vector2 Posicao(int i, int quantos, float y) => new((i - ((quantos - 1) / 2f)) * (TamanhoDoCartao.X + 40), y);
+    static Vector2 Position(int i, int howMany, float y) => new((i - ((howMany - 1) / 2f)) * (CardSize.X + 40), y);
 
-    static (Sprite Figura, string Nome) Bau(string chave, bool port) => chave switch
+    static (Sprite Figura, string Nome) Chest(string key, bool port) => key switch
     {
-        StoreKeys.LegendaryChests => (ImagensDePremio.BauLendario(), GameTexts.For(port).LegendaryChest),
-        StoreKeys.EpicChests => (ImagensDePremio.BauEpico(), GameTexts.For(port).EpicChest),
-        _ => (ImagensDePremio.Bau(), GameTexts.For(port).CommonChest),
+        StoreKeys.LegendaryChests => (PrizeImages.LegendaryChest(), GameTexts.For(port).LegendaryChest),
+        StoreKeys.EpicChests => (PrizeImages.EpicChest(), GameTexts.For(port).EpicChest),
+        _ => (PrizeImages.Chest(), GameTexts.For(port).CommonChest),
     };
 
     /// <summary>An offer: its picture and what it gives on a panel, and its button with the gem price.</summary>
-    static Button Cartao(RectTransform pai, string nome, Sprite figura, string da, string unidade, int gemas, Vector2 posicao)
+    static Button Card(RectTransform parent, string name, Sprite picture, string da, string unit, int gems, Vector2 position)
     {
-        var face = EstiloDoMenu.Caixa(pai, nome, TamanhoDoCartao, new Vector2(0.5f, 0.5f), posicao);
-        var imagem = UiBuilder.CreateImage(face, "imgOffer", new Vector2(120), Color.White, figura);
-        imagem.RaycastTarget = false;
-        imagem.RectTransform.AnchoredPosition = new Vector2(0, 92);
-        EstiloDoMenu.Texto(face, "txtGives", da, 42, new Vector2(390, 54), new Vector2(0, 10));
-        var txtUnidade = EstiloDoMenu.Texto(face, "txtUnit", unidade, 28, new Vector2(390, 36), new Vector2(0, -30));
-        txtUnidade.Color = EstiloDoMenu.Foco;
-        var botao = EstiloDoMenu.Botao(face, "btn" + nome, "", new Vector2(360, 90), new Vector2(0, -108), EstiloDoMenu.Jogar, som: "");
-        EstiloDoMenu.Rotulo(botao).Value = Economia.FormatarNumero(gemas);
-        EstiloDoMenu.Icone(botao, ImagensDePremio.Gema());
-        return botao;
+        var face = MenuStyle.Box(parent, name, CardSize, new Vector2(0.5f, 0.5f), position);
+        var image = UiBuilder.CreateImage(face, "imgOffer", new Vector2(120), Color.White, picture);
+        image.RaycastTarget = false;
+        image.RectTransform.AnchoredPosition = new Vector2(0, 92);
+        MenuStyle.TextBlock(face, "txtGives", da, 42, new Vector2(390, 54), new Vector2(0, 10));
+        var txtUnit = MenuStyle.TextBlock(face, "txtUnit", unit, 28, new Vector2(390, 36), new Vector2(0, -30));
+        txtUnit.Color = MenuStyle.Focus;
+        var button = MenuStyle.MakeButton(face, "btn" + name, "", new Vector2(360, 90), new Vector2(0, -108), MenuStyle.Play, sound: "");
+        MenuStyle.Label(button).Value = Economy.FormatNumber(gems);
+        MenuStyle.Icon(button, PrizeImages.Gem());
+        return button;
     }
 }

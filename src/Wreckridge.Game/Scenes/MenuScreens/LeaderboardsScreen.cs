@@ -10,51 +10,51 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>Leaderboards: the four boards as cards, each with the player's best and the day it was set, read from the store on opening.</summary>
-public static class TelaDePlacares
+public static class LeaderboardsScreen
 {
     public const string Id = "Leaderboards";
 
-    static readonly Vector2 TamanhoDoCartao = new(880, 300);
+    static readonly Vector2 CardSize = new(880, 300);
 
-    public static TelaDoMenu Construir(RectTransform area)
+    public static MenuScreen Build(RectTransform area)
     {
-        var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.Leaderboards);
-        var conteudo = tela.Conteudo!;
-        var placares = TextosDasConquistas.Placares;
-        var melhores = new Text[placares.Count];
-        var datas = new Text[placares.Count];
-        for (var i = 0; i < placares.Count; i++)
+        var port = Economy.IsPortuguese();
+        var screen = MenuScreen.Create(area, Id, static t => t.Leaderboards);
+        var content = screen.Content!;
+        var leaderboards = AchievementTexts.Leaderboards;
+        var topScores = new Text[leaderboards.Count];
+        var datas = new Text[leaderboards.Count];
+        for (var i = 0; i < leaderboards.Count; i++)
         {
-            var x = (i % 2 == 0 ? -1 : 1) * ((TamanhoDoCartao.X / 2) + 20);
-            var y = -40 - ((i / 2) * (TamanhoDoCartao.Y + 40));
-            var cartao = EstiloDoMenu.Botao(conteudo, "crdPlacar" + i, "", TamanhoDoCartao, Vector2.Zero, EstiloDoMenu.Azul);
-            EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(cartao), new Vector2(0.5f, 1), new Vector2(x, y));
-            var face = cartao.TargetGraphic!.RectTransform;
-            var nome = EstiloDoMenu.Texto(face, "txtNome", GameTexts.For(port).LeaderboardNames[placares[i]], 44, new Vector2(820, 60), new Vector2(0, 90));
-            nome.RaycastTarget = false;
-            melhores[i] = EstiloDoMenu.Texto(face, "txtMelhor", "", 96, new Vector2(820, 110), new Vector2(0, -10));
-            melhores[i].RaycastTarget = false;
-            melhores[i].Color = EstiloDoMenu.Amarelo;
-            datas[i] = EstiloDoMenu.Texto(face, "txtData", "", 32, new Vector2(820, 44), new Vector2(0, -100));
+            var x = (i % 2 == 0 ? -1 : 1) * ((CardSize.X / 2) + 20);
+            var y = -40 - ((i / 2) * (CardSize.Y + 40));
+            var card = MenuStyle.MakeButton(content, "crdPlacar" + i, "", CardSize, Vector2.Zero, MenuStyle.Blue);
+            MenuStyle.Anchor(MenuStyle.Holder(card), new Vector2(0.5f, 1), new Vector2(x, y));
+            var face = card.TargetGraphic!.RectTransform;
+            var name = MenuStyle.TextBlock(face, "txtNome", GameTexts.For(port).LeaderboardNames[leaderboards[i]], 44, new Vector2(820, 60), new Vector2(0, 90));
+            name.RaycastTarget = false;
+            topScores[i] = MenuStyle.TextBlock(face, "txtMelhor", "", 96, new Vector2(820, 110), new Vector2(0, -10));
+            topScores[i].RaycastTarget = false;
+            topScores[i].Color = MenuStyle.Yellow;
+            datas[i] = MenuStyle.TextBlock(face, "txtData", "", 32, new Vector2(820, 44), new Vector2(0, -100));
             datas[i].RaycastTarget = false;
             if (i == 0)
             {
-                tela.primeiroFoco = cartao;
+                screen.firstFocus = card;
             }
         }
 
-        tela.Aberta += () =>
+        screen.Opened += () =>
         {
-            for (var i = 0; i < placares.Count; i++)
+            for (var i = 0; i < leaderboards.Count; i++)
             {
-                var melhor = LocalGameServices.BestScore(placares[i]);
-                var data = LocalGameServices.BestScoreAt(placares[i]);
-                melhores[i].Value = melhor is { } m ? m.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.') : "—";
-                datas[i].Value = melhor is null ? GameTexts.For(port).NoScoreYet
-                    : data is null ? "" : GameTexts.For(port).ScoredOn(TelaDeConquistas.Data(data));
+                var best = LocalGameServices.BestScore(leaderboards[i]);
+                var data = LocalGameServices.BestScoreAt(leaderboards[i]);
+                topScores[i].Value = best is { } m ? m.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.') : "—";
+                datas[i].Value = best is null ? GameTexts.For(port).NoScoreYet
+                    : data is null ? "" : GameTexts.For(port).ScoredOn(AchievementsScreen.Data(data));
             }
         };
-        return tela;
+        return screen;
     }
 }

@@ -9,23 +9,23 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The map loader's screen over the whole menu: "Loading…", the bar and its percentage. Hidden until Play.</summary>
-public static class TelaDeCarregamento
+public static class LoadingScreen
 {
-    public static CarregadorDeLevels Construir()
+    public static LevelLoader Build()
     {
         var canvas = UiBuilder.CreateCanvas("Loading", sortOrder: 30);
-        var tela = UiBuilder.CreateImage(canvas.RectTransform, "telaLoading", Vector2.Zero, EstiloDoMenu.Fundo);
-        tela.RectTransform.FillParent();
-        var titulo = EstiloDoMenu.Texto(tela.RectTransform, "txtCarregando", GameTexts.For(Economia.LinguagemEmPort()).Loading,
+        var screen = UiBuilder.CreateImage(canvas.RectTransform, "telaLoading", Vector2.Zero, MenuStyle.Background);
+        screen.RectTransform.FillParent();
+        var title = MenuStyle.TextBlock(screen.RectTransform, "txtCarregando", GameTexts.For(Economy.IsPortuguese()).Loading,
             96, new Vector2(1200, 140), new Vector2(0, 120));
-        titulo.Color = EstiloDoMenu.Amarelo;
-        var (barra, texto) = CenaDeBoot.BarraDeProgresso(tela.RectTransform, new Vector2(0, -60));
-        tela.GameObject.SetActive(false);
-        return new GameObject("CarregadorDeLevels").AddComponent(new CarregadorDeLevels
+        title.Color = MenuStyle.Yellow;
+        var (bar, text) = BootScene.ProgressBar(screen.RectTransform, new Vector2(0, -60));
+        screen.GameObject.SetActive(false);
+        return new GameObject("CarregadorDeLevels").AddComponent(new LevelLoader
         {
-            telaLoading = tela.GameObject,
-            slFillPorcent = barra,
-            txtPorcentagem = texto,
+            loadingScreen = screen.GameObject,
+            slFillPercent = bar,
+            txtPercentage = text,
         });
     }
 }

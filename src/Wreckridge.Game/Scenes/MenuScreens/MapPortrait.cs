@@ -8,24 +8,24 @@ namespace Wreckridge.Game.Scenes;
 /// A map card's picture, rendered from the map itself: its floor, walls and props are built once in
 /// the menu under a hidden root (nothing of it runs or is drawn in the menu) and photographed from above.
 /// </summary>
-public static class RetratoDoMapa
+public static class MapPortrait
 {
-    public static Sprite Criar(DefinicaoDeMapa mapa, int largura, int altura)
+    public static Sprite Create(MapDefinition map, int width, int height)
     {
-        var mundo = World.Current;
-        var antes = mundo.Objects.Count;
-        var arena = new Arena(mapa.Paleta, mapa.MeiaLargura, mapa.MeiaProfundidade);
-        mapa.Montar(arena);
-        var raiz = new GameObject("Picture of " + mapa.Nome);
-        for (var i = antes; i < mundo.Objects.Count; i++)
+        var world = World.Current;
+        var before = world.Objects.Count;
+        var arena = new Arena(map.Palette, map.HalfWidth, map.HalfDepth);
+        map.Build(arena);
+        var root = new GameObject("Picture of " + map.Name);
+        for (var i = before; i < world.Objects.Count; i++)
         {
-            var objeto = mundo.Objects[i];
-            if (objeto != raiz && objeto.Transform.Parent is null)
+            var obj = world.Objects[i];
+            if (obj != root && obj.Transform.Parent is null)
             {
-                objeto.Transform.SetParent(raiz.Transform, true);
+                obj.Transform.SetParent(root.Transform, true);
             }
         }
-        raiz.SetActive(false);
-        return Sprite.OfModel("map " + mapa.Nome, largura, altura, new ModelView(raiz, 0f, 62f, mapa.Paleta.Fundo));
+        root.SetActive(false);
+        return Sprite.OfModel("map " + map.Name, width, height, new ModelView(root, 0f, 62f, map.Palette.Background));
     }
 }

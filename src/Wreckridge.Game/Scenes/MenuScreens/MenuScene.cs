@@ -14,78 +14,78 @@ namespace Wreckridge.Game.Scenes;
 /// and every screen the hub opens. A new screen is built by its own builder and registered here, one
 /// line each, under the id of the hub button that opens it.
 /// </summary>
-public static class CenaDoMenu
+public static class MenuScene
 {
-    public const string Nome = "Main";
+    public const string Name = "Main";
 
-    public static void Construir()
+    public static void Build()
     {
-        SonsDaCena.Construir();
-        GerenteDeMissoes();
-        new GameObject("AnimadorObjetos").AddComponent<AnimadorObjetos>();
-        var vitrine = VitrineDoMenu.Construir();
+        SceneAudio.Build();
+        MissionManager();
+        new GameObject("AnimadorObjetos").AddComponent<ObjectAnimator>();
+        var showcase = MenuShowcase.Build();
 
         var canvas = UiBuilder.CreateCanvas("Menu");
-        var paginas = UiBuilder.CreateElement(canvas.RectTransform, "Paginas", Vector2.Zero);
-        paginas.FillParent();
-        var bloqueio = paginas.GameObject.AddComponent<CanvasGroup>();
-        SuperficieDeGiro(paginas, vitrine.Giro);
-        var barra = BarraSuperior.Construir(paginas);
-        var shop = new CompraNaLoja();
-        shop.BalanceChanged += barra.Saldos.Atualizar;
-        var area = UiBuilder.CreateElement(paginas, "Area", Vector2.Zero);
+        var pages = UiBuilder.CreateElement(canvas.RectTransform, "Paginas", Vector2.Zero);
+        pages.FillParent();
+        var blocked = pages.GameObject.AddComponent<CanvasGroup>();
+        SpinSurface(pages, showcase.Spin);
+        var bar = TopBar.Build(pages);
+        var shop = new ShopRules();
+        shop.BalanceChanged += bar.Balances.Refresh;
+        var area = UiBuilder.CreateElement(pages, "Area", Vector2.Zero);
         area.FillParent();
-        area.SizeDelta = new Vector2(0, -EstiloDoMenu.AlturaDaBarra);
-        area.AnchoredPosition = new Vector2(0, -EstiloDoMenu.AlturaDaBarra / 2);
+        area.SizeDelta = new Vector2(0, -MenuStyle.BarHeight);
+        area.AnchoredPosition = new Vector2(0, -MenuStyle.BarHeight / 2);
 
-        var dialogos = UiBuilder.CreateCanvas("Dialogs", sortOrder: 10);
-        var carregador = TelaDeCarregamento.Construir();
-        var navegacao = new GameObject("NavegacaoDoMenu").AddComponent(new NavegacaoDoMenu
+        var dialogs = UiBuilder.CreateCanvas("Dialogs", sortOrder: 10);
+        var loader = LoadingScreen.Build();
+        var navigation = new GameObject("NavegacaoDoMenu").AddComponent(new MenuNavigation
         {
-            paginas = bloqueio,
-            carregador = carregador,
-            popUpEmBreve = DialogosDoMenu.EmBreve(dialogos.RectTransform),
+            pages = blocked,
+            loader = loader,
+            comingSoonPopUp = MenuDialogs.ComingSoon(dialogs.RectTransform),
         });
-        navegacao.confirmacaoDeSaida = DialogosDoMenu.ConfirmarSaida(dialogos.RectTransform, navegacao);
-        var hub = HubDoMenu.Construir(area, navegacao, navegacao.confirmacaoDeSaida);
-        navegacao.hub = hub.Raiz;
-        navegacao.primeiroFocoDoHub = hub.Jogar;
-        barra.Saldos.imgNotificBaus = HubDoMenu.Insignia(hub.Botoes["Chests"]);
-        barra.Saldos.imgNotificMissionAvailableToCollect = HubDoMenu.Insignia(hub.Botoes["Missions"]);
-        barra.Saldos.slProgress = HubDoMenu.Medidor(hub.Botoes["Missions"]);
-        barra.Saldos.Atualizar();
+        navigation.exitConfirmation = MenuDialogs.ConfirmExit(dialogs.RectTransform, navigation);
+        var hub = MenuHub.Build(area, navigation, navigation.exitConfirmation);
+        navigation.hub = hub.Root;
+        navigation.hubFirstFocus = hub.Play;
+        bar.Balances.chestsBadge = MenuHub.Badge(hub.Buttons["Chests"]);
+        bar.Balances.imgNotificMissionAvailableToCollect = MenuHub.Badge(hub.Buttons["Missions"]);
+        bar.Balances.slProgress = MenuHub.Gauge(hub.Buttons["Missions"]);
+        bar.Balances.Refresh();
 
-        navegacao.Registrar(TelaDeMapas.Construir(area, carregador));
-        navegacao.Registrar(TelaDaGaragem.Construir(area, shop, vitrine.Modelos, barra.Rank.GetRankSprite));
-        navegacao.Registrar(TelaDaLojaDeGemas.Construir(area, shop));
-        navegacao.Registrar(TelaDeMissoes.Construir(area, dialogos.RectTransform, shop, barra.Saldos));
-        navegacao.Registrar(TelaDeBaus.Construir(area, barra.Raiz.GameObject, barra.Saldos));
-        navegacao.Registrar(TelaDoBestiario.Construir(area));
-        navegacao.Registrar(TelaDeConfiguracoes.Construir(area, dialogos.RectTransform, navegacao));
-        navegacao.Registrar(TelaDeConquistas.Construir(area));
-        navegacao.Registrar(TelaDePlacares.Construir(area));
-        navegacao.GameObject.AddComponent(new AberturaDosServicos { navegacao = navegacao });
-        DialogoDeLoginDiario.Construir(dialogos.RectTransform, navegacao).Paid += barra.Saldos.Atualizar;
+        navigation.Register(MapsScreen.Build(area, loader));
+        navigation.Register(GarageScreen.Build(area, shop, showcase.Models, bar.Rank.GetRankSprite));
+        navigation.Register(GemShopScreen.Build(area, shop));
+        navigation.Register(MissionsScreen.Build(area, dialogs.RectTransform, shop, bar.Balances));
+        navigation.Register(ChestsScreen.Build(area, bar.Root.GameObject, bar.Balances));
+        navigation.Register(BestiaryScreen.Build(area));
+        navigation.Register(SettingsScreen.Build(area, dialogs.RectTransform, navigation));
+        navigation.Register(AchievementsScreen.Build(area));
+        navigation.Register(LeaderboardsScreen.Build(area));
+        navigation.GameObject.AddComponent(new ServicesStartup { navigation = navigation });
+        DailyLoginDialog.Build(dialogs.RectTransform, navigation).Paid += bar.Balances.Refresh;
 
-        var hubArea = hub.Raiz.GetComponent<RectTransform>()!;
-        CartaoDePremioGratis.Construir(hubArea).Pago += _ => barra.Saldos.Atualizar();
-        TelaDeBonus.Construir();
-        AvisoDeConquista.Construir();
+        var hubArea = hub.Root.GetComponent<RectTransform>()!;
+        FreePrizeCard.Build(hubArea).Paid += _ => bar.Balances.Refresh();
+        BonusScreen.Build();
+        AchievementNotice.Build();
     }
 
     /// <summary>The daily missions' manager; made here, it refreshes the slots on a new day and then outlives the menu.</summary>
-    static void GerenteDeMissoes()
+    static void MissionManager()
     {
-        var gerente = new GameObject("DailyMissionsManager", active: false) { Tag = DailyMissionsManager.TagDoGerente };
-        gerente.AddComponent(new DailyMissionsManager { listaMissoes = [.. CatalogoDeMissoes.Padrao] });
-        gerente.SetActive(true);
+        var manager = new GameObject("DailyMissionsManager", active: false) { Tag = DailyMissionsManager.ManagerTag };
+        manager.AddComponent(new DailyMissionsManager { missionList = [.. MissionCatalogue.Default] });
+        manager.SetActive(true);
     }
 
     /// <summary>Empty space behind every screen: dragging across it turns the display.</summary>
-    static void SuperficieDeGiro(RectTransform paginas, GiroDaVitrine giro)
+    static void SpinSurface(RectTransform pages, ShowcaseSpin spin)
     {
-        var fundo = UiBuilder.CreateImage(paginas, "TurntableDrag", Vector2.Zero, new Platform.Rendering.Color(0, 0, 0, 0));
-        fundo.RectTransform.FillParent();
-        fundo.GameObject.AddComponent(new ArrastoDaVitrine { giro = giro });
+        var background = UiBuilder.CreateImage(pages, "TurntableDrag", Vector2.Zero, new Platform.Rendering.Color(0, 0, 0, 0));
+        background.RectTransform.FillParent();
+        background.GameObject.AddComponent(new ShowcaseDrag { spin = spin });
     }
 }

@@ -13,92 +13,92 @@ namespace Wreckridge.Game.Scenes;
 /// light, every vehicle model (one shown) with the shared holders of the top gun, the side pair and
 /// the shield tiers, which each model's mount points place; and the power-up previews in its stead.
 /// </summary>
-public static class VitrineDoMenu
+public static class MenuShowcase
 {
-    public sealed record Vitrine(SkinLoaderMenu Modelos, GiroDaVitrine Giro);
+    public sealed record Showcase(GarageDisplay Models, ShowcaseSpin Spin);
 
-    public static Vitrine Construir()
+    public static Showcase Build()
     {
-        var lente = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var camera = lente.AddComponent<CameraRig>();
+        var lens = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = lens.AddComponent<CameraRig>();
         camera.Focus = new Vector3(0, 1.6f, 0);
         camera.Pitch = 24;
         camera.Yaw = 180;
         camera.Distance = 13.5f;
         camera.FieldOfView = 40;
-        camera.Background = EstiloDoMenu.Fundo;
-        CameraDaPartida.Luz(Color.Hex("#FFE6B8"), Color.Hex("#5E6A80"));
+        camera.Background = MenuStyle.Background;
+        MatchCamera.Light(Color.Hex("#FFE6B8"), Color.Hex("#5E6A80"));
 
-        var sala = new GameObject("Showroom");
-        Pecas.Criar(sala.Transform, "Floor", Primitives.Plane, Color.Hex("#1F2B47"), Vector3.Zero, new Vector3(80, 1, 80))
+        var room = new GameObject("Showroom");
+        Pieces.Create(room.Transform, "Floor", Primitives.Plane, Color.Hex("#1F2B47"), Vector3.Zero, new Vector3(80, 1, 80))
             .GetComponent<MeshRenderer>()!.Ground = true;
-        var plataforma = new GameObject("Turntable");
-        Pecas.Criar(plataforma.Transform, "Deck", Primitives.Cylinder, Color.Hex("#3A4A6B"), new Vector3(0, 0.1f, 0), new Vector3(7.5f, 0.2f, 7.5f));
-        Pecas.Criar(plataforma.Transform, "Rim", Primitives.Cylinder, EstiloDoMenu.Amarelo, new Vector3(0, 0.05f, 0), new Vector3(7.9f, 0.1f, 7.9f));
-        var giro = plataforma.AddComponent<GiroDaVitrine>();
+        var platform = new GameObject("Turntable");
+        Pieces.Create(platform.Transform, "Deck", Primitives.Cylinder, Color.Hex("#3A4A6B"), new Vector3(0, 0.1f, 0), new Vector3(7.5f, 0.2f, 7.5f));
+        Pieces.Create(platform.Transform, "Rim", Primitives.Cylinder, MenuStyle.Yellow, new Vector3(0, 0.05f, 0), new Vector3(7.9f, 0.1f, 7.9f));
+        var spin = platform.AddComponent<ShowcaseSpin>();
 
-        var veiculo = Pecas.Grupo(plataforma.Transform, "Vehicle", new Vector3(0, 0.2f, 0));
-        veiculo.AddComponent(new BlobShadow { Radius = 2.4f });
-        var armaDeCima = Holder(veiculo, "Top gun holder", CarregadorSkin.TagArmasDeCima);
-        var armaEsquerda = Holder(veiculo, "Left gun holder", CarregadorSkin.TagArmaEsquerda);
-        var armaDireita = Holder(veiculo, "Right gun holder", CarregadorSkin.TagArmaDireita);
-        var escudos = Holder(veiculo, "Shield holder", CarregadorSkin.TagEscudos);
-        var vitrine = new GameObject("SkinLoaderMenu").AddComponent(new SkinLoaderMenu
+        var vehicle = Pieces.Group(platform.Transform, "Vehicle", new Vector3(0, 0.2f, 0));
+        vehicle.AddComponent(new BlobShadow { Radius = 2.4f });
+        var topGun = Holder(vehicle, "Top gun holder", SkinLoader.TagTopGuns);
+        var leftGun = Holder(vehicle, "Left gun holder", SkinLoader.TagLeftGun);
+        var rightGun = Holder(vehicle, "Right gun holder", SkinLoader.TagRightGun);
+        var shields = Holder(vehicle, "Shield holder", SkinLoader.TagShields);
+        var showcase = new GameObject("SkinLoaderMenu").AddComponent(new GarageDisplay
         {
-            carroRef = veiculo,
-            pickUpsRef = Previews(plataforma, out var previews),
+            carRef = vehicle,
+            pickUpsRef = Previews(platform, out var previews),
             powerUps = previews,
-            armasTop = ModelosDeArmas.DeCima(armaDeCima.Transform),
-            armasLateraisEsquerda = ModelosDeArmas.Laterais(armaEsquerda.Transform),
-            armasLateraisDireita = ModelosDeArmas.Laterais(armaDireita.Transform),
-            shields = ModeloDoVeiculo.CriarEscudos(escudos),
+            topGuns = WeaponModels.Top(topGun.Transform),
+            leftSideGuns = WeaponModels.Sides(leftGun.Transform),
+            rightSideGuns = WeaponModels.Sides(rightGun.Transform),
+            shields = VehicleModel.CreateShields(shields),
         });
-        vitrine.skinsCarro = [.. CatalogoDeItens.Padrao.Veiculos.Select(v => Modelo(veiculo, v.idVeiculo))];
-        return new Vitrine(vitrine, giro);
+        showcase.carSkins = [.. ItemCatalogue.Default.Vehicles.Select(v => Model(vehicle, v.vehicleId))];
+        return new Showcase(showcase, spin);
     }
 
-    static GameObject Holder(GameObject veiculo, string nome, string tag)
+    static GameObject Holder(GameObject vehicle, string name, string tag)
     {
-        var holder = Pecas.Grupo(veiculo.Transform, nome, Vector3.Zero);
+        var holder = Pieces.Group(vehicle.Transform, name, Vector3.Zero);
         holder.Tag = tag;
         return holder;
     }
 
     /// <summary>One vehicle's model with only what the display shows: body, wheels, turret and the mount points.</summary>
-    static GameObject Modelo(GameObject veiculo, int idVeiculo)
+    static GameObject Model(GameObject vehicle, int vehicleId)
     {
-        var raiz = Pecas.Grupo(veiculo.Transform, "Skin " + idVeiculo, Vector3.Zero);
-        var modelo = new ModeloDoVeiculo(raiz, idVeiculo);
-        foreach (var apagado in (ReadOnlySpan<GameObject>)[modelo.DirecaoMira, modelo.DashGlow, modelo.FireTrail, .. modelo.Escudos])
+        var root = Pieces.Group(vehicle.Transform, "Skin " + vehicleId, Vector3.Zero);
+        var model = new VehicleModel(root, vehicleId);
+        foreach (var hidden in (ReadOnlySpan<GameObject>)[model.AimDirection, model.DashGlow, model.FireTrail, .. model.Shields])
         {
-            World.Current.Destroy(apagado);
+            World.Current.Destroy(hidden);
         }
-        raiz.SetActive(false);
-        raiz.AddComponent(new CarregadorSkin
+        root.SetActive(false);
+        root.AddComponent(new SkinLoader
         {
-            posiArmaCima = modelo.EixoArmas.Transform,
-            posiEscudo = raiz.Transform,
-            posiArmaEsquerda = modelo.MonteEsquerdo.Transform,
-            posiArmaDireita = modelo.MonteDireito.Transform,
+            topGunPos = model.GunsAxis.Transform,
+            shieldPos = root.Transform,
+            leftGunPos = model.LeftMount.Transform,
+            rightGunPos = model.RightMount.Transform,
         });
-        return raiz;
+        return root;
     }
 
     /// <summary>The power-up page's previews: each bomb, twice a pickup's size, floating over the platform.</summary>
-    static GameObject Previews(GameObject plataforma, out GameObject[] previews)
+    static GameObject Previews(GameObject platform, out GameObject[] previews)
     {
-        var raiz = Pecas.Grupo(plataforma.Transform, "PowerUp previews", new Vector3(0, 1.6f, 0));
-        previews = new GameObject[CatalogoDaLoja.Padrao.powerUps.Count];
+        var root = Pieces.Group(platform.Transform, "PowerUp previews", new Vector3(0, 1.6f, 0));
+        previews = new GameObject[ShopCatalogue.Default.powerUps.Count];
         for (var i = 0; i < previews.Length; i++)
         {
-            var preview = Pecas.Grupo(raiz.Transform, "Preview " + i, Vector3.Zero);
+            var preview = Pieces.Group(root.Transform, "Preview " + i, Vector3.Zero);
             preview.Transform.LocalScale = new Vector3(2f);
-            ModelosDoPreview.Bomba(preview.Transform, CatalogoDaLoja.Padrao.powerUps[i].idPowerUp);
-            preview.AddComponent(new ObjectRotator { rotateY = true, rotateZ = false, veloRotacao = 40f });
+            PreviewModels.Bomb(preview.Transform, ShopCatalogue.Default.powerUps[i].idPowerUp);
+            preview.AddComponent(new ObjectRotator { rotateY = true, rotateZ = false, rotationSpeed = 40f });
             previews[i] = preview;
         }
-        raiz.AddComponent(new BlobShadow { Radius = 1.8f });
-        raiz.SetActive(false);
-        return raiz;
+        root.AddComponent(new BlobShadow { Radius = 1.8f });
+        root.SetActive(false);
+        return root;
     }
 }

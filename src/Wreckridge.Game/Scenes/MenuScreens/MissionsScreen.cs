@@ -19,162 +19,162 @@ namespace Wreckridge.Game.Scenes;
 /// and the big-reward meter below with its legendary chest. The panel and its two notices stay active
 /// on the menu, so a refresh or a finished mission shows its notice on any screen.
 /// </summary>
-public static class TelaDeMissoes
+public static class MissionsScreen
 {
     public const string Id = "Missions";
 
-    static readonly Vector2 TamanhoDoCartao = new(580, 560);
+    static readonly Vector2 CardSize = new(580, 560);
 
-    public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos, CompraNaLoja shop, LoadStatsMenu saldos)
+    public static MenuScreen Build(RectTransform area, RectTransform dialogs, ShopRules shop, BalanceCounters balances)
     {
-        var port = Economia.LinguagemEmPort();
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.DailyMissions);
-        var conteudo = tela.Conteudo!;
-        var painel = new GameObject("DailyMissionsCollect").AddComponent(new DailyMissionsCollect
+        var port = Economy.IsPortuguese();
+        var screen = MenuScreen.Create(area, Id, static t => t.DailyMissions);
+        var content = screen.Content!;
+        var panel = new GameObject("DailyMissionsCollect").AddComponent(new DailyMissionsCollect
         {
-            sprCoin = ImagensDePremio.Moeda(),
-            sprComumChest = ImagensDePremio.Bau(),
-            sprEpicChest = ImagensDePremio.BauEpico(),
-            missoes = CatalogoDeMissoes.Padrao,
+            sprCoin = PrizeImages.Coin(),
+            sprCommonChest = PrizeImages.Chest(),
+            sprEpicChest = PrizeImages.EpicChest(),
+            missions = MissionCatalogue.Default,
         });
-        painel.Collected += saldos.Atualizar;
-        var slots = MissoesDiarias.QtdSlots;
-        painel.btnsCollect = new Button[slots];
-        painel.btnsNovaMissao = new Button[slots];
-        painel.txtPrecoNovaMissao = new Text[slots];
-        painel.slMissoes = new Image[slots];
-        painel.imgPremio = new Image[slots];
-        painel.crdMissao = new Image[slots];
-        painel.txtMissao = new Text[slots];
-        painel.txtProgressMission = new Text[slots];
-        painel.crdsMissao = new GameObject[slots];
-        painel.crdsVolteAmanha = new GameObject[slots];
+        panel.Collected += balances.Refresh;
+        var slots = DailyMissions.SlotCount;
+        panel.btnsCollect = new Button[slots];
+        panel.btnsNewMission = new Button[slots];
+        panel.txtNewMissionPrice = new Text[slots];
+        panel.slMissions = new Image[slots];
+        panel.imgPrize = new Image[slots];
+        panel.crdMission = new Image[slots];
+        panel.txtMission = new Text[slots];
+        panel.txtProgressMission = new Text[slots];
+        panel.crdsMission = new GameObject[slots];
+        panel.crdsComeBackTomorrow = new GameObject[slots];
         for (var n = 0; n < slots; n++)
         {
-            Cartao(conteudo, painel, shop, n, port, new Vector2((n - 1) * (TamanhoDoCartao.X + 24), 0));
+            Card(content, panel, shop, n, port, new Vector2((n - 1) * (CardSize.X + 24), 0));
         }
-        GrandePremio(conteudo, painel, port);
-        painel.imgNotificMissaoConcluida = Aviso(dialogos, "PopUpMissaoConcluida", GameTexts.For(port).MissionComplete, true,
-            out painel.txtDescMissaoConcluida);
-        painel.imgNotificacaoNovasMissoes = Aviso(dialogos, "PopUpNovasMissoes", GameTexts.For(port).NewMissions, false, out _);
-        tela.Aberta += () =>
+        GrandPrize(content, panel, port);
+        panel.missionDoneBadge = Warning(dialogs, "PopUpMissaoConcluida", GameTexts.For(port).MissionComplete, true,
+            out panel.txtDescMissionDone);
+        panel.newMissionsBadge = Warning(dialogs, "PopUpNovasMissoes", GameTexts.For(port).NewMissions, false, out _);
+        screen.Opened += () =>
         {
-            painel.PreencherUI();
-            tela.primeiroFoco = PrimeiroBotaoAtivo(painel);
+            panel.FillUi();
+            screen.firstFocus = FirstActiveButton(panel);
         };
-        return tela;
+        return screen;
     }
 
-    static void Cartao(RectTransform pai, DailyMissionsCollect painel, CompraNaLoja shop, int n, bool port, Vector2 topo)
+    static void Card(RectTransform parent, DailyMissionsCollect panel, ShopRules shop, int n, bool port, Vector2 top)
     {
-        var face = EstiloDoMenu.Caixa(pai, "crdMissao" + n, TamanhoDoCartao, new Vector2(0.5f, 1), topo);
-        painel.crdMissao[n] = face.GameObject.GetComponent<Image>()!;
-        EstiloDoMenu.Ancorar(face.Transform.Parent!.GameObject.GetComponent<RectTransform>()!, new Vector2(0.5f, 1), topo);
+        var face = MenuStyle.Box(parent, "crdMissao" + n, CardSize, new Vector2(0.5f, 1), top);
+        panel.crdMission[n] = face.GameObject.GetComponent<Image>()!;
+        MenuStyle.Anchor(face.Transform.Parent!.GameObject.GetComponent<RectTransform>()!, new Vector2(0.5f, 1), top);
 
-        var missao = UiBuilder.CreateElement(face, "crdsMissao" + n, Vector2.Zero);
-        missao.FillParent();
-        var premio = UiBuilder.CreateImage(missao, "imgPremio", new Vector2(150), Color.White);
-        premio.RaycastTarget = false;
-        premio.RectTransform.AnchoredPosition = new Vector2(0, 180);
-        var descricao = EstiloDoMenu.Texto(missao, "txtMissao", "", 40, new Vector2(520, 130), new Vector2(0, 20));
-        descricao.Wrap = true;
-        var barra = EstiloDoHud.Caixa(missao, "slMissao", new Vector2(500, 54), new Vector2(0.5f, 0.5f), new Vector2(0, -90), Color.Hex("#101114"));
-        var enchimento = UiBuilder.CreateImage(barra, "Fill", barra.SizeDelta, EstiloDoMenu.Jogar);
-        enchimento.RaycastTarget = false;
-        enchimento.FillMethod = FillMethod.Horizontal;
-        var progresso = EstiloDoMenu.Texto(barra, "txtProgressMission", "", 34, barra.SizeDelta, Vector2.Zero);
-        progresso.RaycastTarget = false;
-        var coletar = EstiloDoMenu.Botao(missao, "btnCollect" + n, GameTexts.For(port).Collect, new Vector2(380, 96), new Vector2(0, -200),
-            EstiloDoMenu.Jogar);
-        coletar.Clicked += () => painel.ColetarMissao(n);
+        var mission = UiBuilder.CreateElement(face, "crdsMissao" + n, Vector2.Zero);
+        mission.FillParent();
+        var prize = UiBuilder.CreateImage(mission, "imgPremio", new Vector2(150), Color.White);
+        prize.RaycastTarget = false;
+        prize.RectTransform.AnchoredPosition = new Vector2(0, 180);
+        var description = MenuStyle.TextBlock(mission, "txtMissao", "", 40, new Vector2(520, 130), new Vector2(0, 20));
+        description.Wrap = true;
+        var bar = HudStyle.Box(mission, "slMissao", new Vector2(500, 54), new Vector2(0.5f, 0.5f), new Vector2(0, -90), Color.Hex("#101114"));
+        var fill = UiBuilder.CreateImage(bar, "Fill", bar.SizeDelta, MenuStyle.Play);
+        fill.RaycastTarget = false;
+        fill.FillMethod = FillMethod.Horizontal;
+        var progress = MenuStyle.TextBlock(bar, "txtProgressMission", "", 34, bar.SizeDelta, Vector2.Zero);
+        progress.RaycastTarget = false;
+        var collect = MenuStyle.MakeButton(mission, "btnCollect" + n, GameTexts.For(port).Collect, new Vector2(380, 96), new Vector2(0, -200),
+            MenuStyle.Play);
+        collect.Clicked += () => panel.CollectMission(n);
 
-        var amanha = UiBuilder.CreateElement(face, "crdsVolteAmanha" + n, Vector2.Zero);
-        amanha.FillParent();
-        EstiloDoMenu.Texto(amanha, "txtVolteAmanha", GameTexts.For(port).ComeBackTomorrow, 48, new Vector2(540, 80), new Vector2(0, 120));
-        var explicacao = EstiloDoMenu.Texto(amanha, "txtNovaMissao", GameTexts.For(port).NewMissionTomorrow, 30,
+        var tomorrow = UiBuilder.CreateElement(face, "crdsVolteAmanha" + n, Vector2.Zero);
+        tomorrow.FillParent();
+        MenuStyle.TextBlock(tomorrow, "txtVolteAmanha", GameTexts.For(port).ComeBackTomorrow, 48, new Vector2(540, 80), new Vector2(0, 120));
+        var explanation = MenuStyle.TextBlock(tomorrow, "txtNovaMissao", GameTexts.For(port).NewMissionTomorrow, 30,
             new Vector2(520, 100), new Vector2(0, 20));
-        explicacao.Wrap = true;
-        explicacao.Color = EstiloDoMenu.Foco;
-        var comprar = EstiloDoMenu.Botao(amanha, "btnNewMission" + n, GameTexts.For(port).NewMissionNow, new Vector2(460, 96),
-            new Vector2(0, -110), EstiloDoMenu.Azul);
-        comprar.Clicked += () => painel.ComprarNovaMissaoComGem(n, shop);
-        var gema = UiBuilder.CreateImage(amanha, "imgGemaNovaMissao", new Vector2(56), Color.White, ImagensDePremio.Gema());
-        gema.RaycastTarget = false;
-        gema.RectTransform.AnchoredPosition = new Vector2(-40, -200);
-        var preco = EstiloDoMenu.Texto(amanha, "txtPrecoNovaMissao", DailyMissionsCollect.PrecoDaNovaMissao.ToString(CultureInfo.InvariantCulture), 40,
+        explanation.Wrap = true;
+        explanation.Color = MenuStyle.Focus;
+        var buy = MenuStyle.MakeButton(tomorrow, "btnNewMission" + n, GameTexts.For(port).NewMissionNow, new Vector2(460, 96),
+            new Vector2(0, -110), MenuStyle.Blue);
+        buy.Clicked += () => panel.BuyNewMissionWithGems(n, shop);
+        var gem = UiBuilder.CreateImage(tomorrow, "imgGemaNovaMissao", new Vector2(56), Color.White, PrizeImages.Gem());
+        gem.RaycastTarget = false;
+        gem.RectTransform.AnchoredPosition = new Vector2(-40, -200);
+        var price = MenuStyle.TextBlock(tomorrow, "txtPrecoNovaMissao", DailyMissionsCollect.NewMissionPrice.ToString(CultureInfo.InvariantCulture), 40,
             new Vector2(120, 60), new Vector2(40, -200), TextAlignment.MiddleLeft);
-        preco.RaycastTarget = false;
+        price.RaycastTarget = false;
 
-        painel.crdsMissao[n] = missao.GameObject;
-        painel.crdsVolteAmanha[n] = amanha.GameObject;
-        painel.imgPremio[n] = premio;
-        painel.txtMissao[n] = descricao;
-        painel.slMissoes[n] = enchimento;
-        painel.txtProgressMission[n] = progresso;
-        painel.btnsCollect[n] = coletar;
-        painel.btnsNovaMissao[n] = comprar;
-        painel.txtPrecoNovaMissao[n] = preco;
+        panel.crdsMission[n] = mission.GameObject;
+        panel.crdsComeBackTomorrow[n] = tomorrow.GameObject;
+        panel.imgPrize[n] = prize;
+        panel.txtMission[n] = description;
+        panel.slMissions[n] = fill;
+        panel.txtProgressMission[n] = progress;
+        panel.btnsCollect[n] = collect;
+        panel.btnsNewMission[n] = buy;
+        panel.txtNewMissionPrice[n] = price;
     }
 
-    static void GrandePremio(RectTransform pai, DailyMissionsCollect painel, bool port)
+    static void GrandPrize(RectTransform parent, DailyMissionsCollect panel, bool port)
     {
-        var face = EstiloDoMenu.Caixa(pai, "BigReward", new Vector2(1788, 200), new Vector2(0.5f, 0), Vector2.Zero);
-        var bau = UiBuilder.CreateImage(face, "imgBigReward", new Vector2(150), Color.White, ImagensDePremio.BauLendario());
-        bau.RaycastTarget = false;
-        EstiloDoMenu.Ancorar(bau.RectTransform, new Vector2(0, 0.5f), new Vector2(24, 0));
-        var rotulo = EstiloDoMenu.Texto(face, "txtBigReward", GameTexts.For(port).BigReward, 40,
+        var face = MenuStyle.Box(parent, "BigReward", new Vector2(1788, 200), new Vector2(0.5f, 0), Vector2.Zero);
+        var chest = UiBuilder.CreateImage(face, "imgBigReward", new Vector2(150), Color.White, PrizeImages.LegendaryChest());
+        chest.RaycastTarget = false;
+        MenuStyle.Anchor(chest.RectTransform, new Vector2(0, 0.5f), new Vector2(24, 0));
+        var label = MenuStyle.TextBlock(face, "txtBigReward", GameTexts.For(port).BigReward, 40,
             new Vector2(900, 60), Vector2.Zero, TextAlignment.MiddleLeft);
-        EstiloDoMenu.Ancorar(rotulo.RectTransform, new Vector2(0, 1), new Vector2(200, -20));
-        var barra = EstiloDoHud.Caixa(face, "slBigReward", new Vector2(1000, 64), new Vector2(0, 0), new Vector2(200, 28), Color.Hex("#101114"));
-        var enchimento = UiBuilder.CreateImage(barra, "Fill", barra.SizeDelta, EstiloDoMenu.Amarelo);
-        enchimento.RaycastTarget = false;
-        enchimento.FillMethod = FillMethod.Horizontal;
-        var porcentagem = EstiloDoMenu.Texto(barra, "txtPorcentBigPrize", "", 40, barra.SizeDelta, Vector2.Zero);
-        porcentagem.RaycastTarget = false;
-        var coletar = EstiloDoMenu.Botao(face, "btnBigReward", GameTexts.For(port).Collect, new Vector2(400, 120), Vector2.Zero,
-            EstiloDoMenu.Jogar);
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(coletar), new Vector2(1, 0.5f), new Vector2(-30, 0));
-        coletar.Clicked += painel.CollectBigReward;
-        painel.slBigReward = enchimento;
-        painel.txtPorcentBigPrize = porcentagem;
-        painel.btnBigReward = coletar;
+        MenuStyle.Anchor(label.RectTransform, new Vector2(0, 1), new Vector2(200, -20));
+        var bar = HudStyle.Box(face, "slBigReward", new Vector2(1000, 64), new Vector2(0, 0), new Vector2(200, 28), Color.Hex("#101114"));
+        var fill = UiBuilder.CreateImage(bar, "Fill", bar.SizeDelta, MenuStyle.Yellow);
+        fill.RaycastTarget = false;
+        fill.FillMethod = FillMethod.Horizontal;
+        var percentage = MenuStyle.TextBlock(bar, "txtPorcentBigPrize", "", 40, bar.SizeDelta, Vector2.Zero);
+        percentage.RaycastTarget = false;
+        var collect = MenuStyle.MakeButton(face, "btnBigReward", GameTexts.For(port).Collect, new Vector2(400, 120), Vector2.Zero,
+            MenuStyle.Play);
+        MenuStyle.Anchor(MenuStyle.Holder(collect), new Vector2(1, 0.5f), new Vector2(-30, 0));
+        collect.Clicked += panel.CollectBigReward;
+        panel.slBigReward = fill;
+        panel.txtPercentBigPrize = percentage;
+        panel.btnBigReward = collect;
     }
 
     /// <summary>A notice at the right under the top bar that opens and closes itself over whatever screen shows, clear of titles and buttons.</summary>
-    static GameObject Aviso(RectTransform pai, string nome, string titulo, bool comDescricao, out Text? descricao)
+    static GameObject Warning(RectTransform parent, string name, string title, bool withDescription, out Text? description)
     {
-        var face = EstiloDoMenu.Caixa(pai, nome, new Vector2(840, comDescricao ? 200 : 130), new Vector2(1, 1),
-            new Vector2(-EstiloDoMenu.Margem, -EstiloDoMenu.AlturaDaBarra - 16),
+        var face = MenuStyle.Box(parent, name, new Vector2(840, withDescription ? 200 : 130), new Vector2(1, 1),
+            new Vector2(-MenuStyle.Margin, -MenuStyle.BarHeight - 16),
             Color.Hex("#2E7D32"));
-        var texto = EstiloDoMenu.Texto(face, "txtTitulo", titulo, 56, new Vector2(780, 80), new Vector2(0, comDescricao ? 40 : 0));
-        texto.RaycastTarget = false;
-        descricao = null;
-        if (comDescricao)
+        var text = MenuStyle.TextBlock(face, "txtTitulo", title, 56, new Vector2(780, 80), new Vector2(0, withDescription ? 40 : 0));
+        text.RaycastTarget = false;
+        description = null;
+        if (withDescription)
         {
-            descricao = EstiloDoMenu.Texto(face, "txtDescMissaoConcluida", "", 36, new Vector2(780, 60), new Vector2(0, -45));
-            descricao.RaycastTarget = false;
-            descricao.Color = EstiloDoMenu.Foco;
+            description = MenuStyle.TextBlock(face, "txtDescMissaoConcluida", "", 36, new Vector2(780, 60), new Vector2(0, -45));
+            description.RaycastTarget = false;
+            description.Color = MenuStyle.Focus;
         }
-        var aviso = face.Transform.Parent!.GameObject;
-        aviso.SetActive(false);
-        aviso.AddComponent(new LeanTweanerPopUp { delayToClosePopUp = 2.5f });
-        return aviso;
+        var warning = face.Transform.Parent!.GameObject;
+        warning.SetActive(false);
+        warning.AddComponent(new PopUpAnimator { delayToClosePopUp = 2.5f });
+        return warning;
     }
 
     /// <summary>The first Collect or refill the slots show, else the big reward's button; asked while the screen opens, before its children are.</summary>
-    static Selectable? PrimeiroBotaoAtivo(DailyMissionsCollect painel)
+    static Selectable? FirstActiveButton(DailyMissionsCollect panel)
     {
-        for (var n = 0; n < painel.btnsCollect.Length; n++)
+        for (var n = 0; n < panel.btnsCollect.Length; n++)
         {
-            if (painel.crdsMissao[n].ActiveSelf && painel.btnsCollect[n].GameObject.ActiveSelf)
+            if (panel.crdsMission[n].ActiveSelf && panel.btnsCollect[n].GameObject.ActiveSelf)
             {
-                return painel.btnsCollect[n];
+                return panel.btnsCollect[n];
             }
-            if (painel.crdsVolteAmanha[n].ActiveSelf)
+            if (panel.crdsComeBackTomorrow[n].ActiveSelf)
             {
-                return painel.btnsNovaMissao[n];
+                return panel.btnsNewMission[n];
             }
         }
-        return painel.btnBigReward is { GameObject.ActiveSelf: true } grande ? grande : null;
+        return panel.btnBigReward is { GameObject.ActiveSelf: true } bigReward ? bigReward : null;
     }
 }

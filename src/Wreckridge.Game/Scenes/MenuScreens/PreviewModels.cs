@@ -6,12 +6,12 @@ using Wreckridge.Platform.Rendering;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The bomb power-ups' shapes as the match's pickups show them, for the garage's preview and cards.</summary>
-static class ModelosDoPreview
+static class PreviewModels
 {
-    public static void Bomba(Transform pai, string idPowerUp)
+    public static void Bomb(Transform parent, string idPowerUp)
     {
-        var dados = Array.Find(DadosDePickUp.Bombas, d => d.Id == idPowerUp) ?? DadosDePickUp.Bombas[0];
-        var cor = Color.Hex(dados.Cor);
-        FormasDePickUp.DaBomba(dados.Id)(pai, cor);
+        var data = Array.Find(PickUpData.Bombs, d => d.Id == idPowerUp) ?? PickUpData.Bombs[0];
+        var colour = Color.Hex(data.Colour);
+        PickUpShapes.BombShape(data.Id)(parent, colour);
     }
 }

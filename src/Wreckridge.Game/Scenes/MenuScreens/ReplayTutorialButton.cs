@@ -8,14 +8,14 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>"Replay tutorial" on the settings' game tab: plays the tutorial again; a replay pays and writes nothing.</summary>
-public static class BotaoRepetirTutorial
+public static class ReplayTutorialButton
 {
-    public static Button Construir(RectTransform lugar)
+    public static Button Build(RectTransform place)
     {
-        var port = Economia.LinguagemEmPort();
-        var botao = EstiloDoMenu.Botao(lugar, "btnReplayTutorial", GameTexts.For(port).ReplayTutorial, new Vector2(360, 84), Vector2.Zero,
-            EstiloDoMenu.Cinza);
-        botao.Clicked += () => World.Current.Scenes.LoadScene(CenaDoTutorial.Nome);
-        return botao;
+        var port = Economy.IsPortuguese();
+        var button = MenuStyle.MakeButton(place, "btnReplayTutorial", GameTexts.For(port).ReplayTutorial, new Vector2(360, 84), Vector2.Zero,
+            MenuStyle.Grey);
+        button.Clicked += () => World.Current.Scenes.LoadScene(TutorialScene.Name);
+        return button;
     }
 }

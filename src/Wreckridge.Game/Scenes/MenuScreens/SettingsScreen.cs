@@ -1,5 +1,5 @@
 using Wreckridge.Game.Menus;
-using Wreckridge.Game.Menus.Configuracoes;
+using Wreckridge.Game.Menus.Settings;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
@@ -9,46 +9,46 @@ namespace Wreckridge.Game.Scenes;
 /// Settings' screen in the menu: the settings panel under the screen's title, its cards in the menu's
 /// dialogs. A new language rebuilds the menu in it and comes back here, on the game tab.
 /// </summary>
-public static class TelaDeConfiguracoes
+public static class SettingsScreen
 {
     public const string Id = "Settings";
-    const int AbaDoJogo = 3;
+    const int GameTab = 3;
 
-    public static TelaDoMenu Construir(RectTransform area, RectTransform dialogos, NavegacaoDoMenu navegacao)
+    public static MenuScreen Build(RectTransform area, RectTransform dialogs, MenuNavigation navigation)
     {
-        var tela = TelaDoMenu.Criar(area, Id, static t => t.Settings);
-        var painel = PainelDeConfiguracoes.Construir(tela.Conteudo!, new DialogosDeAjuste(dialogos, navegacao.MostrarDialogo, navegacao.FecharDialogo),
+        var screen = MenuScreen.Create(area, Id, static t => t.Settings);
+        var panel = SettingsPanel.Build(screen.Content!, new SettingsDialogs(dialogs, navigation.ShowDialog, navigation.CloseDialog),
             () =>
             {
                 World.Current.Service<MenuState>().ReopenSettings = true;
-                World.Current.Scenes.LoadScene(CenaDoMenu.Nome);
+                World.Current.Scenes.LoadScene(MenuScene.Name);
             });
-        tela.primeiroFoco = painel.PrimeiroFoco;
-        if (painel.LugarExtraDoJogo is { } lugar)
+        screen.firstFocus = panel.FirstFocus;
+        if (panel.ExtraGameSlot is { } place)
         {
-            BotaoRepetirTutorial.Construir(lugar);
+            ReplayTutorialButton.Build(place);
         }
-        if (World.Current.Service<MenuState>() is { ReopenSettings: true } estado)
+        if (World.Current.Service<MenuState>() is { ReopenSettings: true } state)
         {
-            estado.ReopenSettings = false;
-            new GameObject("ReabrirConfiguracoes").AddComponent(new Reabrir { navegacao = navegacao, tela = tela, painel = painel });
+            state.ReopenSettings = false;
+            new GameObject("ReabrirConfiguracoes").AddComponent(new Reopener { navigation = navigation, screen = screen, panel = panel });
         }
-        return tela;
+        return screen;
     }
 
     /// <summary>Opens the screen on the first frame, once the menu has placed its own focus.</summary>
-    sealed class Reabrir : Behaviour
+    sealed class Reopener : Behaviour
     {
-        public NavegacaoDoMenu? navegacao;
-        public TelaDoMenu? tela;
-        public PainelDeConfiguracoes? painel;
+        public MenuNavigation? navigation;
+        public MenuScreen? screen;
+        public SettingsPanel? panel;
 
         protected override void Update()
         {
-            if (navegacao is not null && tela is not null)
+            if (navigation is not null && screen is not null)
             {
-                navegacao.Abrir(tela);
-                painel?.MostrarAba(AbaDoJogo);
+                navigation.Open(screen);
+                panel?.ShowTab(GameTab);
             }
             World.Destroy(GameObject);
         }

@@ -11,41 +11,41 @@ namespace Wreckridge.Game.Scenes;
 /// The bar across the top of every menu screen: the rank badge and its text at the left, the gem and
 /// coin balances at the right, each after its icon.
 /// </summary>
-public static class BarraSuperior
+public static class TopBar
 {
-    public sealed record Barra(RectTransform Raiz, LoadStatsMenu Saldos, LevelUpManager Rank);
+    public sealed record Bar(RectTransform Root, BalanceCounters Balances, RankProgress Rank);
 
-    public static Barra Construir(RectTransform pai)
+    public static Bar Build(RectTransform parent)
     {
-        var barra = UiBuilder.CreateImage(pai, "TopBar", new Vector2(0, EstiloDoMenu.AlturaDaBarra), EstiloDoMenu.Painel);
-        barra.RaycastTarget = false;
-        var raiz = barra.RectTransform;
-        raiz.AnchorMin = new Vector2(0, 1);
-        raiz.AnchorMax = new Vector2(1, 1);
-        raiz.Pivot = new Vector2(0.5f, 1);
-        raiz.AnchoredPosition = Vector2.Zero;
+        var bar = UiBuilder.CreateImage(parent, "TopBar", new Vector2(0, MenuStyle.BarHeight), MenuStyle.Panel);
+        bar.RaycastTarget = false;
+        var root = bar.RectTransform;
+        root.AnchorMin = new Vector2(0, 1);
+        root.AnchorMax = new Vector2(1, 1);
+        root.Pivot = new Vector2(0.5f, 1);
+        root.AnchoredPosition = Vector2.Zero;
 
-        var insignia = UiBuilder.CreateImage(raiz, "imgRank", new Vector2(92), Platform.Rendering.Color.White);
+        var insignia = UiBuilder.CreateImage(root, "imgRank", new Vector2(92), Platform.Rendering.Color.White);
         insignia.RaycastTarget = false;
-        EstiloDoMenu.Ancorar(insignia.RectTransform, new Vector2(0, 0.5f), new Vector2(EstiloDoMenu.Margem, 0));
-        var rank = EstiloDoMenu.Texto(raiz, "txtRank", "", 48, new Vector2(420, 80), Vector2.Zero, TextAlignment.MiddleLeft);
-        EstiloDoMenu.Ancorar(rank.RectTransform, new Vector2(0, 0.5f), new Vector2(EstiloDoMenu.Margem + 112, 0));
-        var gerente = raiz.GameObject.AddComponent(new LevelUpManager { sprRanks = ImagensDeRank.Criar(), rankImg = insignia, txtLevelAtual = rank });
+        MenuStyle.Anchor(insignia.RectTransform, new Vector2(0, 0.5f), new Vector2(MenuStyle.Margin, 0));
+        var rank = MenuStyle.TextBlock(root, "txtRank", "", 48, new Vector2(420, 80), Vector2.Zero, TextAlignment.MiddleLeft);
+        MenuStyle.Anchor(rank.RectTransform, new Vector2(0, 0.5f), new Vector2(MenuStyle.Margin + 112, 0));
+        var manager = root.GameObject.AddComponent(new RankProgress { sprRanks = RankImages.Create(), rankImg = insignia, txtCurrentLevel = rank });
 
-        var moedas = Saldo(raiz, "txtCoins", ImagensDePremio.Moeda(), -EstiloDoMenu.Margem);
-        var gems = Saldo(raiz, "txtGems", ImagensDePremio.Gema(), -EstiloDoMenu.Margem - 340);
-        var saldos = raiz.GameObject.AddComponent(new LoadStatsMenu { txtCoins = moedas, txtGems = gems });
-        return new Barra(raiz, saldos, gerente);
+        var coins = Balance(root, "txtCoins", PrizeImages.Coin(), -MenuStyle.Margin);
+        var gems = Balance(root, "txtGems", PrizeImages.Gem(), -MenuStyle.Margin - 340);
+        var balances = root.GameObject.AddComponent(new BalanceCounters { txtCoins = coins, txtGems = gems });
+        return new Bar(root, balances, manager);
     }
 
-    /// <summary>A balance: its icon, then the amount, ending <paramref name="direita"/> from the bar's right edge.</summary>
-    static Text Saldo(RectTransform barra, string nome, Platform.UI.Sprite icone, float direita)
+    /// <summary>A balance: its icon, then the amount, ending <paramref name="right"/> from the bar's right edge.</summary>
+    static Text Balance(RectTransform bar, string name, Platform.UI.Sprite icon, float right)
     {
-        var texto = EstiloDoMenu.Texto(barra, nome, "", 50, new Vector2(280, 80), Vector2.Zero, TextAlignment.MiddleLeft);
-        EstiloDoMenu.Ancorar(texto.RectTransform, new Vector2(1, 0.5f), new Vector2(direita, 0));
-        var imagem = UiBuilder.CreateImage(barra, nome + "Icon", new Vector2(72), Platform.Rendering.Color.White, icone);
-        imagem.RaycastTarget = false;
-        EstiloDoMenu.Ancorar(imagem.RectTransform, new Vector2(1, 0.5f), new Vector2(direita - 292, 0));
-        return texto;
+        var text = MenuStyle.TextBlock(bar, name, "", 50, new Vector2(280, 80), Vector2.Zero, TextAlignment.MiddleLeft);
+        MenuStyle.Anchor(text.RectTransform, new Vector2(1, 0.5f), new Vector2(right, 0));
+        var image = UiBuilder.CreateImage(bar, name + "Icon", new Vector2(72), Platform.Rendering.Color.White, icon);
+        image.RaycastTarget = false;
+        MenuStyle.Anchor(image.RectTransform, new Vector2(1, 0.5f), new Vector2(right - 292, 0));
+        return text;
     }
 }

@@ -14,73 +14,73 @@ namespace Wreckridge.Game.Scenes;
 /// The garage's upgrade page: the four general upgrades as rows, two each side of the display,
 /// each with its level, its bar, its coin price and the buy button.
 /// </summary>
-public static class PaginaDeMelhorias
+public static class UpgradesPage
 {
-    static readonly Vector2 TamanhoDaLinha = new(PaginaDaLoja.Largura, 340);
+    static readonly Vector2 RowSize = new(ShopPage.Width, 340);
 
     /// <summary>Builds the hidden page.</summary>
-    public static GameObject Construir(RectTransform area, CompraNaLoja shop, IReadOnlyList<DadosDaMelhoria> melhorias, GameObject refCarro)
+    public static GameObject Build(RectTransform area, ShopRules shop, IReadOnlyList<UpgradeData> upgrades, GameObject refCar)
     {
-        var port = Economia.LinguagemEmPort();
-        var raiz = UiBuilder.CreateElement(area, "Upgrades", Vector2.Zero);
-        raiz.FillParent();
-        for (var i = 0; i < melhorias.Count; i++)
+        var port = Economy.IsPortuguese();
+        var root = UiBuilder.CreateElement(area, "Upgrades", Vector2.Zero);
+        root.FillParent();
+        for (var i = 0; i < upgrades.Count; i++)
         {
-            var lado = i < 2 ? 0 : 1;
-            var linha = i % 2;
-            Linha(raiz, shop, melhorias[i], port, refCarro, new Vector2(lado, 1), new Vector2(0, -linha * (TamanhoDaLinha.Y + 20)));
+            var side = i < 2 ? 0 : 1;
+            var line = i % 2;
+            Row(root, shop, upgrades[i], port, refCar, new Vector2(side, 1), new Vector2(0, -line * (RowSize.Y + 20)));
         }
-        raiz.GameObject.AddComponent<LeanTweanerListAnimator>();
-        raiz.GameObject.SetActive(false);
-        return raiz.GameObject;
+        root.GameObject.AddComponent<ListAnimator>();
+        root.GameObject.SetActive(false);
+        return root.GameObject;
     }
 
-    static void Linha(RectTransform raiz, CompraNaLoja shop, DadosDaMelhoria dados, bool port, GameObject refCarro, Vector2 ancora, Vector2 posicao)
+    static void Row(RectTransform root, ShopRules shop, UpgradeData data, bool port, GameObject refCar, Vector2 anchor, Vector2 position)
     {
-        var face = EstiloDoMenu.Caixa(raiz, "row " + dados.idUpgrade, TamanhoDaLinha, ancora, posicao);
-        var largura = TamanhoDaLinha.X - 48;
-        var nome = EstiloDoMenu.Texto(face, "txtNome", port ? dados.nomePort : dados.nomeIngles, 38, new Vector2(largura, 50), Vector2.Zero,
+        var face = MenuStyle.Box(root, "row " + data.idUpgrade, RowSize, anchor, position);
+        var width = RowSize.X - 48;
+        var name = MenuStyle.TextBlock(face, "txtNome", port ? data.namePortuguese : data.nameEnglish, 38, new Vector2(width, 50), Vector2.Zero,
             TextAlignment.MiddleLeft);
-        EstiloDoMenu.Ancorar(nome.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -18));
-        var nivel = EstiloDoMenu.Texto(face, "txtLevelAtual", "", 34, new Vector2(largura, 46), Vector2.Zero, TextAlignment.MiddleLeft);
-        nivel.Color = EstiloDoMenu.Amarelo;
-        EstiloDoMenu.Ancorar(nivel.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -66));
-        var barra = BarraDeNivel(face, largura);
-        var preco = EstiloDoMenu.Texto(face, "txtPrecoUpgrade", "", 34, new Vector2(largura, 44), Vector2.Zero, TextAlignment.MiddleLeft);
-        preco.Color = EstiloDoMenu.Foco;
-        EstiloDoMenu.Ancorar(preco.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -154));
-        var motivo = EstiloDoMenu.Texto(face, "txtMotivo", "", 26, new Vector2(largura, 36), Vector2.Zero, TextAlignment.MiddleRight);
-        motivo.Color = EstiloDoMenu.Vermelho;
-        EstiloDoMenu.Ancorar(motivo.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -158));
-        var botao = EstiloDoMenu.Botao(face, "btnComprar-" + dados.idUpgrade, GameTexts.For(port).Buy, new Vector2(largura, 96), Vector2.Zero,
-            EstiloDoMenu.Jogar, som: "");
-        EstiloDoMenu.Ancorar(EstiloDoMenu.Suporte(botao), new Vector2(0.5f, 0), new Vector2(0, 18));
-        var logica = face.GameObject.AddComponent(new SingleUpgradeLogic
+        MenuStyle.Anchor(name.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -18));
+        var level = MenuStyle.TextBlock(face, "txtLevelAtual", "", 34, new Vector2(width, 46), Vector2.Zero, TextAlignment.MiddleLeft);
+        level.Color = MenuStyle.Yellow;
+        MenuStyle.Anchor(level.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -66));
+        var bar = LevelBar(face, width);
+        var price = MenuStyle.TextBlock(face, "txtPrecoUpgrade", "", 34, new Vector2(width, 44), Vector2.Zero, TextAlignment.MiddleLeft);
+        price.Color = MenuStyle.Focus;
+        MenuStyle.Anchor(price.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -154));
+        var reason = MenuStyle.TextBlock(face, "txtMotivo", "", 26, new Vector2(width, 36), Vector2.Zero, TextAlignment.MiddleRight);
+        reason.Color = MenuStyle.Red;
+        MenuStyle.Anchor(reason.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -158));
+        var button = MenuStyle.MakeButton(face, "btnComprar-" + data.idUpgrade, GameTexts.For(port).Buy, new Vector2(width, 96), Vector2.Zero,
+            MenuStyle.Play, sound: "");
+        MenuStyle.Anchor(MenuStyle.Holder(button), new Vector2(0.5f, 0), new Vector2(0, 18));
+        var logic = face.GameObject.AddComponent(new UpgradeRow
         {
-            dados = dados,
+            data = data,
             shop = shop,
-            txtLevelAtual = nivel,
-            txtPrecoUpgrade = preco,
-            txtMotivo = motivo,
-            slLevel = barra,
-            refCarro = refCarro,
-            refConfeti = PaginaDaLoja.ConfeteDoPainel(face),
-            btnBotaoComprar = EstiloDoMenu.Suporte(botao).GameObject,
+            txtCurrentLevel = level,
+            txtUpgradePrice = price,
+            txtReason = reason,
+            slLevel = bar,
+            refCar = refCar,
+            refConfetti = ShopPage.PanelConfetti(face),
+            btnBuy = MenuStyle.Holder(button).GameObject,
         });
-        botao.Clicked += () => logica.ComprarUpgradeClique();
-        shop.BalanceChanged += logica.ShowBalance;
+        button.Clicked += () => logic.OnBuyUpgradeClick();
+        shop.BalanceChanged += logic.ShowBalance;
     }
 
     /// <summary>The level bar: a dark track and a yellow fill from the left.</summary>
-    static Image BarraDeNivel(RectTransform face, float largura)
+    static Image LevelBar(RectTransform face, float width)
     {
-        var trilho = UiBuilder.CreateImage(face, "slLevelTrack", new Vector2(largura, 30), Color.Hex("#101114"));
-        trilho.RaycastTarget = false;
-        EstiloDoMenu.Ancorar(trilho.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -114));
-        var enchimento = UiBuilder.CreateImage(trilho.RectTransform, "slLevel", Vector2.Zero, EstiloDoMenu.Amarelo);
-        enchimento.RectTransform.FillParent();
-        enchimento.RaycastTarget = false;
-        enchimento.FillMethod = FillMethod.Horizontal;
-        return enchimento;
+        var rail = UiBuilder.CreateImage(face, "slLevelTrack", new Vector2(width, 30), Color.Hex("#101114"));
+        rail.RaycastTarget = false;
+        MenuStyle.Anchor(rail.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -114));
+        var fill = UiBuilder.CreateImage(rail.RectTransform, "slLevel", Vector2.Zero, MenuStyle.Yellow);
+        fill.RectTransform.FillParent();
+        fill.RaycastTarget = false;
+        fill.FillMethod = FillMethod.Horizontal;
+        return fill;
     }
 }

@@ -6,33 +6,33 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>The four lesson panels with their texts for keys and mouse, a gamepad, and touch, in both languages.</summary>
-public static class PaineisDasLicoes
+public static class LessonPanels
 {
-    public sealed record Paineis(GameObject Movimento, GameObject Gasolina, GameObject Tiro, GameObject Sobrevivencia);
+    public sealed record Panels(GameObject Movement, GameObject Fuel, GameObject Shot, GameObject Survival);
 
-    public static Paineis Construir(RectTransform pai)
+    public static Panels Build(RectTransform parent)
     {
-        var texts = GameTexts.For(Economia.LinguagemEmPort());
-        var movimento = TelasDoTutorial.Licao(pai, "canvasMovimento",
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        var movement = TutorialScreens.Lesson(parent, "canvasMovimento",
             texts.DriveLessonTitle,
             texts.DriveLessonKeyboard,
             texts.DriveLessonGamepad,
             texts.DriveLessonTouch);
-        var gasolina = TelasDoTutorial.Licao(pai, "canvasGasTutorial",
+        var fuel = TutorialScreens.Lesson(parent, "canvasGasTutorial",
             texts.FuelLessonTitle,
             texts.FuelLessonKeyboard,
             texts.FuelLessonGamepad,
             texts.FuelLessonTouch);
-        var tiro = TelasDoTutorial.Licao(pai, "canvasShot",
+        var shot = TutorialScreens.Lesson(parent, "canvasShot",
             texts.ShootLessonTitle,
             texts.ShootLessonKeyboard,
             texts.ShootLessonGamepad,
             texts.ShootLessonTouch);
-        var sobrevivencia = TelasDoTutorial.Licao(pai, "canvasSurvival",
+        var survival = TutorialScreens.Lesson(parent, "canvasSurvival",
             texts.SurviveLessonTitle,
             texts.SurviveLessonKeyboard,
             texts.SurviveLessonGamepad,
             texts.SurviveLessonTouch);
-        return new Paineis(movimento.GameObject, gasolina.GameObject, tiro.GameObject, sobrevivencia.GameObject);
+        return new Panels(movement.GameObject, fuel.GameObject, shot.GameObject, survival.GameObject);
     }
 }

@@ -17,110 +17,110 @@ namespace Wreckridge.Game.Scenes;
 /// and sticks, the lesson panels, Skip, and the completion screen. The vehicle is built when the
 /// starter is confirmed, since its model and stats are the chosen one's.
 /// </summary>
-public static class CenaDoTutorial
+public static class TutorialScene
 {
-    public const string Nome = "Tutorial";
+    public const string Name = "Tutorial";
 
     /// <summary>The starters offered, by catalogue id: the three that cost the same in the shop.</summary>
-    public static readonly int[] IdsIniciais = [0, 1, 2];
+    public static readonly int[] StartingIds = [0, 1, 2];
 
     /// <summary>The camera sits closer over the showroom than over a lesson.</summary>
-    const float DistanciaDaVitrine = 15f;
+    const float ShowcaseDistance = 15f;
 
-    public static void Construir()
+    public static void Build()
     {
-        var primeiraVez = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0;
-        var catalogo = CatalogoDeItens.Padrao;
-        var iniciais = IdsIniciais.Select(id => catalogo.Veiculos[id]).ToArray();
-        var paleta = MapaDoTutorial.Cores;
-        var camera = CameraDaPartida.Construir(paleta.Fundo);
-        CameraDaPartida.Luz(paleta.Luz, paleta.Ambiente);
+        var firstTime = PlayerPrefs.GetInt(StoreKeys.TutorialDone) == 0;
+        var catalogue = ItemCatalogue.Default;
+        var starters = StartingIds.Select(id => catalogue.Vehicles[id]).ToArray();
+        var palette = TutorialMap.Colours;
+        var camera = MatchCamera.Build(palette.Background);
+        MatchCamera.Light(palette.Light, palette.Ambient);
 
-        var arena = new Arena(paleta, MapaDoTutorial.MeiaLargura, MapaDoTutorial.MeiaProfundidade);
-        var lugares = MapaDoTutorial.Montar(arena);
-        World.Current.System<NavigationSystem>().Grid = arena.AssarNavegacao(World.Current);
-        var latas = lugares.Latas.Select(p => ModelosDePickUp.LataDoTutorial().Instantiate(p, Quaternion.Identity).Transform).ToArray();
-        foreach (var onde in lugares.Alvos)
+        var arena = new Arena(palette, TutorialMap.HalfWidth, TutorialMap.HalfDepth);
+        var places = TutorialMap.Build(arena);
+        World.Current.System<NavigationSystem>().Grid = arena.BakeNavigation(World.Current);
+        var cans = places.Cans.Select(p => PickUpModels.TutorialCan().Instantiate(p, Quaternion.Identity).Transform).ToArray();
+        foreach (var location in places.Targets)
         {
-            ModelosDoTutorial.Alvo(onde);
+            TutorialModels.Target(location);
         }
 
-        SonsDaCena.Construir();
-        var match = new MatchState { Shaker = camera.Tremor };
-        var pool = PoolDaPartida.Construir(match);
-        pool.explosoesPossiveis.Add(new ObjectPooler.Pool { idExplosao = "targetExplo", prefab = ModelosDoTutorial.ExplosaoDoAlvo() });
-        var hud = HudDaPartida.Construir();
-        hud.Jogo.SetActive(false);
-        var central = new GameObject("CentralScript").AddComponent<CentralScript>();
-        Services.AvisoDeConquista.Construir();
+        SceneAudio.Build();
+        var match = new MatchState { Shaker = camera.Shake };
+        var pool = MatchPool.Build(match);
+        pool.possibleExplosions.Add(new ObjectPool.Pool { explosionId = "targetExplo", prefab = TutorialModels.TargetExplosion() });
+        var hud = MatchHud.Build();
+        hud.Gameplay.SetActive(false);
+        var central = new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
+        Services.AchievementNotice.Build();
 
-        var vitrine = new GameObject("AreaEscolhaCarro");
-        vitrine.Transform.Position = MapaDoTutorial.Inicio;
-        var modelos = iniciais.Select(d => ModelosDoTutorial.Vitrine(vitrine.Transform, d.idVeiculo)).ToArray();
-        var offsetDaPartida = camera.Seguidor.offset;
-        camera.Seguidor.offset = offsetDaPartida * (DistanciaDaVitrine / offsetDaPartida.Length());
+        var showcase = new GameObject("AreaEscolhaCarro");
+        showcase.Transform.Position = TutorialMap.StartPoint;
+        var models = starters.Select(d => TutorialModels.Showcase(showcase.Transform, d.vehicleId)).ToArray();
+        var matchOffset = camera.Follower.offset;
+        camera.Follower.offset = matchOffset * (ShowcaseDistance / matchOffset.Length());
         // Aimed a little left of the deck, so the turning model stands clear of the choice panel.
-        var foco = new GameObject("FocoDaVitrine");
-        foco.Transform.Position = MapaDoTutorial.Inicio + new Vector3(-3.5f, 0, 0);
-        camera.Seguidor.target = foco.Transform;
-        camera.Seguidor.Transform.Position = foco.Transform.Position + camera.Seguidor.offset;
+        var focus = new GameObject("FocoDaVitrine");
+        focus.Transform.Position = TutorialMap.StartPoint + new Vector3(-3.5f, 0, 0);
+        camera.Follower.target = focus.Transform;
+        camera.Follower.Transform.Position = focus.Transform.Position + camera.Follower.offset;
 
-        var telas = UiBuilder.CreateCanvas("Tutorial", sortOrder: 5);
-        var dialogos = UiBuilder.CreateCanvas("TutorialDialogs", sortOrder: 10);
-        var escolha = TelasDoTutorial.EscolhaDoCarro(telas.RectTransform, iniciais);
-        escolha.Tela.AddComponent(new FocoAoAbrir { alvo = escolha.Confirmar });
-        var paineis = PaineisDasLicoes.Construir(telas.RectTransform);
-        var pulo = TelasDoTutorial.Pular(telas.RectTransform, dialogos.RectTransform);
-        pulo.Pergunta.AddComponent(new FocoAoAbrir { alvo = pulo.Nao });
-        var fim = TelasDoTutorial.Fim(dialogos.RectTransform, primeiraVez);
-        fim.Tela.AddComponent(new FocoAoAbrir { alvo = fim.Continuar });
+        var screens = UiBuilder.CreateCanvas("Tutorial", sortOrder: 5);
+        var dialogs = UiBuilder.CreateCanvas("TutorialDialogs", sortOrder: 10);
+        var choice = TutorialScreens.CarChoice(screens.RectTransform, starters);
+        choice.Screen.AddComponent(new FocusOnOpen { target = choice.Confirm });
+        var panels = LessonPanels.Build(screens.RectTransform);
+        var skipDialog = TutorialScreens.Skip(screens.RectTransform, dialogs.RectTransform);
+        skipDialog.Question.AddComponent(new FocusOnOpen { target = skipDialog.No });
+        var end = TutorialScreens.End(dialogs.RectTransform, firstTime);
+        end.Screen.AddComponent(new FocusOnOpen { target = end.Continue });
 
-        var tutorial = new GameObject("TutorialScript").AddComponent(new TutorialScript
+        var tutorial = new GameObject("TutorialScript").AddComponent(new TutorialDirector
         {
-            btnSkipTutorial = pulo.Botao,
-            portalOutOfMovement = lugares.PortalMovimento,
-            portalOutOfGasoline = lugares.PortalGasolina,
-            portalOutOfPractice = lugares.PortalPratica,
-            areaEscolhaCarro = vitrine,
-            TelaGameplay = hud.Jogo,
-            TelaEscolhaCarro = escolha.Tela,
-            TelaTutorialComplete = fim.Tela,
-            TelaPularTutorial = pulo.Pergunta,
+            btnSkipTutorial = skipDialog.SkipButton,
+            portalOutOfMovement = places.MovementPortal,
+            portalOutOfGasoline = places.FuelPortal,
+            portalOutOfPractice = places.PracticePortal,
+            carChoiceArea = showcase,
+            GameplayScreen = hud.Gameplay,
+            CarChoiceScreen = choice.Screen,
+            TutorialCompleteScreen = end.Screen,
+            SkipTutorialScreen = skipDialog.Question,
             joyStickMira = hud.Mira,
-            joyStickMovimento = hud.Fixo,
-            canvasMovimento = paineis.Movimento,
-            canvasGasTutorial = paineis.Gasolina,
-            canvasShot = paineis.Tiro,
-            canvasSurvival = paineis.Sobrevivencia,
-            objsParaAtivarDpsEscolhaCarro = [hud.Jogo, paineis.Movimento],
-            opcoesCarros = modelos,
-            dadosPrimeirosVeiculos = iniciais,
-            btnsCarros = escolha.Botoes,
-            txtNomeVeiculo = escolha.Nome,
-            txtDescVeiculo = escolha.Descricao,
-            txtCountDown = hud.Contagem,
+            joyStickMovement = hud.FixedStick,
+            canvasMovement = panels.Movement,
+            canvasGasTutorial = panels.Fuel,
+            canvasShot = panels.Shot,
+            canvasSurvival = panels.Survival,
+            objsToEnableAfterCarChoice = [hud.Gameplay, panels.Movement],
+            carOptions = models,
+            firstVehiclesData = starters,
+            btnsCars = choice.Buttons,
+            txtVehicleName = choice.Name,
+            txtDescVehicle = choice.Description,
+            txtCountDown = hud.Count,
             refCentral = central,
         });
-        tutorial.montarVeiculo = dados =>
+        tutorial.buildVehicle = data =>
         {
-            camera.Seguidor.offset = offsetDaPartida;
-            var veiculo = MontarVeiculo(tutorial, dados, hud, arena, camera, latas);
+            camera.Follower.offset = matchOffset;
+            var vehicle = BuildVehicle(tutorial, data, hud, arena, camera, cans);
             match.JoinAll(World.Current);
-            return veiculo;
+            return vehicle;
         };
 
-        for (var i = 0; i < escolha.Opcoes.Length; i++)
+        for (var i = 0; i < choice.Options.Length; i++)
         {
             var id = i;
-            escolha.Opcoes[i].Clicked += () => tutorial.CliqueNovoVeiculo(id);
+            choice.Options[i].Clicked += () => tutorial.OnNewVehicleClick(id);
         }
-        escolha.Confirmar.Clicked += tutorial.CliqueVeiculoEscolhido;
-        pulo.Pular.Clicked += tutorial.CliquePularTutorial;
-        pulo.Nao.Clicked += tutorial.CliqueCancelarPulo;
-        pulo.Sim.Clicked += tutorial.CliqueConfirmarPulo;
-        fim.Continuar.Clicked += tutorial.CliqueAcabouTutorial;
+        choice.Confirm.Clicked += tutorial.OnVehicleChosenClick;
+        skipDialog.Skip.Clicked += tutorial.OnSkipTutorialClick;
+        skipDialog.No.Clicked += tutorial.OnCancelSkipClick;
+        skipDialog.Yes.Clicked += tutorial.OnConfirmSkipClick;
+        end.Continue.Clicked += tutorial.OnTutorialDoneClick;
         // Practice kills pay only their bestiary count: the tutorial has no vitals, director or ranks of the match's.
-        CenaDePartida.SubscribeKills(match, null, null, null, null);
+        MatchScene.SubscribeKills(match, null, null, null, null);
         match.JoinAll(World.Current);
     }
 
@@ -128,50 +128,50 @@ public static class CenaDoTutorial
     /// The chosen starter at the showroom, the camera on it, and its HUD: fuel, life and shield bars
     /// and the arsenal, each hidden until the lesson that needs it.
     /// </summary>
-    static GameObject MontarVeiculo(TutorialScript tutorial, DataVeiculos dados, HudDaPartida.Hud hud, Arena arena,
-        CameraDaPartida.Camera camera, Transform[] latas)
+    static GameObject BuildVehicle(TutorialDirector tutorial, VehicleData data, MatchHud.Hud hud, Arena arena,
+        MatchCamera.Camera camera, Transform[] cans)
     {
-        var veiculo = VeiculoDoTutorial.Construir(dados, hud, arena.Limites, MapaDoTutorial.Inicio);
-        camera.Seguidor.target = veiculo.Raiz.Transform;
+        var vehicle = TutorialVehicle.Build(data, hud, arena.Bounds, TutorialMap.StartPoint);
+        camera.Follower.target = vehicle.Root.Transform;
         var controles = new GameObject("Controles");
-        controles.AddComponent(new MiraDoMouse { mira = hud.Mira, veiculo = veiculo.Raiz.Transform, camera = camera.Rig });
-        controles.AddComponent(new TeclasDaPartida { armas = veiculo.Armas });
+        controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
+        controles.AddComponent(new MatchKeys { weapons = vehicle.Guns });
 
-        var display = HudDeCombate.Construir(hud.Canvas, veiculo.Armas, null, null);
-        var tela = Acima(display.imgFillLife!, 3);
-        tela.SetParent(hud.Jogo.Transform, false);
-        var vida = veiculo.Vida;
-        vida.slVida = display.imgFillLife;
-        vida.slGasolina = display.imgFillGasolina;
+        var display = CombatHudBuilder.Build(hud.Canvas, vehicle.Guns, null, null);
+        var screen = Above(display.imgFillLife!, 3);
+        screen.SetParent(hud.Gameplay.Transform, false);
+        var life = vehicle.Vitals;
+        life.slLife = display.imgFillLife;
+        life.slFuel = display.imgFuelFill;
         display.imgFillShield!.FillAmount = 0f;
-        tutorial.gasFill = Acima(display.imgFillGasolina!, 2).GameObject;
-        tutorial.healthFill = Acima(display.imgFillLife!, 2).GameObject;
-        tutorial.shieldFill = Acima(display.imgFillShield, 2).GameObject;
-        vida.refSliderGasolina = VeiculoDoTutorial.PulsoDaGasolina(tutorial.gasFill);
+        tutorial.gasFill = Above(display.imgFuelFill!, 2).GameObject;
+        tutorial.healthFill = Above(display.imgFillLife!, 2).GameObject;
+        tutorial.shieldFill = Above(display.imgFillShield, 2).GameObject;
+        life.refFuelSlider = TutorialVehicle.FuelPulse(tutorial.gasFill);
 
-        var arsenal = UiBuilder.CreateElement(tela.GameObject.GetComponent<RectTransform>()!, "Arsenal", Vector2.Zero);
+        var arsenal = UiBuilder.CreateElement(screen.GameObject.GetComponent<RectTransform>()!, "Arsenal", Vector2.Zero);
         arsenal.FillParent();
-        foreach (var peca in (ReadOnlySpan<Transform>)[Acima(display.imgsTopGun.imgFill!, 2), Acima(display.imgsSideGuns.imgFill!, 2),
-                     Acima(display.imgsEquip.imgFill!, 2), display.txtQtdMunicaoTopGun!.Transform])
+        foreach (var piece in (ReadOnlySpan<Transform>)[Above(display.imgsTopGun.imgFill!, 2), Above(display.imgsSideGuns.imgFill!, 2),
+                     Above(display.imgsEquip.imgFill!, 2), display.txtTopGunAmmo!.Transform])
         {
-            peca.SetParent(arsenal.Transform, false);
+            piece.SetParent(arsenal.Transform, false);
         }
-        tutorial.btnAtirar = arsenal.GameObject;
-        tutorial.qtdMunicao = display.txtQtdMunicaoTopGun.GameObject;
-        tutorial.gpsPlayer = VeiculoDaPartida.PonteiroDeGasolina(veiculo.Raiz, latas).GameObject;
-        foreach (var escondido in (ReadOnlySpan<GameObject>)[tutorial.gasFill, tutorial.healthFill, tutorial.shieldFill, arsenal.GameObject,
+        tutorial.btnShoot = arsenal.GameObject;
+        tutorial.ammoCounter = display.txtTopGunAmmo.GameObject;
+        tutorial.gpsPlayer = MatchVehicle.FuelNeedle(vehicle.Root, cans).GameObject;
+        foreach (var hidden in (ReadOnlySpan<GameObject>)[tutorial.gasFill, tutorial.healthFill, tutorial.shieldFill, arsenal.GameObject,
                      tutorial.gpsPlayer, hud.Mira.GameObject])
         {
-            escondido.SetActive(false);
+            hidden.SetActive(false);
         }
-        return veiculo.Raiz;
+        return vehicle.Root;
     }
 
-    /// <summary>The ancestor <paramref name="niveis"/> levels up from an element of the combat display.</summary>
-    static Transform Acima(Component elemento, int niveis)
+    /// <summary>The ancestor <paramref name="levels"/> levels up from an element of the combat display.</summary>
+    static Transform Above(Component element, int levels)
     {
-        var t = elemento.Transform;
-        for (var i = 0; i < niveis; i++)
+        var t = element.Transform;
+        for (var i = 0; i < levels; i++)
         {
             t = t.Parent!;
         }

@@ -13,58 +13,58 @@ namespace Wreckridge.Game.Scenes;
 /// The tutorial's vehicle, tagged "Player": the chosen starter with the match's driving and arsenal,
 /// and the tutorial's own vitals in place of the match's (no fuel burnt, no death).
 /// </summary>
-public static class VeiculoDoTutorial
+public static class TutorialVehicle
 {
-    public sealed record Veiculo(GameObject Raiz, GunHandlerScript Armas, TutorialLifeManager Vida);
+    public sealed record Vehicle(GameObject Root, Armament Guns, TutorialVitals Vitals);
 
-    public static Veiculo Construir(DataVeiculos dados, HudDaPartida.Hud hud, VeiculoDaPartida.Limites limites, Vector3 inicio)
+    public static Vehicle Build(VehicleData data, MatchHud.Hud hud, MatchVehicle.Bounds bounds, Vector3 start)
     {
-        var raiz = new GameObject("Player", active: false) { Tag = "Player" };
-        raiz.Transform.Position = inicio;
-        raiz.Transform.Rotation = Rotations.Euler(0, 90, 0);
-        var corpo = raiz.AddComponent<Rigidbody>();
-        raiz.AddComponent(new BoxCollider { Size = new Vector3(2.4f, 1.6f, 3.4f), Center = new Vector3(0, 0.9f, 0) });
-        raiz.AddComponent(new Platform.Rendering.BlobShadow { Radius = 2.2f });
-        var modelo = new ModeloDoVeiculo(raiz, dados.idVeiculo);
-        foreach (var escudo in modelo.Escudos)
+        var root = new GameObject("Player", active: false) { Tag = "Player" };
+        root.Transform.Position = start;
+        root.Transform.Rotation = Rotations.Euler(0, 90, 0);
+        var body = root.AddComponent<Rigidbody>();
+        root.AddComponent(new BoxCollider { Size = new Vector3(2.4f, 1.6f, 3.4f), Center = new Vector3(0, 0.9f, 0) });
+        root.AddComponent(new Platform.Rendering.BlobShadow { Radius = 2.2f });
+        var model = new VehicleModel(root, data.vehicleId);
+        foreach (var shield in model.Shields)
         {
-            escudo.SetActive(false);
+            shield.SetActive(false);
         }
-        var movimento = raiz.AddComponent(new PlayerMovement
+        var movement = root.AddComponent(new PlayerMovement
         {
-            rb = corpo,
-            tf = raiz.Transform,
-            direcaoMira = modelo.DirecaoMira.Transform,
-            eixoArmas = modelo.EixoArmas.Transform,
-            minX = VeiculoDaPartida.Marcador("minX", new Vector3(limites.MinX, 0, 0)),
-            maxX = VeiculoDaPartida.Marcador("maxX", new Vector3(limites.MaxX, 0, 0)),
-            minZ = VeiculoDaPartida.Marcador("minZ", new Vector3(0, 0, limites.MinZ)),
-            maxZ = VeiculoDaPartida.Marcador("maxZ", new Vector3(0, 0, limites.MaxZ)),
-            joystickFixed = hud.Fixo,
-            joystickFloating = hud.Flutuante,
-            joystickArmaGiratoria = hud.Mira,
-            TempoDash = 18,
-            dashGlow = modelo.DashGlow,
-            fireTrail = modelo.FireTrail,
+            rb = body,
+            tf = root.Transform,
+            aimDirection = model.AimDirection.Transform,
+            gunsAxis = model.GunsAxis.Transform,
+            minX = MatchVehicle.Marker("minX", new Vector3(bounds.MinX, 0, 0)),
+            maxX = MatchVehicle.Marker("maxX", new Vector3(bounds.MaxX, 0, 0)),
+            minZ = MatchVehicle.Marker("minZ", new Vector3(0, 0, bounds.MinZ)),
+            maxZ = MatchVehicle.Marker("maxZ", new Vector3(0, 0, bounds.MaxZ)),
+            joystickFixed = hud.FixedStick,
+            joystickFloating = hud.FloatingStick,
+            joystickRotatingGun = hud.Mira,
+            DashTime = 18,
+            dashGlow = model.DashGlow,
+            fireTrail = model.FireTrail,
         });
-        var beeper = new GameObject("Beeper", active: false).AddComponent(new BeeberOutOfGasoline { beepSound = VeiculoDaPartida.Som(NomesDeSons.BeepGasolina) });
+        var beeper = new GameObject("Beeper", active: false).AddComponent(new LowFuelBeeper { beepSound = MatchVehicle.Sound(SoundNames.FuelBeep) });
         beeper.Enabled = false;
         beeper.GameObject.SetActive(true);
-        var vida = raiz.AddComponent(new TutorialLifeManager
+        var life = root.AddComponent(new TutorialVitals
         {
-            playerPegouGasolina = VeiculoDaPartida.Som(NomesDeSons.PegouGasolina),
+            playerGotFuel = MatchVehicle.Sound(SoundNames.FuelPicked),
             refBeeper = beeper,
         });
-        var armas = VeiculoDaPartida.Arsenal(raiz, modelo, hud, movimento, null);
-        raiz.SetActive(true);
-        return new Veiculo(raiz, armas, vida);
+        var weapons = MatchVehicle.Arsenal(root, model, hud, movement, null);
+        root.SetActive(true);
+        return new Vehicle(root, weapons, life);
     }
 
     /// <summary>The fuel bar breathes while the tank is low: the pulse sits on the bar's frame.</summary>
-    public static AlteradorDeTamanho PulsoDaGasolina(GameObject moldura)
+    public static SizeChanger FuelPulse(GameObject frame)
     {
-        var pulso = moldura.AddComponent<AlteradorDeTamanho>();
-        pulso.Enabled = false;
-        return pulso;
+        var pulse = frame.AddComponent<SizeChanger>();
+        pulse.Enabled = false;
+        return pulse;
     }
 }
