@@ -12,7 +12,7 @@ namespace Wreckridge.Game.Player;
 /// <summary>
 /// The armament's projectiles as pool templates: bullets that carry "dano" themselves, shells,
 /// rockets and missiles that burst into an "exploFogo" carrying their damage, and the grenade.
-/// A launched body's speed is VeloBala × 0.02 ÷ its mass of 1, so VeloBala 3500 flies 70 units a second.
+/// A launched body's speed is BulletSpeed × 0.02 ÷ its mass of 1, so BulletSpeed 3500 flies 70 units a second.
 /// </summary>
 public static class ShotModels
 {

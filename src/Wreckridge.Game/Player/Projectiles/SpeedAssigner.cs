@@ -11,7 +11,7 @@ public sealed class SpeedAssigner : Behaviour
 {
     public Rigidbody? rb;
 
-    /// <summary>Held for one physics step: the speed is VeloBala × step ÷ mass.</summary>
+    /// <summary>Held for one physics step: the speed is BulletSpeed × step ÷ mass.</summary>
     public float BulletSpeed = 800f;
 
     protected override void OnEnable()
