@@ -16,7 +16,7 @@ sealed record BotReport(MatchReport Match, MachineFigures Machine)
 
     public string ToJson() => new JsonObject
     {
-        ["match"] = Match.ParaNo(),
+        ["match"] = Match.ToNode(),
         ["machine"] = JsonSerializer.SerializeToNode(Machine, Options),
     }.ToJsonString(Options);
 }

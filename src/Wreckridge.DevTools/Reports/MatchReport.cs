@@ -74,8 +74,8 @@ public sealed class MatchReport
     /// <summary>Soak only: matches played, each started again from its outcome screen.</summary>
     public int? MatchesPlayed { get; init; }
 
-    public string ParaJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, Options);
 
     /// <summary>As a JSON tree, for a writer that puts it beside other parts.</summary>
-    public JsonNode ParaNo() => JsonSerializer.SerializeToNode(this, Options)!;
+    public JsonNode ToNode() => JsonSerializer.SerializeToNode(this, Options)!;
 }

@@ -17,7 +17,7 @@ public sealed class MusicDelivery : Behaviour
     SoundtrackManager? soundtrack;
 
     /// <summary>A loop on its way: whether it belongs to the menu playlist, and its render.</summary>
-    public readonly record struct TrackOnTheWay(bool DoMenu, Task<AudioClip> Clip);
+    public readonly record struct TrackOnTheWay(bool ForMenu, Task<AudioClip> Clip);
 
     protected override void Start()
     {
@@ -34,8 +34,8 @@ public sealed class MusicDelivery : Behaviour
             var library = SoundLibrary.Default;
             var menuScene = MenuScene;
             onTheWay = [.. library.MusicTracks
-                .OrderBy(m => m.DoMenu != menuScene)
-                .Select(m => new TrackOnTheWay(m.DoMenu, library.BackgroundMusic(m)))];
+                .OrderBy(m => m.ForMenu != menuScene)
+                .Select(m => new TrackOnTheWay(m.ForMenu, library.BackgroundMusic(m)))];
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class MusicDelivery : Behaviour
             onTheWay.RemoveAt(i--);
             if (arriving.Clip.IsCompletedSuccessfully)
             {
-                Deliver(arriving.DoMenu, arriving.Clip.Result);
+                Deliver(arriving.ForMenu, arriving.Clip.Result);
             }
             else
             {

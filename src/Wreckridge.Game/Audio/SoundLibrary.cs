@@ -51,11 +51,11 @@ public sealed class SoundLibrary
     /// <summary>Two calm loops for the menus, then three driving ones for the matches.</summary>
     public IReadOnlyList<MusicTrack> MusicTracks { get; } =
     [
-        new("menuGaragem", GarageMusic.Music, DoMenu: true),
-        new("menuVitrine", ShowcaseMusic.Music, DoMenu: true),
-        new("partidaPoeira", DustMusic.Music, DoMenu: false),
-        new("partidaNeon", NeonMusic.Music, DoMenu: false),
-        new("partidaGelo", IceMusic.Music, DoMenu: false),
+        new("menuGaragem", GarageMusic.Music, ForMenu: true),
+        new("menuVitrine", ShowcaseMusic.Music, ForMenu: true),
+        new("partidaPoeira", DustMusic.Music, ForMenu: false),
+        new("partidaNeon", NeonMusic.Music, ForMenu: false),
+        new("partidaGelo", IceMusic.Music, ForMenu: false),
     ];
 
     /// <summary>The effect named <paramref name="name"/>, rendered on first use; null, with a warning, for a name the library lacks.</summary>

@@ -95,12 +95,12 @@ public sealed class PrizeTables
         var previous = -1;
         foreach (var track in bands)
         {
-            if (track.ate <= previous || track.minimum < 1 || track.maximum <= track.minimum)
+            if (track.upTo <= previous || track.minimum < 1 || track.maximum <= track.minimum)
             {
                 problems.Add($"{File}: {name} must rise, each band paying from at least 1 with maximo above minimo");
                 return;
             }
-            previous = track.ate;
+            previous = track.upTo;
         }
         if (previous != 99)
         {

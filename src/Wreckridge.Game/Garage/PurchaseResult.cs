@@ -8,7 +8,7 @@ public enum PurchaseResult
     AlreadyOwned,
     NotOwned,
     NotEnoughCoins,
-    SemGems,
+    NotEnoughGems,
     AtMax,
     RankTooLow,
     UnknownOffer,

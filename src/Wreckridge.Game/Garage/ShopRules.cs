@@ -48,7 +48,7 @@ public sealed class ShopRules
         var charged = purchase.PaidInGems ? Economy.ChargeGems(purchase.Price) : Economy.ChargeCoins(purchase.Price);
         if (!charged)
         {
-            return purchase.PaidInGems ? PurchaseResult.SemGems : PurchaseResult.NotEnoughCoins;
+            return purchase.PaidInGems ? PurchaseResult.NotEnoughGems : PurchaseResult.NotEnoughCoins;
         }
         var result = purchase.Grant();
         // The price and what it bought are saved together, so no crash can keep one without the other.

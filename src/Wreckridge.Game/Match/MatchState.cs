@@ -11,7 +11,7 @@ namespace Wreckridge.Game.Match;
 /// </summary>
 public sealed class MatchState
 {
-    /// <summary>Made at the first join: every part starts with a match of its own until it is handed the scene's.</summary>
+    /// <summary>Reused by every <see cref="Join"/>, so a pooled copy joins without allocating; made at the first.</summary>
     List<IMatchPart>? parts;
 
     public int Points;

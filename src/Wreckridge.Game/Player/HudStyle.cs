@@ -82,7 +82,7 @@ public static class HudStyle
     }
 
     /// <summary>A fixed label in the language of the moment, kept in step when the player changes it.</summary>
-    public static Text Label(Text text, Func<GameTexts, string> label) => TranslatedText.Em(text, label);
+    public static Text Label(Text text, Func<GameTexts, string> label) => TranslatedText.Bind(text, label);
 
     /// <summary>
     /// For the match's own screens: hover and focus show as the same bright outline and a slight growth

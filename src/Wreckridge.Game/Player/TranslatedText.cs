@@ -16,7 +16,7 @@ public sealed class TranslatedText : Behaviour
     bool? inPortuguese;
 
     /// <summary>Writes the label in the language of the moment and keeps it in step.</summary>
-    public static Text Em(Text target, Func<GameTexts, string> text)
+    public static Text Bind(Text target, Func<GameTexts, string> text)
     {
         target.GameObject.AddComponent(new TranslatedText { target = target, text = text }).Refresh();
         return target;

@@ -24,7 +24,7 @@ public static class DailyMissions
         remove => World.Current.Service<MissionListeners>().Completed -= value;
     }
 
-    public static int SlotDa(string missionId)
+    public static int SlotOf(string missionId)
     {
         for (var slot = 0; slot < SlotCount; slot++)
         {
@@ -39,7 +39,7 @@ public static class DailyMissions
     /// <summary>Count rule, one step: true when this step completed the mission.</summary>
     public static bool Tally(string missionId)
     {
-        var slot = SlotDa(missionId);
+        var slot = SlotOf(missionId);
         if (slot < 0)
         {
             return false;
@@ -62,7 +62,7 @@ public static class DailyMissions
     /// <summary>Amount rule: damage adds up until the target.</summary>
     public static void CountAmount(string missionId, int count)
     {
-        var slot = SlotDa(missionId);
+        var slot = SlotOf(missionId);
         if (slot < 0)
         {
             return;
@@ -85,7 +85,7 @@ public static class DailyMissions
     /// <summary>Reach rule: only a value at or above the target counts, and it finishes the mission.</summary>
     public static void CountReach(string missionId, int targetValue)
     {
-        var slot = SlotDa(missionId);
+        var slot = SlotOf(missionId);
         if (slot < 0)
         {
             return;

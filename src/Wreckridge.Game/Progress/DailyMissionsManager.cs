@@ -58,7 +58,7 @@ public sealed partial class DailyMissionsManager : Behaviour
     }
 
     /// <summary>True when slot <paramref name="i"/> is free and some record's id is in no slot, so a draw would fill it.</summary>
-    public bool CanFill(int i) => DailyMissions.FreeSlot(i) && missionList.Exists(m => DailyMissions.SlotDa(m.idMission) < 0);
+    public bool CanFill(int i) => DailyMissions.FreeSlot(i) && missionList.Exists(m => DailyMissions.SlotOf(m.idMission) < 0);
 
     /// <summary>
     /// Fills slot <paramref name="i"/> if it is free, with a mission whose id no slot holds; true when it did.
@@ -70,7 +70,7 @@ public sealed partial class DailyMissionsManager : Behaviour
         {
             return false;
         }
-        var freeSlots = missionList.Where(m => DailyMissions.SlotDa(m.idMission) < 0).ToList();
+        var freeSlots = missionList.Where(m => DailyMissions.SlotOf(m.idMission) < 0).ToList();
         if (freeSlots.Count == 0)
         {
             Log.Warning($"no mission left to draw for slot {i}: every record's id is already in a slot", "missions");

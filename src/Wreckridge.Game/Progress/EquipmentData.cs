@@ -79,7 +79,7 @@ public sealed class EquipmentData
 
     public string EquipmentName(bool portuguese) => portuguese ? namePortuguese : nameEnglish;
 
-    public string NameWithLevel(bool portuguese) => ItemText.ComLevel(EquipmentName(portuguese), CurrentLevel());
+    public string NameWithLevel(bool portuguese) => ItemText.WithLevel(EquipmentName(portuguese), CurrentLevel());
 
     public string DescEquip(bool portuguese) => portuguese ? shopDescPortuguese : shopDescEnglish;
 }

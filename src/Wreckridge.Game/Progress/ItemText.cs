@@ -9,6 +9,6 @@ static class ItemText
     public static string Price(int shopPrice) =>
         "$" + shopPrice.ToString("#,##0", CultureInfo.InvariantCulture).Replace(',', '.');
 
-    public static string ComLevel(string name, int level) =>
+    public static string WithLevel(string name, int level) =>
         name + " - LvL " + level.ToString(CultureInfo.InvariantCulture);
 }

@@ -2,10 +2,11 @@ using System.Text.Json.Serialization;
 
 namespace Wreckridge.Game.Progress;
 
-/// <summary>A band of a chest card's roll 0..99: up to <see cref="ate"/>, the card pays in [minimo, maximo).</summary>
+/// <summary>A band of a chest card's roll 0..99: up to <see cref="upTo"/>, the card pays in [minimo, maximo).</summary>
 public sealed class PrizeTrack
 {
-    public int ate;
+    [JsonPropertyName("ate")]
+    public int upTo;
     [JsonPropertyName("minimo")]
     public int minimum;
     [JsonPropertyName("maximo")]
@@ -16,7 +17,7 @@ public sealed class PrizeTrack
     {
         foreach (var track in bands)
         {
-            if (b <= track.ate)
+            if (b <= track.upTo)
             {
                 return track;
             }

@@ -73,5 +73,5 @@ public sealed class VehicleData
 
     public string VehicleName(bool portuguese) => portuguese ? namePortuguese : nameEnglish;
 
-    public string NameWithLevel(bool portuguese) => ItemText.ComLevel(VehicleName(portuguese), CurrentLevel());
+    public string NameWithLevel(bool portuguese) => ItemText.WithLevel(VehicleName(portuguese), CurrentLevel());
 }

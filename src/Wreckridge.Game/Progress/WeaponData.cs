@@ -102,7 +102,7 @@ public sealed class WeaponData
 
     public string WeaponName(bool portuguese) => portuguese ? namePortuguese : nameEnglish;
 
-    public string NameWithLevel(bool portuguese) => ItemText.ComLevel(WeaponName(portuguese), CurrentLevel());
+    public string NameWithLevel(bool portuguese) => ItemText.WithLevel(WeaponName(portuguese), CurrentLevel());
 
     public string WeaponDescription(bool portuguese) => portuguese ? shopDescPortuguese : shopDescEnglish;
 }

@@ -41,7 +41,7 @@ public sealed class BuyPerk : Behaviour
         }
         if (button is not null)
         {
-            ShopFeedback.Responder(result, button, txtReason);
+            ShopFeedback.Respond(result, button, txtReason);
         }
         return result;
     }

@@ -32,17 +32,17 @@ public sealed class GemPurchases : Behaviour
 
     /// <summary>Bound to a coin offer's button with its gem price.</summary>
     public PurchaseResult OnBuyCoinsClick(int amountToBuy, GameObject? button = null) =>
-        Responder(shop.Buy(GemExchange.Coins(shopData, amountToBuy)), button);
+        Respond(shop.Buy(GemExchange.Coins(shopData, amountToBuy)), button);
 
     /// <summary>Bound to a chest offer's button with its gem price.</summary>
     public PurchaseResult OnBuyChestsClick(int amountToBuy, GameObject? button = null) =>
-        Responder(shop.Buy(GemExchange.Chest(shopData, amountToBuy)), button);
+        Respond(shop.Buy(GemExchange.Chest(shopData, amountToBuy)), button);
 
-    PurchaseResult Responder(PurchaseResult result, GameObject? button)
+    PurchaseResult Respond(PurchaseResult result, GameObject? button)
     {
         if (button is not null)
         {
-            ShopFeedback.Responder(result, button, txtReason);
+            ShopFeedback.Respond(result, button, txtReason);
         }
         return result;
     }

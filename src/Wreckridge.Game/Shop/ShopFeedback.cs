@@ -13,7 +13,7 @@ namespace Wreckridge.Game.Shop;
 /// </summary>
 public static class ShopFeedback
 {
-    public static void Responder(PurchaseResult result, GameObject button, Text? reason, int rank = 0)
+    public static void Respond(PurchaseResult result, GameObject button, Text? reason, int rank = 0)
     {
         var success = result is PurchaseResult.Bought or PurchaseResult.Upgraded;
         if (success)
@@ -35,7 +35,7 @@ public static class ShopFeedback
     public static string Reason(PurchaseResult result, bool portuguese, int rank = 0) => result switch
     {
         PurchaseResult.NotEnoughCoins => GameTexts.For(portuguese).NotEnoughCoins,
-        PurchaseResult.SemGems => GameTexts.For(portuguese).NotEnoughGems,
+        PurchaseResult.NotEnoughGems => GameTexts.For(portuguese).NotEnoughGems,
         PurchaseResult.AtMax => GameTexts.For(portuguese).AlreadyAtTopLevel,
         PurchaseResult.RankTooLow => GameTexts.For(portuguese).NeedsRank(rank),
         PurchaseResult.UnknownOffer => GameTexts.For(portuguese).UnknownOffer,

@@ -99,7 +99,7 @@ public sealed class ShopPanel : Behaviour
         var result = shop.Buy(Item);
         var button = Holder(btnBuy);
         LoadUi();
-        ShopFeedback.Responder(result, result == PurchaseResult.Bought ? Target() : button, txtReason, Item.UnlockRank);
+        ShopFeedback.Respond(result, result == PurchaseResult.Bought ? Target() : button, txtReason, Item.UnlockRank);
         if (result == PurchaseResult.Bought)
         {
             AnimatePurchase();
@@ -117,7 +117,7 @@ public sealed class ShopPanel : Behaviour
         }
         var result = shop.Upgrade(Item);
         LoadUi();
-        ShopFeedback.Responder(result, Holder(btnUpgrade), txtReason);
+        ShopFeedback.Respond(result, Holder(btnUpgrade), txtReason);
         if (result == PurchaseResult.Upgraded)
         {
             AnimatePurchase();

@@ -64,7 +64,7 @@ public sealed class UpgradeRow : Behaviour
         }
         if (btnBuy is not null)
         {
-            ShopFeedback.Responder(result, btnBuy, txtReason);
+            ShopFeedback.Respond(result, btnBuy, txtReason);
         }
         if (result == PurchaseResult.Upgraded)
         {

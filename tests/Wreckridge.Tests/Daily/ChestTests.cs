@@ -14,16 +14,16 @@ public sealed class ChestTests : IDisposable
 {
     static readonly List<PrizeTrack> Coins =
     [
-        new() { ate = 69, minimum = 500, maximum = 2500 },
-        new() { ate = 89, minimum = 2500, maximum = 5000 },
-        new() { ate = 99, minimum = 5000, maximum = 15000 },
+        new() { upTo = 69, minimum = 500, maximum = 2500 },
+        new() { upTo = 89, minimum = 2500, maximum = 5000 },
+        new() { upTo = 99, minimum = 5000, maximum = 15000 },
     ];
 
     static readonly List<PrizeTrack> Gems =
     [
-        new() { ate = 84, minimum = 1, maximum = 10 },
-        new() { ate = 94, minimum = 10, maximum = 15 },
-        new() { ate = 99, minimum = 15, maximum = 25 },
+        new() { upTo = 84, minimum = 1, maximum = 10 },
+        new() { upTo = 94, minimum = 10, maximum = 15 },
+        new() { upTo = 99, minimum = 15, maximum = 25 },
     ];
 
     readonly MenuWorld menu = new();

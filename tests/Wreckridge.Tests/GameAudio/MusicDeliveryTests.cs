@@ -106,8 +106,8 @@ public sealed class MusicDeliveryTests : IDisposable
         audio.World.Scenes.LoadScene("Deserto");
         audio.Advance(0.1f);
 
-        Assert.Equal(SoundLibrary.Default.MusicTracks.Where(m => m.DoMenu).Select(m => m.Name), soundtrack.playlistMenu.Select(c => c.Name));
-        Assert.Equal(SoundLibrary.Default.MusicTracks.Where(m => !m.DoMenu).Select(m => m.Name), soundtrack.playlistGameplay.Select(c => c.Name));
+        Assert.Equal(SoundLibrary.Default.MusicTracks.Where(m => m.ForMenu).Select(m => m.Name), soundtrack.playlistMenu.Select(c => c.Name));
+        Assert.Equal(SoundLibrary.Default.MusicTracks.Where(m => !m.ForMenu).Select(m => m.Name), soundtrack.playlistGameplay.Select(c => c.Name));
         var started = Started();
         Assert.Equal(2, started.Length);
         Assert.Contains(started[0], soundtrack.playlistMenu.Select(c => c.Name));

@@ -28,9 +28,9 @@ public sealed class SoundLibraryTests : IDisposable
             .Concat(catalogue.Equipment.Select(e => e.audioEquip))
             .Concat(typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetRawConstantValue()!));
 
-        var semClip = names.Where(n => SoundLibrary.Default.Effect(n) is null).ToArray();
+        var withoutClip = names.Where(n => SoundLibrary.Default.Effect(n) is null).ToArray();
 
-        Assert.Empty(semClip);
+        Assert.Empty(withoutClip);
         Assert.Empty(log.Entries);
         Assert.Equal(SoundLibrary.InterfaceNames, SoundLibrary.Default.InterfaceSounds().Select(s => s.soundId));
         Assert.All(SoundLibrary.Default.InterfaceSounds(), s => Assert.NotNull(s.clip));
@@ -90,8 +90,8 @@ public sealed class SoundLibraryTests : IDisposable
     public async Task Music_loops_last_a_minute_or_more_sit_under_the_effects_meet_at_the_seam_and_render_alike_on_the_worker()
     {
         var library = SoundLibrary.Default;
-        Assert.Equal(2, library.MusicTracks.Count(m => m.DoMenu));
-        Assert.Equal(3, library.MusicTracks.Count(m => !m.DoMenu));
+        Assert.Equal(2, library.MusicTracks.Count(m => m.ForMenu));
+        Assert.Equal(3, library.MusicTracks.Count(m => !m.ForMenu));
         // The unlevelled renders run beside the worker: each loop takes a while to make.
         var rawRenders = library.MusicTracks.Select(f => Task.Run(() => Synthesizer.Render(f.Name, f.Music))).ToArray();
         for (var i = 0; i < rawRenders.Length; i++)

@@ -78,7 +78,7 @@ public sealed class ItemShopTests : IDisposable
         Assert.Equal(gems.ToString(), ShopRules.UpgradeText(item));
 
         PlayerPrefs.SetInt("totalGems", gems - 1);
-        Assert.Equal(PurchaseResult.SemGems, shop.Upgrade(item));
+        Assert.Equal(PurchaseResult.NotEnoughGems, shop.Upgrade(item));
         Assert.Equal(level, item.Level);
         PlayerPrefs.SetInt("totalGems", gems);
         Assert.Equal(PurchaseResult.Upgraded, shop.Upgrade(item));

@@ -49,11 +49,11 @@ public sealed class PowerUpPerkExchangeTests : IDisposable
             Assert.Equal(PurchaseResult.Bought, perk.OnBuyPerkClick());
         }
         Assert.Equal(3, perk.CurrentCount());
-        Assert.Equal(PurchaseResult.SemGems, perk.OnBuyPerkClick());
+        Assert.Equal(PurchaseResult.NotEnoughGems, perk.OnBuyPerkClick());
         Assert.Equal(3, PlayerPrefs.GetInt("doubleDamagePerk"));
 
         PlayerPrefs.SetInt("totalGems", 49);
-        Assert.Equal(PurchaseResult.SemGems, perk.OnBuyPerkClick());
+        Assert.Equal(PurchaseResult.NotEnoughGems, perk.OnBuyPerkClick());
         Assert.Equal(49, GarageFixture.Gems);
     }
 
@@ -79,7 +79,7 @@ public sealed class PowerUpPerkExchangeTests : IDisposable
         Assert.Equal(2, PlayerPrefs.GetInt("numComum"));
         Assert.Equal(74, GarageFixture.Gems);
 
-        Assert.Equal(PurchaseResult.SemGems, shop.Buy(GemExchange.Chest(shopData, 75)));
+        Assert.Equal(PurchaseResult.NotEnoughGems, shop.Buy(GemExchange.Chest(shopData, 75)));
         Assert.Equal(PurchaseResult.UnknownOffer, shop.Buy(GemExchange.Chest(shopData, 50)));
         Assert.Equal(74, GarageFixture.Gems);
         Assert.Equal(0, PlayerPrefs.GetInt("numLendario"));

@@ -62,7 +62,7 @@ public sealed class ShopRulesTests : IDisposable
         var sale = Sales[kind];
         Settle(sale.Currency, sale.Price - 1);
 
-        var refused = sale.Currency == "totalGems" ? PurchaseResult.SemGems : PurchaseResult.NotEnoughCoins;
+        var refused = sale.Currency == "totalGems" ? PurchaseResult.NotEnoughGems : PurchaseResult.NotEnoughCoins;
         Assert.Equal(refused, sale.Ask(shop, shopData));
         Assert.Equal(sale.Price - 1, PlayerPrefs.GetInt(sale.Currency));
         Assert.Equal(0, PlayerPrefs.GetInt(sale.Granted));

@@ -57,6 +57,11 @@ public sealed class MatchHudTests : IDisposable
     public void The_start_countdown_allocates_nothing_once_the_match_runs()
     {
         SoundLibrary.Default.Muted = true;
+        // The library is shared by the whole run: whichever test first asks for a muted effect makes it.
+        foreach (var effect in SoundLibrary.Default.Effects)
+        {
+            SoundLibrary.Default.Effect(effect.Name);
+        }
         var world = LoadedMap.Load(SceneList.Maps[0].Name);
         Advance(world, 2);
 

@@ -72,9 +72,9 @@ public sealed class HeadlessMatchTests : IDisposable
     [InlineData("novice", 30.0)]
     public void The_same_options_play_the_same_match(string bot, double? seconds)
     {
-        var first = Play(bot, day: 2, seed: 5, seconds).ParaJson();
+        var first = Play(bot, day: 2, seed: 5, seconds).ToJson();
         Restart();
-        var second = Play(bot, day: 2, seed: 5, seconds).ParaJson();
+        var second = Play(bot, day: 2, seed: 5, seconds).ToJson();
 
         Assert.Equal(first, second);
     }

@@ -10,9 +10,9 @@ namespace Wreckridge.Game.Audio;
 static class NeonMusic
 {
     const string CSharpMinor = "C#4+E4+G#4";
-    const string La = "C#4+E4+A4";
-    const string Mi = "B3+E4+G#4";
-    const string Si = "B3+D#4+F#4";
+    const string AMajor = "C#4+E4+A4";
+    const string EMajor = "B3+E4+G#4";
+    const string BMajor = "B3+D#4+F#4";
     const string GSharpMinor = "B3+D#4+G#4";
 
     public static readonly Song Music = new()
@@ -96,8 +96,8 @@ static class NeonMusic
                 Instrument = Instruments.Pluck,
                 Patterns =
                 [
-                    $"{Stabs(CSharpMinor)} {Stabs(La)} {Stabs(Mi)} {Stabs(Si)}",
-                    $"{Stabs(La)} {Stabs(Si)} {Stabs(GSharpMinor)} {Stabs(CSharpMinor)}",
+                    $"{Stabs(CSharpMinor)} {Stabs(AMajor)} {Stabs(EMajor)} {Stabs(BMajor)}",
+                    $"{Stabs(AMajor)} {Stabs(BMajor)} {Stabs(GSharpMinor)} {Stabs(CSharpMinor)}",
                     Rest(4),
                 ],
                 Order = [2, 0, 0, 1, 1, 2, 0, 0, 1, 1, 2],

@@ -104,20 +104,20 @@ public sealed class EnemyMissile : Behaviour, IMatchPart
         {
             return current;
         }
-        var de = current / length;
-        var para = Vector3.Normalize(target);
-        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(de, para), -1f, 1f));
+        var from = current / length;
+        var to = Vector3.Normalize(target);
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1f, 1f));
         if (angle <= maxRadians)
         {
-            return para * length;
+            return to * length;
         }
-        var axis = Vector3.Cross(de, para);
+        var axis = Vector3.Cross(from, to);
         if (axis.LengthSquared() < 1e-10f)
         {
             // Straight behind: any turn away is as good as another, so turn level.
             axis = Vector3.UnitY;
         }
-        var turned = Vector3.Transform(de, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), maxRadians));
+        var turned = Vector3.Transform(from, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), maxRadians));
         return turned * length;
     }
 }

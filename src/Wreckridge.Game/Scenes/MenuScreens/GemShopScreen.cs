@@ -70,13 +70,13 @@ public static class GemShopScreen
     };
 
     /// <summary>An offer: its picture and what it gives on a panel, and its button with the gem price.</summary>
-    static Button Card(RectTransform parent, string name, Sprite picture, string da, string unit, int gems, Vector2 position)
+    static Button Card(RectTransform parent, string name, Sprite picture, string gives, string unit, int gems, Vector2 position)
     {
         var face = MenuStyle.Box(parent, name, CardSize, new Vector2(0.5f, 0.5f), position);
         var image = UiBuilder.CreateImage(face, "imgOffer", new Vector2(120), Color.White, picture);
         image.RaycastTarget = false;
         image.RectTransform.AnchoredPosition = new Vector2(0, 92);
-        MenuStyle.TextBlock(face, "txtGives", da, 42, new Vector2(390, 54), new Vector2(0, 10));
+        MenuStyle.TextBlock(face, "txtGives", gives, 42, new Vector2(390, 54), new Vector2(0, 10));
         var txtUnit = MenuStyle.TextBlock(face, "txtUnit", unit, 28, new Vector2(390, 36), new Vector2(0, -30));
         txtUnit.Color = MenuStyle.Focus;
         var button = MenuStyle.MakeButton(face, "btn" + name, "", new Vector2(360, 90), new Vector2(0, -108), MenuStyle.Play, sound: "");
