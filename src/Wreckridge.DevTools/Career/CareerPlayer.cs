@@ -195,7 +195,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
     IEnumerable<object?> ClaimLoginReward(World world)
     {
         yield return null;
-        if (MenuNavigation.Instance?.Dialog is null)
+        if (world.FindObjectOfType<MenuNavigation>()?.Dialog is null)
         {
             yield break;
         }

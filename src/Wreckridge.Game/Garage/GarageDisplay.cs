@@ -1,4 +1,3 @@
-using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 
@@ -11,8 +10,6 @@ namespace Wreckridge.Game.Garage;
 /// </summary>
 public sealed class GarageDisplay : Behaviour
 {
-    public static GarageDisplay? Instance => World.Current.Service<MenuState>().Showroom;
-
     public GameObject? carRef;
     public GameObject? pickUpsRef;
     public GameObject[] carSkins = [];
@@ -22,17 +19,7 @@ public sealed class GarageDisplay : Behaviour
     public GameObject[] shields = [];
     public GameObject[] powerUps = [];
 
-    protected override void Awake() => World.Service<MenuState>().Showroom = this;
-
     protected override void Start() => LoadInitial();
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            World.Service<MenuState>().Showroom = null;
-        }
-    }
 
     /// <summary>The equipped set, as the store says; an id outside a set shows its first model with a warning.</summary>
     public void LoadInitial()

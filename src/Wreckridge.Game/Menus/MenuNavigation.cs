@@ -11,9 +11,6 @@ namespace Wreckridge.Game.Menus;
 /// </summary>
 public sealed class MenuNavigation : Behaviour
 {
-    /// <summary>The menu on screen, for tools and tests that drive it from outside; the menu's own parts are handed it.</summary>
-    public static MenuNavigation? Instance => World.Current.FindObjectOfType<MenuNavigation>();
-
     public GameObject? hub;
     public Selectable? hubFirstFocus;
 

@@ -7,10 +7,23 @@ namespace Wreckridge.Game.Menus;
 public sealed class ServicesStartup : Behaviour
 {
     public MenuNavigation? navigation;
+    public LocalGameServices? services;
 
-    protected override void OnEnable() => LocalGameServices.ScreenRequested += Open;
+    protected override void OnEnable()
+    {
+        if (services is not null)
+        {
+            services.ScreenRequested += Open;
+        }
+    }
 
-    protected override void OnDisable() => LocalGameServices.ScreenRequested -= Open;
+    protected override void OnDisable()
+    {
+        if (services is not null)
+        {
+            services.ScreenRequested -= Open;
+        }
+    }
 
     void Open(string screen) => navigation?.Open(screen == "leaderboards" ? "Leaderboards" : "Achievements");
 }

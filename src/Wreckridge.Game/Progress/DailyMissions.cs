@@ -1,4 +1,3 @@
-using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Progress;
@@ -17,13 +16,6 @@ public static class DailyMissions
     static readonly string[] TargetKeys = Keys(StoreKeys.MissionTargetPrefix);
     static readonly string[] DescriptionKeys = Keys(StoreKeys.MissionTextPrefix);
 
-    /// <summary>Raised with the slot's description when a report completes a mission.</summary>
-    public static event Action<string>? MissionCompleted
-    {
-        add => World.Current.Service<MissionListeners>().Completed += value;
-        remove => World.Current.Service<MissionListeners>().Completed -= value;
-    }
-
     public static int SlotOf(string missionId)
     {
         for (var slot = 0; slot < SlotCount; slot++)
@@ -36,8 +28,8 @@ public static class DailyMissions
         return -1;
     }
 
-    /// <summary>Count rule, one step: true when this step completed the mission.</summary>
-    public static bool Tally(string missionId)
+    /// <summary>Count rule, one step: true when this step completed the mission, which also tells <paramref name="completed"/> the slot's description.</summary>
+    public static bool Tally(string missionId, Action<string>? completed = null)
     {
         var slot = SlotOf(missionId);
         if (slot < 0)
@@ -55,7 +47,7 @@ public static class DailyMissions
         {
             return false;
         }
-        Complete(slot);
+        completed?.Invoke(PlayerPrefs.GetString(DescriptionKeys[slot]));
         return true;
     }
 
@@ -76,7 +68,6 @@ public static class DailyMissions
         if ((long)progress + count >= target)
         {
             PlayerPrefs.SetInt(ProgressKeys[slot], target);
-            Complete(slot);
             return;
         }
         PlayerPrefs.SetInt(ProgressKeys[slot], progress + count);
@@ -96,7 +87,6 @@ public static class DailyMissions
             return;
         }
         PlayerPrefs.SetInt(ProgressKeys[slot], target);
-        Complete(slot);
     }
 
     /// <summary>Points of the big-reward meter that pay the legendary chest.</summary>
@@ -168,8 +158,6 @@ public static class DailyMissions
     }
 
     static void Add(string key, int count) => PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key) + count);
-
-    static void Complete(int slot) => World.Current.Service<MissionListeners>().Completed?.Invoke(PlayerPrefs.GetString(DescriptionKeys[slot]));
 
     static string[] Keys(string prefix)
     {

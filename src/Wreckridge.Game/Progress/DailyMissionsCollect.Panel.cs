@@ -57,10 +57,6 @@ public sealed partial class DailyMissionsCollect
 
     public static float BigRewardValue() => DailyMissions.BigRewardValue();
 
-    protected override void OnEnable() => DailyMissions.MissionCompleted += ShowMissionCompleteNotice;
-
-    protected override void OnDisable() => DailyMissions.MissionCompleted -= ShowMissionCompleteNotice;
-
     /// <summary>Shows the stored slots and the meter; also each time the panel's screen opens.</summary>
     public void FillUi()
     {

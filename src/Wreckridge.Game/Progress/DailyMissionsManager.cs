@@ -18,8 +18,8 @@ public sealed partial class DailyMissionsManager : Behaviour
 
     public List<MissionData> missionList = [];
 
-    /// <summary>Count rule, one step; true when this step completed the mission.</summary>
-    public static bool CountMission(string missionId) => DailyMissions.Tally(missionId);
+    /// <summary>Count rule, one step; true when this step completed the mission, which also tells <paramref name="completed"/>.</summary>
+    public static bool CountMission(string missionId, Action<string>? completed = null) => DailyMissions.Tally(missionId, completed);
 
     protected override void Awake()
     {

@@ -68,6 +68,9 @@ public sealed class LootBoxManager : Behaviour
     public IReadOnlyList<PrizeTrack> coinBands = [];
     public IReadOnlyList<PrizeTrack> gemBands = [];
 
+    /// <summary>Told the description when opening a chest finishes the chest mission: the missions panel's notice.</summary>
+    public Action<string>? missionCompleted;
+
     /// <summary>The open buttons, for the refusal's shake and for the focus after collecting.</summary>
     public Button[] btnsOpen = [];
 
@@ -129,7 +132,7 @@ public sealed class LootBoxManager : Behaviour
         {
             RollPrize(i);
         }
-        DailyMissionsManager.CountMission("openChest");
+        DailyMissionsManager.CountMission("openChest", missionCompleted);
         Animate(type);
         reveal = StartCoroutine(RewardPlayer(prizes.Count));
         ShowCounts();

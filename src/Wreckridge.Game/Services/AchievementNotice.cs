@@ -23,6 +23,9 @@ public sealed class AchievementNotice : Behaviour
     public Text? txtTitle;
     public float secondsOnScreen = 2.5f;
 
+    /// <summary>The local stand-in whose first unlocks the toast shows; another service shows its own.</summary>
+    public LocalGameServices? services;
+
     readonly Queue<string> queue = new(8);
     readonly Dictionary<string, string> titles = [];
     Action<float>? mover;
@@ -50,9 +53,21 @@ public sealed class AchievementNotice : Behaviour
         };
     }
 
-    protected override void OnEnable() => LocalGameServices.Unlocked += Enqueue;
+    protected override void OnEnable()
+    {
+        if (services is not null)
+        {
+            services.Unlocked += Enqueue;
+        }
+    }
 
-    protected override void OnDisable() => LocalGameServices.Unlocked -= Enqueue;
+    protected override void OnDisable()
+    {
+        if (services is not null)
+        {
+            services.Unlocked -= Enqueue;
+        }
+    }
 
     public void Enqueue(string id) => queue.Enqueue(id);
 
@@ -93,8 +108,8 @@ public sealed class AchievementNotice : Behaviour
         return Tween.Value(panel, rect.AnchoredPosition.X, x, SlideInTime, mover).SetIgnoreTimeScale(true);
     }
 
-    /// <summary>The toast on a canvas of its own above the scene's screens, hidden off the left edge.</summary>
-    public static AchievementNotice Build()
+    /// <summary>The toast on a canvas of its own above the scene's screens, hidden off the left edge; it listens to <paramref name="services"/>.</summary>
+    public static AchievementNotice Build(LocalGameServices? services)
     {
         var port = Economy.IsPortuguese();
         var canvas = UiBuilder.CreateCanvas("Conquistas", sortOrder: 25);
@@ -105,6 +120,6 @@ public sealed class AchievementNotice : Behaviour
         var title = TextBlock(face, "txtTituloConquista", "", 44, new Vector2(660, 56), new Vector2(0, -22));
         var panel = face.Transform.Parent!.GameObject;
         panel.SetActive(false);
-        return new GameObject("AvisoDeConquista").AddComponent(new AchievementNotice { panel = panel, txtTitle = title });
+        return new GameObject("AvisoDeConquista").AddComponent(new AchievementNotice { panel = panel, txtTitle = title, services = services });
     }
 }

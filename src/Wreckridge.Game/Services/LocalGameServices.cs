@@ -15,22 +15,12 @@ public sealed class LocalGameServices : IGameServices
     const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>Raised once per achievement, on its first unlock, so a toast can say so.</summary>
-    public static event Action<string>? Unlocked
-    {
-        add => Listeners.Unlocked += value;
-        remove => Listeners.Unlocked -= value;
-    }
+    public event Action<string>? Unlocked;
 
     /// <summary>Raised with "achievements" or "leaderboards" when that screen should open; the menu listens.</summary>
-    public static event Action<string>? ScreenRequested
-    {
-        add => Listeners.ScreenRequested += value;
-        remove => Listeners.ScreenRequested -= value;
-    }
+    public event Action<string>? ScreenRequested;
 
     public bool SignedIn { get; private set; }
-
-    static ServicesState Listeners => World.Current.Service<ServicesState>();
 
     public void SignIn() => SignedIn = true;
 
@@ -40,7 +30,7 @@ public sealed class LocalGameServices : IGameServices
         if (!PlayerPrefs.HasKey(key))
         {
             PlayerPrefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
-            Listeners.Unlocked?.Invoke(id);
+            Unlocked?.Invoke(id);
         }
     }
 
@@ -55,9 +45,9 @@ public sealed class LocalGameServices : IGameServices
         }
     }
 
-    public void ShowAchievements() => Listeners.ScreenRequested?.Invoke("achievements");
+    public void ShowAchievements() => ScreenRequested?.Invoke("achievements");
 
-    public void ShowLeaderboards() => Listeners.ScreenRequested?.Invoke("leaderboards");
+    public void ShowLeaderboards() => ScreenRequested?.Invoke("leaderboards");
 
     /// <summary>When the achievement was first unlocked, or null when it never was.</summary>
     public static string? UnlockedAt(string id)

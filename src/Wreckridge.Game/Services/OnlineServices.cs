@@ -16,6 +16,9 @@ public sealed class OnlineServices : Behaviour
         set => World.Current.Service<ServicesState>().Service = value;
     }
 
+    /// <summary>The local stand-in when it is the service, for the scenes' parts that answer it; null under another service.</summary>
+    public static LocalGameServices? Local => Service as LocalGameServices;
+
     protected override void Awake()
     {
         if (World.FindAllWithTag("google").Length > 1)

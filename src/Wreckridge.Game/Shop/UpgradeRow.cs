@@ -19,6 +19,9 @@ public sealed class UpgradeRow : Behaviour
     public Text? txtReason;
     public Image? slLevel;
     public GameObject? refCar;
+
+    /// <summary>The menu's display, whose shield the shield's row sets.</summary>
+    public GarageDisplay? showcase;
     public GameObject? refConfetti;
     public GameObject? btnBuy;
 
@@ -43,7 +46,7 @@ public sealed class UpgradeRow : Behaviour
         btnBuy?.SetActive(CanUpgrade());
         if (data.idUpgrade == StoreKeys.ShieldLevel)
         {
-            GarageDisplay.Instance?.LoadShieldGraphic(level);
+            showcase?.LoadShieldGraphic(level);
         }
         slLevel?.FillAmount = Math.Min(1f, level / (float)data.levelCap);
         txtUpgradePrice?.Value = PriceText();

@@ -24,7 +24,7 @@ public sealed class BestiaryTests : IDisposable
     {
         PlayerPrefs.SetInt("killsminionExplo", 1500);
         menu.Open("Main");
-        MenuNavigation.Instance!.Open("Bestiary");
+        menu.Navigation.Open("Bestiary");
         menu.Advance(0.05f);
 
         var known = Card("minionExplo");

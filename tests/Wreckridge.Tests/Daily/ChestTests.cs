@@ -39,7 +39,7 @@ public sealed class ChestTests : IDisposable
     LootBoxManager OpenScreen()
     {
         menu.Open("Main");
-        MenuNavigation.Instance!.Open("Chests");
+        menu.Navigation.Open("Chests");
         menu.Advance(0.05f);
         return menu.World.FindObjectOfType<LootBoxManager>()!;
     }
@@ -113,9 +113,9 @@ public sealed class ChestTests : IDisposable
         var coins = PlayerPrefs.GetInt("totalCoins");
         var gems = PlayerPrefs.GetInt("totalGems");
         menu.Advance(0.8f);
-        MenuNavigation.Instance!.Back();
+        menu.Navigation.Back();
         menu.Advance(0.1f);
-        MenuNavigation.Instance.Open("Chests");
+        menu.Navigation.Open("Chests");
         menu.Advance(1f);
 
         Assert.Equal(1, PlayerPrefs.GetInt("numEpico"));

@@ -78,21 +78,13 @@ public sealed class DailyMissionsTests : IDisposable
     public void The_count_rule_stops_at_the_target_and_tells_once()
     {
         var warnings = new List<string>();
-        DailyMissions.MissionCompleted += warnings.Add;
-        try
-        {
-            MissionFixture.Slot(1, "openChest", "coins", 1500, 3, 0);
-            var completed = Enumerable.Range(0, 4).Select(_ => DailyMissionsManager.CountMission("openChest")).ToArray();
-            DailyMissionsManager.CountMission("portalEnter");
+        MissionFixture.Slot(1, "openChest", "coins", 1500, 3, 0);
+        var completed = Enumerable.Range(0, 4).Select(_ => DailyMissionsManager.CountMission("openChest", warnings.Add)).ToArray();
+        DailyMissionsManager.CountMission("portalEnter", warnings.Add);
 
-            Assert.Equal([false, false, true, false], completed);
-            Assert.Equal(3, PlayerPrefs.GetInt("progressm1"));
-            Assert.Equal(["openChest description"], warnings);
-        }
-        finally
-        {
-            DailyMissions.MissionCompleted -= warnings.Add;
-        }
+        Assert.Equal([false, false, true, false], completed);
+        Assert.Equal(3, PlayerPrefs.GetInt("progressm1"));
+        Assert.Equal(["openChest description"], warnings);
     }
 
     [Fact]

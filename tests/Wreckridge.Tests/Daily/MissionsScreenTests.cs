@@ -18,7 +18,7 @@ public sealed class MissionsScreenTests : IDisposable
     {
         PlayerPrefs.SetString("lastDayMission", DayClock.Today());
         menu.Open("Main");
-        MenuNavigation.Instance!.Open("Missions");
+        menu.Navigation.Open("Missions");
         menu.Advance(0.05f);
         return menu.World.FindObjectOfType<DailyMissionsCollect>()!;
     }

@@ -54,17 +54,17 @@ public sealed class NewPlayerRoadTests : IDisposable
 
         // Opening the day's chest finishes a one-chest mission.
         MissionFixture.Slot(0, "openChest", "numEpico", 1, 1, 0);
-        MenuNavigation.Instance!.Open("Chests");
+        menu.Navigation.Open("Chests");
         menu.Advance(0.05f);
         menu.World.FindObjectOfType<LootBoxManager>()!.OpenCommonLootBox();
         menu.Advance(2f);
         Assert.True(Visible("PopUpMissaoConcluida"));
         Assert.True(DailyMissions.Completed(0));
-        MenuNavigation.Instance.Back();
+        menu.Navigation.Back();
         menu.Advance(0.1f);
         Assert.True(MissionsBadge());
 
-        MenuNavigation.Instance.Open("Missions");
+        menu.Navigation.Open("Missions");
         menu.Advance(0.05f);
         Assert.Equal("btnCollect0", Focused);
         menu.Play(GamepadButton.FaceDown);

@@ -59,7 +59,7 @@ public sealed class GarageScreenTests : IDisposable
         Open(("totalCoins", 1_000_000), ("totalGems", 10_000), ("ownCar0", 1));
         var catalogue = ItemCatalogue.Default;
         var shopData = ShopCatalogue.Default;
-        var showcase = GarageDisplay.Instance!;
+        var showcase = menu.Showcase;
 
         Click("cardVehicles1");
         Click("btnComprar");
@@ -103,9 +103,9 @@ public sealed class GarageScreenTests : IDisposable
         Assert.Equal(0, PlayerPrefs.GetInt("ownCar2"));
 
         Click("cardVehicles3");
-        Assert.Equal([3], Active(GarageDisplay.Instance!.carSkins));
+        Assert.Equal([3], Active(menu.Showcase.carSkins));
         Click("btnVoltar");
-        Assert.Equal([2], Active(GarageDisplay.Instance.carSkins));
+        Assert.Equal([2], Active(menu.Showcase.carSkins));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class GarageScreenTests : IDisposable
         Click("tabPowerups");
         Click("cardPowerUps" + locked);
         Assert.Equal("Rank - " + shopData.powerUps[locked].LevelToUnlock, TextBlock("cardPowerUps" + locked, "txtLevelToUnlock"));
-        Assert.False(GarageDisplay.Instance!.carRef!.ActiveSelf);
+        Assert.False(menu.Showcase.carRef!.ActiveSelf);
 
         Click("btnComprar");
         Assert.Equal(1_000_000, PlayerPrefs.GetInt("totalCoins"));

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Services;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
 
@@ -29,7 +30,7 @@ public sealed class MenuNavigationTests : IDisposable
         menu.Play(GamepadButton.DPadUp);
         menu.Play(GamepadButton.FaceDown);
 
-        var navigation = MenuNavigation.Instance!;
+        var navigation = menu.Navigation;
         Assert.Equal("Play", navigation.CurrentScreen?.id);
         Assert.False(navigation.hub!.ActiveSelf);
         Assert.Equal("btnMap0", Focused);
@@ -59,14 +60,14 @@ public sealed class MenuNavigationTests : IDisposable
     [Fact]
     public void Every_hub_button_has_its_screen_and_an_unknown_one_answers_with_a_coming_soon_note()
     {
-        var navigation = MenuNavigation.Instance!;
+        var navigation = menu.Navigation;
         Assert.All(["Play", "Garage", "Shop", "Chests", "Missions", "Bestiary", "Achievements", "Leaderboards", "Settings"],
             id => Assert.True(navigation.Exists(id), id));
 
         navigation.Open("Casino");
 
         Assert.NotNull(menu.FindObject("PopUpEmBreve"));
-        Assert.Null(MenuNavigation.Instance!.CurrentScreen);
+        Assert.Null(menu.Navigation.CurrentScreen);
         menu.Advance(2.5f);
         Assert.Null(menu.FindObject("PopUpEmBreve"));
     }
@@ -97,9 +98,29 @@ public sealed class MenuNavigationTests : IDisposable
     {
         menu.Input.Tap(Key.Space);
         menu.Advance(2f / 60f);
-        Assert.Equal("Play", MenuNavigation.Instance!.CurrentScreen?.id);
+        Assert.Equal("Play", menu.Navigation.CurrentScreen?.id);
 
         menu.World.Scenes.LoadSceneNow("PedreiraDoDeserto");
         Assert.Same(InputBindings.Submit, menu.Ui.SubmitAction);
+    }
+
+    [Fact]
+    public void The_local_services_open_the_menus_own_screens_and_toast_a_first_unlock_once()
+    {
+        OnlineServices.ShowLeaderboard();
+        Assert.Equal("Leaderboards", menu.Navigation.CurrentScreen?.id);
+        menu.Navigation.Back();
+        OnlineServices.ShowAchievements();
+        Assert.Equal("Achievements", menu.Navigation.CurrentScreen?.id);
+
+        var toast = menu.World.FindObjectOfType<AchievementNotice>()!;
+        OnlineServices.UnlockAchievement(GPGSIds.achievement_combo_x2);
+        OnlineServices.UnlockAchievement(GPGSIds.achievement_combo_x2);
+        menu.Advance(0.5f);
+        Assert.True(toast.panel!.ActiveSelf);
+        Assert.Equal(new AchievementTexts.AchievementText(GPGSIds.achievement_combo_x2).Title(false), toast.txtTitle!.Value);
+        // A repeat would slide in again once the first toast has gone.
+        menu.Advance(5f);
+        Assert.False(toast.panel.ActiveSelf);
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Wreckridge.Game.Garage;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
@@ -31,6 +33,11 @@ sealed class MenuWorld : IDisposable
     public ScriptedInput Input { get; }
     public RecordingLogSink LogSink { get; } = new();
     public UiSystem Ui => World.System<UiSystem>();
+
+    /// <summary>The open menu's navigation and garage display, as a player's clicks reach them.</summary>
+    public MenuNavigation Navigation => World.FindObjectOfType<MenuNavigation>()!;
+
+    public GarageDisplay Showcase => World.FindObjectOfType<GarageDisplay>()!;
 
     public void Open(string scene)
     {

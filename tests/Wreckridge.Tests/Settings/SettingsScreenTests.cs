@@ -14,7 +14,7 @@ public sealed class SettingsScreenTests : IDisposable
     public SettingsScreenTests()
     {
         menu.Open("Main");
-        MenuNavigation.Instance!.Open("Settings");
+        menu.Navigation.Open("Settings");
         menu.Advance(2f / 60f);
     }
 
@@ -51,7 +51,7 @@ public sealed class SettingsScreenTests : IDisposable
 
         Press("btnBind0_1");
         PressKey(Key.Escape);
-        Assert.Equal("Settings", MenuNavigation.Instance!.CurrentScreen?.id);
+        Assert.Equal("Settings", menu.Navigation.CurrentScreen?.id);
         Assert.False(menu.Ui.IsCapturing);
 
         Press("btnResetBindings");
@@ -78,14 +78,14 @@ public sealed class SettingsScreenTests : IDisposable
         var host = new CountingHost();
         AppServices.Attach(host);
         Press("btnQuality2");
-        Assert.Null(MenuNavigation.Instance!.Dialog);
+        Assert.Null(menu.Navigation.Dialog);
 
         Press("btnQuality0");
-        Assert.Equal("CardConfirmQuality", MenuNavigation.Instance.Dialog?.Name);
+        Assert.Equal("CardConfirmQuality", menu.Navigation.Dialog?.Name);
         Press("btnCardConfirmQuality0");
 
         Assert.Equal(0, AppServices.QualityLevel);
-        Assert.Null(MenuNavigation.Instance.Dialog);
+        Assert.Null(menu.Navigation.Dialog);
         Assert.Equal(0, host.Quits);
     }
 

@@ -78,12 +78,12 @@ public sealed class GameTextsTests
         Assert.Equal(garage, Label(menu, "btnGarage"));
         Assert.Equal(quit, Label(menu, "btnQuit"));
 
-        MenuNavigation.Instance!.Open("Garage");
+        menu.Navigation.Open("Garage");
         menu.Advance(0.05f);
         Assert.Equal(back, Label(menu, "btnVoltar"));
         Assert.Equal(vehicles, Label(menu, "tabVehicles"));
 
-        MenuNavigation.Instance!.Open("Settings");
+        menu.Navigation.Open("Settings");
         menu.Advance(0.05f);
         menu.FindObject("tabSound")!.GetComponent<Button>()!.OnPointerClick(new PointerEvent(PointerEvent.MouseId));
         menu.Advance(0.05f);

@@ -77,7 +77,7 @@ public static class MatchScene
         // What gives way to the enemies reads them from one look a frame.
         var view = controles.AddComponent(new EnemiesOnScreen { camera = camera.Rig });
         var boss = Boss(player, view, hud.Count);
-        var achievement = Services.AchievementNotice.Build().panel!.GetComponent<RectTransform>()!;
+        var achievement = Services.AchievementNotice.Build(Services.OnlineServices.Local).panel!.GetComponent<RectTransform>()!;
         controles.AddComponent(new FadingPanels { panels = [.. Panels(player, vehicle.Vitals), boss.bar!.GetComponent<RectTransform>()!, achievement], view = view });
         controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view });
         controles.AddComponent(boss);

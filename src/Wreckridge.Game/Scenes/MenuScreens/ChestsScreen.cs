@@ -23,7 +23,7 @@ public static class ChestsScreen
     static readonly Vector2 ChestSize = new(560, 600);
     static readonly Vector2 CardSize = new(270, 300);
 
-    public static MenuScreen Build(RectTransform area, GameObject topBar, BalanceCounters balances)
+    public static MenuScreen Build(RectTransform area, GameObject topBar, BalanceCounters balances, DailyMissionsCollect missions)
     {
         var port = Economy.IsPortuguese();
         var tables = PrizeTables.Default;
@@ -39,6 +39,7 @@ public static class ChestsScreen
             sprGems = PrizeImages.Gem(),
             prizeSound = SoundLibrary.Default.Effect(SoundNames.Prize),
             statsBar = topBar,
+            missionCompleted = missions.ShowMissionCompleteNotice,
         });
         manager.Opened += _ => balances.Refresh();
 

@@ -41,7 +41,7 @@ public static class GarageScreen
             GaragePortraits.TopGun, showcase, car);
         var sideGuns = ShopPage.Build(pages, "SideGuns", shop, [.. catalogue.SideGuns.Select(a => new ItemWeapon(a, true, shopData))],
             GaragePortraits.SideGun, showcase, car);
-        var upgrades = UpgradesPage.Build(pages, shop, shopData.upgrades, car);
+        var upgrades = UpgradesPage.Build(pages, shop, shopData.upgrades, showcase);
         var equipment = ShopPage.Build(pages, "Equipment", shop, [.. catalogue.Equipment.Select(e => new ItemEquip(e, shopData))],
             i => GaragePortraits.Equipment(catalogue.Equipment[i].idEquip), showcase, car);
         var powerUps = PowerUpsPage.Build(pages, shop, shopData, showcase, rankInsignia);

@@ -58,19 +58,20 @@ public static class MenuScene
         navigation.Register(MapsScreen.Build(area, loader));
         navigation.Register(GarageScreen.Build(area, shop, showcase.Models, bar.Rank.GetRankSprite));
         navigation.Register(GemShopScreen.Build(area, shop));
-        navigation.Register(MissionsScreen.Build(area, dialogs.RectTransform, shop, bar.Balances));
-        navigation.Register(ChestsScreen.Build(area, bar.Root.GameObject, bar.Balances));
+        var missions = MissionsScreen.Build(area, dialogs.RectTransform, shop, bar.Balances);
+        navigation.Register(missions.Screen);
+        navigation.Register(ChestsScreen.Build(area, bar.Root.GameObject, bar.Balances, missions.Panel));
         navigation.Register(BestiaryScreen.Build(area));
         navigation.Register(SettingsScreen.Build(area, dialogs.RectTransform, navigation));
         navigation.Register(AchievementsScreen.Build(area));
         navigation.Register(LeaderboardsScreen.Build(area));
-        navigation.GameObject.AddComponent(new ServicesStartup { navigation = navigation });
+        navigation.GameObject.AddComponent(new ServicesStartup { navigation = navigation, services = OnlineServices.Local });
         DailyLoginDialog.Build(dialogs.RectTransform, navigation).Paid += bar.Balances.Refresh;
 
         var hubArea = hub.Root.GetComponent<RectTransform>()!;
         FreePrizeCard.Build(hubArea).Paid += _ => bar.Balances.Refresh();
         BonusScreen.Build();
-        AchievementNotice.Build();
+        AchievementNotice.Build(OnlineServices.Local);
     }
 
     /// <summary>The daily missions' manager; made here, it refreshes the slots on a new day and then outlives the menu.</summary>

@@ -25,7 +25,7 @@ public static class MissionsScreen
 
     static readonly Vector2 CardSize = new(580, 560);
 
-    public static MenuScreen Build(RectTransform area, RectTransform dialogs, ShopRules shop, BalanceCounters balances)
+    public static (MenuScreen Screen, DailyMissionsCollect Panel) Build(RectTransform area, RectTransform dialogs, ShopRules shop, BalanceCounters balances)
     {
         var port = Economy.IsPortuguese();
         var screen = MenuScreen.Create(area, Id, static t => t.DailyMissions);
@@ -62,7 +62,7 @@ public static class MissionsScreen
             panel.FillUi();
             screen.firstFocus = FirstActiveButton(panel);
         };
-        return screen;
+        return (screen, panel);
     }
 
     static void Card(RectTransform parent, DailyMissionsCollect panel, ShopRules shop, int n, bool port, Vector2 top)

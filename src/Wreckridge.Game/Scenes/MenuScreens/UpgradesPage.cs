@@ -19,7 +19,7 @@ public static class UpgradesPage
     static readonly Vector2 RowSize = new(ShopPage.Width, 340);
 
     /// <summary>Builds the hidden page.</summary>
-    public static GameObject Build(RectTransform area, ShopRules shop, IReadOnlyList<UpgradeData> upgrades, GameObject refCar)
+    public static GameObject Build(RectTransform area, ShopRules shop, IReadOnlyList<UpgradeData> upgrades, GarageDisplay showcase)
     {
         var port = Economy.IsPortuguese();
         var root = UiBuilder.CreateElement(area, "Upgrades", Vector2.Zero);
@@ -28,14 +28,14 @@ public static class UpgradesPage
         {
             var side = i < 2 ? 0 : 1;
             var line = i % 2;
-            Row(root, shop, upgrades[i], port, refCar, new Vector2(side, 1), new Vector2(0, -line * (RowSize.Y + 20)));
+            Row(root, shop, upgrades[i], port, showcase, new Vector2(side, 1), new Vector2(0, -line * (RowSize.Y + 20)));
         }
         root.GameObject.AddComponent<ListAnimator>();
         root.GameObject.SetActive(false);
         return root.GameObject;
     }
 
-    static void Row(RectTransform root, ShopRules shop, UpgradeData data, bool port, GameObject refCar, Vector2 anchor, Vector2 position)
+    static void Row(RectTransform root, ShopRules shop, UpgradeData data, bool port, GarageDisplay showcase, Vector2 anchor, Vector2 position)
     {
         var face = MenuStyle.Box(root, "row " + data.idUpgrade, RowSize, anchor, position);
         var width = RowSize.X - 48;
@@ -63,7 +63,8 @@ public static class UpgradesPage
             txtUpgradePrice = price,
             txtReason = reason,
             slLevel = bar,
-            refCar = refCar,
+            refCar = showcase.carRef,
+            showcase = showcase,
             refConfetti = ShopPage.PanelConfetti(face),
             btnBuy = MenuStyle.Holder(button).GameObject,
         });

@@ -52,7 +52,7 @@ public static class TutorialScene
         var hud = MatchHud.Build();
         hud.Gameplay.SetActive(false);
         var central = new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
-        Services.AchievementNotice.Build();
+        Services.AchievementNotice.Build(Services.OnlineServices.Local);
 
         var showcase = new GameObject("AreaEscolhaCarro");
         showcase.Transform.Position = TutorialMap.StartPoint;
