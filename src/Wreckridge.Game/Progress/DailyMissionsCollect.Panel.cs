@@ -13,8 +13,8 @@ namespace Wreckridge.Game.Progress;
 /// <summary>
 /// The missions panel: three cards with their progress and collect buttons (a free slot shows the
 /// "come back tomorrow" card with the 25-gem refill instead), the big-reward meter and its button, and
-/// the completed and new-mission notices. It stays active in its scene, so gameplay's reports and
-/// the daily refresh find it while its screen is closed.
+/// the completed and new-mission notices. It stays active in its scene, so the chests' mission notice
+/// and the daily refresh show while its screen is closed.
 /// </summary>
 public sealed partial class DailyMissionsCollect
 {
