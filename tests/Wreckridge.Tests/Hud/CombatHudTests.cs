@@ -8,7 +8,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Hud;
 
-public sealed class PlayerHandlerTests : IDisposable
+public sealed class CombatHudTests : IDisposable
 {
     readonly World world;
     readonly Armament arsenal;
@@ -16,7 +16,7 @@ public sealed class PlayerHandlerTests : IDisposable
     readonly MatchDirector director;
     readonly CombatHud hud;
 
-    public PlayerHandlerTests()
+    public CombatHudTests()
     {
         world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());

@@ -7,14 +7,14 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Rank;
 
-public sealed class LevelUpManagerTests : IDisposable
+public sealed class RankProgressTests : IDisposable
 {
     readonly RecordedServices services = new();
     readonly RankProgress manager;
     readonly GameObject popUp;
     readonly GameObject chest;
 
-    public LevelUpManagerTests()
+    public RankProgressTests()
     {
         World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());

@@ -3,7 +3,7 @@ using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Match;
 
-public class GameManagerTests
+public class MatchDirectorTests
 {
     [Theory]
     [InlineData(0, false, false, 25, 10, 1f, 1f)]

@@ -5,7 +5,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Tests.Match;
 
-public sealed class ObjectPoolerTests : IDisposable
+public sealed class ObjectPoolTests : IDisposable
 {
     readonly RecordingLogSink log = new();
     readonly World world = World.Reset();
@@ -19,7 +19,7 @@ public sealed class ObjectPoolerTests : IDisposable
         protected override void OnEnable() => Seen?.Add(Transform.Position);
     }
 
-    public ObjectPoolerTests()
+    public ObjectPoolTests()
     {
         Log.AddSink(log);
         var template = new Template("explo", root =>

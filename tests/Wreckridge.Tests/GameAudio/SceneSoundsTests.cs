@@ -7,13 +7,13 @@ using Wreckridge.Tests.Audio;
 
 namespace Wreckridge.Tests.GameAudio;
 
-public sealed class SoundManagerTests : IDisposable
+public sealed class SceneSoundsTests : IDisposable
 {
     readonly AudioFixture audio = new();
     readonly RecordingLogSink log = new();
     readonly AudioClip kill = AudioFixture.Clip("kill", 0.2f);
 
-    public SoundManagerTests()
+    public SceneSoundsTests()
     {
         Log.AddSink(log);
         PlayerPrefs.Use(new MemoryPrefsBackend());
