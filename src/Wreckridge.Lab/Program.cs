@@ -2,7 +2,13 @@ using System.Globalization;
 using Wreckridge.DevTools.Career;
 using Wreckridge.Lab;
 
-// The balance lab: whole careers played headless by a bot, with their report, rows and chart.
+// The balance lab: whole careers played headless by a bot, with their report, rows and chart;
+// or a difficulty table of bot matches on the garages such a career owns along the way.
+if (args.Contains("--difficulty-table"))
+{
+    return await DifficultyCommand.Run(args);
+}
+
 const string usage = """
     Usage: Wreckridge.Lab --career DAYS [--seed S] [--report FILE] [--store FILE] [--attempts N]
 
@@ -12,6 +18,8 @@ const string usage = """
                       (default: the JSON on standard output, no rows file, no chart)
       --store FILE    play on the progress in FILE instead of a fresh store in memory
       --attempts N    tries a failed day gets before the player moves on (default 3)
+
+    Or: Wreckridge.Lab --difficulty-table [options]; see --difficulty-table --help
     """;
 
 int? days = null;

@@ -23,8 +23,6 @@ static class HeadlessMatch
     /// <summary>Frames between presses of "play again" while an outcome screen waits for its keys.</summary>
     const int FramesBetweenPresses = 30;
 
-    static readonly DateTime FixedStart = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
-
     /// <summary>Stores the run's choices, plays, and returns the report; the store stays open for the caller.</summary>
     public static BotReport Play(World world, LaunchOptions options)
     {
@@ -34,7 +32,7 @@ static class HeadlessMatch
         var name = options.Bot ?? "";
         var bot = Bot.ByName(name, options.Seed ?? 0) ?? throw new ArgumentException($"no bot is called '{name}'", nameof(options));
         var run = new RunData(map, PlayerPrefs.GetInt(StoreKeys.GameMode) == 1 ? "endless" : "survival", options.Seed ?? 0, name);
-        using var session = new HeadlessSession(world, FixedStart);
+        using var session = new HeadlessSession(world, HeadlessSession.MatchStart);
         GameRandom.Seed(run.Seed);
         world.Scenes.LoadSceneNow(map);
         var start = world.Time.Time;
@@ -43,22 +41,8 @@ static class HeadlessMatch
             var (soak, memory) = Soak(world, bot, session, run, minutes, start);
             return new BotReport(soak, new MachineFigures(memory[^1], memory, Math.Round(wall.Elapsed.TotalSeconds, 2)));
         }
-        var match = Match(world, bot, session, run, options.MaxSeconds, start);
+        var match = BotMatch.Play(world, bot, session, run, options.MaxSeconds, start);
         return new BotReport(match, new MachineFigures(MachineFigures.ManagedMemoryNow(), null, Math.Round(wall.Elapsed.TotalSeconds, 2)));
-    }
-
-    static MatchReport Match(World world, Bot bot, HeadlessSession session, RunData run, double? maxSeconds, double start)
-    {
-        var collector = session.Collector;
-        string? outcome = null;
-        while (outcome is null && !(world.Time.Time - start >= maxSeconds))
-        {
-            bot.Act(world, session.Input);
-            session.Step();
-            outcome = collector.Outcome(world);
-        }
-        collector.CloseMatch(world);
-        return collector.Report(run, outcome ?? "timeLimit", world.Time.Time - start, soak: false);
     }
 
     static (MatchReport, List<double>) Soak(World world, Bot bot, HeadlessSession session, RunData run, int minutes, double start)

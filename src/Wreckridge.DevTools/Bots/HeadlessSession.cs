@@ -20,6 +20,9 @@ sealed class HeadlessSession : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    /// <summary>The local time a bot match starts at, whatever the day, so its replays match.</summary>
+    public static readonly DateTime MatchStart = new(2025, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
     readonly World world;
     readonly IGameServices services;
     readonly IClock clock;

@@ -14,8 +14,10 @@ namespace Wreckridge.DevTools.Career;
 /// daily things, the garage by its spending policy, and the survival day played by the player bot,
 /// again after a loss up to a limit, as a person would. It acts only through the mouse on the buttons
 /// and the sticks the bot works; it reads the store only to fill the report, as a person reads the screen.
+/// <paramref name="beforeSurvivalDay"/>, when given, hears each survival day about to be played, after the
+/// day's shopping; answering false ends the career there.
 /// </summary>
-sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, ManualClock clock, MatchRecorder collector)
+sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, ManualClock clock, MatchRecorder collector, Func<int, bool>? beforeSurvivalDay = null)
 {
     /// <summary>Seconds to wait for a button before the career is stuck.</summary>
     const float Patience = 20f;
@@ -98,6 +100,10 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
             foreach (var frame in Shop(world, row))
             {
                 yield return frame;
+            }
+            if (beforeSurvivalDay?.Invoke(PlayerPrefs.GetInt(StoreKeys.SurvivalDay)) == false)
+            {
+                yield break;
             }
             foreach (var frame in PlayDay(world, row))
             {

@@ -17,15 +17,19 @@ static class CareerRun
     /// <summary>Game hours after which a career that never ends is cut short.</summary>
     const int MaximumHours = 400;
 
-    public static CareerReport Play(int days, int seed, string? storePath, int attemptsPerDay)
+    public static CareerReport Play(int days, int seed, string? storePath, int attemptsPerDay) =>
+        Play(days, seed, storePath is null ? new MemoryPrefsBackend() : new SqlitePrefsBackend(storePath), attemptsPerDay, null);
+
+    /// <summary>The career on <paramref name="store"/>; <paramref name="beforeSurvivalDay"/> as the player takes it.</summary>
+    public static CareerReport Play(int days, int seed, IPrefsBackend store, int attemptsPerDay, Func<int, bool>? beforeSurvivalDay)
     {
         AppServices.OverrideLanguage("en");
         var world = World.Current;
         SceneList.Register(world.Scenes);
-        PlayerPrefs.Use(storePath is null ? new MemoryPrefsBackend() : new SqlitePrefsBackend(storePath));
+        PlayerPrefs.Use(store);
         world.FrameEnded += PlayerPrefs.Commit;
         var session = new HeadlessSession(world, CareerPlayer.Noon);
-        var player = new CareerPlayer(days, attemptsPerDay, new UiHand(session.Input), Bot.ByName("player")!, session.Time, session.Collector);
+        var player = new CareerPlayer(days, attemptsPerDay, new UiHand(session.Input), Bot.ByName("player")!, session.Time, session.Collector, beforeSurvivalDay);
         try
         {
             GameRandom.Seed(seed);

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using Wreckridge.DevTools.Difficulty;
+using Wreckridge.Platform.Core;
+
+namespace Wreckridge.Lab;
+
+/// <summary>--difficulty-table: the options, the table played, its files written and the text table on standard error.</summary>
+static class DifficultyCommand
+{
+    const string Usage = """
+        Usage: Wreckridge.Lab --difficulty-table [--days 2,5,10,14,20,24] [--maps all|NAME,...] [--bots novice,player,idle,still-shooter]
+                              [--seeds 10] [--seed S] [--garage-day D] [--max-seconds T] [--jobs N] [--report FILE]
+
+          --days D,...      survival days to play (default 2,5,10,14,20,24)
+          --maps all|M,...  maps to play on (default all)
+          --bots B,...      bots that play (default novice,player,idle,still-shooter)
+          --seeds N         each cell plays seeds 1 to N (default 10)
+          --seed S          seed of the career whose garages the cells use (default 1)
+          --garage-day D    every cell uses the garage of survival day D instead of its own day's
+          --max-seconds T   game seconds after which a match ends as "timeLimit" (default 900)
+          --jobs N          matches played at once (default: one per core); the table is the same
+          --report FILE     write the JSON to FILE, its rows beside it as .csv and the chart as .png
+                            (default: the JSON on standard output)
+        """;
+
+    public static async Task<int> Run(string[] args)
+    {
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
+        DifficultyOptions options;
+        try
+        {
+            options = DifficultyOptions.Parse(args);
+        }
+        catch (ArgumentException error)
+        {
+            Console.Error.WriteLine($"Wreckridge.Lab: {error.Message}\n{Usage}");
+            return 2;
+        }
+        // Every match keeps its engine state in its own flow, so they run side by side.
+        Ambient.IsolateFlows();
+        var clock = Stopwatch.StartNew();
+        var table = await DifficultyTable.Play(options, line => Console.Error.WriteLine($"Wreckridge.Lab: {line}"));
+        if (options.Report is not { } report)
+        {
+            Console.WriteLine(table.ToJson());
+        }
+        else
+        {
+            File.WriteAllText(report, table.ToJson() + "\n");
+            File.WriteAllText(Path.ChangeExtension(report, ".csv"), table.ToCsv());
+            DifficultyChart.Draw(table, Path.ChangeExtension(report, ".png"));
+        }
+        var matches = table.Rows.Sum(r => r.Seeds);
+        Console.Error.Write(table.ToText());
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Wreckridge.Lab: {table.Rows.Count} cells, {matches} matches, {table.Rows.Sum(r => r.Wins)} won, in {clock.Elapsed.TotalSeconds:0.0} s"));
+        return 0;
+    }
+}
