@@ -22,10 +22,12 @@ static class DifficultyChart
             line.MarkerSize = 6;
         }
         var garage = report.Options.GarageDay is { } g ? $"the garage of day {g}" : "each day's own garage";
-        plot.Title($"Win rate by survival day over {report.Options.Maps.Count} maps, {report.Options.Seeds} seeds, {garage} (career seed {report.Options.Seed})");
+        var maps = report.Options.Maps.Count == 1 ? report.Options.Maps[0] : $"{report.Options.Maps.Count} maps";
+        plot.Title($"Win rate by survival day on {maps}, {report.Options.Seeds} seeds a cell, {garage} (career seed {report.Options.Seed})");
+        plot.Axes.Bottom.SetTicks([.. days.Select(d => (double)d)], [.. days.Select(d => d.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
         plot.XLabel("survival day");
         plot.YLabel("days won (%)");
-        plot.ShowLegend(Alignment.UpperRight);
+        plot.ShowLegend(Edge.Right);
         plot.Axes.SetLimitsY(0, 105);
         plot.SavePng(path, 1400, 700);
     }

@@ -1,12 +1,13 @@
 using System.Globalization;
 using Wreckridge.DevTools.Career;
+using Wreckridge.DevTools.Difficulty;
 using Wreckridge.Lab;
 
 // The balance lab: whole careers played headless by a bot, with their report, rows and chart;
 // or a difficulty table of bot matches on the garages such a career owns along the way.
 if (args.Contains("--difficulty-table"))
 {
-    return await DifficultyCommand.Run(args);
+    return await DifficultyCommand.Run(args, Console.Out, Console.Error, DifficultyChart.Draw);
 }
 
 const string usage = """

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
-using Wreckridge.DevTools.Difficulty;
 using Wreckridge.Platform.Core;
 
-namespace Wreckridge.Lab;
+namespace Wreckridge.DevTools.Difficulty;
 
-/// <summary>--difficulty-table: the options, the table played, its files written and the text table on standard error.</summary>
+/// <summary>
+/// The lab's --difficulty-table: the options (2 and the usage when they are wrong), the table played,
+/// its files written and the text table on <c>errors</c>. The lab hands in how to draw the chart.
+/// </summary>
 static class DifficultyCommand
 {
     const string Usage = """
@@ -24,11 +26,11 @@ static class DifficultyCommand
                             (default: the JSON on standard output)
         """;
 
-    public static async Task<int> Run(string[] args)
+    public static async Task<int> Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Action<DifficultyReport, string> drawChart)
     {
         if (args.Contains("--help"))
         {
-            Console.WriteLine(Usage);
+            output.WriteLine(Usage);
             return 0;
         }
         DifficultyOptions options;
@@ -38,26 +40,27 @@ static class DifficultyCommand
         }
         catch (ArgumentException error)
         {
-            Console.Error.WriteLine($"Wreckridge.Lab: {error.Message}\n{Usage}");
+            errors.WriteLine($"Wreckridge.Lab: {error.Message}\n{Usage}");
             return 2;
         }
-        // Every match keeps its engine state in its own flow, so they run side by side.
+        // Every match keeps its engine state in its own flow, so they run side by side; the lab's own
+        // flow never touches the engine, so this comes early enough.
         Ambient.IsolateFlows();
         var clock = Stopwatch.StartNew();
-        var table = await DifficultyTable.Play(options, line => Console.Error.WriteLine($"Wreckridge.Lab: {line}"));
+        var table = await DifficultyTable.Play(options, line => errors.WriteLine($"Wreckridge.Lab: {line}"));
         if (options.Report is not { } report)
         {
-            Console.WriteLine(table.ToJson());
+            output.WriteLine(table.ToJson());
         }
         else
         {
             File.WriteAllText(report, table.ToJson() + "\n");
             File.WriteAllText(Path.ChangeExtension(report, ".csv"), table.ToCsv());
-            DifficultyChart.Draw(table, Path.ChangeExtension(report, ".png"));
+            drawChart(table, Path.ChangeExtension(report, ".png"));
         }
         var matches = table.Rows.Sum(r => r.Seeds);
-        Console.Error.Write(table.ToText());
-        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        errors.Write(table.ToText());
+        errors.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"Wreckridge.Lab: {table.Rows.Count} cells, {matches} matches, {table.Rows.Sum(r => r.Wins)} won, in {clock.Elapsed.TotalSeconds:0.0} s"));
         return 0;
     }
