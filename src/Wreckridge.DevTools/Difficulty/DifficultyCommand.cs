@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Wreckridge.DevTools.Career;
 using Wreckridge.Platform.Core;
 
 namespace Wreckridge.DevTools.Difficulty;
@@ -47,7 +48,25 @@ static class DifficultyCommand
         // flow never touches the engine, so this comes early enough.
         Ambient.IsolateFlows();
         var clock = Stopwatch.StartNew();
-        var table = await DifficultyTable.Play(options, line => errors.WriteLine($"Wreckridge.Lab: {line}"));
+        // Matches end on the pool's threads and say so as they do.
+        var saying = new Lock();
+        void Say(string line)
+        {
+            lock (saying)
+            {
+                errors.WriteLine($"Wreckridge.Lab: {line}");
+            }
+        }
+        DifficultyReport table;
+        try
+        {
+            table = await DifficultyTable.Play(options, Say);
+        }
+        catch (CareerStuckException stuck)
+        {
+            errors.WriteLine($"Wreckridge.Lab: {stuck.Message}");
+            return 1;
+        }
         if (options.Report is not { } report)
         {
             output.WriteLine(table.ToJson());
