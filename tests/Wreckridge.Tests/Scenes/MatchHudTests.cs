@@ -57,11 +57,9 @@ public sealed class MatchHudTests : IDisposable
     public void The_start_countdown_allocates_nothing_once_the_match_runs()
     {
         SoundLibrary.Default.Muted = true;
-        // The library is shared by the whole run: whichever test first asks for a muted effect makes it.
-        foreach (var effect in SoundLibrary.Default.Effects)
-        {
-            SoundLibrary.Default.Effect(effect.Name);
-        }
+        // A first countdown makes what the run makes once (muted sounds in the shared library, types set up
+        // on first use), which another test may or may not have made already, depending on the order.
+        Advance(LoadedMap.Load(SceneList.Maps[0].Name), 292);
         var world = LoadedMap.Load(SceneList.Maps[0].Name);
         Advance(world, 2);
 
