@@ -153,6 +153,10 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         {
             try
             {
+                if (IsEmptyBesideBackups())
+                {
+                    return Recover(new InvalidDataException("the file is empty"));
+                }
                 return Opened(StoreFile.OpenForWriting(FilePath));
             }
             catch (Exception e) when (StoreFile.IsUnreadable(e))
@@ -204,6 +208,13 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {name}.";
         return Opened(StoreFile.OpenForWriting(FilePath));
     }
+
+    /// <summary>
+    /// An empty file where copies of real progress exist lost what it held (a truncated write, a sync
+    /// tool): starting fresh on it would let the next copies push the good ones out.
+    /// </summary>
+    bool IsEmptyBesideBackups() =>
+        File.Exists(FilePath) && new FileInfo(FilePath).Length == 0 && StoreBackups.NewestFirst(FilePath).Count > 0;
 
     /// <summary>The file or its folder cannot be written for now: it is read, and opened again at each save until it can be written.</summary>
     Dictionary<string, PrefValue> CannotSave(Exception e)
