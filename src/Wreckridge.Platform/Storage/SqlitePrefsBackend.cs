@@ -27,12 +27,17 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     bool toldCannotSave;
     bool backupFailed;
     bool closed;
+    readonly bool mayCopy;
+    bool changedSinceCopy;
 
     /// <summary>Opens or creates the file; never throws for a file it cannot use.</summary>
     public SqlitePrefsBackend(string path)
     {
         FilePath = Path.GetFullPath(path);
         loaded = Open();
+        // A run that loaded nothing while copies exist (the file deleted or lost) must not push those
+        // copies out with copies of a fresh start; a first run, with none yet, starts keeping them.
+        mayCopy = loaded.Count > 0 || StoreBackups.NewestFirst(FilePath).Count == 0;
     }
 
     public string FilePath { get; }
@@ -81,6 +86,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         }
         failing = false;
         CannotSaveReason = null;
+        changedSinceCopy |= changes.Count > 0;
         return true;
     }
 
@@ -98,10 +104,13 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         return $"Progress cannot be saved: {CannotSaveReason ?? "the store did not accept it"}. What you have is kept in the game, and saving is tried again after the next match.";
     }
 
-    /// <summary>After a match's outcome and at quit: a checked copy of the store goes into the backups.</summary>
+    /// <summary>
+    /// After a match's outcome and at quit: a checked copy of the store goes into the backups, when
+    /// something was saved since the last copy of progress worth keeping.
+    /// </summary>
     public void Checkpoint()
     {
-        if (connection is null || failing)
+        if (connection is null || failing || !mayCopy || !changedSinceCopy)
         {
             return;
         }
@@ -110,6 +119,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
             var copy = StoreBackups.Keep(connection, FilePath, Clock.Now);
             Log.Info($"backup {copy}", Subsystem);
             backupFailed = false;
+            changedSinceCopy = false;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -190,7 +200,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     {
         var aside = StoreFile.MoveAside(FilePath, Clock.Now);
         var name = Path.GetFileName(aside);
-        foreach (var (copy, taken, _) in StoreBackups.NewestFirst(FilePath))
+        foreach (var (copy, _, taken, _) in StoreBackups.NewestFirst(FilePath))
         {
             if (!StoreBackups.IsGood(copy))
             {
