@@ -7,7 +7,8 @@ namespace Wreckridge.Platform.Services;
 /// <summary>
 /// What the game asks of the application: system language, version, platform, graphics quality,
 /// quit, open a web page, vibrate, capture the screen, and whether the window has the focus. The
-/// program attaches its host at start; without one (tests) quitting, vibrating and capturing do nothing.
+/// program attaches its host at start; without one (tests, the lab) quitting, vibrating and capturing do
+/// nothing and a web page is recorded in the log, not opened.
 /// </summary>
 public static class AppServices
 {

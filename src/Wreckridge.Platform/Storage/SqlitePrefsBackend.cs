@@ -20,6 +20,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     const int KeyShownLength = 40;
 
     readonly Dictionary<string, PrefValue> loaded;
+    readonly bool mayCopy;
     StoreLock? storeLock;
     SqliteConnection? connection;
     bool mayReopen;
@@ -27,7 +28,6 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     bool toldCannotSave;
     bool backupFailed;
     bool closed;
-    readonly bool mayCopy;
     bool changedSinceCopy;
 
     /// <summary>Opens or creates the file; never throws for a file it cannot use.</summary>
