@@ -41,4 +41,6 @@ sealed class HeadlessHost(LaunchOptions options) : IAppHost
         Log.Warning($"No screen to capture into {path}: running headless", "app");
         return false;
     }
+
+    public bool OpenUrl(string address) => AppServices.RecordUrl(address);
 }

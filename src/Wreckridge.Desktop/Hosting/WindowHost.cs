@@ -189,6 +189,10 @@ sealed class WindowHost : IAppHost, IDisposable
         return true;
     }
 
+    /// <summary>Only a player's own run opens the browser; a watched bot, a script or a bench records the page.</summary>
+    public bool OpenUrl(string address) =>
+        options is { Bot: null, Script: null, Bench: false } ? SystemBrowser.Open(address) : AppServices.RecordUrl(address);
+
     /// <summary>Unpaced for --bench; otherwise the player's vsync and frame cap, applied with the other settings.</summary>
     void SetPacing()
     {

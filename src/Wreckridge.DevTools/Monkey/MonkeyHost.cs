@@ -22,4 +22,6 @@ sealed class MonkeyHost : IAppHost
     }
 
     public bool CaptureScreen(string path) => false;
+
+    public bool OpenUrl(string address) => AppServices.RecordUrl(address);
 }

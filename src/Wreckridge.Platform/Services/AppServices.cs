@@ -1,6 +1,4 @@
 using Wreckridge.Platform.Core;
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 
@@ -9,7 +7,8 @@ namespace Wreckridge.Platform.Services;
 /// <summary>
 /// What the game asks of the application: system language, version, platform, graphics quality,
 /// quit, open a web page, vibrate, capture the screen, and whether the window has the focus. The
-/// program attaches its host at start; without one (tests) quitting, vibrating and capturing do nothing.
+/// program attaches its host at start; without one (tests, the lab) quitting, vibrating and capturing do
+/// nothing and a web page is recorded in the log, not opened.
 /// </summary>
 public static class AppServices
 {
@@ -166,8 +165,8 @@ public static class AppServices
         && uri.Host.Length > 0;
 
     /// <summary>
-    /// Opens a web page in the system browser. The opener gets the address as one argument and no
-    /// shell runs, so nothing in the address can become a command.
+    /// Asks the host to open a web page; only http and https addresses are passed on. Without a host
+    /// (tests, the lab) the address is recorded, never opened.
     /// </summary>
     public static bool OpenUrl(string url)
     {
@@ -176,18 +175,15 @@ public static class AppServices
             Log.Warning($"Refused to open '{url}': only http and https addresses are opened", "app");
             return false;
         }
-        var start = new ProcessStartInfo(UrlOpener()) { UseShellExecute = false };
-        start.ArgumentList.Add(new Uri(url).AbsoluteUri);
-        try
-        {
-            using var opener = Process.Start(start);
-            return opener is not null;
-        }
-        catch (Exception error) when (error is Win32Exception or InvalidOperationException)
-        {
-            Log.Warning($"Could not open {url}: {error.Message}", "app");
-            return false;
-        }
+        var address = new Uri(url).AbsoluteUri;
+        return S.host?.OpenUrl(address) ?? RecordUrl(address);
+    }
+
+    /// <summary>What a run nobody plays (a bot, a script, the monkey) does with a page the game asks for: logs it; false.</summary>
+    public static bool RecordUrl(string address)
+    {
+        Log.Info($"not opened, as nobody plays this run: {address}", "app");
+        return false;
     }
 
     // The build appends "+" and the commit; players see the version alone.
@@ -195,7 +191,4 @@ public static class AppServices
         typeof(AppServices).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] is { Length: > 0 } version
             ? version
             : "0.0.0";
-
-    static string UrlOpener() =>
-        OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 }

@@ -11,4 +11,10 @@ public interface IAppHost
 
     /// <summary>Writes this frame, as drawn, to a PNG at <paramref name="path"/>; false when there is nothing to read.</summary>
     bool CaptureScreen(string path);
+
+    /// <summary>
+    /// Opens an http or https <paramref name="address"/> in the system browser when a player runs the
+    /// game; a run nobody plays hands it to <see cref="AppServices.RecordUrl"/> instead. False when not opened.
+    /// </summary>
+    bool OpenUrl(string address);
 }

@@ -20,6 +20,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     const int KeyShownLength = 40;
 
     readonly Dictionary<string, PrefValue> loaded;
+    readonly bool mayCopy;
     StoreLock? storeLock;
     SqliteConnection? connection;
     bool mayReopen;
@@ -27,12 +28,16 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     bool toldCannotSave;
     bool backupFailed;
     bool closed;
+    bool changedSinceCopy;
 
     /// <summary>Opens or creates the file; never throws for a file it cannot use.</summary>
     public SqlitePrefsBackend(string path)
     {
         FilePath = Path.GetFullPath(path);
         loaded = Open();
+        // A run that loaded nothing while copies exist (the file deleted or lost) must not push those
+        // copies out with copies of a fresh start; a first run, with none yet, starts keeping them.
+        mayCopy = loaded.Count > 0 || StoreBackups.NewestFirst(FilePath).Count == 0;
     }
 
     public string FilePath { get; }
@@ -81,6 +86,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         }
         failing = false;
         CannotSaveReason = null;
+        changedSinceCopy |= changes.Count > 0;
         return true;
     }
 
@@ -98,10 +104,13 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         return $"Progress cannot be saved: {CannotSaveReason ?? "the store did not accept it"}. What you have is kept in the game, and saving is tried again after the next match.";
     }
 
-    /// <summary>After a match's outcome and at quit: a checked copy of the store goes into the backups.</summary>
+    /// <summary>
+    /// After a match's outcome and at quit: a checked copy of the store goes into the backups, when
+    /// something was saved since the last copy of progress worth keeping.
+    /// </summary>
     public void Checkpoint()
     {
-        if (connection is null || failing)
+        if (connection is null || failing || !mayCopy || !changedSinceCopy)
         {
             return;
         }
@@ -110,6 +119,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
             var copy = StoreBackups.Keep(connection, FilePath, Clock.Now);
             Log.Info($"backup {copy}", Subsystem);
             backupFailed = false;
+            changedSinceCopy = false;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -153,6 +163,10 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         {
             try
             {
+                if (IsEmptyBesideBackups())
+                {
+                    return Recover(new InvalidDataException("the file is empty"));
+                }
                 return Opened(StoreFile.OpenForWriting(FilePath));
             }
             catch (Exception e) when (StoreFile.IsUnreadable(e))
@@ -186,7 +200,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     {
         var aside = StoreFile.MoveAside(FilePath, Clock.Now);
         var name = Path.GetFileName(aside);
-        foreach (var (copy, taken, _) in StoreBackups.NewestFirst(FilePath))
+        foreach (var (copy, _, taken, _) in StoreBackups.NewestFirst(FilePath))
         {
             if (!StoreBackups.IsGood(copy))
             {
@@ -204,6 +218,13 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {name}.";
         return Opened(StoreFile.OpenForWriting(FilePath));
     }
+
+    /// <summary>
+    /// An empty file where copies of real progress exist lost what it held (a truncated write, a sync
+    /// tool): starting fresh on it would let the next copies push the good ones out.
+    /// </summary>
+    bool IsEmptyBesideBackups() =>
+        File.Exists(FilePath) && new FileInfo(FilePath).Length == 0 && StoreBackups.NewestFirst(FilePath).Count > 0;
 
     /// <summary>The file or its folder cannot be written for now: it is read, and opened again at each save until it can be written.</summary>
     Dictionary<string, PrefValue> CannotSave(Exception e)

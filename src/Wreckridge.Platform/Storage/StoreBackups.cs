@@ -4,15 +4,18 @@ using Microsoft.Data.Sqlite;
 namespace Wreckridge.Platform.Storage;
 
 /// <summary>
-/// Copies of the store in "backups/" beside it, "progress-yyyyMMdd-HHmmss-N.db", the newest
-/// <see cref="Kept"/> of them. A copy is taken with SQLite's online backup and checked whole before
-/// any older one is let go, so a damaged copy never pushes out a good one.
+/// Copies of the store in "backups/" beside it, "progress-N-yyyyMMdd-HHmmss.db", the newest
+/// <see cref="Kept"/> of them. N counts up from the highest copy there, so the order never depends on
+/// the clock (a run with another date, a bot's fixed time) and no two copies share a name. A copy is
+/// taken with SQLite's online backup and checked whole before any older one is let go, so a damaged
+/// copy never pushes out a good one.
 /// </summary>
 static class StoreBackups
 {
     public const int Kept = 5;
     const string FolderName = "backups";
     const string StampFormat = "yyyyMMdd-HHmmss";
+    const string NumberFormat = "D6";
 
     /// <summary>Copies the open store; returns the copy's path. Throws when the copy cannot be made or is not whole.</summary>
     public static string Keep(SqliteConnection store, string storePath, DateTime now)
@@ -31,10 +34,10 @@ static class StoreBackups
                 throw new InvalidDataException($"the copy is not whole: {verdict}");
             }
         }
-        var stamp = now.ToString(StampFormat, CultureInfo.InvariantCulture);
         var older = NewestFirst(storePath);
-        var n = older.Count > 0 && older[0].Taken.ToString(StampFormat, CultureInfo.InvariantCulture) == stamp ? older[0].N + 1 : 1;
-        var kept = NameOf(storePath, stamp, n);
+        var number = older.Count > 0 ? older[0].Number + 1 : 1;
+        var stamp = now.ToString(StampFormat, CultureInfo.InvariantCulture);
+        var kept = NameOf(storePath, number, stamp);
         File.Move(incoming, kept);
         foreach (var old in NewestFirst(storePath).Skip(Kept))
         {
@@ -43,8 +46,8 @@ static class StoreBackups
         return kept;
     }
 
-    /// <summary>The copies of this store, newest first, with the local time each was taken and its number within that second.</summary>
-    public static IReadOnlyList<(string Path, DateTime Taken, int N)> NewestFirst(string storePath)
+    /// <summary>The copies of this store, newest first.</summary>
+    public static IReadOnlyList<StoreCopy> NewestFirst(string storePath)
     {
         var folder = FolderOf(storePath);
         if (!Directory.Exists(folder))
@@ -52,18 +55,15 @@ static class StoreBackups
             return [];
         }
         var stem = Stem(storePath) + "-";
-        var copies = new List<(string Path, DateTime Taken, int N)>();
+        var copies = new List<StoreCopy>();
         foreach (var path in Directory.EnumerateFiles(folder, stem + "*.db"))
         {
-            var parts = Path.GetFileNameWithoutExtension(path)[stem.Length..].Split('-');
-            if (parts.Length == 3
-                && DateTime.TryParseExact(parts[0] + "-" + parts[1], StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var taken)
-                && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out var n))
+            if (Parse(path, Path.GetFileNameWithoutExtension(path)[stem.Length..].Split('-')) is { } copy)
             {
-                copies.Add((path, taken, n));
+                copies.Add(copy);
             }
         }
-        return [.. copies.OrderByDescending(c => c.Taken).ThenByDescending(c => c.N)];
+        return [.. copies.OrderByDescending(c => c.Number).ThenByDescending(c => c.Taken).ThenByDescending(c => c.WithinSecond)];
     }
 
     /// <summary>True when the copy passes SQLite's whole check and holds this version's store.</summary>
@@ -80,10 +80,34 @@ static class StoreBackups
         }
     }
 
+    /// <summary>"N-date-time" as named now, or "date-time-N" as older versions named their copies.</summary>
+    static StoreCopy? Parse(string path, string[] parts)
+    {
+        if (parts.Length != 3)
+        {
+            return null;
+        }
+        if (parts[1].Length == 8 && Count(parts[0]) is { } number and > 0 && Stamp(parts[1], parts[2]) is { } taken)
+        {
+            return new StoreCopy(path, number, taken, 0);
+        }
+        if (parts[0].Length == 8 && Stamp(parts[0], parts[1]) is { } legacyTaken && Count(parts[2]) is { } withinSecond and <= int.MaxValue)
+        {
+            return new StoreCopy(path, 0, legacyTaken, (int)withinSecond);
+        }
+        return null;
+    }
+
+    static long? Count(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    static DateTime? Stamp(string date, string time) =>
+        DateTime.TryParseExact(date + "-" + time, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var taken) ? taken : null;
+
     static string FolderOf(string storePath) => Path.Combine(Path.GetDirectoryName(storePath)!, FolderName);
 
     static string Stem(string storePath) => Path.GetFileNameWithoutExtension(storePath);
 
-    static string NameOf(string storePath, string stamp, int n) =>
-        Path.Combine(FolderOf(storePath), $"{Stem(storePath)}-{stamp}-{n}.db");
+    static string NameOf(string storePath, long number, string stamp) =>
+        Path.Combine(FolderOf(storePath), $"{Stem(storePath)}-{number.ToString(NumberFormat, CultureInfo.InvariantCulture)}-{stamp}.db");
 }

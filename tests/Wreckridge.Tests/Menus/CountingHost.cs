@@ -14,4 +14,6 @@ sealed class CountingHost : IAppHost
     }
 
     public bool CaptureScreen(string path) => false;
+
+    public bool OpenUrl(string address) => AppServices.RecordUrl(address);
 }

@@ -31,8 +31,8 @@ public sealed class StoreRecoveryTests : IDisposable
         var copies = Directory.GetFiles(Backups).Order(StringComparer.Ordinal).ToArray();
         Assert.Equal(5, copies.Length);
         Assert.Equal(
-            ["progress-20240309-140507-3.db", "progress-20240309-140507-4.db", "progress-20240309-140507-5.db",
-             "progress-20240309-140507-6.db", "progress-20240309-140507-7.db"],
+            ["progress-000003-20240309-140507.db", "progress-000004-20240309-140507.db", "progress-000005-20240309-140507.db",
+             "progress-000006-20240309-140507.db", "progress-000007-20240309-140507.db"],
             copies.Select(Path.GetFileName));
         Assert.Equal([3, 4, 5, 6, 7], copies.Select(copy => StoredDay(copy)));
         Assert.All(copies, copy => Assert.Equal("ok", Check(copy)));
