@@ -80,7 +80,6 @@ public static class MissionsScreen
         var rewardLabel = MenuStyle.TextBlock(mission, "txtRecompensa", GameTexts.For(port).Reward, 30, new Vector2(330, 44), new Vector2(75, 212),
             TextAlignment.MiddleLeft);
         rewardLabel.RaycastTarget = false;
-        rewardLabel.Color = MenuStyle.Focus;
         var prizeText = MenuStyle.TextBlock(mission, "txtPremio", "", 40, new Vector2(330, 56), new Vector2(75, 166), TextAlignment.MiddleLeft);
         prizeText.RaycastTarget = false;
         var description = MenuStyle.TextBlock(mission, "txtMissao", "", 40, new Vector2(520, 130), new Vector2(0, 20));
