@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Content;
@@ -6,7 +7,8 @@ namespace Wreckridge.Game.Content;
 /// <summary>
 /// The daily missions, read from the embedded "missoes.json" and checked as they load: only ids that
 /// gameplay reports (a mission no one reports could never be finished), each once, every tier with
-/// both descriptions and a target above 0, and at least one record per slot so the daily draw can fill all three.
+/// both descriptions and a target above 0, a first day no earlier than what it asks for can happen, store flags
+/// that are set only by what the mission needs, and at least one record per slot so the daily draw can fill all three.
 /// </summary>
 public static class MissionCatalogue
 {
@@ -17,6 +19,16 @@ public static class MissionCatalogue
     {
         "damageEnemy", "minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "minionDimension", "killBoss",
         "daySurvived", "combosKills", "comboMult", "openChest", "gasCollect", "pickUpCollect", "portalEnter",
+    };
+
+    /// <summary>The survival day on which what a mission asks for first happens, for the missions that must wait for it.</summary>
+    public static readonly IReadOnlyDictionary<string, int> EarliestDay = new Dictionary<string, int>(StringComparer.Ordinal)
+    {
+        ["minionExplo"] = MatchDirector.MixedKindsFromDay,
+        ["minionMutant"] = MatchDirector.MixedKindsFromDay,
+        ["minionMiniTank"] = MatchDirector.MixedKindsFromDay,
+        ["minionDimension"] = MatchDirector.BossDayEvery,
+        ["killBoss"] = MatchDirector.BossDayEvery,
     };
 
     static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: true);
@@ -65,6 +77,16 @@ public static class MissionCatalogue
         if (m.targetMission.Length != MissionData.LevelCount || m.targetMission.Any(target => target <= 0))
         {
             problems.Add($"{location}: needs {MissionData.LevelCount} targets above 0");
+        }
+        var earliest = EarliestDay.GetValueOrDefault(m.idMission, 1);
+        if (m.fromSurvivalDay < earliest)
+        {
+            problems.Add($"{location}: fromSurvivalDay {m.fromSurvivalDay} is before day {earliest}, when \"{m.idMission}\" can first be done");
+        }
+        // Bombs drop only once one is bought; no other flag is known to unlock a mission.
+        if (m.needsAnyOf.Any(key => m.idMission != "pickUpCollect" || !MatchDirector.BombNames.Contains(key)) || m.needsAnyOf.Distinct().Count() != m.needsAnyOf.Length)
+        {
+            problems.Add($"{location}: needsAnyOf may only list bomb flags, once each, and only for \"pickUpCollect\"");
         }
     }
 }

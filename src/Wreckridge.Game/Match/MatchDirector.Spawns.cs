@@ -91,7 +91,7 @@ public sealed partial class MatchDirector
             SpawnEnemy("fleryExplosivo");
             return;
         }
-        if (currentGameMode == 0 && currentDay <= 6)
+        if (currentGameMode == 0 && currentDay < MixedKindsFromDay)
         {
             SpawnEnemy(fleryIds[0]);
             return;

@@ -42,7 +42,14 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     public bool isEndlessMode;
     public bool isSurvivalMode;
 
-    static readonly string[] BombNames = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
+    /// <summary>Every this many survival days is a boss day, so the first boss day is this one.</summary>
+    public const int BossDayEvery = 25;
+
+    /// <summary>The survival day from which the Flery kinds other than the plain one spawn.</summary>
+    public const int MixedKindsFromDay = 7;
+
+    /// <summary>The store flags of the bomb power-ups; a match drops only the bought ones.</summary>
+    public static readonly IReadOnlyList<string> BombNames = [StoreKeys.BombBought, StoreKeys.FireBombBought, StoreKeys.ShockBombBought, StoreKeys.ProtonBombBought, StoreKeys.BlackHoleBought];
 
     readonly List<GameObject> found = [];
 
@@ -139,7 +146,7 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
 
     void BuildDayList(int curDate)
     {
-        isBossDay = curDate != 0 && curDate % 25 == 0;
+        isBossDay = curDate != 0 && curDate % BossDayEvery == 0;
         isExplosiveDay = !isBossDay && curDate != 0 && curDate % 7 == 0;
         var total = isExplosiveDay ? 25 + (5 * curDate) : 25 + (2 * curDate);
         survivalEnemyTotal = Math.Clamp(total, 25, 5000);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Services;
@@ -32,6 +33,9 @@ public sealed partial class DailyMissionsCollect
     public Text? txtPercentBigPrize;
     public Text[] txtMission = [];
     public Text[] txtProgressMission = [];
+
+    /// <summary>Each card's prize in words: the grouped amount and its kind ("1.500 coins", "1 Epic Chest").</summary>
+    public Text[] txtPrize = [];
     public Color noMissionColour = Color.Hex("#455A64");
     public Color commonMissionColour = Color.Hex("#6D4C41");
     public Color epicMissionColour = Color.Hex("#F9A825");
@@ -80,12 +84,18 @@ public sealed partial class DailyMissionsCollect
             txtMission[n].Value = Description(n, target);
             slMissions[n].FillAmount = target > 0 ? Math.Clamp(progress / (float)target, 0f, 1f) : 1f;
             txtProgressMission[n].Value = progress + " / " + target;
-            (imgPrize[n].Sprite, crdMission[n].Color) = PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + n) switch
+            var texts = GameTexts.For(Economy.IsPortuguese());
+            var amount = Economy.FormatNumber(PlayerPrefs.GetInt(StoreKeys.MissionPrizeAmountPrefix + n));
+            (imgPrize[n].Sprite, crdMission[n].Color, var prizeName) = PlayerPrefs.GetString(StoreKeys.MissionPrizePrefix + n) switch
             {
-                StoreKeys.CommonChests => (sprCommonChest, commonMissionColour),
-                StoreKeys.EpicChests => (sprEpicChest, legendaryMissionColour),
-                _ => (sprCoin, epicMissionColour),
+                StoreKeys.CommonChests => (sprCommonChest, commonMissionColour, texts.CommonChest),
+                StoreKeys.EpicChests => (sprEpicChest, legendaryMissionColour, texts.EpicChest),
+                _ => (sprCoin, epicMissionColour, texts.Coins),
             };
+            if (n < txtPrize.Length)
+            {
+                txtPrize[n].Value = amount + " " + prizeName;
+            }
         }
         var points = PlayerPrefs.GetInt(StoreKeys.BigRewardPoints);
         slBigReward?.FillAmount = Math.Clamp(BigRewardValue(), 0f, 1f);

@@ -6,8 +6,8 @@ namespace Wreckridge.Game.Progress;
 
 /// <summary>
 /// The daily refresh of the mission slots (tag "dailyMission", one kept across loads): when a manager
-/// is made on a new calendar day, every free slot gets a mission drawn from <see cref="missionList"/>;
-/// slots that still hold one keep it. Also the count rule's class-level entry point.
+/// is made on a new calendar day, every free slot gets a mission drawn from those of <see cref="missionList"/>
+/// the player can do by now; slots that still hold one keep it. Also the count rule's class-level entry point.
 /// </summary>
 public sealed partial class DailyMissionsManager : Behaviour
 {
@@ -57,11 +57,13 @@ public sealed partial class DailyMissionsManager : Behaviour
         }
     }
 
-    /// <summary>True when slot <paramref name="i"/> is free and some record's id is in no slot, so a draw would fill it.</summary>
-    public bool CanFill(int i) => DailyMissions.FreeSlot(i) && missionList.Exists(m => DailyMissions.SlotOf(m.idMission) < 0);
+    /// <summary>True when slot <paramref name="i"/> is free and some possible record's id is in no slot, so a draw would fill it.</summary>
+    public bool CanFill(int i) => DailyMissions.FreeSlot(i) && missionList.Exists(Drawable);
+
+    static bool Drawable(MissionData m) => DailyMissions.SlotOf(m.idMission) < 0 && m.Possible();
 
     /// <summary>
-    /// Fills slot <paramref name="i"/> if it is free, with a mission whose id no slot holds; true when it did.
+    /// Fills slot <paramref name="i"/> if it is free, with a possible mission whose id no slot holds; true when it did.
     /// With no such record left the slot stays free (and it is logged), so the draw always ends.
     /// </summary>
     public bool RegisterMissionAt(int i)
@@ -70,10 +72,10 @@ public sealed partial class DailyMissionsManager : Behaviour
         {
             return false;
         }
-        var freeSlots = missionList.Where(m => DailyMissions.SlotOf(m.idMission) < 0).ToList();
+        var freeSlots = missionList.Where(Drawable).ToList();
         if (freeSlots.Count == 0)
         {
-            Log.Warning($"no mission left to draw for slot {i}: every record's id is already in a slot", "missions");
+            Log.Warning($"no mission left to draw for slot {i}: every record the player can do is already in a slot", "missions");
             return false;
         }
         freeSlots[GameRandom.Range(0, freeSlots.Count)].RegisterNewMission(i);

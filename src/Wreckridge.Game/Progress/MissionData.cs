@@ -24,6 +24,19 @@ public sealed class MissionData
     public string[] missionDescEnglish = ["Collect 1 money pack!", "Collect 3 money packs!", "Collect 5 money packs!"];
     public int[] targetMission = [1, 3, 5];
 
+    /// <summary>The survival day from which the mission may be drawn: what it asks for does not happen earlier.</summary>
+    public int fromSurvivalDay = 1;
+
+    /// <summary>Store flags of which one must be set before the mission may be drawn (the bombs it asks to collect must drop); empty for none.</summary>
+    public string[] needsAnyOf = [];
+
+    /// <summary>
+    /// The player's progress makes the mission doable: the survival day to play has reached <see cref="fromSurvivalDay"/>
+    /// (a store before the tutorial, day 0, plays as day 1) and one of <see cref="needsAnyOf"/> is set when it lists any.
+    /// </summary>
+    public bool Possible() =>
+        Math.Max(StoredNumbers.Day(), 1) >= fromSurvivalDay && (needsAnyOf.Length == 0 || needsAnyOf.Any(key => StoredNumbers.Number(key) > 0));
+
     /// <summary>The tier of a roll 0..99: half the missions are easy, three in ten medium, one in five hard.</summary>
     public static int DrawLevel(int r) => r <= 49 ? 0 : r <= 79 ? 1 : 2;
 

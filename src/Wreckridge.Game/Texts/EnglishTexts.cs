@@ -69,6 +69,7 @@ public static class EnglishTexts
         MissionComplete = "Mission complete!",
         NewMissions = "New missions!",
         ComeBackTomorrow = "Come back tomorrow!",
+        Reward = "Reward",
         NewMissionTomorrow = "A new mission arrives tomorrow.",
         NewMissionNow = "New mission now",
         BigReward = "Big reward: a Legendary Chest",

@@ -77,6 +77,9 @@ public sealed class GameTexts
     public required string MissionComplete { get; init; }
     public required string NewMissions { get; init; }
     public required string ComeBackTomorrow { get; init; }
+
+    /// <summary>The label over a mission card's prize.</summary>
+    public required string Reward { get; init; }
     public required string NewMissionTomorrow { get; init; }
     public required string NewMissionNow { get; init; }
     public required string BigReward { get; init; }

@@ -69,6 +69,7 @@ public static class PortugueseTexts
         MissionComplete = "Missão concluída!",
         NewMissions = "Novas missões!",
         ComeBackTomorrow = "Volte amanhã!",
+        Reward = "Prêmio",
         NewMissionTomorrow = "Uma nova missão chega amanhã.",
         NewMissionNow = "Nova missão agora",
         BigReward = "Grande prêmio: um Baú Lendário",

@@ -5,7 +5,7 @@ namespace Wreckridge.Tests.Daily;
 
 public sealed class DailyContentTests
 {
-    const string Good = """{ "idMission": "killBoss", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": [1, 2, 3] }""";
+    const string Good = """{ "idMission": "killBoss", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": [1, 2, 3], "fromSurvivalDay": 25, "needsAnyOf": [] }""";
 
     static Func<string, string> File(string json) => _ => json;
 
@@ -16,12 +16,19 @@ public sealed class DailyContentTests
     }
 
     [Theory]
-    [InlineData("moneyCollect", "[1, 2, 3]", "\"moneyCollect\" is not an id gameplay reports, so it could never progress")]
-    [InlineData("openChest", "[1, 0, 3]", "needs 3 targets above 0")]
-    [InlineData("openChest", "[1, 2]", "needs 3 targets above 0")]
-    public void A_mission_that_could_never_be_finished_stops_the_load(string id, string targets, string problem)
+    [InlineData("moneyCollect", "[1, 2, 3]", 1, "[]", "\"moneyCollect\" is not an id gameplay reports, so it could never progress")]
+    [InlineData("openChest", "[1, 0, 3]", 1, "[]", "needs 3 targets above 0")]
+    [InlineData("openChest", "[1, 2]", 1, "[]", "needs 3 targets above 0")]
+    [InlineData("killBoss", "[1, 2, 3]", 24, "[]", "fromSurvivalDay 24 is before day 25, when \"killBoss\" can first be done")]
+    [InlineData("minionDimension", "[1, 2, 3]", 7, "[]", "fromSurvivalDay 7 is before day 25, when \"minionDimension\" can first be done")]
+    [InlineData("minionMutant", "[1, 2, 3]", 6, "[]", "fromSurvivalDay 6 is before day 7, when \"minionMutant\" can first be done")]
+    [InlineData("openChest", "[1, 2, 3]", 0, "[]", "fromSurvivalDay 0 is before day 1, when \"openChest\" can first be done")]
+    [InlineData("openChest", "[1, 2, 3]", 1, "[\"bombPickUp\"]", "needsAnyOf may only list bomb flags, once each, and only for \"pickUpCollect\"")]
+    [InlineData("pickUpCollect", "[1, 2, 3]", 1, "[\"totalCoins\"]", "needsAnyOf may only list bomb flags, once each, and only for \"pickUpCollect\"")]
+    [InlineData("pickUpCollect", "[1, 2, 3]", 1, "[\"bombPickUp\", \"bombPickUp\"]", "needsAnyOf may only list bomb flags, once each, and only for \"pickUpCollect\"")]
+    public void A_mission_that_could_never_be_finished_or_is_offered_too_early_stops_the_load(string id, string targets, int fromDay, string needs, string problem)
     {
-        var bad = $$"""{ "idMission": "{{id}}", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": {{targets}} }""";
+        var bad = $$"""{ "idMission": "{{id}}", "missionDescPort": ["a", "b", "c"], "missionDescIngles": ["a", "b", "c"], "targetMission": {{targets}}, "fromSurvivalDay": {{fromDay}}, "needsAnyOf": {{needs}} }""";
         var error = Assert.Throws<InvalidCatalogueException>(() =>
             MissionCatalogue.Read(File($"[{Good.Replace("killBoss", "gasCollect")}, {Good.Replace("killBoss", "portalEnter")}, {bad}]")));
         Assert.Contains(error.Problems, p => p.EndsWith(problem, StringComparison.Ordinal));

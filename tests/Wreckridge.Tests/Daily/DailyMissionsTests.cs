@@ -71,7 +71,7 @@ public sealed class DailyMissionsTests : IDisposable
 
         Assert.Equal(2, MissionFixture.Ids().Count(id => id.Length > 0));
         Assert.True(DailyMissions.FreeSlot(2));
-        Assert.True(f.LogSink.Contains(LogLevel.Warning, "no mission left to draw for slot 2: every record's id is already in a slot"));
+        Assert.True(f.LogSink.Contains(LogLevel.Warning, "no mission left to draw for slot 2: every record the player can do is already in a slot"));
     }
 
     [Fact]

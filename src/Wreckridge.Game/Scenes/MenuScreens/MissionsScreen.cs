@@ -14,7 +14,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// Missions' screen: the three daily missions as cards (picture of the reward, description, progress
+/// Missions' screen: the three daily missions as cards (the reward's picture, kind and amount, description, progress
 /// bar, Collect once done; a free slot says come back tomorrow and offers a new mission for 25 gems),
 /// and the big-reward meter below with its legendary chest. The panel and its two notices stay active
 /// on the menu, so a refresh or a finished mission shows its notice on any screen.
@@ -47,6 +47,7 @@ public static class MissionsScreen
         panel.crdMission = new Image[slots];
         panel.txtMission = new Text[slots];
         panel.txtProgressMission = new Text[slots];
+        panel.txtPrize = new Text[slots];
         panel.crdsMission = new GameObject[slots];
         panel.crdsComeBackTomorrow = new GameObject[slots];
         for (var n = 0; n < slots; n++)
@@ -73,9 +74,14 @@ public static class MissionsScreen
 
         var mission = UiBuilder.CreateElement(face, "crdsMissao" + n, Vector2.Zero);
         mission.FillParent();
-        var prize = UiBuilder.CreateImage(mission, "imgPremio", new Vector2(150), Color.White);
+        var prize = UiBuilder.CreateImage(mission, "imgPremio", new Vector2(130), Color.White);
         prize.RaycastTarget = false;
-        prize.RectTransform.AnchoredPosition = new Vector2(0, 180);
+        prize.RectTransform.AnchoredPosition = new Vector2(-160, 185);
+        var rewardLabel = MenuStyle.TextBlock(mission, "txtRecompensa", GameTexts.For(port).Reward, 30, new Vector2(330, 44), new Vector2(75, 212),
+            TextAlignment.MiddleLeft);
+        rewardLabel.RaycastTarget = false;
+        var prizeText = MenuStyle.TextBlock(mission, "txtPremio", "", 40, new Vector2(330, 56), new Vector2(75, 166), TextAlignment.MiddleLeft);
+        prizeText.RaycastTarget = false;
         var description = MenuStyle.TextBlock(mission, "txtMissao", "", 40, new Vector2(520, 130), new Vector2(0, 20));
         description.Wrap = true;
         var bar = HudStyle.Box(mission, "slMissao", new Vector2(500, 54), new Vector2(0.5f, 0.5f), new Vector2(0, -90), Color.Hex("#101114"));
@@ -108,6 +114,7 @@ public static class MissionsScreen
         panel.crdsMission[n] = mission.GameObject;
         panel.crdsComeBackTomorrow[n] = tomorrow.GameObject;
         panel.imgPrize[n] = prize;
+        panel.txtPrize[n] = prizeText;
         panel.txtMission[n] = description;
         panel.slMissions[n] = fill;
         panel.txtProgressMission[n] = progress;
