@@ -5,7 +5,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Scenes;
 
-/// <summary>The free-prize card's lines, written each time the card shows: what the day has left, and the hint.</summary>
+/// <summary>The free-prize card's lines, written each time the card shows: what the day has left, and what to do.</summary>
 public sealed class FreePrizeCardText : Behaviour
 {
     public Text? txtBonusesLeft;
@@ -25,7 +25,7 @@ public sealed class FreePrizeCardText : Behaviour
         }
         if (txtHint is not null)
         {
-            txtHint.Value = texts.WatchAVideo;
+            txtHint.Value = allowance.AnyLeft ? texts.WatchAVideo : texts.ComeBackTomorrow;
         }
     }
 }
