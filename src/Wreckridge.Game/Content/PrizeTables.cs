@@ -8,7 +8,7 @@ namespace Wreckridge.Game.Content;
 /// The login cycle and the chests, read from the embedded "premios.json" and checked as they load:
 /// seven login days, each paying a known kind with a range that can be drawn from; the three chest
 /// kinds with their keys, one to six cards and a coin chance in 0..100; card bands that cover the
-/// rolls 0..99 in rising order, each paying at least 1.
+/// rolls 0..99 in rising order, each paying at least 1; and how many rewarded bonuses a day pays, at least 1.
 /// </summary>
 public sealed class PrizeTables
 {
@@ -22,6 +22,10 @@ public sealed class PrizeTables
     static readonly JsonSerializerOptions Format = JsonLists.Format(withoutNulls: true);
 
     static readonly Lazy<PrizeTables> BuiltIn = new(() => Read(ItemCatalogue.ReadResource));
+
+    /// <summary>The free-prize card and Double Coins together, per calendar day.</summary>
+    [JsonPropertyName("rewardedBonusesPerDay")]
+    public int rewardedBonusesPerDay;
 
     [JsonPropertyName("loginDiario")]
     public List<LoginReward> dailyLogin = [];
@@ -61,6 +65,10 @@ public sealed class PrizeTables
 
     void Check(List<string> problems)
     {
+        if (rewardedBonusesPerDay < 1)
+        {
+            problems.Add($"{File}: rewardedBonusesPerDay must be at least 1, or the free-prize card could never pay");
+        }
         if (dailyLogin.Count != CycleDays)
         {
             problems.Add($"{File}: loginDiario needs {CycleDays} days, not {dailyLogin.Count}");

@@ -52,8 +52,9 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
         PlayerPrefs.RequestCheckpoint();
     }
 
+    /// <summary>The draw comes first whatever the allowance, so a capped day draws the same numbers.</summary>
     public void ComputeBonusChestChance() =>
-        btnDoubleCoins?.GameObject.SetActive(PickRandom(100) < 70 && refGoogleAd is { adIsReady: true });
+        btnDoubleCoins?.GameObject.SetActive(PickRandom(100) < 70 && refGoogleAd is { adIsReady: true, allowance.AnyLeft: true });
 
     public void DaySurvived()
     {
@@ -125,7 +126,7 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
     public void DoubleCoinsReward()
     {
-        if (refGoogleAd is not { adIsReady: true } video || btnDoubleCoins is { GameObject.ActiveSelf: false })
+        if (refGoogleAd is not { adIsReady: true, allowance.AnyLeft: true } video || btnDoubleCoins is { GameObject.ActiveSelf: false })
         {
             return;
         }

@@ -37,8 +37,9 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
         PlayerPrefs.RequestCheckpoint();
     }
 
+    /// <summary>The draw comes first whatever the allowance, so a capped day draws the same numbers.</summary>
     public void ComputeBonusChestChance() =>
-        btnReward?.GameObject.SetActive(PickRandom(100) < 70 && refGoogleAd is { adIsReady: true });
+        btnReward?.GameObject.SetActive(PickRandom(100) < 70 && refGoogleAd is { adIsReady: true, allowance.AnyLeft: true });
 
     public void TriggerGameOver()
     {
@@ -63,7 +64,7 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>
     public void DoubleCoinsReward()
     {
-        if (refGoogleAd is not { adIsReady: true } video || btnReward is { GameObject.ActiveSelf: false })
+        if (refGoogleAd is not { adIsReady: true, allowance.AnyLeft: true } video || btnReward is { GameObject.ActiveSelf: false })
         {
             return;
         }

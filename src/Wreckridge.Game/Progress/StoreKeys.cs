@@ -45,6 +45,8 @@ public static class StoreKeys
     public const string LastLoginDate = "lastDay";
     public const string LastMissionDate = "lastDayMission";
     public const string BigRewardPoints = "rewardProgress";
+    public const string RewardedBonusesTaken = "rewardedBonuses";
+    public const string RewardedBonusDate = "rewardedBonusDay";
 
     public const string JoystickStyle = "joystickMode";
     public const string RateUsCount = "RateUs";

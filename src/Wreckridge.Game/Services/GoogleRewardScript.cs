@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -8,8 +9,9 @@ namespace Wreckridge.Game.Services;
 
 /// <summary>
 /// Rewarded videos: keeps one video loaded, offers the free-prize card (after 30 s, then 90 s after
-/// each video from it) and the outcome screens' double coins, and pays only when a video was watched
-/// to the end. A video is offered only while one is loaded; a failed load is tried again after a pause.
+/// each video from it and after a match) and the outcome screens' double coins, and pays only when a
+/// video was watched to the end, as many times a day as the allowance gives. A video is offered only
+/// while one is loaded; a failed load is tried again after a pause.
 /// </summary>
 public sealed class GoogleRewardScript : Behaviour
 {
@@ -27,12 +29,19 @@ public sealed class GoogleRewardScript : Behaviour
     public float timer;
     public string prizeId = StoreKeys.CommonChests;
     public int doubleRewardAmount;
+    public BonusAllowance allowance = new(PrizeTables.Default.rewardedBonusesPerDay);
+
+    /// <summary>The menu came back from a match: the card waits as long as after a video.</summary>
+    public bool afterMatch;
 
     /// <summary>Seconds before a failed load is tried again.</summary>
     public float retryTime = 10f;
 
     /// <summary>Raised with the prize's id when a watched video paid it.</summary>
     public event Action<string>? Paid;
+
+    /// <summary>Raised when a bonus is asked for after the day's last one paid; no video opens.</summary>
+    public event Action? Refused;
 
     bool started;
 
@@ -46,7 +55,7 @@ public sealed class GoogleRewardScript : Behaviour
         if (crdClickFreeChest is not null)
         {
             crdClickFreeChest.SetActive(false);
-            timer = timeUntilCardShows;
+            timer = afterMatch ? timeAfterFirstTime : timeUntilCardShows;
         }
         if (rewardBasedVideo is null)
         {
@@ -144,6 +153,11 @@ public sealed class GoogleRewardScript : Behaviour
     /// <summary>The free-prize card's button.</summary>
     public void ShowAd()
     {
+        if (!allowance.AnyLeft)
+        {
+            Refused?.Invoke();
+            return;
+        }
         if (!adIsReady)
         {
             return;
@@ -173,6 +187,7 @@ public sealed class GoogleRewardScript : Behaviour
 
     public void RewardPlayer()
     {
+        allowance.Take();
         switch (prizeId)
         {
             case StoreKeys.CommonChests:

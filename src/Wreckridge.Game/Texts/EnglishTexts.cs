@@ -53,6 +53,8 @@ public static class EnglishTexts
         AlreadyYours = "Already yours",
         FreePrize = "Free prize!",
         WatchAVideo = "Watch a video",
+        BonusesLeft = (left, cap) => left + " of " + cap + " left today",
+        NoBonusesLeft = "None left today",
         DailyReward = "Daily reward",
         Claim = "Claim!",
         ComingSoon = "Coming soon!",

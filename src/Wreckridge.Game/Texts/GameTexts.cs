@@ -61,6 +61,9 @@ public sealed class GameTexts
     public required string AlreadyYours { get; init; }
     public required string FreePrize { get; init; }
     public required string WatchAVideo { get; init; }
+    /// <summary>The free-prize card's count: the rewarded bonuses left today, then the day's cap.</summary>
+    public required Func<int, int, string> BonusesLeft { get; init; }
+    public required string NoBonusesLeft { get; init; }
     public required string DailyReward { get; init; }
     public required string Claim { get; init; }
     public required string ComingSoon { get; init; }

@@ -53,6 +53,8 @@ public static class PortugueseTexts
         AlreadyYours = "Já é seu",
         FreePrize = "Prêmio grátis!",
         WatchAVideo = "Assista a um vídeo",
+        BonusesLeft = (left, cap) => (left == 1 ? "Resta " : "Restam ") + left + " de " + cap + " hoje",
+        NoBonusesLeft = "Acabaram por hoje",
         DailyReward = "Prêmio diário",
         Claim = "Pegar!",
         ComingSoon = "Em breve!",

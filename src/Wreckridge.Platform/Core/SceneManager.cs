@@ -17,6 +17,9 @@ public sealed class SceneManager(World world)
 
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>The scene open before the active one; empty for the first.</summary>
+    public string PreviousSceneName { get; private set; } = "";
+
     /// <summary>Raised after a scene is built, with its name.</summary>
     public event Action<string>? SceneLoaded;
 
@@ -84,6 +87,7 @@ public sealed class SceneManager(World world)
     void Build(string name)
     {
         world.DestroyAllExceptPersistent();
+        PreviousSceneName = ActiveSceneName;
         ActiveSceneName = name;
         builders[name]();
         SceneLoaded?.Invoke(name);

@@ -52,4 +52,12 @@ public sealed class DailyContentTests
         Assert.Equal(2, error.Problems.Count);
         Assert.Contains("premios.json: faixasDeGems must end at 99 so every roll has a band", error.Problems);
     }
+
+    [Fact]
+    public void A_day_without_a_rewarded_bonus_stops_the_load()
+    {
+        var json = ContentFixture.Read(PrizeTables.File).Replace("\"rewardedBonusesPerDay\": 3", "\"rewardedBonusesPerDay\": 0");
+        var error = Assert.Throws<InvalidCatalogueException>(() => PrizeTables.Read(File(json)));
+        Assert.Contains(error.Problems, p => p.StartsWith("premios.json: rewardedBonusesPerDay must be at least 1", StringComparison.Ordinal));
+    }
 }

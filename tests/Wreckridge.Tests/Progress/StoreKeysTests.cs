@@ -39,6 +39,8 @@ public sealed class StoreKeysTests
         [nameof(StoreKeys.LastLoginDate)] = "lastDay",
         [nameof(StoreKeys.LastMissionDate)] = "lastDayMission",
         [nameof(StoreKeys.BigRewardPoints)] = "rewardProgress",
+        [nameof(StoreKeys.RewardedBonusesTaken)] = "rewardedBonuses",
+        [nameof(StoreKeys.RewardedBonusDate)] = "rewardedBonusDay",
         [nameof(StoreKeys.JoystickStyle)] = "joystickMode",
         [nameof(StoreKeys.RateUsCount)] = "RateUs",
         [nameof(StoreKeys.EffectsMuted)] = "fxMuted",

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Match;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -13,9 +14,11 @@ public sealed class RewardedVideoTests : IDisposable
     readonly BonusVideo video;
     readonly GoogleRewardScript ad;
     readonly GameObject card;
+    readonly ManualClock clock = new(new DateTime(2026, 12, 24, 23, 0, 0));
 
     public RewardedVideoTests()
     {
+        Clock.Current = clock;
         world = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
         AppServices.OverrideLanguage("en");
@@ -126,6 +129,74 @@ public sealed class RewardedVideoTests : IDisposable
         Advance(5.2f);
 
         Assert.Equal(100, Coins);
+    }
+
+    [Fact]
+    public void Three_bonuses_pay_a_calendar_day_then_the_card_is_refused_until_the_next_day()
+    {
+        var refusals = 0;
+        ad.Refused += () => refusals++;
+        ad.ShowDoubleCoinsReward(100);
+        Advance(2f);
+        video.OnCloseClick();
+        Assert.Equal(3, ad.allowance.Left);
+
+        ad.ShowAd();
+        Advance(5.2f);
+        for (var i = 0; i < 2; i++)
+        {
+            ad.ShowDoubleCoinsReward(100);
+            Advance(5.2f);
+        }
+        Assert.Equal(0, ad.allowance.Left);
+        var coins = Coins;
+        ad.ShowAd();
+        Advance(5.2f);
+
+        Assert.Equal(1, refusals);
+        Assert.False(video.Showing);
+        Assert.Equal(coins, Coins);
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(3, ad.allowance.Left);
+        ad.ShowDoubleCoinsReward(100);
+        Assert.True(video.Showing);
+    }
+
+    [Fact]
+    public void Double_coins_is_not_offered_once_the_day_is_spent_and_the_screen_still_draws_its_number()
+    {
+        var button = UiBuilder.CreateButton(UiBuilder.CreateCanvas("c").RectTransform, "btnDoubleCoins", "x", new(10, 10), Platform.Rendering.Color.White);
+        var won = new GameObject("won", active: false).AddComponent(new DaySurvivedScreen { btnDoubleCoins = button, refGoogleAd = ad, coinsGained = 850 });
+        var over = new GameObject("over", active: false).AddComponent(new GameOverScreen { btnReward = button, refGoogleAd = ad, coinsGained = 850 });
+        var offers = new List<Action> { won.ComputeBonusChestChance, over.ComputeBonusChestChance };
+        for (var i = 0; i < 3; i++)
+        {
+            ad.allowance.Take();
+        }
+
+        foreach (var offer in offers)
+        {
+            GameRandom.Seed(5);
+            var shown = 0;
+            for (var i = 0; i < 20; i++)
+            {
+                offer();
+                shown += button.GameObject.ActiveSelf ? 1 : 0;
+            }
+            Assert.Equal(0, shown);
+            var next = GameRandom.Range(0, 1000);
+            GameRandom.Seed(5);
+            for (var i = 0; i < 20; i++)
+            {
+                GameRandom.Range(0, 100);
+            }
+            Assert.Equal(GameRandom.Range(0, 1000), next);
+        }
+        button.GameObject.SetActive(true);
+        won.DoubleCoinsReward();
+        over.DoubleCoinsReward();
+        Assert.False(video.Showing);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
@@ -12,7 +13,8 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// The free-prize card at the hub's bottom left: hidden until the rewarded videos' timer and a loaded
-/// video allow it, then it shows the drawn prize and opens the bonus screen.
+/// video allow it, then it shows the drawn prize and what the day has left, and opens the bonus screen;
+/// once the day's bonuses are spent a press is refused like a shop's.
 /// </summary>
 public static class FreePrizeCard
 {
@@ -23,11 +25,13 @@ public static class FreePrizeCard
         var holder = MenuStyle.Holder(button);
         MenuStyle.Anchor(holder, new Vector2(0, 0), new Vector2(MenuStyle.Margin, MenuStyle.Margin));
         var face = button.TargetGraphic!.RectTransform;
-        var title = MenuStyle.TextBlock(face, "txtPremioGratis", GameTexts.For(port).FreePrize, 44, new Vector2(260, 56), new Vector2(70, 30));
+        var title = MenuStyle.TextBlock(face, "txtPremioGratis", GameTexts.For(port).FreePrize, 44, new Vector2(260, 56), new Vector2(70, 50));
         title.Color = MenuStyle.Yellow;
         title.RaycastTarget = false;
-        var hint = MenuStyle.TextBlock(face, "txtAssistir", GameTexts.For(port).WatchAVideo, 30, new Vector2(260, 44), new Vector2(70, -30));
+        var hint = MenuStyle.TextBlock(face, "txtAssistir", GameTexts.For(port).WatchAVideo, 30, new Vector2(260, 44), new Vector2(70, 0));
         hint.RaycastTarget = false;
+        var left = MenuStyle.TextBlock(face, "txtBonusesLeft", "", 26, new Vector2(260, 40), new Vector2(70, -50));
+        left.RaycastTarget = false;
         var prize = UiBuilder.CreateImage(face, "imgReward", new Vector2(130), Color.White, PrizeImages.Chest());
         prize.RaycastTarget = false;
         prize.RectTransform.AnchoredPosition = new Vector2(-140, 0);
@@ -40,8 +44,16 @@ public static class FreePrizeCard
             sprCommonChest = PrizeImages.Chest(),
             sprMoney = PrizeImages.Coin(),
             sprGems = PrizeImages.Gem(),
+            afterMatch = SceneList.Maps.Any(map => map.Name == World.Current.Scenes.PreviousSceneName),
         });
+        holder.GameObject.AddComponent(new FreePrizeCardText { txtBonusesLeft = left, txtHint = hint, allowance = video.allowance });
         button.Clicked += video.ShowAd;
+        video.Refused += () =>
+        {
+            SceneSounds.PlaySoundInList("cancel", 1f);
+            ObjectAnimator.DeniedAnimation(button.GameObject);
+            hint.Value = GameTexts.For(Economy.IsPortuguese()).ComeBackTomorrow;
+        };
         video.Paid += _ => ObjectAnimator.AnimateObject(hub.GameObject);
         return video;
     }
