@@ -4,7 +4,8 @@ namespace Wreckridge.Game.Progress;
 
 /// <summary>
 /// The rewarded bonuses a calendar day allows (the free-prize card and Double Coins together). A bonus
-/// counts when it pays; the count is stored with the day it belongs to, so a new day starts from none.
+/// counts when it pays; the count is stored with the latest day it belongs to, so a day later than that
+/// starts from none, and a clock set back still finds the count spent.
 /// </summary>
 public sealed class BonusAllowance(int perDay)
 {
@@ -17,10 +18,13 @@ public sealed class BonusAllowance(int perDay)
     public void Take()
     {
         var taken = TakenToday() + 1;
-        PlayerPrefs.SetString(StoreKeys.RewardedBonusDate, DayClock.Today());
+        if (DayClock.IsAfter(DayClock.Today(), PlayerPrefs.GetString(StoreKeys.RewardedBonusDate)))
+        {
+            PlayerPrefs.SetString(StoreKeys.RewardedBonusDate, DayClock.Today());
+        }
         PlayerPrefs.SetInt(StoreKeys.RewardedBonusesTaken, taken);
     }
 
     static int TakenToday() =>
-        PlayerPrefs.GetString(StoreKeys.RewardedBonusDate) == DayClock.Today() ? PlayerPrefs.GetInt(StoreKeys.RewardedBonusesTaken) : 0;
+        DayClock.IsAfter(DayClock.Today(), PlayerPrefs.GetString(StoreKeys.RewardedBonusDate)) ? 0 : PlayerPrefs.GetInt(StoreKeys.RewardedBonusesTaken);
 }

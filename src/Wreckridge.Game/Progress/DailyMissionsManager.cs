@@ -6,7 +6,7 @@ namespace Wreckridge.Game.Progress;
 
 /// <summary>
 /// The daily refresh of the mission slots (tag "dailyMission", one kept across loads): when a manager
-/// is made on a new calendar day, every free slot gets a mission drawn from those of <see cref="missionList"/>
+/// is made on a calendar day later than any before, every free slot gets a mission drawn from those of <see cref="missionList"/>
 /// the player can do by now; slots that still hold one keep it. Also the count rule's class-level entry point.
 /// </summary>
 public sealed partial class DailyMissionsManager : Behaviour
@@ -38,10 +38,10 @@ public sealed partial class DailyMissionsManager : Behaviour
         }
     }
 
-    /// <summary>True the first time it is asked on a day other than the stored one, and stores that day.</summary>
+    /// <summary>True the first time it is asked on a day later than the stored one, and stores that day; a clock set back draws nothing.</summary>
     public static bool LoggedInNewDay(string curDate)
     {
-        if (PlayerPrefs.GetString(StoreKeys.LastMissionDate) == curDate)
+        if (!DayClock.IsAfter(curDate, PlayerPrefs.GetString(StoreKeys.LastMissionDate)))
         {
             return false;
         }

@@ -9,7 +9,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Progress;
 
 /// <summary>
-/// The login reward: the first time the menu starts on a new calendar day, "diasLogados" grows by
+/// The login reward: the first time the menu starts on a calendar day later than any before, "diasLogados" grows by
 /// one and the day of the seven-day cycle pays a chest, coins or gems, shown in the "Day N!" pop-up.
 /// Missed days neither reset nor skip the cycle.
 /// </summary>
@@ -48,10 +48,13 @@ public sealed class DailyRewardSystem : Behaviour
         }
     }
 
-    /// <summary>True the first time it is asked on a day other than the stored one; counts the day and stores it.</summary>
+    /// <summary>
+    /// True the first time it is asked on a day later than the stored one; counts the day and stores it.
+    /// The stored day is thus the latest one seen, so setting the clock back pays nothing twice.
+    /// </summary>
     public static bool LoggedInNewDay(string curDate)
     {
-        if (PlayerPrefs.GetString(StoreKeys.LastLoginDate) == curDate)
+        if (!DayClock.IsAfter(curDate, PlayerPrefs.GetString(StoreKeys.LastLoginDate)))
         {
             return false;
         }
