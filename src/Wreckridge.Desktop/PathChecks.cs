@@ -3,7 +3,8 @@ namespace Wreckridge.Desktop;
 /// <summary>
 /// The paths the command line names, checked before anything runs: a report that cannot be written
 /// should fail now, not at the end of a ten-minute soak. The store only needs a folder that exists
-/// (a read-only one still loads the saved progress); a report or a screenshot needs one it can write in.
+/// (a read-only one still loads the saved progress); a report, a screenshot or a UI dump needs one it can
+/// write in. The models' photographs go in a folder that may be made, but only in one that exists.
 /// </summary>
 static class PathChecks
 {
@@ -16,12 +17,16 @@ static class PathChecks
         {
             Usable("--store", store);
         }
-        foreach (var (name, path) in (ReadOnlySpan<(string, string?)>)[("--report", options.Report), ("--screenshot", options.Screenshot)])
+        foreach (var (name, path) in (ReadOnlySpan<(string, string?)>)[("--report", options.Report), ("--screenshot", options.Screenshot), ("--ui-dump", options.UiDump)])
         {
             if (path is not null)
             {
                 Writable(name, Path.GetFullPath(path), Usable(name, path));
             }
+        }
+        if (options.CaptureModels is { } pictures)
+        {
+            PictureFolder(Path.GetFullPath(pictures));
         }
         return options;
     }
@@ -30,10 +35,7 @@ static class PathChecks
     static string Usable(string name, string path)
     {
         var full = Path.GetFullPath(path);
-        if (!OperatingSystem.IsWindows() && SystemFolders.Any(folder => full == folder || full.StartsWith(folder + "/", StringComparison.Ordinal)))
-        {
-            throw new CommandLineException($"{name} cannot use {CommandLine.Echo(full)}: it is in a system folder, not a place for files");
-        }
+        OutsideSystemFolders(name, full);
         if (Directory.Exists(full))
         {
             throw new CommandLineException($"{name} names the folder {CommandLine.Echo(full)}; it needs a file name");
@@ -46,15 +48,41 @@ static class PathChecks
         return folder;
     }
 
+    /// <summary>A folder to write in that is there already, or can be made in one that is.</summary>
+    static void PictureFolder(string full)
+    {
+        const string name = "--capture-models";
+        OutsideSystemFolders(name, full);
+        if (File.Exists(full))
+        {
+            throw new CommandLineException($"{name} names the file {CommandLine.Echo(full)}; it needs a folder");
+        }
+        var folder = Directory.Exists(full) ? full : Path.GetDirectoryName(full) ?? full;
+        if (!Directory.Exists(folder))
+        {
+            throw new CommandLineException($"{name}: the folder {CommandLine.Echo(folder)} does not exist");
+        }
+        Writable(name, null, folder);
+    }
+
+    static void OutsideSystemFolders(string name, string full)
+    {
+        if (!OperatingSystem.IsWindows() && SystemFolders.Any(folder => full == folder || full.StartsWith(folder + "/", StringComparison.Ordinal)))
+        {
+            throw new CommandLineException($"{name} cannot use {CommandLine.Echo(full)}: it is in a system folder, not a place for files");
+        }
+    }
+
     /// <summary>
     /// Opens the file for writing without changing it when it is there (/dev/stdout is a fine report),
     /// else makes and at once deletes one in its folder: the one sure test that it can be written.
+    /// Without a file only the folder is tried.
     /// </summary>
-    static void Writable(string name, string path, string folder)
+    static void Writable(string name, string? path, string folder)
     {
         try
         {
-            if (File.Exists(path))
+            if (path is not null && File.Exists(path))
             {
                 using var existing = new FileStream(path, FileMode.Open, FileAccess.Write);
                 return;

@@ -84,6 +84,12 @@ public class CommandLineTests
     [InlineData("--bench --report /no-such-folder/r.json", "--report: the folder /no-such-folder does not exist")]
     [InlineData("--headless --bot idle --report /proc/r.json", "--report cannot use /proc/r.json: it is in a system folder, not a place for files")]
     [InlineData("--screenshot /no-such-folder/s.png", "--screenshot: the folder /no-such-folder does not exist")]
+    [InlineData("--headless --ui-dump /proc/x.json", "--ui-dump cannot use /proc/x.json: it is in a system folder, not a place for files")]
+    [InlineData("--headless --ui-dump /tmp", "--ui-dump names the folder /tmp; it needs a file name")]
+    [InlineData("--headless --ui-dump /no-such-folder/u.json", "--ui-dump: the folder /no-such-folder does not exist")]
+    [InlineData("--capture-models /no-such-folder/dir", "--capture-models: the folder /no-such-folder does not exist")]
+    [InlineData("--capture-models /proc/dir", "--capture-models cannot use /proc/dir: it is in a system folder, not a place for files")]
+    [InlineData("--capture-models /etc/passwd", "--capture-models names the file /etc/passwd; it needs a folder")]
     public void Bad_arguments_are_refused_with_a_plain_message(string line, string message) =>
         Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);
 
@@ -105,6 +111,27 @@ public class CommandLineTests
             {
                 var message = Assert.Throws<CommandLineException>(() => Parse(["--bench", "--report", Path.Combine(folder, "r.json")])).Message;
                 Assert.StartsWith($"--report: cannot write in the folder {folder} (", message);
+            }
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Model_pictures_may_go_in_a_folder_yet_to_be_made_but_not_in_one_that_cannot_be_written()
+    {
+        var folder = Directory.CreateTempSubdirectory("wreckridge-models-").FullName;
+        try
+        {
+            Assert.Equal(Path.Combine(folder, "new"), Parse(["--capture-models", Path.Combine(folder, "new")]).CaptureModels);
+            Assert.Equal(folder, Parse(["--capture-models", folder]).CaptureModels);
+            using (new Storage.ReadOnlyPath(folder))
+            {
+                var message = Assert.Throws<CommandLineException>(() => Parse(["--capture-models", Path.Combine(folder, "new")])).Message;
+                Assert.StartsWith($"--capture-models: cannot write in the folder {folder} (", message);
             }
             Assert.Empty(Directory.GetFileSystemEntries(folder));
         }
