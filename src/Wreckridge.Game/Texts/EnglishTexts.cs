@@ -60,6 +60,7 @@ public static class EnglishTexts
         ComingSoon = "Coming soon!",
         QuitTheGame = "Quit the game?",
         OneMatchPerks = "One-match perks",
+        PerkCount = count => "Qty: x" + count,
         Coins = "coins",
         OneChest = "1 chest",
         LegendaryChest = "Legendary Chest",

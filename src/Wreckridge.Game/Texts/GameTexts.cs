@@ -69,6 +69,8 @@ public sealed class GameTexts
     public required string ComingSoon { get; init; }
     public required string QuitTheGame { get; init; }
     public required string OneMatchPerks { get; init; }
+    /// <summary>A perk's count of matches left.</summary>
+    public required Func<int, string> PerkCount { get; init; }
     public required string Coins { get; init; }
     public required string OneChest { get; init; }
     public required string LegendaryChest { get; init; }

@@ -60,6 +60,7 @@ public static class PortugueseTexts
         ComingSoon = "Em breve!",
         QuitTheGame = "Sair do jogo?",
         OneMatchPerks = "Vantagens de uma partida",
+        PerkCount = count => "Qtd: x" + count,
         Coins = "moedas",
         OneChest = "1 baú",
         LegendaryChest = "Baú Lendário",

@@ -135,7 +135,7 @@ public sealed class GarageScreenTests : IDisposable
         Click("btnPerk-doubleXPPerk");
         Click("btnPerk-doubleXPPerk");
         Assert.Equal(2, PlayerPrefs.GetInt("doubleXPPerk"));
-        Assert.Equal("Qtd: x2", TextBlock("btnPerk-doubleXPPerk", "txtQtd"));
+        Assert.Equal("Qty: x2", TextBlock("btnPerk-doubleXPPerk", "txtQtd"));
     }
 
     [Fact]
