@@ -63,6 +63,7 @@ public static class EnglishTexts
         PerkCount = count => "Qty: x" + count,
         Coins = "coins",
         OneChest = "1 chest",
+        NoChestToOpen = "No chest of this kind to open",
         LegendaryChest = "Legendary Chest",
         EpicChest = "Epic Chest",
         CommonChest = "Common Chest",

@@ -63,6 +63,7 @@ public static class PortugueseTexts
         PerkCount = count => "Qtd: x" + count,
         Coins = "moedas",
         OneChest = "1 baú",
+        NoChestToOpen = "Nenhum baú deste tipo para abrir",
         LegendaryChest = "Baú Lendário",
         EpicChest = "Baú Épico",
         CommonChest = "Baú Comum",
