@@ -8,24 +8,49 @@ namespace Wreckridge.Game.Match;
 /// <summary>
 /// On an outcome or pause screen: Enter, Space, R or gamepad A plays the map again, Escape or B goes back to the menu.
 /// Keys are ignored for a moment after the screen opens, so a key still held from the fight
-/// (Space is the equipment key) does not skip the results.
+/// (Space is the equipment key) does not skip the results: the focused button's press waits as long.
+/// Once a button has the focus, Enter and A press that button rather than play again.
 /// </summary>
 public sealed class MatchExit : Behaviour
 {
+    static readonly InputAction NoSubmit = new("no submit", [], []);
+
     public float waitBeforeKeys = 1f;
     public bool activeKeys = true;
     double openedAt;
+    InputAction? heldSubmit;
 
-    protected override void OnEnable() => openedAt = Time.UnscaledTime;
+    protected override void OnEnable()
+    {
+        openedAt = Time.UnscaledTime;
+        if (activeKeys && World.FindSystem<UiSystem>() is { } ui)
+        {
+            heldSubmit = ui.SubmitAction;
+            ui.SubmitAction = NoSubmit;
+        }
+    }
+
+    protected override void OnDisable() => GiveSubmitBack();
+
+    void GiveSubmitBack()
+    {
+        if (heldSubmit is not null && World.FindSystem<UiSystem>() is { } ui)
+        {
+            ui.SubmitAction = heldSubmit;
+        }
+        heldSubmit = null;
+    }
 
     protected override void Update()
     {
         if (!activeKeys || Time.UnscaledTime - openedAt < waitBeforeKeys
-            || World.FindSystem<UiSystem>()?.Input is not { } input)
+            || World.FindSystem<UiSystem>() is not { Input: { } input } ui)
         {
             return;
         }
-        if (input.WasPressed(InputBindings.Submit) || input.Source.WasKeyPressed(Key.Space) || input.Source.WasKeyPressed(Key.R))
+        GiveSubmitBack();
+        var focused = ui.Selected is { IsActiveAndEnabled: true };
+        if ((!focused && input.WasPressed(InputBindings.Submit)) || input.Source.WasKeyPressed(Key.Space) || input.Source.WasKeyPressed(Key.R))
         {
             PlayAgain();
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Menus.Settings;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
@@ -62,8 +63,8 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
             sprChest = PrizeImages.Chest(),
             sprLegendaryChest = PrizeImages.LegendaryChest(),
         });
+        FocusAfterBonus(doubleCoins, Exits(screen, face));
         doubleCoins.Clicked += script.DoubleCoinsReward;
-        Exits(screen, face);
         return script;
     }
 
@@ -95,8 +96,8 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
             btnReward = doubleCoins,
             refGoogleAd = video,
         });
+        FocusAfterBonus(doubleCoins, Exits(screen, face));
         doubleCoins.Clicked += script.DoubleCoinsReward;
-        Exits(screen, face);
         return script;
     }
 
@@ -163,13 +164,22 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         return Row(face, name, y);
     }
 
-    static void Exits(GameObject screen, RectTransform face)
+    /// <summary>
+    /// The bonus hides the button it came from, so the focus moves to Play Again first: the bonus screen gives it back there
+    /// when it closes. Subscribed before the reward, which hides the button.
+    /// </summary>
+    static void FocusAfterBonus(Button doubleCoins, FocusOnOpen playAgain) => doubleCoins.Clicked += playAgain.Take;
+
+    /// <summary>Play Again and Quit, with the focus on Play Again as the screen opens, so Enter and A answer at once.</summary>
+    static FocusOnOpen Exits(GameObject screen, RectTransform face)
     {
         var exit = screen.AddComponent<MatchExit>();
         var hint = Label(TextBlock(face, "Dica", "", 28, new Vector2(960, 40), new Vector2(0, -310)),
             static t => t.OutcomeKeysHint);
         hint.Color = Color.Hex("#E0E0E0");
-        Highlighted(MakeButton(face, "btnJogarDeNovo", static t => t.PlayAgain, new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5"))).Clicked += exit.PlayAgain;
+        var playAgain = Highlighted(MakeButton(face, "btnJogarDeNovo", static t => t.PlayAgain, new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5")));
+        playAgain.Clicked += exit.PlayAgain;
         Highlighted(MakeButton(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += exit.Exit;
+        return screen.AddComponent(new FocusOnOpen { target = playAgain });
     }
 }

@@ -22,6 +22,9 @@ public sealed class FocusOnOpen : Behaviour
         }
     }
 
+    /// <summary>Puts the focus back on the target, for a press that hides the control that had it.</summary>
+    public void Take() => World.FindSystem<UiSystem>()?.Select(target);
+
     protected override void OnDisable()
     {
         if (World.FindSystem<UiSystem>() is { } ui && ui.Selected == target && before is { IsActiveAndEnabled: true })

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Wreckridge.Game.Enemies;
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
@@ -51,9 +51,9 @@ public sealed class EnemyStats : Behaviour
         var name = KilledEnemy() ? (port ? enemyNamePortuguese : enemyNameEnglish) : GameTexts.For(port).UnknownEnemy;
         txtName?.Value = name;
         txtBonus?.Value = "Bonus: " + (port ? bonusPort : bonusEnglish);
-        var speed = refEnemy.enemySpeed.ToString(CultureInfo.CurrentCulture);
-        var life = refEnemy.enemyLife.ToString(CultureInfo.InvariantCulture);
-        var damage = refEnemy.damageToPlayer.ToString(CultureInfo.InvariantCulture);
+        var speed = StatsText.Number(refEnemy.enemySpeed, port);
+        var life = StatsText.Number(refEnemy.enemyLife, port);
+        var damage = StatsText.Number(refEnemy.damageToPlayer, port);
         return GameTexts.For(port).EnemyStats(speed, life, damage);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
@@ -74,6 +75,9 @@ public sealed class LootBoxManager : Behaviour
     /// <summary>The open buttons, for the refusal's shake and for the focus after collecting.</summary>
     public Button[] btnsOpen = [];
 
+    /// <summary>Says why Open was refused.</summary>
+    public Text? txtReason;
+
     readonly List<Prize> prizes = [];
     Sequence? reveal;
 
@@ -87,6 +91,7 @@ public sealed class LootBoxManager : Behaviour
 
     protected override void OnEnable()
     {
+        txtReason?.Value = "";
         Choose();
         ShowCounts();
     }
@@ -108,7 +113,7 @@ public sealed class LootBoxManager : Behaviour
     public void OpenLegendaryLootBox() => Open(2);
 
     /// <summary>
-    /// Opens one chest of kind <paramref name="type"/>: with none left, "cancel" and nothing else.
+    /// Opens one chest of kind <paramref name="type"/>: with none left, "cancel", the shake and the reason line, and nothing else.
     /// Otherwise the chest leaves the count here, every card is drawn and paid, and the reveal starts.
     /// </summary>
     public bool Open(int type)
@@ -122,8 +127,13 @@ public sealed class LootBoxManager : Behaviour
             {
                 ObjectAnimator.DeniedAnimation(MenuStyle.Holder(btnsOpen[type]).GameObject);
             }
+            if (remaining <= 0)
+            {
+                txtReason?.Value = GameTexts.For(Economy.IsPortuguese()).NoChestToOpen;
+            }
             return false;
         }
+        txtReason?.Value = "";
         PlayerPrefs.SetInt(chest.countKey, remaining - 1);
         PlayerPrefs.SetInt(chest.openedKey, PlayerPrefs.GetInt(chest.openedKey) + 1);
         coinChancePercent = chest.coinChance;

@@ -1,12 +1,13 @@
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Shop;
 
-/// <summary>One perk's button: its gem price and "Qtd: x" count; a press asks the shop for one more.</summary>
+/// <summary>One perk's button: its gem price and count ("Qty: x2"); a press asks the shop for one more.</summary>
 public sealed class BuyPerk : Behaviour
 {
     public PerkData data = new();
@@ -25,7 +26,7 @@ public sealed class BuyPerk : Behaviour
 
     public int CurrentCount() => new PerkPurchase(data).Count;
 
-    public void LoadUi() => txtCount?.Value = "Qtd: x" + CurrentCount();
+    public void LoadUi() => txtCount?.Value = GameTexts.For(Economy.IsPortuguese()).PerkCount(CurrentCount());
 
     /// <summary>The price is dimmed while the gems do not cover it; the shop's balance change calls this.</summary>
     public void ShowBalance() =>

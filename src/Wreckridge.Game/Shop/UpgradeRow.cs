@@ -25,6 +25,9 @@ public sealed class UpgradeRow : Behaviour
     public GameObject? refConfetti;
     public GameObject? btnBuy;
 
+    /// <summary>The buy button itself, greyed with the price.</summary>
+    public Button? buyButton;
+
     UpgradeLevel NextLevel => new(data);
 
     protected override void OnEnable() => LoadUi();
@@ -53,9 +56,16 @@ public sealed class UpgradeRow : Behaviour
         ShowBalance();
     }
 
-    /// <summary>Any purchase on the page may leave this price out of reach, so the shop's balance change dims it.</summary>
-    public void ShowBalance() =>
-        txtUpgradePrice?.Color = Economy.HasCoins(UpgradePrice()) ? MenuStyle.Focus : MenuStyle.Dimmed;
+    /// <summary>
+    /// Any purchase on the page may leave this price out of reach, so the shop's balance change dims it and greys the button,
+    /// which still answers a press with the refusal.
+    /// </summary>
+    public void ShowBalance()
+    {
+        var affordable = Economy.HasCoins(UpgradePrice());
+        txtUpgradePrice?.Color = affordable ? MenuStyle.Focus : MenuStyle.Dimmed;
+        buyButton?.TargetGraphic!.Color = affordable ? MenuStyle.Play : MenuStyle.Grey;
+    }
 
     /// <summary>Bound to the buy button; nothing is charged at the cap or without the coins.</summary>
     public PurchaseResult OnBuyUpgradeClick()

@@ -69,8 +69,12 @@ public sealed class GameTexts
     public required string ComingSoon { get; init; }
     public required string QuitTheGame { get; init; }
     public required string OneMatchPerks { get; init; }
+    /// <summary>A perk's count of matches left.</summary>
+    public required Func<int, string> PerkCount { get; init; }
     public required string Coins { get; init; }
     public required string OneChest { get; init; }
+    /// <summary>Open pressed on a chest kind the player has none of.</summary>
+    public required string NoChestToOpen { get; init; }
     public required string LegendaryChest { get; init; }
     public required string EpicChest { get; init; }
     public required string CommonChest { get; init; }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
@@ -187,10 +187,11 @@ public sealed partial class TutorialDirector : Behaviour, IMatchPart
     public string BuildVehicleDescription(int id)
     {
         var data = firstVehiclesData[id];
-        var speed = data.VehicleSpeed().ToString(CultureInfo.InvariantCulture);
-        var life = data.VehicleTotalLife().ToString(CultureInfo.InvariantCulture);
-        var consumption = data.VehicleConsumption().ToString(CultureInfo.InvariantCulture);
-        return GameTexts.For(Economy.IsPortuguese()).VehicleStats(speed, life, consumption);
+        var port = Economy.IsPortuguese();
+        var speed = StatsText.Number(data.VehicleSpeed(), port);
+        var life = StatsText.Number(data.VehicleTotalLife(), port);
+        var consumption = StatsText.Number(data.VehicleConsumption(), port);
+        return GameTexts.For(port).VehicleStats(speed, life, consumption);
     }
 
     /// <summary>

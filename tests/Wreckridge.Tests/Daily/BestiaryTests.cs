@@ -1,6 +1,7 @@
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Tests.Menus;
 
@@ -47,10 +48,13 @@ public sealed class BestiaryTests : IDisposable
         Assert.False(Picture("minionNormal")!.ActiveSelf);
     }
 
-    [Fact]
-    public void The_stats_read_in_the_card_language()
+    [Theory]
+    [InlineData("en", "Speed: +8.5 u/km \n Life: +100 \n Damage to player: 15")]
+    [InlineData("pt", "Velocidade: +8,5 u/km \n Vida: +100 \n Dano ao jogador: 15")]
+    public void The_stats_read_in_the_card_language(string language, string text)
     {
-        var card = new EnemyStats { refEnemy = new() { enemySpeed = 8.5f, enemyLife = 100, damageToPlayer = 15 } };
-        Assert.Equal("Speed: +8.5 u/km \n Life: +100 \n Damage to player: 15", card.BuildDescription());
+        AppServices.OverrideLanguage(language);
+        var card = new GameObject("card").AddComponent(new EnemyStats { refEnemy = new() { enemySpeed = 8.5f, enemyLife = 100, damageToPlayer = 15 } });
+        Assert.Equal(text, card.BuildDescription());
     }
 }

@@ -127,7 +127,7 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
-    public void With_no_chest_left_the_open_answers_cancel_and_changes_nothing()
+    public void With_no_chest_left_the_open_answers_cancel_and_says_why_and_changes_nothing()
     {
         var chest = OpenScreen();
         Assert.False(chest.Open(0));
@@ -137,6 +137,11 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(0, PlayerPrefs.GetInt("numComum"));
         Assert.Contains(sounds.Requests, r => r.Clip == "cancel");
         Assert.False(chest.Revealing);
+        Assert.Equal("No chest of this kind to open", chest.txtReason!.Value);
+
+        PlayerPrefs.SetInt("numComum", 1);
+        Assert.True(chest.Open(0));
+        Assert.Equal("", chest.txtReason.Value);
     }
 
     [Fact]

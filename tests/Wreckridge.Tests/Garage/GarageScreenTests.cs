@@ -135,11 +135,11 @@ public sealed class GarageScreenTests : IDisposable
         Click("btnPerk-doubleXPPerk");
         Click("btnPerk-doubleXPPerk");
         Assert.Equal(2, PlayerPrefs.GetInt("doubleXPPerk"));
-        Assert.Equal("Qtd: x2", TextBlock("btnPerk-doubleXPPerk", "txtQtd"));
+        Assert.Equal("Qty: x2", TextBlock("btnPerk-doubleXPPerk", "txtQtd"));
     }
 
     [Fact]
-    public void A_purchase_dims_the_other_prices_it_leaves_out_of_reach_on_the_same_page()
+    public void A_purchase_dims_the_other_prices_and_greys_their_buttons_it_leaves_out_of_reach_on_the_same_page()
     {
         var upgrades = ShopCatalogue.Default.upgrades;
         var shield = upgrades.First(m => m.idUpgrade == "nivelShield");
@@ -149,10 +149,18 @@ public sealed class GarageScreenTests : IDisposable
         var texts = new List<Text>();
         menu.FindObject("row " + other.idUpgrade)!.GetComponentsInChildren(texts);
         var price = texts.First(t => t.GameObject.Name == "txtPrecoUpgrade");
+        var buy = menu.FindObject("btnComprar-" + other.idUpgrade)!.GetComponent<Button>()!;
         Assert.Equal(MenuStyle.Focus, price.Color);
+        Assert.Equal(MenuStyle.Play, buy.TargetGraphic!.Color);
 
         Click("btnComprar-nivelShield");
         Assert.Equal(1, PlayerPrefs.GetInt("nivelShield"));
         Assert.Equal(MenuStyle.Dimmed, price.Color);
+        Assert.Equal(MenuStyle.Grey, buy.TargetGraphic.Color);
+
+        var coins = PlayerPrefs.GetInt("totalCoins");
+        Click("btnComprar-" + other.idUpgrade);
+        Assert.Equal(coins, PlayerPrefs.GetInt("totalCoins"));
+        Assert.Equal("Not enough coins", TextBlock("row " + other.idUpgrade, "txtMotivo"));
     }
 }

@@ -1,7 +1,9 @@
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Shop;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Tests.Garage;
 
@@ -55,6 +57,18 @@ public sealed class PowerUpPerkExchangeTests : IDisposable
         PlayerPrefs.SetInt("totalGems", 49);
         Assert.Equal(PurchaseResult.NotEnoughGems, perk.OnBuyPerkClick());
         Assert.Equal(49, GarageFixture.Gems);
+    }
+
+    [Theory]
+    [InlineData("en", "Qty: x2")]
+    [InlineData("pt", "Qtd: x2")]
+    public void A_perk_count_reads_in_the_player_language(string language, string text)
+    {
+        AppServices.OverrideLanguage(language);
+        PlayerPrefs.SetInt("doubleDamagePerk", 2);
+        var count = new GameObject("count").AddComponent<Text>();
+        new GameObject("perk").AddComponent(new BuyPerk { data = shopData.perks[0], shop = shop, txtCount = count });
+        Assert.Equal(text, count.Value);
     }
 
     [Theory]

@@ -30,6 +30,26 @@ public sealed class StatsTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "Speed: +13.7 u/km \nLife: +197 HP \nGas Consumption: 2.6 L/km")]
+    [InlineData(true, "Velocidade: +13,7 u/km \nVida: +197 HP \nConsumo: 2,6 L/km")]
+    public void A_level_step_leaves_no_float_noise_in_the_text(bool portuguese, string text)
+    {
+        // The Green Pickup at level 1: 2.7 - 0.1 is 2.6000001 as a float.
+        PlayerPrefs.SetInt("nivelVeiculo1", 1);
+        var pickup = new VehicleData
+        {
+            vehicleId = 1,
+            vehicleSpeed = 13,
+            vehicleSpeedStep = 0.7f,
+            vehicleLife = 190,
+            vehicleLifeStep = 7,
+            vehicleConsumption = 2.7f,
+            vehicleConsumptionStep = -0.1f,
+        };
+        Assert.Equal(text, new ShopCarItem(pickup, shopData).Stats(portuguese));
+    }
+
+    [Theory]
     [InlineData(false, "Damage: +12 \nMagazine Size: +36 \nFireRate: 0.5 s  \nReload Time: 2.5 s")]
     [InlineData(true, "Dano: +12 \nQtd. Cartucho: +36 \nFireRate: 0,5 s  \nTempo Carregamento: 2,5 s")]
     public void The_weapon_stats_read_as_written(bool portuguese, string text)

@@ -65,7 +65,7 @@ public sealed class MatchStateTests : IDisposable
     [InlineData(DayOutcome.Won, "TelaDaySurvived")]
     [InlineData(DayOutcome.Lost, "TelaGameOverSurvival")]
     [InlineData(DayOutcome.GameOver, "TelaGameOverEndless")]
-    public void The_day_s_outcome_shows_its_screen_as_it_is_raised(DayOutcome outcome, string screen)
+    public void The_day_s_outcome_shows_its_screen_as_it_is_raised_with_Play_Again_focused(DayOutcome outcome, string screen)
     {
         var (world, match) = Load();
         // Nothing that runs each frame gets the chance to look for the outcome.
@@ -75,6 +75,9 @@ public sealed class MatchStateTests : IDisposable
 
         string[] screens = ["TelaDaySurvived", "TelaGameOverSurvival", "TelaGameOverEndless"];
         Assert.Equal([screen], screens.Where(t => Screen(world, t).ActiveSelf));
+        var focused = world.System<UiSystem>().Selected;
+        Assert.Equal("btnJogarDeNovo", focused?.GameObject.Name);
+        Assert.True(focused!.IsActiveAndEnabled);
         Assert.False(match.Vitals.GameplayScreen!.ActiveSelf);
         Assert.True(match.PlayerDead);
     }

@@ -82,6 +82,7 @@ public sealed class SettingsScreenTests : IDisposable
 
         Press("btnQuality0");
         Assert.Equal("CardConfirmQuality", menu.Navigation.Dialog?.Name);
+        Assert.Equal("btnCardConfirmQuality0", menu.Ui.Selected?.GameObject.Name);
         Press("btnCardConfirmQuality0");
 
         Assert.Equal(0, AppServices.QualityLevel);

@@ -58,6 +58,10 @@ public static class ChestsScreen
         manager.txtCommonCount = counts[0];
         manager.txtEpicCount = counts[1];
         manager.txtLegendaryCount = counts[2];
+        var reason = MenuStyle.TextBlock(buttons, "txtMotivo", "", 34, new Vector2(900, 48), Vector2.Zero);
+        reason.Color = MenuStyle.Red;
+        MenuStyle.Anchor(reason.RectTransform, new Vector2(0.5f, 0), new Vector2(0, 8));
+        manager.txtReason = reason;
         screen.firstFocus = manager.btnsOpen[0];
 
         var reveal = UiBuilder.CreateElement(content, "areaRewards", Vector2.Zero);

@@ -67,6 +67,7 @@ public static class UpgradesPage
             showcase = showcase,
             refConfetti = ShopPage.PanelConfetti(face),
             btnBuy = MenuStyle.Holder(button).GameObject,
+            buyButton = button,
         });
         button.Clicked += () => logic.OnBuyUpgradeClick();
         shop.BalanceChanged += logic.ShowBalance;
