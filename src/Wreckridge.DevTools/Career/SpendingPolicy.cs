@@ -49,9 +49,9 @@ static class SpendingPolicy
     {
         var items = Garage().ToList();
         var upgrades = ShopCatalogue.Default.upgrades;
-        var total = items.Sum(i => (long)i.CoinPrice) + upgrades.Sum(m => Enumerable.Range(0, m.levelCap).Sum(n => (long)UpgradePrice(m, n)));
+        var total = items.Sum(i => (long)i.CoinPrice) + upgrades.Sum(m => Enumerable.Range(0, m.levelCap).Sum(n => (long)m.PriceAt(n)));
         var bought = items.Where(i => i.Owns()).Sum(i => (long)i.CoinPrice)
-            + upgrades.Sum(m => Enumerable.Range(0, Math.Min(StoredNumbers.Level(m.idUpgrade), m.levelCap)).Sum(n => (long)UpgradePrice(m, n)));
+            + upgrades.Sum(m => Enumerable.Range(0, Math.Min(StoredNumbers.Level(m.idUpgrade), m.levelCap)).Sum(n => (long)m.PriceAt(n)));
         return total == 0 ? 1 : (double)bought / total;
     }
 
@@ -123,9 +123,7 @@ static class SpendingPolicy
         new(choice.Item.Name(false), tab, "card" + page + choice.i, "btnComprar", choice.Item.CoinPrice, "coins");
 
     static Want Upgrade(UpgradeData data, int level) =>
-        new(data.nameEnglish + " " + (level + 1), "tabUpgrades", "", "btnComprar-" + data.idUpgrade, UpgradePrice(data, level), "coins");
-
-    static int UpgradePrice(UpgradeData data, int level) => data.initialValue + (data.multiplier * level);
+        new(data.nameEnglish + " " + (level + 1), "tabUpgrades", "", "btnComprar-" + data.idUpgrade, data.PriceAt(level), "coins");
 
     static (IShopItem Item, int i)? Cheapest(IEnumerable<IShopItem> items) =>
         items.Select((item, i) => (Item: item, i)).Where(x => !x.Item.Owns() && RankProgress.CurrentLevel() >= x.Item.UnlockRank)

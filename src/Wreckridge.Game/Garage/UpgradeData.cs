@@ -21,4 +21,7 @@ public sealed class UpgradeData
     /// <summary>Coins added to the price for every level already bought.</summary>
     [JsonPropertyName("multiplicador")]
     public int multiplier = 100000;
+
+    /// <summary>Coins for the level after <paramref name="level"/> levels bought.</summary>
+    public int PriceAt(int level) => initialValue + (multiplier * level);
 }

@@ -22,7 +22,7 @@ public sealed class UpgradeLevel(UpgradeData upgrade) : IPurchase
     public bool PaidInGems => false;
 
     /// <summary>Coins for the next level; a stored level past the cap is priced as the cap.</summary>
-    public int Price => upgrade.initialValue + (upgrade.multiplier * Math.Min(Level, upgrade.levelCap));
+    public int Price => upgrade.PriceAt(Math.Min(Level, upgrade.levelCap));
 
     public PurchaseResult? Refusal() => AtCap ? PurchaseResult.AtMax : null;
 

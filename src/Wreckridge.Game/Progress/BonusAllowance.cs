@@ -18,13 +18,14 @@ public sealed class BonusAllowance(int perDay)
     public void Take()
     {
         var taken = TakenToday() + 1;
-        if (DayClock.IsAfter(DayClock.Today(), PlayerPrefs.GetString(StoreKeys.RewardedBonusDate)))
+        if (IsNewDay())
         {
             PlayerPrefs.SetString(StoreKeys.RewardedBonusDate, DayClock.Today());
         }
         PlayerPrefs.SetInt(StoreKeys.RewardedBonusesTaken, taken);
     }
 
-    static int TakenToday() =>
-        DayClock.IsAfter(DayClock.Today(), PlayerPrefs.GetString(StoreKeys.RewardedBonusDate)) ? 0 : PlayerPrefs.GetInt(StoreKeys.RewardedBonusesTaken);
+    static bool IsNewDay() => DayClock.IsAfter(DayClock.Today(), PlayerPrefs.GetString(StoreKeys.RewardedBonusDate));
+
+    static int TakenToday() => IsNewDay() ? 0 : PlayerPrefs.GetInt(StoreKeys.RewardedBonusesTaken);
 }

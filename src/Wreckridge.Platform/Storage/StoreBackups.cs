@@ -39,7 +39,8 @@ static class StoreBackups
         var stamp = now.ToString(StampFormat, CultureInfo.InvariantCulture);
         var kept = NameOf(storePath, number, stamp);
         File.Move(incoming, kept);
-        foreach (var old in NewestFirst(storePath).Skip(Kept))
+        // The new copy is the newest, so the older ones past the first Kept - 1 go.
+        foreach (var old in older.Skip(Kept - 1))
         {
             File.Delete(old.Path);
         }
