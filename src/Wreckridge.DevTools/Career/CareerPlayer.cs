@@ -276,12 +276,12 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
     static int ChestsWaiting() => PlayerPrefs.GetInt(StoreKeys.CommonChests) + PlayerPrefs.GetInt(StoreKeys.EpicChests) + PlayerPrefs.GetInt(StoreKeys.LegendaryChests);
 
     /// <summary>
-    /// The garage, while the spending policy finds something it can pay for with coins; then the sturdiest
+    /// The garage, while the spending policy finds something it can pay for with coins; then the best
     /// vehicle picked, the gems spent on what is in use, and back to the hub.
     /// </summary>
     IEnumerable<object?> Shop(World world, CareerDay row)
     {
-        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.SturdierVehicle() ?? SpendingPolicy.NextGems()) is null)
+        if ((SpendingPolicy.NextCoins() ?? SpendingPolicy.BetterVehicle() ?? SpendingPolicy.NextGems()) is null)
         {
             yield break;
         }
@@ -293,15 +293,15 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
         {
             yield return frame;
         }
-        if (SpendingPolicy.SturdierVehicle() is { } sturdier)
+        if (SpendingPolicy.BetterVehicle() is { } better)
         {
-            foreach (var frame in Press(world, sturdier))
+            foreach (var frame in Press(world, better))
             {
                 yield return frame;
             }
-            if (SpendingPolicy.SturdierVehicle() is not null)
+            if (SpendingPolicy.BetterVehicle() is not null)
             {
-                Warnings.Add($"day {Days.Count + 1}: the garage did not equip {sturdier.Item}");
+                Warnings.Add($"day {Days.Count + 1}: the garage did not equip {better.Item}");
             }
         }
         foreach (var frame in BuyAll(world, row, SpendingPolicy.NextGems))

@@ -10,8 +10,8 @@ namespace Wreckridge.DevTools.Career;
 /// affordable want in this order: the cheapest vehicle not owned, the cheapest top gun not owned, the
 /// cheapest side gun not owned, the next shield level, the cheapest equipment not owned, the cheapest
 /// power-up its rank allows, then the cheapest next level of the other upgrades; again until nothing is
-/// affordable. A bought vehicle comes equipped, so the player then picks the sturdiest one it owns (the
-/// most life at its level). With gems, one level of the vehicle in use, then of the top gun in use, while
+/// affordable. A bought vehicle comes equipped, so the player then picks the best one it owns (the
+/// highest rating, life × speed ÷ consumption, at its level). With gems, one level of the vehicle in use, then of the top gun in use, while
 /// the gems last. The price of the next thing wanted is the cheapest want still out of reach.
 /// </summary>
 static class SpendingPolicy
@@ -23,17 +23,17 @@ static class SpendingPolicy
 
     public static Want? NextGems() => GemWants().FirstOrDefault(w => Economy.HasGems(w.Price));
 
-    /// <summary>The owned vehicle with the most life, as the card to press when it is not the one in use; else null.</summary>
-    public static Want? SturdierVehicle()
+    /// <summary>The owned vehicle with the highest rating at its level, as the card to press when it is not the one in use; else null.</summary>
+    public static Want? BetterVehicle()
     {
         var vehicles = ItemCatalogue.Default.Vehicles;
         var shopData = ShopCatalogue.Default;
-        var owners = vehicles.Select((v, i) => (Item: new ShopCarItem(v, shopData), Vida: v.VehicleTotalLife(), i)).Where(x => x.Item.Owns()).ToList();
+        var owners = vehicles.Select((v, i) => (Item: new ShopCarItem(v, shopData), Rating: v.RatingAtLevel(v.CurrentLevel()), i)).Where(x => x.Item.Owns()).ToList();
         if (owners.Count == 0)
         {
             return null;
         }
-        var best = owners.OrderByDescending(x => x.Vida).ThenBy(x => x.i).First();
+        var best = owners.OrderByDescending(x => x.Rating).ThenBy(x => x.i).First();
         return best.Item.InUse() ? null : new Want(best.Item.Name(false), "tabVehicles", "cardVehicles" + best.i, "", 0, "coins");
     }
 

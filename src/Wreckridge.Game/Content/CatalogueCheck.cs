@@ -24,6 +24,7 @@ static class CatalogueCheck
         {
             CheckVehicle(catalogue.Vehicles[i], $"{ItemCatalogue.VehiclesFile}[{i}]", i, problems);
         }
+        CheckLadder(catalogue.Vehicles, problems);
         var weaponIds = new HashSet<string>(StringComparer.Ordinal);
         CheckWeapons(catalogue.TopGuns, ItemCatalogue.TopGunsFile, weaponIds, problems);
         CheckWeapons(catalogue.SideGuns, ItemCatalogue.SideGunsFile, weaponIds, problems);
@@ -50,6 +51,25 @@ static class CatalogueCheck
         Positive(location, "fuel consumption", v.ConsumptionAtLevel, problems);
         Price(location, v.shopPrice, problems);
         Filled(location, problems, ("nomePort", v.namePortuguese), ("nomeIngles", v.nameEnglish), ("sprVeiculo", v.sprVehicle));
+    }
+
+    /// <summary>A dearer vehicle that rates no better than a cheaper one is a trap; equal prices need no order.</summary>
+    static void CheckLadder(IReadOnlyList<VehicleData> vehicles, List<string> problems)
+    {
+        var priced = vehicles.Where(v => v is not null && v.ConsumptionAtLevel(0) > 0).OrderBy(v => v.shopPrice).ToList();
+        foreach (var dearer in priced)
+        {
+            foreach (var cheaper in priced.Where(c => c.shopPrice < dearer.shopPrice))
+            {
+                var level = Enumerable.Range(0, MaxLevel + 1).FirstOrDefault(n => dearer.RatingAtLevel(n) <= cheaper.RatingAtLevel(n), -1);
+                if (level >= 0)
+                {
+                    problems.Add(string.Create(CultureInfo.InvariantCulture,
+                        $"{ItemCatalogue.VehiclesFile}[{dearer.vehicleId}]: {dearer.nameEnglish} ({dearer.shopPrice} coins) rates {dearer.RatingAtLevel(level):0} (life × speed ÷ consumption) at level {level}, no better than {cheaper.nameEnglish} ({cheaper.shopPrice} coins) at {cheaper.RatingAtLevel(level):0}"));
+                    break;
+                }
+            }
+        }
     }
 
     static void CheckWeapons(IReadOnlyList<WeaponData> weapons, string file, HashSet<string> ids, List<string> problems)

@@ -57,6 +57,12 @@ public sealed class VehicleData
 
     public float ConsumptionAtLevel(int level) => vehicleConsumption + (vehicleConsumptionStep * level);
 
+    /// <summary>
+    /// The garage's three figures in one: life × speed ÷ consumption. Each 10 % better is a 10 % better
+    /// rating, and a dearer vehicle must rate above every cheaper one at every level.
+    /// </summary>
+    public float RatingAtLevel(int level) => LifeAtLevel(level) * SpeedAtLevel(level) / ConsumptionAtLevel(level);
+
     public bool CanUpgradeVehicle(int levelCap) => CurrentLevel() < levelCap;
 
     /// <summary>Raises the stored level by one, never past <paramref name="levelCap"/>.</summary>
