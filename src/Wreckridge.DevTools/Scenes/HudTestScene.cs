@@ -61,7 +61,7 @@ public static class HudTestScene
         director.Enabled = false;
         var hud = CombatHudBuilder.Build(canvas, arsenal, vitals, director);
         var screens = OutcomeScreens.Build(match, canvas, vitals);
-        var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create() });
+        var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create(), curve = PrizeTables.Default.rankCurve });
         new GameObject("Demonstracao").AddComponent(new HudDemo { which = which, hud = hud, screens = screens, director = director, vitals = vitals });
         match.Director = director;
         match.Ranks = ranks;

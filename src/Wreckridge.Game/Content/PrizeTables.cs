@@ -8,7 +8,7 @@ namespace Wreckridge.Game.Content;
 /// The login cycle and the chests, read from the embedded "premios.json" and checked as they load:
 /// seven login days, each paying a known kind with a range that can be drawn from; the three chest
 /// kinds with their keys, one to six cards and a coin chance in 0..100; card bands that cover the
-/// rolls 0..99 in rising order, each paying at least 1; and how many rewarded bonuses a day pays, at least 1.
+/// rolls 0..99 in rising order, each paying at least 1; how many rewarded bonuses a day pays, at least 1; and the experience each rank takes, at least 1.
 /// </summary>
 public sealed class PrizeTables
 {
@@ -26,6 +26,10 @@ public sealed class PrizeTables
     /// <summary>The free-prize card and Double Coins together, per calendar day.</summary>
     [JsonPropertyName("rewardedBonusesPerDay")]
     public int rewardedBonusesPerDay;
+
+    /// <summary>How much experience each rank takes.</summary>
+    [JsonPropertyName("rank")]
+    public RankCurve rankCurve = new();
 
     [JsonPropertyName("loginDiario")]
     public List<LoginReward> dailyLogin = [];
@@ -68,6 +72,10 @@ public sealed class PrizeTables
         if (rewardedBonusesPerDay < 1)
         {
             problems.Add($"{File}: rewardedBonusesPerDay must be at least 1, or the free-prize card could never pay");
+        }
+        if (rankCurve.firstRank < 1 || rankCurve.perRank < 1)
+        {
+            problems.Add($"{File}: rank needs experienceToRank1 and experiencePerRank of at least 1");
         }
         if (dailyLogin.Count != CycleDays)
         {

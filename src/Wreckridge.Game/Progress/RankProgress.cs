@@ -23,6 +23,7 @@ public sealed partial class RankProgress : Behaviour
     public List<Sprite> sprRanks = [];
     public int currentLvl;
     public CombatHud? playerRef;
+    public RankCurve curve = new();
 
     protected override void OnEnable()
     {
@@ -52,7 +53,7 @@ public sealed partial class RankProgress : Behaviour
             {
                 return;
             }
-            var need = RankExperience(r) - StoredNumbers.Count(StoreKeys.Experience);
+            var need = curve.ExperienceFrom(r) - StoredNumbers.Count(StoreKeys.Experience);
             if (xp < need)
             {
                 StoredNumbers.Add(StoreKeys.Experience, xp);
@@ -70,9 +71,6 @@ public sealed partial class RankProgress : Behaviour
             xp = newRank == LevelCapXP ? 0 : xp - Math.Max(need, 0);
         }
     }
-
-    /// <summary>Experience from rank r to r + 1: 500 out of rank 0, then r × 1000.</summary>
-    public static int RankExperience(int r) => r == 0 ? 500 : r * 1000;
 
     public void LeveledUp(int levelReached)
     {

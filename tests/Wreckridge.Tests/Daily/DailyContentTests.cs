@@ -53,11 +53,13 @@ public sealed class DailyContentTests
         Assert.Contains("premios.json: faixasDeGems must end at 99 so every roll has a band", error.Problems);
     }
 
-    [Fact]
-    public void A_day_without_a_rewarded_bonus_stops_the_load()
+    [Theory]
+    [InlineData("\"rewardedBonusesPerDay\": 3", "\"rewardedBonusesPerDay\": 0", "premios.json: rewardedBonusesPerDay must be at least 1")]
+    [InlineData("\"experienceToRank1\": 500", "\"experienceToRank1\": 0", "premios.json: rank needs experienceToRank1 and experiencePerRank of at least 1")]
+    public void A_day_without_a_rewarded_bonus_or_a_rank_without_a_price_stops_the_load(string field, string broken, string problem)
     {
-        var json = ContentFixture.Read(PrizeTables.File).Replace("\"rewardedBonusesPerDay\": 3", "\"rewardedBonusesPerDay\": 0");
+        var json = ContentFixture.Read(PrizeTables.File).Replace(field, broken);
         var error = Assert.Throws<InvalidCatalogueException>(() => PrizeTables.Read(File(json)));
-        Assert.Contains(error.Problems, p => p.StartsWith("premios.json: rewardedBonusesPerDay must be at least 1", StringComparison.Ordinal));
+        Assert.Contains(error.Problems, p => p.StartsWith(problem, StringComparison.Ordinal));
     }
 }

@@ -92,7 +92,7 @@ public sealed class OutcomeTests : IDisposable
         var total = PlayerPrefs.GetInt("XPAtual");
         for (var r = 0; r < rank; r++)
         {
-            total += RankProgress.RankExperience(r);
+            total += new RankCurve().ExperienceFrom(r);
         }
         return total;
     }

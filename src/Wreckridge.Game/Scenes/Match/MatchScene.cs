@@ -82,7 +82,7 @@ public static class MatchScene
         controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view });
         controles.AddComponent(boss);
         OutcomeScreens.Build(match, hud.Canvas, vehicle.Vitals);
-        var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create() });
+        var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create(), curve = PrizeTables.Default.rankCurve });
         new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
         match.Director = director;
         match.Ranks = ranks;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
@@ -30,7 +31,7 @@ public static class TopBar
         MenuStyle.Anchor(insignia.RectTransform, new Vector2(0, 0.5f), new Vector2(MenuStyle.Margin, 0));
         var rank = MenuStyle.TextBlock(root, "txtRank", "", 48, new Vector2(420, 80), Vector2.Zero, TextAlignment.MiddleLeft);
         MenuStyle.Anchor(rank.RectTransform, new Vector2(0, 0.5f), new Vector2(MenuStyle.Margin + 112, 0));
-        var manager = root.GameObject.AddComponent(new RankProgress { sprRanks = RankImages.Create(), rankImg = insignia, txtCurrentLevel = rank });
+        var manager = root.GameObject.AddComponent(new RankProgress { sprRanks = RankImages.Create(), curve = PrizeTables.Default.rankCurve, rankImg = insignia, txtCurrentLevel = rank });
 
         var coins = Balance(root, "txtCoins", PrizeImages.Coin(), -MenuStyle.Margin);
         var gems = Balance(root, "txtGems", PrizeImages.Gem(), -MenuStyle.Margin - 340);
