@@ -1,6 +1,7 @@
 using Wreckridge.DevTools.Bots;
 using Wreckridge.DevTools.Reports;
 using Wreckridge.DevTools.Scripting;
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
@@ -33,6 +34,16 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
 
     /// <summary>On an outcome screen, how long the player looks at the results before pressing on.</summary>
     const float LookAtResults = 1.2f;
+
+    /// <summary>How long the player waits on the hub for the free-prize card: its wait after a match or a video, and a little more.</summary>
+    const float CardPatience = 100f;
+
+    /// <summary>A bonus screen runs five seconds, then pays and closes; a second more to see it gone.</summary>
+    const float BonusSeconds = 6f;
+
+    /// <summary>The hub's free-prize card and the won day's Double Coins.</summary>
+    const string FreePrizeCard = "crdCliqueFreeChest";
+    const string DoubleCoins = "btnDoubleCoins";
 
     /// <summary>The menu's road to a survival day on the first map.</summary>
     static readonly string[] ToTheMatch = ["btnPlay", "btnMap0", "btnMode0", "btnJogar"];
@@ -97,10 +108,17 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
             {
                 yield return frame;
             }
+            // One bonus is kept for the win's Double Coins; what the match leaves is taken after it.
+            foreach (var frame in TakeFreePrizes(world, row, keep: 1))
+            {
+                yield return frame;
+            }
             foreach (var frame in Shop(world, row))
             {
                 yield return frame;
             }
+            // What is still out of reach once the day's shopping is done, before the match pays.
+            row.NextWantedPrice = SpendingPolicy.NextWantedPrice();
             if (beforeSurvivalDay?.Invoke(PlayerPrefs.GetInt(StoreKeys.SurvivalDay)) == false)
             {
                 yield break;
@@ -109,9 +127,13 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
             {
                 yield return frame;
             }
+            foreach (var frame in TakeFreePrizes(world, row, keep: 0))
+            {
+                yield return frame;
+            }
             row.OwnedItems = SpendingPolicy.Owned();
             row.GarageShare = SpendingPolicy.GarageShare();
-            row.NextWantedPrice = SpendingPolicy.NextWantedPrice();
+            row.CarLevel = SpendingPolicy.CarLevel();
             row.Coins = PlayerPrefs.GetInt(StoreKeys.Coins);
             row.Gems = PlayerPrefs.GetInt(StoreKeys.Gems);
             row.Rank = PlayerPrefs.GetInt(StoreKeys.Rank);
@@ -161,6 +183,13 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
             {
                 yield return frame;
             }
+            if (outcome == "daySurvived")
+            {
+                foreach (var frame in TakeDoubleCoins(world, row))
+                {
+                    yield return frame;
+                }
+            }
             if (outcome == "daySurvived" || row.Attempts >= attemptsPerDay)
             {
                 break;
@@ -174,7 +203,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
             yield return null;
         }
         var afterMatch = Balances();
-        row.Earned("match", afterMatch.Coins - before.Coins, afterMatch.Gems - before.Gems);
+        row.Earned("match", afterMatch.Coins - before.Coins - row.CoinsBySource.GetValueOrDefault("doubleCoins"), afterMatch.Gems - before.Gems);
         if (row.Outcome == Restarted)
         {
             // A match stuck with no screen to press leaves a person one way out: close the game and start it again.
@@ -196,6 +225,69 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
         var afterLogin = Balances();
         row.Earned("login", afterLogin.Coins - afterMatch.Coins, afterLogin.Gems - afterMatch.Gems);
     }
+
+    /// <summary>Double Coins on the win's screen when it is offered and the day has a bonus left, watched to the end.</summary>
+    IEnumerable<object?> TakeDoubleCoins(World world, CareerDay row)
+    {
+        if (!Allowance().AnyLeft)
+        {
+            yield break;
+        }
+        var before = Balances();
+        if (!hand.Click(world, DoubleCoins))
+        {
+            yield break;
+        }
+        foreach (var frame in Wait(world, BonusSeconds))
+        {
+            yield return frame;
+        }
+        row.Earned("doubleCoins", Balances().Coins - before.Coins, 0);
+    }
+
+    /// <summary>
+    /// The free-prize card, pressed each time it shows while the day has more than <paramref name="keep"/>
+    /// bonuses left, as a person who takes every bonus waits for it on the hub. Its chests are opened with the next day's.
+    /// </summary>
+    IEnumerable<object?> TakeFreePrizes(World world, CareerDay row, int keep)
+    {
+        // The menu that opens after a match on a new day covers the hub with its login pop-up.
+        foreach (var frame in ClaimLoginReward(world))
+        {
+            yield return frame;
+        }
+        var allowance = Allowance();
+        while (allowance.Left > keep)
+        {
+            var left = allowance.Left;
+            var before = Balances();
+            var since = world.Time.UnscaledTime;
+            while (!hand.Click(world, FreePrizeCard))
+            {
+                if (world.Time.UnscaledTime - since > CardPatience)
+                {
+                    var buttons = string.Join(", ", hand.Look(world).Where(e => e.Kind == "button").Select(e => e.Interactable ? e.Name : e.Name + " (covered or off)"));
+                    Warnings.Add($"day {Days.Count + 1}: the free-prize card did not show in {CardPatience} s; there were {buttons}");
+                    yield break;
+                }
+                yield return null;
+            }
+            foreach (var frame in Wait(world, BonusSeconds))
+            {
+                yield return frame;
+            }
+            if (allowance.Left == left)
+            {
+                Warnings.Add($"day {Days.Count + 1}: the free-prize card paid nothing");
+                yield break;
+            }
+            var after = Balances();
+            row.Earned("freePrize", after.Coins - before.Coins, after.Gems - before.Gems);
+        }
+    }
+
+    /// <summary>What the card says is left today, as a person reads it.</summary>
+    static BonusAllowance Allowance() => new(PrizeTables.Default.rewardedBonusesPerDay);
 
     /// <summary>The login reward's pop-up, up when the menu opened on a new day: claimed so the menu answers again.</summary>
     IEnumerable<object?> ClaimLoginReward(World world)

@@ -41,32 +41,40 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
     /// <summary>Share of the garage's coin price that counts as most of it.</summary>
     public const double MostOfTheGarage = 0.9;
 
-    /// <summary>Last day up to which the gaps between purchases are measured.</summary>
+    /// <summary>Last days up to which the gaps between purchases are measured.</summary>
     public const int EarlyDays = 60;
+    public const int MiddleDays = 150;
 
     /// <summary>
     /// How the spending went: the first day with a purchase, the longest run of days from one purchase
-    /// day to the next up to day <see cref="EarlyDays"/>, and the first days the player owned most of
-    /// the garage (by coin price) and all of it; 0 for a day that never came.
+    /// day to the next up to days <see cref="EarlyDays"/> and <see cref="MiddleDays"/>, the first days the
+    /// player owned most of the garage (by coin price) and all of it (0 for a day that never came), and
+    /// the days that ended with nothing left to want.
     /// </summary>
     void Pace(Utf8JsonWriter json)
     {
         var purchaseDays = Rows.Where(r => r.Bought.Count > 0).Select(r => r.Day).ToList();
-        var early = purchaseDays.Where(d => d <= EarlyDays).Prepend(0).ToList();
-        var end = Math.Min(EarlyDays, Rows.Count);
-        var gaps = early.Zip(early.Skip(1), (a, b) => b - a).Append(end - early[^1]);
         json.WriteStartObject("pace");
         json.WriteNumber("firstPurchaseDay", purchaseDays.FirstOrDefault());
-        json.WriteNumber("longestGapUpToDay60", gaps.Max());
+        json.WriteNumber("longestGapUpToDay60", LongestGap(purchaseDays, EarlyDays));
+        json.WriteNumber("longestGapUpToDay150", LongestGap(purchaseDays, MiddleDays));
+        json.WriteNumber("daysWithNothingToWant", Rows.Count(r => r.NextWantedPrice == 0));
         json.WriteNumber("mostOfTheGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= MostOfTheGarage)?.Day ?? 0);
         json.WriteNumber("wholeGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= 1)?.Day ?? 0);
         json.WriteEndObject();
     }
 
+    int LongestGap(List<int> purchaseDays, int upTo)
+    {
+        var days = purchaseDays.Where(d => d <= upTo).Prepend(0).ToList();
+        var end = Math.Min(upTo, Rows.Count);
+        return days.Zip(days.Skip(1), (a, b) => b - a).Append(end - days[^1]).Max();
+    }
+
     /// <summary>One line a day; sources and purchases folded into "key=value" lists so the columns stay fixed.</summary>
     public string ToCsv()
     {
-        var csv = new StringBuilder("day,survivalDay,attempts,outcome,coinsEarned,gemsEarned,coinsBySource,gemsBySource,bought,spentCoins,spentGems,coins,gems,rank,ownedItems,garageShare,nextWantedPrice,gameSeconds\n");
+        var csv = new StringBuilder("day,survivalDay,attempts,outcome,coinsEarned,gemsEarned,coinsBySource,gemsBySource,bought,spentCoins,spentGems,coins,gems,rank,carLevel,ownedItems,garageShare,nextWantedPrice,gameSeconds\n");
         foreach (var r in Rows)
         {
             csv.Append(CultureInfo.InvariantCulture,
@@ -75,7 +83,7 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
                 .Append(Folded(r.GemsBySource.Select(s => $"{s.Key}={s.Value}"))).Append(',')
                 .Append(Folded(r.Bought.Select(b => $"{b.Item}={b.Price}{b.Currency[0]}"))).Append(',')
                 .Append(CultureInfo.InvariantCulture,
-                    $"{Spent(r, "coins")},{Spent(r, "gems")},{r.Coins},{r.Gems},{r.Rank},{r.OwnedItems},{r.GarageShare:0.###},{r.NextWantedPrice},{r.GameSeconds:0.##}\n");
+                    $"{Spent(r, "coins")},{Spent(r, "gems")},{r.Coins},{r.Gems},{r.Rank},{r.CarLevel},{r.OwnedItems},{r.GarageShare:0.###},{r.NextWantedPrice},{r.GameSeconds:0.##}\n");
         }
         return csv.ToString();
     }
@@ -106,6 +114,7 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
         json.WriteNumber("coins", row.Coins);
         json.WriteNumber("gems", row.Gems);
         json.WriteNumber("rank", row.Rank);
+        json.WriteNumber("carLevel", row.CarLevel);
         json.WriteNumber("ownedItems", row.OwnedItems);
         json.WriteNumber("garageShare", Math.Round(row.GarageShare, 3));
         json.WriteNumber("nextWantedPrice", row.NextWantedPrice);

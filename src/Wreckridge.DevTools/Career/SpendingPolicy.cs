@@ -16,12 +16,12 @@ namespace Wreckridge.DevTools.Career;
 /// </summary>
 static class SpendingPolicy
 {
-    /// <summary>A purchase as the garage's buttons make it: the tab, the card or row, the button.</summary>
-    public sealed record Want(string Item, string Tab, string Target, string Button, int Price, string Currency);
+    /// <summary>A purchase as the garage's buttons make it: the tab, the card or row, the button; bought only while <paramref name="Reserve"/> is left after it.</summary>
+    public sealed record Want(string Item, string Tab, string Target, string Button, int Price, string Currency, int Reserve = 0);
 
     public static Want? NextCoins() => CoinWants().FirstOrDefault(w => Economy.HasCoins(w.Price));
 
-    public static Want? NextGems() => GemWants().FirstOrDefault(w => Economy.HasGems(w.Price));
+    public static Want? NextGems() => GemWants().FirstOrDefault(w => Economy.HasGems(w.Price + w.Reserve));
 
     /// <summary>The owned vehicle with the highest rating at its level, as the card to press when it is not the one in use; else null.</summary>
     public static Want? BetterVehicle()
@@ -101,7 +101,28 @@ static class SpendingPolicy
         }
     }
 
+    /// <summary>The level of the vehicle in use.</summary>
+    public static int CarLevel()
+    {
+        var vehicles = ItemCatalogue.Default.Vehicles;
+        return vehicles[StoredNumbers.Index(StoreKeys.CurrentVehicle, vehicles.Count)].CurrentLevel();
+    }
+
     static IEnumerable<Want> GemWants()
+    {
+        var levels = LevelWants().ToList();
+        foreach (var level in levels)
+        {
+            yield return level;
+        }
+        var reserve = levels.Select(w => w.Price).DefaultIfEmpty(0).Min();
+        foreach (var perk in ShopCatalogue.Default.perks.Where(p => PaysToday(p.idPerk) && new PerkPurchase(p).Count == 0))
+        {
+            yield return new Want(perk.nameEnglish + " perk", "tabPowerups", "", "btnPerk-" + perk.idPerk, perk.perkPrice, "gems", reserve);
+        }
+    }
+
+    static IEnumerable<Want> LevelWants()
     {
         var catalogue = ItemCatalogue.Default;
         var shopData = ShopCatalogue.Default;
@@ -117,6 +138,14 @@ static class SpendingPolicy
         {
             yield return new Want(weapon.Name(false) + " upgrade", "tabTopGuns", "cardTopGuns" + id, "btnUpar", weapon.UpgradePrice(), "gems");
         }
+    }
+
+    /// <summary>Double Damage for the days that kill (every 7th and 25th), the others for the days that are won anyway.</summary>
+    static bool PaysToday(string perk)
+    {
+        var day = StoredNumbers.Day();
+        var hard = day % 7 == 0 || day % 25 == 0;
+        return perk == StoreKeys.DoubleDamagePerks ? hard : !hard;
     }
 
     static Want Card((IShopItem Item, int i) choice, string tab, string page) =>
