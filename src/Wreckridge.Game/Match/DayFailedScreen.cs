@@ -19,6 +19,7 @@ public sealed class DayFailedScreen : Behaviour, IMatchPart
     public Text? txtPoints;
     public Text? txtMaxCombo;
     public Text? txtCoins;
+    public Text? txtTotal;
     public int currentDay;
     public int coinsGained;
 
@@ -46,14 +47,15 @@ public sealed class DayFailedScreen : Behaviour, IMatchPart
         OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
         OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
         Write(txtDaySurvived, GameTexts.For(Economy.IsPortuguese()).DayFailed(currentDay));
-        Write(txtPoints, PointsText(score));
+        Write(txtPoints, PointsText(match));
         Write(txtMaxCombo, MaxComboText(match));
     }
 
     public void ComputeCoins(int points)
     {
         coinsGained = (int)Math.Ceiling(points / 18.0);
-        Write(txtCoins, ": " + Economy.FormatNumber(coinsGained));
+        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).ScorePay(Economy.FormatNumber(coinsGained)));
+        Write(txtTotal, TotalText(coinsGained, doubled: false));
         Economy.AddCoins(coinsGained);
     }
 }

@@ -24,6 +24,7 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
     public Text? txtPoints;
     public Text? txtMaxCombo;
     public Text? txtCoins;
+    public Text? txtTotal;
     public GameObject? holderPrize;
     public Image? imgPrize;
     public Button? btnDoubleCoins;
@@ -34,6 +35,9 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
     public AudioClip? survivedDaySound;
     public int currentDay;
     public int coinsGained;
+
+    /// <summary>Double Coins paid this screen's coins again.</summary>
+    public bool doubled;
 
     /// <summary>Shown when the match ends as this screen's outcome.</summary>
     public void Show(DayOutcome outcome)
@@ -72,18 +76,30 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
         match.Ranks?.AddXp(StoredNumbers.Clamp((long)currentDay * match.XpMultiplier * 50));
         var port = Economy.IsPortuguese();
         Write(txtDayNotSurvived, GameTexts.For(port).DayComplete(currentDay));
-        Write(txtPoints, PointsText(score));
+        Write(txtPoints, PointsText(match));
         Write(txtMaxCombo, MaxComboText(match));
         RegisterNextDay();
     }
 
-    /// <summary>The total shown first already holds the day bonus shown after it.</summary>
+    /// <summary>The pay in its parts, the day bonus and the coins for the score, then their total on a line of its own.</summary>
     public void ComputeCoins(int points)
     {
         var dayBonus = StoredNumbers.Clamp(currentDay * 250L);
-        coinsGained = StoredNumbers.Clamp(dayBonus + (long)Math.Ceiling(points / 6.75));
-        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).CoinsWithDayBonus(Economy.FormatNumber(coinsGained), Economy.FormatNumber(dayBonus)));
+        var forScore = (long)Math.Ceiling(points / 6.75);
+        coinsGained = StoredNumbers.Clamp(dayBonus + forScore);
+        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).DayPay(Economy.FormatNumber(dayBonus), Economy.FormatNumber(StoredNumbers.Clamp(forScore))));
+        Write(txtTotal, TotalText(coinsGained, doubled));
         Economy.AddCoins(coinsGained);
+    }
+
+    /// <summary>The rewarded video paid: when it was this screen's Double Coins, the total shows the double.</summary>
+    public void OnBonusPaid(string prize)
+    {
+        if (prize == GoogleRewardScript.DoubleCoinsPrize && GameObject.ActiveSelf && !doubled)
+        {
+            doubled = true;
+            Write(txtTotal, TotalText(coinsGained, doubled));
+        }
     }
 
     /// <summary>Every fifth day pays: a legendary chest on the 25ths, gems on the 10ths, else a common chest.</summary>

@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -17,9 +18,13 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
     public Text? txtPointsCount;
     public Text? txtMaxCombo;
     public Text? txtCoinCount;
+    public Text? txtTotal;
     public Button? btnReward;
     public GoogleRewardScript? refGoogleAd;
     public int coinsGained;
+
+    /// <summary>Double Coins paid this screen's coins again.</summary>
+    public bool doubled;
 
     /// <summary>Shown when the match ends as this screen's outcome.</summary>
     public void Show(DayOutcome outcome)
@@ -50,15 +55,26 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
         OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_highscore, best);
         OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo_elims, match.LongestCombo);
         OnlineServices.AddLeaderboard(GPGSIds.leaderboard_best_combo, match.TopMultiplier);
-        Write(txtPointsCount, PointsText(score));
+        Write(txtPointsCount, PointsText(match));
         Write(txtMaxCombo, MaxComboText(match));
     }
 
     public void ComputeCoins(int points)
     {
         coinsGained = (int)Math.Ceiling(points * 0.125);
-        Write(txtCoinCount, ": " + Economy.FormatNumber(coinsGained) + " Coins!");
+        Write(txtCoinCount, GameTexts.For(Economy.IsPortuguese()).ScorePay(Economy.FormatNumber(coinsGained)));
+        Write(txtTotal, TotalText(coinsGained, doubled));
         Economy.AddCoins(coinsGained);
+    }
+
+    /// <summary>The rewarded video paid: when it was this screen's Double Coins, the total shows the double.</summary>
+    public void OnBonusPaid(string prize)
+    {
+        if (prize == GoogleRewardScript.DoubleCoinsPrize && GameObject.ActiveSelf && !doubled)
+        {
+            doubled = true;
+            Write(txtTotal, TotalText(coinsGained, doubled));
+        }
     }
 
     /// <summary>One double per screen: the button goes as soon as its video starts, so a second press cannot pay again.</summary>

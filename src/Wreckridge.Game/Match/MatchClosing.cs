@@ -26,8 +26,24 @@ public static class MatchClosing
 
     public static string MapName(World world) => world.Scenes.ActiveSceneName;
 
-    public static string PointsText(int score) =>
-        GameTexts.For(Economy.IsPortuguese()).FinalScore(Economy.FormatNumber(score));
+    /// <summary>The HUD showed the points alone, so a combo's bonus on top is named with the sum.</summary>
+    public static string PointsText(MatchState match)
+    {
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        var score = FinalScore(match);
+        return score == match.Points
+            ? texts.FinalScore(Economy.FormatNumber(score))
+            : texts.ScoreWithCombo(Economy.FormatNumber(match.Points), Economy.FormatNumber(score - match.Points), Economy.FormatNumber(score));
+    }
+
+    /// <summary>The total line: the pay, or the pay and its double once Double Coins paid.</summary>
+    public static string TotalText(int coins, bool doubled)
+    {
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        return doubled
+            ? texts.TotalDoubled(Economy.FormatNumber(coins), Economy.FormatNumber(StoredNumbers.Clamp(coins * 2L)))
+            : texts.TotalPaid(Economy.FormatNumber(coins));
+    }
 
     /// <summary>The multiplier is written without grouping.</summary>
     public static string MaxComboText(MatchState match) =>

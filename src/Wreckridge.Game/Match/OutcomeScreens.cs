@@ -21,6 +21,12 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
 {
     static readonly Vector2 PanelSize = new(1040, 700);
 
+    // The figures' rows, top to bottom: the score, the best combo, the pay in its parts, the total paid.
+    const float PointsY = 140;
+    const float ComboY = 80;
+    const float PayY = 20;
+    const float TotalY = -45;
+
     public static OutcomeScreens Build(MatchState match, Canvas canvas, Vitals? vitals)
     {
         BonusScreen.Build();
@@ -52,9 +58,10 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         var script = screen.AddComponent(new DaySurvivedScreen
         {
             txtDayNotSurvived = Title(face),
-            txtPoints = Row(face, "txtPontos", 110),
-            txtMaxCombo = Row(face, "txtMaxCombo", 40),
-            txtCoins = CoinsRow(face, "txtCoins", -30),
+            txtPoints = Row(face, "txtPontos", PointsY),
+            txtMaxCombo = Row(face, "txtMaxCombo", ComboY),
+            txtCoins = CoinsRow(face, "txtCoins", PayY),
+            txtTotal = Row(face, "txtTotal", TotalY),
             holderPrize = prize.Transform.Parent!.GameObject,
             imgPrize = image,
             btnDoubleCoins = doubleCoins,
@@ -65,6 +72,7 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         });
         FocusAfterBonus(doubleCoins, Exits(screen, face));
         doubleCoins.Clicked += script.DoubleCoinsReward;
+        video.Paid += script.OnBonusPaid;
         return script;
     }
 
@@ -74,9 +82,10 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         var script = screen.AddComponent(new DayFailedScreen
         {
             txtDaySurvived = Title(face),
-            txtPoints = Row(face, "txtPontos", 110),
-            txtMaxCombo = Row(face, "txtMaxCombo", 40),
-            txtCoins = CoinsRow(face, "txtCoins", -30),
+            txtPoints = Row(face, "txtPontos", PointsY),
+            txtMaxCombo = Row(face, "txtMaxCombo", ComboY),
+            txtCoins = CoinsRow(face, "txtCoins", PayY),
+            txtTotal = Row(face, "txtTotal", TotalY),
         });
         Exits(screen, face);
         return script;
@@ -90,14 +99,16 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         doubleCoins.GameObject.SetActive(false);
         var script = screen.AddComponent(new GameOverScreen
         {
-            txtPointsCount = Row(face, "txtQtdPontos", 110),
-            txtMaxCombo = Row(face, "txtMaxCombo", 40),
-            txtCoinCount = CoinsRow(face, "txtQtdMoedas", -30),
+            txtPointsCount = Row(face, "txtQtdPontos", PointsY),
+            txtMaxCombo = Row(face, "txtMaxCombo", ComboY),
+            txtCoinCount = CoinsRow(face, "txtQtdMoedas", PayY),
+            txtTotal = Row(face, "txtTotal", TotalY),
             btnReward = doubleCoins,
             refGoogleAd = video,
         });
         FocusAfterBonus(doubleCoins, Exits(screen, face));
         doubleCoins.Clicked += script.DoubleCoinsReward;
+        video.Paid += script.OnBonusPaid;
         return script;
     }
 
@@ -152,9 +163,9 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
 
     /// <summary>The figures stand in one left-aligned column, clear of the prize on the right.</summary>
     static Text Row(RectTransform face, string name, float y) =>
-        TextBlock(face, name, "", 46, new Vector2(640, 60), new Vector2(-60, y), TextAlignment.MiddleLeft);
+        TextBlock(face, name, "", 40, new Vector2(640, 56), new Vector2(-60, y), TextAlignment.MiddleLeft);
 
-    /// <summary>A payout reads ": 1.250 ...": the coin before it says what the number counts.</summary>
+    /// <summary>A payout reads ": 1.250 day + ...": the coin before it says what the numbers count.</summary>
     static Text CoinsRow(RectTransform face, string name, float y)
     {
         var coin = UiBuilder.CreateImage(face, "imgMoeda", new Vector2(56), Color.White);

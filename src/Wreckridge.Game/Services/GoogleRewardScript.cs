@@ -31,6 +31,9 @@ public sealed class GoogleRewardScript : Behaviour
     public int doubleRewardAmount;
     public BonusAllowance allowance = new(PrizeTables.Default.rewardedBonusesPerDay);
 
+    /// <summary>The prize id of the outcome screens' Double Coins, as <see cref="Paid"/> raises it.</summary>
+    public const string DoubleCoinsPrize = "doubleReward";
+
     /// <summary>The menu came back from a match: the card waits as long as after a video.</summary>
     public bool afterMatch;
 
@@ -180,7 +183,7 @@ public sealed class GoogleRewardScript : Behaviour
     /// <summary>The outcome screens' double coins: the next watched video pays the match's coins again.</summary>
     public void ShowDoubleCoinsReward(int amount)
     {
-        prizeId = "doubleReward";
+        prizeId = DoubleCoinsPrize;
         doubleRewardAmount = amount;
         ShowAd();
     }
@@ -199,7 +202,7 @@ public sealed class GoogleRewardScript : Behaviour
             case "gems":
                 Economy.AddGems(3);
                 break;
-            case "doubleReward":
+            case DoubleCoinsPrize:
                 Economy.AddCoins(doubleRewardAmount);
                 break;
         }

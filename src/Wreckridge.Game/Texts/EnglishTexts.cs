@@ -202,7 +202,11 @@ public static class EnglishTexts
         DayNumber = day => "Day " + day + "!",
         DayComplete = day => $"Day {day} Complete!",
         DayFailed = day => $"Day {day} Failed!",
-        CoinsWithDayBonus = (total, bonus) => ": " + total + " + " + bonus + " (Day Bonus)",
+        ScoreWithCombo = (points, bonus, score) => $"Score: {points} + {bonus} combo = {score}",
+        DayPay = (bonus, forScore) => $": {bonus} day + {forScore} score",
+        ScorePay = forScore => $": {forScore} for the score",
+        TotalPaid = total => "Total: " + total,
+        TotalDoubled = (single, total) => $"Total: {single} × 2 = {total}",
         BossWarning = name => "WARNING! " + name,
 
         // Achievements and leaderboards, by their ids

@@ -230,8 +230,16 @@ public sealed class GameTexts
     public required Func<int, string> DayNumber { get; init; }
     public required Func<int, string> DayComplete { get; init; }
     public required Func<int, string> DayFailed { get; init; }
-    /// <summary>The day's coins, then the day bonus they hold.</summary>
-    public required Func<string, string, string> CoinsWithDayBonus { get; init; }
+    /// <summary>The outcome's score when the combo added to the HUD's points: points, the combo's bonus, the score.</summary>
+    public required Func<string, string, string, string> ScoreWithCombo { get; init; }
+    /// <summary>A won day's pay in its parts: the day bonus, then the coins for the score.</summary>
+    public required Func<string, string, string> DayPay { get; init; }
+    /// <summary>A lost day's or an endless match's pay: the coins for the score.</summary>
+    public required Func<string, string> ScorePay { get; init; }
+    /// <summary>The coins paid in all.</summary>
+    public required Func<string, string> TotalPaid { get; init; }
+    /// <summary>The coins paid in all once Double Coins paid them again: the single pay, then the total.</summary>
+    public required Func<string, string, string> TotalDoubled { get; init; }
     /// <summary>A boss's warning with its minions' name.</summary>
     public required Func<string, string> BossWarning { get; init; }
 

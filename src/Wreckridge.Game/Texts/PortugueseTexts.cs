@@ -202,7 +202,11 @@ public static class PortugueseTexts
         DayNumber = day => "Dia " + day + "!",
         DayComplete = day => $"{day}º Dia Completo!",
         DayFailed = day => $"{day}º Dia Falhado!",
-        CoinsWithDayBonus = (total, bonus) => ": " + total + " + " + bonus + " (Bonus Dia)",
+        ScoreWithCombo = (points, bonus, score) => $"Pontos: {points} + {bonus} combo = {score}",
+        DayPay = (bonus, forScore) => $": {bonus} dia + {forScore} pontos",
+        ScorePay = forScore => $": {forScore} pelos pontos",
+        TotalPaid = total => "Total: " + total,
+        TotalDoubled = (single, total) => $"Total: {single} × 2 = {total}",
         BossWarning = name => "CUIDADO! " + name,
 
         // Achievements and leaderboards, by their ids

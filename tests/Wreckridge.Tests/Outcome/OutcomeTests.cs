@@ -54,18 +54,18 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", "10º Dia Completo!", "Pontos: 1.036", ": 2.654 + 2.500 (Bonus Dia)")]
-    [InlineData("en", "Day 10 Complete!", "Score: 1.036", ": 2.654 + 2.500 (Day Bonus)")]
+    [InlineData("pt", "10º Dia Completo!", "Pontos: 1.000 + 36 combo = 1.036", ": 2.500 dia + 154 pontos")]
+    [InlineData("en", "Day 10 Complete!", "Score: 1.000 + 36 combo = 1.036", ": 2.500 day + 154 score")]
     public void DayTenWonPaysCoinsGemsExperienceAndTheNextDay(string language, string title, string points, string coins)
     {
         AppServices.OverrideLanguage(language);
         PlayerPrefs.SetInt("surivalDay", 10);
         RecordMatch(1000, 12, 3);
 
-        var screen = Show(new DaySurvivedScreen { txtDayNotSurvived = TextBlock(), txtPoints = TextBlock(), txtMaxCombo = TextBlock(), txtCoins = TextBlock() });
+        var screen = Show(new DaySurvivedScreen { txtDayNotSurvived = TextBlock(), txtPoints = TextBlock(), txtMaxCombo = TextBlock(), txtCoins = TextBlock(), txtTotal = TextBlock() });
 
-        Assert.Equal((title, points, "Max Combo: 12 x3", coins),
-            (screen.txtDayNotSurvived!.Value, screen.txtPoints!.Value, screen.txtMaxCombo!.Value, screen.txtCoins!.Value));
+        Assert.Equal((title, points, "Max Combo: 12 x3", coins, "Total: 2.654"),
+            (screen.txtDayNotSurvived!.Value, screen.txtPoints!.Value, screen.txtMaxCombo!.Value, screen.txtCoins!.Value, screen.txtTotal!.Value));
         Assert.Equal((2654, 10, 11, 1036), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("totalGems"),
             PlayerPrefs.GetInt("surivalDay"), PlayerPrefs.GetInt("highscore" + Map)));
         Assert.Equal(500, TotalExperience());
@@ -131,17 +131,17 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", "7º Dia Falhado!", "Pontos: 100")]
-    [InlineData("en", "Day 7 Failed!", "Score: 100")]
-    public void DaySevenLostPaysLessAndKeepsTheDay(string language, string title, string points)
+    [InlineData("pt", "7º Dia Falhado!", "Pontos: 100", ": 6 pelos pontos")]
+    [InlineData("en", "Day 7 Failed!", "Score: 100", ": 6 for the score")]
+    public void DaySevenLostPaysLessAndKeepsTheDay(string language, string title, string points, string coins)
     {
         AppServices.OverrideLanguage(language);
         PlayerPrefs.SetInt("surivalDay", 7);
         RecordMatch(100, 0, 0);
 
-        var screen = Show(new DayFailedScreen { txtDaySurvived = TextBlock(), txtPoints = TextBlock(), txtMaxCombo = TextBlock(), txtCoins = TextBlock() });
+        var screen = Show(new DayFailedScreen { txtDaySurvived = TextBlock(), txtPoints = TextBlock(), txtMaxCombo = TextBlock(), txtCoins = TextBlock(), txtTotal = TextBlock() });
 
-        Assert.Equal((title, points, ": 6"), (screen.txtDaySurvived!.Value, screen.txtPoints!.Value, screen.txtCoins!.Value));
+        Assert.Equal((title, points, coins, "Total: 6"), (screen.txtDaySurvived!.Value, screen.txtPoints!.Value, screen.txtCoins!.Value, screen.txtTotal!.Value));
         Assert.Equal((6, 7, 0, 0), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetInt("surivalDay"),
             PlayerPrefs.GetInt("highscore" + Map), PlayerPrefs.GetInt("XPAtual")));
         Assert.Equal([GPGSIds.leaderboard_best_survival_day, GPGSIds.leaderboard_best_combo_elims, GPGSIds.leaderboard_best_combo],
@@ -149,9 +149,9 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 Coins!", 1)]
-    [InlineData("en", 8, 0, 0, "Score: 8", ": 1 Coins!", 1)]
-    [InlineData("en", 10_000, 10, 4, "Score: 10.040", ": 1.255 Coins!", 1255)]
+    [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 pelos pontos", 1)]
+    [InlineData("en", 8, 0, 0, "Score: 8", ": 1 for the score", 1)]
+    [InlineData("en", 10_000, 10, 4, "Score: 10.000 + 40 combo = 10.040", ": 1.255 for the score", 1255)]
     public void EndlessOverPaysAnEighth(string language, int points, int kills, int mult, string pointsText, string coinsText, int coins)
     {
         AppServices.OverrideLanguage(language);

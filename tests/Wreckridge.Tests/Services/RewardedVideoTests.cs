@@ -115,6 +115,27 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(850, Coins);
     }
 
+    [Theory]
+    [InlineData(true, "Total: 500 × 2 = 1.000", 1000)]
+    [InlineData(false, "Total: 500", 500)]
+    public void The_won_screen_shows_the_doubled_total_once_Double_Coins_paid(bool watched, string total, int coins)
+    {
+        PlayerPrefs.SetInt("surivalDay", 2);
+        var text = UiBuilder.CreateText(UiBuilder.CreateCanvas("c").RectTransform, "txtTotal", "", 10, new(10));
+        var screen = new GameObject("screen").AddComponent(new DaySurvivedScreen { refGoogleAd = ad, txtTotal = text });
+        ad.Paid += screen.OnBonusPaid;
+        Assert.Equal("Total: 500", text.Value);
+
+        screen.DoubleCoinsReward();
+        if (!watched)
+        {
+            video.OnCloseClick();
+        }
+        Advance(5.2f);
+
+        Assert.Equal((total, coins), (text.Value, Coins));
+    }
+
     [Fact]
     public void Restarting_the_component_again_and_again_still_pays_a_video_once()
     {
