@@ -27,6 +27,13 @@ static class CatalogueCheck
         CheckLadder(catalogue.Vehicles, problems);
         var weaponIds = new HashSet<string>(StringComparer.Ordinal);
         CheckWeapons(catalogue.TopGuns, ItemCatalogue.TopGunsFile, weaponIds, problems);
+        for (var i = 0; i < catalogue.TopGuns.Count; i++)
+        {
+            if (catalogue.TopGuns[i] is { } gun)
+            {
+                Filled($"{ItemCatalogue.TopGunsFile}[{i}]", problems, ("roleEnglish", gun.roleEnglish), ("rolePort", gun.rolePortuguese));
+            }
+        }
         CheckWeapons(catalogue.SideGuns, ItemCatalogue.SideGunsFile, weaponIds, problems);
         var equipmentIds = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < catalogue.Equipment.Count; i++)

@@ -25,7 +25,8 @@ public sealed class ItemWeapon(WeaponData weaponCard, bool isSideGun, ShopData s
         var magazine = StatsText.Number(weaponCard.MagazineAtLevel(level), portuguese);
         var fireRate = StatsText.Number(weaponCard.FireRateAtLevel(level), portuguese);
         var reload = StatsText.Number(weaponCard.ReloadAtLevel(level), portuguese);
-        return GameTexts.For(portuguese).WeaponStats(damage, magazine, fireRate, reload);
+        var stats = GameTexts.For(portuguese).WeaponStats(damage, magazine, fireRate, reload);
+        return isSideGun ? stats : GameTexts.For(portuguese).WeaponRole(weaponCard.Role(portuguese)) + "\n" + stats;
     }
 
     public int CoinPrice => weaponCard.shopPrice;

@@ -51,6 +51,12 @@ public sealed class WeaponData
     [JsonPropertyName("descLojaIngles")]
     public string shopDescEnglish = "Low damage but high firerate!";
 
+    /// <summary>What a top gun is for (bosses, crowds, range), shown on its card; side guns leave it empty.</summary>
+    [JsonPropertyName("roleEnglish")]
+    public string roleEnglish = "";
+    [JsonPropertyName("rolePort")]
+    public string rolePortuguese = "";
+
     /// <summary>Name of the shop picture; the visual layer resolves it.</summary>
     [JsonPropertyName("sprLoja")]
     public string sprShop = "";
@@ -105,4 +111,6 @@ public sealed class WeaponData
     public string NameWithLevel(bool portuguese) => ItemText.WithLevel(WeaponName(portuguese), CurrentLevel());
 
     public string WeaponDescription(bool portuguese) => portuguese ? shopDescPortuguese : shopDescEnglish;
+
+    public string Role(bool portuguese) => portuguese ? rolePortuguese : roleEnglish;
 }

@@ -89,6 +89,7 @@ public static class EnglishTexts
         UpgradeFor = cost => "Upgrade: " + cost,
         NeedsRank = rank => "Needs Rank " + rank,
         VehicleStats = (speed, life, consumption) => "Speed: +" + speed + " u/km \nLife: +" + life + " HP \nGas Consumption: " + consumption + " L/km",
+        WeaponRole = role => "Role: " + role,
         WeaponStats = (damage, magazine, fireRate, reload) => "Damage: +" + damage + " \nMagazine Size: +" + magazine + " \nFireRate: " + fireRate + " s  \nReload Time: " + reload + " s",
         CooldownStats = cooldown => "Cooldown time: +" + cooldown + " s",
         EnemyStats = (speed, life, damage) => "Speed: +" + speed + " u/km \n Life: +" + life + " \n Damage to player: " + damage,

@@ -108,6 +108,8 @@ public sealed class GameTexts
     public required Func<string, string, string, string> VehicleStats { get; init; }
     /// <summary>A weapon's damage, magazine, fire rate and reload, already formatted.</summary>
     public required Func<string, string, string, string, string> WeaponStats { get; init; }
+    /// <summary>A top gun's role, above its stats.</summary>
+    public required Func<string, string> WeaponRole { get; init; }
     /// <summary>A piece of equipment's cooldown, already formatted.</summary>
     public required Func<string, string> CooldownStats { get; init; }
     /// <summary>A bestiary card's speed, life and damage.</summary>

@@ -89,6 +89,7 @@ public static class PortugueseTexts
         UpgradeFor = cost => "Melhorar: " + cost,
         NeedsRank = rank => "Precisa do Rank " + rank,
         VehicleStats = (speed, life, consumption) => "Velocidade: +" + speed + " u/km \nVida: +" + life + " HP \nConsumo: " + consumption + " L/km",
+        WeaponRole = role => "Função: " + role,
         WeaponStats = (damage, magazine, fireRate, reload) => "Dano: +" + damage + " \nQtd. Cartucho: +" + magazine + " \nFireRate: " + fireRate + " s  \nTempo Carregamento: " + reload + " s",
         CooldownStats = cooldown => "Tempo cooldown: +" + cooldown + " s",
         EnemyStats = (speed, life, damage) => "Velocidade: +" + speed + " u/km \n Vida: +" + life + " \n Dano ao jogador: " + damage,

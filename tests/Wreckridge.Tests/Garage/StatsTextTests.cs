@@ -50,9 +50,10 @@ public sealed class StatsTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Damage: +12 \nMagazine Size: +36 \nFireRate: 0.5 s  \nReload Time: 2.5 s")]
-    [InlineData(true, "Dano: +12 \nQtd. Cartucho: +36 \nFireRate: 0,5 s  \nTempo Carregamento: 2,5 s")]
-    public void The_weapon_stats_read_as_written(bool portuguese, string text)
+    [InlineData(false, false, "Role: Crowds\nDamage: +12 \nMagazine Size: +36 \nFireRate: 0.5 s  \nReload Time: 2.5 s")]
+    [InlineData(true, false, "Função: Multidões\nDano: +12 \nQtd. Cartucho: +36 \nFireRate: 0,5 s  \nTempo Carregamento: 2,5 s")]
+    [InlineData(false, true, "Damage: +12 \nMagazine Size: +36 \nFireRate: 0.5 s  \nReload Time: 2.5 s")]
+    public void The_weapon_stats_read_as_written_with_a_top_guns_role_first(bool portuguese, bool side, string text)
     {
         PlayerPrefs.SetInt("nivelcanhao", 2);
         var weapon = new WeaponData
@@ -66,8 +67,10 @@ public sealed class StatsTextTests : IDisposable
             fireRateStep = -0.125f,
             reloadTime = 3,
             reloadTimeStep = -0.25f,
+            roleEnglish = "Crowds",
+            rolePortuguese = "Multidões",
         };
-        Assert.Equal(text, new ItemWeapon(weapon, false, shopData).Stats(portuguese));
+        Assert.Equal(text, new ItemWeapon(weapon, side, shopData).Stats(portuguese));
     }
 
     [Theory]

@@ -49,6 +49,7 @@ public sealed class ItemCatalogueTests : IDisposable
     [InlineData("equipamentos.json", 3, "idEquip", "\"nuk\"", "equipamentos.json[3]: idEquip \"nuk\" is none of grenade, dash, fireBoost, nuke, heal")]
     [InlineData("equipamentos.json", 3, "qtdUPdanoEquip", "-20", "equipamentos.json[3]: damage is -10 at level 13")]
     [InlineData("veiculos.json", 5, "nomeIngles", "\" \"", "veiculos.json[5]: nomeIngles is empty")]
+    [InlineData("armasDeCima.json", 4, "rolePort", "\"\"", "armasDeCima.json[4]: rolePort is empty")]
     [InlineData("veiculos.json", 3, "vidaVeiculo", "80", "veiculos.json[3]: Desert Jeep (6000 coins) rates 567 (life × speed ÷ consumption) at level 0, no better than Blue Car (2000 coins) at 600")]
     [InlineData("veiculos.json", 9, "qtdUPvidaVeiculo", "0", "veiculos.json[9]: Interceptor (100000 coins) rates 10250 (life × speed ÷ consumption) at level 15, no better than Wrecker Truck (32000 coins) at 10458")]
     [InlineData("armasDeCima.json", 4, "audioWeapon", null, "armasDeCima.json: JSON deserialization for type 'Wreckridge.Game.Progress.WeaponData' was missing required properties including: 'audioWeapon'")]
