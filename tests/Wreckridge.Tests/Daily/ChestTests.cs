@@ -148,7 +148,7 @@ public sealed class ChestTests : IDisposable
     public void The_embedded_tables_give_the_three_chests_their_cards_and_coin_chances()
     {
         var tables = PrizeTables.Default;
-        Assert.Equal([(2, 85), (4, 75), (6, 70)], tables.chests.Select(b => (b.cards, b.coinChance)));
+        Assert.Equal([(2, 60), (4, 55), (6, 50)], tables.chests.Select(b => (b.cards, b.coinChance)));
         Assert.Equal(["Common Chest", "Epic Chest", "Legendary Chest"], tables.chests.Select(b => b.nameEnglish));
         Assert.Equal(["Baú Comum", "Baú Épico", "Baú Lendário"], tables.chests.Select(b => b.namePortuguese));
     }
