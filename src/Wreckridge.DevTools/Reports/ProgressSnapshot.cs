@@ -31,8 +31,8 @@ public sealed record ProgressSnapshot(int Coins, int Gems, IReadOnlyDictionary<s
             PlayerPrefs.GetInt(StoreKeys.SurvivalDay), PlayerPrefs.GetInt(StoreKeys.Rank), PlayerPrefs.GetInt(StoreKeys.Experience), kills);
     }
 
-    /// <summary>All the experience behind a rank and the experience inside it: 500 for rank 1, then rank × 1000 more per rank.</summary>
-    public long XpTotal => (Rank <= 0 ? 0 : 500L + (500L * Rank * (Rank - 1))) + Xp;
+    /// <summary>All the experience behind a rank, by the game's rank curve, and the experience inside it.</summary>
+    public long XpTotal => PrizeTables.Default.rankCurve.ExperienceTo(Rank) + Xp;
 
     /// <summary>Per key, how much it grew from <paramref name="before"/>; keys that did not change are left out.</summary>
     public static SortedDictionary<string, int> Gains(IReadOnlyDictionary<string, int> before, IReadOnlyDictionary<string, int> after)

@@ -14,4 +14,7 @@ public sealed class RankCurve
     public int perRank = 1000;
 
     public int ExperienceFrom(int rank) => rank == 0 ? firstRank : rank * perRank;
+
+    /// <summary>All the experience from rank 0 up to <paramref name="rank"/>.</summary>
+    public long ExperienceTo(int rank) => rank <= 0 ? 0 : firstRank + (perRank * (long)rank * (rank - 1) / 2);
 }

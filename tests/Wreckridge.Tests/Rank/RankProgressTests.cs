@@ -56,6 +56,25 @@ public sealed class RankProgressTests : IDisposable
             (PlayerPrefs.GetInt("LVLAtual"), PlayerPrefs.GetInt("XPAtual"), PlayerPrefs.GetInt("numEpico")));
     }
 
+    [Theory]
+    [InlineData(500, 1000, 0, 0)]
+    [InlineData(500, 1000, 1, 500)]
+    [InlineData(500, 1000, 2, 1500)]
+    [InlineData(250, 1000, 2, 1250)]
+    [InlineData(250, 1000, 7, 21250)]
+    [InlineData(250, 1000, 150, 11_175_250)]
+    public void A_curve_from_content_prices_each_rank_and_the_whole_climb_alike(int first, int perRank, int rank, long total)
+    {
+        var curve = new RankCurve { firstRank = first, perRank = perRank };
+        Assert.Equal(total, curve.ExperienceTo(rank));
+        Assert.Equal(total, Enumerable.Range(0, rank).Sum(r => (long)curve.ExperienceFrom(r)));
+
+        manager.curve = curve;
+        Store(0, 0);
+        manager.AddXp((int)Math.Min(total, int.MaxValue));
+        Assert.Equal(Math.Min(rank, RankProgress.LevelCapXP), PlayerPrefs.GetInt("LVLAtual"));
+    }
+
     [Fact]
     public void EachRankReachedIsAnnouncedAndTheChestNoticeShowsOnlyOnFifths()
     {
