@@ -18,7 +18,8 @@ sealed class CareerDay
     /// <summary>The share of the garage's whole coin price bought so far, 0 to 1.</summary>
     public double GarageShare { get; set; }
 
-    /// <summary>The level of the vehicle in use at the day's end.</summary>
+    /// <summary>The vehicle in use at the day's end, and its level.</summary>
+    public string Car { get; set; } = "";
     public int CarLevel { get; set; }
 
     /// <summary>Coins of the next thing the spending policy wants after the day's shopping, before the match pays; 0 when it wants nothing more.</summary>

@@ -133,7 +133,7 @@ sealed class CareerPlayer(int days, int attemptsPerDay, UiHand hand, Bot bot, Ma
             }
             row.OwnedItems = SpendingPolicy.Owned();
             row.GarageShare = SpendingPolicy.GarageShare();
-            row.CarLevel = SpendingPolicy.CarLevel();
+            (row.Car, row.CarLevel) = SpendingPolicy.CarInUse();
             row.Coins = PlayerPrefs.GetInt(StoreKeys.Coins);
             row.Gems = PlayerPrefs.GetInt(StoreKeys.Gems);
             row.Rank = PlayerPrefs.GetInt(StoreKeys.Rank);

@@ -74,7 +74,7 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
     /// <summary>One line a day; sources and purchases folded into "key=value" lists so the columns stay fixed.</summary>
     public string ToCsv()
     {
-        var csv = new StringBuilder("day,survivalDay,attempts,outcome,coinsEarned,gemsEarned,coinsBySource,gemsBySource,bought,spentCoins,spentGems,coins,gems,rank,carLevel,ownedItems,garageShare,nextWantedPrice,gameSeconds\n");
+        var csv = new StringBuilder("day,survivalDay,attempts,outcome,coinsEarned,gemsEarned,coinsBySource,gemsBySource,bought,spentCoins,spentGems,coins,gems,rank,car,carLevel,ownedItems,garageShare,nextWantedPrice,gameSeconds\n");
         foreach (var r in Rows)
         {
             csv.Append(CultureInfo.InvariantCulture,
@@ -83,7 +83,7 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
                 .Append(Folded(r.GemsBySource.Select(s => $"{s.Key}={s.Value}"))).Append(',')
                 .Append(Folded(r.Bought.Select(b => $"{b.Item}={b.Price}{b.Currency[0]}"))).Append(',')
                 .Append(CultureInfo.InvariantCulture,
-                    $"{Spent(r, "coins")},{Spent(r, "gems")},{r.Coins},{r.Gems},{r.Rank},{r.CarLevel},{r.OwnedItems},{r.GarageShare:0.###},{r.NextWantedPrice},{r.GameSeconds:0.##}\n");
+                    $"{Spent(r, "coins")},{Spent(r, "gems")},{r.Coins},{r.Gems},{r.Rank},{r.Car},{r.CarLevel},{r.OwnedItems},{r.GarageShare:0.###},{r.NextWantedPrice},{r.GameSeconds:0.##}\n");
         }
         return csv.ToString();
     }
@@ -114,6 +114,7 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
         json.WriteNumber("coins", row.Coins);
         json.WriteNumber("gems", row.Gems);
         json.WriteNumber("rank", row.Rank);
+        json.WriteString("car", row.Car);
         json.WriteNumber("carLevel", row.CarLevel);
         json.WriteNumber("ownedItems", row.OwnedItems);
         json.WriteNumber("garageShare", Math.Round(row.GarageShare, 3));

@@ -101,11 +101,12 @@ static class SpendingPolicy
         }
     }
 
-    /// <summary>The level of the vehicle in use.</summary>
-    public static int CarLevel()
+    /// <summary>The vehicle in use, by its English name, and its level.</summary>
+    public static (string Name, int Level) CarInUse()
     {
         var vehicles = ItemCatalogue.Default.Vehicles;
-        return vehicles[StoredNumbers.Index(StoreKeys.CurrentVehicle, vehicles.Count)].CurrentLevel();
+        var car = vehicles[StoredNumbers.Index(StoreKeys.CurrentVehicle, vehicles.Count)];
+        return (car.nameEnglish, car.CurrentLevel());
     }
 
     static IEnumerable<Want> GemWants()
