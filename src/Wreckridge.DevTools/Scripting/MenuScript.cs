@@ -41,6 +41,8 @@ static class MenuScript
                 return new ScriptStep(number, line, ScriptVerb.Click, Needed("a button's label or name"));
             case "expect":
                 return new ScriptStep(number, line, ScriptVerb.Expect, Needed("a text"));
+            case "focused":
+                return new ScriptStep(number, line, ScriptVerb.Focused, Needed("a control's label or name"));
             case "screenshot":
                 return new ScriptStep(number, line, ScriptVerb.Screenshot, Needed("a file name"));
             case "key":

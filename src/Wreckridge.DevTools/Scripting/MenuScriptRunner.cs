@@ -72,6 +72,8 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
             case ScriptVerb.Key or ScriptVerb.Hold:
                 var key = Enum.Parse<Key>(step.Argument);
                 return Held(step, elapsed, () => input.Hold(key), () => input.Release(key));
+            case ScriptVerb.Focused:
+                return UiHand.Focuses(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Pad:
                 return Held(step, elapsed, () => input.HoldButton(Enum.Parse<GamepadButton>(step.Argument)),
                     () => input.ReleaseButton(Enum.Parse<GamepadButton>(step.Argument)));
@@ -134,7 +136,8 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
         var seen = hand.Look(world);
         var texts = seen.Where(e => e.Kind == "text" && e.Text.Length > 0).Select(e => $"\"{e.Text}\"");
         var buttons = seen.Where(e => e.Kind == "button").Select(e => $"{e.Name} \"{e.Text}\"{(e.Interactable ? "" : " (not interactable)")}");
-        return $"line {step.Line} failed: {step.Source}\n  visible texts: {string.Join(", ", texts)}\n  visible buttons: {string.Join(", ", buttons)}";
+        return $"line {step.Line} failed: {step.Source}\n  visible texts: {string.Join(", ", texts)}\n  visible buttons: {string.Join(", ", buttons)}"
+            + $"\n  focused: {UiHand.FocusedName(world)}";
     }
 
     void Finish(string? failure)

@@ -12,6 +12,7 @@ enum ScriptVerb
     Key,
     Hold,
     Expect,
+    Focused,
     Screenshot,
     Pad,
     Stick,
