@@ -31,7 +31,7 @@ public sealed partial class Vitals
         {
             return;
         }
-        currentFuel -= Time.DeltaTime * vehicleConsumption;
+        currentFuel -= Time.DeltaTime * vehicleConsumption * match.Difficulty.fuelBurn;
         if (currentFuel <= 0)
         {
             match.OutOfGas = true;
@@ -39,9 +39,10 @@ public sealed partial class Vitals
         }
     }
 
-    /// <summary>The shield takes the hit first; what it cannot hold comes off life.</summary>
+    /// <summary>The shield takes the hit first; what it cannot hold comes off life. The difficulty scales every hit.</summary>
     public void TakeDamage(int damageAmount)
     {
+        damageAmount = match.Difficulty.Damage(damageAmount);
         if (match.PlayerDead || match.Dashing || damageAmount == 0 || match.Flamethrower)
         {
             return;
