@@ -169,6 +169,26 @@ public sealed class GameTexts
     public required string ScreenShake { get; init; }
     public required string ShowFrameRate { get; init; }
     public required string PauseOnFocusLoss { get; init; }
+    public required string Difficulty { get; init; }
+
+    /// <summary>Relaxed, Normal, Hard.</summary>
+    public required IReadOnlyList<string> DifficultyNames { get; init; }
+
+    /// <summary>The outcome screens' line: "Difficulty: Hard".</summary>
+    public required Func<string, string> DifficultyShown { get; init; }
+    public required string ReduceMotion { get; init; }
+    public required string TextSize { get; init; }
+    public required string AimSensitivity { get; init; }
+
+    // Button prompts beside their glyphs
+    public required string PromptDrive { get; init; }
+    public required string PromptAim { get; init; }
+
+    // What the match says on screen as well as by sound
+    public required string BossComing { get; init; }
+    public required string LowFuel { get; init; }
+    public required string EmptyMagazine { get; init; }
+    public required string Reloading { get; init; }
     /// <summary>The settings' tabs in their order on screen.</summary>
     public required IReadOnlyList<string> SettingsTabs { get; init; }
     /// <summary>The graphics qualities, lowest first.</summary>

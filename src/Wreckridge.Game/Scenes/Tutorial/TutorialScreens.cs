@@ -49,7 +49,24 @@ public static class TutorialScreens
         description.Wrap = true;
         var confirm = MenuStyle.MakeButton(panel, "btnConfirmarVeiculo", GameTexts.For(port).Choose, new Vector2(540, 110),
             new Vector2(0, -310), MenuStyle.Play);
+        DifficultyChoice(screen, port);
         return new Choice(screen.GameObject, buttons, options, name, description, confirm);
+    }
+
+    /// <summary>The difficulty, at the bottom right before the first match: each press steps to the next and keeps it.</summary>
+    static void DifficultyChoice(RectTransform screen, bool port)
+    {
+        var texts = GameTexts.For(port);
+        var button = MenuStyle.MakeButton(screen, "btnDificuldade", "", new Vector2(480, 90), Vector2.Zero, MenuStyle.Blue);
+        MenuStyle.Anchor(MenuStyle.Holder(button), new Vector2(1, 0), new Vector2(-MenuStyle.Margin, MenuStyle.Margin));
+        var label = MenuStyle.Label(button);
+        void Show() => label.Value = texts.DifficultyShown(texts.DifficultyNames[Difficulties.Chosen()]);
+        Show();
+        button.Clicked += () =>
+        {
+            Difficulties.Choose((Difficulties.Chosen() + 1) % Difficulties.Names.Length);
+            Show();
+        };
     }
 
     /// <summary>A hidden panel at the top centre: the lesson's title and what to press, by device.</summary>

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Wreckridge.Game.Player;
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
+using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.UI;
+
+namespace Wreckridge.Game.Match;
+
+/// <summary>"Difficulty: Hard" in small letters under an outcome screen's title: the day was won or lost at that difficulty.</summary>
+public static class DifficultyLine
+{
+    public static Text Add(RectTransform? face, DifficultyLevel level)
+    {
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        var index = Math.Max(0, Array.IndexOf(Difficulties.Names, level.id));
+        var line = HudStyle.TextBlock(face!, "txtDificuldade", texts.DifficultyShown(texts.DifficultyNames[index]), 28,
+            new Vector2(640, 34), new Vector2(0, 165));
+        line.Color = Color.Hex("#E0E0E0");
+        return line;
+    }
+}
