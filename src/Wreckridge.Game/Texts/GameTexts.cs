@@ -212,7 +212,8 @@ public sealed class GameTexts
     public required string FuelLessonTouch { get; init; }
     public required string ShootLessonTitle { get; init; }
     public required string ShootLessonKeyboard { get; init; }
-    public required string ShootLessonGamepad { get; init; }
+    /// <summary>Of the equipment's and the side guns' pad buttons, as the pad in use labels them.</summary>
+    public required Func<string, string, string> ShootLessonGamepad { get; init; }
     public required string ShootLessonTouch { get; init; }
     public required string SurviveLessonTitle { get; init; }
     public required string SurviveLessonKeyboard { get; init; }
@@ -241,7 +242,6 @@ public sealed class GameTexts
     public required string Restart { get; init; }
     public required string PlayAgain { get; init; }
     public required string DoubleCoins { get; init; }
-    public required string OutcomeKeysHint { get; init; }
     /// <summary>The HUD's points, already formatted.</summary>
     public required Func<string, string> Points { get; init; }
     /// <summary>The outcome screen's score, already formatted.</summary>

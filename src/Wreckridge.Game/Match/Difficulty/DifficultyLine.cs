@@ -12,10 +12,9 @@ public static class DifficultyLine
 {
     public static Text Add(RectTransform? face, DifficultyLevel level)
     {
-        var texts = GameTexts.For(Economy.IsPortuguese());
         var index = Math.Max(0, Array.IndexOf(Difficulties.Names, level.id));
-        var line = HudStyle.TextBlock(face!, "txtDificuldade", texts.DifficultyShown(texts.DifficultyNames[index]), 28,
-            new Vector2(640, 34), new Vector2(0, 165));
+        var line = HudStyle.TextBlock(face!, "txtDificuldade", "", 28, new Vector2(640, 34), new Vector2(0, 165));
+        HudStyle.Label(line, t => t.DifficultyShown(t.DifficultyNames[index]));
         line.Color = Color.Hex("#E0E0E0");
         return line;
     }

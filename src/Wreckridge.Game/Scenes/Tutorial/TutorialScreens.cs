@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Menus.Prompts;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Texts;
 using Wreckridge.Game.Tutorial;
@@ -70,14 +71,16 @@ public static class TutorialScreens
     }
 
     /// <summary>A hidden panel at the top centre: the lesson's title and what to press, by device.</summary>
-    public static LessonPanel Lesson(RectTransform parent, string name, string title, string keyboard, string control, string touch)
+    public static LessonPanel Lesson(RectTransform parent, string name, string title, string keyboard, Func<PromptStyle, string> control, string touch,
+        params Prompt[] prompts)
     {
         // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up.
-        var face = MenuStyle.Box(parent, name, new Vector2(880, 200), new Vector2(0.5f, 1), new Vector2(0, -24));
-        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 58));
+        var face = MenuStyle.Box(parent, name, new Vector2(880, 262), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 92));
         head.Color = MenuStyle.Yellow;
-        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, 34, new Vector2(820, 110), new Vector2(0, -26));
+        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, 34, new Vector2(820, 110), new Vector2(0, 6));
         instruction.Wrap = true;
+        PromptRow.Build(face, "Comandos", new Vector2(0, -94), 820f / Math.Max(2, prompts.Length), 28, prompts);
         var root = face.Transform.Parent!.GameObject;
         root.SetActive(false);
         return root.AddComponent(new LessonPanel
