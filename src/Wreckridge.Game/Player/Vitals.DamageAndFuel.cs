@@ -11,6 +11,9 @@ public sealed partial class Vitals
 {
     const float LowFuelThreshold = 0.35f;
 
+    /// <summary>At or under the share of the tank where the beeper warns.</summary>
+    public bool FuelLow => totalFuel > 0 && currentFuel / totalFuel <= LowFuelThreshold;
+
     /// <summary>Burns fuel while driving, runs the low-fuel warning and starts the death on running dry.</summary>
     public void BurnFuel()
     {
@@ -18,7 +21,7 @@ public sealed partial class Vitals
         {
             return;
         }
-        var warn = currentFuel / totalFuel <= LowFuelThreshold;
+        var warn = FuelLow;
         if (refFuelSlider is not null)
         {
             refFuelSlider.Enabled = warn;

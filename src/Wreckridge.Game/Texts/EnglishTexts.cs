@@ -157,7 +157,6 @@ public static class EnglishTexts
         AimSensitivity = "Aim sensitivity",
         PromptDrive = "Drive",
         PromptAim = "Aim",
-        BossComing = "BOSS INCOMING!",
         LowFuel = "LOW FUEL",
         EmptyMagazine = "EMPTY",
         Reloading = "RELOADING",

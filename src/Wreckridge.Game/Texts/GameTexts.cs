@@ -184,8 +184,7 @@ public sealed class GameTexts
     public required string PromptDrive { get; init; }
     public required string PromptAim { get; init; }
 
-    // What the match says on screen as well as by sound
-    public required string BossComing { get; init; }
+    // What the match shows as well as sounds
     public required string LowFuel { get; init; }
     public required string EmptyMagazine { get; init; }
     public required string Reloading { get; init; }

@@ -157,7 +157,6 @@ public static class PortugueseTexts
         AimSensitivity = "Sensibilidade da mira",
         PromptDrive = "Dirigir",
         PromptAim = "Mirar",
-        BossComing = "CHEFE A CAMINHO!",
         LowFuel = "POUCO COMBUSTÍVEL",
         EmptyMagazine = "VAZIO",
         Reloading = "RECARREGANDO",
