@@ -25,18 +25,12 @@ public static class HudIcons
         .Polygon(Hole, new Vector2(32, 13), new Vector2(47, 18), new Vector2(46, 33), new Vector2(32, 50))
         .Build();
 
+    /// <summary>A jerrycan: the body with its corner cut, the handle's hole, the spout.</summary>
     public static Sprite FuelCan() => new SpriteBuilder("iconFuelCan", Side, Side)
-        .Rectangle(new Rect(12, 14, 40, 46), Ink, 6)
-        .Rectangle(new Rect(16, 4, 18, 10), Ink, 3)
-        .Rectangle(new Rect(38, 6, 10, 6), Ink, 2)
-        .Polygon(Hole, Bar(new Vector2(20, 24), new Vector2(44, 50), 3f))
-        .Polygon(Hole, Bar(new Vector2(44, 24), new Vector2(20, 50), 3f))
+        .Polygon(Ink, new Vector2(14, 10), new Vector2(40, 10), new Vector2(52, 22), new Vector2(52, 60), new Vector2(14, 60))
+        .Rectangle(new Rect(20, 15, 14, 7), Hole, 3)
+        .Polygon(Ink, new Vector2(44, 4), new Vector2(54, 4), new Vector2(58, 14), new Vector2(50, 16))
+        .Rectangle(new Rect(20, 30, 26, 4), Hole)
+        .Rectangle(new Rect(20, 40, 26, 4), Hole)
         .Build();
-
-    static Vector2[] Bar(Vector2 from, Vector2 to, float half)
-    {
-        var along = Vector2.Normalize(to - from);
-        var across = new Vector2(-along.Y, along.X) * half;
-        return [from - across, to - across, to + across, from + across];
-    }
 }
