@@ -111,6 +111,18 @@ public sealed class RebindingTests : IDisposable
     }
 
     [Fact]
+    public void A_fire_line_kept_before_fire_had_a_pad_button_gets_the_right_trigger()
+    {
+        File.WriteAllLines(SettingsPath, ["keys.fire=MouseLeft", "pad.fire=", "pad.moveup="]);
+
+        Reopen();
+
+        Assert.Equal([GamepadButton.RightTrigger], InputBindings.Fire.Buttons);
+        Assert.Empty(InputBindings.MoveUp.Buttons);
+        Assert.DoesNotContain(settings.LogSink.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_damaged_line_leaves_the_other_actions_as_stored()
     {
         File.WriteAllLines(SettingsPath, ["keys.moveup=Nope", "keys.fire=F,MouseRight"]);
