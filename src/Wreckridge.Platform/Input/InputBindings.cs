@@ -3,7 +3,8 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Platform.Input;
 
 /// <summary>
-/// The desktop bindings: two keys per action where two make sense, and one gamepad button. The match's
+/// The desktop bindings: two keys per action where two make sense, and one gamepad button (the d-pad drives
+/// as the left stick does, the right trigger fires). The match's
 /// actions (<see cref="Rebindable"/>) are the player's to change; the menu's stay as they are.
 /// Escape both pauses and backs out of menus; whoever is listening at that moment acts on it.
 /// </summary>
@@ -12,10 +13,10 @@ public static class InputBindings
     /// <summary>One set of bindings; the ambient holds the current one, as the player rebinds them.</summary>
     internal sealed class State
     {
-        internal readonly InputAction MoveUp = new("move up", [Key.W, Key.Up], []);
-        internal readonly InputAction MoveDown = new("move down", [Key.S, Key.Down], []);
-        internal readonly InputAction MoveLeft = new("move left", [Key.A, Key.Left], []);
-        internal readonly InputAction MoveRight = new("move right", [Key.D, Key.Right], []);
+        internal readonly InputAction MoveUp = new("move up", [Key.W, Key.Up], [GamepadButton.DPadUp]);
+        internal readonly InputAction MoveDown = new("move down", [Key.S, Key.Down], [GamepadButton.DPadDown]);
+        internal readonly InputAction MoveLeft = new("move left", [Key.A, Key.Left], [GamepadButton.DPadLeft]);
+        internal readonly InputAction MoveRight = new("move right", [Key.D, Key.Right], [GamepadButton.DPadRight]);
         internal readonly InputAction Fire = new("fire", [], [GamepadButton.RightTrigger], [MouseButton.Left]);
         internal readonly InputAction Equipment = new("equipment", [Key.Space, Key.E], [GamepadButton.RightShoulder]);
         internal readonly InputAction SwitchSideGuns = new("switch side guns", [Key.Q, Key.Tab], [GamepadButton.LeftShoulder]);
