@@ -31,9 +31,9 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         var won = BuildDayWon(canvas, video);
         var failed = BuildDayFailed(canvas);
         var endless = BuildEndlessOver(canvas, video);
-        DifficultyLine.Add(won.txtDayNotSurvived?.RectTransform.ParentRect, match.Difficulty);
-        DifficultyLine.Add(failed.txtDaySurvived?.RectTransform.ParentRect, match.Difficulty);
-        DifficultyLine.Add(endless.txtPointsCount?.RectTransform.ParentRect, match.Difficulty);
+        DifficultyLine.Add(won.txtDayNotSurvived!.RectTransform.ParentRect!, match.Difficulty);
+        DifficultyLine.Add(failed.txtDaySurvived!.RectTransform.ParentRect!, match.Difficulty);
+        DifficultyLine.Add(endless.txtPointsCount!.RectTransform.ParentRect!, match.Difficulty);
         var (pause, control, pauseScreen) = BuildPause(canvas);
         PauseButton(vitals?.GameplayScreen?.GetComponent<RectTransform>() ?? canvas.RectTransform, control);
         match.DayEnded += won.Show;

@@ -8,12 +8,3 @@ namespace Wreckridge.Game.Menus.Prompts;
 /// </summary>
 public readonly record struct Glyph(GlyphKind Kind, string Key = "", GamepadButton Button = default, GamepadLayout Layout = default,
     MouseButton Mouse = default);
-
-public enum GlyphKind
-{
-    Key,
-    Mouse,
-    PadButton,
-    LeftStick,
-    RightStick,
-}
