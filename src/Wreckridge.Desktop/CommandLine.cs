@@ -2,6 +2,7 @@ using System.Globalization;
 using Wreckridge.Desktop.DevTools;
 using Wreckridge.DevTools.Bots;
 using Wreckridge.Game.Content;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 
 namespace Wreckridge.Desktop;
@@ -29,6 +30,7 @@ public static class CommandLine
           --mode M            with the match: survival or endless
           --day D             with the match: the survival day to play (0 or more)
           --vehicle ID        with the match: the vehicle to drive, by catalogue id
+          --difficulty D      store the difficulty: relaxed, normal or hard
           --quality N         graphics quality 0, 1 or 2 this run (not saved)
           --msaa              smooth edges with 4x multisampling (costs ~4 ms a frame on a software renderer)
           --size WxH          open the window at W by H pixels (default 1280x720)
@@ -107,6 +109,7 @@ public static class CommandLine
                 "--mode" => options with { Mode = Mode(Value()) },
                 "--day" => options with { Day = Day(Value()) },
                 "--vehicle" => options with { Vehicle = Vehicle(Value()) },
+                "--difficulty" => options with { Difficulty = Difficulty(Value()) },
                 "--bot" => options with { Bot = BotName(Value()) },
                 "--seed" => options with { Seed = Seed(Value()) },
                 "--max-seconds" => options with { MaxSeconds = GameSeconds(name, Value()) },
@@ -220,6 +223,9 @@ public static class CommandLine
         "endless" => 1,
         _ => throw new CommandLineException($"--mode takes survival or endless, not '{Echo(value)}'"),
     };
+
+    static int Difficulty(string value) =>
+        Difficulties.Parse(value) ?? throw new CommandLineException($"--difficulty takes relaxed, normal or hard, not '{Echo(value)}'");
 
     static int Day(string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var day)

@@ -35,6 +35,9 @@ public sealed record LaunchOptions
     /// <summary>"gameMode" to store before the match: 0 survival, 1 endless.</summary>
     public int? Mode { get; init; }
 
+    /// <summary>"difficulty" to store before the scene loads: 0 Relaxed, 1 Normal, 2 Hard.</summary>
+    public int? Difficulty { get; init; }
+
     /// <summary>"surivalDay" to store before the match.</summary>
     public int? Day { get; init; }
 

@@ -9,6 +9,7 @@ using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
 using Wreckridge.DevTools.Scripting;
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Audio;
@@ -263,6 +264,10 @@ static class Launcher
         if (options.Vehicle is { } vehicle)
         {
             PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, vehicle);
+        }
+        if (options.Difficulty is { } difficulty)
+        {
+            Difficulties.Choose(difficulty);
         }
     }
 

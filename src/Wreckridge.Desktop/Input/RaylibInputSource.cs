@@ -36,6 +36,7 @@ sealed class RaylibInputSource : IInputSource
     public float WheelDelta => wheelDelta;
     public IReadOnlyList<TouchPoint> Touches => touches;
     public bool IsGamepadConnected => gamepad >= 0;
+    public string GamepadName { get; private set; } = "";
 
     public bool PointerHidden
     {
@@ -138,13 +139,15 @@ sealed class RaylibInputSource : IInputSource
         {
             Log.Info($"gamepad {gamepad} disconnected", "input");
             gamepad = -1;
+            GamepadName = "";
         }
         for (var pad = 0; pad < MostGamepads; pad++)
         {
             if (Raylib.IsGamepadAvailable(pad))
             {
                 gamepad = pad;
-                Log.Info($"gamepad {pad} connected: {Raylib.GetGamepadName_(pad)}", "input");
+                GamepadName = Raylib.GetGamepadName_(pad) ?? "";
+                Log.Info($"gamepad {pad} connected: {GamepadName}", "input");
                 return;
             }
         }

@@ -12,8 +12,50 @@ namespace Wreckridge.Desktop.Ui;
 /// </summary>
 sealed class TextPainter(UiFont font)
 {
+    /// <summary>Sizes tried between the design size and the player's text size, largest first.</summary>
+    const int FitSteps = 4;
+
     readonly TextLayout layout = new();
     int visibleGlyphs;
+
+    /// <summary>
+    /// The largest em size from <paramref name="em"/> up to <paramref name="em"/> × <paramref name="grow"/> at which
+    /// the text keeps the lines it has at <paramref name="em"/> and stays inside its box (or no further outside
+    /// than it already was): the player's text size, as far as the layout has room for it.
+    /// </summary>
+    public float Fit(string text, float width, float height, float em, bool wrap, float grow)
+    {
+        if (!(grow > 1f) || text.Length == 0 || !(em * font.LineHeightPerEm >= 1f))
+        {
+            return em;
+        }
+        var (lines, widest) = Measure(text, width, em, wrap);
+        var roomWide = MathF.Max(width, widest) + 0.5f;
+        var roomHigh = MathF.Max(height, lines * em * font.LineHeightPerEm) + 0.5f;
+        for (var step = FitSteps; step > 0; step--)
+        {
+            var tried = em * (1f + ((grow - 1f) * step / FitSteps));
+            var (triedLines, triedWidest) = Measure(text, width, tried, wrap);
+            if (triedLines == lines && triedWidest <= roomWide && triedLines * tried * font.LineHeightPerEm <= roomHigh)
+            {
+                return tried;
+            }
+        }
+        return em;
+    }
+
+    (int Lines, float Widest) Measure(string text, float width, float em, bool wrap)
+    {
+        var lineHeight = em * font.LineHeightPerEm;
+        var atlas = font.For(lineHeight);
+        layout.Break(text, new AtlasAdvances(atlas, lineHeight / atlas.LineHeight), width, wrap);
+        var widest = 0f;
+        for (var i = 0; i < layout.Count; i++)
+        {
+            widest = MathF.Max(widest, layout[i].Width);
+        }
+        return (layout.Count, widest);
+    }
 
     public void Draw(string text, float left, float top, float width, float height, in TextStyle style)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 using PlatformColor = Wreckridge.Platform.Rendering.Color;
 using Image = Wreckridge.Platform.UI.Image;
@@ -129,8 +130,9 @@ sealed class UiRenderer : IDisposable
         var pixelsPerUnit = entry.PixelsPerUnit.Y;
         // Outline and shadow fade with the text's canvas groups and tint.
         var fade = label.Color.A > 0f ? entry.Color.A / label.Color.A : 0f;
+        var rect = entry.ScreenRect;
         var style = new TextStyle(
-            label.FontSize * pixelsPerUnit,
+            text.Fit(label.Value, rect.Width, rect.Height, label.FontSize * pixelsPerUnit, label.Wrap, PlayerSettings.TextSize / 100f),
             label.Alignment,
             label.Wrap,
             QuadBatch.Premultiply(entry.Color),
@@ -138,7 +140,6 @@ sealed class UiRenderer : IDisposable
             label.OutlineWidth * pixelsPerUnit,
             Faded(label.ShadowColor, fade),
             new Vector2(label.ShadowOffset.X, -label.ShadowOffset.Y) * pixelsPerUnit);
-        var rect = entry.ScreenRect;
         text.Draw(label.Value, rect.X, screenHeight - rect.Max.Y, rect.Width, rect.Height, style);
     }
 

@@ -14,6 +14,7 @@ static class DifficultyCommand
     const string Usage = """
         Usage: Wreckridge.Lab --difficulty-table [--days 2,5,10,14,20,24] [--maps all|NAME,...] [--bots novice,player,idle,still-shooter]
                               [--seeds 10] [--seed S] [--garage-day D] [--max-seconds T] [--jobs N] [--report FILE]
+                              [--difficulty relaxed|normal|hard]
 
           --days D,...      survival days to play (default 2,5,10,14,20,24)
           --maps all|M,...  maps to play on (default all)
@@ -22,6 +23,7 @@ static class DifficultyCommand
           --seed S          seed of the career whose garages the cells use (default 1)
           --garage-day D    every cell uses the garage of survival day D instead of its own day's
           --max-seconds T   game seconds after which a match ends as "timeLimit" (default 900)
+          --difficulty D    the difficulty every cell plays at (default normal); the garages stay the career's
           --jobs N          matches played at once (default: one per core); the table is the same
           --report FILE     write the JSON to FILE, its rows beside it as .csv and the chart as .png
                             (default: the JSON on standard output)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BotKinds = Wreckridge.DevTools.Bots.Bot;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Scenes;
 
 namespace Wreckridge.DevTools.Difficulty;
@@ -19,6 +20,9 @@ sealed record DifficultyOptions
     public int? GarageDay { get; init; }
 
     public double MaxSeconds { get; init; } = 900;
+
+    /// <summary>What every cell plays at; the career that makes the garages plays Normal, so tables at two difficulties share their garages.</summary>
+    public int Difficulty { get; init; } = Difficulties.Normal;
     public string? Report { get; init; }
 
     /// <summary>Matches played at once; the table is the same whatever it is.</summary>
@@ -44,6 +48,7 @@ sealed record DifficultyOptions
                 "--max-seconds" => options with { MaxSeconds = Seconds(Value()) },
                 "--report" => options with { Report = Value() },
                 "--jobs" => options with { Jobs = Number(Value(), 1) },
+                "--difficulty" => options with { Difficulty = Difficulties.Parse(Value()) is { } d ? d : throw new ArgumentException("--difficulty takes relaxed, normal or hard") },
                 _ => throw new ArgumentException($"unknown argument: {name}"),
             };
         }

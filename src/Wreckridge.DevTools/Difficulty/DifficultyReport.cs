@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Wreckridge.Game.Match;
 
 namespace Wreckridge.DevTools.Difficulty;
 
@@ -26,6 +27,7 @@ sealed record DifficultyReport(DifficultyOptions Options, IReadOnlyList<Difficul
             ["seed"] = Options.Seed,
             ["garageDay"] = Options.GarageDay,
             ["maxSeconds"] = Options.MaxSeconds,
+            ["difficulty"] = Difficulties.Names[Options.Difficulty],
         },
         ["rows"] = JsonSerializer.SerializeToNode(Rows, Json),
     }.ToJsonString(Json);

@@ -46,7 +46,7 @@ static class DifficultyTable
             for (var s = 0; s < options.Seeds; s++)
             {
                 await gate.WaitAsync();
-                matches[c, s] = Released(GarageMatch.PlayAlone(garages[GarageOf(day)], map, day, bot, s + 1, options.MaxSeconds));
+                matches[c, s] = Released(GarageMatch.PlayAlone(garages[GarageOf(day)], map, day, bot, s + 1, options.MaxSeconds, options.Difficulty));
             }
         }
         var rows = new List<DifficultyRow>();

@@ -1,5 +1,6 @@
 using Wreckridge.DevTools.Bots;
 using Wreckridge.DevTools.Reports;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
@@ -15,19 +16,19 @@ namespace Wreckridge.DevTools.Difficulty;
 /// </summary>
 static class GarageMatch
 {
-    public static Task<MatchReport> PlayAlone(IReadOnlyDictionary<string, PrefValue> garage, string map, int day, string bot, int seed, double maxSeconds)
+    public static Task<MatchReport> PlayAlone(IReadOnlyDictionary<string, PrefValue> garage, string map, int day, string bot, int seed, double maxSeconds, int difficulty)
     {
         using (ExecutionContext.SuppressFlow())
         {
             return Task.Run(() =>
             {
                 Ambient.Enter();
-                return Play(garage, map, day, bot, seed, maxSeconds);
+                return Play(garage, map, day, bot, seed, maxSeconds, difficulty);
             });
         }
     }
 
-    static MatchReport Play(IReadOnlyDictionary<string, PrefValue> garage, string map, int day, string botName, int seed, double maxSeconds)
+    static MatchReport Play(IReadOnlyDictionary<string, PrefValue> garage, string map, int day, string botName, int seed, double maxSeconds, int difficulty)
     {
         AppServices.OverrideLanguage("en");
         var world = World.Current;
@@ -38,6 +39,7 @@ static class GarageMatch
         PlayerPrefs.SetInt(StoreKeys.CurrentMap, SceneList.Maps.First(m => m.Name == map).MapId);
         PlayerPrefs.SetInt(StoreKeys.GameMode, 0);
         PlayerPrefs.SetInt(StoreKeys.SurvivalDay, day);
+        Difficulties.Choose(difficulty);
         world.FrameEnded += PlayerPrefs.Commit;
         try
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Wreckridge.Platform.Input;
 
 namespace Wreckridge.DevTools.Scripting;
@@ -40,6 +41,8 @@ static class MenuScript
                 return new ScriptStep(number, line, ScriptVerb.Click, Needed("a button's label or name"));
             case "expect":
                 return new ScriptStep(number, line, ScriptVerb.Expect, Needed("a text"));
+            case "focused":
+                return new ScriptStep(number, line, ScriptVerb.Focused, Needed("a control's label or name"));
             case "screenshot":
                 return new ScriptStep(number, line, ScriptVerb.Screenshot, Needed("a file name"));
             case "key":
@@ -51,6 +54,26 @@ static class MenuScript
                     throw Bad("hold needs a key name and seconds");
                 }
                 return new ScriptStep(number, line, ScriptVerb.Hold, key, seconds);
+            case "pad":
+                return new ScriptStep(number, line, ScriptVerb.Pad, PadButtons.Find(Needed("a button name")) is { } button
+                    ? button.ToString() : throw Bad($"no pad button has that name ({PadButtons.Names})"), 0.1f);
+            case "stick":
+                var stick = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+                if (stick.Length != 4 || Side(stick[0]) is not { } which || Axis(stick[1]) is not { } x || Axis(stick[2]) is not { } y
+                    || Seconds(stick[3]) is not { } pushed)
+                {
+                    throw Bad("stick needs left or right, X and Y from -1 to 1 (up positive) and seconds");
+                }
+                return new ScriptStep(number, line, ScriptVerb.Stick, which, pushed, new Vector2(x, y));
+            case "trigger":
+                var trigger = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+                if (trigger.Length != 2 || Side(trigger[0]) is not { } side || Seconds(trigger[1]) is not { } held)
+                {
+                    throw Bad("trigger needs left or right and seconds");
+                }
+                return new ScriptStep(number, line, ScriptVerb.Trigger, side, held);
+            case "gamepad":
+                return new ScriptStep(number, line, ScriptVerb.Gamepad, Needed("the pad's name as SDL gives it"));
             default:
                 throw Bad($"no step is called '{verb}'");
         }
@@ -59,6 +82,14 @@ static class MenuScript
     static float? Seconds(string value) =>
         float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && float.IsFinite(seconds)
             ? seconds
+            : null;
+
+    static string? Side(string value) => value.ToLowerInvariant() is "left" or "right" ? value.ToLowerInvariant() : null;
+
+    static float? Axis(string value) =>
+        float.TryParse(value, NumberStyles.AllowDecimalPoint | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var axis)
+            && axis is >= -1f and <= 1f
+            ? axis
             : null;
 
     /// <summary>The key's name as the input layer spells it (Enter, Escape, Space, Up, W …), any letter case.</summary>

@@ -5,7 +5,7 @@ using Wreckridge.Platform.Services;
 namespace Wreckridge.DevTools.Scripting;
 
 /// <summary>
-/// Plays a menu script against the real UI through a scripted mouse and keyboard, one look a frame
+/// Plays a menu script against the real UI through a scripted mouse, keyboard and pad, one look a frame
 /// before the world steps: clicks land on a button's middle as a person's would, keys are held for
 /// their time, and "click" and "expect" wait up to five seconds for what they look for. When the last
 /// step passes the game quits; when one fails it quits with the step, the visible texts and buttons.
@@ -71,18 +71,40 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
                 return hand.Sees(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Key or ScriptVerb.Hold:
                 var key = Enum.Parse<Key>(step.Argument);
-                if (!keyDown)
+                return Held(step, elapsed, () => input.Hold(key), () => input.Release(key));
+            case ScriptVerb.Focused:
+                return UiHand.Focuses(world, step.Argument) ? true : elapsed >= Patience ? false : null;
+            case ScriptVerb.Pad:
+                return Held(step, elapsed, () => input.HoldButton(Enum.Parse<GamepadButton>(step.Argument)),
+                    () => input.ReleaseButton(Enum.Parse<GamepadButton>(step.Argument)));
+            case ScriptVerb.Stick:
+                var (x, y) = step.Argument == "left" ? (GamepadAxis.LeftX, GamepadAxis.LeftY) : (GamepadAxis.RightX, GamepadAxis.RightY);
+                return Held(step, elapsed, () =>
                 {
-                    input.Hold(key);
-                    keyDown = true;
-                    return null;
-                }
-                if (elapsed < step.Seconds)
+                    input.SetAxis(x, step.Stick.X);
+                    input.SetAxis(y, -step.Stick.Y);
+                }, () =>
                 {
-                    return null;
-                }
-                input.Release(key);
-                keyDown = false;
+                    input.SetAxis(x, 0f);
+                    input.SetAxis(y, 0f);
+                });
+            case ScriptVerb.Trigger:
+                // A real pad reports a trigger as an axis and, past its first tenth, as a button too.
+                var (axis, button) = step.Argument == "left"
+                    ? (GamepadAxis.LeftTrigger, GamepadButton.LeftTrigger)
+                    : (GamepadAxis.RightTrigger, GamepadButton.RightTrigger);
+                return Held(step, elapsed, () =>
+                {
+                    input.SetAxis(axis, 1f);
+                    input.HoldButton(button);
+                }, () =>
+                {
+                    input.SetAxis(axis, 0f);
+                    input.ReleaseButton(button);
+                });
+            case ScriptVerb.Gamepad:
+                input.IsGamepadConnected = true;
+                input.GamepadName = step.Argument;
                 return true;
             case ScriptVerb.Screenshot:
                 return AppServices.CaptureScreen(step.Argument);
@@ -91,12 +113,31 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
         }
     }
 
+    /// <summary>Puts something down on the step's first frame and lets it go once its seconds have passed.</summary>
+    bool? Held(ScriptStep step, float elapsed, Action press, Action release)
+    {
+        if (!keyDown)
+        {
+            press();
+            keyDown = true;
+            return null;
+        }
+        if (elapsed < step.Seconds)
+        {
+            return null;
+        }
+        release();
+        keyDown = false;
+        return true;
+    }
+
     string Explain(ScriptStep step, World world)
     {
         var seen = hand.Look(world);
         var texts = seen.Where(e => e.Kind == "text" && e.Text.Length > 0).Select(e => $"\"{e.Text}\"");
         var buttons = seen.Where(e => e.Kind == "button").Select(e => $"{e.Name} \"{e.Text}\"{(e.Interactable ? "" : " (not interactable)")}");
-        return $"line {step.Line} failed: {step.Source}\n  visible texts: {string.Join(", ", texts)}\n  visible buttons: {string.Join(", ", buttons)}";
+        return $"line {step.Line} failed: {step.Source}\n  visible texts: {string.Join(", ", texts)}\n  visible buttons: {string.Join(", ", buttons)}"
+            + $"\n  focused: {UiHand.FocusedName(world)}";
     }
 
     void Finish(string? failure)

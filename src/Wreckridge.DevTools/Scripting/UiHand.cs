@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.DevTools.Scripting;
 
@@ -73,6 +74,16 @@ sealed class UiHand(ScriptedInput input)
         input.MousePosition = new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2));
         input.ClickMouse();
     }
+
+    /// <summary>The control the keys and the pad are on answers to <paramref name="label"/> by its text or its name.</summary>
+    public static bool Focuses(World world, string label) =>
+        world.System<UiSystem>().Selected is { } focused
+        && (string.Equals(focused.GameObject.Name, label, StringComparison.OrdinalIgnoreCase)
+            || string.Equals(focused.GameObject.GetComponentInChildren<Text>()?.Value, label, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The control the keys and the pad are on, by name and text, for a failure's explanation.</summary>
+    public static string FocusedName(World world) =>
+        world.System<UiSystem>().Selected is { } focused ? $"{focused.GameObject.Name} \"{focused.GameObject.GetComponentInChildren<Text>()?.Value}\"" : "nothing";
 
     public bool Sees(World world, string text) =>
         ui.Read(world).Any(e => e.Kind == "text" && e.Text.Contains(text, StringComparison.OrdinalIgnoreCase));

@@ -70,7 +70,7 @@ public sealed partial class Enemy : Behaviour, IMatchPart
     public void InitEnemy()
     {
         EnterSpawnDelay();
-        refTotalLife = currentLife = data.isTutorial ? TutorialLife : match.EnemyLife * data.enemyLife;
+        refTotalLife = currentLife = data.isTutorial ? TutorialLife : match.EnemyLife * data.enemyLife * match.Difficulty.enemyLife;
         isEletrified = false;
         isAlive = true;
         electrifiedFX?.SetActive(false);
@@ -87,7 +87,7 @@ public sealed partial class Enemy : Behaviour, IMatchPart
     {
         if (iaMinion is not null)
         {
-            iaMinion.MaxSpeed = data.isTutorial ? TutorialSpeed : data.enemySpeed * match.EnemySpeed;
+            iaMinion.MaxSpeed = data.isTutorial ? TutorialSpeed : data.enemySpeed * match.EnemySpeed * match.Difficulty.enemySpeed;
         }
         if (targetAI is not null)
         {

@@ -40,7 +40,7 @@ public sealed class CameraShake : Behaviour
         }
         if (ShakeElapsedTime > 0)
         {
-            virtualCameraNoise.AmplitudeGain = ShakeAmplitude * (PlayerSettings.ScreenShake / 100f);
+            virtualCameraNoise.AmplitudeGain = PlayerSettings.ReduceMotion ? 0f : ShakeAmplitude * (PlayerSettings.ScreenShake / 100f);
             virtualCameraNoise.FrequencyGain = ShakeFrequency;
             ShakeElapsedTime -= Time.DeltaTime;
         }

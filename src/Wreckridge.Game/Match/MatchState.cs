@@ -30,6 +30,9 @@ public sealed class MatchState
     public float EnemySpeed = 1f;
     public float EnemyLife = 1f;
 
+    /// <summary>The player's difficulty, over the day's own multipliers; Normal (all ones) unless the scene says otherwise.</summary>
+    public DifficultyLevel Difficulty = new();
+
     /// <summary>The kill sound's pitch, rising with the combo.</summary>
     public float KillPitch = 1f;
 

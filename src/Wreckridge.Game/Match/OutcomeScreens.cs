@@ -1,10 +1,13 @@
 using System.Numerics;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Menus.Prompts;
 using Wreckridge.Game.Menus.Settings;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 using static Wreckridge.Game.Player.HudStyle;
@@ -34,6 +37,9 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         var won = BuildDayWon(canvas, video);
         var failed = BuildDayFailed(canvas);
         var endless = BuildEndlessOver(canvas, video);
+        DifficultyLine.Add(won.txtDayNotSurvived!.RectTransform.ParentRect!, match.Difficulty);
+        DifficultyLine.Add(failed.txtDaySurvived!.RectTransform.ParentRect!, match.Difficulty);
+        DifficultyLine.Add(endless.txtPointsCount!.RectTransform.ParentRect!, match.Difficulty);
         var (pause, control, pauseScreen) = BuildPause(canvas);
         PauseButton(vitals?.GameplayScreen?.GetComponent<RectTransform>() ?? canvas.RectTransform, control);
         match.DayEnded += won.Show;
@@ -185,9 +191,8 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
     static FocusOnOpen Exits(GameObject screen, RectTransform face)
     {
         var exit = screen.AddComponent<MatchExit>();
-        var hint = Label(TextBlock(face, "Dica", "", 28, new Vector2(960, 40), new Vector2(0, -310)),
-            static t => t.OutcomeKeysHint);
-        hint.Color = Color.Hex("#E0E0E0");
+        PromptRow.Build(face, "Dica", new Vector2(0, -316), 320, 30,
+            new Prompt(Prompts.Of(InputBindings.Submit), static t => t.PlayAgain), new Prompt(Prompts.Of(InputBindings.Cancel), static t => t.Quit));
         var playAgain = Highlighted(MakeButton(face, "btnJogarDeNovo", static t => t.PlayAgain, new Vector2(420, 96), new Vector2(-230, -240), Color.Hex("#1E88E5")));
         playAgain.Clicked += exit.PlayAgain;
         Highlighted(MakeButton(face, "btnSair", static t => t.Quit, new Vector2(420, 96), new Vector2(230, -240), Color.Hex("#E53935"))).Clicked += exit.Exit;

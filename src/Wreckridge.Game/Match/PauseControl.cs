@@ -24,10 +24,24 @@ public sealed class PauseControl : Behaviour, IMatchPart
 
     protected override void OnDisable() => AppServices.FocusChanged -= OnFocusChanged;
 
+    /// <summary>The panel was up at the last frame's look: B resumes only then, not in the frame it comes back from the settings page.</summary>
+    bool upBefore;
+
     protected override void Update()
     {
-        if (World.FindSystem<UiSystem>() is not { IsCapturing: false } ui || !ui.Input.WasPressed(InputBindings.Pause))
+        var wasUp = upBefore;
+        upBefore = pauseScreen is { ActiveSelf: true };
+        if (World.FindSystem<UiSystem>() is not { IsCapturing: false } ui)
         {
+            return;
+        }
+        if (!ui.Input.WasPressed(InputBindings.Pause))
+        {
+            // On a pad B goes back, and back from the pause panel is the match.
+            if (wasUp && upBefore && ui.Input.WasPressed(InputBindings.Cancel))
+            {
+                Resume();
+            }
             return;
         }
         if (pauseScreen is { ActiveSelf: true })

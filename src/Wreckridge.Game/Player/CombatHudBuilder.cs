@@ -41,6 +41,7 @@ public static class CombatHudBuilder
         Points(screen, hud);
         Combo(screen, hud);
         Arsenal(screen, hud);
+        Cues(screen, obj, hud, vitals);
         LevelBanner(canvas, hud);
         if (director is not null)
         {
@@ -71,12 +72,24 @@ public static class CombatHudBuilder
         hud.imgFillLife = Bar(screen, "slVida", static t => t.LifeBar, Color.Hex("#E53935"), size, TopLeft, new Vector2(32, -32));
         hud.imgFillShield = Bar(screen, "slShield", static t => t.ShieldBar, Color.Hex("#29B6F6"), size, TopLeft, new Vector2(32, -88));
         hud.imgFuelFill = Bar(screen, "slGasolina", static t => t.FuelBar, Color.Hex("#FFB300"), size, TopLeft, new Vector2(32, -144));
+        BarIcon(hud.imgFillLife, HudIcons.Heart());
+        BarIcon(hud.imgFillShield, HudIcons.Shield());
+        BarIcon(hud.imgFuelFill, HudIcons.FuelCan());
         if (vitals is not null)
         {
             vitals.slLife = Frame(hud.imgFillLife);
             vitals.slShield = Frame(hud.imgFillShield);
             vitals.slFuel = Frame(hud.imgFuelFill);
         }
+    }
+
+    /// <summary>The bar's icon at its right end, over the fill.</summary>
+    static void BarIcon(Image fill, Sprite icon)
+    {
+        var face = fill.RectTransform.ParentRect!;
+        var image = UiBuilder.CreateImage(face, "imgIcone", new Vector2(face.SizeDelta.Y - 6), Color.White, icon);
+        image.RaycastTarget = false;
+        Anchor(image.RectTransform, new Vector2(1, 0.5f), new Vector2(-8, 0));
     }
 
     /// <summary>The bordered frame around a fill, which the vitals pulse on gains and hits.</summary>
@@ -122,6 +135,22 @@ public static class CombatHudBuilder
         var ammo = TextBlock(screen, "txtQtdMunicaoTopGun", "", 40, new Vector2(200, 50), Vector2.Zero);
         Anchor(ammo.RectTransform, BottomRight, new Vector2(-380, 196));
         hud.txtTopGunAmmo = ammo;
+    }
+
+    /// <summary>"LOW FUEL" with its can under the fuel bar; the top gun's "EMPTY" or "RELOADING" over its magazine count.</summary>
+    static void Cues(RectTransform screen, GameObject owner, CombatHud hud, Vitals? vitals)
+    {
+        var lowFuel = Box(screen, "holderPoucaGasolina", new Vector2(330, 46), TopLeft, new Vector2(32, -200), Color.Hex("#B71C1C").WithAlpha(0.9f));
+        var can = UiBuilder.CreateImage(lowFuel, "imgGalao", new Vector2(38), Color.White, HudIcons.FuelCan());
+        can.RaycastTarget = false;
+        Anchor(can.RectTransform, MiddleLeft, new Vector2(8, 0));
+        Label(TextBlock(lowFuel, "txtPoucaGasolina", "", 26, new Vector2(270, 40), new Vector2(24, 0)), static t => t.LowFuel);
+        var holder = lowFuel.ParentRect!.GameObject;
+        holder.SetActive(false);
+        var ammo = TextBlock(screen, "txtRecarga", "", 30, new Vector2(240, 40), Vector2.Zero);
+        ammo.Color = Color.Hex("#FFD54F");
+        Anchor(ammo.RectTransform, BottomRight, new Vector2(-360, 240));
+        owner.AddComponent(new MatchCues { arsenal = hud.arsenal, vitals = vitals, lowFuel = holder, txtAmmo = ammo });
     }
 
     /// <summary>The icon dimmed as the background, the same icon in full colour sweeping round over it.</summary>

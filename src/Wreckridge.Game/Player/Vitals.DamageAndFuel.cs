@@ -11,6 +11,9 @@ public sealed partial class Vitals
 {
     const float LowFuelThreshold = 0.35f;
 
+    /// <summary>At or under the share of the tank where the beeper warns.</summary>
+    public bool FuelLow => totalFuel > 0 && currentFuel / totalFuel <= LowFuelThreshold;
+
     /// <summary>Burns fuel while driving, runs the low-fuel warning and starts the death on running dry.</summary>
     public void BurnFuel()
     {
@@ -18,7 +21,7 @@ public sealed partial class Vitals
         {
             return;
         }
-        var warn = currentFuel / totalFuel <= LowFuelThreshold;
+        var warn = FuelLow;
         if (refFuelSlider is not null)
         {
             refFuelSlider.Enabled = warn;
@@ -31,7 +34,7 @@ public sealed partial class Vitals
         {
             return;
         }
-        currentFuel -= Time.DeltaTime * vehicleConsumption;
+        currentFuel -= Time.DeltaTime * vehicleConsumption * match.Difficulty.fuelBurn;
         if (currentFuel <= 0)
         {
             match.OutOfGas = true;
@@ -39,9 +42,10 @@ public sealed partial class Vitals
         }
     }
 
-    /// <summary>The shield takes the hit first; what it cannot hold comes off life.</summary>
+    /// <summary>The shield takes the hit first; what it cannot hold comes off life. The difficulty scales every hit.</summary>
     public void TakeDamage(int damageAmount)
     {
+        damageAmount = match.Difficulty.Damage(damageAmount);
         if (match.PlayerDead || match.Dashing || damageAmount == 0 || match.Flamethrower)
         {
             return;

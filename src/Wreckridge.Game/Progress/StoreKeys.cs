@@ -12,6 +12,9 @@ public static class StoreKeys
     public const string CurrentMap = "idMapaAtual";
     public const string TutorialDone = "tutorial";
 
+    /// <summary>0 Relaxed, 1 Normal, 2 Hard; Normal when missing.</summary>
+    public const string Difficulty = "difficulty";
+
     public const string Coins = "totalCoins";
     public const string Gems = "totalGems";
     public const string CommonChests = "numComum";

@@ -171,6 +171,25 @@ public sealed class GameTexts
     public required string ScreenShake { get; init; }
     public required string ShowFrameRate { get; init; }
     public required string PauseOnFocusLoss { get; init; }
+    public required string Difficulty { get; init; }
+
+    /// <summary>Relaxed, Normal, Hard.</summary>
+    public required IReadOnlyList<string> DifficultyNames { get; init; }
+
+    /// <summary>The outcome screens' line: "Difficulty: Hard".</summary>
+    public required Func<string, string> DifficultyShown { get; init; }
+    public required string ReduceMotion { get; init; }
+    public required string TextSize { get; init; }
+    public required string AimSensitivity { get; init; }
+
+    // Button prompts beside their glyphs
+    public required string PromptDrive { get; init; }
+    public required string PromptAim { get; init; }
+
+    // What the match shows as well as sounds
+    public required string LowFuel { get; init; }
+    public required string EmptyMagazine { get; init; }
+    public required string Reloading { get; init; }
     /// <summary>The settings' tabs in their order on screen.</summary>
     public required IReadOnlyList<string> SettingsTabs { get; init; }
     /// <summary>The graphics qualities, lowest first.</summary>
@@ -194,7 +213,8 @@ public sealed class GameTexts
     public required string FuelLessonTouch { get; init; }
     public required string ShootLessonTitle { get; init; }
     public required string ShootLessonKeyboard { get; init; }
-    public required string ShootLessonGamepad { get; init; }
+    /// <summary>Of the equipment's and the side guns' pad buttons, as the pad in use labels them.</summary>
+    public required Func<string, string, string> ShootLessonGamepad { get; init; }
     public required string ShootLessonTouch { get; init; }
     public required string SurviveLessonTitle { get; init; }
     public required string SurviveLessonKeyboard { get; init; }
@@ -223,7 +243,6 @@ public sealed class GameTexts
     public required string Restart { get; init; }
     public required string PlayAgain { get; init; }
     public required string DoubleCoins { get; init; }
-    public required string OutcomeKeysHint { get; init; }
     /// <summary>The HUD's points, already formatted.</summary>
     public required Func<string, string> Points { get; init; }
     /// <summary>The outcome screen's score, already formatted.</summary>

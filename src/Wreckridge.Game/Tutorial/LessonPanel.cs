@@ -1,36 +1,43 @@
+using Wreckridge.Game.Menus.Prompts;
 using Wreckridge.Platform.Core;
-using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Tutorial;
 
-/// <summary>A lesson's instruction panel: it says what to press on the device used last, and changes when the player switches.</summary>
+/// <summary>
+/// A lesson's instruction panel: it says what to press on the device used last, for a pad in its own
+/// layout's names, and changes when the player switches; its row of glyphs follows on its own.
+/// </summary>
 public sealed class LessonPanel : Behaviour
 {
     public Text? txtInstruction;
     public string keyboardText = "";
-    public string controlText = "";
+    public Func<PromptStyle, string> controlText = static _ => "";
     public string touchText = "";
 
-    InputDevice? shown;
+    PromptStyle? shown;
 
     protected override void OnEnable() => shown = null;
 
     protected override void Update()
     {
-        var device = World.FindSystem<UiSystem>()?.Input.LastDevice ?? InputDevice.KeyboardMouse;
-        if (device == shown || txtInstruction is null)
+        if (World.FindSystem<UiSystem>() is not { } ui || txtInstruction is null)
         {
             return;
         }
-        shown = device;
-        txtInstruction.Value = TextFor(device);
+        var style = Prompts.StyleOf(ui.Input);
+        if (style == shown)
+        {
+            return;
+        }
+        shown = style;
+        txtInstruction.Value = TextFor(style);
     }
 
-    public string TextFor(InputDevice device) => device switch
+    public string TextFor(PromptStyle style) => style switch
     {
-        InputDevice.Gamepad => controlText,
-        InputDevice.Touch => touchText,
+        PromptStyle.Xbox or PromptStyle.PlayStation => controlText(style),
+        PromptStyle.Touch => touchText,
         _ => keyboardText,
     };
 }

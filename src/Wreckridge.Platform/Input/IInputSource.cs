@@ -36,6 +36,9 @@ public interface IInputSource
 
     bool IsGamepadConnected { get; }
 
+    /// <summary>The pad's name as its SDL mapping gives it ("Xbox 360 Controller", "PS5 Controller"); empty without one.</summary>
+    string GamepadName { get; }
+
     /// <summary>Hides the system's mouse pointer over the window while true, for a scene that draws its own.</summary>
     bool PointerHidden { get; set; }
 

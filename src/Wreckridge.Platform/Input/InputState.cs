@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Platform.Input;
 
@@ -19,8 +20,17 @@ public sealed class InputState
 
     public InputDevice LastDevice { get; private set; } = InputDevice.KeyboardMouse;
 
+    /// <summary>How the connected pad labels its buttons, for prompts drawn in its own glyphs.</summary>
+    public GamepadLayout PadLayout { get; private set; }
+
     /// <summary>Stick travel ignored around the centre, so a worn stick does not drift.</summary>
     public float StickDeadZone { get; set; } = 0.2f;
+
+    /// <summary>
+    /// The right stick's dead zone at the player's aim sensitivity (0 to 100): the left stick's at 50,
+    /// 1.75 times it at 0 and a quarter of it at 100, so a light push aims on a sensitive setting.
+    /// </summary>
+    public float AimDeadZone(int sensitivity) => StickDeadZone * (1.75f - (1.5f * Math.Clamp(sensitivity, 0, 100) / 100f));
 
     /// <summary>WASD or the arrows if any is held, otherwise the gamepad's left stick.</summary>
     public Vector2 Movement { get; private set; }
@@ -63,17 +73,21 @@ public sealed class InputState
     {
         Source.Update();
         var pad = Source.IsGamepadConnected;
-        LeftStick = pad ? ReadStick(GamepadAxis.LeftX, GamepadAxis.LeftY) : Vector2.Zero;
-        RightStick = pad ? ReadStick(GamepadAxis.RightX, GamepadAxis.RightY) : Vector2.Zero;
+        LeftStick = pad ? ReadStick(GamepadAxis.LeftX, GamepadAxis.LeftY, StickDeadZone) : Vector2.Zero;
+        RightStick = pad ? ReadStick(GamepadAxis.RightX, GamepadAxis.RightY, AimDeadZone(PlayerSettings.AimSensitivity)) : Vector2.Zero;
         var keys = new Vector2(
             Axis(InputBindings.MoveRight) - Axis(InputBindings.MoveLeft),
             Axis(InputBindings.MoveUp) - Axis(InputBindings.MoveDown));
         Movement = keys == Vector2.Zero ? LeftStick : Vector2.Normalize(keys);
         TrackDevice(pad);
+        if (pad)
+        {
+            PadLayout = GamepadLayouts.FromName(Source.GamepadName);
+        }
     }
 
-    Vector2 ReadStick(GamepadAxis x, GamepadAxis y) =>
-        ApplyDeadZone(new Vector2(Source.GetGamepadAxis(x), -Source.GetGamepadAxis(y)), StickDeadZone);
+    Vector2 ReadStick(GamepadAxis x, GamepadAxis y, float deadZone) =>
+        ApplyDeadZone(new Vector2(Source.GetGamepadAxis(x), -Source.GetGamepadAxis(y)), deadZone);
 
     float Axis(InputAction action) => action.IsHeld(Source) ? 1f : 0f;
 

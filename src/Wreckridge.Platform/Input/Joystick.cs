@@ -157,8 +157,9 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
                 {
                     Pointing = mouse;
                 }
+                // Fire held on a pad with the right stick at rest keeps shooting where the stick last pointed.
                 Deflect(input.RightStick != Vector2.Zero ? input.RightStick
-                    : mouseAiming ? mouse
+                    : mouseAiming ? (mouse != Vector2.Zero ? mouse : Pointing)
                     : Vector2.Zero);
                 break;
         }

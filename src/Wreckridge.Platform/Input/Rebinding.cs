@@ -172,9 +172,11 @@ public static class Rebinding
         {
             return null;
         }
+        // Written for an action with no pad button; none can be chosen, so it stands for the default,
+        // which lets an action given a button since (fire) have it.
         if (stored.Length == 0)
         {
-            return [];
+            return null;
         }
         if (char.IsLetter(stored[0]) && Enum.TryParse<GamepadButton>(stored, out var button) && Enum.IsDefined(button))
         {

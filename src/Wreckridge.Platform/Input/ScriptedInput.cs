@@ -27,6 +27,7 @@ public sealed class ScriptedInput : IInputSource
     public float WheelDelta { get; private set; }
     public IReadOnlyList<TouchPoint> Touches => touches;
     public bool IsGamepadConnected { get; set; }
+    public string GamepadName { get; set; } = "";
     public bool PointerHidden { get; set; }
 
     public void Update()

@@ -14,6 +14,9 @@ public static class PlayerSettings
     public const int MinUiScale = 75;
     public const int MaxUiScale = 150;
 
+    /// <summary>The text sizes offered, in percent.</summary>
+    public static readonly int[] TextSizes = [100, 125, 150];
+
     /// <summary>The frame caps offered; 0 is none.</summary>
     public static readonly int[] FrameCaps = [30, 60, 120, 0];
 
@@ -54,6 +57,9 @@ public static class PlayerSettings
             ScreenShake = Read(settings, "screenShake", Defaults.ScreenShake, Percent),
             ShowFrameRate = Read(settings, "showFrameRate", Defaults.ShowFrameRate, Switch),
             PauseOnFocusLoss = Read(settings, "pauseOnFocusLoss", Defaults.PauseOnFocusLoss, Switch),
+            AimSensitivity = Read(settings, "aimSensitivity", Defaults.AimSensitivity, Percent),
+            ReduceMotion = Read(settings, "reduceMotion", Defaults.ReduceMotion, Switch),
+            TextSize = Read(settings, "textSize", Defaults.TextSize, v => Whole(v, 100, 150) is { } size && TextSizes.Contains(size) ? size : null),
         };
         S.revision++;
     }
@@ -131,6 +137,25 @@ public static class PlayerSettings
     /// <summary>The match pauses when the window loses the focus or is minimised.</summary>
     public static bool PauseOnFocusLoss { get => S.current.PauseOnFocusLoss; set => Store("pauseOnFocusLoss", OnOff(value), () => S.current.PauseOnFocusLoss = value); }
 
+    /// <summary>How lightly the right stick aims, 0 to 100: the higher, the shorter the push it needs.</summary>
+    public static int AimSensitivity { get => S.current.AimSensitivity; set => Store("aimSensitivity", Text(Math.Clamp(value, 0, 100)), () => S.current.AimSensitivity = Math.Clamp(value, 0, 100)); }
+
+    /// <summary>No screen shake and no flashes; the hit vignette only tints.</summary>
+    public static bool ReduceMotion { get => S.current.ReduceMotion; set => Store("reduceMotion", OnOff(value), () => S.current.ReduceMotion = value); }
+
+    /// <summary>Text in percent of its design size: one of <see cref="TextSizes"/>.</summary>
+    public static int TextSize
+    {
+        get => S.current.TextSize;
+        set
+        {
+            if (TextSizes.Contains(value))
+            {
+                Store("textSize", Text(value), () => S.current.TextSize = value);
+            }
+        }
+    }
+
     static void Store(string key, string value, Action apply)
     {
         apply();
@@ -206,5 +231,8 @@ public static class PlayerSettings
         public int ScreenShake = 100;
         public bool ShowFrameRate;
         public bool PauseOnFocusLoss = true;
+        public int AimSensitivity = 50;
+        public bool ReduceMotion;
+        public int TextSize = 100;
     }
 }

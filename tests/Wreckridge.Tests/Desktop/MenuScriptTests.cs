@@ -32,10 +32,54 @@ public sealed class MenuScriptTests : IDisposable
     [InlineData("key Pedal", "line 1: no key has that name")]
     [InlineData("key 5", "line 1: no key has that name")]
     [InlineData("hold W", "line 1: hold needs a key name and seconds")]
+    [InlineData("pad Z", "line 1: no pad button has that name")]
+    [InlineData("pad", "line 1: pad needs a button name")]
+    [InlineData("stick middle 0 1 1", "line 1: stick needs left or right")]
+    [InlineData("stick left 0 1.5 1", "line 1: stick needs left or right")]
+    [InlineData("stick right 1 0", "line 1: stick needs left or right")]
+    [InlineData("trigger up 1", "line 1: trigger needs left or right and seconds")]
+    [InlineData("trigger left", "line 1: trigger needs left or right and seconds")]
     public void A_line_that_cannot_be_read_stops_the_run_before_it_starts(string line, string reason)
     {
         var error = Assert.Throws<ScriptException>(() => MenuScript.Parse(line));
         Assert.StartsWith(reason, error.Message);
+    }
+
+    [Fact]
+    public void Pad_steps_read_their_button_stick_and_trigger_with_seconds()
+    {
+        var steps = MenuScript.Parse("gamepad PS5 Controller\npad lb\npad Start\nstick right -0.5 1 2\ntrigger left 0.75\nfocused Play!");
+
+        Assert.Equal([ScriptVerb.Gamepad, ScriptVerb.Pad, ScriptVerb.Pad, ScriptVerb.Stick, ScriptVerb.Trigger, ScriptVerb.Focused], steps.Select(s => s.Verb));
+        Assert.Equal(["PS5 Controller", "LeftShoulder", "Start", "right", "left", "Play!"], steps.Select(s => s.Argument));
+        Assert.Equal((new System.Numerics.Vector2(-0.5f, 1f), 2f, 0.75f), (steps[3].Stick, steps[3].Seconds, steps[4].Seconds));
+    }
+
+    [Fact]
+    public void Pad_steps_reach_the_menu_through_the_pad_and_focus_follows()
+    {
+        var runner = Start("gamepad Xbox 360 Controller\nexpect Rank 0!\nfocused Play!\npad Down\nfocused Garage\npad A\nexpect Vehicles\n"
+            + "pad RB\nfocused tabTopGuns\npad LB\npad LB\nfocused tabPowerups\npad B\nexpect Play!");
+
+        Play(runner, seconds: 10);
+
+        Assert.Null(runner.Failure);
+        Assert.True(runner.Finished);
+    }
+
+    [Fact]
+    public void A_trigger_step_holds_the_trigger_as_an_axis_and_a_button_and_lets_both_go()
+    {
+        var runner = Start("trigger right 0.5");
+
+        Play(runner, seconds: 0.25f);
+        Assert.Equal((1f, true), (menu.Input.GetGamepadAxis(Wreckridge.Platform.Input.GamepadAxis.RightTrigger),
+            menu.Input.IsGamepadButtonDown(Wreckridge.Platform.Input.GamepadButton.RightTrigger)));
+        Play(runner, seconds: 0.5f);
+
+        Assert.True(runner.Finished);
+        Assert.Equal((0f, false), (menu.Input.GetGamepadAxis(Wreckridge.Platform.Input.GamepadAxis.RightTrigger),
+            menu.Input.IsGamepadButtonDown(Wreckridge.Platform.Input.GamepadButton.RightTrigger)));
     }
 
     [Fact]

@@ -9,15 +9,15 @@ public sealed class DifficultyTableTests
     public void The_options_read_every_list_and_number_and_keep_the_defaults_for_the_rest()
     {
         var options = DifficultyOptions.Parse(
-            ["--difficulty-table", "--days", "5,2", "--maps", "PortoGelado,PedreiraDoDeserto", "--bots", "idle", "--seed", "-3", "--garage-day", "100", "--max-seconds", "12.5"]);
+            ["--difficulty-table", "--days", "5,2", "--maps", "PortoGelado,PedreiraDoDeserto", "--bots", "idle", "--seed", "-3", "--garage-day", "100", "--max-seconds", "12.5", "--difficulty", "relaxed"]);
 
         Assert.Equal([5, 2], options.Days);
         Assert.Equal(["PortoGelado", "PedreiraDoDeserto"], options.Maps);
         Assert.Equal(["idle"], options.Bots);
-        Assert.Equal((10, -3, 100, 12.5, null), (options.Seeds, options.Seed, options.GarageDay, options.MaxSeconds, options.Report));
+        Assert.Equal((10, -3, 100, 12.5, null, 0), (options.Seeds, options.Seed, options.GarageDay, options.MaxSeconds, options.Report, options.Difficulty));
         Assert.Equal(3, DifficultyOptions.Parse(["--maps", "all"]).Maps.Count);
         var defaults = DifficultyOptions.Parse(["--difficulty-table"]);
-        Assert.Equal((6, 3, 4, 10, 1, null, 900.0), (defaults.Days.Count, defaults.Maps.Count, defaults.Bots.Count, defaults.Seeds, defaults.Seed, defaults.GarageDay, defaults.MaxSeconds));
+        Assert.Equal((6, 3, 4, 10, 1, null, 900.0, 1), (defaults.Days.Count, defaults.Maps.Count, defaults.Bots.Count, defaults.Seeds, defaults.Seed, defaults.GarageDay, defaults.MaxSeconds, defaults.Difficulty));
     }
 
     [Theory]
@@ -30,6 +30,7 @@ public sealed class DifficultyTableTests
     [InlineData("--garage-day x", "'x' is not a whole number")]
     [InlineData("--max-seconds 0", "'0' is not a number of seconds above 0")]
     [InlineData("--max-seconds NaN", "'NaN' is not a number of seconds")]
+    [InlineData("--difficulty easy", "--difficulty takes relaxed, normal or hard")]
     [InlineData("--jobs -1", "'-1' is not a whole number of 1 or more")]
     [InlineData("--seeds", "--seeds needs a value")]
     [InlineData("--career 5", "unknown argument: --career")]

@@ -106,8 +106,20 @@ public sealed class RebindingTests : IDisposable
         Reopen();
 
         Assert.Equal([new DeskInput(Key.W), new DeskInput(Key.Up)], InputBindings.MoveUp.DeskInputs);
-        Assert.Empty(InputBindings.MoveUp.Buttons);
+        Assert.Equal([GamepadButton.DPadUp], InputBindings.MoveUp.Buttons);
         Assert.Contains(settings.LogSink.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Lines_kept_before_fire_and_driving_had_pad_buttons_get_the_trigger_and_the_d_pad()
+    {
+        File.WriteAllLines(SettingsPath, ["keys.fire=MouseLeft", "pad.fire=", "pad.moveup="]);
+
+        Reopen();
+
+        Assert.Equal([GamepadButton.RightTrigger], InputBindings.Fire.Buttons);
+        Assert.Equal([GamepadButton.DPadUp], InputBindings.MoveUp.Buttons);
+        Assert.DoesNotContain(settings.LogSink.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]

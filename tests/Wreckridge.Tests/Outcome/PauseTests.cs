@@ -76,6 +76,25 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void B_on_the_pad_resumes_from_the_panel_but_not_in_the_frame_the_panel_comes_back()
+    {
+        var input = new Wreckridge.Platform.Input.ScriptedInput();
+        world.System<UiSystem>().Source = input;
+        control.Pause();
+        Frames(30);
+        input.TapButton(Wreckridge.Platform.Input.GamepadButton.FaceRight);
+        Frames(30);
+        var resumed = (screen.ActiveSelf, Time.TimeScale);
+
+        screen.SetActive(true);
+        input.TapButton(Wreckridge.Platform.Input.GamepadButton.FaceRight);
+        Frames(1);
+
+        Assert.Equal((false, 1f), resumed);
+        Assert.True(screen.ActiveSelf);
+    }
+
+    [Fact]
     public void LosingTheFocusPausesAndShowsThePauseScreen()
     {
         AppServices.ReportFocus(false);

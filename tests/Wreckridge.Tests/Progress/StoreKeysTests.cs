@@ -12,6 +12,7 @@ public sealed class StoreKeysTests
         [nameof(StoreKeys.GameMode)] = "gameMode",
         [nameof(StoreKeys.CurrentMap)] = "idMapaAtual",
         [nameof(StoreKeys.TutorialDone)] = "tutorial",
+        [nameof(StoreKeys.Difficulty)] = "difficulty",
         [nameof(StoreKeys.Coins)] = "totalCoins",
         [nameof(StoreKeys.Gems)] = "totalGems",
         [nameof(StoreKeys.CommonChests)] = "numComum",

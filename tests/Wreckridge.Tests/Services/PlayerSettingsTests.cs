@@ -29,6 +29,9 @@ public sealed class PlayerSettingsTests : IDisposable
         PlayerSettings.ScreenShake = 0;
         PlayerSettings.ShowFrameRate = true;
         PlayerSettings.PauseOnFocusLoss = false;
+        PlayerSettings.AimSensitivity = 80;
+        PlayerSettings.ReduceMotion = true;
+        PlayerSettings.TextSize = 125;
 
         Reopen();
 
@@ -44,6 +47,7 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(0, PlayerSettings.ScreenShake);
         Assert.True(PlayerSettings.ShowFrameRate);
         Assert.False(PlayerSettings.PauseOnFocusLoss);
+        Assert.Equal((80, true, 125), (PlayerSettings.AimSensitivity, PlayerSettings.ReduceMotion, PlayerSettings.TextSize));
     }
 
     [Fact]
@@ -62,6 +66,9 @@ public sealed class PlayerSettingsTests : IDisposable
             "# a comment",
             "",
             "screenShake=30",
+            "textSize=140",
+            "reduceMotion=yes",
+            "aimSensitivity=70",
         ]);
 
         Reopen();
@@ -74,7 +81,8 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(100, PlayerSettings.MusicVolume);
         Assert.Equal(100, PlayerSettings.EffectsVolume);
         Assert.Equal("system", PlayerSettings.Language);
-        Assert.Equal(6, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal((100, false, 70), (PlayerSettings.TextSize, PlayerSettings.ReduceMotion, PlayerSettings.AimSensitivity));
+        Assert.Equal(8, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
     [Fact]
@@ -85,11 +93,14 @@ public sealed class PlayerSettingsTests : IDisposable
         PlayerSettings.MasterVolume = -20;
         PlayerSettings.FrameCap = 75;
         PlayerSettings.Language = "../etc";
+        PlayerSettings.TextSize = 175;
+        PlayerSettings.AimSensitivity = 900;
 
         Assert.Equal(150, PlayerSettings.UiScale);
         Assert.Equal(0, PlayerSettings.MasterVolume);
         Assert.Equal(60, PlayerSettings.FrameCap);
         Assert.Equal("system", PlayerSettings.Language);
+        Assert.Equal((100, 100), (PlayerSettings.TextSize, PlayerSettings.AimSensitivity));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public class BotArgumentTests
             new LaunchOptions { Headless = true, Map = "PedreiraDoDeserto", Mode = 0, Day = 3, Vehicle = 2, Bot = "still-shooter", Seed = -7, Report = "r.json", MaxSeconds = 90.5 }
         },
         { "--bot player --seed 4 --frames 900", new LaunchOptions { Bot = "player", Seed = 4, Frames = 900 } },
+        { "--headless --bot novice --difficulty Hard", new LaunchOptions { Headless = true, Bot = "novice", Difficulty = 2 } },
         { "--headless --soak 60", new LaunchOptions { Headless = true, Soak = 60, Bot = "player", Mode = 1 } },
         { "--headless --soak=5 --bot player --mode endless --store s.db", new LaunchOptions { Headless = true, Soak = 5, Bot = "player", Mode = 1, Store = "s.db" } },
     };
@@ -26,6 +27,7 @@ public class BotArgumentTests
     [InlineData("--headless --bot hunter", "--bot takes one of idle, still-shooter, player, novice, not 'hunter'")]
     [InlineData("--headless --bot player --map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]
     [InlineData("--headless --bot player --mode coop", "--mode takes survival or endless, not 'coop'")]
+    [InlineData("--headless --bot player --difficulty easy", "--difficulty takes relaxed, normal or hard, not 'easy'")]
     [InlineData("--headless --bot player --seed 1.5", "--seed needs a whole number, not '1.5'")]
     [InlineData("--headless --bot player --max-seconds 0", "--max-seconds needs seconds above 0, not '0'")]
     [InlineData("--headless --bot player --max-seconds Infinity", "--max-seconds needs seconds above 0, not 'Infinity'")]

@@ -33,6 +33,7 @@ public static class PickUpModels
         var colour = Color.Hex(data.Colour);
         var model = Base(root, colour, 1.5f);
         PickUpShapes.BombShape(data.Id)(model, colour);
+        PickUpMarks.Add(root.Transform, data.Id);
         root.AddComponent(new Pickup
         {
             pickUpId = data.Id,

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Menus.Prompts;
 using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Input;
 
@@ -39,22 +40,5 @@ public static class ControlNames
         _ => key.ToString(),
     };
 
-    public static string ButtonName(GamepadButton button) => button switch
-    {
-        GamepadButton.FaceDown => "A",
-        GamepadButton.FaceRight => "B",
-        GamepadButton.FaceLeft => "X",
-        GamepadButton.FaceUp => "Y",
-        GamepadButton.DPadUp => "D-pad up",
-        GamepadButton.DPadDown => "D-pad down",
-        GamepadButton.DPadLeft => "D-pad left",
-        GamepadButton.DPadRight => "D-pad right",
-        GamepadButton.LeftShoulder => "LB",
-        GamepadButton.RightShoulder => "RB",
-        GamepadButton.LeftTrigger => "LT",
-        GamepadButton.RightTrigger => "RT",
-        GamepadButton.LeftStick => "L3",
-        GamepadButton.RightStick => "R3",
-        _ => button.ToString(),
-    };
+    public static string ButtonName(GamepadButton button) => PadLabels.Name(button, GamepadLayout.Xbox);
 }

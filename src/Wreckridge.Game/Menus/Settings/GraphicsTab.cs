@@ -6,7 +6,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Menus.Settings;
 
-/// <summary>The graphics page: quality, window mode and size, vsync, frame cap, multisampling, the HUD's size.</summary>
+/// <summary>The graphics page: quality, window mode and size, vsync, frame cap, multisampling, the HUD's size, the frame rate.</summary>
 public static class GraphicsTab
 {
     static readonly (int Largura, int Altura)[] Resolutions = [(1280, 720), (1280, 800), (1600, 900), (1920, 1080), (2560, 1440)];
@@ -56,6 +56,7 @@ public static class GraphicsTab
         lines.Toggle("Msaa", static t => t.Smoothing, 5, () => PlayerSettings.Msaa, v => PlayerSettings.Msaa = v);
         lines.SliderRow("UiScale", static t => t.HudSize, 6, PlayerSettings.MinUiScale, PlayerSettings.MaxUiScale,
             () => PlayerSettings.UiScale, v => PlayerSettings.UiScale = v);
+        lines.Toggle("ShowFrameRate", static t => t.ShowFrameRate, 7, () => PlayerSettings.ShowFrameRate, v => PlayerSettings.ShowFrameRate = v);
     }
 
     static string SizeText((int Largura, int Altura) size) =>

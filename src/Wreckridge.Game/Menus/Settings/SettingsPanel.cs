@@ -74,6 +74,7 @@ public sealed class SettingsPanel : Behaviour
             crdsToActivate = pages,
             selectedColour = MenuStyle.Yellow,
             unselectedColour = MenuStyle.Blue,
+            choose = panel.ShowTab,
         });
         SettingRows Rows(int i) => new(faces[i], panel.updates);
         GraphicsTab.Build(Rows(0), dialogs);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.UI;
 
@@ -17,6 +18,9 @@ public sealed class DamageWarning : Behaviour
     const float PieceDelay = 0.35f;
     const float ChunkFall = 0.9f;
     const int VignetteBands = 10;
+
+    /// <summary>With reduced motion a hit only tints the edges: no sudden strong red.</summary>
+    const float SoftStrength = 0.3f;
 
     public Vitals? vitals;
     public Image? vignette;
@@ -51,7 +55,8 @@ public sealed class DamageWarning : Behaviour
         if (seen >= 0 && total < seen)
         {
             var part = (float)(seen - total) / Math.Max(1, vitals.totalLife);
-            strength = MathF.Max(strength, Math.Clamp(0.4f + (part * 4f), 0.4f, 0.9f));
+            var hit = Math.Clamp(0.4f + (part * 4f), 0.4f, 0.9f);
+            strength = MathF.Max(strength, PlayerSettings.ReduceMotion ? MathF.Min(hit, SoftStrength) : hit);
             wait = PieceDelay;
         }
         seen = total;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Game.Scenes;
 
@@ -54,9 +55,11 @@ public sealed class GunRecoil : Behaviour, IMatchPart
         var step = Time.DeltaTime;
         kick = MathF.Max(0f, kick - (ReturnPerSecond * step));
         flashRemaining -= step;
-        if (flash is not null && flash.ActiveSelf != flashRemaining > 0)
+        // Reduced motion keeps the recoil and drops the flash.
+        var lit = flashRemaining > 0 && !PlayerSettings.ReduceMotion;
+        if (flash is not null && flash.ActiveSelf != lit)
         {
-            flash.SetActive(flashRemaining > 0);
+            flash.SetActive(lit);
         }
         var behind = Vector3.Transform(-Vector3.UnitZ, turret.Rotation) * (Recoil * kick * kick);
         var parent = turret.Parent;

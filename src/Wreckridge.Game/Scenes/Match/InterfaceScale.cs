@@ -6,7 +6,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// Sizes the match's HUD by the player's interface scale, also when it changes during the pause, but
+/// Sizes the match's HUD by the player's interface scale times the text size, also when they change during the pause, but
 /// only as far as the HUD's layout still fits the window: past that, the bars ran into the points and
 /// the combo panel into the pause button, so a large setting grows the HUD to the largest size that fits.
 /// </summary>
@@ -27,7 +27,8 @@ public sealed class InterfaceScale : Behaviour
 
     public static float Multiplier(Canvas canvas)
     {
-        var request = PlayerSettings.UiScale / 100f;
+        // A larger text size asks the HUD for room as well: its texts mostly fill their boxes already.
+        var request = PlayerSettings.UiScale / 100f * (PlayerSettings.TextSize / 100f);
         var unscaledSize = canvas.Size * canvas.ScaleMultiplier;
         var fit = MathF.Min(unscaledSize.X / MinimumSpacing.X, unscaledSize.Y / MinimumSpacing.Y);
         return MathF.Min(request, MathF.Max(fit, PlayerSettings.MinUiScale / 100f));

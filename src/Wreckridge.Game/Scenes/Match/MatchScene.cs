@@ -36,7 +36,7 @@ public static class MatchScene
     public static MatchParts Build(MapDefinition map)
     {
         var palette = map.Palette;
-        var match = new MatchState();
+        var match = new MatchState { Difficulty = Difficulties.Current() };
         new GameObject("StatsDoVeiculoAtual").AddComponent(new CurrentVehicleStats { possibleVehicles = ItemCatalogue.Default.Vehicles, match = match });
         var camera = MatchCamera.Build(palette.Background);
         MatchCamera.Light(palette.Light, palette.Ambient);

@@ -49,6 +49,13 @@ public static class GarageScreen
 
         var faces = new Image[Tabs.Length];
         var tabs = screen.GameObject.AddComponent(new ButtonColourChanger { crdsToActivate = group, unselectedColour = MenuStyle.Blue });
+        void Choose(int id)
+        {
+            // Back to the equipped set first; the page then shows what it selects.
+            showcase.LoadInitial();
+            tabs.OnButtonClick(id);
+        }
+        tabs.choose = Choose;
         const float width = 280;
         for (var i = 0; i < Tabs.Length; i++)
         {
@@ -57,12 +64,7 @@ public static class GarageScreen
                 new Vector2(width, TabHeight), Vector2.Zero, MenuStyle.Blue);
             MenuStyle.Anchor(MenuStyle.Holder(tab), new Vector2(0.5f, 1), new Vector2((i - ((Tabs.Length - 1) / 2f)) * (width + 10), 0));
             faces[i] = (Image)tab.TargetGraphic!;
-            tab.Clicked += () =>
-            {
-                // Back to the equipped set first; the page then shows what it selects.
-                showcase.LoadInitial();
-                tabs.OnButtonClick(id);
-            };
+            tab.Clicked += () => Choose(id);
             if (i == 0)
             {
                 screen.firstFocus = tab;

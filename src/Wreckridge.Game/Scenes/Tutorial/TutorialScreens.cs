@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Menus;
+using Wreckridge.Game.Menus.Prompts;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Texts;
 using Wreckridge.Game.Tutorial;
@@ -49,18 +50,37 @@ public static class TutorialScreens
         description.Wrap = true;
         var confirm = MenuStyle.MakeButton(panel, "btnConfirmarVeiculo", GameTexts.For(port).Choose, new Vector2(540, 110),
             new Vector2(0, -310), MenuStyle.Play);
+        DifficultyChoice(screen, port);
         return new Choice(screen.GameObject, buttons, options, name, description, confirm);
     }
 
+    /// <summary>The difficulty, at the bottom right before the first match: each press steps to the next and keeps it.</summary>
+    static void DifficultyChoice(RectTransform screen, bool port)
+    {
+        var texts = GameTexts.For(port);
+        var button = MenuStyle.MakeButton(screen, "btnDificuldade", "", new Vector2(480, 90), Vector2.Zero, MenuStyle.Blue);
+        MenuStyle.Anchor(MenuStyle.Holder(button), new Vector2(1, 0), new Vector2(-MenuStyle.Margin, MenuStyle.Margin));
+        var label = MenuStyle.Label(button);
+        void Show() => label.Value = texts.DifficultyShown(texts.DifficultyNames[Difficulties.Chosen()]);
+        Show();
+        button.Clicked += () =>
+        {
+            Difficulties.Choose((Difficulties.Chosen() + 1) % Difficulties.Names.Length);
+            Show();
+        };
+    }
+
     /// <summary>A hidden panel at the top centre: the lesson's title and what to press, by device.</summary>
-    public static LessonPanel Lesson(RectTransform parent, string name, string title, string keyboard, string control, string touch)
+    public static LessonPanel Lesson(RectTransform parent, string name, string title, string keyboard, Func<PromptStyle, string> control, string touch,
+        params Prompt[] prompts)
     {
         // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up.
-        var face = MenuStyle.Box(parent, name, new Vector2(880, 200), new Vector2(0.5f, 1), new Vector2(0, -24));
-        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 58));
+        var face = MenuStyle.Box(parent, name, new Vector2(880, 262), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 92));
         head.Color = MenuStyle.Yellow;
-        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, 34, new Vector2(820, 110), new Vector2(0, -26));
+        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, 34, new Vector2(820, 110), new Vector2(0, 6));
         instruction.Wrap = true;
+        PromptRow.Build(face, "Comandos", new Vector2(0, -94), 820f / Math.Max(2, prompts.Length), 28, prompts);
         var root = face.Transform.Parent!.GameObject;
         root.SetActive(false);
         return root.AddComponent(new LessonPanel
