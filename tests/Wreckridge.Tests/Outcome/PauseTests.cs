@@ -116,6 +116,30 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((false, 1f), (screens.PauseScreen.ActiveSelf, Time.TimeScale));
     }
 
+    /// <summary>
+    /// Escape in a day's last moments: the pause lands 0.3 s later, and the last enemy may fall in
+    /// between. The outcome must not open under a pause screen that one more Escape closes along with it.
+    /// </summary>
+    [Fact]
+    public void ADayEndingWhileThePauseLandsClosesThePauseAndLeavesTheOutcomeShown()
+    {
+        var ui = new UiFixture(1280, 720);
+        var match = new MatchState();
+        var screens = OutcomeScreens.Build(match, ui.Canvas, null);
+        match.JoinAll(ui.World);
+        ui.Step();
+
+        screens.PauseControl.Pause();
+        ui.Step(5);
+        match.EndDay(DayOutcome.Lost);
+        ui.Step(30);
+
+        Assert.Equal((false, true, 1f), (screens.PauseScreen.ActiveSelf, screens.DayFailed.GameObject.ActiveSelf, Time.TimeScale));
+        ui.Input.Tap(Wreckridge.Platform.Input.Key.Escape);
+        ui.Step();
+        Assert.False(screens.PauseScreen.ActiveSelf);
+    }
+
     static RectTransform MakeButton(GameObject root, string name)
     {
         var buttons = new List<Button>();
