@@ -54,7 +54,7 @@ public sealed class MatchState
     public MatchDirector? Director;
     public RankProgress? Ranks;
     public Vitals? Vitals;
-    public CameraShake? Shaker;
+    public KnockShake? Shaker;
     public ObjectPool? Pool;
 
     /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>

@@ -36,6 +36,9 @@ public sealed class InputState
     /// <summary>The mouse in screen pixels (lower-left origin, y up).</summary>
     public Vector2 MousePosition => ToScreen(Source.MousePosition);
 
+    /// <summary>Puts the mouse pointer at a screen position (lower-left origin, y up), for a scene that keeps it on a point of the world.</summary>
+    public void MoveMouse(Vector2 screen) => Source.MoveMouse(ToScreen(screen));
+
     /// <summary>The first finger if any touches, otherwise the mouse; screen pixels, y up.</summary>
     public Vector2 PointerPosition =>
         Source.Touches.Count > 0 ? ToScreen(Source.Touches[0].Position) : MousePosition;

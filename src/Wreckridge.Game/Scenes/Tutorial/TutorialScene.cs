@@ -133,9 +133,12 @@ public static class TutorialScene
     {
         var vehicle = TutorialVehicle.Build(data, hud, arena.Bounds, TutorialMap.StartPoint);
         camera.Follower.target = vehicle.Root.Transform;
+        camera.Shake.Body = vehicle.Body;
         var controles = new GameObject("Controles");
-        controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
+        var aim = controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
         controles.AddComponent(new MatchKeys { weapons = vehicle.Guns });
+        // The match's crosshair, shown from the shooting lesson on, when the aim stick comes alive.
+        controles.AddComponent(new Crosshair { cross = MatchScene.Cross(hud), mira = hud.Mira, aim = aim });
 
         var display = CombatHudBuilder.Build(hud.Canvas, vehicle.Guns, null, null);
         var screen = Above(display.imgFillLife!, 3);
