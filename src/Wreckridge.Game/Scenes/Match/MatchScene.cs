@@ -81,7 +81,7 @@ public static class MatchScene
         var boss = Boss(player, view, hud.Count);
         var achievement = Services.AchievementNotice.Build(Services.OnlineServices.Local).panel!.GetComponent<RectTransform>()!;
         controles.AddComponent(new FadingPanels { panels = [.. Panels(player, vehicle.Vitals), boss.bar!.GetComponent<RectTransform>()!, achievement], view = view });
-        controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view });
+        controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view, vehicle = vehicle.Root.Transform });
         controles.AddComponent(boss);
         OutcomeScreens.Build(match, hud.Canvas, vehicle.Vitals);
         var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create() });
