@@ -83,6 +83,12 @@ public static class MatchScene
         controles.AddComponent(new FadingPanels { panels = [.. Panels(player, vehicle.Vitals), boss.bar!.GetComponent<RectTransform>()!, achievement], view = view });
         controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view, vehicle = vehicle.Root.Transform });
         controles.AddComponent(boss);
+        controles.AddComponent(new EdgeArrow
+        {
+            arrow = EdgeArrow.Picture(hud.Gameplay.GetComponent<RectTransform>()!),
+            camera = camera.Rig,
+            target = () => boss.Boss?.Transform,
+        });
         OutcomeScreens.Build(match, hud.Canvas, vehicle.Vitals);
         var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create() });
         new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
