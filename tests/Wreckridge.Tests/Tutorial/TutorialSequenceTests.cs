@@ -79,6 +79,7 @@ public sealed class TutorialSequenceTests : IDisposable
             PlayerPrefs.SetString("idm1", "killBoss");
             PlayerPrefs.SetInt("targetm1", 1000);
         });
+        run.Script.secondsBetweenSpawns = 0;
         run.UntilSurvival();
 
         var maximum = run.BeatTheWaves();
@@ -90,6 +91,20 @@ public sealed class TutorialSequenceTests : IDisposable
         Assert.False(run.Script.GameplayScreen!.ActiveSelf);
         Assert.Equal(0, PlayerPrefs.GetInt("progressm0"));
         Assert.Equal(0, PlayerPrefs.GetInt("progressm1"));
+    }
+
+    [Fact]
+    public void The_practice_waves_last_half_a_minute_even_against_a_player_who_kills_each_at_once()
+    {
+        run = new TutorialRun();
+        run.UntilSurvival();
+        run.Advance(3f);
+        var go = run.World.Time.Time;
+
+        run.BeatTheWaves();
+
+        Assert.True(run.Script.TutorialCompleteScreen!.ActiveSelf);
+        Assert.InRange(run.World.Time.Time - go, 30, 40);
     }
 
     [Fact]
