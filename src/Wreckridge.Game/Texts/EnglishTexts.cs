@@ -179,6 +179,7 @@ public static class EnglishTexts
         ChooseFirstVehicle = "Choose your first vehicle",
         Choose = "Choose!",
         SkipTutorial = "Skip tutorial",
+        NextPortalHint = "Well done! Drive into the portal for the next lesson.",
         SkipTutorialQuestion = "Skip the tutorial?",
         SkipTutorialNote = "You keep the vehicle you chose (or the first), no reward.",
         KeepGoing = "Keep going",

@@ -204,6 +204,7 @@ public sealed class GameTexts
     public required string ChooseFirstVehicle { get; init; }
     public required string Choose { get; init; }
     public required string SkipTutorial { get; init; }
+    public required string NextPortalHint { get; init; }
     public required string SkipTutorialQuestion { get; init; }
     public required string SkipTutorialNote { get; init; }
     public required string KeepGoing { get; init; }

@@ -179,6 +179,7 @@ public static class PortugueseTexts
         ChooseFirstVehicle = "Escolha seu primeiro veículo",
         Choose = "Escolher!",
         SkipTutorial = "Pular tutorial",
+        NextPortalHint = "Muito bem! Entre no portal para a próxima lição.",
         SkipTutorialQuestion = "Pular o tutorial?",
         SkipTutorialNote = "Fica o veículo escolhido (ou o primeiro), sem o prêmio.",
         KeepGoing = "Continuar",

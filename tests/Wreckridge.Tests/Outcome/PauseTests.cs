@@ -140,6 +140,29 @@ public sealed class PauseTests : IDisposable
         Assert.False(screens.PauseScreen.ActiveSelf);
     }
 
+    [Fact]
+    public void Driving_keys_never_land_the_focus_on_the_pause_button_but_still_walk_the_pause_screen()
+    {
+        var ui = new UiFixture(1280, 720);
+        var screens = OutcomeScreens.Build(new MatchState(), ui.Canvas, null);
+        ui.Step();
+        foreach (var key in new[] { Wreckridge.Platform.Input.Key.D, Wreckridge.Platform.Input.Key.S, Wreckridge.Platform.Input.Key.Down })
+        {
+            ui.Input.Hold(key);
+            ui.Step(30);
+            ui.Input.Release(key);
+        }
+        var driving = ui.Ui.Selected;
+
+        screens.PauseControl.Pause();
+        ui.Step();
+        ui.Input.Tap(Wreckridge.Platform.Input.Key.S);
+        ui.Step();
+
+        Assert.Null(driving);
+        Assert.Equal("btnJogarDeNovo", ui.Ui.Selected?.GameObject.Name);
+    }
+
     static RectTransform MakeButton(GameObject root, string name)
     {
         var buttons = new List<Button>();

@@ -107,6 +107,35 @@ public sealed class TutorialSequenceTests : IDisposable
         Assert.InRange(run.World.Time.Time - go, 30, 40);
     }
 
+    /// <summary>WASD focused "Skip tutorial" while driving, and the next Enter opened the skip question.</summary>
+    [Fact]
+    public void Driving_keys_never_move_the_focus_and_between_lessons_a_hint_and_the_next_portal_are_shown()
+    {
+        run = new TutorialRun();
+        run.Choose(0);
+        var hint = run.World.FindObjectOfType<PortalHint>()!;
+        Assert.Same(run.Script.portalOutOfMovement!.tfPortalIn, hint.Next);
+        Assert.False(hint.hint!.ActiveSelf);
+        run.Cross(run.Script.portalOutOfMovement);
+        run.Advance(0.6f);
+        run.CollectCans(run.Tally("pickup"));
+        run.Advance(0.5f);
+        Assert.Same(run.Script.portalOutOfGasoline!.tfPortalIn, hint.Next);
+        Assert.True(hint.hint.ActiveSelf);
+
+        var input = run.Menu.Input;
+        foreach (var key in new[] { Key.W, Key.D, Key.S, Key.A, Key.Right })
+        {
+            input.Hold(key);
+            run.Advance(0.4f);
+            input.Release(key);
+            Assert.Null(run.Menu.Ui.Selected);
+        }
+        input.Tap(Key.Enter);
+        run.Advance(0.2f);
+        Assert.False(run.Script.SkipTutorialScreen!.ActiveSelf);
+    }
+
     [Fact]
     public void A_first_run_stores_the_starter_pays_the_reward_once_and_opens_the_menu()
     {

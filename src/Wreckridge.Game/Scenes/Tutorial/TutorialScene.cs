@@ -70,6 +70,21 @@ public static class TutorialScene
         var choice = TutorialScreens.CarChoice(screens.RectTransform, starters);
         choice.Screen.AddComponent(new FocusOnOpen { target = choice.Confirm });
         var panels = LessonPanels.Build(screens.RectTransform);
+        var portalHint = new GameObject("DicaDoProximoPortal").AddComponent(new PortalHint
+        {
+            portals = [places.MovementPortal, places.FuelPortal, places.PracticePortal],
+            lessons = [panels.Movement, panels.Fuel, panels.Shot, panels.Survival],
+            hint = TutorialScreens.PortalHint(screens.RectTransform),
+            gameplay = hud.Gameplay,
+        });
+        // Points to the next portal while it is off-screen, in the portals' own colour.
+        portalHint.GameObject.AddComponent(new EdgeArrow
+        {
+            arrow = EdgeArrow.Picture(hud.Gameplay.GetComponent<RectTransform>()!),
+            camera = camera.Rig,
+            colour = arena.Palette.Portal,
+            target = () => portalHint.Next,
+        });
         var skipDialog = TutorialScreens.Skip(screens.RectTransform, dialogs.RectTransform);
         skipDialog.Question.AddComponent(new FocusOnOpen { target = skipDialog.No });
         var end = TutorialScreens.End(dialogs.RectTransform, firstTime);

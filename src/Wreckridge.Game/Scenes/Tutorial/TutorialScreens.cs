@@ -72,12 +72,26 @@ public static class TutorialScreens
         });
     }
 
+    /// <summary>The hidden hint between lessons, where the lesson panels stand.</summary>
+    public static GameObject PortalHint(RectTransform parent)
+    {
+        var face = MenuStyle.Box(parent, "DicaDoPortal", new Vector2(880, 96), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var text = MenuStyle.TextBlock(face, "txtDica", GameTexts.For(Economy.IsPortuguese()).NextPortalHint, 36, new Vector2(840, 80), Vector2.Zero);
+        text.Color = MenuStyle.Yellow;
+        text.Wrap = true;
+        var root = face.Transform.Parent!.GameObject;
+        root.SetActive(false);
+        return root;
+    }
+
     public static SkipDialog Skip(RectTransform parent, RectTransform dialogs)
     {
         var port = Economy.IsPortuguese();
         var skip = MenuStyle.MakeButton(parent, "btnSkipTutorial", GameTexts.For(port).SkipTutorial, new Vector2(340, 80), Vector2.Zero,
             MenuStyle.Grey);
         MenuStyle.Anchor(MenuStyle.Holder(skip), new Vector2(1, 1), new Vector2(-MenuStyle.Margin, -MenuStyle.Margin));
+        // Escape opens the question too: the driving keys must never land the focus here, nor Enter press it.
+        skip.Navigable = false;
 
         var background = UiBuilder.CreateImage(dialogs, "TelaPularTutorial", Vector2.Zero, Color.Black.WithAlpha(0.6f));
         background.RectTransform.FillParent();
