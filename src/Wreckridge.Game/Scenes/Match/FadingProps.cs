@@ -12,7 +12,7 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public sealed class FadingProps : Behaviour
 {
-    const float AlphaBehind = 0.3f;
+    const float AlphaBehind = 0.35f;
     const float Speed = 5f;
 
     /// <summary>How far past its far side a block of height 1 hides the floor, at the camera's 60° from above.</summary>
