@@ -112,7 +112,11 @@ public sealed class TutorialSequenceTests : IDisposable
     public void Driving_keys_never_move_the_focus_and_between_lessons_a_hint_and_the_next_portal_are_shown()
     {
         run = new TutorialRun();
-        run.Choose(0);
+        var skip = run.World.FindObjectsOfType<Wreckridge.Platform.UI.Button>().Single(b => b.GameObject.Name == "btnSkipTutorial");
+        var onChoiceScreen = skip.Navigable;
+        run.World.FindObjectsOfType<Wreckridge.Platform.UI.Button>().Single(b => b.GameObject.Name == "btnConfirmarVeiculo").Submit();
+        run.Advance(0.2f);
+        Assert.True(onChoiceScreen);
         var hint = run.World.FindObjectOfType<PortalHint>()!;
         Assert.Same(run.Script.portalOutOfMovement!.tfPortalIn, hint.Next);
         Assert.False(hint.hint!.ActiveSelf);

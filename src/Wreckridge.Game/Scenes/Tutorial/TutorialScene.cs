@@ -130,6 +130,9 @@ public static class TutorialScene
             choice.Options[i].Clicked += () => tutorial.OnNewVehicleClick(id);
         }
         choice.Confirm.Clicked += tutorial.OnVehicleChosenClick;
+        // The keys reach "Skip tutorial" on the choice screen; once driving, WASD must never land the
+        // focus there (the next Enter opened the question), and Escape still asks.
+        choice.Confirm.Clicked += () => skipDialog.Skip.Navigable = false;
         skipDialog.Skip.Clicked += tutorial.OnSkipTutorialClick;
         skipDialog.No.Clicked += tutorial.OnCancelSkipClick;
         skipDialog.Yes.Clicked += tutorial.OnConfirmSkipClick;

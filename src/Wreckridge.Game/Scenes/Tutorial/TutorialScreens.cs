@@ -90,8 +90,6 @@ public static class TutorialScreens
         var skip = MenuStyle.MakeButton(parent, "btnSkipTutorial", GameTexts.For(port).SkipTutorial, new Vector2(340, 80), Vector2.Zero,
             MenuStyle.Grey);
         MenuStyle.Anchor(MenuStyle.Holder(skip), new Vector2(1, 1), new Vector2(-MenuStyle.Margin, -MenuStyle.Margin));
-        // Escape opens the question too: the driving keys must never land the focus here, nor Enter press it.
-        skip.Navigable = false;
 
         var background = UiBuilder.CreateImage(dialogs, "TelaPularTutorial", Vector2.Zero, Color.Black.WithAlpha(0.6f));
         background.RectTransform.FillParent();
