@@ -77,10 +77,10 @@ public static class TutorialScene
             hint = TutorialScreens.PortalHint(screens.RectTransform),
             gameplay = hud.Gameplay,
         });
-        // Points to the next portal while it is off-screen, in the portals' own colour.
+        // Points to the next portal while it is off-screen, in the portals' own colour, over the HUD's buttons.
         portalHint.GameObject.AddComponent(new EdgeArrow
         {
-            arrow = EdgeArrow.Picture(hud.Gameplay.GetComponent<RectTransform>()!),
+            arrow = EdgeArrow.Picture(screens.RectTransform),
             camera = camera.Rig,
             colour = arena.Palette.Portal,
             target = () => portalHint.Next,

@@ -75,8 +75,8 @@ public static class TutorialScreens
     /// <summary>The hidden hint between lessons, where the lesson panels stand.</summary>
     public static GameObject PortalHint(RectTransform parent)
     {
-        var face = MenuStyle.Box(parent, "DicaDoPortal", new Vector2(880, 96), new Vector2(0.5f, 1), new Vector2(0, -24));
-        var text = MenuStyle.TextBlock(face, "txtDica", GameTexts.For(Economy.IsPortuguese()).NextPortalHint, 36, new Vector2(840, 80), Vector2.Zero);
+        var face = MenuStyle.Box(parent, "DicaDoPortal", new Vector2(880, 116), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var text = MenuStyle.TextBlock(face, "txtDica", GameTexts.For(Economy.IsPortuguese()).NextPortalHint, 36, new Vector2(840, 104), Vector2.Zero);
         text.Color = MenuStyle.Yellow;
         text.Wrap = true;
         var root = face.Transform.Parent!.GameObject;
