@@ -100,6 +100,45 @@ public sealed class WorldAimTests : IDisposable
         Assert.Equal(under, aim.AimPoint!.Value, new Vector3Comparer(0.05f));
     }
 
+    /// <summary>The pointer carried along must not read as the player's mouse: a pad player's stick kept the gun only while pushed.</summary>
+    [Fact]
+    public void A_pad_player_keeps_the_pad_the_pointer_is_never_carried_and_the_mouse_takes_no_part()
+    {
+        ui.MouseTo(new Vector2(900, 500));
+        ui.Step(2);
+        ui.Input.IsGamepadConnected = true;
+        ui.Input.SetAxis(GamepadAxis.RightX, -1);
+        ui.Step(5);
+        ui.Input.SetAxis(GamepadAxis.RightX, 0);
+        var parked = PointerOnScreen;
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            vehicle.Position += new Vector3(0.25f, 0, 0.1f);
+            ui.Step();
+        }
+
+        Assert.Equal(InputDevice.Gamepad, ui.Ui.Input.LastDevice);
+        Assert.Equal(parked, PointerOnScreen);
+        Assert.Equal(new Vector2(-1, 0), mira.Pointing, new Vector2Comparer(0.001f));
+    }
+
+    [Fact]
+    public void Carrying_the_pointer_does_not_make_the_mouse_the_device_used_last()
+    {
+        ui.MouseTo(new Vector2(900, 500));
+        ui.Step(2);
+        ui.Input.IsGamepadConnected = true;
+        ui.Input.TapButton(GamepadButton.FaceDown);
+        ui.Step();
+        var before = ui.Ui.Input.LastDevice;
+        ui.Ui.Input.MoveMouse(new Vector2(300, 300));
+        ui.Step(2);
+
+        Assert.Equal((InputDevice.Gamepad, InputDevice.Gamepad), (before, ui.Ui.Input.LastDevice));
+        Assert.Equal(new Vector2(300, 300), PointerOnScreen);
+    }
+
     public static TheoryData<float, float, float, float, float> Cones => new()
     {
         // strength, enemy x, enemy z, expected x, expected z (the aim is due north, 20 units)

@@ -11,7 +11,7 @@ namespace Wreckridge.Game.Scenes;
 /// The mouse aims at a point of the ground: the spot under the pointer when the player moves it. That
 /// point stays put in the world while the vehicle drives and the camera lags or looks ahead, the top
 /// gun keeps turning to it, and the pointer is carried along so it stays over it; only the player's own
-/// move picks a new point. Before the player has moved the mouse or fired, the aim just follows the
+/// move picks a new point. Before the player has moved the mouse or fired with it, the aim just follows the
 /// pointer, so a pointer parked at start does not swing the gun. Also keeps the aim stick's mouse origin
 /// on the vehicle's place on screen, for the moments the pointer misses the ground.
 /// </summary>
@@ -58,7 +58,7 @@ public sealed class MouseAim : Behaviour
         var screen = ui.ScreenSize;
         var origin = Project(vehicle.Position + new Vector3(0, AimHeight, 0), screen);
         mira.AimOrigin = origin;
-        engaged |= mira.Direction != Vector2.Zero;
+        engaged |= ui.IsMouseAiming;
         if (!engaged || aimPoint is not { } point || !Holding(ui))
         {
             return;
