@@ -167,7 +167,9 @@ public sealed class GameTexts
     public required string HudSize { get; init; }
     public required string Language { get; init; }
     public required string ScreenShake { get; init; }
+    public required string AimAssist { get; init; }
     public required string AimAssistPad { get; init; }
+    public required string AimAssistPadAndMouse { get; init; }
     public required string AimAssistMouse { get; init; }
     public required string AimAssistStrength { get; init; }
     public required string ShowFrameRate { get; init; }

@@ -29,6 +29,9 @@ public sealed class PlayerSettingsTests : IDisposable
         PlayerSettings.ScreenShake = 0;
         PlayerSettings.ShowFrameRate = true;
         PlayerSettings.PauseOnFocusLoss = false;
+        PlayerSettings.AimAssistPad = false;
+        PlayerSettings.AimAssistMouse = true;
+        PlayerSettings.AimAssistStrength = 80;
 
         Reopen();
 
@@ -44,6 +47,7 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(0, PlayerSettings.ScreenShake);
         Assert.True(PlayerSettings.ShowFrameRate);
         Assert.False(PlayerSettings.PauseOnFocusLoss);
+        Assert.Equal((false, true, 80), (PlayerSettings.AimAssistPad, PlayerSettings.AimAssistMouse, PlayerSettings.AimAssistStrength));
     }
 
     [Fact]
@@ -62,6 +66,8 @@ public sealed class PlayerSettingsTests : IDisposable
             "# a comment",
             "",
             "screenShake=30",
+            "aimAssistMouse=sometimes",
+            "aimAssistStrength=101",
         ]);
 
         Reopen();
@@ -74,7 +80,8 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(100, PlayerSettings.MusicVolume);
         Assert.Equal(100, PlayerSettings.EffectsVolume);
         Assert.Equal("system", PlayerSettings.Language);
-        Assert.Equal(6, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal((true, false, 50), (PlayerSettings.AimAssistPad, PlayerSettings.AimAssistMouse, PlayerSettings.AimAssistStrength));
+        Assert.Equal(8, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
     [Fact]

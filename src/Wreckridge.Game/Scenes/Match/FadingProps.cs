@@ -70,21 +70,20 @@ public sealed class FadingProps : Behaviour
         {
             return true;
         }
-        foreach (var pickup in pickups)
+        for (var i = 0; i < pickups.Count; i++)
         {
-            if (Hides(block, pickup.Transform.Position, Margin))
+            if (Hides(block, pickups[i].Transform.Position, Margin))
             {
                 return true;
             }
         }
-        if (view is not null)
+        // Indexed, not foreach: the read-only list's enumerator would be made anew for every block, every frame.
+        var enemies = view?.Enemies ?? [];
+        for (var i = 0; i < enemies.Count; i++)
         {
-            foreach (var enemy in view.Enemies)
+            if (Hides(block, enemies[i].Transform.Position, Margin))
             {
-                if (Hides(block, enemy.Transform.Position, Margin))
-                {
-                    return true;
-                }
+                return true;
             }
         }
         return false;
