@@ -116,10 +116,17 @@ public static class TutorialScene
             txtCountDown = hud.Count,
             refCentral = central,
         });
+        // The crate stacks and the berm give way while they hide the car, a can or a practice enemy.
+        var fading = new GameObject("FadingProps").AddComponent(new FadingProps
+        {
+            blocks = [.. arena.TallBlocks],
+            view = new GameObject("EnemiesOnScreen").AddComponent(new EnemiesOnScreen { camera = camera.Rig }),
+        });
         tutorial.buildVehicle = data =>
         {
             camera.Follower.offset = matchOffset;
             var vehicle = BuildVehicle(tutorial, data, hud, arena, camera, cans);
+            fading.vehicle = vehicle.Transform;
             match.JoinAll(World.Current);
             return vehicle;
         };
