@@ -135,9 +135,10 @@ public static class CommandLine
         {
             throw new CommandLineException("--enemies goes with --bench");
         }
-        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null && options.Monkey is null)
+        if (options.Report is not null && !options.Bench && options.Bot is null && options.Soak is null && options.Monkey is null
+            && (options.Map is null || options.Headless))
         {
-            throw new CommandLineException("--report goes with --bench, --bot, --soak or --monkey");
+            throw new CommandLineException("--report goes with --bench, --bot, --soak, --monkey or a --map played in the window");
         }
         if (options.Raw && options.Headless)
         {

@@ -215,6 +215,10 @@ static class Launcher
         {
             WatchedBot.Attach(window, world, name, options.Seed ?? 0);
         }
+        else if (options.Report is { } path && options.Map is { } map)
+        {
+            PlayedReport.Attach(world, map, path);
+        }
         // Without a sound device this says so once and every sound is dropped; the game plays on.
         // raylib would say it too: its own warnings are muted while the device opens.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);

@@ -27,6 +27,7 @@ sealed class RaylibInputSource : IInputSource
     readonly List<TouchPoint> touches = new(MostTouches);
     Vector2 windowSize = Vector2.One;
     Vector2 mousePosition;
+    Vector2 pointerScale = Vector2.One;
     float wheelDelta;
     int gamepad = -1;
     bool pointerHidden;
@@ -63,12 +64,19 @@ sealed class RaylibInputSource : IInputSource
     {
         windowSize = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var scale = PointerMapping.Scale(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), windowSize);
+        pointerScale = scale;
         DrainPressedKeys();
         mousePosition = PointerMapping.ToPixels(Raylib.GetMousePosition(), scale);
         var wheel = Raylib.GetMouseWheelMove();
         wheelDelta = float.IsFinite(wheel) ? wheel : 0f;
         ReadTouches(scale);
         FindGamepad();
+    }
+
+    public void MoveMouse(Vector2 position)
+    {
+        var units = position / pointerScale;
+        Raylib.SetMousePosition((int)MathF.Round(units.X), (int)MathF.Round(units.Y));
     }
 
     public bool IsKeyDown(Key key) => Raylib.IsKeyDown(KeyMap.ToRaylib(key));

@@ -47,8 +47,22 @@ static class ShaderSources
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
+        // A 4x4 ordered-dither threshold: a see-through piece (a block faded to show what it hides) drops
+        // that share of its pixels, so what stands behind shows through whatever order the draws come in.
+        float Threshold(vec2 pixel)
+        {
+            int x = int(mod(pixel.x, 4.0));
+            int y = int(mod(pixel.y, 4.0));
+            int bayer[16] = int[16](0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5);
+            return (float(bayer[(y * 4) + x]) + 0.5) / 16.0;
+        }
+
         void main()
         {
+            if (fragTint.a < 0.999 && fragTint.a <= Threshold(gl_FragCoord.xy))
+            {
+                discard;
+            }
             vec3 normal = normalize(fragNormal);
             float diffuse = max(dot(normal, -lightDirection), 0.0);
             finalColor = vec4(fragTint.rgb * (ambientColor + (lightColor * diffuse)), 1.0);

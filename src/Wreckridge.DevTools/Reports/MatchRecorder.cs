@@ -31,6 +31,8 @@ public sealed class MatchRecorder
     int highestMatchCombo;
     int highestComboReached;
     int finalScore;
+    int shotsFired;
+    int shotsHit;
 
     public MatchRecorder()
     {
@@ -72,6 +74,8 @@ public sealed class MatchRecorder
             highestMatchCombo = Math.Max(highestMatchCombo, match.LongestCombo);
             highestComboReached = Math.Max(highestComboReached, match.TopMultiplier);
             finalScore += MatchClosing.FinalScore(match);
+            shotsFired += match.ShotsFired;
+            shotsHit += match.ShotsHit;
         }
     }
 
@@ -92,6 +96,8 @@ public sealed class MatchRecorder
             MaxAliveEnemies = maxAlive,
             BossesSpawned = bosses,
             KillsByKind = ProgressSnapshot.Gains(before.Kills, after.Kills),
+            ShotsFired = shotsFired,
+            ShotsHit = shotsHit,
             MatchPoints = points,
             HighestMatchCombo = highestMatchCombo,
             HighestComboReached = highestComboReached,

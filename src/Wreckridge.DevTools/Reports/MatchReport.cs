@@ -40,6 +40,10 @@ public sealed class MatchReport
     /// <summary>Enemy kind (<c>idMinion</c>) → kills credited to the player.</summary>
     public SortedDictionary<string, int> KillsByKind { get; init; } = [];
 
+    /// <summary>Shots the vehicle's guns launched, and of them those that touched an enemy: hits per shot is the accuracy.</summary>
+    public int ShotsFired { get; init; }
+    public int ShotsHit { get; init; }
+
     public int MatchPoints { get; init; }
     [JsonPropertyName("maiorComboPartida")]
     public int HighestMatchCombo { get; init; }

@@ -36,9 +36,8 @@ public static class DirectorTestScene
         var rig = camera.AddComponent<CameraRig>();
         rig.Distance = 55f;
         rig.FieldOfView = 45f;
-        camera.AddComponent<CameraNoise>();
         var match = new MatchState();
-        match.Shaker = new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
+        match.Shaker = new GameObject("CameraShake").AddComponent<KnockShake>();
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Rotations.Euler(55f, 30f, 0f);

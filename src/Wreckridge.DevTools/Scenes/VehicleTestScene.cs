@@ -48,6 +48,7 @@ public static class VehicleTestScene
         var hud = MatchHud.Build();
         var vehicle = MatchVehicle.Build(match, hud, new MatchVehicle.Bounds(-Limit, Limit, -Limit, Limit), Vector3.Zero);
         camera.Follower.target = vehicle.Root.Transform;
+        camera.Shake.Body = vehicle.Body;
         Pointer(vehicle.Root);
         new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
         new GameObject("Piloto").AddComponent<TestDriver>();

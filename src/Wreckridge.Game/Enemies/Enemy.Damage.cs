@@ -19,6 +19,11 @@ public sealed partial class Enemy
         {
             return;
         }
+        if (source.unspentShot)
+        {
+            source.unspentShot = false;
+            match.ShotsHit++;
+        }
         if (!data.isBoss || source.hitsBoss)
         {
             TakeDamage(source.ExplosionDamageAmount);

@@ -9,4 +9,7 @@ public sealed class ExplosionDamage : Component
     public int ExplosionDamageAmount;
 
     public bool hitsBoss = true;
+
+    /// <summary>A launched shot not yet counted as a hit; the gun sets it, the first enemy it touches clears it.</summary>
+    public bool unspentShot;
 }

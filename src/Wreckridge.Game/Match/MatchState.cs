@@ -48,10 +48,16 @@ public sealed class MatchState
     /// <summary>The flamethrower is firing; the vehicle takes no damage meanwhile.</summary>
     public bool Flamethrower;
 
+    /// <summary>Bullets, rockets and side-gun shots the vehicle launched (the flame is not counted).</summary>
+    public int ShotsFired;
+
+    /// <summary>Of <see cref="ShotsFired"/>, those that touched an enemy; each counts once, however many it went through.</summary>
+    public int ShotsHit;
+
     public MatchDirector? Director;
     public RankProgress? Ranks;
     public Vitals? Vitals;
-    public CameraShake? Shaker;
+    public KnockShake? Shaker;
     public ObjectPool? Pool;
 
     /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>

@@ -136,10 +136,14 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         return (pause, control, screen);
     }
 
-    /// <summary>Top right on the gameplay screen, so it hides with the rest of the HUD when the match ends.</summary>
+    /// <summary>
+    /// Top right on the gameplay screen, so it hides with the rest of the HUD when the match ends. The
+    /// keys never reach it (it has the pause key), so WASD drives and Enter never presses it by surprise.
+    /// </summary>
     static void PauseButton(RectTransform screen, PauseControl control)
     {
         var button = Highlighted(MakeButton(screen, "btnPausa", "", new Vector2(96), Vector2.Zero, Panel), hoverOnly: true);
+        button.Navigable = false;
         Anchor(button.RectTransform, new Vector2(1, 1), new Vector2(-32, -32));
         foreach (var x in new[] { -14f, 14f })
         {

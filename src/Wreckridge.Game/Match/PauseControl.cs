@@ -8,13 +8,19 @@ namespace Wreckridge.Game.Match;
 
 /// <summary>
 /// The desktop's pause: the pause key toggles the pause screen, and losing the window's focus
-/// pauses. Once the match is over the outcome screens own the keys.
+/// pauses. Once the match is over the outcome screens own the keys: a day that ends while a pause is
+/// open or still landing (its 0.3 s) closes it, or the outcome would open under the pause screen and
+/// the Escape that closes the pause would also leave the outcome unseen.
 /// </summary>
 public sealed class PauseControl : Behaviour, IMatchPart
 {
     public MatchState match = new();
 
-    public void JoinMatch(MatchState match) => this.match = match;
+    public void JoinMatch(MatchState match)
+    {
+        this.match = match;
+        match.DayEnded += _ => Resume();
+    }
 
     public PauseScript? pauseScript;
     public GameObject? pauseScreen;
@@ -31,7 +37,7 @@ public sealed class PauseControl : Behaviour, IMatchPart
     {
         var wasUp = upBefore;
         upBefore = pauseScreen is { ActiveSelf: true };
-        if (World.FindSystem<UiSystem>() is not { IsCapturing: false } ui)
+        if (match.PlayerDead || World.FindSystem<UiSystem>() is not { IsCapturing: false } ui)
         {
             return;
         }

@@ -70,6 +70,7 @@ public sealed partial class Armament
         if (auxExplDamage1 is not null)
         {
             auxExplDamage1.ExplosionDamageAmount = damageWeapon1;
+            CountShot(auxExplDamage1);
         }
         auxFireRate1 = weapon.FireRate();
         SceneSounds.PlayVariedSound(SoundLibrary.Default.Effect(weapon.audioWeapon), 0.5f);
@@ -105,6 +106,7 @@ public sealed partial class Armament
             if (auxExplDamage2 is not null)
             {
                 auxExplDamage2.ExplosionDamageAmount = damageWeapon2;
+                CountShot(auxExplDamage2);
             }
         }
         auxFireRate2 = side.FireRate();
@@ -120,6 +122,12 @@ public sealed partial class Armament
             playedNoAmmo2 = false;
             auxFireRate2 = 0;
         }
+    }
+
+    void CountShot(ExplosionDamage shot)
+    {
+        shot.unspentShot = true;
+        match.ShotsFired++;
     }
 
     public void PlayOutOfAmmo() => SceneSounds.PlaySoundInList("cancel", 1f);

@@ -169,6 +169,11 @@ public sealed class GameTexts
     public required string HudSize { get; init; }
     public required string Language { get; init; }
     public required string ScreenShake { get; init; }
+    public required string AimAssist { get; init; }
+    public required string AimAssistPad { get; init; }
+    public required string AimAssistPadAndMouse { get; init; }
+    public required string AimAssistMouse { get; init; }
+    public required string AimAssistStrength { get; init; }
     public required string ShowFrameRate { get; init; }
     public required string PauseOnFocusLoss { get; init; }
     public required string Difficulty { get; init; }
@@ -223,6 +228,7 @@ public sealed class GameTexts
     public required string ChooseFirstVehicle { get; init; }
     public required string Choose { get; init; }
     public required string SkipTutorial { get; init; }
+    public required string NextPortalHint { get; init; }
     public required string SkipTutorialQuestion { get; init; }
     public required string SkipTutorialNote { get; init; }
     public required string KeepGoing { get; init; }

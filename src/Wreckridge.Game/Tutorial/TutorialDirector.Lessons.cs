@@ -69,11 +69,15 @@ public sealed partial class TutorialDirector
         StartCoroutine(RunTutorialSpawnLogic());
     }
 
-    /// <summary>All 25 come, never more than five at once; the finish shows when the last is gone.</summary>
+    /// <summary>All 25 come, one at a time at most every <see cref="secondsBetweenSpawns"/>, never more than five at once; the finish shows when the last is gone.</summary>
     public IEnumerator RunTutorialSpawnLogic()
     {
         for (var i = 0; i < enemiesLeft; i++)
         {
+            if (i > 0)
+            {
+                yield return Wait.Seconds(secondsBetweenSpawns);
+            }
             yield return Wait.Until(() => Tally("enemy") < maxEnemiesAlive);
             SpawnEnemy("fleryTutorial");
         }

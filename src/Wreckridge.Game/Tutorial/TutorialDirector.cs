@@ -74,6 +74,12 @@ public sealed partial class TutorialDirector : Behaviour, IMatchPart
     /// <summary>The alive ceiling of the practice waves.</summary>
     public int maxEnemiesAlive = 5;
 
+    /// <summary>
+    /// The least time between two practice enemies: 25 of them then take half a minute however fast they
+    /// fall, long enough to learn to aim while driving (they came all at once and were gone in 7 s).
+    /// </summary>
+    public float secondsBetweenSpawns = 1.25f;
+
     /// <summary>Tutorial enemies taken from the pool so far.</summary>
     public int spawnedEnemies;
 

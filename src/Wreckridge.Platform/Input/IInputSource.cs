@@ -23,6 +23,9 @@ public interface IInputSource
 
     Vector2 MousePosition { get; }
 
+    /// <summary>Puts the mouse pointer at a window position; <see cref="MousePosition"/> reads it there from the next frame.</summary>
+    void MoveMouse(Vector2 position);
+
     bool IsMouseButtonDown(MouseButton button);
 
     /// <summary>The button went down since the previous frame, even if it is already up again.</summary>

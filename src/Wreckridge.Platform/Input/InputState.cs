@@ -46,6 +46,17 @@ public sealed class InputState
     /// <summary>The mouse in screen pixels (lower-left origin, y up).</summary>
     public Vector2 MousePosition => ToScreen(Source.MousePosition);
 
+    /// <summary>
+    /// Puts the mouse pointer at a screen position (lower-left origin, y up), for a scene that keeps it on a
+    /// point of the world. The move is the game's, not the player's: it does not make the mouse the device used last.
+    /// </summary>
+    public void MoveMouse(Vector2 screen)
+    {
+        var window = ToScreen(screen);
+        Source.MoveMouse(window);
+        lastMouse = window;
+    }
+
     /// <summary>The first finger if any touches, otherwise the mouse; screen pixels, y up.</summary>
     public Vector2 PointerPosition =>
         Source.Touches.Count > 0 ? ToScreen(Source.Touches[0].Position) : MousePosition;

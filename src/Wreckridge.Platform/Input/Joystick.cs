@@ -56,6 +56,9 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
     /// </summary>
     public Func<Vector2, Vector2>? PointerAim { get; set; }
 
+    /// <summary>Bends a pad stick's deflection before it aims (a game's aim assist); taken as it is when not set.</summary>
+    public Func<Vector2, Vector2>? StickAim { get; set; }
+
     /// <summary>
     /// Where the aim points, fired or not: the mouse pointer while keyboard and mouse are in use (once
     /// the mouse has moved, so a pointer parked somewhere does not swing the gun at start), else the last deflection. A unit vector, or zero before anything has pointed.
@@ -158,7 +161,7 @@ public sealed class Joystick : UiBehaviour, IPointerDownHandler, IDragHandler, I
                     Pointing = mouse;
                 }
                 // Fire held on a pad with the right stick at rest keeps shooting where the stick last pointed.
-                Deflect(input.RightStick != Vector2.Zero ? input.RightStick
+                Deflect(input.RightStick != Vector2.Zero ? (StickAim is { } bend ? bend(input.RightStick) : input.RightStick)
                     : mouseAiming ? (mouse != Vector2.Zero ? mouse : Pointing)
                     : Vector2.Zero);
                 break;

@@ -24,6 +24,8 @@ public sealed class ScriptedInput : IInputSource
 
     public Vector2 WindowSize { get; set; } = new(1920, 1080);
     public Vector2 MousePosition { get; set; }
+
+    public void MoveMouse(Vector2 position) => MousePosition = position;
     public float WheelDelta { get; private set; }
     public IReadOnlyList<TouchPoint> Touches => touches;
     public bool IsGamepadConnected { get; set; }

@@ -5,7 +5,7 @@ namespace Wreckridge.Platform.Services;
 
 /// <summary>
 /// The player's choices that belong to this machine rather than to the progress: window, pacing, sound
-/// levels, screen shake, language. Each is read from the settings file once, checked on its own (a bad line
+/// levels, screen shake, aim assist, language. Each is read from the settings file once, checked on its own (a bad line
 /// gives that setting's default and a warning, the rest are kept), and written back the moment it changes.
 /// <see cref="Revision"/> grows with every change, so the host can apply them without being called.
 /// </summary>
@@ -55,6 +55,9 @@ public static class PlayerSettings
             MuteOnFocusLoss = Read(settings, "muteOnFocusLoss", Defaults.MuteOnFocusLoss, Switch),
             Language = Read(settings, "language", Defaults.Language, v => Languages.Contains(v) ? v : null),
             ScreenShake = Read(settings, "screenShake", Defaults.ScreenShake, Percent),
+            AimAssistPad = Read(settings, "aimAssistPad", Defaults.AimAssistPad, Switch),
+            AimAssistMouse = Read(settings, "aimAssistMouse", Defaults.AimAssistMouse, Switch),
+            AimAssistStrength = Read(settings, "aimAssistStrength", Defaults.AimAssistStrength, Percent),
             ShowFrameRate = Read(settings, "showFrameRate", Defaults.ShowFrameRate, Switch),
             PauseOnFocusLoss = Read(settings, "pauseOnFocusLoss", Defaults.PauseOnFocusLoss, Switch),
             AimSensitivity = Read(settings, "aimSensitivity", Defaults.AimSensitivity, Percent),
@@ -131,6 +134,15 @@ public static class PlayerSettings
 
     /// <summary>Screen shake strength in percent; 0 turns it off.</summary>
     public static int ScreenShake { get => S.current.ScreenShake; set => Store("screenShake", Text(Math.Clamp(value, 0, 100)), () => S.current.ScreenShake = Math.Clamp(value, 0, 100)); }
+
+    /// <summary>Shots aimed with a gamepad's stick bend toward a nearby enemy; on unless the player turns it off.</summary>
+    public static bool AimAssistPad { get => S.current.AimAssistPad; set => Store("aimAssistPad", OnOff(value), () => S.current.AimAssistPad = value); }
+
+    /// <summary>The same for the mouse; off unless the player turns it on.</summary>
+    public static bool AimAssistMouse { get => S.current.AimAssistMouse; set => Store("aimAssistMouse", OnOff(value), () => S.current.AimAssistMouse = value); }
+
+    /// <summary>How far the aim assist reaches, in percent of its widest cone.</summary>
+    public static int AimAssistStrength { get => S.current.AimAssistStrength; set => Store("aimAssistStrength", Text(Math.Clamp(value, 0, 100)), () => S.current.AimAssistStrength = Math.Clamp(value, 0, 100)); }
 
     public static bool ShowFrameRate { get => S.current.ShowFrameRate; set => Store("showFrameRate", OnOff(value), () => S.current.ShowFrameRate = value); }
 
@@ -229,6 +241,9 @@ public static class PlayerSettings
         public bool MuteOnFocusLoss = true;
         public string Language = "system";
         public int ScreenShake = 100;
+        public bool AimAssistPad = true;
+        public bool AimAssistMouse;
+        public int AimAssistStrength = 50;
         public bool ShowFrameRate;
         public bool PauseOnFocusLoss = true;
         public int AimSensitivity = 50;

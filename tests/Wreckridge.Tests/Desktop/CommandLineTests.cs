@@ -29,6 +29,7 @@ public class CommandLineTests
         { "--bench --report /dev/stdout", new LaunchOptions { Bench = true, Report = "/dev/stdout" } },
         { "--date 2027-02-28 --scene Main", new LaunchOptions { Date = new DateOnly(2027, 2, 28), Scene = "Main" } },
         { "--headless --crash", new LaunchOptions { Headless = true, Crash = true } },
+        { "--map PortoGelado --report day.json", new LaunchOptions { Map = "PortoGelado", Report = "day.json" } },
     };
 
     [Theory]
@@ -41,7 +42,8 @@ public class CommandLineTests
     [InlineData("--raw", "--raw goes with --bench")]
     [InlineData("--enemies 300", "--enemies goes with --bench")]
     [InlineData("--bench --enemies 0", "--enemies needs a whole number above 0, not '0'")]
-    [InlineData("--report out.json", "--report goes with --bench, --bot, --soak or --monkey")]
+    [InlineData("--report out.json", "--report goes with --bench, --bot, --soak, --monkey or a --map played in the window")]
+    [InlineData("--headless --map PortoGelado --report out.json", "--report goes with --bench, --bot, --soak, --monkey or a --map played in the window")]
     [InlineData("--bench --raw --headless", "--raw draws, so it needs a window; it cannot be used with --headless")]
     [InlineData("--bench --report", "--report needs a value")]
     [InlineData("--map Atlantis", "--map takes one of PedreiraDoDeserto, QuarteiraoNeon, PortoGelado, not 'Atlantis'")]

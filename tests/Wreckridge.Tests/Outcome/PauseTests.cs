@@ -135,6 +135,53 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((false, 1f), (screens.PauseScreen.ActiveSelf, Time.TimeScale));
     }
 
+    /// <summary>
+    /// Escape in a day's last moments: the pause lands 0.3 s later, and the last enemy may fall in
+    /// between. The outcome must not open under a pause screen that one more Escape closes along with it.
+    /// </summary>
+    [Fact]
+    public void ADayEndingWhileThePauseLandsClosesThePauseAndLeavesTheOutcomeShown()
+    {
+        var ui = new UiFixture(1280, 720);
+        var match = new MatchState();
+        var screens = OutcomeScreens.Build(match, ui.Canvas, null);
+        match.JoinAll(ui.World);
+        ui.Step();
+
+        screens.PauseControl.Pause();
+        ui.Step(5);
+        match.EndDay(DayOutcome.Lost);
+        ui.Step(30);
+
+        Assert.Equal((false, true, 1f), (screens.PauseScreen.ActiveSelf, screens.DayFailed.GameObject.ActiveSelf, Time.TimeScale));
+        ui.Input.Tap(Wreckridge.Platform.Input.Key.Escape);
+        ui.Step();
+        Assert.False(screens.PauseScreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void Driving_keys_never_land_the_focus_on_the_pause_button_but_still_walk_the_pause_screen()
+    {
+        var ui = new UiFixture(1280, 720);
+        var screens = OutcomeScreens.Build(new MatchState(), ui.Canvas, null);
+        ui.Step();
+        foreach (var key in new[] { Wreckridge.Platform.Input.Key.D, Wreckridge.Platform.Input.Key.S, Wreckridge.Platform.Input.Key.Down })
+        {
+            ui.Input.Hold(key);
+            ui.Step(30);
+            ui.Input.Release(key);
+        }
+        var driving = ui.Ui.Selected;
+
+        screens.PauseControl.Pause();
+        ui.Step();
+        ui.Input.Tap(Wreckridge.Platform.Input.Key.S);
+        ui.Step();
+
+        Assert.Null(driving);
+        Assert.Equal("btnJogarDeNovo", ui.Ui.Selected?.GameObject.Name);
+    }
+
     static RectTransform MakeButton(GameObject root, string name)
     {
         var buttons = new List<Button>();

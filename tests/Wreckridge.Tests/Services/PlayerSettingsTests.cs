@@ -32,6 +32,9 @@ public sealed class PlayerSettingsTests : IDisposable
         PlayerSettings.AimSensitivity = 80;
         PlayerSettings.ReduceMotion = true;
         PlayerSettings.TextSize = 125;
+        PlayerSettings.AimAssistPad = false;
+        PlayerSettings.AimAssistMouse = true;
+        PlayerSettings.AimAssistStrength = 80;
 
         Reopen();
 
@@ -48,6 +51,7 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.True(PlayerSettings.ShowFrameRate);
         Assert.False(PlayerSettings.PauseOnFocusLoss);
         Assert.Equal((80, true, 125), (PlayerSettings.AimSensitivity, PlayerSettings.ReduceMotion, PlayerSettings.TextSize));
+        Assert.Equal((false, true, 80), (PlayerSettings.AimAssistPad, PlayerSettings.AimAssistMouse, PlayerSettings.AimAssistStrength));
     }
 
     [Fact]
@@ -69,6 +73,8 @@ public sealed class PlayerSettingsTests : IDisposable
             "textSize=140",
             "reduceMotion=yes",
             "aimSensitivity=70",
+            "aimAssistMouse=sometimes",
+            "aimAssistStrength=101",
         ]);
 
         Reopen();
@@ -82,7 +88,8 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.Equal(100, PlayerSettings.EffectsVolume);
         Assert.Equal("system", PlayerSettings.Language);
         Assert.Equal((100, false, 70), (PlayerSettings.TextSize, PlayerSettings.ReduceMotion, PlayerSettings.AimSensitivity));
-        Assert.Equal(8, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal((true, false, 50), (PlayerSettings.AimAssistPad, PlayerSettings.AimAssistMouse, PlayerSettings.AimAssistStrength));
+        Assert.Equal(10, settings.LogSink.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
     [Fact]

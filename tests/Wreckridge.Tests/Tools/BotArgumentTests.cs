@@ -42,7 +42,7 @@ public class BotArgumentTests
     [InlineData("--headless --soak 60 --mode survival", "--soak plays endless matches; it cannot be used with --mode survival")]
     [InlineData("--headless --soak 60 --max-seconds 10", "--soak sets its own length; it cannot be used with --max-seconds")]
     [InlineData("--headless --seed 3", "--seed goes with --bot or --soak")]
-    [InlineData("--report r.json", "--report goes with --bench, --bot, --soak or --monkey")]
+    [InlineData("--report r.json", "--report goes with --bench, --bot, --soak, --monkey or a --map played in the window")]
     public void Bad_bot_arguments_are_refused_with_a_plain_message(string line, string message) =>
         Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);
 

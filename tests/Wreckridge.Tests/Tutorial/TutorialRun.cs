@@ -78,16 +78,17 @@ sealed class TutorialRun : IDisposable
         Cross(Script.portalOutOfPractice!);
     }
 
-    /// <summary>Shoots every live practice enemy each half second until the completion screen shows; returns the most alive at once.</summary>
-    public int BeatTheWaves(float limit = 120f)
+    /// <summary>Shoots every live practice enemy each <paramref name="killEvery"/> seconds until the completion screen shows; returns the most alive at once.</summary>
+    public int BeatTheWaves(float limit = 120f, float killEvery = 0.5f)
     {
         var maximum = 0;
+        var frames = (int)MathF.Round(killEvery * 60);
         for (var t = 0f; t < limit && !Script.TutorialCompleteScreen!.ActiveSelf; t += 1f / 60f)
         {
             World.Step(1f / 60f);
             var alive = World.FindAllWithTag("enemy");
             maximum = Math.Max(maximum, alive.Length);
-            if ((int)(t * 60) % 30 == 0)
+            if ((int)(t * 60) % frames == 0)
             {
                 foreach (var enemy in alive)
                 {

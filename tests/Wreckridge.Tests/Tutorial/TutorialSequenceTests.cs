@@ -79,6 +79,7 @@ public sealed class TutorialSequenceTests : IDisposable
             PlayerPrefs.SetString("idm1", "killBoss");
             PlayerPrefs.SetInt("targetm1", 1000);
         });
+        run.Script.secondsBetweenSpawns = 0;
         run.UntilSurvival();
 
         var maximum = run.BeatTheWaves();
@@ -90,6 +91,53 @@ public sealed class TutorialSequenceTests : IDisposable
         Assert.False(run.Script.GameplayScreen!.ActiveSelf);
         Assert.Equal(0, PlayerPrefs.GetInt("progressm0"));
         Assert.Equal(0, PlayerPrefs.GetInt("progressm1"));
+    }
+
+    [Fact]
+    public void The_practice_waves_last_half_a_minute_even_against_a_player_who_kills_each_at_once()
+    {
+        run = new TutorialRun();
+        run.UntilSurvival();
+        run.Advance(3f);
+        var go = run.World.Time.Time;
+
+        run.BeatTheWaves();
+
+        Assert.True(run.Script.TutorialCompleteScreen!.ActiveSelf);
+        Assert.InRange(run.World.Time.Time - go, 30, 40);
+    }
+
+    /// <summary>WASD focused "Skip tutorial" while driving, and the next Enter opened the skip question.</summary>
+    [Fact]
+    public void Driving_keys_never_move_the_focus_and_between_lessons_a_hint_and_the_next_portal_are_shown()
+    {
+        run = new TutorialRun();
+        var skip = run.World.FindObjectsOfType<Wreckridge.Platform.UI.Button>().Single(b => b.GameObject.Name == "btnSkipTutorial");
+        var onChoiceScreen = skip.Navigable;
+        run.World.FindObjectsOfType<Wreckridge.Platform.UI.Button>().Single(b => b.GameObject.Name == "btnConfirmarVeiculo").Submit();
+        run.Advance(0.2f);
+        Assert.True(onChoiceScreen);
+        var hint = run.World.FindObjectOfType<PortalHint>()!;
+        Assert.Same(run.Script.portalOutOfMovement!.tfPortalIn, hint.Next);
+        Assert.False(hint.hint!.ActiveSelf);
+        run.Cross(run.Script.portalOutOfMovement);
+        run.Advance(0.6f);
+        run.CollectCans(run.Tally("pickup"));
+        run.Advance(0.5f);
+        Assert.Same(run.Script.portalOutOfGasoline!.tfPortalIn, hint.Next);
+        Assert.True(hint.hint.ActiveSelf);
+
+        var input = run.Menu.Input;
+        foreach (var key in new[] { Key.W, Key.D, Key.S, Key.A, Key.Right })
+        {
+            input.Hold(key);
+            run.Advance(0.4f);
+            input.Release(key);
+            Assert.Null(run.Menu.Ui.Selected);
+        }
+        input.Tap(Key.Enter);
+        run.Advance(0.2f);
+        Assert.False(run.Script.SkipTutorialScreen!.ActiveSelf);
     }
 
     [Fact]

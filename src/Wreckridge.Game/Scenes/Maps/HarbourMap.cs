@@ -90,9 +90,9 @@ public static class HarbourMap
     static void Container(Arena a, Vector2 location, float spin, int colour)
     {
         var size = new Vector3(3, 2.2f, 7);
-        a.Obstacle("Container", Primitives.Cube, ContainerColours[colour], location, size, spin);
-        a.Decoration("Container band", Primitives.Cube, ContainerColours[(colour + 1) % ContainerColours.Length],
-            new Vector3(location.X, size.Y / 2, location.Y), new Vector3(3.05f, 0.4f, 7.05f), spin);
-        a.Decoration("Snow cap", Primitives.Cube, Color.Hex("#F4F8FB"), new Vector3(location.X, size.Y, location.Y), new Vector3(2f, 0.15f, 4f), spin);
+        var container = a.Obstacle("Container", Primitives.Cube, ContainerColours[colour], location, size, spin);
+        a.OnTop(container, a.Decoration("Container band", Primitives.Cube, ContainerColours[(colour + 1) % ContainerColours.Length],
+            new Vector3(location.X, size.Y / 2, location.Y), new Vector3(3.05f, 0.4f, 7.05f), spin));
+        a.OnTop(container, a.Decoration("Snow cap", Primitives.Cube, Color.Hex("#F4F8FB"), new Vector3(location.X, size.Y, location.Y), new Vector3(2f, 0.15f, 4f), spin));
     }
 }

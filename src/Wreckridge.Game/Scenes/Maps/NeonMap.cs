@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 
 namespace Wreckridge.Game.Scenes;
@@ -58,7 +59,7 @@ public static class NeonMap
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-10, -9), (10, -9), (-10, 9), (10, 9)])
         {
             var kiosk = a.Obstacle("Kiosk", Primitives.Cube, c.Obstacle, new Vector2(x, z), new Vector3(6, 2.2f, 4));
-            Roof(a, kiosk.Transform.Position, new Vector2(6, 4), x * z > 0 ? Cyan : Pink);
+            a.OnTop(kiosk, Roof(a, kiosk.Transform.Position, new Vector2(6, 4), x * z > 0 ? Cyan : Pink));
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, -30), (0, 30), (-31, 0), (31, 0)])
         {
@@ -70,7 +71,7 @@ public static class NeonMap
             [(-30, -28, 0, "#E6E8F0"), (-22, 32, 90, "#1C1C24"), (28, -33, 90, "#E6E8F0"), (33, 26, 0, "#1C1C24"), (-34, 14, 0, "#1C1C24"), (20, 34, 90, "#E6E8F0")])
         {
             var car = a.Obstacle("Parked car", Primitives.Cube, Color.Hex(colour), new Vector2(x, z), new Vector3(2.4f, 1.4f, 4.6f), spin);
-            Roof(a, car.Transform.Position, new Vector2(1.6f, 2.4f), Cyan, spin);
+            a.OnTop(car, Roof(a, car.Transform.Position, new Vector2(1.6f, 2.4f), Cyan, spin));
         }
 
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4, -20), (4, -20), (-18, 4), (18, -4), (26, 12), (-26, -12), (-6, 24), (8, 25)])
@@ -107,9 +108,9 @@ public static class NeonMap
     }
 
     /// <summary>A glowing strip on top of a block, the way neon reads from above.</summary>
-    static void Roof(Arena a, Vector3 blockCentre, Vector2 size, Color colour, float spin = 0)
+    static GameObject Roof(Arena a, Vector3 blockCentre, Vector2 size, Color colour, float spin = 0)
     {
         var top = blockCentre.Y * 2;
-        a.Decoration("Neon roof", Primitives.Cube, colour, new Vector3(blockCentre.X, top + 0.05f, blockCentre.Z), new Vector3(size.X * 0.8f, 0.1f, size.Y * 0.8f), spin);
+        return a.Decoration("Neon roof", Primitives.Cube, colour, new Vector3(blockCentre.X, top + 0.05f, blockCentre.Z), new Vector3(size.X * 0.8f, 0.1f, size.Y * 0.8f), spin);
     }
 }

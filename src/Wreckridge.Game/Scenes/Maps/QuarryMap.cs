@@ -50,8 +50,8 @@ public static class QuarryMap
         {
             a.Obstacle("Boulder", Primitives.Cylinder, c.Obstacle, new Vector2(x, z), new Vector3(r * 2, 2.2f, r * 2));
         }
-        a.Obstacle("Excavator", Primitives.Cube, Color.Hex("#E0A526"), new Vector2(-30, -26), new Vector3(6, 2.4f, 4), 25);
-        a.Decoration("Excavator cab", Primitives.Cube, Color.Hex("#3A3F47"), new Vector3(-31, 2.9f, -26.5f), new Vector3(2.4f, 1f, 2.2f), 25);
+        var excavator = a.Obstacle("Excavator", Primitives.Cube, Color.Hex("#E0A526"), new Vector2(-30, -26), new Vector3(6, 2.4f, 4), 25);
+        a.OnTop(excavator, a.Decoration("Excavator cab", Primitives.Cube, Color.Hex("#3A3F47"), new Vector3(-31, 2.9f, -26.5f), new Vector3(2.4f, 1f, 2.2f), 25));
 
         foreach (var (x, z, spin) in (ReadOnlySpan<(float, float, float)>)[(-10, 8, 15), (-8.6f, 9.8f, 40), (20, -2, 0), (8, -14, 70), (30, 28, 10), (-38, 24, 30)])
         {
@@ -85,7 +85,7 @@ public static class QuarryMap
     /// <summary>A rock shelf: a broad low step with a narrower one on top.</summary>
     static void Terrace(Arena a, Vector2 location, Vector2 size)
     {
-        a.Obstacle("Rock shelf", Primitives.Cube, a.Palette.Obstacle, location, new Vector3(size.X, 1.4f, size.Y));
-        a.Decoration("Shelf step", Primitives.Cube, a.Palette.WallTop, new Vector3(location.X, 1.8f, location.Y), new Vector3(size.X * 0.6f, 0.8f, size.Y * 0.6f));
+        var shelf = a.Obstacle("Rock shelf", Primitives.Cube, a.Palette.Obstacle, location, new Vector3(size.X, 1.4f, size.Y));
+        a.OnTop(shelf, a.Decoration("Shelf step", Primitives.Cube, a.Palette.WallTop, new Vector3(location.X, 1.8f, location.Y), new Vector3(size.X * 0.6f, 0.8f, size.Y * 0.6f)));
     }
 }

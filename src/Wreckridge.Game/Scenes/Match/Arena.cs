@@ -27,7 +27,7 @@ public sealed class Arena
     const float HidingHeight = 2f;
 
     readonly List<PortalSystem> portals = [];
-    readonly List<MeshRenderer> tall = [];
+    readonly List<TallBlock> tall = [];
 
     public Arena(Palette palette, float halfWidth, float halfDepth)
     {
@@ -49,8 +49,8 @@ public sealed class Arena
     public float HalfDepth { get; }
     public IReadOnlyList<PortalSystem> Portals => portals;
 
-    /// <summary>The solid blocks tall enough to hide an enemy, for the scene to fade when one is behind.</summary>
-    public IReadOnlyList<MeshRenderer> TallBlocks => tall;
+    /// <summary>The solid blocks tall enough to hide an enemy or the vehicle, for the scene to fade while one is behind.</summary>
+    public IReadOnlyList<TallBlock> TallBlocks => tall;
 
     public MatchVehicle.Bounds Bounds => new(-HalfWidth + BoundsMargin, HalfWidth - BoundsMargin,
         -HalfDepth + BoundsMargin, HalfDepth - BoundsMargin);
@@ -64,9 +64,33 @@ public sealed class Arena
         obstacle.AddComponent<NavObstacle>();
         if (size.Y >= HidingHeight && obstacle.GetComponent<MeshRenderer>() is { } drawing)
         {
-            tall.Add(drawing);
+            tall.Add(new TallBlock(obstacle.Transform, drawing));
         }
         return obstacle;
+    }
+
+    /// <summary>
+    /// A piece that sits on <paramref name="block"/> (an obstacle) fades with it; a low block that
+    /// reaches the hiding height with it (a rock shelf and its step) fades from then on.
+    /// </summary>
+    public GameObject OnTop(GameObject block, GameObject piece)
+    {
+        if (piece.GetComponent<MeshRenderer>() is not { } drawing || block.GetComponent<MeshRenderer>() is not { } base_)
+        {
+            return piece;
+        }
+        if (tall.Find(t => t.Footprint == block.Transform) is { } known)
+        {
+            known.Add(drawing);
+            return piece;
+        }
+        var grown = new TallBlock(block.Transform, base_);
+        grown.Add(drawing);
+        if (grown.Top >= HidingHeight)
+        {
+            tall.Add(grown);
+        }
+        return piece;
     }
 
     /// <summary>A loose prop that a bump sends shrinking away; the nav grid ignores it, since it goes.</summary>

@@ -11,8 +11,8 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// Gives a boss its entrance and its bar: when one arrives, a warning banner with its name, a camera
-/// rumble, a pad rumble and a heavy sound; while one lives, a wide bar with its name at the top of the
+/// Gives a boss its entrance and its bar: when one arrives, a warning banner with its name, a knock
+/// on the vehicle, a pad rumble and a heavy sound; while one lives, a wide bar with its name at the top of the
 /// screen, under the points, showing the life it has left. A boss that comes with the countdown's last
 /// line ("BOSS Day!") has its banner wait until that line is gone, so the two never cover each other.
 /// </summary>
@@ -38,6 +38,9 @@ public sealed class BossBar : Behaviour, IMatchPart
     readonly Dictionary<string, string> names = [];
     readonly Dictionary<string, string> warnings = [];
     Enemy? boss;
+
+    /// <summary>The boss out now, if any; checked a few times a second while none is.</summary>
+    public Enemy? Boss => boss is { isAlive: true } ? boss : null;
     float warningUntil;
     bool pendingWarning;
     int framesUntilLookup;

@@ -9,9 +9,10 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// The game's own crosshair at the mouse pointer while the player plays with keyboard and mouse; over
+/// The game's own crosshair on the mouse's aim point (where the pointer is carried to) while the player plays with keyboard and mouse; over
 /// the arena the system pointer hides, over a button it comes back (and the crosshair goes) so
-/// clicking reads as clicking. The crosshair grows a little while the gun fires.
+/// clicking reads as clicking. Only while the aim stick is live (the tutorial wakes it in the shooting
+/// lesson). The crosshair grows a little while the gun fires.
 /// </summary>
 public sealed class Crosshair : Behaviour, IMatchPart
 {
@@ -21,6 +22,7 @@ public sealed class Crosshair : Behaviour, IMatchPart
 
     public Image? cross;
     public Joystick? mira;
+    public MouseAim? aim;
     IInputSource? source;
 
     /// <summary>A ring with four ticks and a dot, white on a dark rim so it reads over every floor.</summary>
@@ -48,6 +50,7 @@ public sealed class Crosshair : Behaviour, IMatchPart
         source = ui.Input.Source;
         var pointer = ui.Input.MousePosition;
         var show = ui.Input.LastDevice == InputDevice.KeyboardMouse && !match.PlayerDead && Time.TimeScale > 0
+            && mira is { GameObject.ActiveInHierarchy: true }
             && pointer.X >= 0 && pointer.Y >= 0 && pointer.X < ui.ScreenSize.X && pointer.Y < ui.ScreenSize.Y
             && ui.Raycast(pointer) is null;
         if (cross.GameObject.ActiveSelf != show)
@@ -57,7 +60,7 @@ public sealed class Crosshair : Behaviour, IMatchPart
         source.PointerHidden = show;
         if (show)
         {
-            cross.RectTransform.ScreenPosition = pointer;
+            cross.RectTransform.ScreenPosition = aim?.ScreenPoint ?? pointer;
             cross.Transform.LocalScale = Vector3.One * (mira is not null && mira.Direction != Vector2.Zero ? 1.15f : 1f);
         }
     }

@@ -8,11 +8,12 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// The match camera: a follow point that carries the smoothing, and under it the lens that adds the
-/// look-down angle, the noise and the shake, so the shake never feeds back into the smoothing.
+/// look-down angle. Knocks shake the vehicle's body (<see cref="KnockShake"/>, given the body once the
+/// vehicle is built), not the lens, so the ground under the crosshair holds still.
 /// </summary>
 public static class MatchCamera
 {
-    public sealed record Camera(CameraFollow Follower, CameraRig Rig, CameraShake Shake);
+    public sealed record Camera(CameraFollow Follower, CameraRig Rig, KnockShake Shake);
 
     /// <summary>Builds the rig; <paramref name="background"/> is the colour beyond the arena.</summary>
     public static Camera Build(Color background)
@@ -30,8 +31,7 @@ public static class MatchCamera
         rig.Pitch = 60;
         rig.FieldOfView = 50;
         rig.Background = background;
-        lens.AddComponent<CameraNoise>();
-        var shake = new GameObject("CameraShake").AddComponent(new CameraShake { VirtualCamera = rig });
+        var shake = new GameObject("CameraShake").AddComponent<KnockShake>();
         return new Camera(follower, rig, shake);
     }
 

@@ -50,15 +50,16 @@ public static class MatchScene
         var hud = MatchHud.Build();
         var vehicle = MatchVehicle.Build(match, hud, arena.Bounds, Vector3.Zero);
         camera.Follower.target = vehicle.Root.Transform;
+        camera.Shake.Body = vehicle.Body;
         // A few units toward the aim shows more of where the shots go; a portal's jump is cut, not chased.
         camera.Follower.lookTarget = vehicle.Movement.aimDirection;
         camera.Follower.lead = 4f;
         camera.Follower.cutoffDistance = 15f;
         camera.Follower.Transform.Position = vehicle.Root.Transform.Position + camera.Follower.offset;
         var controles = new GameObject("Controles");
-        controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
+        var aim = controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
         controles.AddComponent(new MatchKeys { weapons = vehicle.Guns });
-        controles.AddComponent(new Crosshair { cross = Cross(hud), mira = hud.Mira });
+        controles.AddComponent(new Crosshair { cross = Cross(hud), mira = hud.Mira, aim = aim });
 
         var director = new GameObject("GameManager").AddComponent(new MatchDirector
         {
@@ -76,11 +77,18 @@ public static class MatchScene
         var floatingPoints = controles.AddComponent(new PointPopups { labels = labels, counter = player.txtPoints, camera = camera.Rig, canvas = hud.Canvas });
         // What gives way to the enemies reads them from one look a frame.
         var view = controles.AddComponent(new EnemiesOnScreen { camera = camera.Rig });
+        aim.view = view;
         var boss = Boss(player, view, hud.Count);
         var achievement = Services.AchievementNotice.Build(Services.OnlineServices.Local).panel!.GetComponent<RectTransform>()!;
         controles.AddComponent(new FadingPanels { panels = [.. Panels(player, vehicle.Vitals), boss.bar!.GetComponent<RectTransform>()!, achievement], view = view });
-        controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view });
+        controles.AddComponent(new FadingProps { blocks = [.. arena.TallBlocks], view = view, vehicle = vehicle.Root.Transform });
         controles.AddComponent(boss);
+        controles.AddComponent(new EdgeArrow
+        {
+            arrow = EdgeArrow.Picture(hud.Gameplay.GetComponent<RectTransform>()!),
+            camera = camera.Rig,
+            target = () => boss.Boss?.Transform,
+        });
         OutcomeScreens.Build(match, hud.Canvas, vehicle.Vitals);
         var ranks = new GameObject("LevelUpManager").AddComponent(new RankProgress { sprRanks = RankImages.Create(), curve = PrizeTables.Default.rankCurve });
         new GameObject("CentralScript").AddComponent<FeedbackAnimations>();
@@ -121,7 +129,7 @@ public static class MatchScene
     }
 
     /// <summary>The crosshair sits over the field but under the HUD's panels, and never takes a click.</summary>
-    static Image Cross(MatchHud.Hud hud)
+    internal static Image Cross(MatchHud.Hud hud)
     {
         var cross = UiBuilder.CreateImage(hud.Gameplay.GetComponent<RectTransform>()!, "Crosshair", new Vector2(72), Color.White, Crosshair.Drawing());
         cross.RaycastTarget = false;

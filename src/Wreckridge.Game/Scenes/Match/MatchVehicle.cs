@@ -18,7 +18,8 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public static class MatchVehicle
 {
-    public sealed record Vehicle(GameObject Root, PlayerMovement Movement, Vitals Vitals, Armament Guns);
+    /// <summary><paramref name="Body"/> is the model's body, which a knock shakes.</summary>
+    public sealed record Vehicle(GameObject Root, PlayerMovement Movement, Vitals Vitals, Armament Guns, Transform Body);
 
     /// <summary>The four bound markers' x and z: the vehicle stops pushing outward past them.</summary>
     public readonly record struct Bounds(float MinX, float MaxX, float MinZ, float MaxZ);
@@ -68,7 +69,7 @@ public static class MatchVehicle
         var weapons = Arsenal(root, model, hud, movement, life);
         match.Join(root);
         root.SetActive(true);
-        return new Vehicle(root, movement, life, weapons);
+        return new Vehicle(root, movement, life, weapons, model.Body.Transform);
     }
 
     /// <summary>The catalogue guns and equipment on the model's mounts; the tutorial's vehicle has no match vitals to heal.</summary>

@@ -70,6 +70,21 @@ public static class TutorialScene
         var choice = TutorialScreens.CarChoice(screens.RectTransform, starters);
         choice.Screen.AddComponent(new FocusOnOpen { target = choice.Confirm });
         var panels = LessonPanels.Build(screens.RectTransform);
+        var portalHint = new GameObject("DicaDoProximoPortal").AddComponent(new PortalHint
+        {
+            portals = [places.MovementPortal, places.FuelPortal, places.PracticePortal],
+            lessons = [panels.Movement, panels.Fuel, panels.Shot, panels.Survival],
+            hint = TutorialScreens.PortalHint(screens.RectTransform),
+            gameplay = hud.Gameplay,
+        });
+        // Points to the next portal while it is off-screen, in the portals' own colour, over the HUD's buttons.
+        portalHint.GameObject.AddComponent(new EdgeArrow
+        {
+            arrow = EdgeArrow.Picture(screens.RectTransform),
+            camera = camera.Rig,
+            colour = arena.Palette.Portal,
+            target = () => portalHint.Next,
+        });
         var skipDialog = TutorialScreens.Skip(screens.RectTransform, dialogs.RectTransform);
         skipDialog.Question.AddComponent(new FocusOnOpen { target = skipDialog.No });
         var end = TutorialScreens.End(dialogs.RectTransform, firstTime);
@@ -101,10 +116,17 @@ public static class TutorialScene
             txtCountDown = hud.Count,
             refCentral = central,
         });
+        // The crate stacks and the berm give way while they hide the car, a can or a practice enemy.
+        var fading = new GameObject("FadingProps").AddComponent(new FadingProps
+        {
+            blocks = [.. arena.TallBlocks],
+            view = new GameObject("EnemiesOnScreen").AddComponent(new EnemiesOnScreen { camera = camera.Rig }),
+        });
         tutorial.buildVehicle = data =>
         {
             camera.Follower.offset = matchOffset;
             var vehicle = BuildVehicle(tutorial, data, hud, arena, camera, cans);
+            fading.vehicle = vehicle.Transform;
             match.JoinAll(World.Current);
             return vehicle;
         };
@@ -115,6 +137,9 @@ public static class TutorialScene
             choice.Options[i].Clicked += () => tutorial.OnNewVehicleClick(id);
         }
         choice.Confirm.Clicked += tutorial.OnVehicleChosenClick;
+        // The keys reach "Skip tutorial" on the choice screen; once driving, WASD must never land the
+        // focus there (the next Enter opened the question), and Escape still asks.
+        choice.Confirm.Clicked += () => skipDialog.Skip.Navigable = false;
         skipDialog.Skip.Clicked += tutorial.OnSkipTutorialClick;
         skipDialog.No.Clicked += tutorial.OnCancelSkipClick;
         skipDialog.Yes.Clicked += tutorial.OnConfirmSkipClick;
@@ -133,9 +158,12 @@ public static class TutorialScene
     {
         var vehicle = TutorialVehicle.Build(data, hud, arena.Bounds, TutorialMap.StartPoint);
         camera.Follower.target = vehicle.Root.Transform;
+        camera.Shake.Body = vehicle.Body;
         var controles = new GameObject("Controles");
-        controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
+        var aim = controles.AddComponent(new MouseAim { mira = hud.Mira, vehicle = vehicle.Root.Transform, camera = camera.Rig });
         controles.AddComponent(new MatchKeys { weapons = vehicle.Guns });
+        // The match's crosshair, shown from the shooting lesson on, when the aim stick comes alive.
+        controles.AddComponent(new Crosshair { cross = MatchScene.Cross(hud), mira = hud.Mira, aim = aim });
 
         var display = CombatHudBuilder.Build(hud.Canvas, vehicle.Guns, null, null);
         var screen = Above(display.imgFillLife!, 3);

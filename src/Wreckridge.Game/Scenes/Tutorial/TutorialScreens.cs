@@ -92,6 +92,18 @@ public static class TutorialScreens
         });
     }
 
+    /// <summary>The hidden hint between lessons, where the lesson panels stand.</summary>
+    public static GameObject PortalHint(RectTransform parent)
+    {
+        var face = MenuStyle.Box(parent, "DicaDoPortal", new Vector2(880, 116), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var text = MenuStyle.TextBlock(face, "txtDica", GameTexts.For(Economy.IsPortuguese()).NextPortalHint, 36, new Vector2(840, 104), Vector2.Zero);
+        text.Color = MenuStyle.Yellow;
+        text.Wrap = true;
+        var root = face.Transform.Parent!.GameObject;
+        root.SetActive(false);
+        return root;
+    }
+
     public static SkipDialog Skip(RectTransform parent, RectTransform dialogs)
     {
         var port = Economy.IsPortuguese();

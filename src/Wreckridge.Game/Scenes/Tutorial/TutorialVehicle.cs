@@ -15,7 +15,8 @@ namespace Wreckridge.Game.Scenes;
 /// </summary>
 public static class TutorialVehicle
 {
-    public sealed record Vehicle(GameObject Root, Armament Guns, TutorialVitals Vitals);
+    /// <summary><paramref name="Body"/> is the model's body, which a knock shakes.</summary>
+    public sealed record Vehicle(GameObject Root, Armament Guns, TutorialVitals Vitals, Transform Body);
 
     public static Vehicle Build(VehicleData data, MatchHud.Hud hud, MatchVehicle.Bounds bounds, Vector3 start)
     {
@@ -57,7 +58,7 @@ public static class TutorialVehicle
         });
         var weapons = MatchVehicle.Arsenal(root, model, hud, movement, null);
         root.SetActive(true);
-        return new Vehicle(root, weapons, life);
+        return new Vehicle(root, weapons, life, model.Body.Transform);
     }
 
     /// <summary>The fuel bar breathes while the tank is low: the pulse sits on the bar's frame.</summary>
