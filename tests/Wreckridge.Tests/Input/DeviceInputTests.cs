@@ -156,6 +156,22 @@ public class DeviceInputTests
     }
 
     [Fact]
+    public void The_stick_bend_turns_a_pad_aim_and_what_it_fires_at_once_released()
+    {
+        var (ui, _, aim) = Sticks();
+        aim.StickAim = stick => new Vector2(stick.Y, -stick.X);
+
+        ui.Input.SetAxis(GamepadAxis.RightX, -1);
+        ui.Step();
+        var bent = aim.Direction;
+        ui.Input.SetAxis(GamepadAxis.RightX, 0);
+        ui.Step();
+
+        Assert.Equal(new Vector2(0, 1), bent, new Vector2Comparer(0.0001f));
+        Assert.Equal(new Vector2(0, 1), aim.Pointing, new Vector2Comparer(0.0001f));
+    }
+
+    [Fact]
     public void A_press_on_a_button_does_not_aim_and_the_right_stick_aims_over_the_mouse()
     {
         var (ui, _, aim) = Sticks();
