@@ -90,6 +90,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             DrawInstanced(scene.SolidBatches[i], lit, volume, pixels);
         }
+        DrawOutlines(scene, volume, pixels);
         if (world.FindSystem<EffectScene>() is { } effectScene)
         {
             effects.Draw(effectScene, camera);
@@ -101,6 +102,23 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
+    }
+
+    /// <summary>The shells' front faces are culled, so each shows only as a dark rim behind its own mesh.</summary>
+    void DrawOutlines(RenderScene scene, in ViewVolume volume, in PixelScale pixels)
+    {
+        if (scene.OutlineBatches.Count == 0)
+        {
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        for (var i = 0; i < scene.OutlineBatches.Count; i++)
+        {
+            DrawInstanced(scene.OutlineBatches[i], lit, volume, pixels);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullFront);
     }
 
     void SetLight(RenderScene scene)
