@@ -39,19 +39,18 @@ static partial class VehicleBodies
         _ => Interceptor(body, wheels, colour),
     };
 
-    /// <summary>A small rounded hatchback: short bonnet, a tall glassy cabin, round lamps.</summary>
+    /// <summary>A short bubble of a town car: a domed cabin with a band of glass, round lamps, small wheels at its corners.</summary>
     static Frame Compact(GameObject b, GameObject w, Color c)
     {
-        Part(b, "Hull", Primitives.Cube, c, new(0f, 0.75f, 0f), new(2.1f, 0.6f, 3.2f));
-        Part(b, "Bonnet", Primitives.Wedge, c, new(0f, 1.12f, 1.05f), new(1.9f, 0.2f, 1.1f));
-        Part(b, "Cabin", Primitives.Cube, Shade(c, 0.15f), new(0f, 1.38f, -0.4f), new(1.8f, 0.66f, 1.8f));
-        Part(b, "Windscreen", Primitives.Cube, Glass, new(0f, 1.42f, 0.52f), new(1.6f, 0.46f, 0.05f));
-        Part(b, "Side windows", Primitives.Cube, Glass, new(0f, 1.45f, -0.4f), new(1.84f, 0.34f, 1.4f));
-        Part(b, "Bumper", Primitives.Cube, Trim, new(0f, 0.55f, 1.62f), new(2.14f, 0.25f, 0.1f));
-        Part(b, "Rear bumper", Primitives.Cube, Trim, new(0f, 0.55f, -1.62f), new(2.14f, 0.25f, 0.1f));
-        Lamps(b, 0.65f, 0.85f, 1.61f, 0.3f, round: true);
-        Wheel4(w, 1.05f, 1.05f, -1.05f, 0.45f, 0.45f);
-        return new(new(0f, 1.8f, -0.4f), 1.28f, 1.05f, 0.6f);
+        Part(b, "Hull", Primitives.Cube, c, new(0f, 0.72f, 0f), new(1.9f, 0.55f, 2.8f));
+        Part(b, "Bonnet", Primitives.Wedge, c, new(0f, 1.08f, 0.95f), new(1.7f, 0.2f, 0.9f));
+        Part(b, "Cabin", Primitives.Sphere, Shade(c, 0.15f), new(0f, 1.2f, -0.3f), new(1.8f, 1.1f, 2.0f));
+        Part(b, "Windows", Primitives.Sphere, Glass, new(0f, 1.32f, -0.3f), new(1.7f, 0.5f, 1.9f));
+        Part(b, "Bumper", Primitives.Cube, Trim, new(0f, 0.52f, 1.42f), new(1.96f, 0.25f, 0.12f));
+        Part(b, "Rear bumper", Primitives.Cube, Trim, new(0f, 0.52f, -1.42f), new(1.96f, 0.25f, 0.12f));
+        Lamps(b, 0.6f, 0.82f, 1.41f, 0.34f, round: true);
+        Wheel4(w, 0.98f, 0.95f, -0.95f, 0.42f, 0.4f);
+        return new(new(0f, 1.72f, -0.3f), 1.2f, 1.0f, 0.5f);
     }
 
     /// <summary>A tall cab up front and an open bed with its gun behind, on fat tyres.</summary>
