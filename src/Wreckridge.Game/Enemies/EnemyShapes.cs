@@ -43,6 +43,11 @@ static partial class EnemyShapes
         var rim = Pieces.Shade(colour, -0.85f) with { A = 1f };
         foreach (var part in parts)
         {
+            // The eyes sit inside the body's own rim; a shell each would only cost triangles.
+            if (part.GameObject.Name is "Olho" or "Pupila")
+            {
+                continue;
+            }
             part.Outline = width;
             part.OutlineColor = rim;
         }

@@ -67,7 +67,7 @@ static class MatchEffects
             new Tone { Wave = Waveform.Square, Frequency = 28f, Duty = 0.3f, Duration = 1f, Envelope = new(0f, 0f, 1f, 0f), Filter = Filter.LowPass(300f), Gain = 0.3f },
             new Tone { Wave = Waveform.Sine, Frequency = 112f, Duration = 1f, Envelope = new(0f, 0f, 1f, 0f), Gain = 0.15f }), PeakDb: -9f, Loops: true),
 
-        // A boss arrives: a two-tone siren that swells and falls away twice under the entrance's blast.
+        // A boss arrives: a siren that swells and falls away twice under the entrance's blast, over a low drone.
         new(SoundNames.BossWarning, new SoundRecipe(
             Siren(0f),
             Siren(0.55f),
@@ -147,17 +147,17 @@ static class MatchEffects
         Gain = 0.3f,
     };
 
-    /// <summary>One swell of the boss siren: a soft saw gliding up a fifth and back down, filtered well below the shots.</summary>
+    /// <summary>One swell of the boss siren: a triangle gliding up a fifth, filtered, round rather than buzzy.</summary>
     static Tone Siren(float delay) => new()
     {
-        Wave = Waveform.Saw,
+        Wave = Waveform.Triangle,
         Frequency = NoteName.ToFrequency("A4"),
         EndFrequency = NoteName.ToFrequency("E5"),
         SweepTime = 0.25f,
         Delay = delay,
         Duration = 0.35f,
         Envelope = new(0.08f, 0.1f, 0.8f, 0.15f),
-        Filter = Filter.LowPass(2200f),
-        Gain = 0.35f,
+        Filter = Filter.LowPass(2500f),
+        Gain = 0.45f,
     };
 }
