@@ -18,7 +18,7 @@ public sealed class LineupStager : Behaviour
 
     const float Spacing = 4f;
     const float RowAhead = 7f;
-    const float RowBeside = -3f;
+    const float RowBeside = -6f;
 
     public ObjectPool? pool;
     public MatchDirector? director;
