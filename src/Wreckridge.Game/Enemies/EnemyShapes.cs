@@ -25,12 +25,15 @@ static partial class EnemyShapes
     static readonly Quaternion Forward = Rotations.Euler(90f, 0f, 0f);
 
     /// <summary>
-    /// How much larger than the rules' size a form is drawn: the chasers grow so the smallest is about 30 pixels across at
-    /// 1280×720, about as wide as its solid body already was; the bosses are drawn at their size.
+    /// How much larger than the rules' size a form is drawn: the chasers grow so that each is 30 to 50 pixels across at
+    /// 1280×720 (the solid body, 0.6 of the size each side, is about 26), its body about as wide as the solid one and
+    /// only fins, belts and spikes reaching past it; the bosses are drawn at their size.
     /// </summary>
     public static float LookScale(string shape) => shape switch
     {
-        "rapido" or "explosivo" or "espinhoso" or "dimensional" => 1.45f,
+        "rapido" => 1.45f,
+        "explosivo" or "espinhoso" => 1.3f,
+        "dimensional" => 1.4f,
         "tanque" => 1.15f,
         _ => 1f,
     };
@@ -99,7 +102,7 @@ static partial class EnemyShapes
         Pieces.Create(m, "Cauda", Primitives.Cone, Pieces.Shade(colour, 0.35f), new(0f, 0.85f, -0.4f), new(0.12f, 0.5f, 0.45f), Rotations.Euler(-25f, 0f, 0f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Pieces.Create(m, "Asa", Primitives.Cube, Pieces.Shade(colour, 0.35f), new(0.48f * side, 0.45f, -0.3f), new(0.75f, 0.1f, 0.32f),
+            Pieces.Create(m, "Asa", Primitives.Cube, Pieces.Shade(colour, 0.35f), new(0.4f * side, 0.45f, -0.3f), new(0.56f, 0.1f, 0.3f),
                 Rotations.Euler(0f, 35f * side, 0f));
             Eyes(m, side, new(0.16f * side, 0.68f, 0.4f), 0.18f);
             Pieces.Create(m, "Pe", Primitives.Cube, Pieces.Shade(colour, -0.5f), new(0.22f * side, 0.1f, 0.1f), new(0.18f, 0.2f, 0.36f));
@@ -110,7 +113,7 @@ static partial class EnemyShapes
     static void Explosive(Transform m, Color colour)
     {
         Pieces.Create(m, "Corpo", Primitives.Sphere, colour, new(0f, 0.6f, 0f), new(1.05f, 1f, 1.05f));
-        var track = Pieces.Create(m, "Faixa", Primitives.Cylinder, Glow, new(0f, 0.55f, 0f), new(1.5f, 0.12f, 1.5f));
+        var track = Pieces.Create(m, "Faixa", Primitives.Cylinder, Glow, new(0f, 0.55f, 0f), new(1.35f, 0.12f, 1.35f));
         Pulse(track, 0.7f, 0.08f);
         Pieces.Create(m, "Pavio", Primitives.Cylinder, Metal, new(0f, 1.2f, 0f), new(0.14f, 0.35f, 0.14f));
         var spark = Pieces.Create(m, "Faisca", Primitives.Sphere, Color.Hex("#FF7A1A"), new(0f, 1.45f, 0f), new(0.3f, 0.3f, 0.3f));
@@ -128,8 +131,8 @@ static partial class EnemyShapes
         {
             var spin = Rotations.Euler(0f, (i * 45f) + 22.5f, 0f);
             var outside = Vector3.Transform(Vector3.UnitZ, spin);
-            var length = i % 2 == 0 ? 0.7f : 0.5f;
-            Pieces.Create(m, "Espinho", Primitives.Cone, spike, new Vector3(0f, 0.6f, 0f) + (outside * (0.35f + (length * 0.5f))),
+            var length = i % 2 == 0 ? 0.5f : 0.36f;
+            Pieces.Create(m, "Espinho", Primitives.Cone, spike, new Vector3(0f, 0.6f, 0f) + (outside * (0.33f + (length * 0.5f))),
                 new(0.24f, length, 0.24f), spin * Rotations.Euler(90f, 0f, 0f));
         }
         Pieces.Create(m, "Espinho", Primitives.Cone, spike, new(0f, 1.15f, 0f), new(0.25f, 0.5f, 0.25f));
