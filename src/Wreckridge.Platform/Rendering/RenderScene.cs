@@ -84,9 +84,9 @@ public sealed class RenderScene : IWorldSystem
                 if (renderer.Outline > 0f && !renderer.Ground)
                 {
                     // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
-                    // Only its rim shows, a pixel or two wide, so the coarse form does where there is one.
+                    // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
                     var shell = scale + new Vector3(2f * renderer.Outline);
-                    BatchFor(mesh.Coarse ?? mesh, outlineByMesh, outline).Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
+                    BatchFor(mesh, outlineByMesh, outline).Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
                 }
             }
         }
