@@ -15,9 +15,6 @@ public sealed class EngineSound : Behaviour
     public PlayerMovement? movement;
     public AudioSource? source;
 
-    /// <summary>The speed, in units a second, at which the pitch reaches its top.</summary>
-    public float topSpeed = 20f;
-
     const float IdlePitch = 0.75f;
     const float TopPitch = 1.7f;
     const float IdleVolume = 0.12f;
@@ -49,7 +46,7 @@ public sealed class EngineSound : Behaviour
 
     protected override void Update()
     {
-        if (source is null)
+        if (source is null || movement is null)
         {
             return;
         }
@@ -72,10 +69,12 @@ public sealed class EngineSound : Behaviour
         var position = Transform.Position;
         var moved = new Vector2(position.X - lastPosition.X, position.Z - lastPosition.Z).Length() / dt;
         lastPosition = position;
-        var running = movement is not { } m || !(m.match.OutOfGas || m.match.PlayerDead || m.match.Cleared);
+        var match = movement.match;
+        var running = !(match.OutOfGas || match.PlayerDead || match.Cleared);
         var follow = 1f - MathF.Exp(-Ease * dt);
-        speed += (Math.Clamp(moved / topSpeed, 0f, 1f) - speed) * follow;
-        var pushed = running && movement is not null ? Math.Clamp(movement.JoystickMovement().Length(), 0f, 1f) : 0f;
+        // The pitch tops out at the vehicle's own cruising speed; a dash or a boost pins it there.
+        speed += (Math.Clamp(moved / MathF.Max(1f, movement.playerSpeed), 0f, 1f) - speed) * follow;
+        var pushed = running ? Math.Clamp(movement.JoystickMovement().Length(), 0f, 1f) : 0f;
         throttle += (pushed - throttle) * follow;
         level += ((running ? 1f : 0f) - level) * follow;
         source.Pitch = Pitch(speed, throttle);

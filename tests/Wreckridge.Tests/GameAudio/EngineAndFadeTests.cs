@@ -39,3 +39,37 @@ public class EngineAndFadeTests
         Assert.InRange(EngineSound.Volume(speed, throttle), 0.05f, 1f);
     }
 }
+
+public class EngineOnTheCarTests
+{
+    [Fact]
+    public void Driving_raises_the_engine_and_letting_go_sinks_it_back_a_paused_game_holds_it()
+    {
+        var car = new Tests.Player.VehicleFixture();
+        var source = car.Vehicle.AddComponent(new AudioSource { Clip = AudioClip.FromFloat("motor", new float[100], 1, 1000) });
+        car.Vehicle.AddComponent(new EngineSound { movement = car.Movement, source = source });
+        car.Seconds(1f);
+        var (idlePitch, idleVolume) = (source.Pitch, source.Volume);
+        Assert.True(source.IsPlaying);
+        Assert.True(source.Loop);
+
+        car.Move(0f, 1f);
+        car.Seconds(1f);
+        Assert.True(car.Position.Z > 5f, $"the car did not drive: {car.Position}");
+        Assert.True(source.Pitch > idlePitch + 0.5f, $"pitch {idlePitch} -> {source.Pitch} at {car.Position}");
+        Assert.True(source.Volume > idleVolume + 0.15f, $"volume {idleVolume} -> {source.Volume}");
+
+        var driving = source.Volume;
+        car.Move(0f, 0f);
+        car.Seconds(2f);
+        Assert.InRange(source.Volume, idleVolume - 0.01f, driving - 0.15f);
+        Assert.InRange(source.Pitch, idlePitch - 0.01f, idlePitch + 0.05f);
+
+        Platform.Core.Time.TimeScale = 0f;
+        car.Step(3);
+        Assert.False(source.IsPlaying);
+        Platform.Core.Time.TimeScale = 1f;
+        car.Step(3);
+        Assert.True(source.IsPlaying);
+    }
+}

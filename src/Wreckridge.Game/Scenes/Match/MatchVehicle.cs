@@ -52,7 +52,7 @@ public static class MatchVehicle
             fireTrail = model.FireTrail,
         });
         var engine = root.AddComponent(new AudioSource { Clip = Sound(SoundNames.Engine), Channel = AudioChannel.Effects });
-        root.AddComponent(new EngineSound { movement = movement, source = engine, topSpeed = movement.playerSpeed });
+        root.AddComponent(new EngineSound { movement = movement, source = engine });
         var beeper = new GameObject("Beeper", active: false).AddComponent(new LowFuelBeeper { beepSound = Sound(SoundNames.FuelBeep) });
         beeper.Enabled = false;
         beeper.GameObject.SetActive(true);
