@@ -29,7 +29,7 @@ static partial class VehicleBodies
             Wheel(w, 1.1f * side, 1.45f, 0.44f, 0.44f);
             Wheel(w, 1.14f * side, -1.4f, 0.56f, 0.66f);
         }
-        return new(new(0f, 1.5f, -0.75f), 1.32f, 0.95f, 0.9f);
+        return new(1.43f, 1.1f);
     }
 
     /// <summary>A long truck on six wheels: a tall cab with roof beacons, a flat deck and a crane boom with its hook.</summary>
@@ -55,7 +55,7 @@ static partial class VehicleBodies
             }
         }
         Lamps(b, 0.85f, 1.4f, 2.36f, 0.26f, round: false);
-        return new(new(0f, 2.5f, 1.35f), 1.32f, 1.35f, 0.4f);
+        return new(1.85f, 1.15f);
     }
 
     /// <summary>A stubby hatchback on flared arches with a tall rear wing, a roof scoop, a bank of lamps and mud flaps.</summary>
@@ -81,7 +81,7 @@ static partial class VehicleBodies
             Part(b, "Roundel", Primitives.Cylinder, Cream, new(0.96f * side, 0.9f, 0f), new(0.55f, 0.05f, 0.55f), Turned(0f, 0f, 90f));
         }
         Wheel4(w, 1.05f, 1.1f, -1.1f, 0.45f, 0.48f);
-        return new(new(0f, 1.84f, -0.6f), 1.25f, 1.05f, 0.6f);
+        return new(1.73f, 1.17f);
     }
 
     /// <summary>Tracks with road wheels in place of tyres, a sloped front plate and a broad turret housing.</summary>
@@ -100,7 +100,7 @@ static partial class VehicleBodies
                 Part(w, "Road wheel", Primitives.Cylinder, Metal, new(1.61f * side, 0.4f, -1.4f + (0.93f * i)), new(0.6f, 0.05f, 0.6f), Turned(0f, 0f, 90f));
             }
         }
-        return new(new(0f, 1.82f, -0.4f), 1.12f, 1.3f, 0.9f);
+        return new(1.72f, 1.6f);
     }
 
     /// <summary>A low wedge with a bubble canopy, two tail fins and twin jet nozzles glowing at the back.</summary>
@@ -108,7 +108,7 @@ static partial class VehicleBodies
     {
         Part(b, "Nose", Primitives.Wedge, c, new(0f, 0.75f, 1.4f), new(2.0f, 0.6f, 2.0f));
         Part(b, "Hull", Primitives.Cube, c, new(0f, 0.75f, -0.9f), new(2.2f, 0.6f, 2.6f));
-        Part(b, "Canopy", Primitives.Sphere, Glass, new(0f, 1.12f, -0.1f), new(1.1f, 0.6f, 1.7f));
+        Part(b, "Canopy", Primitives.Sphere, Glass, new(0f, 1.05f, 0.55f), new(1.0f, 0.55f, 1.4f));
         foreach (var side in Sides)
         {
             Part(b, "Fin", Primitives.Cube, Shade(c, -0.25f), new(0.85f * side, 1.4f, -1.75f), new(0.1f, 0.8f, 0.9f), Turned(-20f, 0f, -15f * side));
@@ -122,6 +122,6 @@ static partial class VehicleBodies
             Wheel(w, 1.1f * side, 1.2f, 0.38f, 0.36f);
             Wheel(w, 1.1f * side, -1.3f, 0.42f, 0.42f);
         }
-        return new(new(0f, 1.48f, -1.0f), 1.45f, 0.95f, 0.6f);
+        return new(1.05f, 1.1f);
     }
 }

@@ -6,14 +6,17 @@ namespace Wreckridge.Game.Scenes;
 
 /// <summary>
 /// Each catalogue vehicle's own toy body and wheels, built under the model's body and wheel holders in the
-/// chassis' space (+Z forward, the ground at y = 0), each telling where its turret and side guns sit.
+/// chassis' space (+Z forward, the ground at y = 0), each telling what lies under the guns.
 /// The starters are a compact car, a pickup and a buggy; then a jeep, an armoured van, a muscle car, a
 /// wrecker truck, a rally car, a light tank and an interceptor.
 /// </summary>
 static partial class VehicleBodies
 {
-    /// <summary>Where a body carries its guns: the turret's foot and the two side mounts' x, height and z.</summary>
-    public readonly record struct Frame(Vector3 Turret, float MountX, float MountY, float MountZ);
+    /// <summary>
+    /// What lies under the guns, which sit in the same place on every vehicle (their shots leave from there):
+    /// the height of the body's top below the turret and the body's half width beside the side mounts.
+    /// </summary>
+    public readonly record struct Frame(float TurretFoot, float Flank);
 
     public const int Count = 10;
 
@@ -50,27 +53,27 @@ static partial class VehicleBodies
         Part(b, "Rear bumper", Primitives.Cube, Trim, new(0f, 0.52f, -1.42f), new(1.96f, 0.25f, 0.12f));
         Lamps(b, 0.6f, 0.82f, 1.41f, 0.34f, round: true);
         Wheel4(w, 0.98f, 0.95f, -0.95f, 0.42f, 0.4f);
-        return new(new(0f, 1.72f, -0.3f), 1.2f, 1.0f, 0.5f);
+        return new(1.75f, 0.95f);
     }
 
-    /// <summary>A tall cab up front and an open bed with its gun behind, on fat tyres.</summary>
+    /// <summary>A tall cab up front and an open bed with its gun on a post, on fat tyres.</summary>
     static Frame Pickup(GameObject b, GameObject w, Color c)
     {
         Part(b, "Frame", Primitives.Cube, Shade(c, -0.3f), new(0f, 0.85f, 0f), new(2.2f, 0.5f, 4.1f));
-        Part(b, "Cab", Primitives.Cube, c, new(0f, 1.55f, 0.65f), new(2.1f, 0.9f, 1.5f));
-        Part(b, "Nose", Primitives.Cube, c, new(0f, 1.22f, 1.7f), new(2.1f, 0.4f, 0.7f));
-        Part(b, "Windscreen", Primitives.Cube, Glass, new(0f, 1.7f, 1.41f), new(1.8f, 0.5f, 0.05f));
-        Part(b, "Side windows", Primitives.Cube, Glass, new(0f, 1.72f, 0.6f), new(2.14f, 0.4f, 1.0f));
-        Part(b, "Bed floor", Primitives.Cube, Shade(c, -0.45f), new(0f, 1.12f, -1.05f), new(2.0f, 0.06f, 2.0f));
+        Part(b, "Cab", Primitives.Cube, c, new(0f, 1.55f, 0.85f), new(2.1f, 0.9f, 1.4f));
+        Part(b, "Nose", Primitives.Cube, c, new(0f, 1.22f, 1.8f), new(2.1f, 0.4f, 0.6f));
+        Part(b, "Windscreen", Primitives.Cube, Glass, new(0f, 1.7f, 1.56f), new(1.8f, 0.5f, 0.05f));
+        Part(b, "Side windows", Primitives.Cube, Glass, new(0f, 1.72f, 0.85f), new(2.14f, 0.4f, 0.9f));
+        Part(b, "Bed floor", Primitives.Cube, Shade(c, -0.45f), new(0f, 1.12f, -0.95f), new(2.0f, 0.06f, 2.2f));
         foreach (var side in Sides)
         {
-            Part(b, "Bed side", Primitives.Cube, c, new(1.02f * side, 1.35f, -1.05f), new(0.16f, 0.5f, 2.0f));
+            Part(b, "Bed side", Primitives.Cube, c, new(1.02f * side, 1.35f, -0.95f), new(0.16f, 0.5f, 2.2f));
         }
         Part(b, "Tailgate", Primitives.Cube, c, new(0f, 1.35f, -2.0f), new(2.2f, 0.5f, 0.14f));
         Part(b, "Grille", Primitives.Cube, Trim, new(0f, 1.1f, 2.06f), new(1.6f, 0.3f, 0.05f));
         Lamps(b, 0.8f, 1.22f, 2.06f, 0.28f, round: false);
         Wheel4(w, 1.15f, 1.35f, -1.3f, 0.56f, 0.55f);
-        return new(new(0f, 1.3f, -1.0f), 1.32f, 1.2f, 0.6f);
+        return new(1.15f, 1.1f);
     }
 
     /// <summary>An open tub in a roll cage, the engine bare at the back, big rear tyres and small front ones.</summary>
@@ -83,18 +86,18 @@ static partial class VehicleBodies
         foreach (var side in Sides)
         {
             Part(b, "Exhaust", Primitives.Cylinder, Trim, new(0.3f * side, 1.45f, -1.6f), new(0.16f, 0.5f, 0.16f), Turned(-30f, 0f, 0f));
-            Part(b, "Front post", Primitives.Cube, Trim, new(0.62f * side, 1.42f, 0.4f), new(0.12f, 1.0f, 0.12f), Turned(-15f, 0f, 0f));
-            Part(b, "Rear post", Primitives.Cube, Trim, new(0.62f * side, 1.42f, -0.75f), new(0.12f, 1.0f, 0.12f));
-            Part(b, "Roof rail", Primitives.Cube, Trim, new(0.62f * side, 1.92f, -0.22f), new(0.12f, 0.12f, 1.1f));
+            Part(b, "Front post", Primitives.Cube, Trim, new(0.62f * side, 1.27f, 0.4f), new(0.12f, 0.7f, 0.12f), Turned(-15f, 0f, 0f));
+            Part(b, "Rear post", Primitives.Cube, Trim, new(0.62f * side, 1.27f, -0.75f), new(0.12f, 0.7f, 0.12f));
+            Part(b, "Roof rail", Primitives.Cube, Trim, new(0.62f * side, 1.62f, -0.22f), new(0.12f, 0.12f, 1.1f));
             Part(b, "Front arm", Primitives.Cube, Metal, new(0.8f * side, 0.55f, 1.15f), new(0.6f, 0.1f, 0.14f));
         }
-        Part(b, "Roof bar", Primitives.Cube, Trim, new(0f, 1.92f, -0.75f), new(1.36f, 0.12f, 0.12f));
-        Part(b, "Cage bar", Primitives.Cube, Trim, new(0f, 1.9f, 0.3f), new(1.36f, 0.12f, 0.12f));
+        Part(b, "Roof bar", Primitives.Cube, Trim, new(0f, 1.62f, -0.75f), new(1.36f, 0.12f, 0.12f));
+        Part(b, "Cage bar", Primitives.Cube, Trim, new(0f, 1.62f, 0.4f), new(1.36f, 0.12f, 0.12f));
         Wheel(w, -1.05f, 1.2f, 0.4f, 0.36f);
         Wheel(w, 1.05f, 1.2f, 0.4f, 0.36f);
         Wheel(w, -1.12f, -1.05f, 0.64f, 0.62f);
         Wheel(w, 1.12f, -1.05f, 0.64f, 0.62f);
-        return new(new(0f, 2.0f, -0.25f), 0.95f, 1.0f, 0.55f);
+        return new(1.62f, 0.7f);
     }
 
     /// <summary>A boxy open jeep: an upright windscreen, a roll bar, flat wings over the wheels and a spare on the back.</summary>
@@ -117,25 +120,25 @@ static partial class VehicleBodies
         Part(b, "Grille", Primitives.Cube, Trim, new(0f, 1.05f, 1.61f), new(1.3f, 0.45f, 0.05f));
         Lamps(b, 0.75f, 1.1f, 1.62f, 0.3f, round: true);
         Wheel4(w, 1.12f, 1.1f, -1.1f, 0.52f, 0.5f);
-        return new(new(0f, 1.65f, -0.35f), 1.3f, 1.15f, 0.6f);
+        return new(1.6f, 1.0f);
     }
 
-    /// <summary>A tall armoured box: plated sides, a slit of a windscreen and a roof hatch.</summary>
+    /// <summary>A long armoured box: plated sides, a slit of a windscreen, a ram and a roof hatch.</summary>
     static Frame Van(GameObject b, GameObject w, Color c)
     {
-        Part(b, "Box", Primitives.Cube, c, new(0f, 1.4f, -0.1f), new(2.3f, 1.55f, 4.2f));
+        Part(b, "Box", Primitives.Cube, c, new(0f, 1.2f, -0.1f), new(2.3f, 1.3f, 4.2f));
         Part(b, "Nose", Primitives.Wedge, Shade(c, -0.1f), new(0f, 1.05f, 2.2f), new(2.3f, 0.9f, 0.5f));
-        Part(b, "Windscreen slit", Primitives.Cube, Glass, new(0f, 1.85f, 2.0f), new(1.9f, 0.28f, 0.05f));
-        Part(b, "Hatch", Primitives.Cube, Shade(c, -0.3f), new(0f, 2.22f, -0.5f), new(1.1f, 0.12f, 1.1f));
+        Part(b, "Windscreen slit", Primitives.Cube, Glass, new(0f, 1.6f, 2.0f), new(1.9f, 0.28f, 0.05f));
+        Part(b, "Hatch", Primitives.Cube, Shade(c, -0.3f), new(0f, 1.9f, -1.3f), new(1.0f, 0.12f, 0.9f));
         foreach (var side in Sides)
         {
-            Part(b, "Armour plate", Primitives.Cube, Shade(c, -0.35f), new(1.2f * side, 1.15f, -0.1f), new(0.1f, 0.8f, 3.7f));
-            Part(b, "Side slit", Primitives.Cube, Glass, new(1.16f * side, 1.85f, 1.2f), new(0.05f, 0.22f, 0.8f));
+            Part(b, "Armour plate", Primitives.Cube, Shade(c, -0.35f), new(1.2f * side, 1.0f, -0.1f), new(0.1f, 0.7f, 3.7f));
+            Part(b, "Side slit", Primitives.Cube, Glass, new(1.16f * side, 1.6f, 1.2f), new(0.05f, 0.22f, 0.8f));
         }
         Part(b, "Ram", Primitives.Cube, Metal, new(0f, 0.75f, 2.05f), new(2.3f, 0.4f, 0.2f));
         Lamps(b, 0.8f, 1.2f, 2.02f, 0.24f, round: false);
         Wheel4(w, 1.05f, 1.45f, -1.55f, 0.45f, 0.45f);
-        return new(new(0f, 2.28f, -0.5f), 1.38f, 1.35f, 0.8f);
+        return new(1.85f, 1.25f);
     }
 
     static readonly float[] Sides = [-1f, 1f];

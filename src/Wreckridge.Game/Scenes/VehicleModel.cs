@@ -26,10 +26,11 @@ sealed class VehicleModel
         var frame = VehicleBodies.Build(vehicleId % VehicleBodies.Count, Body, Wheels, colour);
 
         GunsAxis = Holder(Chassis, "Top gun mount");
-        GunsAxis.Transform.LocalPosition = frame.Turret + new Vector3(0, 0.1f, 0);
-        Piece(GunsAxis, "Turret", Primitives.Cylinder, Color.Hex("#3A3F47"), Vector3.Zero, new Vector3(1.1f, 0.35f, 1.1f));
-        LeftMount = Mount(Chassis, "Left side mount", new Vector3(-frame.MountX, frame.MountY, frame.MountZ));
-        RightMount = Mount(Chassis, "Right side mount", new Vector3(frame.MountX, frame.MountY, frame.MountZ));
+        GunsAxis.Transform.LocalPosition = TurretPlace;
+        Piece(GunsAxis, "Turret", Primitives.Cylinder, Gunmetal, Vector3.Zero, new Vector3(1.1f, 0.35f, 1.1f));
+        LeftMount = Mount(Chassis, "Left side mount", TurretPlace with { X = -MountX, Y = MountHeight, Z = MountZ });
+        RightMount = Mount(Chassis, "Right side mount", TurretPlace with { X = MountX, Y = MountHeight, Z = MountZ });
+        Brackets(frame);
 
         AimDirection = new GameObject("Aim marker");
         AimDirection.Transform.SetParent(root.Transform, false);
@@ -47,6 +48,31 @@ sealed class VehicleModel
         }
 
         Shields = CreateShields(root);
+    }
+
+    // The guns sit here on every vehicle: their shots leave from these points, so a body changes the look, never the aim.
+    static readonly Vector3 TurretPlace = new(0, 1.9f, -0.4f);
+    const float MountX = 1.3f;
+    const float MountHeight = 1.15f;
+    const float MountZ = 0.5f;
+    static readonly Color Gunmetal = Color.Hex("#3A3F47");
+
+    /// <summary>A post from the body's top up to the turret and arms out to the side mounts where the body stops short of them.</summary>
+    void Brackets(VehicleBodies.Frame frame)
+    {
+        var post = TurretPlace.Y - 0.15f - frame.TurretFoot;
+        if (post > 0.05f)
+        {
+            Piece(Body, "Gun post", Primitives.Cylinder, Gunmetal, TurretPlace with { Y = frame.TurretFoot + (post / 2) }, new Vector3(0.35f, post, 0.35f));
+        }
+        var arm = MountX - frame.Flank;
+        if (arm > 0.05f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Piece(Body, "Mount arm", Primitives.Cube, Gunmetal, new Vector3(side * (frame.Flank + (arm / 2)), MountHeight - 0.1f, MountZ), new Vector3(arm, 0.14f, 0.3f));
+            }
+        }
     }
 
     /// <summary>The body, wheels, turret and side mounts together.</summary>
