@@ -8,17 +8,25 @@ using Wreckridge.Platform.Navigation;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>
-/// Holds one of each chaser kind in a row ahead of the vehicle and a second row to its side, every frame
-/// put back in place facing the camera; the director spawns nothing and the vehicle cannot die.
+/// Holds one of each kind (the chasers, or the bosses) in a row ahead of the vehicle and a second row behind it,
+/// every frame put back in place facing the camera, the bosses' guns silent; the director spawns nothing and the
+/// vehicle cannot die.
 /// </summary>
 public sealed class LineupStager : Behaviour
 {
     /// <summary>The chasers' pool tags, smallest first as the rules size them.</summary>
-    public static readonly string[] Kinds = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "dimensionalFlery"];
+    public static readonly string[] Chasers = ["minionNormal", "minionExplo", "minionMutant", "minionMiniTank", "dimensionalFlery"];
 
-    const float Spacing = 4f;
-    const float RowAhead = 7f;
-    const float RowBeside = -6f;
+    /// <summary>The bosses' pool tags.</summary>
+    public static readonly string[] Bosses = ["bossTanque", "bossAranha", "bossCanhao", "bossColosso", "dimensionalBoss"];
+
+    /// <summary>The kinds shown, one of each in each row.</summary>
+    public string[] kinds = Chasers;
+
+    /// <summary>Units between two in a row; the two rows stand ahead of the vehicle and behind it.</summary>
+    public float spacing = 4f;
+    public float rowAhead = 7f;
+    public float rowBehind = -6f;
 
     public ObjectPool? pool;
     public MatchDirector? director;
@@ -34,14 +42,14 @@ public sealed class LineupStager : Behaviour
             return;
         }
         var start = vehicle.Position;
-        for (var i = 0; i < Kinds.Length; i++)
+        for (var i = 0; i < kinds.Length; i++)
         {
-            var x = (i - ((Kinds.Length - 1) / 2f)) * Spacing;
-            foreach (var z in (ReadOnlySpan<float>)[RowAhead, RowBeside])
+            var x = (i - ((kinds.Length - 1) / 2f)) * spacing;
+            foreach (var z in (ReadOnlySpan<float>)[rowAhead, rowBehind])
             {
-                var place = start + new Vector3(z < 0 ? x + (Spacing * 0.5f) : x, 0f, z);
-                pool.RequestAtPosition(Kinds[i], place);
-                var copy = Found(Kinds[i], place);
+                var place = start + new Vector3(z < 0 ? x + (spacing * 0.5f) : x, 0f, z);
+                pool.RequestAtPosition(kinds[i], place);
+                var copy = Found(kinds[i], place);
                 if (copy is not null)
                 {
                     Freeze(copy);
@@ -69,6 +77,10 @@ public sealed class LineupStager : Behaviour
         if (copy.GetComponent<NavAgent>() is { } agent)
         {
             agent.Enabled = false;
+        }
+        if (copy.GetComponent<BossGunner>() is { } gunner)
+        {
+            gunner.Enabled = false;
         }
     }
 
