@@ -45,7 +45,10 @@ public static class CommandLine
 
         Developer tools:
           --capture-models DIR  photograph every vehicle model, one after another, into DIR/FotosCarros
-                              as img_0.png, img_1.png ..., then quit (needs a window)
+                              as img_0.png, img_1.png ..., with how alike their silhouettes are
+                              in silhouettes.txt, then quit (needs a window)
+          --sound-files DIR   write every sound effect as DIR/NAME.wav and their peak and RMS levels
+                              in DIR/levels.txt, then quit (no window, no sound card)
 
         Bot matches:
           --bot NAME          play the match with a scripted player: idle, still-shooter, player or novice; in
@@ -118,6 +121,7 @@ public static class CommandLine
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
                 "--capture-models" => options with { CaptureModels = Operand(name, Value(), "a folder") },
+                "--sound-files" => options with { SoundFiles = Operand(name, Value(), "a folder") },
                 // Left out of the usage: for developers checking the crash report.
                 "--crash" => options with { Crash = NoValue(name, inline) },
                 _ => throw new CommandLineException($"unknown argument: {Echo(args[i])}"),

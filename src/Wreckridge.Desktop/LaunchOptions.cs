@@ -77,6 +77,9 @@ public sealed record LaunchOptions
     /// <summary>The developer's capture tool: the folder the vehicle pictures go in.</summary>
     public string? CaptureModels { get; init; }
 
+    /// <summary>The developer's sound tool: the folder every effect is written in as a WAV, with their levels.</summary>
+    public string? SoundFiles { get; init; }
+
     /// <summary>Where --bench writes its figures, or a bot run its report (standard output when null), as JSON.</summary>
     public string? Report { get; init; }
 

@@ -8,6 +8,7 @@ using Wreckridge.Desktop.Logging;
 using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
 using Wreckridge.DevTools.Scripting;
+using Wreckridge.DevTools.Sounds;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
@@ -41,6 +42,11 @@ static class Launcher
         if (options.Monkey is not null)
         {
             return MonkeyRun.Run(options);
+        }
+        if (options.SoundFiles is { } sounds)
+        {
+            Console.Out.Write(SoundFiles.Write(sounds, SoundLibrary.Default));
+            return 0;
         }
         var stderr = new StderrLogSink();
         Log.AddSink(stderr);

@@ -26,7 +26,11 @@ static class PathChecks
         }
         if (options.CaptureModels is { } pictures)
         {
-            PictureFolder(Path.GetFullPath(pictures));
+            OutputFolder("--capture-models", Path.GetFullPath(pictures));
+        }
+        if (options.SoundFiles is { } sounds)
+        {
+            OutputFolder("--sound-files", Path.GetFullPath(sounds));
         }
         return options;
     }
@@ -49,9 +53,8 @@ static class PathChecks
     }
 
     /// <summary>A folder to write in that is there already, or can be made in one that is.</summary>
-    static void PictureFolder(string full)
+    static void OutputFolder(string name, string full)
     {
-        const string name = "--capture-models";
         OutsideSystemFolders(name, full);
         if (File.Exists(full))
         {

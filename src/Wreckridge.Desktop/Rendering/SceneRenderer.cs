@@ -13,7 +13,8 @@ namespace Wreckridge.Desktop.Rendering;
 
 /// <summary>
 /// Draws the world's render scene: floors, then blob shadows over them (above the lowest quality) without depth test (they would
-/// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light,
+/// z-fight with the floor), then every other mesh, one instanced call per mesh, lit by one directional light, and the outlined
+/// meshes' dark shells (above the lowest quality),
 /// then the particles and trails. Instances wholly off screen are left out, and a mesh with a coarse form is drawn
 /// in it where a copy is only a few pixels across. Owns its shaders and uploaded meshes and unloads them on dispose.
 /// </summary>
@@ -90,6 +91,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             DrawInstanced(scene.SolidBatches[i], lit, volume, pixels);
         }
+        DrawOutlines(scene, volume, pixels);
         if (world.FindSystem<EffectScene>() is { } effectScene)
         {
             effects.Draw(effectScene, camera);
@@ -101,6 +103,26 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
+    }
+
+    /// <summary>
+    /// The shells' front faces are culled, so each shows only as a dark rim behind its own mesh. The lowest quality
+    /// goes without them, as it does without the blob shadows: they cost about as many triangles as the enemies.
+    /// </summary>
+    void DrawOutlines(RenderScene scene, in ViewVolume volume, in PixelScale pixels)
+    {
+        if (scene.OutlineBatches.Count == 0 || AppServices.QualityLevel <= AppServices.LowestQuality)
+        {
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        for (var i = 0; i < scene.OutlineBatches.Count; i++)
+        {
+            DrawInstanced(scene.OutlineBatches[i], lit, volume, pixels);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullFront);
     }
 
     void SetLight(RenderScene scene)

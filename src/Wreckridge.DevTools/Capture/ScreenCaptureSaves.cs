@@ -6,7 +6,8 @@ namespace Wreckridge.DevTools.Capture;
 
 /// <summary>
 /// A developer's tool, never part of play: photographs each of its children in turn, alone on screen,
-/// into "img_" + index + ".png" in the folder it is given (never the player's desktop), then quits.
+/// into "img_" + index + ".png" in the folder it is given (never the player's desktop), compares their
+/// silhouettes (<see cref="SilhouetteOverlap"/>), then quits.
 /// </summary>
 public sealed class ScreenCaptureSaves : Behaviour
 {
@@ -55,6 +56,33 @@ public sealed class ScreenCaptureSaves : Behaviour
         }
         yield return null;
         Log.Info($"{subjects.Length} pictures in {folder}", "capture");
+        CompareSilhouettes(folder, subjects.Length);
         AppServices.Quit();
+    }
+
+    /// <summary>Writes how alike the pictures' outlines are to silhouettes.txt beside them, and warns when two are too alike.</summary>
+    static void CompareSilhouettes(string folder, int count)
+    {
+        var masks = new List<bool[,]>();
+        for (var i = 0; i < count; i++)
+        {
+            var file = Path.Combine(folder, $"img_{i}.png");
+            if (!File.Exists(file))
+            {
+                return;
+            }
+            masks.Add(SilhouetteOverlap.Mask(PngPixels.Read(file)));
+        }
+        var matrix = SilhouetteOverlap.Matrix(masks);
+        var report = SilhouetteOverlap.Report(matrix);
+        File.WriteAllText(Path.Combine(folder, "silhouettes.txt"), report);
+        if (SilhouetteOverlap.AllDistinct(matrix))
+        {
+            Log.Info("silhouettes, overlap in percent:\n" + report, "capture");
+        }
+        else
+        {
+            Log.Warning("two models' silhouettes are too alike:\n" + report, "capture");
+        }
     }
 }

@@ -4,8 +4,8 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.DevTools.Scenes;
 
 /// <summary>
-/// The scenes only developers open with --scene or --bench: the test floors, the UI demo and every map's
-/// peak scene; the model photographs' scene only in a run that asks for pictures.
+/// The scenes only developers open with --scene or --bench: the test floors, the UI demo, every map's
+/// peak scene and its lineup of still chasers; the model photographs' scene only in a run that asks for pictures.
 /// </summary>
 public static class DeveloperScenes
 {
@@ -15,6 +15,7 @@ public static class DeveloperScenes
         scenes.Register(UiDemoScene.Name, UiDemoScene.Build);
         RegisterTestFloors(scenes);
         PeakScene.Register(scenes, chasers);
+        LineupScene.Register(scenes);
         if (modelPictures is not null)
         {
             scenes.Register(PictureScene.Name, () => PictureScene.Build(modelPictures));

@@ -123,8 +123,21 @@ public sealed class SoundLibrary
         return request;
     }
 
-    public static AudioClip Render(SoundEffect effect) =>
-        Normalization.Normalize(Synthesizer.Render(effect.Name, effect.Recipe), effect.PeakDb);
+    /// <summary>
+    /// An effect levelled to its peak and ending on a short fade, never on a cut. A loop's recipe plays two
+    /// rounds and only the second is kept, where the filters have settled, so its end runs on into its start.
+    /// </summary>
+    public static AudioClip Render(SoundEffect effect)
+    {
+        var rendered = Synthesizer.Render(effect.Name, effect.Recipe);
+        if (effect.Loops)
+        {
+            var round = rendered.FrameCount / 2;
+            var second = rendered.FloatSamples[((rendered.FrameCount - round) * rendered.Channels)..].ToArray();
+            return Normalization.Normalize(AudioClip.FromFloat(effect.Name, second, rendered.Channels, rendered.SampleRate), effect.PeakDb);
+        }
+        return TailFade.Apply(Normalization.Normalize(rendered, effect.PeakDb));
+    }
 
     public static AudioClip Render(MusicTrack track) =>
         Normalization.Normalize(Synthesizer.Render(track.Name, track.Music), track.PeakDb);

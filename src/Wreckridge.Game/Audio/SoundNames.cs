@@ -24,6 +24,18 @@ public static class SoundNames
     /// <summary>`playerDeathSound`.</summary>
     public const string Death = "morte";
 
+    /// <summary>A gun pulled on an empty magazine, or the equipment pressed before it is ready: a dry click, never the menus' "cancel".</summary>
+    public const string EmptyMagazine = "carregadorVazio";
+
+    /// <summary>A magazine snapped back in once its reload is over.</summary>
+    public const string Reloaded = "recarga";
+
+    /// <summary>The boss's entrance banner.</summary>
+    public const string BossWarning = "alertaChefe";
+
+    /// <summary>The vehicle's engine: a loop whose pitch and level follow its speed and throttle.</summary>
+    public const string Engine = "motor";
+
     /// <summary>`survivedDaySound` of the day-survived screen.</summary>
     public const string DaySurvived = "diaSobrevivido";
 

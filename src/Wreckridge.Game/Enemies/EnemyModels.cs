@@ -24,6 +24,10 @@ public static class EnemyModels
     const float MinionMass = 1f;
     const float BossMass = 8f;
 
+    // World units, about two pixels at the match's camera; a boss's rim is thicker to match its bulk.
+    const float ChaserRim = 0.09f;
+    const float BossRim = 0.2f;
+
     public static Template Create(string tag, EnemyKind data) => new(tag, root => Build(root, data));
 
     /// <summary>
@@ -49,8 +53,10 @@ public static class EnemyModels
         root.AddComponent(new BlobShadow { Radius = 0.75f * t });
 
         var model = Pieces.Group(root.Transform, "Modelo", Vector3.Zero);
-        model.Transform.LocalScale = new Vector3(t);
+        var look = t * EnemyShapes.LookScale(d.shape);
+        model.Transform.LocalScale = new Vector3(look);
         EnemyShapes.Build(d.shape, model.Transform, Color.Hex(d.colour));
+        EnemyShapes.Outline(model.Transform, Color.Hex(d.colour), d.isBoss ? BossRim : ChaserRim);
         var anim = MakeAnimator(model, d.isBoss);
 
         var (bar, fill) = LifeBar(root.Transform, (BodyHeight * t) + 0.5f, MathF.Min(t, 2f), d.isBoss);

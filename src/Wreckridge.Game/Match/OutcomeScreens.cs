@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Menus.Prompts;
 using Wreckridge.Game.Menus.Settings;
@@ -75,6 +76,7 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
             sprGem = PrizeImages.Gem(),
             sprChest = PrizeImages.Chest(),
             sprLegendaryChest = PrizeImages.LegendaryChest(),
+            survivedDaySound = SoundLibrary.Default.Effect(SoundNames.DaySurvived),
         });
         FocusAfterBonus(doubleCoins, Exits(screen, face));
         doubleCoins.Clicked += script.DoubleCoinsReward;

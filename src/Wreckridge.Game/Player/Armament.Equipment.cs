@@ -15,7 +15,7 @@ public sealed partial class Armament
         }
         if (equipCooldownTimer > 0)
         {
-            SceneSounds.PlaySoundInList("cancel", 1f);
+            PlayOutOfAmmo();
             return;
         }
         switch (Equipment.idEquip)

@@ -130,7 +130,7 @@ public sealed partial class Armament
         match.ShotsFired++;
     }
 
-    public void PlayOutOfAmmo() => SceneSounds.PlaySoundInList("cancel", 1f);
+    public void PlayOutOfAmmo() => SceneSounds.PlaySound(SoundLibrary.Default.Effect(SoundNames.EmptyMagazine), 0.8f);
 
     public float FillTopGun() => FillAmount(gun1MagazineCount, auxReloadTime1, TopGun);
 

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
@@ -141,6 +142,7 @@ public sealed partial class Armament : Behaviour, IMatchPart
             {
                 gun1MagazineCount = TopGun.MagazineSize();
                 auxReloadTime1 = TopGun.ReloadTime();
+                PlayReloaded();
             }
         }
         if (gun2MagazineCount <= 0)
@@ -150,6 +152,7 @@ public sealed partial class Armament : Behaviour, IMatchPart
             {
                 gun2MagazineCount = SideGun.MagazineSize();
                 auxReloadTime2 = SideGun.ReloadTime();
+                PlayReloaded();
             }
         }
         if (equipCooldownTimer > 0)
@@ -157,6 +160,8 @@ public sealed partial class Armament : Behaviour, IMatchPart
             equipCooldownTimer -= dt;
         }
     }
+
+    static void PlayReloaded() => SceneSounds.PlaySound(SoundLibrary.Default.Effect(SoundNames.Reloaded), 0.7f);
 
     static void Hide(GameObject?[] models)
     {

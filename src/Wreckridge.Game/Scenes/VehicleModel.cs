@@ -5,8 +5,8 @@ using Wreckridge.Platform.Rendering;
 namespace Wreckridge.Game.Scenes;
 
 /// <summary>
-/// The player's chunky toy vehicle made of primitives: a body in the vehicle's own colour, a cabin,
-/// four fat wheels, the rotating turret and the two side mounts the weapon models sit on; plus the
+/// The player's chunky toy vehicle made of primitives: the vehicle's own body and wheels in its own colour
+/// (<see cref="VehicleBodies"/>), the rotating turret and the two side mounts the weapon models sit on; plus the
 /// dash glow, the fire trail, the five shield plates and the aim marker, all as children of
 /// <paramref name="raiz"/>. Faces +Z.
 /// </summary>
@@ -20,27 +20,17 @@ sealed class VehicleModel
     {
         var colour = Color.Hex(ColoursByVehicle[vehicleId % ColoursByVehicle.Length]);
         // At unit scale, so a hit's knock (a scale tween toward 1.05 and back) moves the car as one.
-        Chassis = new GameObject("Chassis");
-        Chassis.Transform.SetParent(root.Transform, false);
-        Body = Piece(Chassis, "Body", Primitives.Cube, colour, new Vector3(0, 0.85f, 0), new Vector3(2.2f, 0.8f, 3.4f));
-        Piece(Body, "Bumper", Primitives.Cube, Color.Hex("#2B2B2B"), new Vector3(0, -0.2f, 0.52f), new Vector3(1.05f, 0.4f, 0.06f));
-        Piece(Body, "Cabin", Primitives.Cube, Color.Hex("#F4F1E8"), new Vector3(0, 0.8f, -0.12f), new Vector3(0.75f, 0.8f, 0.42f));
-        Piece(Body, "Windscreen", Primitives.Cube, Color.Hex("#6EC6FF"), new Vector3(0, 0.85f, 0.1f), new Vector3(0.65f, 0.5f, 0.03f));
-        Wheels = new GameObject("Wheels");
-        Wheels.Transform.SetParent(Chassis.Transform, false);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.2f, 1.1f), (1.2f, 1.1f), (-1.2f, -1.1f), (1.2f, -1.1f)])
-        {
-            var wheel = Piece(Wheels, "Wheel", Primitives.Cylinder, Color.Hex("#262626"), new Vector3(x, 0.5f, z), new Vector3(1f, 0.5f, 1f));
-            wheel.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
-            Piece(wheel, "Hub", Primitives.Cylinder, Color.Hex("#FFD23F"), Vector3.Zero, new Vector3(0.45f, 1.05f, 0.45f));
-        }
+        Chassis = Holder(root, "Chassis");
+        Body = Holder(Chassis, "Body");
+        Wheels = Holder(Chassis, "Wheels");
+        var frame = VehicleBodies.Build(vehicleId % VehicleBodies.Count, Body, Wheels, colour);
 
-        GunsAxis = new GameObject("Top gun mount");
-        GunsAxis.Transform.SetParent(Chassis.Transform, false);
-        GunsAxis.Transform.LocalPosition = new Vector3(0, 1.9f, -0.4f);
-        Piece(GunsAxis, "Turret", Primitives.Cylinder, Color.Hex("#3A3F47"), Vector3.Zero, new Vector3(1.1f, 0.35f, 1.1f));
-        LeftMount = Mount(Chassis, "Left side mount", -1.3f);
-        RightMount = Mount(Chassis, "Right side mount", 1.3f);
+        GunsAxis = Holder(Chassis, "Top gun mount");
+        GunsAxis.Transform.LocalPosition = TurretPlace;
+        Piece(GunsAxis, "Turret", Primitives.Cylinder, Gunmetal, Vector3.Zero, new Vector3(1.1f, 0.35f, 1.1f));
+        LeftMount = Mount(Chassis, "Left side mount", TurretPlace with { X = -MountX, Y = MountHeight, Z = MountZ });
+        RightMount = Mount(Chassis, "Right side mount", TurretPlace with { X = MountX, Y = MountHeight, Z = MountZ });
+        Brackets(frame);
 
         AimDirection = new GameObject("Aim marker");
         AimDirection.Transform.SetParent(root.Transform, false);
@@ -58,6 +48,31 @@ sealed class VehicleModel
         }
 
         Shields = CreateShields(root);
+    }
+
+    // The guns sit here on every vehicle: their shots leave from these points, so a body changes the look, never the aim.
+    static readonly Vector3 TurretPlace = new(0, 1.9f, -0.4f);
+    const float MountX = 1.3f;
+    const float MountHeight = 1.15f;
+    const float MountZ = 0.5f;
+    static readonly Color Gunmetal = Color.Hex("#3A3F47");
+
+    /// <summary>A post from the body's top up to the turret and arms out to the side mounts where the body stops short of them.</summary>
+    void Brackets(VehicleBodies.Frame frame)
+    {
+        var post = TurretPlace.Y - 0.15f - frame.TurretFoot;
+        if (post > 0.05f)
+        {
+            Piece(Body, "Gun post", Primitives.Cylinder, Gunmetal, TurretPlace with { Y = frame.TurretFoot + (post / 2) }, new Vector3(0.35f, post, 0.35f));
+        }
+        var arm = MountX - frame.Flank;
+        if (arm > 0.05f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Piece(Body, "Mount arm", Primitives.Cube, Gunmetal, new Vector3(side * (frame.Flank + (arm / 2)), MountHeight - 0.1f, MountZ), new Vector3(arm, 0.14f, 0.3f));
+            }
+        }
     }
 
     /// <summary>The body, wheels, turret and side mounts together.</summary>
@@ -86,12 +101,18 @@ sealed class VehicleModel
     }
 
     /// <summary>A side gun's place: beside the body at its shoulder, facing forward.</summary>
-    static GameObject Mount(GameObject root, string name, float x)
+    static GameObject Mount(GameObject root, string name, Vector3 place)
     {
-        var mount = new GameObject(name);
-        mount.Transform.SetParent(root.Transform, false);
-        mount.Transform.LocalPosition = new Vector3(x, 1.15f, 0.5f);
+        var mount = Holder(root, name);
+        mount.Transform.LocalPosition = place;
         return mount;
+    }
+
+    static GameObject Holder(GameObject parent, string name)
+    {
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(parent.Transform, false);
+        return holder;
     }
 
     static GameObject Piece(GameObject parent, string name, Mesh mesh, Color colour, Vector3 position, Vector3 scale)

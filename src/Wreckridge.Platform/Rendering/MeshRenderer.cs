@@ -11,6 +11,14 @@ public sealed class MeshRenderer : Behaviour, IRenderSlot
     /// <summary>The floor: drawn first, and blob shadows lie on it.</summary>
     public bool Ground { get; set; }
 
+    /// <summary>
+    /// The width, in world units, of a dark shell drawn around the mesh inside out, so that only its rim
+    /// shows past the silhouette; 0 draws none.
+    /// </summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
     int IRenderSlot.RenderIndex { get; set; } = -1;
 
     protected override void OnEnable() => World.System<RenderScene>().Add(this);

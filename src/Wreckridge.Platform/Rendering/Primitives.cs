@@ -23,6 +23,9 @@ public static class Primitives
     /// <summary>Base diameter 1 at y = −0.5, apex at y = 0.5, eight sides: 14 triangles.</summary>
     public static Mesh Cone { get; } = BuildCone();
 
+    /// <summary>1 × 1 × 1 with its top sloping from full height at −Z to a fifth of it at +Z (a bonnet, a ramp, a nose): 12 triangles.</summary>
+    public static Mesh Wedge { get; } = BuildWedge();
+
     /// <summary>1 × 1 on the XZ plane facing +Y: floors and blob shadows.</summary>
     public static Mesh Plane { get; } = Mesh.FlatShaded(
         "plane",
@@ -43,6 +46,23 @@ public static class Primitives
             triangles.AddRange([quads[q], quads[q + 1], quads[q + 2], quads[q], quads[q + 2], quads[q + 3]]);
         }
         return Mesh.FlatShaded("cube", corners, OrientedOutward(corners, triangles));
+    }
+
+    static Mesh BuildWedge()
+    {
+        var front = -Half + 0.2f;
+        Vector3[] corners =
+        [
+            new(-Half, -Half, -Half), new(Half, -Half, -Half), new(Half, -Half, Half), new(-Half, -Half, Half),
+            new(-Half, Half, -Half), new(Half, Half, -Half), new(Half, front, Half), new(-Half, front, Half),
+        ];
+        int[] quads = [0, 1, 2, 3, 4, 5, 6, 7, 0, 1, 5, 4, 3, 2, 6, 7, 0, 3, 7, 4, 1, 2, 6, 5];
+        var triangles = new List<int>();
+        for (var q = 0; q < quads.Length; q += 4)
+        {
+            triangles.AddRange([quads[q], quads[q + 1], quads[q + 2], quads[q], quads[q + 2], quads[q + 3]]);
+        }
+        return Mesh.FlatShaded("wedge", corners, OrientedOutward(corners, triangles));
     }
 
     static Mesh BuildCylinder()

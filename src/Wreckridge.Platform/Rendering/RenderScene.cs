@@ -18,8 +18,10 @@ public sealed class RenderScene : IWorldSystem
     readonly List<DirectionalLight> lights = [];
     readonly Dictionary<Mesh, RenderBatch> groundByMesh = [];
     readonly Dictionary<Mesh, RenderBatch> solidByMesh = [];
+    readonly Dictionary<Mesh, RenderBatch> outlineByMesh = [];
     readonly List<RenderBatch> ground = [];
     readonly List<RenderBatch> solid = [];
+    readonly List<RenderBatch> outline = [];
 
     public SystemPhase Phase => SystemPhase.AfterLateUpdate;
 
@@ -37,6 +39,9 @@ public sealed class RenderScene : IWorldSystem
 
     /// <summary>Every other mesh, drawn after the shadows.</summary>
     public IReadOnlyList<RenderBatch> SolidBatches => solid;
+
+    /// <summary>The outlined meshes' shells, each grown by its outline's width: drawn showing their inner faces.</summary>
+    public IReadOnlyList<RenderBatch> OutlineBatches => outline;
 
     /// <summary>Flat unit quads on the ground, one per shadow caster; the colour's alpha is the darkness.</summary>
     public RenderBatch Shadows { get; } = new(Primitives.Plane);
@@ -64,13 +69,25 @@ public sealed class RenderScene : IWorldSystem
         {
             batch.Clear();
         }
+        foreach (var batch in outline)
+        {
+            batch.Clear();
+        }
         foreach (var renderer in renderers)
         {
             if (renderer.Mesh is { } mesh)
             {
                 var transform = renderer.Transform;
                 var batch = renderer.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
-                batch.Add(WorldMatrix(transform.Position, transform.Rotation, transform.LossyScale), renderer.Color);
+                var scale = transform.LossyScale;
+                batch.Add(WorldMatrix(transform.Position, transform.Rotation, scale), renderer.Color);
+                if (renderer.Outline > 0f && !renderer.Ground)
+                {
+                    // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
+                    // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
+                    var shell = scale + new Vector3(2f * renderer.Outline);
+                    BatchFor(mesh, outlineByMesh, outline).Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
+                }
             }
         }
         Shadows.Clear();

@@ -92,6 +92,8 @@ public class CommandLineTests
     [InlineData("--capture-models /no-such-folder/dir", "--capture-models: the folder /no-such-folder does not exist")]
     [InlineData("--capture-models /proc/dir", "--capture-models cannot use /proc/dir: it is in a system folder, not a place for files")]
     [InlineData("--capture-models /etc/passwd", "--capture-models names the file /etc/passwd; it needs a folder")]
+    [InlineData("--sound-files /no-such-folder/dir", "--sound-files: the folder /no-such-folder does not exist")]
+    [InlineData("--sound-files /etc/passwd", "--sound-files names the file /etc/passwd; it needs a folder")]
     public void Bad_arguments_are_refused_with_a_plain_message(string line, string message) =>
         Assert.Equal(message, Assert.Throws<CommandLineException>(() => Parse(Split(line))).Message);
 

@@ -55,8 +55,75 @@ public sealed class SoundLibraryTests : IDisposable
             Assert.InRange(effect.PeakDb, -12f, SoundLibrary.EffectsPeakDb);
             Assert.InRange(PeakDb(clip), effect.PeakDb - PeakTolerance, effect.PeakDb + PeakTolerance);
             Assert.True(Normalization.Peak(raw) < SoftLimiter.Ceiling * 0.999f, $"{effect.Name}'s tones add up past the limiter");
+            if (effect.Loops)
+            {
+                return;
+            }
             Assert.True(Math.Abs(clip.Sample(0)) < 0.01f && Math.Abs(clip.Sample(last)) < 0.01f, $"{effect.Name} clicks at an end");
+            var lastMillisecond = clip.SampleRate / 1000;
+            for (var i = clip.FrameCount - lastMillisecond; i < clip.FrameCount; i++)
+            {
+                Assert.True(Math.Abs(clip.Sample(i)) < 0.02f, $"{effect.Name} is cut off, not faded: {clip.Sample(i)} in its last millisecond");
+            }
         });
+    }
+
+    [Fact]
+    public void A_loop_joins_its_end_to_its_start_no_harder_than_any_step_inside_it()
+    {
+        var loops = SoundLibrary.Default.Effects.Where(e => e.Loops).ToArray();
+        Assert.Contains(loops, e => e.Name == SoundNames.Engine);
+        Assert.All(loops, effect =>
+        {
+            var clip = SoundLibrary.Default.Effect(effect.Name)!;
+            var steepest = 0f;
+            for (var i = 1; i < clip.FrameCount; i++)
+            {
+                steepest = Math.Max(steepest, Math.Abs(clip.Sample(i) - clip.Sample(i - 1)));
+            }
+            var seam = Math.Abs(clip.Sample(0) - clip.Sample(clip.FrameCount - 1));
+            Assert.True(seam <= steepest * 1.5f, $"{effect.Name} jumps {seam} at its seam, its steepest step is {steepest}");
+        });
+    }
+
+    /// <summary>The share of a clip's energy above <paramref name="hertz"/>, from a plain discrete Fourier transform.</summary>
+    static double EnergyAbove(AudioClip clip, float hertz)
+    {
+        var n = clip.FrameCount;
+        double above = 0, total = 0;
+        for (var k = 1; k < n / 2; k++)
+        {
+            double re = 0, im = 0;
+            var step = 2 * Math.PI * k / n;
+            for (var t = 0; t < n; t++)
+            {
+                var (sin, cos) = Math.SinCos(step * t);
+                re += clip.Sample(t) * cos;
+                im -= clip.Sample(t) * sin;
+            }
+            var power = (re * re) + (im * im);
+            total += power;
+            above += k * clip.SampleRate / (double)n > hertz ? power : 0;
+        }
+        return above / total;
+    }
+
+    [Fact]
+    public void The_laser_is_soft_with_little_above_six_kilohertz_and_as_full_as_the_other_top_guns()
+    {
+        var laser = SoundLibrary.Default.Effect("laser")!;
+        Assert.True(EnergyAbove(laser, 6000f) < 0.01, $"{EnergyAbove(laser, 6000f):P1} of the laser lies above 6 kHz");
+        static double Rms(AudioClip clip)
+        {
+            var sum = 0.0;
+            for (var i = 0; i < clip.FrameCount; i++)
+            {
+                sum += clip.Sample(i) * clip.Sample(i);
+            }
+            return Normalization.Decibels((float)Math.Sqrt(sum / clip.FrameCount));
+        }
+        var others = new[] { "gatling", "canhao", "missil", "plasma" }.Select(n => Rms(SoundLibrary.Default.Effect(n)!)).ToArray();
+        Assert.InRange(Rms(laser), others.Min() - 1, others.Max() + 1);
     }
 
     [Fact]

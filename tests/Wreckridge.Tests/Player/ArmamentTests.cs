@@ -54,13 +54,23 @@ public class ArmamentTests
 
         public int Shots(string tag) => Car.Pool.objectList[tag].Count(o => o.ActiveSelf);
 
-        public int Cancels => Car.Heard().Count(c => c == "cancel");
+        /// <summary>The dry clicks heard; the menus' "cancel" never plays in a match.</summary>
+        public int EmptyClicks
+        {
+            get
+            {
+                Assert.DoesNotContain("cancel", Car.Heard());
+                return Car.Heard().Count(c => c == SoundNames.EmptyMagazine);
+            }
+        }
+
+        public int Reloads => Car.Heard().Count(c => c == SoundNames.Reloaded);
 
         public void Retire(string tag) => Car.Pool.objectList[tag].ForEach(o => o.SetActive(false));
     }
 
     [Fact]
-    public void First_shot_fires_at_once_then_every_interval_and_a_dry_magazine_cancels_once_then_reloads()
+    public void First_shot_fires_at_once_then_every_interval_and_a_dry_magazine_clicks_once_then_reloads_with_a_clack()
     {
         var a = new ArmedCar();
         a.Car.Point(1, 0);
@@ -72,7 +82,8 @@ public class ArmamentTests
         Assert.Equal(3, a.Shots("tiroTeste"));
         Assert.Equal(0, a.Guns.gun1MagazineCount);
         a.Car.Seconds(0.2f);
-        Assert.Equal(1, a.Cancels);
+        Assert.Equal(1, a.EmptyClicks);
+        Assert.Equal(0, a.Reloads);
         Assert.Equal(0.4f, a.Guns.FillTopGun(), 1);
 
         a.Retire("tiroTeste");
@@ -82,6 +93,7 @@ public class ArmamentTests
             a.Car.Step();
         }
         Assert.InRange(frames, 14, 17);
+        Assert.Equal(1, a.Reloads);
         Assert.Equal(0, a.Shots("tiroTeste"));
         frames = 0;
         while (a.Shots("tiroTeste") == 0 && frames++ < 60)
@@ -89,7 +101,7 @@ public class ArmamentTests
             a.Car.Step();
         }
         Assert.InRange(frames, 5, 7);
-        Assert.Equal(1, a.Cancels);
+        Assert.Equal(1, a.EmptyClicks);
     }
 
     [Fact]
@@ -132,7 +144,7 @@ public class ArmamentTests
     }
 
     [Fact]
-    public void Equipment_cools_down_refuses_with_cancel_and_stops_counting_when_dead()
+    public void Equipment_cools_down_refuses_with_the_dry_click_and_stops_counting_when_dead()
     {
         var a = new ArmedCar();
         a.Guns.OnEquipmentClick();
@@ -141,7 +153,7 @@ public class ArmamentTests
         a.Car.Seconds(1f);
         var left = a.Guns.equipCooldownTimer;
         a.Guns.OnEquipmentClick();
-        Assert.Equal(1, a.Cancels);
+        Assert.Equal(1, a.EmptyClicks);
         Assert.Equal(left, a.Guns.equipCooldownTimer);
         Assert.Equal(0.5f, a.Guns.FillEquip(), 1);
 

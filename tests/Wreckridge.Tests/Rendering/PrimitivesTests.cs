@@ -11,6 +11,7 @@ public class PrimitivesTests
         { "sphere", 80 },
         { "cylinder", 28 },
         { "cone", 14 },
+        { "wedge", 12 },
         { "plane", 2 },
     };
 
@@ -20,6 +21,7 @@ public class PrimitivesTests
         "sphere" => Primitives.Sphere,
         "cylinder" => Primitives.Cylinder,
         "cone" => Primitives.Cone,
+        "wedge" => Primitives.Wedge,
         _ => Primitives.Plane,
     };
 

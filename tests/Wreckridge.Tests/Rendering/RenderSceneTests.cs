@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Tests.UI;
 
 namespace Wreckridge.Tests.Rendering;
 
@@ -90,5 +91,25 @@ public class RenderSceneTests
         Assert.InRange(shadows.Transforms[0].M42, 0f, 0.05f);
         Assert.True(shadows.Colors[1].A < shadows.Colors[0].A);
         Assert.True(shadows.Transforms[1].M11 > shadows.Transforms[0].M11);
+    }
+
+    [Fact]
+    public void An_outlined_mesh_gets_a_shell_wider_by_its_rim_on_every_side_and_others_get_none()
+    {
+        var world = World.Reset();
+        var outlined = Solid(Primitives.Cube, new Vector3(4, 0, 0), Color.White);
+        outlined.Transform.LocalScale = new Vector3(2f, 1f, 0.5f);
+        outlined.Outline = 0.1f;
+        outlined.OutlineColor = Color.Black;
+        Solid(Primitives.Cube, Vector3.Zero, Color.White);
+
+        world.Step(1 / 60f);
+        var shells = world.System<RenderScene>().OutlineBatches.Single();
+
+        Assert.Equal(1, shells.Count);
+        Assert.Equal(Color.Black, shells.Colors[0]);
+        var shell = shells.Transforms[0];
+        Assert.Equal(new Vector3(2.2f, 1.2f, 0.7f), new Vector3(shell.M11, shell.M22, shell.M33), new Vector3Comparer(1e-5f));
+        Assert.Equal(4f, shell.M41);
     }
 }

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Audio;
 using System.Text.Json.Nodes;
 using Wreckridge.Desktop;
 using Wreckridge.Desktop.DevTools;
@@ -37,6 +38,9 @@ public sealed class HeadlessMatchTests : IDisposable
         Assert.InRange(report.KillsByKind["minionNormal"], 1, 27);
         Assert.InRange(report.MaxAliveEnemies, 1, 11);
         Assert.Equal(0, report.BossesSpawned);
+        // The won day's fanfare plays with its screen, and the menus' sounds stay in the menus.
+        Assert.Equal(1, report.SoundsByName[SoundNames.DaySurvived]);
+        Assert.DoesNotContain("cancel", report.SoundsByName.Keys);
     }
 
     [Fact]

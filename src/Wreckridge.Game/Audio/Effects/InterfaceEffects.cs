@@ -19,8 +19,8 @@ static class InterfaceEffects
 
         // A buzzy low "uh-uh": refused. Held squares sound louder than a tap of the same peak, so it sits lower.
         new("cancel", new SoundRecipe(
-            new Tone { Wave = Waveform.Square, Frequency = NoteName.ToFrequency("A3"), Duty = 0.35f, Duration = 0.07f, Envelope = new(0.002f, 0.05f, 0.5f, 0.04f), Filter = Filter.LowPass(1800f), Gain = 0.45f },
-            new Tone { Wave = Waveform.Square, Frequency = NoteName.ToFrequency("F3"), Duty = 0.35f, Delay = 0.1f, Duration = 0.13f, Envelope = new(0.002f, 0.06f, 0.5f, 0.05f), Filter = Filter.LowPass(1800f), Gain = 0.45f }), PeakDb: -7f),
+            new Tone { Wave = Waveform.Square, Frequency = NoteName.ToFrequency("A3"), Duty = 0.35f, Duration = 0.06f, Envelope = new(0.002f, 0.05f, 0.5f, 0.035f), Filter = Filter.LowPass(1800f), Gain = 0.45f },
+            new Tone { Wave = Waveform.Square, Frequency = NoteName.ToFrequency("F3"), Duty = 0.35f, Delay = 0.1f, Duration = 0.12f, Envelope = new(0.005f, 0.06f, 0.5f, 0.09f), Filter = Filter.LowPass(1800f), Gain = 0.45f }), PeakDb: -7f),
 
         // A rising major arpeggio with a sparkle on top; lower, as its notes are held.
         new("upgrade", new SoundRecipe(

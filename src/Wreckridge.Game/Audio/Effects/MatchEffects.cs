@@ -47,6 +47,32 @@ static class MatchEffects
             new Tone { Wave = Waveform.Sine, Frequency = 95f, EndFrequency = 28f, SweepTime = 1f, Duration = 0.5f, Envelope = new(0.002f, 0.9f, 0.3f, 0.9f), Gain = 0.35f },
             new Tone { Wave = Waveform.Saw, Frequency = 440f, EndFrequency = 45f, SweepTime = 1.6f, Duration = 1.2f, Envelope = new(0.01f, 0.6f, 0.5f, 0.6f), Filter = Filter.LowPass(1500f), Gain = 0.12f })),
 
+        // An empty gun: a dry double click of the hammer, short and dull so it never reads as a menu sound.
+        new(SoundNames.EmptyMagazine, new SoundRecipe(
+            new Tone { Wave = Waveform.Noise, Frequency = 6000f, Duration = 0.006f, Envelope = new(0.0005f, 0.015f, 0f, 0.012f), Filter = Filter.LowPass(3500f, 700f), Gain = 0.5f },
+            new Tone { Wave = Waveform.Triangle, Frequency = 1800f, EndFrequency = 1100f, Duration = 0.01f, Envelope = new(0.0005f, 0.015f, 0f, 0.012f), Gain = 0.25f },
+            new Tone { Wave = Waveform.Noise, Frequency = 5000f, Delay = 0.07f, Duration = 0.006f, Envelope = new(0.0005f, 0.015f, 0f, 0.015f), Filter = Filter.LowPass(3000f, 600f), Gain = 0.4f }), PeakDb: -9f),
+
+        // A magazine in: a slide, then a solid clack and a lighter latch.
+        new(SoundNames.Reloaded, new SoundRecipe(
+            new Tone { Wave = Waveform.Noise, Frequency = 4000f, EndFrequency = 1500f, Duration = 0.08f, Envelope = new(0.01f, 0.06f, 0.3f, 0.03f), Filter = Filter.LowPass(2500f, 400f), Gain = 0.2f },
+            new Tone { Wave = Waveform.Noise, Frequency = 7000f, Delay = 0.09f, Duration = 0.01f, Envelope = new(0.0005f, 0.03f, 0f, 0.03f), Filter = Filter.LowPass(4500f, 500f), Gain = 0.5f },
+            new Tone { Wave = Waveform.Sine, Frequency = 320f, EndFrequency = 180f, Delay = 0.09f, Duration = 0.02f, Envelope = new(0.0005f, 0.04f, 0f, 0.03f), Gain = 0.4f },
+            new Tone { Wave = Waveform.Triangle, Frequency = 2200f, EndFrequency = 1600f, Delay = 0.16f, Duration = 0.01f, Envelope = new(0.0005f, 0.02f, 0f, 0.02f), Gain = 0.25f }), PeakDb: -7f),
+
+        // The engine's idle: two rounds of half a second, the second kept as the loop (every tone fits a whole number
+        // of cycles in it), a low saw over a sub square, filtered dark; the vehicle bends its pitch and level as it drives.
+        new(SoundNames.Engine, new SoundRecipe(
+            new Tone { Wave = Waveform.Saw, Frequency = 56f, Duration = 1f, Envelope = new(0f, 0f, 1f, 0f), Filter = Filter.LowPass(420f), Gain = 0.45f },
+            new Tone { Wave = Waveform.Square, Frequency = 28f, Duty = 0.3f, Duration = 1f, Envelope = new(0f, 0f, 1f, 0f), Filter = Filter.LowPass(300f), Gain = 0.3f },
+            new Tone { Wave = Waveform.Sine, Frequency = 112f, Duration = 1f, Envelope = new(0f, 0f, 1f, 0f), Gain = 0.15f }), PeakDb: -9f, Loops: true),
+
+        // A boss arrives: a siren that swells and falls away twice under the entrance's blast, over a low drone.
+        new(SoundNames.BossWarning, new SoundRecipe(
+            Siren(0f),
+            Siren(0.55f),
+            new Tone { Wave = Waveform.Sine, Frequency = 55f, Duration = 1f, Envelope = new(0.05f, 0.3f, 0.6f, 0.3f), Gain = 0.3f }), PeakDb: -5f),
+
         // Day survived: a brass fanfare up a C major chord, landing on a held chord with a drum and a cymbal.
         new(SoundNames.DaySurvived, new SoundRecipe(
             [
@@ -119,5 +145,19 @@ static class MatchEffects
         Duration = 0.05f,
         Envelope = new(0.001f, 0.04f, 0.5f, 0.03f),
         Gain = 0.3f,
+    };
+
+    /// <summary>One swell of the boss siren: a triangle gliding up a fifth, filtered, round rather than buzzy.</summary>
+    static Tone Siren(float delay) => new()
+    {
+        Wave = Waveform.Triangle,
+        Frequency = NoteName.ToFrequency("A4"),
+        EndFrequency = NoteName.ToFrequency("E5"),
+        SweepTime = 0.25f,
+        Delay = delay,
+        Duration = 0.35f,
+        Envelope = new(0.08f, 0.1f, 0.8f, 0.15f),
+        Filter = Filter.LowPass(2500f),
+        Gain = 0.45f,
     };
 }

@@ -22,11 +22,11 @@ static class WeaponEffects
             new Tone { Wave = Waveform.Sine, Frequency = 130f, EndFrequency = 38f, SweepTime = 0.25f, Duration = 0.15f, Envelope = new(0.001f, 0.3f, 0.2f, 0.25f), Gain = 0.43f },
             new Tone { Wave = Waveform.Noise, Frequency = 4000f, Duration = 0.2f, Envelope = new(0.001f, 0.35f, 0.1f, 0.3f), Filter = Filter.LowPass(2500f, 150f), Gain = 0.34f })),
 
-        // Laser: a bright saw diving from a whistle to a buzz.
+        // Laser: a round "pew" diving from a whistle, sine and a filtered triangle with a soft noise breath, no bright edges.
         new("laser", new SoundRecipe(
-            new Tone { Wave = Waveform.Saw, Frequency = 2600f, EndFrequency = 280f, SweepTime = 0.11f, Duration = 0.07f, Envelope = new(0.001f, 0.1f, 0.2f, 0.04f), Filter = Filter.LowPass(7000f), Gain = 0.45f },
-            new Tone { Wave = Waveform.Square, Frequency = 1300f, EndFrequency = 140f, SweepTime = 0.11f, Duty = 0.125f, Duration = 0.07f, Envelope = new(0.001f, 0.1f, 0.2f, 0.04f), Gain = 0.25f },
-            new Tone { Wave = Waveform.Sine, Frequency = 5200f, EndFrequency = 560f, Duration = 0.03f, Envelope = new(0.001f, 0.03f, 0f, 0.02f), Gain = 0.1f })),
+            new Tone { Wave = Waveform.Sine, Frequency = 1900f, EndFrequency = 260f, SweepTime = 0.11f, Duration = 0.08f, Envelope = new(0.002f, 0.1f, 0.3f, 0.05f), Gain = 0.5f },
+            new Tone { Wave = Waveform.Triangle, Frequency = 950f, EndFrequency = 130f, SweepTime = 0.11f, Duration = 0.08f, Envelope = new(0.002f, 0.1f, 0.3f, 0.05f), Filter = Filter.LowPass(3000f), Gain = 0.35f },
+            new Tone { Wave = Waveform.Noise, Frequency = 3000f, Duration = 0.03f, Envelope = new(0.001f, 0.04f, 0f, 0.03f), Filter = Filter.LowPass(2500f, 300f), Gain = 0.12f })),
 
         // Missile: a launch thump and a whoosh that opens up as it flies off, with a motor whine.
         new("missil", new SoundRecipe(

@@ -123,5 +123,6 @@ public sealed class BossBar : Behaviour, IMatchPart
         match.Shaker?.Shake(0.8f, 2.5f, 0.5f);
         AppServices.Vibrate();
         SceneSounds.PlaySound(SoundLibrary.Default.Effect(SoundNames.LargeExplosion), 0.8f);
+        SceneSounds.PlaySound(SoundLibrary.Default.Effect(SoundNames.BossWarning), 0.9f);
     }
 }

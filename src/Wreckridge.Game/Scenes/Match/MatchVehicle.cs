@@ -5,6 +5,7 @@ using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Rendering;
@@ -51,6 +52,8 @@ public static class MatchVehicle
             dashGlow = model.DashGlow,
             fireTrail = model.FireTrail,
         });
+        var engine = root.AddComponent(new AudioSource { Clip = Sound(SoundNames.Engine), Channel = AudioChannel.Effects });
+        root.AddComponent(new EngineSound { movement = movement, source = engine });
         var beeper = new GameObject("Beeper", active: false).AddComponent(new LowFuelBeeper { beepSound = Sound(SoundNames.FuelBeep) });
         beeper.Enabled = false;
         beeper.GameObject.SetActive(true);
