@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
@@ -35,7 +36,7 @@ public sealed class KillLoopTests(ITestOutputHelper output) : IDisposable
             await RunAndKill(path, round, delay);
 
             var verdict = File.Exists(path) ? IntegrityCheck(path) : "ok";
-            var backend = new SqlitePrefsBackend(path);
+            var backend = new SqlitePrefsBackend(path, StoreScope.FileClock);
             if (verdict != "ok" || backend.RecoveryNotice is not null)
             {
                 unreadable++;

@@ -1,3 +1,4 @@
+using Wreckridge.Platform.Core;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
@@ -29,7 +30,7 @@ public sealed class KilledProcessTests : IDisposable
         {
             committed = await RunProbeAndKill(path, committed + CommitsPerRound);
 
-            var backend = new SqlitePrefsBackend(path);
+            var backend = new SqlitePrefsBackend(path, StoreScope.FileClock);
             PlayerPrefs.Use(backend);
             var n = PlayerPrefs.GetInt("n");
             Assert.Null(backend.RecoveryNotice);
