@@ -262,7 +262,9 @@ static class Launcher
         }
         if (options.Vehicle is { } vehicle)
         {
+            // Asked for by name on the command line, so it is driven even where it was never bought.
             PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, vehicle);
+            PlayerPrefs.SetInt(StoreKeys.OwnedCarPrefix + vehicle.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
         }
     }
 
