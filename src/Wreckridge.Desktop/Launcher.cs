@@ -185,7 +185,18 @@ static class Launcher
             headless.BeforeStep = runner.BeforeStep;
         }
         world.Scenes.LoadSceneNow(scene);
-        return headless.Run(world);
+        using var signals = new QuitSignals(headless.Quit);
+        var code = headless.Run(world);
+        LogSignal(signals);
+        return code;
+    }
+
+    static void LogSignal(QuitSignals signals)
+    {
+        if (signals.Received is { } signal)
+        {
+            Log.Info($"{signal} received: the game saves and closes, as at its close button", "app");
+        }
     }
 
     static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
@@ -234,10 +245,13 @@ static class Launcher
             }
         }
         PlayerPrefs.SavingFailed += SavingFailed;
+        using var signals = new QuitSignals(window.Quit);
         try
         {
             world.Scenes.LoadSceneNow(scene);
-            return window.Run(world);
+            var code = window.Run(world);
+            LogSignal(signals);
+            return code;
         }
         finally
         {
