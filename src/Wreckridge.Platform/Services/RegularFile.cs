@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Wreckridge.Platform.Services;
@@ -36,7 +37,7 @@ public static class RegularFile
             Kind.Missing => null,
             Kind.Folder => "it is a folder, not a file",
             Kind.Other => "it is not an ordinary file (a device, a pipe or a socket)",
-            _ when size > limit => $"it is {size:N0} bytes, more than the {limit:N0} a file of its kind may have",
+            _ when size > limit => string.Create(CultureInfo.InvariantCulture, $"it is {size:N0} bytes, more than the {limit:N0} a file of its kind may have"),
             _ => null,
         };
     }
