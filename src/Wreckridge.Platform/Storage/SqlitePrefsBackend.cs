@@ -351,11 +351,11 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         SqliteException { SqliteErrorCode: raw.SQLITE_FULL } => "the disk is full",
         SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_AUTH } => "the file or its folder is read-only",
         SqliteException { SqliteErrorCode: raw.SQLITE_CANTOPEN } => "the file or its folder cannot be opened for writing",
-        SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } => "the disk could not read or write it",
+        SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } => "the disk could not read or write it (it may be full)",
         SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED } => "another program is holding the file",
         UnauthorizedAccessException => "the file or its folder is read-only",
         IOException { HResult: DiskFullOnUnix or DiskFullOnWindows } => "the disk is full",
-        IOException => "the disk could not read or write it",
+        IOException => "the disk could not read or write it (it may be full)",
         _ => "the file could not be used",
     };
 

@@ -20,7 +20,7 @@ public sealed class FailingDiskTests : IDisposable
     public static TheoryData<int, string> Disks => new()
     {
         { raw.SQLITE_FULL, "the disk is full" },
-        { raw.SQLITE_IOERR, "the disk could not read or write it" },
+        { raw.SQLITE_IOERR, "the disk could not read or write it (it may be full)" },
     };
 
     [Theory]
