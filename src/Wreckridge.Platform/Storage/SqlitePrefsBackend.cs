@@ -240,8 +240,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
 
     Dictionary<string, PrefValue> Recover(Exception damage)
     {
-        var aside = StoreFile.MoveAside(FilePath, fileClock.Now);
-        var name = Path.GetFileName(aside);
+        var restoring = FilePath + ".restoring";
         foreach (var (copy, _, taken, _) in StoreBackups.NewestFirst(FilePath))
         {
             if (!StoreBackups.IsGood(copy))
@@ -249,16 +248,40 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
                 Log.Warning($"The backup {copy} is not whole; an older one is tried", Subsystem);
                 continue;
             }
-            File.Copy(copy, FilePath + ".restoring", overwrite: true);
-            File.Move(FilePath + ".restoring", FilePath, overwrite: true);
+            try
+            {
+                // Copied beside it before the damaged file moves, so a disk with no room leaves everything as it was.
+                File.Copy(copy, restoring, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                File.Delete(restoring);
+                return NotRestored(damage, copy, e);
+            }
+            var kept = StoreFile.MoveAside(FilePath, fileClock.Now);
+            File.Move(restoring, FilePath, overwrite: true);
             var entries = Opened(StoreFile.OpenForWriting(FilePath, disk));
-            Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {aside} and the backup {copy} was restored.", Subsystem);
-            RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {name}.";
+            Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {kept} and the backup {copy} was restored.", Subsystem);
+            RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {Path.GetFileName(kept)}.";
             return entries;
         }
+        var aside = StoreFile.MoveAside(FilePath, fileClock.Now);
         Log.Error($"The store {FilePath} could not be read ({damage.Message}). It was kept as {aside}; no good backup was found, so a fresh store was started.", Subsystem);
-        RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {name}.";
+        RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {Path.GetFileName(aside)}.";
         return Opened(StoreFile.OpenForWriting(FilePath, disk));
+    }
+
+    /// <summary>
+    /// The disk would not take the good copy (full, say): the damaged file stays where it is, so the next
+    /// start restores the copy, and this session writes nothing.
+    /// </summary>
+    Dictionary<string, PrefValue> NotRestored(Exception damage, string copy, Exception why)
+    {
+        CannotSaveReason = Reason(why);
+        toldCannotSave = true;
+        Log.Error($"The store {FilePath} is damaged ({damage.Message}), but the backup {copy} could not be copied beside it ({why.Message}); both are left as they are and nothing is saved this session", Subsystem);
+        RecoveryNotice = $"Your save is damaged and its good copy could not be put back: {CannotSaveReason}. This session plays from a fresh start that is not saved; start Wreckridge again once the disk has room, and the copy will be restored.";
+        return [];
     }
 
     /// <summary>
