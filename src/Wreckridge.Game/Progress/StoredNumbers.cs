@@ -40,7 +40,7 @@ public static class StoredNumbers
         {
             return value;
         }
-        Warn(key, value, $"past the cap of {cap}; using {cap}", cap);
+        Warn(key, value, $"past the cap of {cap}", cap);
         return cap;
     }
 
@@ -52,7 +52,7 @@ public static class StoredNumbers
         {
             return value;
         }
-        Warn(key, value, $"past the highest rank, {top}; using {top}", top);
+        Warn(key, value, $"past the highest rank, {top}", top);
         return top;
     }
 
@@ -107,13 +107,8 @@ public static class StoredNumbers
         return 0;
     }
 
-    static void Warn(string key, int value, string problem, int used = 0)
-    {
-        if (First(key))
-        {
-            Log.Warning(used == 0 ? $"Stored \"{key}\" is {value}, {problem}; using 0" : $"Stored \"{key}\" is {value}, {problem}", Subsystem);
-        }
-    }
+    static void Warn(string key, int value, string problem, int used = 0) =>
+        WarnOnce(key, $"Stored \"{key}\" is {value}, {problem}; using {used}");
 
     /// <summary>Logs <paramref name="warning"/> unless a warning about <paramref name="key"/> was logged for this store already.</summary>
     public static void WarnOnce(string key, string warning)

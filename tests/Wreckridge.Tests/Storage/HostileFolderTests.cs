@@ -1,4 +1,3 @@
-using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Storage;

@@ -1,4 +1,3 @@
-using Wreckridge.Platform.Core;
 using Microsoft.Data.Sqlite;
 using Wreckridge.Platform.Storage;
 using Xunit.Abstractions;
@@ -34,7 +33,7 @@ public sealed class KillLoopTests(ITestOutputHelper output) : IDisposable
             await RunAndKill(path, round, delay);
 
             var verdict = File.Exists(path) ? IntegrityCheck(path) : "ok";
-            var backend = new SqlitePrefsBackend(path, StoreScope.FileClock);
+            var backend = new SqlitePrefsBackend(path);
             if (verdict != "ok" || backend.RecoveryNotice is not null)
             {
                 unreadable++;

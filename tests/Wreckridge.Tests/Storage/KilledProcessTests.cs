@@ -1,4 +1,3 @@
-using Wreckridge.Platform.Core;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
@@ -30,7 +29,7 @@ public sealed class KilledProcessTests : IDisposable
         {
             committed = await RunProbeAndKill(path, committed + CommitsPerRound);
 
-            var backend = new SqlitePrefsBackend(path, StoreScope.FileClock);
+            var backend = new SqlitePrefsBackend(path);
             PlayerPrefs.Use(backend);
             var n = PlayerPrefs.GetInt("n");
             Assert.Null(backend.RecoveryNotice);

@@ -1,4 +1,3 @@
-using Wreckridge.Platform.Core;
 using Microsoft.Data.Sqlite;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
