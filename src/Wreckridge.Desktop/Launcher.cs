@@ -192,7 +192,18 @@ static class Launcher
             headless.BeforeStep = runner.BeforeStep;
         }
         world.Scenes.LoadSceneNow(scene);
-        return headless.Run(world);
+        using var signals = new QuitSignals(headless.Quit);
+        var code = headless.Run(world);
+        LogSignal(signals);
+        return code;
+    }
+
+    static void LogSignal(QuitSignals signals)
+    {
+        if (signals.Received is { } signal)
+        {
+            Log.Info($"{signal} received: the game saves and closes, as at its close button", "app");
+        }
     }
 
     static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
@@ -245,10 +256,13 @@ static class Launcher
             }
         }
         PlayerPrefs.SavingFailed += SavingFailed;
+        using var signals = new QuitSignals(window.Quit);
         try
         {
             world.Scenes.LoadSceneNow(scene);
-            return window.Run(world);
+            var code = window.Run(world);
+            LogSignal(signals);
+            return code;
         }
         finally
         {
@@ -273,7 +287,9 @@ static class Launcher
         }
         if (options.Vehicle is { } vehicle)
         {
+            // Asked for by name on the command line, so it is driven even where it was never bought.
             PlayerPrefs.SetInt(StoreKeys.CurrentVehicle, vehicle);
+            PlayerPrefs.SetInt(StoreKeys.OwnedCarPrefix + vehicle.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
         }
         if (options.Difficulty is { } difficulty)
         {

@@ -1,10 +1,13 @@
+using Wreckridge.Platform.Services;
+
 namespace Wreckridge.Desktop;
 
 /// <summary>
 /// The paths the command line names, checked before anything runs: a report that cannot be written
 /// should fail now, not at the end of a ten-minute soak. The store only needs a folder that exists
 /// (a read-only one still loads the saved progress); a report, a screenshot or a UI dump needs one it can
-/// write in. The models' photographs go in a folder that may be made, but only in one that exists.
+/// write in. The models' photographs go in a folder that may be made, but only in one that exists. A script
+/// must be an ordinary file of up to 1 MB: a pipe would hang the start and /dev/zero never end.
 /// </summary>
 static class PathChecks
 {
@@ -31,6 +34,10 @@ static class PathChecks
         if (options.SoundFiles is { } sounds)
         {
             OutputFolder("--sound-files", Path.GetFullPath(sounds));
+        }
+        if (options.Script is { } script && RegularFile.Problem(script, RegularFile.TextLimit) is { } problem)
+        {
+            throw new CommandLineException($"--script {CommandLine.Echo(script)} cannot be read: {problem}");
         }
         return options;
     }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
-using System.Text.RegularExpressions;
+using Wreckridge.Desktop.Logging;
 using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Desktop.Crashes;
@@ -33,7 +33,7 @@ static class CrashReport
         {
             text.AppendLine(line);
         }
-        return Scrub(text.ToString(), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), Environment.UserName, Environment.MachineName);
+        return PrivateNames.OfThisMachine().Hide(text.ToString());
     }
 
     /// <summary>Writes the report and its unread marker into <paramref name="folder"/>; the report's path, or null when it could not be written.</summary>
@@ -91,21 +91,4 @@ static class CrashReport
             return null;
         }
     }
-
-    /// <summary>The home folder becomes "~"; the user's and the machine's names, as whole words, "&lt;user&gt;" and "&lt;machine&gt;".</summary>
-    internal static string Scrub(string text, string home, string user, string machine)
-    {
-        var trimmed = home.TrimEnd('/', '\\');
-        if (trimmed.Length > 0)
-        {
-            // Only the whole folder: /home/ana goes, /home/anabel stays.
-            var options = RegexOptions.CultureInvariant | (OperatingSystem.IsWindows() ? RegexOptions.IgnoreCase : RegexOptions.None);
-            text = Regex.Replace(text, $@"{Regex.Escape(trimmed)}(?![\w.-])", "~", options);
-        }
-        text = WholeWord(text, user, "<user>");
-        return WholeWord(text, machine, "<machine>");
-    }
-
-    static string WholeWord(string text, string word, string replacement) =>
-        word.Length < 2 ? text : Regex.Replace(text, $@"(?<![\w.-]){Regex.Escape(word)}(?![\w-])", replacement, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 }

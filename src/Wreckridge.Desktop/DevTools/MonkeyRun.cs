@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wreckridge.Desktop.Hosting;
 using Wreckridge.DevTools.Monkey;
 using Wreckridge.DevTools.Reports;
 using Wreckridge.Game.Scenes;
@@ -66,10 +67,12 @@ static class MonkeyRun
         GameRandom.Seed(seed);
         var wall = Stopwatch.StartNew();
         var frames = 0;
+        var stopped = false;
+        using var signals = new QuitSignals(() => stopped = true);
         try
         {
             world.Scenes.LoadSceneNow(SceneList.First);
-            while (wall.Elapsed.TotalSeconds < options.Monkey!.Value)
+            while (wall.Elapsed.TotalSeconds < options.Monkey!.Value && !Volatile.Read(ref stopped))
             {
                 monkey.Act(world);
                 try

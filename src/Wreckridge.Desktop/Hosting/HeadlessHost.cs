@@ -8,7 +8,8 @@ namespace Wreckridge.Desktop.Hosting;
 /// <summary>Runs the world without a window or drawing: 1/60 s a frame (or --frame-time), as fast as the machine goes.</summary>
 sealed class HeadlessHost(LaunchOptions options) : IAppHost
 {
-    bool quitRequested;
+    // Set from a signal's thread too (see QuitSignals).
+    volatile bool quitRequested;
 
     /// <summary>Runs before every frame's step: a script's look at the screen and its input.</summary>
     public Action<World>? BeforeStep { get; set; }

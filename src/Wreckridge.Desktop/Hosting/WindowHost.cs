@@ -32,7 +32,8 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly WindowSettings settings;
     SceneRenderer? renderer;
     UiRenderer? ui;
-    bool quitRequested;
+    // Set from a signal's thread too (see QuitSignals).
+    volatile bool quitRequested;
     bool screenshotFailed;
     long drawTicks;
 

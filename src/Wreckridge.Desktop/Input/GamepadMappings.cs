@@ -26,9 +26,9 @@ static class GamepadMappings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (File.Exists(path))
+            if (RegularFile.ReadText(path, "input") is { } mappings)
             {
-                Use(File.ReadAllText(path), path);
+                Use(mappings, path);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -4,12 +4,14 @@ using Wreckridge.Platform.Services;
 namespace Wreckridge.Desktop.Logging;
 
 /// <summary>
-/// The log file in the data folder, each line stamped with the local time. The previous run's file is kept
+/// The log file in the data folder, each line stamped with the local time, the home folder and the user's
+/// and machine's names left out as in a crash report. The previous run's file is kept
 /// beside it as wreckridge.previous.log, so a crash can still be read after the next start.
 /// </summary>
 sealed class FileLogSink : ILogSink, IDisposable
 {
     readonly StreamWriter writer;
+    readonly PrivateNames names = PrivateNames.OfThisMachine();
 
     FileLogSink(StreamWriter writer) => this.writer = writer;
 
@@ -40,7 +42,7 @@ sealed class FileLogSink : ILogSink, IDisposable
         var stamp = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         try
         {
-            writer.WriteLine($"{stamp} {LogLine.Format(entry)}");
+            writer.WriteLine($"{stamp} {names.Hide(LogLine.Format(entry))}");
         }
         catch (IOException)
         {

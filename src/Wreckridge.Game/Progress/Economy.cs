@@ -13,17 +13,17 @@ public static class Economy
     /// <summary>Charges only when the balance suffices; says whether it did.</summary>
     public static bool ChargeCoins(int value) => Charge(StoreKeys.Coins, value);
 
-    public static bool HasCoins(int value) => StoredNumbers.Number(StoreKeys.Coins) >= value;
+    public static bool HasCoins(int value) => StoredNumbers.Count(StoreKeys.Coins) >= value;
 
     public static void AddGems(int value) => StoredNumbers.Add(StoreKeys.Gems, value);
 
     public static bool ChargeGems(int value) => Charge(StoreKeys.Gems, value);
 
-    public static bool HasGems(int value) => StoredNumbers.Number(StoreKeys.Gems) >= value;
+    public static bool HasGems(int value) => StoredNumbers.Count(StoreKeys.Gems) >= value;
 
-    public static string ShowTotalCoins() => ":" + FormatNumber(StoredNumbers.Number(StoreKeys.Coins));
+    public static string ShowTotalCoins() => ":" + FormatNumber(StoredNumbers.Count(StoreKeys.Coins));
 
-    public static string ShowTotalGems() => ":" + FormatNumber(StoredNumbers.Number(StoreKeys.Gems));
+    public static string ShowTotalGems() => ":" + FormatNumber(StoredNumbers.Count(StoreKeys.Gems));
 
     /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
     public static string FormatNumber(long value) =>
@@ -34,7 +34,7 @@ public static class Economy
 
     static bool Charge(string key, int value)
     {
-        var balance = StoredNumbers.Number(key);
+        var balance = StoredNumbers.Count(key);
         if (balance < value)
         {
             return false;

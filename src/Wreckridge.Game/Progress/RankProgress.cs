@@ -38,7 +38,8 @@ public sealed partial class RankProgress : Behaviour
         playerRef = World.FindObjectOfType<CombatHud>();
     }
 
-    public static int CurrentLevel() => StoredNumbers.Count(StoreKeys.Rank);
+    /// <summary>The stored rank, kept within the ranks there are.</summary>
+    public static int CurrentLevel() => StoredNumbers.Rank(StoreKeys.Rank, LevelCapXP);
 
     /// <summary>
     /// Adds experience rank by rank. At the cap experience stops: whatever is left of an award that

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
@@ -7,13 +8,13 @@ namespace Wreckridge.Game.Progress;
 /// <summary>
 /// Reads and sums of stored numbers: balances, counts, days, ranks, modes, ids and levels. A store
 /// edited by hand, or left by another build, could hold a value out of range or of the wrong type
-/// (a text where a number belongs); that falls back to a sound value with one warning instead of
-/// paying negative coins or ending the match with no way on. Sums saturate at the 32-bit limits.
+/// (a text where a number belongs); that falls back to a sound value with one warning per key instead
+/// of paying negative coins or ending the match with no way on, and a sum starts from the sound value,
+/// so the bad one is gone at the next save. Sums saturate at the 32-bit limits.
 /// </summary>
 public static class StoredNumbers
 {
     const string Subsystem = "progress";
-
 
     /// <summary>The stored index under <paramref name="key"/>, or 0 when it is not below <paramref name="listSize"/>.</summary>
     public static int Index(string key, int listSize)
@@ -27,8 +28,33 @@ public static class StoredNumbers
         return 0;
     }
 
-    /// <summary>The stored level under <paramref name="key"/>, or 0 when it is negative.</summary>
-    public static int Level(string key) => Count(key, "a negative level");
+    /// <summary>
+    /// The stored level under <paramref name="key"/>, from 0 up to its cap in the shop's content: a general
+    /// upgrade's own cap, else the cap every vehicle, weapon and equipment shares.
+    /// </summary>
+    public static int Level(string key)
+    {
+        var value = Count(key, "a negative level");
+        var cap = CapOf(key);
+        if (value <= cap)
+        {
+            return value;
+        }
+        Warn(key, value, $"past the cap of {cap}", cap);
+        return cap;
+    }
+
+    /// <summary>The stored rank, from 0 up to <paramref name="top"/>, the highest rank there is.</summary>
+    public static int Rank(string key, int top)
+    {
+        var value = Count(key, "below 0");
+        if (value <= top)
+        {
+            return value;
+        }
+        Warn(key, value, $"past the highest rank, {top}", top);
+        return top;
+    }
 
     /// <summary>A count, rank or experience: 0 or more, else 0.</summary>
     public static int Count(string key) => Count(key, "below 0");
@@ -48,8 +74,8 @@ public static class StoredNumbers
         return 0;
     }
 
-    /// <summary>Adds to a count or balance, stopping at the 32-bit limits instead of wrapping round.</summary>
-    public static void Add(string key, long count) => PlayerPrefs.SetInt(key, Clamp(Number(key) + count));
+    /// <summary>Adds to a count or balance (a negative one counts as 0), stopping at the 32-bit limits instead of wrapping round.</summary>
+    public static void Add(string key, long count) => PlayerPrefs.SetInt(key, Clamp(Count(key) + count));
 
     /// <summary>A sum worked out in 64 bits, brought into the 32-bit range the store holds.</summary>
     public static int Clamp(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
@@ -62,7 +88,7 @@ public static class StoredNumbers
         {
             return PlayerPrefs.GetInt(key);
         }
-        if (First(key + "/tipo"))
+        if (First(key))
         {
             var stored = type == PrefKind.Text ? $"the text \"{Truncated(PlayerPrefs.GetString(key))}\"" : $"the float {PlayerPrefs.GetFloat(key)}";
             Log.Warning($"Stored \"{key}\" holds {stored}, not a whole number; using 0", Subsystem);
@@ -81,12 +107,29 @@ public static class StoredNumbers
         return 0;
     }
 
-    static void Warn(string key, int value, string problem)
+    static void Warn(string key, int value, string problem, int used = 0) =>
+        WarnOnce(key, $"Stored \"{key}\" is {value}, {problem}; using {used}");
+
+    /// <summary>Logs <paramref name="warning"/> unless a warning about <paramref name="key"/> was logged for this store already.</summary>
+    public static void WarnOnce(string key, string warning)
     {
-        if (First($"{key}={value}"))
+        if (First(key))
         {
-            Log.Warning($"Stored \"{key}\" is {value}, {problem}; using 0", Subsystem);
+            Log.Warning(warning, Subsystem);
         }
+    }
+
+    static int CapOf(string key)
+    {
+        var shop = ShopCatalogue.Default;
+        foreach (var upgrade in shop.upgrades)
+        {
+            if (upgrade.idUpgrade == key)
+            {
+                return upgrade.levelCap;
+            }
+        }
+        return shop.levelCap;
     }
 
     static bool First(string warning)

@@ -42,6 +42,9 @@ public sealed class VehicleData
 
     public int CurrentLevel() => StoredNumbers.Level(LevelKey);
 
+    /// <summary>Bought, or free from the start.</summary>
+    public bool Owned() => shopPrice == 0 || PlayerPrefs.GetInt(StoreKeys.OwnedCarPrefix + vehicleId.ToString(CultureInfo.InvariantCulture)) == 1;
+
     /// <summary>Read by driving when it starts.</summary>
     public float VehicleSpeed() => SpeedAtLevel(CurrentLevel());
 

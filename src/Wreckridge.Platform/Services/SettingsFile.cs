@@ -3,7 +3,8 @@ namespace Wreckridge.Platform.Services;
 /// <summary>
 /// The program's own settings (settings.ini: one "key=value" a line), apart from the game's store.
 /// Each change is written at once through a temporary file, so a crash leaves the old file or the new one.
-/// A file that cannot be read gives empty settings and a warning, a line that is not "key=value" is
+/// A file that cannot be read, or is not an ordinary file of up to 1 MB (a folder, a pipe, a link to a
+/// device), gives empty settings and a warning, a line that is not "key=value" is
 /// skipped with a warning; neither ever stops the program.
 /// </summary>
 public sealed class SettingsFile
@@ -15,10 +16,10 @@ public sealed class SettingsFile
         FilePath = path;
         try
         {
-            if (File.Exists(path))
+            if (RegularFile.ReadText(path, "settings") is { } text)
             {
                 var number = 0;
-                foreach (var line in File.ReadAllLines(path))
+                foreach (var line in text.Split('\n'))
                 {
                     number++;
                     var split = line.IndexOf('=');
@@ -26,7 +27,7 @@ public sealed class SettingsFile
                     {
                         values[line[..split].Trim()] = line[(split + 1)..].Trim();
                     }
-                    else if (line.Trim() is { Length: > 0 } text && text[0] is not ('#' or ';'))
+                    else if (line.Trim() is { Length: > 0 } content && content[0] is not ('#' or ';'))
                     {
                         Log.Warning($"settings.ini line {number} is not 'key=value'; it is skipped", "settings");
                     }

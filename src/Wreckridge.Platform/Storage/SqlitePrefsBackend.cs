@@ -8,10 +8,13 @@ namespace Wreckridge.Platform.Storage;
 /// <summary>
 /// The store kept in one SQLite file (see <see cref="PrefsLocation"/>), with rolling copies in
 /// "backups/" beside it (see <see cref="StoreBackups"/>). Everything is read at open, after SQLite
-/// has checked the file. A damaged file is renamed aside with its WAL, never deleted, and the newest
-/// good copy put in its place (a fresh store only when there is none); a newer version's file, or one
-/// another copy of the game holds, is left alone; a file it cannot write is still read, so the player's
-/// progress plays on. <see cref="RecoveryNotice"/> says what happened, in plain words, for the player.
+/// has checked the file. A damaged file (an empty one, one with another store's WAL, one whose prefs
+/// key is not unique) is renamed aside with its WAL, never deleted, and the newest good copy put in its
+/// place (a fresh store only when there is none); a newer version's file, one another copy of the game
+/// holds, or one that is not an ordinary file is left alone; a file it cannot write is still read, so
+/// the player's progress plays on. Progress it could not read (a failing or full disk) is never written
+/// over: that session plays from nothing and saves nothing. <see cref="RecoveryNotice"/> says what
+/// happened, in plain words, for the player.
 /// </summary>
 public sealed class SqlitePrefsBackend : IPrefsBackend
 {
@@ -19,6 +22,11 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     const int NamedSkippedKeys = 5;
     const int KeyShownLength = 40;
 
+    /// <summary>Far beyond any real progress; a bigger file is not read into memory.</summary>
+    const long SizeLimit = 64L * 1024 * 1024;
+
+    readonly Action<StoreStep> disk;
+    readonly IClock fileClock;
     readonly Dictionary<string, PrefValue> loaded;
     readonly bool mayCopy;
     StoreLock? storeLock;
@@ -30,10 +38,17 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     bool closed;
     bool changedSinceCopy;
 
-    /// <summary>Opens or creates the file; never throws for a file it cannot use.</summary>
-    public SqlitePrefsBackend(string path)
+    /// <summary>
+    /// Opens or creates the file; never throws for a file it cannot use. <paramref name="fileClock"/> names
+    /// the backups and the files kept aside (the machine's clock unless a test fixes one: a --date or a bot's
+    /// fixed time is not when a file was made). <paramref name="disk"/> is called before each step that
+    /// touches the disk, for tests whose disk fails on purpose.
+    /// </summary>
+    public SqlitePrefsBackend(string path, IClock? fileClock = null, Action<StoreStep>? disk = null)
     {
         FilePath = Path.GetFullPath(path);
+        this.fileClock = fileClock ?? new SystemClock();
+        this.disk = disk ?? StoreFile.SoundDisk;
         loaded = Open();
         // A run that loaded nothing while copies exist (the file deleted or lost) must not push those
         // copies out with copies of a fresh start; a first run, with none yet, starts keeping them.
@@ -68,7 +83,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         }
         try
         {
-            StoreFile.Write(connection!, changes);
+            StoreFile.Write(connection!, changes, disk);
         }
         catch (SqliteException e)
         {
@@ -116,7 +131,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         }
         try
         {
-            var copy = StoreBackups.Keep(connection, FilePath, Clock.Now);
+            var copy = StoreBackups.Keep(connection, FilePath, fileClock.Now);
             Log.Info($"backup {copy}", Subsystem);
             backupFailed = false;
             changedSinceCopy = false;
@@ -146,9 +161,21 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
 
     Dictionary<string, PrefValue> Open()
     {
-        if (Directory.Exists(FilePath))
+        if (RegularFile.Problem(FilePath, SizeLimit) is { } problem)
         {
-            return CannotSave(new IOException($"{FilePath} is a folder, not a file"));
+            return LeftAlone(problem);
+        }
+        try
+        {
+            StoreFile.RefuseNewer(FilePath);
+        }
+        catch (NewerStoreException e)
+        {
+            return Newer(e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return CannotSave(e);
         }
         storeLock = StoreLock.TryTake(FilePath, out var taken);
         if (taken)
@@ -157,7 +184,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
             CannotSaveReason = "another copy of Wreckridge is using the saved progress";
             toldCannotSave = true;
             RecoveryNotice = "Another copy of Wreckridge is already running with your saved progress. This one plays with it, but nothing from this session will be saved.";
-            return ReadWithoutWriting(null);
+            return ReadWithoutWriting(null).Entries;
         }
         try
         {
@@ -167,7 +194,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
                 {
                     return Recover(new InvalidDataException("the file is empty"));
                 }
-                return Opened(StoreFile.OpenForWriting(FilePath));
+                return Opened(StoreFile.OpenForWriting(FilePath, disk));
             }
             catch (Exception e) when (StoreFile.IsUnreadable(e))
             {
@@ -176,18 +203,33 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         }
         catch (NewerStoreException e)
         {
-            Log.Error($"The store {FilePath} comes from a newer version of the game ({e.Message}); it is left untouched and nothing is saved", Subsystem);
-            CannotSaveReason = "your saved progress comes from a newer version of Wreckridge";
-            toldCannotSave = true;
-            RecoveryNotice = "Your saved progress comes from a newer version of Wreckridge. This version leaves it untouched: it plays from a fresh start and saves nothing. Play the newer version to carry on.";
-            return [];
+            return Newer(e);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            // A file we cannot write (permissions, a read-only folder) is not proven damaged, so it
-            // stays where it is; what it holds is still read, and the game plays on without saving.
+            // A file we cannot write (permissions, a read-only folder, a full disk) is not proven damaged,
+            // so it stays where it is; what it holds is still read, and the game plays on without saving.
             return CannotSave(e);
         }
+    }
+
+    Dictionary<string, PrefValue> Newer(NewerStoreException e)
+    {
+        Log.Error($"The store {FilePath} comes from a newer version of the game ({e.Message}); it is left untouched and nothing is saved", Subsystem);
+        CannotSaveReason = "your saved progress comes from a newer version of Wreckridge";
+        toldCannotSave = true;
+        RecoveryNotice = "Your saved progress comes from a newer version of Wreckridge. This version leaves it untouched: it plays from a fresh start and saves nothing. Play the newer version to carry on.";
+        return [];
+    }
+
+    /// <summary>Something that is not an ordinary store file stands where the store belongs: nothing is read from it or written to it.</summary>
+    Dictionary<string, PrefValue> LeftAlone(string problem)
+    {
+        Log.Error($"The store {FilePath} is not used: {problem}; it is left as it is and nothing is saved", Subsystem);
+        CannotSaveReason = "the saved progress is not an ordinary file";
+        toldCannotSave = true;
+        RecoveryNotice = $"Your saved progress cannot be used: {FilePath} is not an ordinary file ({problem}). It is left as it is; this session plays from a fresh start and nothing from it is saved.";
+        return [];
     }
 
     Dictionary<string, PrefValue> Opened((SqliteConnection Connection, StoreContents Contents) opened)
@@ -198,8 +240,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
 
     Dictionary<string, PrefValue> Recover(Exception damage)
     {
-        var aside = StoreFile.MoveAside(FilePath, Clock.Now);
-        var name = Path.GetFileName(aside);
+        var restoring = FilePath + ".restoring";
         foreach (var (copy, _, taken, _) in StoreBackups.NewestFirst(FilePath))
         {
             if (!StoreBackups.IsGood(copy))
@@ -207,16 +248,40 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
                 Log.Warning($"The backup {copy} is not whole; an older one is tried", Subsystem);
                 continue;
             }
-            File.Copy(copy, FilePath + ".restoring", overwrite: true);
-            File.Move(FilePath + ".restoring", FilePath, overwrite: true);
-            var entries = Opened(StoreFile.OpenForWriting(FilePath));
-            Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {aside} and the backup {copy} was restored.", Subsystem);
-            RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {name}.";
+            try
+            {
+                // Copied beside it before the damaged file moves, so a disk with no room leaves everything as it was.
+                File.Copy(copy, restoring, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                File.Delete(restoring);
+                return NotRestored(damage, copy, e);
+            }
+            var kept = StoreFile.MoveAside(FilePath, fileClock.Now);
+            File.Move(restoring, FilePath, overwrite: true);
+            var entries = Opened(StoreFile.OpenForWriting(FilePath, disk));
+            Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {kept} and the backup {copy} was restored.", Subsystem);
+            RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {Path.GetFileName(kept)}.";
             return entries;
         }
+        var aside = StoreFile.MoveAside(FilePath, fileClock.Now);
         Log.Error($"The store {FilePath} could not be read ({damage.Message}). It was kept as {aside}; no good backup was found, so a fresh store was started.", Subsystem);
-        RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {name}.";
-        return Opened(StoreFile.OpenForWriting(FilePath));
+        RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {Path.GetFileName(aside)}.";
+        return Opened(StoreFile.OpenForWriting(FilePath, disk));
+    }
+
+    /// <summary>
+    /// The disk would not take the good copy (full, say): the damaged file stays where it is, so the next
+    /// start restores the copy, and this session writes nothing.
+    /// </summary>
+    Dictionary<string, PrefValue> NotRestored(Exception damage, string copy, Exception why)
+    {
+        CannotSaveReason = Reason(why);
+        toldCannotSave = true;
+        Log.Error($"The store {FilePath} is damaged ({damage.Message}), but the backup {copy} could not be copied beside it ({why.Message}); both are left as they are and nothing is saved this session", Subsystem);
+        RecoveryNotice = $"Your save is damaged and its good copy could not be put back: {CannotSaveReason}. This session plays from a fresh start that is not saved; start Wreckridge again once the disk has room, and the copy will be restored.";
+        return [];
     }
 
     /// <summary>
@@ -226,20 +291,29 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     bool IsEmptyBesideBackups() =>
         File.Exists(FilePath) && new FileInfo(FilePath).Length == 0 && StoreBackups.NewestFirst(FilePath).Count > 0;
 
-    /// <summary>The file or its folder cannot be written for now: it is read, and opened again at each save until it can be written.</summary>
+    /// <summary>
+    /// The file or its folder cannot be written for now: it is read, and opened again at each save until it
+    /// can be written. When it cannot be read whole either, this session never writes to it: what it
+    /// holds was not loaded, and saving the fresh start would write over the real progress.
+    /// </summary>
     Dictionary<string, PrefValue> CannotSave(Exception e)
     {
-        mayReopen = true;
         CannotSaveReason = Reason(e);
         toldCannotSave = true;
-        var entries = ReadWithoutWriting(e);
-        RecoveryNotice = entries.Count > 0
-            ? $"Progress cannot be saved: {CannotSaveReason}. Your saved progress is loaded and plays; saving is tried again after each match."
-            : $"Progress cannot be saved: {CannotSaveReason}. Saving is tried again after each match.";
+        var (entries, read) = ReadWithoutWriting(e);
+        mayReopen = read is { WithoutWal: false };
+        RecoveryNotice = read switch
+        {
+            null => $"Your saved progress could not be read: {CannotSaveReason}. It is left as it is, and this session plays from a fresh start that is not saved. Start Wreckridge again once the disk is working and has room, and your progress will be back.",
+            { WithoutWal: true } => $"Progress cannot be saved: {CannotSaveReason}. Your saved progress is loaded, apart from the last moments before the game last stopped, so nothing from this session is saved; start Wreckridge again once the disk can be written to.",
+            _ when entries.Count > 0 => $"Progress cannot be saved: {CannotSaveReason}. Your saved progress is loaded and plays; saving is tried again after each match.",
+            _ => $"Progress cannot be saved: {CannotSaveReason}. Saving is tried again after each match.",
+        };
         return entries;
     }
 
-    Dictionary<string, PrefValue> ReadWithoutWriting(Exception? why)
+    /// <summary>What the file holds, read without writing; null contents when it could not be read.</summary>
+    (Dictionary<string, PrefValue> Entries, StoreContents? Read) ReadWithoutWriting(Exception? why)
     {
         if (why is not null)
         {
@@ -247,12 +321,17 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         }
         try
         {
-            return Directory.Exists(FilePath) ? [] : Report(StoreFile.ReadOnly(FilePath));
+            var contents = StoreFile.ReadOnly(FilePath, disk);
+            if (contents.WithoutWal)
+            {
+                Log.Error($"The store {FilePath} was read without its WAL (the disk gave no room to read it); nothing is saved this session", Subsystem);
+            }
+            return (Report(contents), contents);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or NewerStoreException)
         {
-            Log.Error($"The store {FilePath} cannot be read either ({e.Message}); the game starts from nothing", Subsystem);
-            return [];
+            Log.Error($"The store {FilePath} cannot be read either ({e.Message}); it is left untouched, the game plays from nothing and saves nothing this session", Subsystem);
+            return ([], null);
         }
     }
 
@@ -265,7 +344,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
         try
         {
             storeLock ??= StoreLock.TryTake(FilePath, out _);
-            (connection, _) = StoreFile.OpenForWriting(FilePath);
+            (connection, _) = StoreFile.OpenForWriting(FilePath, disk);
             mayReopen = false;
             Log.Info($"The store {FilePath} can be written again", Subsystem);
             return true;
@@ -289,12 +368,20 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
 
     static string Shown(string key) => key.Length <= KeyShownLength ? $"\"{key}\"" : $"\"{key[..KeyShownLength]}…\"";
 
+    /// <summary>Why, in words a player reads: never SQLite's own text.</summary>
     static string Reason(Exception e) => e switch
     {
         SqliteException { SqliteErrorCode: raw.SQLITE_FULL } => "the disk is full",
-        SqliteException { SqliteErrorCode: raw.SQLITE_READONLY } => "the file or its folder is read-only",
+        SqliteException { SqliteErrorCode: raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_AUTH } => "the file or its folder is read-only",
         SqliteException { SqliteErrorCode: raw.SQLITE_CANTOPEN } => "the file or its folder cannot be opened for writing",
+        SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } => "the disk could not read or write it (it may be full)",
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED } => "another program is holding the file",
         UnauthorizedAccessException => "the file or its folder is read-only",
-        _ => e.Message,
+        IOException { HResult: DiskFullOnUnix or DiskFullOnWindows } => "the disk is full",
+        IOException => "the disk could not read or write it (it may be full)",
+        _ => "the file could not be used",
     };
+
+    const int DiskFullOnUnix = 28;
+    const int DiskFullOnWindows = unchecked((int)0x80070070);
 }

@@ -5,8 +5,9 @@ namespace Wreckridge.Platform.Storage;
 
 /// <summary>
 /// Copies of the store in "backups/" beside it, "progress-N-yyyyMMdd-HHmmss.db", the newest
-/// <see cref="Kept"/> of them. N counts up from the highest copy there, so the order never depends on
-/// the clock (a run with another date, a bot's fixed time) and no two copies share a name. A copy is
+/// <see cref="Kept"/> of them. N is a counter kept in the store itself (and so in each copy), raised past
+/// the highest copy in the folder, so the order never depends on the clock (a run with another date, a
+/// bot's fixed time) and no two copies share a name. A copy is
 /// taken with SQLite's online backup and checked whole before any older one is let go, so a damaged
 /// copy never pushes out a good one.
 /// </summary>
@@ -24,6 +25,9 @@ static class StoreBackups
         Directory.CreateDirectory(folder);
         var incoming = Path.Combine(folder, Stem(storePath) + ".incoming");
         File.Delete(incoming);
+        var older = NewestFirst(storePath);
+        var number = Math.Max(StoreFile.LastCopy(store), older.Count > 0 ? older[0].Number : 0) + 1;
+        StoreFile.CountCopy(store, number);
         using (var copy = StoreFile.Connect(incoming, SqliteOpenMode.ReadWriteCreate))
         {
             store.BackupDatabase(copy);
@@ -34,8 +38,6 @@ static class StoreBackups
                 throw new InvalidDataException($"the copy is not whole: {verdict}");
             }
         }
-        var older = NewestFirst(storePath);
-        var number = older.Count > 0 ? older[0].Number + 1 : 1;
         var stamp = now.ToString(StampFormat, CultureInfo.InvariantCulture);
         var kept = NameOf(storePath, number, stamp);
         File.Move(incoming, kept);
@@ -73,7 +75,7 @@ static class StoreBackups
         try
         {
             using var copy = StoreFile.Connect(path, SqliteOpenMode.ReadOnly);
-            return StoreFile.Verdict(copy, "integrity_check") == "ok" && StoreFile.ReadOnly(path).Skipped.Count == 0;
+            return StoreFile.Verdict(copy, "integrity_check") == "ok" && StoreFile.ReadOnly(path, StoreFile.SoundDisk).Skipped.Count == 0;
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException or NewerStoreException or IOException)
         {

@@ -1,4 +1,5 @@
 using Wreckridge.Desktop.Crashes;
+using Wreckridge.Desktop.Logging;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Tests.Tools;
@@ -78,8 +79,11 @@ public sealed class CrashReportTests : IDisposable
     [InlineData("Ana's save", "<user>'s save")]
     [InlineData("banana.db and anagram stay", "banana.db and anagram stay")]
     [InlineData("/home/anabel/x", "/home/anabel/x")]
-    public void The_report_leaves_out_the_home_folder_and_the_user_and_machine_names(string line, string scrubbed) =>
-        Assert.Equal(scrubbed, CrashReport.Scrub(line, "/home/ana", "ana", "box-7"));
+    [InlineData("kept in /backup/home/ana/x", "kept in /backup/home/<user>/x")]
+    [InlineData("BOX-7.db and box-7s stay; on box-7.", "BOX-7.db and box-7s stay; on <machine>.")]
+    [InlineData("ana.png, x.ana and ana", "ana.png, x.ana and <user>")]
+    public void The_log_and_the_report_leave_out_the_home_folder_and_the_user_and_machine_names_as_whole_words(string line, string scrubbed) =>
+        Assert.Equal(scrubbed, new PrivateNames("/home/ana", "ana", "box-7").Hide(line));
 
     sealed class SavingBackend : IPrefsBackend
     {

@@ -34,7 +34,7 @@ public sealed class BackupOrderTests : IDisposable
         Assert.Equal(5, copies.Length);
         Assert.DoesNotContain(copies, copy => copy.Contains("2035", StringComparison.Ordinal));
         File.WriteAllText(StorePath, "not a database");
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         Assert.Equal(7, PlayerPrefs.GetInt("surivalDay"));
     }
 
@@ -46,7 +46,7 @@ public sealed class BackupOrderTests : IDisposable
         File.Move(copy, Path.Combine(Backups, "progress-20240301-090000-2.db"));
         File.WriteAllText(StorePath, "not a database");
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
 
         Assert.StartsWith("Your save was damaged; it was restored from the copy of 2024-03-01 09:00:00.", backend.RecoveryNotice);
@@ -71,7 +71,7 @@ public sealed class BackupOrderTests : IDisposable
     {
         Play(day: 1);
 
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.Checkpoint();
         PlayerPrefs.Close();
 
@@ -84,7 +84,7 @@ public sealed class BackupOrderTests : IDisposable
         Play(day: 3);
         File.Delete(StorePath);
 
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         for (var match = 1; match <= 7; match++)
         {
             PlayerPrefs.SetInt("surivalDay", 1);
@@ -97,7 +97,7 @@ public sealed class BackupOrderTests : IDisposable
 
     void Play(int day)
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.SetInt("surivalDay", day);
         PlayerPrefs.Close();
     }

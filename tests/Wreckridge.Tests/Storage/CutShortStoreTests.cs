@@ -26,7 +26,7 @@ public sealed class CutShortStoreTests : IDisposable
             file.SetLength(length >= 0 ? length : full + length);
         }
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
 
         Assert.StartsWith("Your save was damaged; it was restored from the copy of 2024-03-09 14:05:07.", backend.RecoveryNotice);
@@ -35,7 +35,7 @@ public sealed class CutShortStoreTests : IDisposable
         PlayerPrefs.Close();
         for (var start = 0; start < 6; start++)
         {
-            var again = new SqlitePrefsBackend(StorePath);
+            var again = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
             PlayerPrefs.Use(again);
             Assert.Null(again.RecoveryNotice);
             Assert.Equal(3, PlayerPrefs.GetInt("surivalDay"));
@@ -48,7 +48,7 @@ public sealed class CutShortStoreTests : IDisposable
     {
         File.WriteAllBytes(StorePath, []);
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
 
         Assert.Null(backend.RecoveryNotice);
@@ -58,7 +58,7 @@ public sealed class CutShortStoreTests : IDisposable
 
     void MakeProgress(int day)
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.SetInt("surivalDay", day);
         for (var i = 0; i < 100; i++)
         {

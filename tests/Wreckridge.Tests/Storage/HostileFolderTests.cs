@@ -22,7 +22,7 @@ public sealed class HostileFolderTests : IDisposable
         SqlitePrefsBackend backend;
         using (new ReadOnlyPath(what == "file" ? StorePath : scope.Folder))
         {
-            backend = new SqlitePrefsBackend(StorePath);
+            backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
             PlayerPrefs.Use(backend);
             Assert.Equal(3, PlayerPrefs.GetInt("surivalDay"));
             Assert.Equal(
@@ -41,28 +41,49 @@ public sealed class HostileFolderTests : IDisposable
         PlayerPrefs.Checkpoint();
         Assert.False(PlayerPrefs.SavingHeld);
         PlayerPrefs.Close();
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         Assert.Equal(4, PlayerPrefs.GetInt("surivalDay"));
     }
 
-    [Fact]
-    public void A_folder_where_the_store_should_be_is_named_in_the_notice_and_left_alone()
+    [Theory]
+    [InlineData("folder", "it is a folder, not a file")]
+    [InlineData("pipe", "it is not an ordinary file (a device, a pipe or a socket)")]
+    [InlineData("link to /dev/zero", "it is not an ordinary file (a device, a pipe or a socket)")]
+    public void Something_other_than_a_file_where_the_store_belongs_is_left_alone_and_the_game_plays_in_memory(string what, string why)
     {
-        Directory.CreateDirectory(StorePath);
+        switch (what)
+        {
+            case "folder":
+                Directory.CreateDirectory(StorePath);
+                break;
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", StorePath))
+                {
+                    mkfifo.WaitForExit();
+                }
+                break;
+            default:
+                File.CreateSymbolicLink(StorePath, "/dev/zero");
+                break;
+        }
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
         PlayerPrefs.SetInt("totalCoins", 5);
         PlayerPrefs.Commit();
+        PlayerPrefs.Checkpoint();
 
-        Assert.Equal($"Progress cannot be saved: {StorePath} is a folder, not a file. Saving is tried again after each match.", backend.RecoveryNotice);
+        Assert.Equal(
+            $"Your saved progress cannot be used: {StorePath} is not an ordinary file ({why}). It is left as it is; this session plays from a fresh start and nothing from it is saved.",
+            backend.RecoveryNotice);
         Assert.Equal(5, PlayerPrefs.GetInt("totalCoins"));
-        Assert.True(Directory.Exists(StorePath));
+        PlayerPrefs.Close();
+        Assert.Equal([StorePath], Directory.GetFileSystemEntries(scope.Folder));
     }
 
     void SaveDayThree()
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.SetInt("surivalDay", 3);
         PlayerPrefs.Close();
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using Wreckridge.Platform.Storage;
 using Xunit.Abstractions;
@@ -75,7 +73,7 @@ public sealed class KillLoopTests(ITestOutputHelper output) : IDisposable
 
     static async Task RunAndKill(string path, int round, int delay)
     {
-        using var program = Process.Start(ProgramStart(path, round)) ?? throw new InvalidOperationException("the program did not start");
+        using var program = GameProcess.Start("--monkey", "60", "--store", path, "--seed", round.ToString(System.Globalization.CultureInfo.InvariantCulture), "--report", path + ".report.json");
         var errors = program.StandardError.ReadToEndAsync();
         var exited = program.WaitForExitAsync();
         if (await Task.WhenAny(exited, Task.Delay(delay)) == exited)
@@ -84,24 +82,6 @@ public sealed class KillLoopTests(ITestOutputHelper output) : IDisposable
         }
         program.Kill();
         await exited;
-    }
-
-    static ProcessStartInfo ProgramStart(string path, int round)
-    {
-        // The dotnet that runs these tests: the runtime lives in <root>/shared/Microsoft.NETCore.App/<version>/.
-        var root = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
-        var start = new ProcessStartInfo(Path.Combine(root, OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"))
-        {
-            RedirectStandardOutput = false,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Wreckridge.dll"), "--monkey", "60",
-            "--store", path, "--seed", round.ToString(System.Globalization.CultureInfo.InvariantCulture), "--report", path + ".report.json"])
-        {
-            start.ArgumentList.Add(argument);
-        }
-        return start;
     }
 
     static string IntegrityCheck(string path)

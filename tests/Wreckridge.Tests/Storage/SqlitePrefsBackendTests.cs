@@ -15,7 +15,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     [Fact]
     public void Every_type_survives_closing_and_reopening_the_file()
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.SetInt("min", int.MinValue);
         PlayerPrefs.SetInt("max", int.MaxValue);
         PlayerPrefs.SetFloat("tiny", float.Epsilon);
@@ -29,7 +29,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
         PlayerPrefs.SetFloat("replaced", 2.5f);
         PlayerPrefs.Close();
 
-        var reopened = new SqlitePrefsBackend(StorePath);
+        var reopened = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(reopened);
 
         Assert.Null(reopened.RecoveryNotice);
@@ -49,12 +49,12 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     [Fact]
     public void Keys_differing_only_in_case_are_two_rows()
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.SetInt("kills", 1);
         PlayerPrefs.SetInt("Kills", 2);
         PlayerPrefs.Close();
 
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
 
         Assert.Equal(1, PlayerPrefs.GetInt("kills"));
         Assert.Equal(2, PlayerPrefs.GetInt("Kills"));
@@ -63,7 +63,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     [Fact]
     public void Writes_reach_the_file_at_commit_not_before()
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         PlayerPrefs.SetInt("totalCoins", 250);
         PlayerPrefs.SetInt("totalGems", 4);
 
@@ -85,7 +85,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
         new Random(7).NextBytes(garbage);
         File.WriteAllBytes(StorePath, garbage);
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
 
         var aside = StorePath + ".corrupt-20240309-140507";
@@ -98,7 +98,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
 
         PlayerPrefs.SetInt("totalCoins", 30);
         PlayerPrefs.Close();
-        var reopened = new SqlitePrefsBackend(StorePath);
+        var reopened = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(reopened);
         Assert.Null(reopened.RecoveryNotice);
         Assert.Equal(30, PlayerPrefs.GetInt("totalCoins"));
@@ -108,6 +108,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     [InlineData("CREATE TABLE scores (name TEXT, points INTEGER)")]
     [InlineData("CREATE TABLE prefs (key TEXT, value TEXT); PRAGMA user_version = 0")]
     [InlineData("CREATE TABLE other (x); PRAGMA user_version = 1")]
+    [InlineData("CREATE TABLE prefs (key TEXT NOT NULL, value ANY NOT NULL) STRICT; PRAGMA user_version = 1; INSERT INTO prefs VALUES ('totalCoins', 5), ('totalCoins', 9)")]
     public void A_database_that_is_not_our_store_is_kept_aside_too(string sql)
     {
         using (var foreign = new SqliteConnection($"Data Source={StorePath};Pooling=False"))
@@ -118,7 +119,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
             command.ExecuteNonQuery();
         }
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
 
         Assert.NotNull(backend.RecoveryNotice);
         Assert.True(File.Exists(StorePath + ".corrupt-20240309-140507"));
@@ -129,9 +130,9 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     public void A_second_recovery_in_the_same_second_keeps_both_old_files()
     {
         File.WriteAllText(StorePath, "first damaged file");
-        new SqlitePrefsBackend(StorePath).Close();
+        new SqlitePrefsBackend(StorePath, StoreScope.FileClock).Close();
         File.WriteAllText(StorePath, "second damaged file");
-        new SqlitePrefsBackend(StorePath).Close();
+        new SqlitePrefsBackend(StorePath, StoreScope.FileClock).Close();
 
         Assert.Equal("first damaged file", File.ReadAllText(StorePath + ".corrupt-20240309-140507"));
         Assert.Equal("second damaged file", File.ReadAllText(StorePath + ".corrupt-20240309-140507-2"));
@@ -142,7 +143,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     {
         File.WriteAllBytes(StorePath, []);
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
 
         Assert.Null(backend.RecoveryNotice);
         Assert.Empty(Directory.GetFiles(scope.Folder, "*.corrupt-*"));
@@ -154,7 +155,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     {
         Directory.CreateDirectory(StorePath);
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
         PlayerPrefs.SetInt("totalCoins", 5);
         PlayerPrefs.Commit();
@@ -168,7 +169,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     [Fact]
     public void A_closed_file_store_refuses_to_be_installed_again_rather_than_drop_writes()
     {
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
         PlayerPrefs.Use(new MemoryPrefsBackend());
 
@@ -177,7 +178,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
 
     Dictionary<string, PrefValue> OnDisk()
     {
-        var reader = new SqlitePrefsBackend(StorePath);
+        var reader = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         var entries = new Dictionary<string, PrefValue>(reader.Load());
         reader.Close();
         return entries;

@@ -19,7 +19,7 @@ public sealed class StoreRecoveryTests : IDisposable
     [Fact]
     public void Each_checkpoint_keeps_a_whole_copy_and_only_the_newest_five_stay()
     {
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
         for (var match = 1; match <= 7; match++)
         {
@@ -41,14 +41,14 @@ public sealed class StoreRecoveryTests : IDisposable
     [Fact]
     public void A_store_with_a_damaged_page_is_kept_aside_with_its_wal_and_the_newest_good_copy_restored()
     {
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         WriteManyRows(day: 3);
         PlayerPrefs.Checkpoint();
         PlayerPrefs.Close();
         Damage(StorePath, page: 4);
         File.WriteAllText(StorePath + "-wal", "what a killed run left");
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
 
         Assert.Equal(
@@ -64,7 +64,7 @@ public sealed class StoreRecoveryTests : IDisposable
     public void A_copy_that_is_not_whole_is_passed_over_for_an_older_good_one()
     {
         Clock.Current = new ManualClock(new DateTime(2024, 3, 8, 20, 0, 0));
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         WriteManyRows(day: 2);
         PlayerPrefs.Checkpoint();
         Clock.Current = new ManualClock(StoreScope.Start);
@@ -76,7 +76,7 @@ public sealed class StoreRecoveryTests : IDisposable
         Array.ForEach(newest, copy => Damage(copy, page: 4));
         File.WriteAllText(StorePath, "not a database");
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
 
         Assert.StartsWith("Your save was damaged; it was restored from the copy of 2024-03-08 20:00:00.", backend.RecoveryNotice);
@@ -94,7 +94,7 @@ public sealed class StoreRecoveryTests : IDisposable
                 ('beyond32', 4294967296), ('nothing', NULL), ('blob', x'00ff'), ('huge', 1e300), (NULL, 5);
             """);
 
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
 
         Assert.Equal((1200, "Destrua", 1.5f), (PlayerPrefs.GetInt("totalCoins"), PlayerPrefs.GetString("descm0"), PlayerPrefs.GetFloat("tamObj0")));
         Assert.All((string[])["beyond32", "nothing", "blob", "huge"], key => Assert.False(PlayerPrefs.HasKey(key)));
@@ -111,10 +111,10 @@ public sealed class StoreRecoveryTests : IDisposable
     [Fact]
     public void A_newer_versions_store_is_refused_named_as_such_and_left_untouched()
     {
-        Sql(StorePath, "CREATE TABLE prefs (key TEXT PRIMARY KEY, value ANY, since INTEGER); PRAGMA user_version = 2; INSERT INTO prefs VALUES ('totalCoins', 5, 0)");
+        Sql(StorePath, "PRAGMA journal_mode = WAL; CREATE TABLE prefs (key TEXT PRIMARY KEY, value ANY, since INTEGER); PRAGMA user_version = 2; INSERT INTO prefs VALUES ('totalCoins', 5, 0)");
         var before = File.ReadAllBytes(StorePath);
 
-        var backend = new SqlitePrefsBackend(StorePath);
+        var backend = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(backend);
         PlayerPrefs.SetInt("totalCoins", 99);
         PlayerPrefs.Checkpoint();
@@ -122,19 +122,18 @@ public sealed class StoreRecoveryTests : IDisposable
 
         Assert.Contains("comes from a newer version of Wreckridge", backend.RecoveryNotice);
         Assert.Equal(before, File.ReadAllBytes(StorePath));
-        Assert.Empty(Directory.GetFiles(scope.Folder, "*.corrupt-*"));
-        Assert.False(Directory.Exists(Backups));
+        Assert.Equal([StorePath], Directory.GetFileSystemEntries(scope.Folder));
     }
 
     [Fact]
     public void A_second_copy_on_the_same_store_reads_it_says_so_and_never_writes()
     {
-        var first = new SqlitePrefsBackend(StorePath);
+        var first = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         PlayerPrefs.Use(first);
         PlayerPrefs.SetInt("surivalDay", 3);
         PlayerPrefs.Commit();
 
-        var second = new SqlitePrefsBackend(StorePath);
+        var second = new SqlitePrefsBackend(StorePath, StoreScope.FileClock);
         Assert.Equal(PrefValue.Of(3), second.Load()["surivalDay"]);
         Assert.Equal(
             "Another copy of Wreckridge is already running with your saved progress. This one plays with it, but nothing from this session will be saved.",
@@ -144,7 +143,7 @@ public sealed class StoreRecoveryTests : IDisposable
 
         PlayerPrefs.SetInt("totalCoins", 10);
         PlayerPrefs.Close();
-        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath));
+        PlayerPrefs.Use(new SqlitePrefsBackend(StorePath, StoreScope.FileClock));
         Assert.Equal((3, 10), (PlayerPrefs.GetInt("surivalDay"), PlayerPrefs.GetInt("totalCoins")));
     }
 

@@ -12,6 +12,9 @@ sealed class StoreScope : IDisposable
 {
     public static readonly DateTime Start = new(2024, 3, 9, 14, 5, 7);
 
+    /// <summary>Names the store's files by whatever clock the test has installed at that moment.</summary>
+    public static readonly IClock FileClock = new FollowingClock();
+
     readonly IClock previousClock = Clock.Current;
 
     public StoreScope()
@@ -35,4 +38,9 @@ sealed class StoreScope : IDisposable
         Clock.Current = previousClock;
         Directory.Delete(Folder, recursive: true);
     }
+}
+
+sealed class FollowingClock : IClock
+{
+    public DateTime Now => Clock.Now;
 }
