@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
 using Wreckridge.Desktop.Crashes;
@@ -5,6 +6,7 @@ using Wreckridge.Desktop.DevTools;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Desktop.Ui;
 using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
 using Wreckridge.DevTools.Scripting;
@@ -125,11 +127,17 @@ static class Launcher
         }
         try
         {
-            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
+            // The dump and the screens lay texts out with the window's font, headless too.
+            var measure = options.UiDump is not null || script is not null ? FontMeasure.Load(UiFont.DefaultPath) : null;
+            if (options.Screens is { } screens)
+            {
+                Directory.CreateDirectory(screens);
+            }
+            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput(), new ScreenReport(options.Screens, measure!, !options.Headless));
             var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store, folder, runner);
             if (options.UiDump is { } dump)
             {
-                VisibleUi.Write(new VisibleUi().Read(world), dump);
+                VisibleUi.Write(new VisibleUi(measure).Read(world), dump);
             }
             if (runner?.Failure is { } failure)
             {
@@ -177,11 +185,15 @@ static class Launcher
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
+        // A headless run has a window of its own size too, so its layout and dump match the window's.
+        var size = options.Size ?? WindowSize.Default;
+        var input = runner?.Input ?? new ScriptedInput();
+        input.WindowSize = new Vector2(size.Width, size.Height);
+        world.System<UiSystem>().Source = input;
         // Nobody hears a headless run: its sounds are silence of their lengths, not seconds of rendering.
         SoundLibrary.Default.Muted = true;
         if (runner is not null)
         {
-            world.System<UiSystem>().Source = runner.Input;
             headless.BeforeStep = runner.BeforeStep;
         }
         world.Scenes.LoadSceneNow(scene);

@@ -4,7 +4,7 @@ namespace Wreckridge.Desktop;
 /// The paths the command line names, checked before anything runs: a report that cannot be written
 /// should fail now, not at the end of a ten-minute soak. The store only needs a folder that exists
 /// (a read-only one still loads the saved progress); a report, a screenshot or a UI dump needs one it can
-/// write in. The models' photographs go in a folder that may be made, but only in one that exists.
+/// write in. The models' photographs and a script's screens go in a folder that may be made, but only in one that exists.
 /// </summary>
 static class PathChecks
 {
@@ -26,7 +26,11 @@ static class PathChecks
         }
         if (options.CaptureModels is { } pictures)
         {
-            PictureFolder(Path.GetFullPath(pictures));
+            MadeFolder("--capture-models", Path.GetFullPath(pictures));
+        }
+        if (options.Screens is { } screens)
+        {
+            MadeFolder("--screens", Path.GetFullPath(screens));
         }
         return options;
     }
@@ -49,9 +53,8 @@ static class PathChecks
     }
 
     /// <summary>A folder to write in that is there already, or can be made in one that is.</summary>
-    static void PictureFolder(string full)
+    static void MadeFolder(string name, string full)
     {
-        const string name = "--capture-models";
         OutsideSystemFolders(name, full);
         if (File.Exists(full))
         {

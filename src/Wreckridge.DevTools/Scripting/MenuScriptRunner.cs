@@ -9,8 +9,10 @@ namespace Wreckridge.DevTools.Scripting;
 /// before the world steps: clicks land on a button's middle as a person's would, keys are held for
 /// their time, and "click" and "expect" wait up to five seconds for what they look for. When the last
 /// step passes the game quits; when one fails it quits with the step, the visible texts and buttons.
+/// A "screen" step hands the screen to <paramref name="screens"/> and goes on; the run fails at its end
+/// when any screen had findings.
 /// </summary>
-sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput input)
+sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput input, ScreenReport? screens = null)
 {
     const float Patience = 5f;
 
@@ -18,6 +20,7 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
     int index;
     double stepStarted = double.NaN;
     bool keyDown;
+    bool reachedByKeys;
 
     /// <summary>The mouse and keyboard the script works; the host hands it to the UI.</summary>
     public ScriptedInput Input => input;
@@ -37,7 +40,7 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
         var now = world.Time.UnscaledTime;
         if (index >= steps.Count)
         {
-            Finish(null);
+            Finish(screens is { Findings: > 0 } ? $"the screens had {screens.Findings} findings" : null);
             return;
         }
         var step = steps[index];
@@ -66,11 +69,13 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
             case ScriptVerb.Wait:
                 return elapsed >= step.Seconds ? true : null;
             case ScriptVerb.Click:
+                reachedByKeys = false;
                 return hand.Click(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Expect:
                 return hand.Sees(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Key or ScriptVerb.Hold:
                 var key = Enum.Parse<Key>(step.Argument);
+                reachedByKeys = true;
                 if (!keyDown)
                 {
                     input.Hold(key);
@@ -86,6 +91,13 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
                 return true;
             case ScriptVerb.Screenshot:
                 return AppServices.CaptureScreen(step.Argument);
+            case ScriptVerb.Screen:
+                if (screens is null)
+                {
+                    return false;
+                }
+                screens.Take(world, step.Argument, reachedByKeys);
+                return true;
             default:
                 return false;
         }

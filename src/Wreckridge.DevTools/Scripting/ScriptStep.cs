@@ -11,4 +11,5 @@ enum ScriptVerb
     Hold,
     Expect,
     Screenshot,
+    Screen,
 }
