@@ -49,7 +49,8 @@ public static class GarageScreen
 
         var faces = new Image[Tabs.Length];
         var tabs = screen.GameObject.AddComponent(new ButtonColourChanger { crdsToActivate = group, unselectedColour = MenuStyle.Blue });
-        const float width = 280;
+        // Six tabs across the safe width, room for "Armas Laterais".
+        const float width = 296;
         for (var i = 0; i < Tabs.Length; i++)
         {
             var id = i;

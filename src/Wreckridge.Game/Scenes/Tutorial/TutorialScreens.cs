@@ -84,8 +84,8 @@ public static class TutorialScreens
         var face = MenuStyle.Box(background.RectTransform, "Painel", new Vector2(980, 440), new Vector2(0.5f), Vector2.Zero);
         MenuStyle.TextBlock(face, "txtPergunta", GameTexts.For(port).SkipTutorialQuestion, 68, new Vector2(900, 90), new Vector2(0, 120));
         var warning = MenuStyle.TextBlock(face, "txtAviso",
-            GameTexts.For(port).SkipTutorialNote, 36,
-            new Vector2(900, 60), new Vector2(0, 30));
+            GameTexts.For(port).SkipTutorialNote, 32,
+            new Vector2(940, 60), new Vector2(0, 30));
         warning.Color = MenuStyle.Focus;
         var no = MenuStyle.MakeButton(face, "btnNaoPular", GameTexts.For(port).KeepGoing, new Vector2(380, 100), new Vector2(-210, -110),
             MenuStyle.Blue, sound: "back");
