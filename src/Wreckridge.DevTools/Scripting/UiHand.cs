@@ -75,5 +75,5 @@ sealed class UiHand(ScriptedInput input)
     }
 
     public bool Sees(World world, string text) =>
-        ui.Read(world).Any(e => e.Kind == "text" && e.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
+        ui.Read(world).Any(e => e.Kind == "text" && e.Text.Replace('\u00A0', ' ').Contains(text, StringComparison.OrdinalIgnoreCase));
 }

@@ -21,9 +21,9 @@ public static class Economy
 
     public static bool HasGems(int value) => StoredNumbers.Number(StoreKeys.Gems) >= value;
 
-    public static string ShowTotalCoins() => ":" + FormatNumber(StoredNumbers.Number(StoreKeys.Coins));
+    public static string ShowTotalCoins() => FormatNumber(StoredNumbers.Number(StoreKeys.Coins));
 
-    public static string ShowTotalGems() => ":" + FormatNumber(StoredNumbers.Number(StoreKeys.Gems));
+    public static string ShowTotalGems() => FormatNumber(StoredNumbers.Number(StoreKeys.Gems));
 
     /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
     public static string FormatNumber(long value) =>
