@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 
 namespace Wreckridge.Game.Texts;
@@ -260,6 +261,11 @@ public static class EnglishTexts
             [GPGSIds.leaderboard_best_survival_day] = "Best survival day",
             [GPGSIds.leaderboard_best_combo_elims] = "Most kills in one combo",
             [GPGSIds.leaderboard_best_combo] = "Highest combo multiplier",
+        }.ToFrozenDictionary(),
+        // The content gives the power-up bomb the grenade's line; it is the bomb pickups enemies drop.
+        PowerUpDescriptions = new Dictionary<string, string>
+        {
+            [StoreKeys.BombBought] = "Destroyed enemies may leave a bomb behind: drive over it and it blows up everything around you!",
         }.ToFrozenDictionary(),
     };
 }

@@ -241,4 +241,7 @@ public sealed class GameTexts
 
     /// <summary>Each leaderboard's name, by the board's id.</summary>
     public required IReadOnlyDictionary<string, string> LeaderboardNames { get; init; }
+
+    /// <summary>A power-up's description where the shop content's would repeat another item's, by the power-up's id.</summary>
+    public required IReadOnlyDictionary<string, string> PowerUpDescriptions { get; init; }
 }

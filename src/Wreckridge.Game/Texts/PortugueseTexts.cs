@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 
 namespace Wreckridge.Game.Texts;
@@ -260,6 +261,11 @@ public static class PortugueseTexts
             [GPGSIds.leaderboard_best_survival_day] = "Melhor dia de sobrevivência",
             [GPGSIds.leaderboard_best_combo_elims] = "Mais abates num combo",
             [GPGSIds.leaderboard_best_combo] = "Maior multiplicador de combo",
+        }.ToFrozenDictionary(),
+        // The content gives the power-up bomb the grenade's line; it is the bomb pickups enemies drop.
+        PowerUpDescriptions = new Dictionary<string, string>
+        {
+            [StoreKeys.BombBought] = "Inimigos destruídos podem deixar uma bomba: passe por cima dela e ela explode tudo ao seu redor!",
         }.ToFrozenDictionary(),
     };
 }
