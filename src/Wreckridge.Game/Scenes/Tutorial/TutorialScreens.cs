@@ -52,14 +52,20 @@ public static class TutorialScreens
         return new Choice(screen.GameObject, buttons, options, name, description, confirm);
     }
 
+    public const float LessonHeight = 250;
+    public const float LessonFont = 32;
+    public const int LessonLines = 3;
+
     /// <summary>A hidden panel at the top centre: the lesson's title and what to press, by device.</summary>
     public static LessonPanel Lesson(RectTransform parent, string name, string title, string keyboard, string control, string touch)
     {
-        // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up.
-        var face = MenuStyle.Box(parent, name, new Vector2(880, 200), new Vector2(0.5f, 1), new Vector2(0, -24));
-        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 58));
+        // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up; the instructions get
+        // room for three lines under the title (the keyboard's shooting lesson takes three).
+        var face = MenuStyle.Box(parent, name, new Vector2(880, LessonHeight), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 84));
         head.Color = MenuStyle.Yellow;
-        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, 34, new Vector2(820, 110), new Vector2(0, -26));
+        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, LessonFont, new Vector2(820, LessonLines * LessonFont * 1.4f),
+            new Vector2(0, -32));
         instruction.Wrap = true;
         var root = face.Transform.Parent!.GameObject;
         root.SetActive(false);
