@@ -11,6 +11,7 @@ using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
 using Wreckridge.DevTools.Scripting;
 using Wreckridge.Game.Audio;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Audio;
@@ -134,7 +135,7 @@ static class Launcher
                 Directory.CreateDirectory(screens);
             }
             var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput(), new ScreenReport(options.Screens, measure!, !options.Headless));
-            var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store, folder, runner);
+            var code = options.Headless ? RunHeadless(options, world, scene, store, folder, runner) : RunWindow(options, world, scene, store, folder, runner);
             if (options.UiDump is { } dump)
             {
                 VisibleUi.Write(new VisibleUi(measure).Read(world), dump);
@@ -181,7 +182,7 @@ static class Launcher
         return OpenStore(options.Store);
     }
 
-    static int RunHeadless(LaunchOptions options, World world, string scene, MenuScriptRunner? runner)
+    static int RunHeadless(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
@@ -192,12 +193,18 @@ static class Launcher
         world.System<UiSystem>().Source = input;
         // Nobody hears a headless run: its sounds are silence of their lengths, not seconds of rendering.
         SoundLibrary.Default.Muted = true;
-        if (runner is not null)
+        if (runner is null)
         {
-            headless.BeforeStep = runner.BeforeStep;
+            world.Scenes.LoadSceneNow(scene);
+            return headless.Run(world);
         }
-        world.Scenes.LoadSceneNow(scene);
-        return headless.Run(world);
+        // A script looks at the screen as a player would, so it is told what a player would be.
+        headless.BeforeStep = runner.BeforeStep;
+        return TellingThePlayer(world, store, folder, () =>
+        {
+            world.Scenes.LoadSceneNow(scene);
+            return headless.Run(world);
+        });
     }
 
     static int RunWindow(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
@@ -232,24 +239,35 @@ static class Launcher
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
-        // The store and the crash report have logged what happened; the player reads it here.
+        return TellingThePlayer(world, store, folder, () =>
+        {
+            world.Scenes.LoadSceneNow(scene);
+            return window.Run(world);
+        });
+    }
+
+    /// <summary>
+    /// Runs the game while the store and the crash report tell the player what they logged: at start
+    /// (a report written, a save restored) and whenever saving fails, in the game's notice banner.
+    /// </summary>
+    static int TellingThePlayer(World world, SqlitePrefsBackend? store, string? folder, Func<int> run)
+    {
         var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), store?.RecoveryNotice }.OfType<string>());
         if (notice.Length > 0)
         {
-            window.ShowNotice(notice);
+            NoticeBanner.Show(world, notice);
         }
         void SavingFailed()
         {
             if (store?.SaveFailedNotice() is { } failed)
             {
-                window.ShowNotice(failed);
+                NoticeBanner.Show(world, failed);
             }
         }
         PlayerPrefs.SavingFailed += SavingFailed;
         try
         {
-            world.Scenes.LoadSceneNow(scene);
-            return window.Run(world);
+            return run();
         }
         finally
         {
