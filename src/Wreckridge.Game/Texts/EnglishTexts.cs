@@ -100,6 +100,7 @@ public static class EnglishTexts
         FirstKeyColumn = "Key 1",
         SecondKeyColumn = "Key 2",
         GamepadColumn = "Gamepad",
+        RightStick = "Right stick",
         ResetBindings = "Reset to defaults",
         BindingsReset = "Controls reset.",
         TouchControls = "Touch controls",

@@ -119,6 +119,9 @@ public sealed class GameTexts
     public required string FirstKeyColumn { get; init; }
     public required string SecondKeyColumn { get; init; }
     public required string GamepadColumn { get; init; }
+
+    /// <summary>The pad column for firing while no button is bound to it: the right stick aims and fires.</summary>
+    public required string RightStick { get; init; }
     public required string ResetBindings { get; init; }
     public required string BindingsReset { get; init; }
     public required string TouchControls { get; init; }

@@ -100,6 +100,7 @@ public static class PortugueseTexts
         FirstKeyColumn = "Tecla 1",
         SecondKeyColumn = "Tecla 2",
         GamepadColumn = "Controle",
+        RightStick = "Analógico direito",
         ResetBindings = "Restaurar padrão",
         BindingsReset = "Controles restaurados.",
         TouchControls = "Controles de toque",

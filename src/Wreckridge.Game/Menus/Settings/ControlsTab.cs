@@ -57,7 +57,7 @@ public static class ControlsTab
             foreach (var (label, action, slot) in labels)
             {
                 label.Value = slot < 0
-                    ? (action.Buttons.Count > 0 ? ControlNames.ButtonName(action.Buttons[0]) : "—")
+                    ? ControlNames.PadName(action, port)
                     : (slot < action.DeskInputs.Count ? ControlNames.InputName(action.DeskInputs[slot], port) : "—");
             }
         }
