@@ -47,7 +47,7 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
     /// <summary>
     /// How the spending went: the first day with a purchase, the longest run of days from one purchase
     /// day to the next up to day <see cref="EarlyDays"/>, and the first days the player owned most of
-    /// the garage (by coin price) and all of it; 0 for a day that never came.
+    /// the garage (by coin price) and all of it; null for a day that never came, so it never reads as a day.
     /// </summary>
     void Pace(Utf8JsonWriter json)
     {
@@ -56,11 +56,23 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
         var end = Math.Min(EarlyDays, Rows.Count);
         var gaps = early.Zip(early.Skip(1), (a, b) => b - a).Append(end - early[^1]);
         json.WriteStartObject("pace");
-        json.WriteNumber("firstPurchaseDay", purchaseDays.FirstOrDefault());
+        DayOrNever(json, "firstPurchaseDay", purchaseDays.Count > 0 ? purchaseDays[0] : null);
         json.WriteNumber("longestGapUpToDay60", gaps.Max());
-        json.WriteNumber("mostOfTheGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= MostOfTheGarage)?.Day ?? 0);
-        json.WriteNumber("wholeGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= 1)?.Day ?? 0);
+        DayOrNever(json, "mostOfTheGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= MostOfTheGarage)?.Day);
+        DayOrNever(json, "wholeGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= 1)?.Day);
         json.WriteEndObject();
+    }
+
+    static void DayOrNever(Utf8JsonWriter json, string name, int? day)
+    {
+        if (day is { } reached)
+        {
+            json.WriteNumber(name, reached);
+        }
+        else
+        {
+            json.WriteNull(name);
+        }
     }
 
     /// <summary>One line a day; sources and purchases folded into "key=value" lists so the columns stay fixed.</summary>
