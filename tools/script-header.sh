@@ -3,6 +3,8 @@
 #   #: keys K=V ...      the rows the store starts with when it is made (integers as integers)
 #   #: args ...          the game's options for the run (--lang, --date ...)
 #   #: after SCRIPT      run it after SCRIPT, on the same store
+#   #: damaged           the store starts as a file that is not a database
+#   #: setup ARGS        a headless run with ARGS on the same store and data folder goes first (its exit ignored)
 # Sourced; needs sqlite3.
 
 header() { # header FILE FIELD: the value of the first "#: FIELD" line, or nothing
@@ -11,6 +13,10 @@ header() { # header FILE FIELD: the value of the first "#: FIELD" line, or nothi
 
 make_store() { # make_store FILE STORE: a new store holding the script's "keys" rows
     local rows=() pair key value
+    if grep -q '^#: damaged' "$1"; then
+        echo "not a database" >"$2"
+        return
+    fi
     for pair in $(header "$1" keys); do
         key=${pair%%=*}
         value=${pair#*=}

@@ -26,15 +26,21 @@ run() { # run LANG SIZE SCRIPT
     store=$(header "$script" store)
     folder="$out/$lang-$size"
     mkdir -p "$folder"
-    rm -f "$scratch/$lang-$size-$store.db"*
-    make_store "$script" "$scratch/$lang-$size-$store.db"
+    local db="$scratch/$lang-$size-$store.db" data="$scratch/$lang-$size-data"
+    rm -rf "$db"* "$data"
     read -ra args <<<"$(header "$script" args)"
-    local command=(dotnet "$game" --store "$scratch/$lang-$size-$store.db" --lang "$lang" --size "$size" "${args[@]}"
+    if [[ -n $(header "$script" setup) ]]; then
+        read -ra setup <<<"$(header "$script" setup)"
+        XDG_DATA_HOME="$data" dotnet "$game" --headless --store "$db" "${setup[@]}" >/dev/null 2>&1 || true
+        rm -f "$db"*
+    fi
+    make_store "$script" "$db"
+    local command=(dotnet "$game" --store "$db" --lang "$lang" --size "$size" "${args[@]}"
         --script "$script" --screens "$folder")
     if ((window)); then
-        xvfb-run -a -s "-screen 0 ${size}x24 -noreset" "${command[@]}"
+        XDG_DATA_HOME="$data" xvfb-run -a -s "-screen 0 ${size}x24 -noreset" "${command[@]}"
     else
-        XDG_DATA_HOME="$scratch/$lang-$size-data" "${command[@]}" --headless
+        XDG_DATA_HOME="$data" "${command[@]}" --headless
     fi >"$folder/$name.log" 2>&1 || grep -q "findings" "$folder/$name.log" || {
         echo "FAIL: $script ($lang, $size) did not run through:" >&2
         grep -v '^INFO' "$folder/$name.log" >&2

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
@@ -14,6 +15,7 @@ using Wreckridge.Game.Audio;
 using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -252,7 +254,7 @@ static class Launcher
     /// </summary>
     static int TellingThePlayer(World world, SqlitePrefsBackend? store, string? folder, Func<int> run)
     {
-        var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), store?.RecoveryNotice }.OfType<string>());
+        var notice = string.Join("\n", new[] { CrashReport.TakeUnreadNotice(folder), StoreNotice(store) }.OfType<string>());
         if (notice.Length > 0)
         {
             NoticeBanner.Show(world, notice);
@@ -273,6 +275,18 @@ static class Launcher
         {
             PlayerPrefs.SavingFailed -= SavingFailed;
         }
+    }
+
+    /// <summary>What the store says of its opening, a damaged save in the player's language.</summary>
+    static string? StoreNotice(SqlitePrefsBackend? store)
+    {
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        return store?.Damaged switch
+        {
+            { RestoredFrom: { } taken } damaged => texts.SaveRestoredNotice(taken.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), damaged.KeptAs),
+            { } damaged => texts.SaveLostNotice(damaged.KeptAs),
+            null => store?.RecoveryNotice,
+        };
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>

@@ -22,8 +22,9 @@ sealed partial class ScreenCheck
     const float Covering = 0.9f;
     const float Tolerance = 1f;
 
-    // The Portuguese enemy content says "shield" for the vehicle's shield, as the first release wrote it.
-    static readonly string[] Borrowed = ["shield"];
+    // Words both languages show: the Portuguese enemy content says "shield" as the first release wrote
+    // it, and a pad's buttons are named as printed on them ("Start").
+    static readonly string[] Borrowed = ["shield", "start"];
 
     readonly HashSet<string> foreignWords;
 
@@ -83,9 +84,9 @@ sealed partial class ScreenCheck
         return findings;
     }
 
-    /// <summary>The smallest letters on the screen, in window pixels; 0 when it shows no text.</summary>
+    /// <summary>The smallest letters on the screen, in window pixels; 0 when it shows no text. A text shrunk to nothing by its closing animation does not count.</summary>
     public static float SmallestFont(IEnumerable<VisibleUi.Element> elements) =>
-        elements.Where(e => e.Layout is not null && e.Text.Trim().Length > 0).Select(e => e.Layout!.Value.FontPx).DefaultIfEmpty(0f).Min();
+        elements.Where(e => e.Layout is { Rect.Width: > 0, FontPx: > 0 } && e.Text.Trim().Length > 0).Select(e => e.Layout!.Value.FontPx).DefaultIfEmpty(0f).Min();
 
     static bool Outside(Rect rect, Rect screen) =>
         rect.Width > 0 && rect.Height > 0

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Texts;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Platform.Core;
@@ -57,7 +58,7 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
     public void ComputeCoins(int points)
     {
         coinsGained = (int)Math.Ceiling(points * 0.125);
-        Write(txtCoinCount, ": " + Economy.FormatNumber(coinsGained) + " Coins!");
+        Write(txtCoinCount, GameTexts.For(Economy.IsPortuguese()).CoinsGained(Economy.FormatNumber(coinsGained)));
         Economy.AddCoins(coinsGained);
     }
 

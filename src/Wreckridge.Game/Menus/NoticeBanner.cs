@@ -39,9 +39,10 @@ public sealed class NoticeBanner : Behaviour
     {
         var canvas = UiBuilder.CreateCanvas("Avisos", sortOrder: 50);
         world.KeepAcrossLoads(canvas.GameObject);
-        var face = MenuStyle.Box(canvas.RectTransform, "AvisoDoPrograma", new Vector2(1400, 150), new Vector2(0.5f, 0), new Vector2(0, MenuStyle.Margin),
+        // Room for a crash report's path and a store's story, five lines, inside a 16:10 window's safe width.
+        var face = MenuStyle.Box(canvas.RectTransform, "AvisoDoPrograma", new Vector2(1700, 230), new Vector2(0.5f, 0), new Vector2(0, MenuStyle.Margin),
             Color.Hex("#20202A"));
-        var text = MenuStyle.TextBlock(face, "txtAviso", "", 30, new Vector2(1340, 130), Vector2.Zero);
+        var text = MenuStyle.TextBlock(face, "txtAviso", "", 28, new Vector2(1650, 210), Vector2.Zero);
         text.Wrap = true;
         text.Color = MenuStyle.Yellow;
         return canvas.GameObject.AddComponent(new NoticeBanner { message = text });

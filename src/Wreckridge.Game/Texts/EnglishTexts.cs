@@ -205,6 +205,11 @@ public static class EnglishTexts
         DayComplete = day => $"Day {day} Complete!",
         DayFailed = day => $"Day {day} Failed!",
         CoinsWithDayBonus = (total, bonus) => ": " + total + " + " + bonus + " (Day Bonus)",
+        GameOver = "Game Over!",
+        CoinsGained = coins => ": " + coins + " Coins!",
+        SaveRestoredNotice = (taken, kept) => "Your save was damaged; it was restored from the copy of " + taken + ". The damaged file was kept as " + kept + ".",
+        SaveLostNotice = kept => "Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as " + kept + ".",
+        CrashNotice = report => "Wreckridge stopped because of an error last time. What happened is written in " + report,
         BossWarning = name => "WARNING! " + name,
 
         // Achievements and leaderboards, by their ids
@@ -266,7 +271,7 @@ public static class EnglishTexts
         // The content gives the power-up bomb the grenade's line; it is the bomb pickups enemies drop.
         PowerUpDescriptions = new Dictionary<string, string>
         {
-            [StoreKeys.BombBought] = "Destroyed enemies may leave a bomb behind: drive over it and it blows up everything around you!",
+            [StoreKeys.BombBought] = "Enemies drop bombs: drive over one to blast all around you!",
         }.ToFrozenDictionary(),
     };
 }

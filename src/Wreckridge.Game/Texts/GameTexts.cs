@@ -235,6 +235,18 @@ public sealed class GameTexts
     public required Func<int, string> DayFailed { get; init; }
     /// <summary>The day's coins, then the day bonus they hold.</summary>
     public required Func<string, string, string> CoinsWithDayBonus { get; init; }
+    /// <summary>The endless match's end: its title and the coins it paid, already formatted.</summary>
+    public required string GameOver { get; init; }
+    public required Func<string, string> CoinsGained { get; init; }
+
+    /// <summary>The start after a crash: where its report was written.</summary>
+    public required Func<string, string> CrashNotice { get; init; }
+
+    /// <summary>A damaged save put aside: restored from the copy of the time given, then the name it was kept as.</summary>
+    public required Func<string, string, string> SaveRestoredNotice { get; init; }
+
+    /// <summary>A damaged save put aside with no good copy: a fresh start, and the name it was kept as.</summary>
+    public required Func<string, string> SaveLostNotice { get; init; }
     /// <summary>A boss's warning with its minions' name.</summary>
     public required Func<string, string> BossWarning { get; init; }
 

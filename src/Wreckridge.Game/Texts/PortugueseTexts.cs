@@ -205,6 +205,11 @@ public static class PortugueseTexts
         DayComplete = day => $"{day}º Dia Completo!",
         DayFailed = day => $"{day}º Dia Falhado!",
         CoinsWithDayBonus = (total, bonus) => ": " + total + " + " + bonus + " (Bonus Dia)",
+        GameOver = "Fim de Jogo!",
+        CoinsGained = coins => ": " + coins + " Moedas!",
+        SaveRestoredNotice = (taken, kept) => "Seu progresso salvo estava danificado; ele foi restaurado da cópia de " + taken + ". O arquivo danificado foi guardado como " + kept + ".",
+        SaveLostNotice = kept => "Seu progresso salvo estava danificado e nenhuma cópia boa foi encontrada, então o jogo começou do zero. O arquivo danificado foi guardado como " + kept + ".",
+        CrashNotice = report => "O Wreckridge parou por causa de um erro na última vez. O que aconteceu está escrito em " + report,
         BossWarning = name => "CUIDADO! " + name,
 
         // Achievements and leaderboards, by their ids
@@ -266,7 +271,7 @@ public static class PortugueseTexts
         // The content gives the power-up bomb the grenade's line; it is the bomb pickups enemies drop.
         PowerUpDescriptions = new Dictionary<string, string>
         {
-            [StoreKeys.BombBought] = "Inimigos destruídos podem deixar uma bomba: passe por cima dela e ela explode tudo ao seu redor!",
+            [StoreKeys.BombBought] = "Inimigos soltam bombas: pegue uma e exploda tudo em volta!",
         }.ToFrozenDictionary(),
     };
 }

@@ -45,6 +45,9 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     /// <summary>Null when the store opened normally; else a message for the host to show on screen.</summary>
     public string? RecoveryNotice { get; private set; }
 
+    /// <summary>Set when the store was damaged and put aside; the same story as <see cref="RecoveryNotice"/>, in parts.</summary>
+    public DamagedStore? Damaged { get; private set; }
+
     /// <summary>Why nothing is being saved, in plain words; null while saving works.</summary>
     public string? CannotSaveReason { get; private set; }
 
@@ -212,10 +215,12 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
             var entries = Opened(StoreFile.OpenForWriting(FilePath));
             Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {aside} and the backup {copy} was restored.", Subsystem);
             RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {name}.";
+            Damaged = new DamagedStore(name, taken);
             return entries;
         }
         Log.Error($"The store {FilePath} could not be read ({damage.Message}). It was kept as {aside}; no good backup was found, so a fresh store was started.", Subsystem);
         RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {name}.";
+        Damaged = new DamagedStore(name, null);
         return Opened(StoreFile.OpenForWriting(FilePath));
     }
 

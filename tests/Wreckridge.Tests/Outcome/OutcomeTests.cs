@@ -149,7 +149,7 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 Coins!", 1)]
+    [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 Moedas!", 1)]
     [InlineData("en", 8, 0, 0, "Score: 8", ": 1 Coins!", 1)]
     [InlineData("en", 10_000, 10, 4, "Score: 10.040", ": 1.255 Coins!", 1255)]
     public void EndlessOverPaysAnEighth(string language, int points, int kills, int mult, string pointsText, string coinsText, int coins)

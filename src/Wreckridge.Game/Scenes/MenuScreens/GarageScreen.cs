@@ -50,13 +50,13 @@ public static class GarageScreen
         var faces = new Image[Tabs.Length];
         var tabs = screen.GameObject.AddComponent(new ButtonColourChanger { crdsToActivate = group, unselectedColour = MenuStyle.Blue });
         // Six tabs inside the safe margins of a 16:10 window too, with room for "Armas Laterais".
-        const float width = 284;
+        const float width = 286;
         for (var i = 0; i < Tabs.Length; i++)
         {
             var id = i;
             var tab = MenuStyle.MakeButton(content, Tabs[i], GameTexts.For(port).GarageTabs[i],
                 new Vector2(width, TabHeight), Vector2.Zero, MenuStyle.Blue);
-            MenuStyle.Anchor(MenuStyle.Holder(tab), new Vector2(0.5f, 1), new Vector2((i - ((Tabs.Length - 1) / 2f)) * (width + 8), 0));
+            MenuStyle.Anchor(MenuStyle.Holder(tab), new Vector2(0.5f, 1), new Vector2((i - ((Tabs.Length - 1) / 2f)) * (width + 6), 0));
             faces[i] = (Image)tab.TargetGraphic!;
             tab.Clicked += () =>
             {
