@@ -49,7 +49,7 @@ sealed partial class ScreenCheck
                 {
                     findings.Add(new("clipped", $"\"{element.Text}\" ({element.Name}) needs {layout.Rect} in {element.WindowRect}"));
                 }
-                if (Outside(layout.Rect.Intersect(element.Clip), screen))
+                if (Outside(Masked(layout.Rect, element.Clip, screen), screen))
                 {
                     findings.Add(new("outside", $"\"{element.Text}\" ({element.Name}) at {layout.Rect}"));
                 }
@@ -72,9 +72,9 @@ sealed partial class ScreenCheck
                     }
                 }
             }
-            else if (element.Kind != "image" && element.Kind != "text" && Outside(element.Shown, screen))
+            else if (element.Kind != "image" && element.Kind != "text" && Outside(Masked(element.WindowRect, element.Clip, screen), screen))
             {
-                findings.Add(new("outside", $"{element.Kind} {element.Name} at {element.Shown}"));
+                findings.Add(new("outside", $"{element.Kind} {element.Name} at {element.WindowRect}"));
             }
         }
         if (reachedByKeys && elements.Any(e => e.Interactable) && !elements.Any(e => e.Focused))
@@ -87,6 +87,10 @@ sealed partial class ScreenCheck
     /// <summary>The smallest letters on the screen, in window pixels; 0 when it shows no text. A text shrunk to nothing by its closing animation does not count.</summary>
     public static float SmallestFont(IEnumerable<VisibleUi.Element> elements) =>
         elements.Where(e => e.Layout is { Rect.Width: > 0, FontPx: > 0 } && e.Text.Trim().Length > 0).Select(e => e.Layout!.Value.FontPx).DefaultIfEmpty(0f).Min();
+
+    /// <summary>What a mask above it leaves of a rect; the window itself is no mask, so what runs past it counts.</summary>
+    static Rect Masked(Rect rect, Rect clip, Rect screen) =>
+        clip.X <= screen.X && clip.Y <= screen.Y && clip.Max.X >= screen.Max.X && clip.Max.Y >= screen.Max.Y ? rect : rect.Intersect(clip);
 
     static bool Outside(Rect rect, Rect screen) =>
         rect.Width > 0 && rect.Height > 0
