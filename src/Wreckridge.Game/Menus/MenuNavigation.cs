@@ -44,14 +44,7 @@ public sealed class MenuNavigation : Behaviour
         Ui.SubmitAction = InputBindings.Submit;
     }
 
-    /// <summary>The hub's first control, unless a dialog (the day's login pop-up) opened first and holds the focus.</summary>
-    protected override void Start()
-    {
-        if (Dialog is null)
-        {
-            Ui.Select(hubFirstFocus);
-        }
-    }
+    protected override void Start() => Ui.Select(hubFirstFocus);
 
     /// <summary>Adds a built screen; the menu scene does this for every screen it has.</summary>
     public void Register(MenuScreen screen)
