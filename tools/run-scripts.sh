@@ -9,6 +9,7 @@ game=${1:-src/Wreckridge.Desktop/bin/Release/net10.0/Wreckridge.dll}
 # SCRIPTS_SCRATCH keeps the stores and data folders (STORE.db, STORE-data/) for a look afterwards.
 if [[ -n ${SCRIPTS_SCRATCH:-} ]]; then
     scratch=$SCRIPTS_SCRATCH
+    mkdir -p "$scratch"
 else
     scratch=$(mktemp -d)
     trap 'rm -rf "$scratch"' EXIT
