@@ -218,7 +218,7 @@ static class Launcher
         }
         AppServices.Attach(window);
         GamepadMappings.Apply(folder);
-        var devices = new RaylibInputSource();
+        using var devices = new RaylibInputSource();
         world.System<UiSystem>().Source = devices;
         if (runner is not null)
         {
