@@ -37,6 +37,7 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
         {
             return;
         }
+        world.Service<ScriptAtTheControls>().Playing = true;
         var now = world.Time.UnscaledTime;
         if (index >= steps.Count)
         {
