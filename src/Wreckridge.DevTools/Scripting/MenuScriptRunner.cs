@@ -1,6 +1,7 @@
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.DevTools.Scripting;
 
@@ -76,9 +77,13 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
                 return hand.Sees(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Key or ScriptVerb.Hold:
                 var key = Enum.Parse<Key>(step.Argument);
-                reachedByKeys = true;
                 if (!keyDown)
                 {
+                    // A key a rebinding waits for answers it; it moves no focus.
+                    if (!world.System<UiSystem>().IsCapturing)
+                    {
+                        reachedByKeys = true;
+                    }
                     input.Hold(key);
                     keyDown = true;
                     return null;
