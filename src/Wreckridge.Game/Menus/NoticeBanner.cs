@@ -7,7 +7,7 @@ namespace Wreckridge.Game.Menus;
 
 /// <summary>
 /// What the program has to tell the player at start (a crash report written, a save restored or not
-/// saving), in the game's own font, at the bottom of the window above every scene and dialog, clear of
+/// saving), in the game's own font, at the bottom right of the window above every scene and dialog, clear of
 /// the top bar and the titles, for <see cref="ShownSeconds"/> of real time; it stays across scene loads.
 /// </summary>
 public sealed class NoticeBanner : Behaviour
@@ -39,10 +39,11 @@ public sealed class NoticeBanner : Behaviour
     {
         var canvas = UiBuilder.CreateCanvas("Avisos", sortOrder: 50);
         world.KeepAcrossLoads(canvas.GameObject);
-        // Room for a crash report's path and a store's story, five lines, inside a 16:10 window's safe width.
-        var face = MenuStyle.Box(canvas.RectTransform, "AvisoDoPrograma", new Vector2(1700, 230), new Vector2(0.5f, 0), new Vector2(0, MenuStyle.Margin),
+        // The bottom right corner, clear of the tutorial's Choose button at the bottom left; room for a
+        // crash report's path and a store's story, six lines, under the hub's Quit.
+        var face = MenuStyle.Box(canvas.RectTransform, "AvisoDoPrograma", new Vector2(1150, 230), new Vector2(1, 0), new Vector2(-MenuStyle.Margin, MenuStyle.Margin),
             Color.Hex("#20202A"));
-        var text = MenuStyle.TextBlock(face, "txtAviso", "", 28, new Vector2(1650, 210), Vector2.Zero);
+        var text = MenuStyle.TextBlock(face, "txtAviso", "", 24, new Vector2(1110, 214), Vector2.Zero);
         text.Wrap = true;
         text.Color = MenuStyle.Yellow;
         return canvas.GameObject.AddComponent(new NoticeBanner { message = text });
