@@ -41,9 +41,9 @@ public sealed class NoticeBanner : Behaviour
         world.KeepAcrossLoads(canvas.GameObject);
         // The bottom right corner, clear of the tutorial's Choose button at the bottom left; room for a
         // crash report's path and a store's story, six lines, under the hub's Quit.
-        var face = MenuStyle.Box(canvas.RectTransform, "AvisoDoPrograma", new Vector2(1150, 230), new Vector2(1, 0), new Vector2(-MenuStyle.Margin, MenuStyle.Margin),
+        var face = MenuStyle.Box(canvas.RectTransform, "AvisoDoPrograma", new Vector2(1120, 230), new Vector2(1, 0), new Vector2(-MenuStyle.Margin, MenuStyle.Margin),
             Color.Hex("#20202A"));
-        var text = MenuStyle.TextBlock(face, "txtAviso", "", 24, new Vector2(1110, 214), Vector2.Zero);
+        var text = MenuStyle.TextBlock(face, "txtAviso", "", 24, new Vector2(1080, 214), Vector2.Zero);
         text.Wrap = true;
         text.Color = MenuStyle.Yellow;
         return canvas.GameObject.AddComponent(new NoticeBanner { message = text });
