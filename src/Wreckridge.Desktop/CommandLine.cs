@@ -42,6 +42,8 @@ public static class CommandLine
           --script FILE       play the menu steps in FILE against the UI (headless or in the window),
                               then quit: exit 0 when every step passed, 1 with the failing step
           --ui-dump FILE      when the run ends, write the visible UI elements to FILE as JSON
+          --screens DIR       with --script: each "screen" step writes its UI dump, screenshot (in the
+                              window) and findings into DIR
 
         Developer tools:
           --capture-models DIR  photograph every vehicle model, one after another, into DIR/FotosCarros
@@ -120,6 +122,7 @@ public static class CommandLine
                 "--monkey" => options with { Monkey = PositiveInt(name, Value()) },
                 "--script" => options with { Script = Operand(name, Value(), "a file name") },
                 "--ui-dump" => options with { UiDump = Operand(name, Value(), "a file name") },
+                "--screens" => options with { Screens = Operand(name, Value(), "a folder") },
                 "--capture-models" => options with { CaptureModels = Operand(name, Value(), "a folder") },
                 "--sound-files" => options with { SoundFiles = Operand(name, Value(), "a folder") },
                 // Left out of the usage: for developers checking the crash report.
@@ -151,6 +154,10 @@ public static class CommandLine
         if (options.Script is not null && (options.Bot is not null || options.Bench))
         {
             throw new CommandLineException("--script plays the UI itself; it cannot be used with --bot or --bench");
+        }
+        if (options.Screens is not null && options.Script is null)
+        {
+            throw new CommandLineException("--screens goes with --script");
         }
         if (options.CaptureModels is not null && (options.Headless || options.Scene is not null || options.Map is not null))
         {

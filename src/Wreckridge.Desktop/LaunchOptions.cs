@@ -71,6 +71,9 @@ public sealed record LaunchOptions
     /// <summary>A menu script to play against the UI, then quit (exit 1 when a step fails).</summary>
     public string? Script { get; init; }
 
+    /// <summary>Where a script's "screen" steps write each screen's UI dump, screenshot and findings (made when missing).</summary>
+    public string? Screens { get; init; }
+
     /// <summary>Where the visible UI elements are written as JSON when the run ends.</summary>
     public string? UiDump { get; init; }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Raylib_cs;
 using Wreckridge.Desktop.Audio;
 using Wreckridge.Desktop.Crashes;
@@ -5,14 +7,17 @@ using Wreckridge.Desktop.DevTools;
 using Wreckridge.Desktop.Hosting;
 using Wreckridge.Desktop.Input;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Desktop.Ui;
 using Wreckridge.DevTools.Capture;
 using Wreckridge.DevTools.Scenes;
 using Wreckridge.DevTools.Scripting;
 using Wreckridge.DevTools.Sounds;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
+using Wreckridge.Game.Menus;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Scenes;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -132,11 +137,17 @@ static class Launcher
         }
         try
         {
-            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
-            var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store, folder, runner);
+            // The dump and the screens lay texts out with the window's font, headless too.
+            var measure = options.UiDump is not null || script is not null ? FontMeasure.Load(UiFont.DefaultPath) : null;
+            if (options.Screens is { } screens)
+            {
+                Directory.CreateDirectory(screens);
+            }
+            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput(), new ScreenReport(options.Screens, measure!, !options.Headless));
+            var code = options.Headless ? RunHeadless(options, world, scene, store, folder, runner) : RunWindow(options, world, scene, store, folder, runner);
             if (options.UiDump is { } dump)
             {
-                VisibleUi.Write(new VisibleUi().Read(world), dump);
+                VisibleUi.Write(new VisibleUi(measure).Read(world), dump);
             }
             if (runner?.Failure is { } failure)
             {
@@ -180,22 +191,34 @@ static class Launcher
         return OpenStore(options.Store);
     }
 
-    static int RunHeadless(LaunchOptions options, World world, string scene, MenuScriptRunner? runner)
+    static int RunHeadless(LaunchOptions options, World world, string scene, SqlitePrefsBackend? store, string? folder, MenuScriptRunner? runner)
     {
         var headless = new HeadlessHost(options);
         AppServices.Attach(headless);
+        // A headless run has a window of its own size too, so its layout and dump match the window's.
+        var size = options.Size ?? WindowSize.Default;
+        var input = runner?.Input ?? new ScriptedInput();
+        input.WindowSize = new Vector2(size.Width, size.Height);
+        world.System<UiSystem>().Source = input;
         // Nobody hears a headless run: its sounds are silence of their lengths, not seconds of rendering.
         SoundLibrary.Default.Muted = true;
-        if (runner is not null)
-        {
-            world.System<UiSystem>().Source = runner.Input;
-            headless.BeforeStep = runner.BeforeStep;
-        }
-        world.Scenes.LoadSceneNow(scene);
         using var signals = new QuitSignals(headless.Quit);
-        var code = headless.Run(world);
+        if (runner is null)
+        {
+            world.Scenes.LoadSceneNow(scene);
+            var code = headless.Run(world);
+            LogSignal(signals);
+            return code;
+        }
+        // A script looks at the screen as a player would, so it is told what a player would be.
+        headless.BeforeStep = runner.BeforeStep;
+        var told = TellingThePlayer(world, store, folder, () =>
+        {
+            world.Scenes.LoadSceneNow(scene);
+            return headless.Run(world);
+        });
         LogSignal(signals);
-        return code;
+        return told;
     }
 
     static void LogSignal(QuitSignals signals)
@@ -215,7 +238,7 @@ static class Launcher
         }
         AppServices.Attach(window);
         GamepadMappings.Apply(folder);
-        var devices = new RaylibInputSource();
+        using var devices = new RaylibInputSource();
         world.System<UiSystem>().Source = devices;
         if (runner is not null)
         {
@@ -242,32 +265,55 @@ static class Launcher
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
-        // The store and the crash report have logged what happened; the player reads it here.
-        var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), store?.RecoveryNotice }.OfType<string>());
+        using var signals = new QuitSignals(window.Quit);
+        var code = TellingThePlayer(world, store, folder, () =>
+        {
+            world.Scenes.LoadSceneNow(scene);
+            return window.Run(world);
+        });
+        LogSignal(signals);
+        return code;
+    }
+
+    /// <summary>
+    /// Runs the game while the store and the crash report tell the player what they logged: at start
+    /// (a report written, a save restored) and whenever saving fails, in the game's notice banner.
+    /// </summary>
+    static int TellingThePlayer(World world, SqlitePrefsBackend? store, string? folder, Func<int> run)
+    {
+        var notice = string.Join("\n", new[] { CrashReport.TakeUnreadNotice(folder), StoreNotice(store) }.OfType<string>());
         if (notice.Length > 0)
         {
-            window.ShowNotice(notice);
+            NoticeBanner.Show(world, notice);
         }
         void SavingFailed()
         {
             if (store?.SaveFailedNotice() is { } failed)
             {
-                window.ShowNotice(failed);
+                NoticeBanner.Show(world, failed);
             }
         }
         PlayerPrefs.SavingFailed += SavingFailed;
-        using var signals = new QuitSignals(window.Quit);
         try
         {
-            world.Scenes.LoadSceneNow(scene);
-            var code = window.Run(world);
-            LogSignal(signals);
-            return code;
+            return run();
         }
         finally
         {
             PlayerPrefs.SavingFailed -= SavingFailed;
         }
+    }
+
+    /// <summary>What the store says of its opening, a damaged save in the player's language.</summary>
+    static string? StoreNotice(SqlitePrefsBackend? store)
+    {
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        return store?.Damaged switch
+        {
+            { RestoredFrom: { } taken } damaged => texts.SaveRestoredNotice(taken.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), damaged.KeptAs),
+            { } damaged => texts.SaveLostNotice(damaged.KeptAs),
+            null => store?.RecoveryNotice,
+        };
     }
 
     /// <summary>Writes what the menus would have stored for the match the command line asks for.</summary>

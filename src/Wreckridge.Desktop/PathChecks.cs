@@ -6,8 +6,8 @@ namespace Wreckridge.Desktop;
 /// The paths the command line names, checked before anything runs: a report that cannot be written
 /// should fail now, not at the end of a ten-minute soak. The store only needs a folder that exists
 /// (a read-only one still loads the saved progress); a report, a screenshot or a UI dump needs one it can
-/// write in. The models' photographs go in a folder that may be made, but only in one that exists. A script
-/// must be an ordinary file of up to 1 MB: a pipe would hang the start and /dev/zero never end.
+/// write in. The models' photographs and a script's screens go in a folder that may be made, but only in one
+/// that exists. A script must be an ordinary file of up to 1 MB: a pipe would hang the start and /dev/zero never end.
 /// </summary>
 static class PathChecks
 {
@@ -34,6 +34,10 @@ static class PathChecks
         if (options.SoundFiles is { } sounds)
         {
             OutputFolder("--sound-files", Path.GetFullPath(sounds));
+        }
+        if (options.Screens is { } screens)
+        {
+            OutputFolder("--screens", Path.GetFullPath(screens));
         }
         if (options.Script is { } script && RegularFile.Problem(script, RegularFile.TextLimit) is { } problem)
         {

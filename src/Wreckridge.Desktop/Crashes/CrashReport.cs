@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 using Wreckridge.Desktop.Logging;
+using Wreckridge.Game.Progress;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Desktop.Crashes;
@@ -83,7 +85,7 @@ static class CrashReport
                 return null;
             }
             Log.Info($"the last run left {report}; the player is told", "crash");
-            return $"Wreckridge stopped because of an error last time. What happened is written in {report}";
+            return GameTexts.For(Economy.IsPortuguese()).CrashNotice(report);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

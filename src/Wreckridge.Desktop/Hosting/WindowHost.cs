@@ -26,7 +26,6 @@ sealed class WindowHost : IAppHost, IDisposable
 
     readonly LaunchOptions options;
     readonly FrameClock clock = new();
-    readonly NoticeOverlay notice = new();
     readonly List<string> captures = [];
     readonly Action<World> drawFrame;
     readonly WindowSettings settings;
@@ -86,9 +85,6 @@ sealed class WindowHost : IAppHost, IDisposable
         }
         return true;
     }
-
-    /// <summary>Shows a message over the game for a few seconds.</summary>
-    public void ShowNotice(string message) => notice.Show(message);
 
     /// <summary>Runs frames until the window closes, the game quits or --frames is reached; the exit code.</summary>
     public int Run(World world)
@@ -228,7 +224,6 @@ sealed class WindowHost : IAppHost, IDisposable
         {
             Raylib.DrawFPS(12, Raylib.GetRenderHeight() - 32);
         }
-        notice.Draw();
         WriteCaptures();
         Raylib.EndDrawing();
         drawTicks += Stopwatch.GetTimestamp() - started;

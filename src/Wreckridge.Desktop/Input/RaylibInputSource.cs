@@ -14,9 +14,10 @@ namespace Wreckridge.Desktop.Input;
 /// raylib's key-pressed queue, so a key pressed and released between two frames still counts as pressed;
 /// keys are raylib's physical codes. Pointer positions go through <see cref="PointerMapping"/> into
 /// drawing-area pixels. Gamepads are looked for every frame: one plugged in mid-game is used from its
-/// first frame, one pulled out is let go, and the first one available wins. Main thread only.
+/// first frame, one pulled out is let go, and the first one available wins. A click shorter than a
+/// frame, which raylib cannot see, is found from the X server's own count of presses. Main thread only.
 /// </summary>
-sealed class RaylibInputSource : IInputSource
+sealed class RaylibInputSource : IInputSource, IDisposable
 {
     const int MostGamepads = 4;
     const int MostTouches = 10;
@@ -25,6 +26,10 @@ sealed class RaylibInputSource : IInputSource
 
     readonly bool[] keysPressed = new bool[AllKeys.Length];
     readonly List<TouchPoint> touches = new(MostTouches);
+    readonly X11ButtonPresses? systemPresses = X11ButtonPresses.Open();
+    readonly ShortClicks shortClicks = new();
+    readonly int[] presses = new int[3];
+    readonly bool[] lostClicks = new bool[3];
     Vector2 windowSize = Vector2.One;
     Vector2 mousePosition;
     Vector2 pointerScale = Vector2.One;
@@ -70,6 +75,7 @@ sealed class RaylibInputSource : IInputSource
         var wheel = Raylib.GetMouseWheelMove();
         wheelDelta = float.IsFinite(wheel) ? wheel : 0f;
         ReadTouches(scale);
+        FindLostClicks();
         FindGamepad();
     }
 
@@ -79,14 +85,15 @@ sealed class RaylibInputSource : IInputSource
         Raylib.SetMousePosition((int)MathF.Round(units.X), (int)MathF.Round(units.Y));
     }
 
+    public void Dispose() => systemPresses?.Dispose();
+
     public bool IsKeyDown(Key key) => Raylib.IsKeyDown(KeyMap.ToRaylib(key));
 
     public bool WasKeyPressed(Key key) => keysPressed[(int)key];
 
     public bool IsMouseButtonDown(MouseButton button) => Raylib.IsMouseButtonDown(ToRaylib(button));
 
-    // raylib keeps no queue of mouse presses: a click shorter than a frame is not seen.
-    public bool WasMouseButtonPressed(MouseButton button) => Raylib.IsMouseButtonPressed(ToRaylib(button));
+    public bool WasMouseButtonPressed(MouseButton button) => Raylib.IsMouseButtonPressed(ToRaylib(button)) || lostClicks[(int)ToRaylib(button)];
 
     public float GetGamepadAxis(GamepadAxis axis)
     {
@@ -118,6 +125,19 @@ sealed class RaylibInputSource : IInputSource
         foreach (var key in AllKeys)
         {
             keysPressed[(int)key] |= Raylib.IsKeyPressed(KeyMap.ToRaylib(key));
+        }
+    }
+
+    void FindLostClicks()
+    {
+        Array.Clear(presses);
+        systemPresses?.Drain(presses);
+        // The X server counts presses anywhere on the screen; only those over this focused window are the player's clicks.
+        var ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        for (var i = 0; i < presses.Length; i++)
+        {
+            var button = (RaylibMouseButton)i;
+            lostClicks[i] = shortClicks.Update(i, ours ? presses[i] : 0, Raylib.IsMouseButtonPressed(button), Raylib.IsMouseButtonDown(button));
         }
     }
 

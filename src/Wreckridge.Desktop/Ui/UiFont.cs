@@ -11,7 +11,8 @@ sealed class UiFont : IDisposable
 {
     public const string FileName = "OpenSans-Bold.ttf";
 
-    static readonly int[] LineHeights = [20, 30, 45, 68, 102, 153];
+    /// <summary>The atlases' line heights in pixels, smallest first.</summary>
+    public static readonly int[] LineHeights = [20, 30, 45, 68, 102, 153];
 
     readonly FontAtlas[] atlases;
 
@@ -51,17 +52,19 @@ sealed class UiFont : IDisposable
         return new UiFont(atlases, perEm);
     }
 
+    public FontAtlas For(float lineHeight) => atlases[IndexFor(lineHeight)];
+
     /// <summary>The smallest atlas at least as tall as the line (a hair smaller is fine), else the largest.</summary>
-    public FontAtlas For(float lineHeight)
+    public static int IndexFor(float lineHeight)
     {
-        foreach (var atlas in atlases)
+        for (var i = 0; i < LineHeights.Length; i++)
         {
-            if (atlas.LineHeight >= lineHeight * 0.95f)
+            if (LineHeights[i] >= lineHeight * 0.95f)
             {
-                return atlas;
+                return i;
             }
         }
-        return atlases[^1];
+        return LineHeights.Length - 1;
     }
 
     public void Dispose()

@@ -48,19 +48,19 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
     /// <summary>
     /// How the spending went: the first day with a purchase, the longest run of days from one purchase
     /// day to the next up to days <see cref="EarlyDays"/> and <see cref="MiddleDays"/>, the first days the
-    /// player owned most of the garage (by coin price) and all of it (0 for a day that never came), and
-    /// the days that ended with nothing left to want.
+    /// player owned most of the garage (by coin price) and all of it (null for a day that never came, so it
+    /// never reads as a day), and the days that ended with nothing left to want.
     /// </summary>
     void Pace(Utf8JsonWriter json)
     {
         var purchaseDays = Rows.Where(r => r.Bought.Count > 0).Select(r => r.Day).ToList();
         json.WriteStartObject("pace");
-        json.WriteNumber("firstPurchaseDay", purchaseDays.FirstOrDefault());
+        DayOrNever(json, "firstPurchaseDay", purchaseDays.Count > 0 ? purchaseDays[0] : null);
         json.WriteNumber("longestGapUpToDay60", LongestGap(purchaseDays, EarlyDays));
         json.WriteNumber("longestGapUpToDay150", LongestGap(purchaseDays, MiddleDays));
         json.WriteNumber("daysWithNothingToWant", Rows.Count(r => r.NextWantedPrice == 0));
-        json.WriteNumber("mostOfTheGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= MostOfTheGarage)?.Day ?? 0);
-        json.WriteNumber("wholeGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= 1)?.Day ?? 0);
+        DayOrNever(json, "mostOfTheGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= MostOfTheGarage)?.Day);
+        DayOrNever(json, "wholeGarageDay", Rows.FirstOrDefault(r => r.GarageShare >= 1)?.Day);
         json.WriteEndObject();
     }
 
@@ -69,6 +69,18 @@ sealed record CareerReport(int Days, int Seed, IReadOnlyList<CareerDay> Rows, IR
         var days = purchaseDays.Where(d => d <= upTo).Prepend(0).ToList();
         var end = Math.Min(upTo, Rows.Count);
         return days.Zip(days.Skip(1), (a, b) => b - a).Append(end - days[^1]).Max();
+    }
+
+    static void DayOrNever(Utf8JsonWriter json, string name, int? day)
+    {
+        if (day is { } reached)
+        {
+            json.WriteNumber(name, reached);
+        }
+        else
+        {
+            json.WriteNull(name);
+        }
     }
 
     /// <summary>One line a day; sources and purchases folded into "key=value" lists so the columns stay fixed.</summary>

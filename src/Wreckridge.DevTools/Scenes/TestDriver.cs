@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.DevTools.Scripting;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.UI;
@@ -8,7 +9,7 @@ namespace Wreckridge.DevTools.Scenes;
 /// <summary>
 /// Drives the test vehicle by itself while no device feeds the input (the UI still has its
 /// default scripted source): the left stick sweeps a slow figure of eight and the right stick
-/// aims a turning circle. Once the host wires real devices it stands aside.
+/// aims a turning circle. Once the host wires real devices, or a menu script works the input, it stands aside.
 /// </summary>
 public sealed class TestDriver : Behaviour
 {
@@ -19,7 +20,7 @@ public sealed class TestDriver : Behaviour
 
     protected override void Update()
     {
-        if (input is null || World.FindSystem<UiSystem>()?.Source != input)
+        if (input is null || World.FindSystem<UiSystem>()?.Source != input || World.Service<ScriptAtTheControls>().Playing)
         {
             return;
         }

@@ -45,6 +45,11 @@ static class MenuScript
                 return new ScriptStep(number, line, ScriptVerb.Focused, Needed("a control's label or name"));
             case "screenshot":
                 return new ScriptStep(number, line, ScriptVerb.Screenshot, Needed("a file name"));
+            case "screen":
+                var name = Needed("a screen's name");
+                return name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
+                    ? new ScriptStep(number, line, ScriptVerb.Screen, name)
+                    : throw Bad("a screen's name is letters, digits, - and _");
             case "key":
                 return new ScriptStep(number, line, ScriptVerb.Key, KeyName(Needed("a key name")) ?? throw Bad("no key has that name"), 0.1f);
             case "hold":

@@ -1,6 +1,7 @@
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
+using Wreckridge.Platform.UI;
 
 namespace Wreckridge.DevTools.Scripting;
 
@@ -9,8 +10,10 @@ namespace Wreckridge.DevTools.Scripting;
 /// before the world steps: clicks land on a button's middle as a person's would, keys are held for
 /// their time, and "click" and "expect" wait up to five seconds for what they look for. When the last
 /// step passes the game quits; when one fails it quits with the step, the visible texts and buttons.
+/// A "screen" step hands the screen to <paramref name="screens"/> and goes on; the run fails at its end
+/// when any screen had findings.
 /// </summary>
-sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput input)
+sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput input, ScreenReport? screens = null)
 {
     const float Patience = 5f;
 
@@ -18,6 +21,7 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
     int index;
     double stepStarted = double.NaN;
     bool keyDown;
+    bool reachedByKeys;
 
     /// <summary>The mouse and keyboard the script works; the host hands it to the UI.</summary>
     public ScriptedInput Input => input;
@@ -34,10 +38,11 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
         {
             return;
         }
+        world.Service<ScriptAtTheControls>().Playing = true;
         var now = world.Time.UnscaledTime;
         if (index >= steps.Count)
         {
-            Finish(null);
+            Finish(screens is { Findings: > 0 } ? $"the screens had {screens.Findings} findings" : null);
             return;
         }
         var step = steps[index];
@@ -66,20 +71,21 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
             case ScriptVerb.Wait:
                 return elapsed >= step.Seconds ? true : null;
             case ScriptVerb.Click:
+                reachedByKeys = false;
                 return hand.Click(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Expect:
                 return hand.Sees(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Key or ScriptVerb.Hold:
                 var key = Enum.Parse<Key>(step.Argument);
-                return Held(step, elapsed, () => input.Hold(key), () => input.Release(key));
+                return Held(world, step, elapsed, () => input.Hold(key), () => input.Release(key));
             case ScriptVerb.Focused:
                 return UiHand.Focuses(world, step.Argument) ? true : elapsed >= Patience ? false : null;
             case ScriptVerb.Pad:
-                return Held(step, elapsed, () => input.HoldButton(Enum.Parse<GamepadButton>(step.Argument)),
+                return Held(world, step, elapsed, () => input.HoldButton(Enum.Parse<GamepadButton>(step.Argument)),
                     () => input.ReleaseButton(Enum.Parse<GamepadButton>(step.Argument)));
             case ScriptVerb.Stick:
                 var (x, y) = step.Argument == "left" ? (GamepadAxis.LeftX, GamepadAxis.LeftY) : (GamepadAxis.RightX, GamepadAxis.RightY);
-                return Held(step, elapsed, () =>
+                return Held(world, step, elapsed, () =>
                 {
                     input.SetAxis(x, step.Stick.X);
                     input.SetAxis(y, -step.Stick.Y);
@@ -93,7 +99,7 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
                 var (axis, button) = step.Argument == "left"
                     ? (GamepadAxis.LeftTrigger, GamepadButton.LeftTrigger)
                     : (GamepadAxis.RightTrigger, GamepadButton.RightTrigger);
-                return Held(step, elapsed, () =>
+                return Held(world, step, elapsed, () =>
                 {
                     input.SetAxis(axis, 1f);
                     input.HoldButton(button);
@@ -108,16 +114,28 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
                 return true;
             case ScriptVerb.Screenshot:
                 return AppServices.CaptureScreen(step.Argument);
+            case ScriptVerb.Screen:
+                if (screens is null)
+                {
+                    return false;
+                }
+                screens.Take(world, step.Argument, reachedByKeys);
+                return true;
             default:
                 return false;
         }
     }
 
     /// <summary>Puts something down on the step's first frame and lets it go once its seconds have passed.</summary>
-    bool? Held(ScriptStep step, float elapsed, Action press, Action release)
+    bool? Held(World world, ScriptStep step, float elapsed, Action press, Action release)
     {
         if (!keyDown)
         {
+            // A key or button a rebinding waits for answers it; it moves no focus.
+            if (!world.System<UiSystem>().IsCapturing)
+            {
+                reachedByKeys = true;
+            }
             press();
             keyDown = true;
             return null;

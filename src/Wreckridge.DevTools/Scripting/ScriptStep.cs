@@ -18,4 +18,5 @@ enum ScriptVerb
     Stick,
     Trigger,
     Gamepad,
+    Screen,
 }

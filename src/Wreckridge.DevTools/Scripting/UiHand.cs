@@ -86,5 +86,5 @@ sealed class UiHand(ScriptedInput input)
         world.System<UiSystem>().Selected is { } focused ? $"{focused.GameObject.Name} \"{focused.GameObject.GetComponentInChildren<Text>()?.Value}\"" : "nothing";
 
     public bool Sees(World world, string text) =>
-        ui.Read(world).Any(e => e.Kind == "text" && e.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
+        ui.Read(world).Any(e => e.Kind == "text" && e.Text.Replace('\u00A0', ' ').Contains(text, StringComparison.OrdinalIgnoreCase));
 }

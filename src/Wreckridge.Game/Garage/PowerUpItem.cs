@@ -1,5 +1,6 @@
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Game.Garage;
@@ -13,7 +14,9 @@ public sealed class PowerUpItem(PowerUpData data, int idItem) : IShopItem
 {
     public string Name(bool portuguese) => portuguese ? data.namePortuguese : data.nameEnglish;
 
-    public string Description(bool portuguese) => portuguese ? data.shopDescPortuguese : data.shopDescEnglish;
+    public string Description(bool portuguese) =>
+        GameTexts.For(portuguese).PowerUpDescriptions.TryGetValue(data.idPowerUp, out var told) ? told
+        : portuguese ? data.shopDescPortuguese : data.shopDescEnglish;
 
     public string Stats(bool portuguese) => "";
 

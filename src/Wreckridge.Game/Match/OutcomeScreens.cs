@@ -102,7 +102,7 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
     static GameOverScreen BuildEndlessOver(Canvas canvas, GoogleRewardScript video)
     {
         var (screen, face) = Screen(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
-        Title(face).Value = "Game Over!";
+        Title(face).Value = GameTexts.For(Economy.IsPortuguese()).GameOver;
         var doubleCoins = Highlighted(MakeButton(face, "btnReward", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
         doubleCoins.GameObject.SetActive(false);
         var script = screen.AddComponent(new GameOverScreen

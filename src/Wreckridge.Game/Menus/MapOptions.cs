@@ -39,7 +39,7 @@ public sealed class MapOptions : Behaviour
     {
         currentMapId = StoredNumbers.Index(StoreKeys.CurrentMap, btnsMaps.Length);
         currentGameModeId = StoredNumbers.Index(StoreKeys.GameMode, btnsGameModes.Length);
-        currentDay = PlayerPrefs.GetInt(StoreKeys.SurvivalDay);
+        currentDay = StoredNumbers.Day();
         RefreshButtons(btnsGameModes, currentGameModeId);
         RefreshButtons(btnsMaps, currentMapId);
         RefreshBestScores();

@@ -111,7 +111,15 @@ public sealed class MenuNavigation : Behaviour
     /// <summary>Shows a dialog above the menu and keeps the focus inside it until it closes.</summary>
     public void ShowDialog(GameObject incoming) => window.Show(incoming, Ui, pages);
 
-    public void CloseDialog() => window.Close(Ui, pages);
+    /// <summary>Closes the dialog; the focus goes back where it was, or, when nothing had it (the mouse was in use), to the page's first control, so the keys answer at once.</summary>
+    public void CloseDialog()
+    {
+        window.Close(Ui, pages);
+        if (Ui.Selected is null)
+        {
+            Ui.Select(CurrentScreen is { } screen ? screen.firstFocus : hubFirstFocus);
+        }
+    }
 
     bool Busy => loader is { Loading: true } || Dialog is not null;
 }

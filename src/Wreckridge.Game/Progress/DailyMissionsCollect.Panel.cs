@@ -20,6 +20,7 @@ namespace Wreckridge.Game.Progress;
 public sealed partial class DailyMissionsCollect
 {
     public const int NewMissionPrice = 25;
+    const float NoticeRetry = 0.25f;
 
     public GameObject? newMissionsBadge;
     public GameObject? missionDoneBadge;
@@ -160,10 +161,18 @@ public sealed partial class DailyMissionsCollect
         }
     }
 
+    /// <summary>True while a dialog is up (the day's login pop-up): the new-missions notice waits for it to close.</summary>
+    public Func<bool>? noticeHeldBack;
+
     public void ShowNewMissionNotice()
     {
         if (newMissionsBadge is null)
         {
+            return;
+        }
+        if (noticeHeldBack?.Invoke() == true)
+        {
+            Invoke(ShowNewMissionNotice, NoticeRetry);
             return;
         }
         newMissionsBadge.SetActive(false);

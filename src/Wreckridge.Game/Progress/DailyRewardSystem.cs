@@ -114,7 +114,7 @@ public sealed class DailyRewardSystem : Behaviour
             return;
         }
         Economy.AddCoins(amount);
-        txtRewardGained?.Value = "$ " + Economy.FormatNumber(amount) + "!";
+        txtRewardGained?.Value = Economy.FormatNumber(amount) + "!";
     }
 
     public void FillUi(Sprite? sprReward)

@@ -21,9 +21,9 @@ public static class Economy
 
     public static bool HasGems(int value) => StoredNumbers.Count(StoreKeys.Gems) >= value;
 
-    public static string ShowTotalCoins() => ":" + FormatNumber(StoredNumbers.Count(StoreKeys.Coins));
+    public static string ShowTotalCoins() => FormatNumber(StoredNumbers.Count(StoreKeys.Coins));
 
-    public static string ShowTotalGems() => ":" + FormatNumber(StoredNumbers.Count(StoreKeys.Gems));
+    public static string ShowTotalGems() => FormatNumber(StoredNumbers.Count(StoreKeys.Gems));
 
     /// <summary>Digits grouped by three with points: 1500 reads 1.500.</summary>
     public static string FormatNumber(long value) =>

@@ -11,4 +11,14 @@ static class ItemText
 
     public static string WithLevel(string name, int level) =>
         name + " - LvL " + level.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The name with level as a card shows it: no-break spaces tie the name's last word, the dash,
+    /// "LvL" and the number, so a wrapped name never leaves "0" or "LvL 0" alone on a line.
+    /// </summary>
+    public static string Unbroken(string nameWithLevel)
+    {
+        var at = nameWithLevel.LastIndexOf(" - LvL ", StringComparison.Ordinal);
+        return at < 0 ? nameWithLevel : nameWithLevel[..at] + "\u00A0-\u00A0LvL\u00A0" + nameWithLevel[(at + 7)..];
+    }
 }

@@ -38,7 +38,7 @@ public sealed class LootBoxManager : Behaviour
     /// <summary>What one card pays.</summary>
     public readonly record struct Prize(bool Coins, int Amount);
 
-    readonly CachedText<int>[] counts = [new(Exclaimed), new(Exclaimed), new(Exclaimed)];
+    readonly CachedText<int>[] counts = [new(Count), new(Count), new(Count)];
 
     public List<RewardCard> crdsReward = [];
     public Button? btnCollect;
@@ -239,5 +239,5 @@ public sealed class LootBoxManager : Behaviour
         buttonsArea?.SetActive(true);
     }
 
-    static string Exclaimed(int count) => count + "!";
+    static string Count(int count) => count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -37,7 +37,7 @@ public sealed class ShopCard : Behaviour
             return;
         }
         var port = Economy.IsPortuguese();
-        txtName?.Value = item.Name(port);
+        txtName?.Value = ItemText.Unbroken(item.Name(port));
         var owned = item.Owns();
         crdItem?.Color = !owned ? forSaleColour : item.InUse() ? equippedColour : notEquippedColour;
         if (txtPrice is not null)

@@ -61,7 +61,7 @@ public sealed class ShopPanel : Behaviour
             return;
         }
         var port = Economy.IsPortuguese();
-        txtName?.Value = Item.Name(port);
+        txtName?.Value = ItemText.Unbroken(Item.Name(port));
         txtDesc?.Value = Item.Description(port);
         txtStats?.Value = Item.Stats(port);
         var owned = Item.Owns();

@@ -38,9 +38,10 @@ public sealed class UpgradeRow : Behaviour
 
     public int UpgradePrice() => NextLevel.Price;
 
-    public string LevelText() => CanUpgrade() ? "lvl " + CurrentLevel() + "!" : "lvl Max!";
+    /// <summary>"LvL N", as the garage's names write a level, or "LvL Max" at the cap.</summary>
+    public string LevelText() => CanUpgrade() ? "LvL " + CurrentLevel() : "LvL Max";
 
-    public string PriceText() => "$ " + Economy.FormatNumber(UpgradePrice());
+    public string PriceText() => "$" + Economy.FormatNumber(UpgradePrice());
 
     public void LoadUi()
     {

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 
 namespace Wreckridge.Game.Texts;
@@ -100,6 +101,7 @@ public static class EnglishTexts
         FirstKeyColumn = "Key 1",
         SecondKeyColumn = "Key 2",
         GamepadColumn = "Gamepad",
+        RightStick = "Right stick",
         ResetBindings = "Reset to defaults",
         BindingsReset = "Controls reset.",
         TouchControls = "Touch controls",
@@ -224,6 +226,10 @@ public static class EnglishTexts
         ScorePay = forScore => $": {forScore} for the score",
         TotalPaid = total => "Total: " + total,
         TotalDoubled = (single, total) => $"Total: {single} × 2 = {total}",
+        GameOver = "Game Over!",
+        SaveRestoredNotice = (taken, kept) => "Your save was damaged; it was restored from the copy of " + taken + ". The damaged file was kept as " + kept + ".",
+        SaveLostNotice = kept => "Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as " + kept + ".",
+        CrashNotice = report => "Wreckridge stopped because of an error last time. What happened is written in " + report,
         BossWarning = name => "WARNING! " + name,
 
         // Achievements and leaderboards, by their ids
@@ -281,6 +287,11 @@ public static class EnglishTexts
             [GPGSIds.leaderboard_best_survival_day] = "Best survival day",
             [GPGSIds.leaderboard_best_combo_elims] = "Most kills in one combo",
             [GPGSIds.leaderboard_best_combo] = "Highest combo multiplier",
+        }.ToFrozenDictionary(),
+        // The content gives the power-up bomb the grenade's line; it is the bomb pickups enemies drop.
+        PowerUpDescriptions = new Dictionary<string, string>
+        {
+            [StoreKeys.BombBought] = "Enemies drop bombs: drive over one to blast all around you!",
         }.ToFrozenDictionary(),
     };
 }

@@ -121,6 +121,9 @@ public sealed class GameTexts
     public required string FirstKeyColumn { get; init; }
     public required string SecondKeyColumn { get; init; }
     public required string GamepadColumn { get; init; }
+
+    /// <summary>The pad column for firing while no button is bound to it: the right stick aims and fires.</summary>
+    public required string RightStick { get; init; }
     public required string ResetBindings { get; init; }
     public required string BindingsReset { get; init; }
     public required string TouchControls { get; init; }
@@ -267,6 +270,17 @@ public sealed class GameTexts
     public required Func<string, string> TotalPaid { get; init; }
     /// <summary>The coins paid in all once Double Coins paid them again: the single pay, then the total.</summary>
     public required Func<string, string, string> TotalDoubled { get; init; }
+    /// <summary>The endless match's end: its title.</summary>
+    public required string GameOver { get; init; }
+
+    /// <summary>The start after a crash: where its report was written.</summary>
+    public required Func<string, string> CrashNotice { get; init; }
+
+    /// <summary>A damaged save put aside: restored from the copy of the time given, then the name it was kept as.</summary>
+    public required Func<string, string, string> SaveRestoredNotice { get; init; }
+
+    /// <summary>A damaged save put aside with no good copy: a fresh start, and the name it was kept as.</summary>
+    public required Func<string, string> SaveLostNotice { get; init; }
     /// <summary>A boss's warning with its minions' name.</summary>
     public required Func<string, string> BossWarning { get; init; }
 
@@ -276,4 +290,7 @@ public sealed class GameTexts
 
     /// <summary>Each leaderboard's name, by the board's id.</summary>
     public required IReadOnlyDictionary<string, string> LeaderboardNames { get; init; }
+
+    /// <summary>A power-up's description where the shop content's would repeat another item's, by the power-up's id.</summary>
+    public required IReadOnlyDictionary<string, string> PowerUpDescriptions { get; init; }
 }

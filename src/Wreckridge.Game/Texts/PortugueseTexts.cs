@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 
 namespace Wreckridge.Game.Texts;
@@ -100,6 +101,7 @@ public static class PortugueseTexts
         FirstKeyColumn = "Tecla 1",
         SecondKeyColumn = "Tecla 2",
         GamepadColumn = "Controle",
+        RightStick = "Analógico direito",
         ResetBindings = "Restaurar padrão",
         BindingsReset = "Controles restaurados.",
         TouchControls = "Controles de toque",
@@ -224,6 +226,10 @@ public static class PortugueseTexts
         ScorePay = forScore => $": {forScore} pelos pontos",
         TotalPaid = total => "Total: " + total,
         TotalDoubled = (single, total) => $"Total: {single} × 2 = {total}",
+        GameOver = "Fim de Jogo!",
+        SaveRestoredNotice = (taken, kept) => "Seu progresso salvo estava danificado; ele foi restaurado da cópia de " + taken + ". O arquivo danificado foi guardado como " + kept + ".",
+        SaveLostNotice = kept => "Seu progresso salvo estava danificado e nenhuma cópia boa foi encontrada, então o jogo começou do zero. O arquivo danificado foi guardado como " + kept + ".",
+        CrashNotice = report => "O Wreckridge parou por causa de um erro na última vez. O que aconteceu está escrito em " + report,
         BossWarning = name => "CUIDADO! " + name,
 
         // Achievements and leaderboards, by their ids
@@ -281,6 +287,11 @@ public static class PortugueseTexts
             [GPGSIds.leaderboard_best_survival_day] = "Melhor dia de sobrevivência",
             [GPGSIds.leaderboard_best_combo_elims] = "Mais abates num combo",
             [GPGSIds.leaderboard_best_combo] = "Maior multiplicador de combo",
+        }.ToFrozenDictionary(),
+        // The content gives the power-up bomb the grenade's line; it is the bomb pickups enemies drop.
+        PowerUpDescriptions = new Dictionary<string, string>
+        {
+            [StoreKeys.BombBought] = "Inimigos soltam bombas: pegue uma e exploda tudo em volta!",
         }.ToFrozenDictionary(),
     };
 }

@@ -51,8 +51,13 @@ public static class AppServices
         S.settings = file;
         PlayerSettings.Use(file);
         Input.Rebinding.Load(file);
-        S.storedQuality = int.TryParse(file.Get(QualityKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
+        var stored = file.Get(QualityKey);
+        S.storedQuality = int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
             && level is >= LowestQuality and <= HighestQuality ? level : HighestQuality;
+        if (stored is not null && S.storedQuality != level)
+        {
+            Log.Warning($"settings: quality={stored} is not a level from {LowestQuality} to {HighestQuality}; using {HighestQuality}", "settings");
+        }
     }
 
     /// <summary>The language for this run only (--lang): a locale code such as "pt" or "en"; never stored.</summary>

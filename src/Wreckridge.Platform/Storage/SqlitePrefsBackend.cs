@@ -60,6 +60,9 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
     /// <summary>Null when the store opened normally; else a message for the host to show on screen.</summary>
     public string? RecoveryNotice { get; private set; }
 
+    /// <summary>Set when the store was damaged and put aside; the same story as <see cref="RecoveryNotice"/>, in parts.</summary>
+    public DamagedStore? Damaged { get; private set; }
+
     /// <summary>Why nothing is being saved, in plain words; null while saving works.</summary>
     public string? CannotSaveReason { get; private set; }
 
@@ -263,11 +266,13 @@ public sealed class SqlitePrefsBackend : IPrefsBackend
             var entries = Opened(StoreFile.OpenForWriting(FilePath, disk));
             Log.Error($"The store {FilePath} was damaged ({damage.Message}). It was kept as {kept} and the backup {copy} was restored.", Subsystem);
             RecoveryNotice = $"Your save was damaged; it was restored from the copy of {taken:yyyy-MM-dd HH:mm:ss}. The damaged file was kept as {Path.GetFileName(kept)}.";
+            Damaged = new DamagedStore(Path.GetFileName(kept), taken);
             return entries;
         }
         var aside = StoreFile.MoveAside(FilePath, fileClock.Now);
         Log.Error($"The store {FilePath} could not be read ({damage.Message}). It was kept as {aside}; no good backup was found, so a fresh store was started.", Subsystem);
         RecoveryNotice = $"Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as {Path.GetFileName(aside)}.";
+        Damaged = new DamagedStore(Path.GetFileName(aside), null);
         return Opened(StoreFile.OpenForWriting(FilePath, disk));
     }
 

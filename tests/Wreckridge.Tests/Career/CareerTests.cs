@@ -72,6 +72,10 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(2, pace.GetProperty("firstPurchaseDay").GetInt32());
         Assert.Equal(4, pace.GetProperty("longestGapUpToDay60").GetInt32());
         Assert.Equal(6, pace.GetProperty("mostOfTheGarageDay").GetInt32());
-        Assert.Equal(0, pace.GetProperty("wholeGarageDay").GetInt32());
+        Assert.Equal(JsonValueKind.Null, pace.GetProperty("wholeGarageDay").ValueKind);
+
+        using var idle = JsonDocument.Parse(new CareerReport(2, 1, [Day(1, false, 0), Day(2, false, 0)], []).ToJson());
+        Assert.Equal(JsonValueKind.Null, idle.RootElement.GetProperty("pace").GetProperty("firstPurchaseDay").ValueKind);
+        Assert.Equal(JsonValueKind.Null, idle.RootElement.GetProperty("pace").GetProperty("mostOfTheGarageDay").ValueKind);
     }
 }

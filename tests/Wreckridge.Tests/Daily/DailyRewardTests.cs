@@ -106,7 +106,7 @@ public sealed class DailyRewardTests : IDisposable
     {
         var system = RewardSystem();
         system.GiveCurrency("coins", 1234);
-        Assert.Equal("$ 1.234!", system.txtRewardGained!.Value);
+        Assert.Equal("1.234!", system.txtRewardGained!.Value);
         system.GiveCurrency("gems", 3);
         Assert.Equal("3 Gems!", system.txtRewardGained.Value);
     }

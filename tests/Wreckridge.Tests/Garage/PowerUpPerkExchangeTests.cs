@@ -23,6 +23,19 @@ public sealed class PowerUpPerkExchangeTests : IDisposable
         Assert.Equal(1, PlayerPrefs.GetInt("bombPickUp"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_power_up_bomb_tells_of_the_bombs_enemies_drop_and_the_others_keep_their_content_lines(bool portuguese)
+    {
+        var bomb = new PowerUpItem(shopData.powerUps[0], 0);
+        var fire = new PowerUpItem(shopData.powerUps[1], 1);
+
+        Assert.NotEqual(portuguese ? shopData.powerUps[0].shopDescPortuguese : shopData.powerUps[0].shopDescEnglish, bomb.Description(portuguese));
+        Assert.Contains(portuguese ? "bomba" : "bomb", bomb.Description(portuguese));
+        Assert.Equal(portuguese ? shopData.powerUps[1].shopDescPortuguese : shopData.powerUps[1].shopDescEnglish, fire.Description(portuguese));
+    }
+
     [Fact]
     public void Below_its_rank_a_power_up_is_refused_with_nothing_charged_and_at_the_rank_it_sells()
     {

@@ -15,10 +15,10 @@ public sealed class UpgradeRowTests : IDisposable
     UpgradeRow Row(int index) => new GameObject("row").AddComponent(new UpgradeRow { data = shopData.upgrades[index], shop = new() });
 
     [Theory]
-    [InlineData(0, "lvl 0!", "$ 1.500")]
-    [InlineData(4, "lvl 4!", "$ 11.500")]
-    [InlineData(14, "lvl 14!", "$ 36.500")]
-    [InlineData(15, "lvl Max!", "$ 39.000")]
+    [InlineData(0, "LvL 0", "$1.500")]
+    [InlineData(4, "LvL 4", "$11.500")]
+    [InlineData(14, "LvL 14", "$36.500")]
+    [InlineData(15, "LvL Max", "$39.000")]
     public void The_price_is_the_first_level_plus_the_step_for_every_level_bought(int level, string text, string price)
     {
         PlayerPrefs.SetInt("nivelShield", level);
@@ -54,7 +54,7 @@ public sealed class UpgradeRowTests : IDisposable
         Assert.Equal(PurchaseResult.Upgraded, line.OnBuyUpgradeClick());
         Assert.Equal(["achievement_up_gasoline_tank", "achievement_fully_upgrade_gas_tank"], f.Services.Achievements);
         Assert.False(button.ActiveSelf);
-        Assert.Equal("lvl Max!", line.LevelText());
+        Assert.Equal("LvL Max", line.LevelText());
 
         Assert.Equal(PurchaseResult.AtMax, line.OnBuyUpgradeClick());
         Assert.Equal(3, PlayerPrefs.GetInt("nivelGas"));

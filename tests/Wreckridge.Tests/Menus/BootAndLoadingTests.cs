@@ -114,6 +114,6 @@ public sealed class BootAndLoadingTests : IDisposable
 
         Assert.Equal("Main", menu.World.Scenes.ActiveSceneName);
         Assert.Equal(1f, menu.World.Time.TimeScale);
-        Assert.Equal(":1.500", menu.FindObject("txtCoins")!.GetComponent<Text>()!.Value);
+        Assert.Equal("1.500", menu.FindObject("txtCoins")!.GetComponent<Text>()!.Value);
     }
 }

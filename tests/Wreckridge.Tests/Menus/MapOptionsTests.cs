@@ -40,6 +40,7 @@ public sealed class MapOptionsTests : IDisposable
     [InlineData(15, "Day: 15", "Day: 15!", "chest")]
     [InlineData(25, "Day: 25", "Day: 25!", "legendary")]
     [InlineData(41, "Day: 41", "Day: 45!", "chest")]
+    [InlineData(-3, "Day: 0", "Day: 0!", "legendary")]
     public void The_day_and_the_next_milestone_prize_follow_the_stored_day(int day, string current, string next, string prize)
     {
         PlayerPrefs.SetInt("surivalDay", day);

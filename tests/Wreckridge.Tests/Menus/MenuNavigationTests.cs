@@ -45,6 +45,33 @@ public sealed class MenuNavigationTests : IDisposable
     }
 
     [Fact]
+    public void The_days_login_pop_up_opens_with_its_button_focused_and_gives_the_focus_to_Play_when_closed()
+    {
+        using var fresh = new MenuWorld();
+        Wreckridge.Platform.Storage.PlayerPrefs.SetString("lastDay", "");
+        fresh.Open("Main");
+
+        Assert.Equal("btnPegarPremio", fresh.Ui.Selected?.GameObject.Name);
+        fresh.Play(GamepadButton.FaceDown);
+        Assert.Equal("btnPlay", fresh.Ui.Selected?.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_dialog_closed_by_keys_leaves_the_focus_on_the_page_even_when_the_mouse_had_cleared_it()
+    {
+        menu.Ui.Select(null);
+        menu.Input.Tap(Key.Escape);
+        menu.Advance(3f / 60f);
+        Assert.NotNull(menu.Navigation.Dialog);
+        Assert.Equal("btnNao", Focused);
+
+        menu.Input.Tap(Key.Escape);
+        menu.Advance(3f / 60f);
+        Assert.Null(menu.Navigation.Dialog);
+        Assert.Equal("btnPlay", Focused);
+    }
+
+    [Fact]
     public void The_mouse_takes_the_focus_when_it_moves_onto_a_button_and_not_while_it_lies_there()
     {
         var garage = menu.FindObject("btnGarage")!.GetComponent<Platform.UI.RectTransform>()!.ScreenRect.Center;

@@ -53,7 +53,7 @@ public sealed class TopBarTests : IDisposable
         Click("btnShop");
         Click("btnofferCoins" + offer.gems);
 
-        Assert.Equal((":" + Economy.FormatNumber(offer.coins), ":3"), Bar());
+        Assert.Equal((Economy.FormatNumber(offer.coins), "3"), Bar());
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class TopBarTests : IDisposable
         PlayerPrefs.SetString("lastDay", "");
         PlayerPrefs.SetInt("diasLogados", PrizeTables.Default.dailyLogin.FindIndex(d => d.prize == "coins"));
         Open(10, 10);
-        Assert.NotEqual((":10", ":10"), Bar());
+        Assert.NotEqual(("10", "10"), Bar());
         Assert.Equal(Stored(), Bar());
 
         Click("btnPegarPremio");

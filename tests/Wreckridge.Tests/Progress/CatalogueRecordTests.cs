@@ -125,6 +125,15 @@ public sealed class CatalogueRecordTests : IDisposable
         Assert.Equal(text, new EquipmentData { shopPrice = price }.ShopPrice());
     }
 
+    [Theory]
+    [InlineData("Missile Launcher - LvL 0", "Missile Launcher\u00A0-\u00A0LvL\u00A00")]
+    [InlineData("Orange Muscle Car - LvL 12", "Orange Muscle Car\u00A0-\u00A0LvL\u00A012")]
+    [InlineData("Bomba PowerUp", "Bomba PowerUp")]
+    public void A_card_ties_the_last_word_the_dash_the_LvL_and_the_number_together(string name, string shown)
+    {
+        Assert.Equal(shown, ItemText.Unbroken(name));
+    }
+
     [Fact]
     public void A_negative_stored_level_reads_as_level_0_with_a_warning()
     {

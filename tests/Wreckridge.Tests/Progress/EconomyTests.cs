@@ -28,12 +28,12 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, ":0")]
-    [InlineData(999, ":999")]
-    [InlineData(1000, ":1.000")]
-    [InlineData(15000, ":15.000")]
-    [InlineData(1234567, ":1.234.567")]
-    [InlineData(-1500, ":0")]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1.000")]
+    [InlineData(15000, "15.000")]
+    [InlineData(1234567, "1.234.567")]
+    [InlineData(-1500, "0")]
     public void Balances_are_listed_with_point_grouping(int coins, string listed)
     {
         Economy.AddCoins(coins);

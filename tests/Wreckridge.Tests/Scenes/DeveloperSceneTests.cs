@@ -36,4 +36,15 @@ public sealed class DeveloperSceneTests
         DeveloperScenes.Register(scenes, chasers: 10, modelPictures: "/tmp/pictures");
         Assert.True(scenes.Exists("FotosCarros"));
     }
+
+    [Theory]
+    [InlineData("en", "Click a button")]
+    [InlineData("pt", "Clique num botão")]
+    public void The_ui_demo_speaks_the_runs_language(string language, string status)
+    {
+        using var menu = new Menus.MenuWorld(language);
+        DeveloperScenes.Register(menu.World.Scenes, chasers: 10, modelPictures: null);
+        menu.Open("uidemo");
+        Assert.Contains(menu.World.Objects, o => o.GetComponent<Platform.UI.Text>()?.Value == status);
+    }
 }

@@ -36,15 +36,27 @@ public sealed class QualityLevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("quality=7")]
-    [InlineData("quality=high")]
-    [InlineData("\0\u0001garbage")]
-    public void A_bad_settings_file_gives_the_highest_level(string contents)
+    [InlineData("quality=7", true)]
+    [InlineData("quality=high", true)]
+    [InlineData("quality=-1", true)]
+    [InlineData("quality=1", false)]
+    [InlineData("\0\u0001garbage", false)]
+    public void A_bad_quality_gives_the_highest_level_and_says_so(string contents, bool warned)
     {
         File.WriteAllText(SettingsPath, contents);
-        AppServices.Reset();
-        AppServices.UseSettings(new SettingsFile(SettingsPath));
-        Assert.Equal(2, AppServices.QualityLevel);
+        var log = new RecordingLogSink();
+        Log.AddSink(log);
+        try
+        {
+            AppServices.Reset();
+            AppServices.UseSettings(new SettingsFile(SettingsPath));
+            Assert.Equal(contents == "quality=1" ? 1 : 2, AppServices.QualityLevel);
+            Assert.Equal(warned, log.Entries.Any(e => e.Message.Contains("quality=", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
     }
 
     [Fact]

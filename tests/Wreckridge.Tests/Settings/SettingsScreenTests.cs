@@ -73,6 +73,19 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_pad_column_shows_what_fires_the_right_stick_until_a_button_is_bound_and_then_the_button()
+    {
+        Press("tabControls");
+        string Pad() => MenuStyle.Label(menu.FindObject("btnBind4_pad")!.GetComponent<Button>()!).Value;
+        Assert.Equal("Right stick", Pad());
+
+        Press("btnBind4_pad");
+        menu.Play(GamepadButton.FaceLeft);
+        Assert.Equal([GamepadButton.FaceLeft], InputBindings.Fire.Buttons);
+        Assert.Equal("X", Pad());
+    }
+
+    [Fact]
     public void Another_quality_asks_first_and_applies_at_once_without_quitting()
     {
         var host = new CountingHost();

@@ -49,7 +49,15 @@ public sealed class GameTextsTests
         }
         // A member of a new shape would slip past these checks.
         Assert.DoesNotContain(Members.Except(functions), m => m.PropertyType != typeof(string) && m.PropertyType != typeof(IReadOnlyList<string>)
-            && m.Name is not nameof(GameTexts.AchievementTexts) and not nameof(GameTexts.LeaderboardNames));
+            && m.Name is not nameof(GameTexts.AchievementTexts) and not nameof(GameTexts.LeaderboardNames) and not nameof(GameTexts.PowerUpDescriptions));
+    }
+
+    [Fact]
+    public void Both_languages_describe_the_same_power_ups_each_in_its_own_words()
+    {
+        var (portuguese, english) = (GameTexts.For(true).PowerUpDescriptions, GameTexts.For(false).PowerUpDescriptions);
+        Assert.Equal(portuguese.Keys.Order(), english.Keys.Order());
+        Assert.All(portuguese, entry => Assert.NotEqual(english[entry.Key], entry.Value));
     }
 
     [Fact]

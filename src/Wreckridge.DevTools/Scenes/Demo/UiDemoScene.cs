@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Audio;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Input;
@@ -24,6 +25,9 @@ static class UiDemoScene
     static readonly Color PanelTint = new(0.09f, 0.11f, 0.17f, 0.78f);
     static readonly Color Shadow = new(0f, 0f, 0f, 0.45f);
 
+    /// <summary>The demo's words in the run's language (--lang or the system's).</summary>
+    static string Say(string portuguese, string english) => Economy.IsPortuguese() ? portuguese : english;
+
     public static void Build()
     {
         DemoArena.Build();
@@ -45,13 +49,13 @@ static class UiDemoScene
 
     static void Headline(RectTransform root)
     {
-        var title = Label(root, "Title", "Wreckridge — interface", 60, new Vector2(1100, 90), TextAlignment.MiddleCenter);
+        var title = Label(root, "Title", Say("Wreckridge — interface", "Wreckridge — interface"), 60, new Vector2(1100, 90), TextAlignment.MiddleCenter);
         Place(title.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -40));
         title.OutlineColor = Ink;
         title.OutlineWidth = 4;
         title.ShadowColor = Shadow;
 
-        var mission = Label(root, "Mission", "Missão concluída! Você ganhou 1.500 moedas — 25°", 40, new Vector2(700, 120), TextAlignment.UpperCenter);
+        var mission = Label(root, "Mission", Say("Missão concluída! Você ganhou 1.500 moedas — 25°", "Mission complete! You earned 1.500 coins — 25°"), 40, new Vector2(700, 120), TextAlignment.UpperCenter);
         Place(mission.RectTransform, new Vector2(0.5f, 1), new Vector2(0, -135));
         mission.Color = Color.Hex("#FFE066");
         mission.OutlineColor = Ink;
@@ -63,7 +67,7 @@ static class UiDemoScene
     {
         var panel = UiBuilder.CreateImage(root, "Menu", new Vector2(520, 640), PanelTint, DemoSprites.Panel("menu panel", 520, 640));
         Place(panel.RectTransform, new Vector2(0, 1), new Vector2(40, -120));
-        var status = Label(panel.RectTransform, "Status", "Clique num botão", 30, new Vector2(440, 50), TextAlignment.LowerLeft);
+        var status = Label(panel.RectTransform, "Status", Say("Clique num botão", "Click a button"), 30, new Vector2(440, 50), TextAlignment.LowerLeft);
         Place(status.RectTransform, new Vector2(0, 0), new Vector2(40, 24));
 
         var items = UiBuilder.CreateElement(panel.RectTransform, "Items", Vector2.Zero);
@@ -73,10 +77,10 @@ static class UiDemoScene
         list.Spacing = 14;
         Label(items, "Header", "Menu", 44, new Vector2(440, 56), TextAlignment.UpperLeft).OutlineColor = Ink;
         var slab = DemoSprites.Slab("button", 440, 76, 22);
-        MenuButton(items, "Jogar", "#3BB273", slab, sounds, click, status);
-        MenuButton(items, "Garagem", "#3D7DD8", slab, sounds, click, status);
-        MenuButton(items, "Opções", "#F29E4C", slab, sounds, click, status);
-        MenuButton(items, "Loja", "#9B5DE5", slab, sounds, click, status).Interactable = false;
+        MenuButton(items, Say("Jogar", "Play"), "#3BB273", slab, sounds, click, status);
+        MenuButton(items, Say("Garagem", "Garage"), "#3D7DD8", slab, sounds, click, status);
+        MenuButton(items, Say("Opções", "Settings"), "#F29E4C", slab, sounds, click, status);
+        MenuButton(items, Say("Loja", "Shop"), "#9B5DE5", slab, sounds, click, status).Interactable = false;
 
         var volume = Label(items, "Volume label", "Volume: 80%", 30, new Vector2(440, 44), TextAlignment.MiddleLeft);
         var pill = DemoSprites.Panel("pill", 440, 28);
@@ -108,7 +112,7 @@ static class UiDemoScene
         {
             clicks++;
             sounds.PlayOneShot(click);
-            status.Value = string.Create(CultureInfo.InvariantCulture, $"Você clicou em {label} ({clicks})");
+            status.Value = Say(string.Create(CultureInfo.InvariantCulture, $"Você clicou em {label} ({clicks})"), string.Create(CultureInfo.InvariantCulture, $"You clicked {label} ({clicks})"));
             Log.Info($"button '{label}' clicked ({clicks})", "demo");
         };
         return button;
@@ -116,11 +120,17 @@ static class UiDemoScene
 
     static void Arsenal(RectTransform root)
     {
-        string[] names =
-        [
-            "Canhão", "Metralhadora", "Lança-chamas", "Míssil teleguiado", "Laser", "Escopeta", "Canhão de plasma",
-            "Minas", "Escudo", "Turbo", "Ímã de moedas", "Reparo rápido", "Granada", "Raio congelante",
-        ];
+        string[] names = Economy.IsPortuguese()
+            ?
+            [
+                "Canhão", "Metralhadora", "Lança-chamas", "Míssil teleguiado", "Laser", "Escopeta", "Canhão de plasma",
+                "Minas", "Escudo", "Turbo", "Ímã de moedas", "Reparo rápido", "Granada", "Raio congelante",
+            ]
+            :
+            [
+                "Cannon", "Machine gun", "Flamethrower", "Homing missile", "Laser", "Shotgun", "Plasma cannon",
+                "Mines", "Shield", "Turbo", "Coin magnet", "Quick repair", "Grenade", "Freeze ray",
+            ];
         var panel = UiBuilder.CreateImage(root, "Arsenal", new Vector2(520, 470), PanelTint, DemoSprites.Panel("arsenal panel", 520, 470));
         Place(panel.RectTransform, new Vector2(1, 1), new Vector2(-40, -120));
         var header = Label(panel.RectTransform, "Header", "Arsenal", 44, new Vector2(440, 56), TextAlignment.UpperLeft);
@@ -145,7 +155,7 @@ static class UiDemoScene
             var name = Label(row.RectTransform, "Name", names[i], 28, Vector2.Zero, TextAlignment.MiddleLeft);
             name.RectTransform.FillParent();
             name.RectTransform.SizeDelta = new Vector2(-40, 0);
-            var level = Label(row.RectTransform, "Level", string.Create(CultureInfo.InvariantCulture, $"Nv. {(i % 5) + 1}"), 26, Vector2.Zero, TextAlignment.MiddleRight);
+            var level = Label(row.RectTransform, "Level", Say(string.Create(CultureInfo.InvariantCulture, $"Nv. {(i % 5) + 1}"), string.Create(CultureInfo.InvariantCulture, $"Lv. {(i % 5) + 1}")), 26, Vector2.Zero, TextAlignment.MiddleRight);
             level.RectTransform.FillParent();
             level.RectTransform.SizeDelta = new Vector2(-40, 0);
             level.Color = Color.Hex("#FFE066");
@@ -166,7 +176,7 @@ static class UiDemoScene
         cooldown.FillOrigin = FillOrigin.Top;
         Sweep(cooldown, 3f, 0.35f);
 
-        var lifeLabel = Label(panel.RectTransform, "Life label", "Vida", 28, new Vector2(260, 40), TextAlignment.MiddleLeft);
+        var lifeLabel = Label(panel.RectTransform, "Life label", Say("Vida", "Life"), 28, new Vector2(260, 40), TextAlignment.MiddleLeft);
         Place(lifeLabel.RectTransform, new Vector2(0, 1), new Vector2(180, -20));
         var lifeTrack = UiBuilder.CreateImage(panel.RectTransform, "Life track", new Vector2(260, 30), new Color(0, 0, 0, 0.4f));
         Place(lifeTrack.RectTransform, new Vector2(0, 1), new Vector2(180, -66));
@@ -175,7 +185,7 @@ static class UiDemoScene
         life.FillMethod = FillMethod.Horizontal;
         Sweep(life, 4f, 0.6f);
 
-        var fuelLabel = Label(panel.RectTransform, "Fuel label", "Combustível", 24, new Vector2(260, 36), TextAlignment.MiddleLeft);
+        var fuelLabel = Label(panel.RectTransform, "Fuel label", Say("Combustível", "Fuel"), 24, new Vector2(260, 36), TextAlignment.MiddleLeft);
         Place(fuelLabel.RectTransform, new Vector2(0, 1), new Vector2(180, -108));
         var fuelTrack = UiBuilder.CreateImage(panel.RectTransform, "Fuel track", new Vector2(36, 130), new Color(0, 0, 0, 0.4f));
         Place(fuelTrack.RectTransform, new Vector2(1, 0.5f), new Vector2(-40, 0));
@@ -202,17 +212,17 @@ static class UiDemoScene
 
     static void Joysticks(RectTransform root)
     {
-        var fixedZone = Zone(root, "Fixed zone", new Vector2(0, 0), new Vector2(40, 40), "Joystick fixo (WASD)");
+        var fixedZone = Zone(root, "Fixed zone", new Vector2(0, 0), new Vector2(40, 40), Say("Joystick fixo (WASD)", "Fixed joystick (WASD)"));
         var fixedStick = Joystick.Create(fixedZone, "Fixed joystick", JoystickVariant.Fixed, new Vector2(520, 240), 200, 90,
             new Color(1, 1, 1, 0.3f), Color.Hex("#E4572E"));
         fixedStick.Devices = JoystickDevices.Movement;
-        Readout(fixedZone, fixedStick, "fixo");
+        Readout(fixedZone, fixedStick, Say("fixo", "fixed"));
 
-        var floatingZone = Zone(root, "Floating zone", new Vector2(1, 0), new Vector2(-40, 40), "Joystick flutuante: toque e arraste");
+        var floatingZone = Zone(root, "Floating zone", new Vector2(1, 0), new Vector2(-40, 40), Say("Joystick flutuante: toque e arraste", "Floating joystick: touch and drag"));
         var floatingStick = Joystick.Create(floatingZone, "Floating joystick", JoystickVariant.Floating, new Vector2(520, 240), 200, 90,
             new Color(1, 1, 1, 0.3f), Color.Hex("#2EC4B6"));
         floatingStick.Devices = JoystickDevices.Aim;
-        Readout(floatingZone, floatingStick, "flutuante");
+        Readout(floatingZone, floatingStick, Say("flutuante", "floating"));
     }
 
     static RectTransform Zone(RectTransform root, string name, Vector2 corner, Vector2 position, string caption)

@@ -40,5 +40,14 @@ public static class ControlNames
         _ => key.ToString(),
     };
 
+    /// <summary>
+    /// What the pad does an action with: its first button; for firing with none, the right stick
+    /// that aims and fires; otherwise a dash.
+    /// </summary>
+    public static string PadName(InputAction action, bool port) =>
+        action.Buttons.Count > 0 ? ButtonName(action.Buttons[0])
+        : action == InputBindings.Fire ? GameTexts.For(port).RightStick
+        : "—";
+
     public static string ButtonName(GamepadButton button) => PadLabels.Name(button, GamepadLayout.Xbox);
 }

@@ -19,7 +19,9 @@ public static class ControlsTab
     {
         var port = lines.Port;
         var page = lines.Page;
-        var warning = MenuStyle.TextBlock(page, "txtBindingMessage", "", 32, new Vector2(760, 90), Vector2.Zero);
+        // Two lines of room: "already used by" names two actions, and Portuguese names run long.
+        var warning = MenuStyle.TextBlock(page, "txtBindingMessage", "", 28, new Vector2(760, 90), Vector2.Zero);
+        warning.Wrap = true;
         warning.Color = MenuStyle.Focus;
         MenuStyle.Anchor(warning.RectTransform, new Vector2(0.5f, 0), new Vector2(480, 50));
         var (card, _, _) = dialogs.Card("CardCapture",
@@ -55,7 +57,7 @@ public static class ControlsTab
             foreach (var (label, action, slot) in labels)
             {
                 label.Value = slot < 0
-                    ? (action.Buttons.Count > 0 ? ControlNames.ButtonName(action.Buttons[0]) : "—")
+                    ? ControlNames.PadName(action, port)
                     : (slot < action.DeskInputs.Count ? ControlNames.InputName(action.DeskInputs[slot], port) : "—");
             }
         }

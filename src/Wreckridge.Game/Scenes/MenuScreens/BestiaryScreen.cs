@@ -19,8 +19,9 @@ public static class BestiaryScreen
     public const string Id = "Bestiary";
     const int Columns = 5;
 
-    static readonly Vector2 CardSize = new(352, 400);
-    static readonly Vector2 PictureSize = new(320, 170);
+    // Five columns inside the safe margins of a 16:10 window too.
+    static readonly Vector2 CardSize = new(338, 400);
+    static readonly Vector2 PictureSize = new(306, 170);
 
     public static MenuScreen Build(RectTransform area)
     {
@@ -33,7 +34,7 @@ public static class BestiaryScreen
         var types = EnemyCatalogue.Default.Enemies.Where(i => !i.isTutorial).ToList();
         for (var i = 0; i < types.Count; i++)
         {
-            var x = (i % Columns - ((Columns - 1) / 2f)) * (CardSize.X + 24);
+            var x = (i % Columns - ((Columns - 1) / 2f)) * (CardSize.X + 16);
             var y = -(i / Columns) * (CardSize.Y + 24);
             unlock.possibleEnemies.Add(Card(list, types[i], unknown, new Vector2(x, y)));
         }
@@ -50,14 +51,14 @@ public static class BestiaryScreen
             EnemyPortrait.Create(type, (int)PictureSize.X, (int)PictureSize.Y));
         picture.RaycastTarget = false;
         picture.GameObject.SetActive(false);
-        var name = MenuStyle.TextBlock(face, "txtNome", "", 34, new Vector2(330, 50), new Vector2(0, -10));
+        var name = MenuStyle.TextBlock(face, "txtNome", "", 34, new Vector2(318, 50), new Vector2(0, -10));
         name.Color = MenuStyle.Yellow;
-        var description = MenuStyle.TextBlock(face, "txtDesc", "", 22, new Vector2(330, 84), new Vector2(0, -74));
+        var description = MenuStyle.TextBlock(face, "txtDesc", "", 22, new Vector2(318, 84), new Vector2(0, -74));
         description.Wrap = true;
-        var bonus = MenuStyle.TextBlock(face, "txtBonus", "", 20, new Vector2(330, 60), new Vector2(0, -140));
+        var bonus = MenuStyle.TextBlock(face, "txtBonus", "", 18, new Vector2(318, 60), new Vector2(0, -140));
         bonus.Wrap = true;
         bonus.Color = MenuStyle.Focus;
-        var kills = MenuStyle.TextBlock(face, "txtTotalElims", "", 26, new Vector2(330, 36), new Vector2(0, -180));
+        var kills = MenuStyle.TextBlock(face, "txtTotalElims", "", 26, new Vector2(318, 36), new Vector2(0, -180));
         face.GameObject.AddComponent(new EnemyStats
         {
             enemyNamePortuguese = type.namePortuguese,

@@ -25,12 +25,12 @@ public static class FreePrizeCard
         var holder = MenuStyle.Holder(button);
         MenuStyle.Anchor(holder, new Vector2(0, 0), new Vector2(MenuStyle.Margin, MenuStyle.Margin));
         var face = button.TargetGraphic!.RectTransform;
-        var title = MenuStyle.TextBlock(face, "txtPremioGratis", GameTexts.For(port).FreePrize, 44, new Vector2(260, 56), new Vector2(70, 50));
+        var title = MenuStyle.TextBlock(face, "txtPremioGratis", GameTexts.For(port).FreePrize, 38, new Vector2(280, 56), new Vector2(75, 50));
         title.Color = MenuStyle.Yellow;
         title.RaycastTarget = false;
-        var hint = MenuStyle.TextBlock(face, "txtAssistir", GameTexts.For(port).WatchAVideo, 30, new Vector2(260, 44), new Vector2(70, 0));
+        var hint = MenuStyle.TextBlock(face, "txtAssistir", GameTexts.For(port).WatchAVideo, 26, new Vector2(280, 44), new Vector2(75, 0));
         hint.RaycastTarget = false;
-        var left = MenuStyle.TextBlock(face, "txtBonusesLeft", "", 26, new Vector2(260, 40), new Vector2(70, -50));
+        var left = MenuStyle.TextBlock(face, "txtBonusesLeft", "", 26, new Vector2(280, 40), new Vector2(75, -50));
         left.RaycastTarget = false;
         var prize = UiBuilder.CreateImage(face, "imgReward", new Vector2(130), Color.White, PrizeImages.Chest());
         prize.RaycastTarget = false;

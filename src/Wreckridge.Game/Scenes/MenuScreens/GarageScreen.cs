@@ -56,13 +56,14 @@ public static class GarageScreen
             tabs.OnButtonClick(id);
         }
         tabs.choose = Choose;
-        const float width = 280;
+        // Six tabs inside the safe margins of a 16:10 window too, with room for "Armas Laterais".
+        const float width = 286;
         for (var i = 0; i < Tabs.Length; i++)
         {
             var id = i;
             var tab = MenuStyle.MakeButton(content, Tabs[i], GameTexts.For(port).GarageTabs[i],
                 new Vector2(width, TabHeight), Vector2.Zero, MenuStyle.Blue);
-            MenuStyle.Anchor(MenuStyle.Holder(tab), new Vector2(0.5f, 1), new Vector2((i - ((Tabs.Length - 1) / 2f)) * (width + 10), 0));
+            MenuStyle.Anchor(MenuStyle.Holder(tab), new Vector2(0.5f, 1), new Vector2((i - ((Tabs.Length - 1) / 2f)) * (width + 6), 0));
             faces[i] = (Image)tab.TargetGraphic!;
             tab.Clicked += () => Choose(id);
             if (i == 0)

@@ -14,7 +14,8 @@ public static class LeaderboardsScreen
 {
     public const string Id = "Leaderboards";
 
-    static readonly Vector2 CardSize = new(880, 300);
+    // Two columns inside the safe margins of a 16:10 window too.
+    static readonly Vector2 CardSize = new(840, 300);
 
     public static MenuScreen Build(RectTransform area)
     {
@@ -26,17 +27,17 @@ public static class LeaderboardsScreen
         var datas = new Text[leaderboards.Count];
         for (var i = 0; i < leaderboards.Count; i++)
         {
-            var x = (i % 2 == 0 ? -1 : 1) * ((CardSize.X / 2) + 20);
+            var x = (i % 2 == 0 ? -1 : 1) * ((CardSize.X / 2) + 15);
             var y = -40 - ((i / 2) * (CardSize.Y + 40));
             var card = MenuStyle.MakeButton(content, "crdPlacar" + i, "", CardSize, Vector2.Zero, MenuStyle.Blue);
             MenuStyle.Anchor(MenuStyle.Holder(card), new Vector2(0.5f, 1), new Vector2(x, y));
             var face = card.TargetGraphic!.RectTransform;
-            var name = MenuStyle.TextBlock(face, "txtNome", GameTexts.For(port).LeaderboardNames[leaderboards[i]], 44, new Vector2(820, 60), new Vector2(0, 90));
+            var name = MenuStyle.TextBlock(face, "txtNome", GameTexts.For(port).LeaderboardNames[leaderboards[i]], 44, new Vector2(800, 60), new Vector2(0, 90));
             name.RaycastTarget = false;
-            topScores[i] = MenuStyle.TextBlock(face, "txtMelhor", "", 96, new Vector2(820, 110), new Vector2(0, -10));
+            topScores[i] = MenuStyle.TextBlock(face, "txtMelhor", "", 96, new Vector2(800, 110), new Vector2(0, -10));
             topScores[i].RaycastTarget = false;
             topScores[i].Color = MenuStyle.Yellow;
-            datas[i] = MenuStyle.TextBlock(face, "txtData", "", 32, new Vector2(820, 44), new Vector2(0, -100));
+            datas[i] = MenuStyle.TextBlock(face, "txtData", "", 32, new Vector2(800, 44), new Vector2(0, -100));
             datas[i].RaycastTarget = false;
             if (i == 0)
             {

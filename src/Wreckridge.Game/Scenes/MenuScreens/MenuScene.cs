@@ -60,6 +60,7 @@ public static class MenuScene
         navigation.Register(GemShopScreen.Build(area, shop));
         var missions = MissionsScreen.Build(area, dialogs.RectTransform, shop, bar.Balances);
         navigation.Register(missions.Screen);
+        missions.Panel.noticeHeldBack = () => navigation.Dialog is not null;
         navigation.Register(ChestsScreen.Build(area, bar.Root.GameObject, bar.Balances, missions.Panel));
         navigation.Register(BestiaryScreen.Build(area));
         navigation.Register(SettingsScreen.Build(area, dialogs.RectTransform, navigation));

@@ -150,15 +150,16 @@ public static class MissionsScreen
     /// <summary>A notice at the right under the top bar that opens and closes itself over whatever screen shows, clear of titles and buttons.</summary>
     static GameObject Warning(RectTransform parent, string name, string title, bool withDescription, out Text? description)
     {
-        var face = MenuStyle.Box(parent, name, new Vector2(840, withDescription ? 200 : 130), new Vector2(1, 1),
-            new Vector2(-MenuStyle.Margin, -MenuStyle.BarHeight - 16),
+        // The bottom right corner: clear of the top bar, the titles, the hub's buttons and the chests' Collect.
+        var face = MenuStyle.Box(parent, name, new Vector2(600, withDescription ? 170 : 110), new Vector2(1, 0),
+            new Vector2(-MenuStyle.Margin, MenuStyle.Margin),
             Color.Hex("#2E7D32"));
-        var text = MenuStyle.TextBlock(face, "txtTitulo", title, 56, new Vector2(780, 80), new Vector2(0, withDescription ? 40 : 0));
+        var text = MenuStyle.TextBlock(face, "txtTitulo", title, 48, new Vector2(560, 70), new Vector2(0, withDescription ? 35 : 0));
         text.RaycastTarget = false;
         description = null;
         if (withDescription)
         {
-            description = MenuStyle.TextBlock(face, "txtDescMissaoConcluida", "", 36, new Vector2(780, 60), new Vector2(0, -45));
+            description = MenuStyle.TextBlock(face, "txtDescMissaoConcluida", "", 32, new Vector2(560, 56), new Vector2(0, -40));
             description.RaycastTarget = false;
             description.Color = MenuStyle.Focus;
         }

@@ -70,17 +70,23 @@ public static class TutorialScreens
         };
     }
 
+    public const float LessonHeight = 300;
+    public const float LessonFont = 32;
+    public const int LessonLines = 3;
+
     /// <summary>A hidden panel at the top centre: the lesson's title and what to press, by device.</summary>
     public static LessonPanel Lesson(RectTransform parent, string name, string title, string keyboard, Func<PromptStyle, string> control, string touch,
         params Prompt[] prompts)
     {
-        // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up.
-        var face = MenuStyle.Box(parent, name, new Vector2(880, 262), new Vector2(0.5f, 1), new Vector2(0, -24));
-        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 92));
+        // 880 wide keeps it clear of the bars at the top left from 1280 × 720 up; the instructions get
+        // room for three lines under the title (the keyboard's shooting lesson takes three), the prompts a row under them.
+        var face = MenuStyle.Box(parent, name, new Vector2(880, LessonHeight), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var head = MenuStyle.TextBlock(face, "txtTitulo", title, 46, new Vector2(820, 60), new Vector2(0, 108));
         head.Color = MenuStyle.Yellow;
-        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, 34, new Vector2(820, 110), new Vector2(0, 6));
+        var instruction = MenuStyle.TextBlock(face, "txtInstrucao", keyboard, LessonFont, new Vector2(820, LessonLines * LessonFont * 1.4f),
+            new Vector2(0, 4));
         instruction.Wrap = true;
-        PromptRow.Build(face, "Comandos", new Vector2(0, -94), 820f / Math.Max(2, prompts.Length), 28, prompts);
+        PromptRow.Build(face, "Comandos", new Vector2(0, -112), 820f / Math.Max(2, prompts.Length), 28, prompts);
         var root = face.Transform.Parent!.GameObject;
         root.SetActive(false);
         return root.AddComponent(new LessonPanel
@@ -116,8 +122,8 @@ public static class TutorialScreens
         var face = MenuStyle.Box(background.RectTransform, "Painel", new Vector2(980, 440), new Vector2(0.5f), Vector2.Zero);
         MenuStyle.TextBlock(face, "txtPergunta", GameTexts.For(port).SkipTutorialQuestion, 68, new Vector2(900, 90), new Vector2(0, 120));
         var warning = MenuStyle.TextBlock(face, "txtAviso",
-            GameTexts.For(port).SkipTutorialNote, 36,
-            new Vector2(900, 60), new Vector2(0, 30));
+            GameTexts.For(port).SkipTutorialNote, 32,
+            new Vector2(940, 60), new Vector2(0, 30));
         warning.Color = MenuStyle.Focus;
         var no = MenuStyle.MakeButton(face, "btnNaoPular", GameTexts.For(port).KeepGoing, new Vector2(380, 100), new Vector2(-210, -110),
             MenuStyle.Blue, sound: "back");
