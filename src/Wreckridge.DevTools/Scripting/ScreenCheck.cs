@@ -22,9 +22,9 @@ sealed partial class ScreenCheck
     const float Covering = 0.9f;
     const float Tolerance = 1f;
 
-    // Words both languages show: the Portuguese enemy content says "shield" as the first release wrote
-    // it, and a pad's buttons are named as printed on them ("Start").
-    static readonly string[] Borrowed = ["shield", "start"];
+    // Words both languages show: the Portuguese enemy content says "shield" and the bestiary "Bonus" as the
+    // first release wrote them, and a pad's buttons are named as printed on them ("Start").
+    static readonly string[] Borrowed = ["shield", "bonus", "start"];
 
     readonly HashSet<string> foreignWords;
 

@@ -26,10 +26,10 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
     static readonly Vector2 PanelSize = new(1040, 700);
 
     // The figures' rows, top to bottom: the score, the best combo, the pay in its parts, the total paid.
-    const float PointsY = 140;
-    const float ComboY = 80;
-    const float PayY = 20;
-    const float TotalY = -45;
+    const float PointsY = 120;
+    const float ComboY = 64;
+    const float PayY = 8;
+    const float TotalY = -50;
 
     public static OutcomeScreens Build(MatchState match, Canvas canvas, Vitals? vitals)
     {

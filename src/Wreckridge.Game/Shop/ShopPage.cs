@@ -129,7 +129,7 @@ public sealed class ShopPage : Behaviour
         txtState.Color = MenuStyle.Yellow;
         var txtDesc = Row(face, "txtDesc", 28, new Vector2(width, 96), -146);
         txtDesc.Wrap = true;
-        var txtStats = Row(face, "txtStats", 28, new Vector2(width, 160), -250, TextAlignment.UpperLeft);
+        var txtStats = Row(face, "txtStats", 28, new Vector2(width, 200), -250, TextAlignment.UpperLeft);
         txtStats.Wrap = true;
         var txtReason = MenuStyle.TextBlock(face, "txtMotivo", "", 28, new Vector2(width, 40), Vector2.Zero);
         txtReason.Color = MenuStyle.Red;

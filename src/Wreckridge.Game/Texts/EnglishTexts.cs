@@ -101,7 +101,6 @@ public static class EnglishTexts
         FirstKeyColumn = "Key 1",
         SecondKeyColumn = "Key 2",
         GamepadColumn = "Gamepad",
-        RightStick = "Right stick",
         ResetBindings = "Reset to defaults",
         BindingsReset = "Controls reset.",
         TouchControls = "Touch controls",
@@ -230,6 +229,7 @@ public static class EnglishTexts
         SaveRestoredNotice = (taken, kept) => "Your save was damaged; it was restored from the copy of " + taken + ". The damaged file was kept as " + kept + ".",
         SaveLostNotice = kept => "Your save was damaged and no good copy of it was found, so a fresh start was made. The damaged file was kept as " + kept + ".",
         CrashNotice = report => "Wreckridge stopped because of an error last time. What happened is written in " + report,
+        DPadNames = ["D-pad up", "D-pad down", "D-pad left", "D-pad right"],
         BossWarning = name => "WARNING! " + name,
 
         // Achievements and leaderboards, by their ids

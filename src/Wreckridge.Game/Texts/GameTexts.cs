@@ -122,8 +122,6 @@ public sealed class GameTexts
     public required string SecondKeyColumn { get; init; }
     public required string GamepadColumn { get; init; }
 
-    /// <summary>The pad column for firing while no button is bound to it: the right stick aims and fires.</summary>
-    public required string RightStick { get; init; }
     public required string ResetBindings { get; init; }
     public required string BindingsReset { get; init; }
     public required string TouchControls { get; init; }
@@ -281,6 +279,8 @@ public sealed class GameTexts
 
     /// <summary>A damaged save put aside with no good copy: a fresh start, and the name it was kept as.</summary>
     public required Func<string, string> SaveLostNotice { get; init; }
+    /// <summary>The d-pad's four directions as a text names them: up, down, left, right.</summary>
+    public required IReadOnlyList<string> DPadNames { get; init; }
     /// <summary>A boss's warning with its minions' name.</summary>
     public required Func<string, string> BossWarning { get; init; }
 

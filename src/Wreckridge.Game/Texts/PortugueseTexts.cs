@@ -101,7 +101,6 @@ public static class PortugueseTexts
         FirstKeyColumn = "Tecla 1",
         SecondKeyColumn = "Tecla 2",
         GamepadColumn = "Controle",
-        RightStick = "Analógico direito",
         ResetBindings = "Restaurar padrão",
         BindingsReset = "Controles restaurados.",
         TouchControls = "Controles de toque",
@@ -230,6 +229,7 @@ public static class PortugueseTexts
         SaveRestoredNotice = (taken, kept) => "Seu progresso salvo estava danificado; ele foi restaurado da cópia de " + taken + ". O arquivo danificado foi guardado como " + kept + ".",
         SaveLostNotice = kept => "Seu progresso salvo estava danificado e nenhuma cópia boa foi encontrada, então o jogo começou do zero. O arquivo danificado foi guardado como " + kept + ".",
         CrashNotice = report => "O Wreckridge parou por causa de um erro na última vez. O que aconteceu está escrito em " + report,
+        DPadNames = ["Direcional cima", "Direcional baixo", "Direcional esquerda", "Direcional direita"],
         BossWarning = name => "CUIDADO! " + name,
 
         // Achievements and leaderboards, by their ids

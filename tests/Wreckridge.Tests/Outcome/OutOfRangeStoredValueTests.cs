@@ -29,10 +29,10 @@ public sealed class OutOfRangeStoredValueTests : IDisposable
         PlayerPrefs.SetInt("totalCoins", -500);
         PlayerPrefs.SetInt("totalGems", -100);
 
-        Assert.Equal((":0", ":0"), (Economy.ShowTotalCoins(), Economy.ShowTotalGems()));
+        Assert.Equal(("0", "0"), (Economy.ShowTotalCoins(), Economy.ShowTotalGems()));
         Assert.False(Economy.ChargeCoins(1) || Economy.HasGems(1));
         Economy.AddCoins(215);
-        Assert.Equal((215, ":215"), (PlayerPrefs.GetInt("totalCoins"), Economy.ShowTotalCoins()));
+        Assert.Equal((215, "215"), (PlayerPrefs.GetInt("totalCoins"), Economy.ShowTotalCoins()));
         Assert.Equal(2, Warnings);
     }
 

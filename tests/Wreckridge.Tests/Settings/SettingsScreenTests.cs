@@ -73,11 +73,11 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_pad_column_shows_what_fires_the_right_stick_until_a_button_is_bound_and_then_the_button()
+    public void The_pad_column_shows_the_right_trigger_for_firing_and_then_the_button_bound_instead()
     {
         Press("tabControls");
         string Pad() => MenuStyle.Label(menu.FindObject("btnBind4_pad")!.GetComponent<Button>()!).Value;
-        Assert.Equal("Right stick", Pad());
+        Assert.Equal("RT", Pad());
 
         Press("btnBind4_pad");
         menu.Play(GamepadButton.FaceLeft);

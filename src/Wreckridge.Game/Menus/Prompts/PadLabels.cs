@@ -1,3 +1,4 @@
+using Wreckridge.Game.Texts;
 using Wreckridge.Platform.Input;
 
 namespace Wreckridge.Game.Menus.Prompts;
@@ -5,6 +6,16 @@ namespace Wreckridge.Game.Menus.Prompts;
 /// <summary>What a pad's button is printed as, in its layout: "RB" and "R1", "A" and "Cross", "Start" and "Options".</summary>
 public static class PadLabels
 {
+    /// <summary>The name written out in a text: the d-pad's directions in the player's language.</summary>
+    public static string Name(GamepadButton button, GamepadLayout layout, GameTexts texts) => button switch
+    {
+        GamepadButton.DPadUp => texts.DPadNames[0],
+        GamepadButton.DPadDown => texts.DPadNames[1],
+        GamepadButton.DPadLeft => texts.DPadNames[2],
+        GamepadButton.DPadRight => texts.DPadNames[3],
+        _ => Name(button, layout),
+    };
+
     public static string Name(GamepadButton button, GamepadLayout layout) => layout == GamepadLayout.PlayStation
         ? button switch
         {

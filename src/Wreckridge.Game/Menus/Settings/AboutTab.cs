@@ -4,10 +4,13 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Menus.Settings;
 
-/// <summary>The about page: the version, the about card, the web page, a random line, and now and then the rating prompt.</summary>
+/// <summary>
+/// The about page: the version, the about card, the web page, a random line, and now and then the rating
+/// prompt. Its foot is kept free for one more button (the tutorial's replay); the holder is returned for it.
+/// </summary>
 public static class AboutTab
 {
-    public static void Build(SettingRows lines, SettingsDialogs dialogs)
+    public static RectTransform Build(SettingRows lines, SettingsDialogs dialogs)
     {
         var port = lines.Port;
         var page = lines.Page;
@@ -50,5 +53,9 @@ public static class AboutTab
             (GameTexts.For(port).RateLater, MenuStyle.Blue, rate.OnRateLaterClick),
             (GameTexts.For(port).RateNever, MenuStyle.Grey, rate.DontShowAgain));
         rate.RateScreen = prompt;
+
+        var extra = UiBuilder.CreateElement(page, "ExtraButtons", new Vector2(1400, SettingRows.RowHeight));
+        MenuStyle.Anchor(extra, new Vector2(0.5f, 1), new Vector2(0, -560));
+        return extra;
     }
 }

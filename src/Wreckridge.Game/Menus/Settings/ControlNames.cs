@@ -40,14 +40,7 @@ public static class ControlNames
         _ => key.ToString(),
     };
 
-    /// <summary>
-    /// What the pad does an action with: its first button; for firing with none, the right stick
-    /// that aims and fires; otherwise a dash.
-    /// </summary>
+    /// <summary>What the pad does an action with: its first button, or a dash.</summary>
     public static string PadName(InputAction action, bool port) =>
-        action.Buttons.Count > 0 ? ButtonName(action.Buttons[0])
-        : action == InputBindings.Fire ? GameTexts.For(port).RightStick
-        : "—";
-
-    public static string ButtonName(GamepadButton button) => PadLabels.Name(button, GamepadLayout.Xbox);
+        action.Buttons.Count > 0 ? PadLabels.Name(action.Buttons[0], GamepadLayout.Xbox, GameTexts.For(port)) : "—";
 }

@@ -9,13 +9,12 @@ namespace Wreckridge.Game.Menus.Settings;
 
 /// <summary>
 /// The game page: language, difficulty, text size, screen shake, reduced motion, the right stick's aim
-/// sensitivity, the devices the aim assist serves and its strength, pause when the window is away. Its foot
-/// is kept free for one more button (the tutorial's replay); the holder is returned for it.
+/// sensitivity, the devices the aim assist serves and its strength.
 /// </summary>
 public static class GameTab
 {
     /// <summary><paramref name="onLanguageChanged"/> runs after the language changed, for the screen to rebuild its texts.</summary>
-    public static RectTransform Build(SettingRows lines, Action? onLanguageChanged)
+    public static void Build(SettingRows lines, Action? onLanguageChanged)
     {
         var port = lines.Port;
         lines.Option("Language", static t => t.Language, 0, () => PlayerSettings.Language switch
@@ -36,8 +35,6 @@ public static class GameTab
         lines.Toggle("ReduceMotion", static t => t.ReduceMotion, 4, () => PlayerSettings.ReduceMotion, v => PlayerSettings.ReduceMotion = v);
         lines.SliderRow("AimSensitivity", static t => t.AimSensitivity, 5, 0, 100,
             () => PlayerSettings.AimSensitivity, v => PlayerSettings.AimSensitivity = v);
-        lines.Toggle("PauseOnFocusLoss", static t => t.PauseOnFocusLoss, 8,
-            () => PlayerSettings.PauseOnFocusLoss, v => PlayerSettings.PauseOnFocusLoss = v);
         lines.Option("AimAssist", static t => t.AimAssist, 6, () => AimAssistText(PlayerSettings.AimAssistPad, PlayerSettings.AimAssistMouse, port), () =>
         {
             // Gamepad (the default), gamepad and mouse, mouse, off, and round again.
@@ -53,9 +50,6 @@ public static class GameTab
         });
         lines.SliderRow("AimAssistStrength", static t => t.AimAssistStrength, 7, 0, 100,
             () => PlayerSettings.AimAssistStrength, v => PlayerSettings.AimAssistStrength = v);
-        var extra = UiBuilder.CreateElement(lines.Page, "ExtraButtons", new Vector2(1400, SettingRows.RowHeight));
-        MenuStyle.Anchor(extra, new Vector2(0.5f, 1), new Vector2(0, SettingRows.Y(9)));
-        return extra;
     }
 
     static string AimAssistText(bool pad, bool mouse, bool port)

@@ -22,8 +22,8 @@ public sealed class SettingsPanel : Behaviour
     /// <summary>The first tab: where the focus lands when the panel opens.</summary>
     public Selectable? FirstFocus { get; private set; }
 
-    /// <summary>The game tab's holder with room for one more button at its foot (the tutorial's replay).</summary>
-    public RectTransform? ExtraGameSlot { get; private set; }
+    /// <summary>The about tab's holder with room for one more button at its foot (the tutorial's replay).</summary>
+    public RectTransform? ExtraAboutSlot { get; private set; }
 
     protected override void OnEnable() => ShowTab(currentTab);
 
@@ -80,8 +80,8 @@ public sealed class SettingsPanel : Behaviour
         GraphicsTab.Build(Rows(0), dialogs);
         SoundTab.Build(Rows(1));
         ControlsTab.Build(Rows(2), dialogs);
-        panel.ExtraGameSlot = GameTab.Build(Rows(3), onLanguageChanged);
-        AboutTab.Build(Rows(4), dialogs);
+        GameTab.Build(Rows(3), onLanguageChanged);
+        panel.ExtraAboutSlot = AboutTab.Build(Rows(4), dialogs);
         return panel;
     }
 }

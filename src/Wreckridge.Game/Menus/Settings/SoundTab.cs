@@ -3,7 +3,7 @@ using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Game.Menus.Settings;
 
-/// <summary>The sound page: master, music and effects volumes, the two mute switches, and silence while the window is away.</summary>
+/// <summary>The sound page: master, music and effects volumes, the two mute switches, and silence and the pause while the window is away.</summary>
 public static class SoundTab
 {
     public static void Build(SettingRows lines)
@@ -16,5 +16,7 @@ public static class SoundTab
         lines.Toggle("Effects", static t => t.SoundEffectsSwitch, 4, () => !muted.Muted, _ => muted.MuteFX());
         lines.Toggle("MuteOnFocusLoss", static t => t.MuteOnFocusLoss, 5,
             () => PlayerSettings.MuteOnFocusLoss, v => PlayerSettings.MuteOnFocusLoss = v);
+        lines.Toggle("PauseOnFocusLoss", static t => t.PauseOnFocusLoss, 6,
+            () => PlayerSettings.PauseOnFocusLoss, v => PlayerSettings.PauseOnFocusLoss = v);
     }
 }

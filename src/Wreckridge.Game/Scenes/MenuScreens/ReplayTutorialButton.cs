@@ -7,7 +7,7 @@ using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Game.Scenes;
 
-/// <summary>"Replay tutorial" on the settings' game tab: plays the tutorial again; a replay pays and writes nothing.</summary>
+/// <summary>"Replay tutorial" on the settings' about tab: plays the tutorial again; a replay pays and writes nothing.</summary>
 public static class ReplayTutorialButton
 {
     public static Button Build(RectTransform place)

@@ -24,7 +24,7 @@ public static class SettingsScreen
                 World.Current.Scenes.LoadScene(MenuScene.Name);
             });
         screen.firstFocus = panel.FirstFocus;
-        if (panel.ExtraGameSlot is { } place)
+        if (panel.ExtraAboutSlot is { } place)
         {
             ReplayTutorialButton.Build(place);
         }

@@ -36,7 +36,7 @@ public static class LessonPanels
         var shot = TutorialScreens.Lesson(parent, "canvasShot",
             texts.ShootLessonTitle,
             texts.ShootLessonKeyboard,
-            style => texts.ShootLessonGamepad(PadName(InputBindings.Equipment, style), PadName(InputBindings.SwitchSideGuns, style)),
+            style => texts.ShootLessonGamepad(PadName(InputBindings.Equipment, style, texts), PadName(InputBindings.SwitchSideGuns, style, texts)),
             texts.ShootLessonTouch,
             aim, fire, new Prompt(Prompts.Of(InputBindings.Equipment), static t => t.ActionEquipment),
             new Prompt(Prompts.Of(InputBindings.SwitchSideGuns), static t => t.ActionSideGuns));
@@ -49,6 +49,6 @@ public static class LessonPanels
         return new Panels(movement.GameObject, fuel.GameObject, shot.GameObject, survival.GameObject);
     }
 
-    static string PadName(InputAction action, PromptStyle style) =>
-        action.Buttons.Count > 0 ? PadLabels.Name(action.Buttons[0], Prompts.LayoutOf(style)) : "—";
+    static string PadName(InputAction action, PromptStyle style, GameTexts texts) =>
+        action.Buttons.Count > 0 ? PadLabels.Name(action.Buttons[0], Prompts.LayoutOf(style), texts) : "—";
 }
