@@ -21,7 +21,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Desktop;
 
 /// <summary>
-/// One run of the program: open the log, tune the allocator, open settings, services and the store,
+/// One run of the program: open the log, open settings, services and the store,
 /// register the scenes, then hand the world to the window host (with the devices: input, and sound where
 /// there is a device) or the headless runner, and close everything in reverse. The store commits at the
 /// end of every frame and once more at quit.
@@ -43,7 +43,6 @@ static class Launcher
         }
         var stderr = new StderrLogSink();
         Log.AddSink(stderr);
-        GlibcAllocator.RaiseThresholds();
         var folder = OpenDataFolder();
         var file = folder is null ? null : FileLogSink.Open(folder);
         if (file is not null)
@@ -220,6 +219,8 @@ static class Launcher
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
+        // Nobody hears a window without a device either: its sounds are silence, not rendered music.
+        SoundLibrary.Default.Muted = !audio.IsAvailable;
         // The store and the crash report have logged what happened; the player reads it here.
         var notice = string.Join(" ", new[] { CrashReport.TakeUnreadNotice(folder), store?.RecoveryNotice }.OfType<string>());
         if (notice.Length > 0)

@@ -19,6 +19,9 @@ sealed class NoticeOverlay
         hideAt = Raylib.GetTime() + ShownSeconds;
     }
 
+    /// <summary>Whether a message is up: it counts down, so every frame it shows is drawn.</summary>
+    public bool Showing => lines.Length > 0 && Raylib.GetTime() <= hideAt;
+
     /// <summary>Called last in a frame's drawing.</summary>
     public void Draw()
     {

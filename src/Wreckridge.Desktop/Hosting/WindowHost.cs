@@ -4,6 +4,7 @@ using Raylib_cs;
 using Wreckridge.Desktop.DevTools.Bench;
 using Wreckridge.Desktop.Rendering;
 using Wreckridge.Desktop.Ui;
+using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
@@ -30,11 +31,16 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly List<string> captures = [];
     readonly Action<World> drawFrame;
     readonly WindowSettings settings;
+    readonly SettledMemory memory = new();
+    readonly IdleDrawing idle = new();
     SceneRenderer? renderer;
     UiRenderer? ui;
     bool quitRequested;
     bool screenshotFailed;
     long drawTicks;
+    long lastStep;
+    long frameNumber;
+    bool frameSkipped;
 
     /// <summary>Runs once a frame before the world steps: a watched bot decides its input here.</summary>
     public Action<World>? BeforeStep { get; set; }
@@ -92,6 +98,8 @@ sealed class WindowHost : IAppHost, IDisposable
     /// <summary>Runs frames until the window closes, the game quits or --frames is reached; the exit code.</summary>
     public int Run(World world)
     {
+        world.Scenes.SceneLoaded += memory.SceneLoaded;
+        memory.SceneLoaded(world.Scenes.ActiveSceneName);
         if (options.Bench && options.Raw)
         {
             return RunRaw(world);
@@ -126,12 +134,23 @@ sealed class WindowHost : IAppHost, IDisposable
         var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         AppServices.ReportFocus(focused);
         settings.Apply(focused);
-        var measured = clock.Next(Raylib.GetFrameTime(), focused);
+        // Timed here rather than by raylib, which times only the frames it draws.
+        var measured = clock.Next((float)Stopwatch.GetElapsedTime(lastStep, started).TotalSeconds, focused);
+        lastStep = started;
         drawTicks = 0;
+        frameNumber++;
         BeforeStep?.Invoke(world);
-        world.Step(options.FrameTime ?? measured, drawFrame);
+        // A bench steps the same 1/60 s every frame, so it reaches the same scene on every run and machine.
+        world.Step(options.FrameTime ?? (options.Bench ? FrameClock.Nominal : measured), drawFrame);
         timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+        memory.FrameEnded();
+        if (frameSkipped)
+        {
+            frameSkipped = false;
+            Raylib.PollInputEvents();
+            WaitForFrame(started);
+        }
     }
 
     /// <summary>
@@ -220,8 +239,13 @@ sealed class WindowHost : IAppHost, IDisposable
             renderer!.Debug.Visible = !renderer.Debug.Visible;
         }
         ui!.Prepare(world);
+        if (!WorthDrawing(world))
+        {
+            frameSkipped = true;
+            return;
+        }
         Raylib.BeginDrawing();
-        renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ui.SceneInView);
         ui.Draw(world);
         if (PlayerSettings.ShowFrameRate)
         {
@@ -231,6 +255,32 @@ sealed class WindowHost : IAppHost, IDisposable
         WriteCaptures();
         Raylib.EndDrawing();
         drawTicks += Stopwatch.GetTimestamp() - started;
+    }
+
+    bool WorthDrawing(World world)
+    {
+        var forced = options.Bench || captures.Count > 0 || Raylib.IsWindowResized() || renderer!.Debug.Visible
+            || PlayerSettings.ShowFrameRate || notice.Showing;
+        if (forced)
+        {
+            return idle.ShouldDraw(0, 0, Raylib.GetTime(), false, forced: true);
+        }
+        // A scene the menu's screen hides entirely does not move the picture, however it turns.
+        var scene = ui!.SceneInView is { } view && (view.Width < 1 || view.Height < 1) ? 0 : FrameFingerprint.Scene(world, frameNumber);
+        return idle.ShouldDraw(scene, FrameFingerprint.Ui(ui.Entries), Raylib.GetTime(),
+            world.Scenes.ActiveSceneName == MenuScene.Name, forced: false);
+    }
+
+    /// <summary>After a frame left undrawn, which raylib does not pace: waits out the frame at the player's cap or the display's rate.</summary>
+    static void WaitForFrame(long started)
+    {
+        var cap = PlayerSettings.FrameCap;
+        var rate = cap > 0 ? cap : Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        var left = (1.0 / rate) - Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (left > 0)
+        {
+            Raylib.WaitTime(left);
+        }
     }
 
     unsafe void WriteCaptures()

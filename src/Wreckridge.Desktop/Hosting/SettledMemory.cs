@@ -1,0 +1,31 @@
+using System.Runtime;
+
+namespace Wreckridge.Desktop.Hosting;
+
+/// <summary>
+/// A scene's build leaves garbage behind (rendered pictures, font atlases, music on its way, the old scene),
+/// much of it in the large-object heap, which is never compacted by itself. Once a new scene has settled,
+/// one full compacting collection gives that memory back to the system, and so does malloc's trim. It costs
+/// a few milliseconds, once per scene, in the frames right after a load, which are a hitch anyway.
+/// </summary>
+sealed class SettledMemory
+{
+    /// <summary>Frames after a load before the collection: by then the scene has drawn and uploaded its pictures.</summary>
+    const int SettleFrames = 30;
+
+    int framesLeft;
+
+    public void SceneLoaded(string scene) => framesLeft = SettleFrames;
+
+    /// <summary>Once a frame, after it is drawn.</summary>
+    public void FrameEnded()
+    {
+        if (framesLeft == 0 || --framesLeft > 0)
+        {
+            return;
+        }
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GlibcAllocator.Trim();
+    }
+}
