@@ -96,7 +96,7 @@ static class Launcher
         var world = World.Current;
         SceneList.Register(world.Scenes);
         DeveloperScenes.Register(world.Scenes, options.Enemies ?? PeakStager.Chasers, options.CaptureModels);
-        var scene = options.CaptureModels is not null ? PictureScene.Name : options.Scene ?? (options.Bench ? PeakScene.Prefix + (options.Map ?? SceneList.Maps[0].Name) : options.Map ?? DefaultScene);
+        var scene = options.CaptureModels is not null ? PictureScene.Name : options.Scene ?? (options.Bench && options.Script is null ? PeakScene.Prefix + (options.Map ?? SceneList.Maps[0].Name) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{CommandLine.Echo(scene)}'");
@@ -124,7 +124,7 @@ static class Launcher
         }
         try
         {
-            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput());
+            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput()) { QuitsWhenPassed = !options.Bench };
             var code = options.Headless ? RunHeadless(options, world, scene, runner) : RunWindow(options, world, scene, store, folder, runner);
             if (options.UiDump is { } dump)
             {
@@ -213,6 +213,7 @@ static class Launcher
         {
             WatchedBot.Attach(window, world, name, options.Seed ?? 0);
         }
+        window.ScriptPassed = runner is null ? null : () => runner.Finished;
         // Without a sound device this says so once and every sound is dropped; the game plays on.
         // raylib would say it too: its own warnings are muted while the device opens.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);

@@ -4,6 +4,7 @@ using Raylib_cs;
 using Wreckridge.Desktop.DevTools.Bench;
 using Wreckridge.Desktop.Rendering;
 using Wreckridge.Desktop.Ui;
+using Wreckridge.Game.Audio;
 using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
@@ -31,7 +32,7 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly List<string> captures = [];
     readonly Action<World> drawFrame;
     readonly WindowSettings settings;
-    readonly SettledMemory memory = new();
+    readonly SettledMemory memory = new(() => SoundLibrary.Default.RendersMusic);
     readonly IdleDrawing idle = new();
     SceneRenderer? renderer;
     UiRenderer? ui;
@@ -41,6 +42,9 @@ sealed class WindowHost : IAppHost, IDisposable
     long lastStep;
     long frameNumber;
     bool frameSkipped;
+
+    /// <summary>With --bench and --script: whether the script has reached its screen, which the bench then measures.</summary>
+    public Func<bool>? ScriptPassed { get; set; }
 
     /// <summary>Runs once a frame before the world steps: a watched bot decides its input here.</summary>
     public Action<World>? BeforeStep { get; set; }
@@ -104,6 +108,10 @@ sealed class WindowHost : IAppHost, IDisposable
         {
             return RunRaw(world);
         }
+        if (options.Bench && ScriptPassed is { } passed)
+        {
+            return RunScreenBench(world, passed);
+        }
         var timings = options.Bench ? new FrameTimings(options.Frames ?? BenchFrames) : null;
         var limit = options.Frames ?? (options.Bench ? BenchFrames : int.MaxValue);
         var shotTaken = false;
@@ -115,6 +123,12 @@ sealed class WindowHost : IAppHost, IDisposable
             {
                 captures.Add(shot);
                 shotTaken = true;
+            }
+            if (timings is not null && frame == FrameTimings.WarmUp)
+            {
+                // What the measured frames start from: the same counts on every run of the same options.
+                using var counted = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                LogScene(counted);
             }
             StepFrame(world, started, timings);
         }
@@ -154,6 +168,34 @@ sealed class WindowHost : IAppHost, IDisposable
     }
 
     /// <summary>
+    /// --bench --script: the script plays its way to a screen, which is then measured as it stands for the
+    /// frames the game bench measures, every frame drawn. A script that fails ends the run unmeasured.
+    /// </summary>
+    int RunScreenBench(World world, Func<bool> passed)
+    {
+        while (!passed() && !quitRequested && !Raylib.WindowShouldClose())
+        {
+            StepFrame(world, Stopwatch.GetTimestamp(), null);
+        }
+        if (quitRequested || Raylib.WindowShouldClose())
+        {
+            return 0;
+        }
+        using (var counted = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            LogScene(counted);
+        }
+        var frames = options.Frames ?? BenchFrames - FrameTimings.WarmUp;
+        var timings = new FrameTimings(frames, warmUp: 0);
+        for (var frame = 0; frame < frames && !quitRequested && !Raylib.WindowShouldClose(); frame++)
+        {
+            StepFrame(world, Stopwatch.GetTimestamp(), timings);
+        }
+        var screen = world.Scenes.ActiveSceneName;
+        return timings.Report($"{screen} after the script", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ? 0 : 1;
+    }
+
+    /// <summary>
     /// --bench --raw: the game plays its warm-up to reach the peak, then that frame's geometry is drawn with
     /// bare Raylib calls, in blocks that alternate with blocks of the game going on, until each has had the
     /// frames the game bench measures. The machine is shared: alternating puts both under the same load,
@@ -166,7 +208,7 @@ sealed class WindowHost : IAppHost, IDisposable
             StepFrame(world, Stopwatch.GetTimestamp(), null);
         }
         using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Triangles} triangles, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
+        LogScene(raw);
         var frames = options.Frames ?? BenchFrames;
         var rawTimings = new FrameTimings(frames);
         var gameTimings = new FrameTimings(frames);
@@ -188,6 +230,9 @@ sealed class WindowHost : IAppHost, IDisposable
         }
         return written ? 0 : 1;
     }
+
+    static void LogScene(RawPeak scene) =>
+        Console.WriteLine($"bench scene: {scene.Instances} mesh instances in {scene.DrawCalls} draw calls, {scene.Triangles} triangles, {scene.Quads} effect quads, {scene.HudPieces} HUD pieces");
 
     public void Quit() => quitRequested = true;
 

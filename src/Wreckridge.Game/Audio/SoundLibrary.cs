@@ -124,6 +124,25 @@ public sealed class SoundLibrary
         return request;
     }
 
+    /// <summary>Whether a music loop asked for is still being rendered; the host tidies memory once none is.</summary>
+    public bool RendersMusic
+    {
+        get
+        {
+            lock (cacheLock)
+            {
+                foreach (var request in requestedTracks.Values)
+                {
+                    if (!request.IsCompleted)
+                    {
+                        return true;
+                    }
+                }
+                return false;
+            }
+        }
+    }
+
     public static AudioClip Render(SoundEffect effect) =>
         Normalization.Normalize(Synthesizer.Render(effect.Name, effect.Recipe), effect.PeakDb);
 
