@@ -14,6 +14,9 @@ sealed class IdleDrawing
     /// <summary>After a UI change, how long the full rate holds before the menu's rate applies again.</summary>
     public const double BusySeconds = 1;
 
+    /// <summary>A still picture is drawn again this often all the same: a window system without a compositor may have lost it.</summary>
+    public const double LongestStill = 0.5;
+
     int lastScene;
     int lastUi;
     double lastDrawn = double.NegativeInfinity;
@@ -31,7 +34,7 @@ sealed class IdleDrawing
             lastUiChange = now;
         }
         var sceneMoved = scene != lastScene;
-        var draw = forced || !drawn || ui != lastUi
+        var draw = forced || !drawn || ui != lastUi || now - lastDrawn >= LongestStill
             || (sceneMoved && (!inMenu || now - lastUiChange < BusySeconds || now - lastDrawn >= (1 / MenuSceneRate) - 0.002));
         if (draw)
         {

@@ -30,6 +30,7 @@ public class IdleDrawingTests
         Assert.True(idle.ShouldDraw(5, 7, 2 * Frame, inMenu: false, forced: true));
         Assert.True(idle.ShouldDraw(5, 8, 3 * Frame, inMenu: true, forced: false));
         Assert.False(idle.ShouldDraw(5, 8, 4 * Frame, inMenu: true, forced: false));
+        Assert.True(idle.ShouldDraw(5, 8, (3 * Frame) + IdleDrawing.LongestStill, inMenu: true, forced: false));
     }
 
     [Fact]
