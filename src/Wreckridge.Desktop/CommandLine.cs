@@ -151,9 +151,13 @@ public static class CommandLine
         {
             throw new CommandLineException("--raw draws, so it needs a window; it cannot be used with --headless");
         }
-        if (options.Script is not null && (options.Bot is not null || options.Bench))
+        if (options.Script is not null && (options.Bot is not null || options.Raw || options.Enemies is not null))
         {
-            throw new CommandLineException("--script plays the UI itself; it cannot be used with --bot or --bench");
+            throw new CommandLineException("--script plays the UI itself; it cannot be used with --bot, --raw or --enemies");
+        }
+        if (options.Script is not null && options.Bench && options.Headless)
+        {
+            throw new CommandLineException("--bench --script measures the screen the script reaches in the window; it cannot be used with --headless");
         }
         if (options.Screens is not null && options.Script is null)
         {

@@ -28,7 +28,7 @@ using Wreckridge.Platform.UI;
 namespace Wreckridge.Desktop;
 
 /// <summary>
-/// One run of the program: open the log, tune the allocator, open settings, services and the store,
+/// One run of the program: open the log, open settings, services and the store,
 /// register the scenes, then hand the world to the window host (with the devices: input, and sound where
 /// there is a device) or the headless runner, and close everything in reverse. The store commits at the
 /// end of every frame and once more at quit.
@@ -55,7 +55,6 @@ static class Launcher
         }
         var stderr = new StderrLogSink();
         Log.AddSink(stderr);
-        GlibcAllocator.RaiseThresholds();
         var folder = OpenDataFolder();
         var file = folder is null ? null : FileLogSink.Open(folder);
         if (file is not null)
@@ -109,7 +108,7 @@ static class Launcher
         var world = World.Current;
         SceneList.Register(world.Scenes);
         DeveloperScenes.Register(world.Scenes, options.Enemies ?? PeakStager.Chasers, options.CaptureModels);
-        var scene = options.CaptureModels is not null ? PictureScene.Name : options.Scene ?? (options.Bench ? PeakScene.Prefix + (options.Map ?? SceneList.Maps[0].Name) : options.Map ?? DefaultScene);
+        var scene = options.CaptureModels is not null ? PictureScene.Name : options.Scene ?? (options.Bench && options.Script is null ? PeakScene.Prefix + (options.Map ?? SceneList.Maps[0].Name) : options.Map ?? DefaultScene);
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Wreckridge: no scene is called '{CommandLine.Echo(scene)}'");
@@ -143,7 +142,10 @@ static class Launcher
             {
                 Directory.CreateDirectory(screens);
             }
-            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput(), new ScreenReport(options.Screens, measure!, !options.Headless));
+            var runner = script is null ? null : new MenuScriptRunner(script, new ScriptedInput(), new ScreenReport(options.Screens, measure!, !options.Headless))
+            {
+                QuitsWhenPassed = !options.Bench,
+            };
             var code = options.Headless ? RunHeadless(options, world, scene, store, folder, runner) : RunWindow(options, world, scene, store, folder, runner);
             if (options.UiDump is { } dump)
             {
@@ -259,12 +261,15 @@ static class Launcher
         {
             PlayedReport.Attach(world, map, path);
         }
+        window.ScriptPassed = runner is null ? null : () => runner.Finished;
         // Without a sound device this says so once and every sound is dropped; the game plays on.
         // raylib would say it too: its own warnings are muted while the device opens.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         using var audio = new RaylibAudioOutput();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world.System<AudioSystem>().Output = audio;
+        // Nobody hears a window without a device either: its sounds are silence, not rendered music.
+        SoundLibrary.Default.Muted = !audio.IsAvailable;
         using var signals = new QuitSignals(window.Quit);
         var code = TellingThePlayer(world, store, folder, () =>
         {

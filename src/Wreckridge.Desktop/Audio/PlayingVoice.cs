@@ -4,105 +4,149 @@ namespace Wreckridge.Desktop.Audio;
 
 /// <summary>
 /// A source's own voice on the device: an alias of its clip's sound when it is short and plays once,
-/// a music stream when it loops or is long. The voice owns that alias or stream and unloads it when it ends.
+/// a music stream when a PCM clip loops or is long, a decoding stream for a compressed clip.
+/// The voice owns that alias or stream and unloads it when it ends.
 /// </summary>
 sealed class PlayingVoice
 {
+    enum Kind
+    {
+        Alias,
+        Music,
+        Compressed,
+    }
+
     readonly Sound alias;
     readonly Music music;
-    readonly bool streams;
+    readonly QoaStream? compressed;
+    readonly Kind kind;
 
-    PlayingVoice(Sound alias, Music music, bool streams)
+    PlayingVoice(Kind kind, Sound alias = default, Music music = default, QoaStream? compressed = null)
     {
+        this.kind = kind;
         this.alias = alias;
         this.music = music;
-        this.streams = streams;
+        this.compressed = compressed;
     }
 
     public bool Paused { get; private set; }
 
     /// <summary>Played out: neither playing nor paused (a looping stream never is).</summary>
-    public bool Finished => !Paused && !(streams ? Raylib.IsMusicStreamPlaying(music) : Raylib.IsSoundPlaying(alias));
+    public bool Finished => !Paused && kind switch
+    {
+        Kind.Alias => !Raylib.IsSoundPlaying(alias),
+        Kind.Music => !Raylib.IsMusicStreamPlaying(music),
+        _ => compressed!.PlayedOut,
+    };
 
-    public static PlayingVoice Once(Sound alias) => new(alias, default, false);
+    public static PlayingVoice Once(Sound alias) => new(Kind.Alias, alias: alias);
 
-    public static PlayingVoice Streamed(Music music) => new(default, music, true);
+    public static PlayingVoice Streamed(Music music) => new(Kind.Music, music: music);
+
+    public static PlayingVoice Decoded(QoaStream stream) => new(Kind.Compressed, compressed: stream);
 
     public void Start(float volume, float pitch)
     {
         Set(volume, pitch);
-        if (streams)
+        // Fill a stream before it starts, or its first buffer plays as silence.
+        switch (kind)
         {
-            // Fill the stream before it starts, or its first buffer plays as silence.
-            Raylib.UpdateMusicStream(music);
-            Raylib.PlayMusicStream(music);
-        }
-        else
-        {
-            Raylib.PlaySound(alias);
+            case Kind.Alias:
+                Raylib.PlaySound(alias);
+                break;
+            case Kind.Music:
+                Raylib.UpdateMusicStream(music);
+                Raylib.PlayMusicStream(music);
+                break;
+            default:
+                compressed!.Refill();
+                Raylib.PlayAudioStream(compressed.Stream);
+                break;
         }
     }
 
     public void Set(float volume, float pitch)
     {
-        if (streams)
+        switch (kind)
         {
-            Raylib.SetMusicVolume(music, volume);
-            Raylib.SetMusicPitch(music, pitch);
-        }
-        else
-        {
-            Raylib.SetSoundVolume(alias, volume);
-            Raylib.SetSoundPitch(alias, pitch);
+            case Kind.Alias:
+                Raylib.SetSoundVolume(alias, volume);
+                Raylib.SetSoundPitch(alias, pitch);
+                break;
+            case Kind.Music:
+                Raylib.SetMusicVolume(music, volume);
+                Raylib.SetMusicPitch(music, pitch);
+                break;
+            default:
+                Raylib.SetAudioStreamVolume(compressed!.Stream, volume);
+                Raylib.SetAudioStreamPitch(compressed.Stream, pitch);
+                break;
         }
     }
 
     public void Pause()
     {
         Paused = true;
-        if (streams)
+        switch (kind)
         {
-            Raylib.PauseMusicStream(music);
-        }
-        else
-        {
-            Raylib.PauseSound(alias);
+            case Kind.Alias:
+                Raylib.PauseSound(alias);
+                break;
+            case Kind.Music:
+                Raylib.PauseMusicStream(music);
+                break;
+            default:
+                Raylib.PauseAudioStream(compressed!.Stream);
+                break;
         }
     }
 
     public void Resume()
     {
         Paused = false;
-        if (streams)
+        switch (kind)
         {
-            Raylib.ResumeMusicStream(music);
-        }
-        else
-        {
-            Raylib.ResumeSound(alias);
+            case Kind.Alias:
+                Raylib.ResumeSound(alias);
+                break;
+            case Kind.Music:
+                Raylib.ResumeMusicStream(music);
+                break;
+            default:
+                Raylib.ResumeAudioStream(compressed!.Stream);
+                break;
         }
     }
 
     /// <summary>Keeps a stream's buffers full; call every frame.</summary>
     public void Refill()
     {
-        if (streams)
+        if (kind == Kind.Music)
         {
             Raylib.UpdateMusicStream(music);
+        }
+        else if (kind == Kind.Compressed)
+        {
+            compressed!.Refill();
         }
     }
 
     public void Unload()
     {
-        if (streams)
+        switch (kind)
         {
-            Raylib.StopMusicStream(music);
-            Raylib.UnloadMusicStream(music);
-        }
-        else
-        {
-            Raylib.StopSound(alias);
-            Raylib.UnloadSoundAlias(alias);
+            case Kind.Alias:
+                Raylib.StopSound(alias);
+                Raylib.UnloadSoundAlias(alias);
+                break;
+            case Kind.Music:
+                Raylib.StopMusicStream(music);
+                Raylib.UnloadMusicStream(music);
+                break;
+            default:
+                Raylib.StopAudioStream(compressed!.Stream);
+                Raylib.UnloadAudioStream(compressed.Stream);
+                break;
         }
     }
 }

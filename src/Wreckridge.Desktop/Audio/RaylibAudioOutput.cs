@@ -9,7 +9,8 @@ namespace Wreckridge.Desktop.Audio;
 /// once and takes every request in silence. A clip goes to the device once, on first use: as a Sound
 /// with aliases that share its samples, so one-shots of one clip overlap, or, for a looping or long
 /// voice, as a WAV image that music streams read, so a loop has no seam and a new soundtrack starts
-/// without a stall. The device's final mix goes through a limiter, so
+/// without a stall. A compressed clip (the music) is decoded as it plays, on a stream of its own per voice;
+/// a silent clip (a run nobody hears) is not sent at all. The device's final mix goes through a limiter, so
 /// however many sounds overlap nothing clips. Whatever it loads it unloads: finished voices each
 /// frame, everything else in <see cref="Dispose"/>, which also closes the device. Main thread only.
 /// Install it with <c>world.System&lt;AudioSystem&gt;().Output = output</c> and dispose it at exit.
@@ -31,6 +32,9 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     readonly List<int> finished = [];
     bool open;
 
+    // One-shots of compressed clips play as voices the audio system does not number: these count down.
+    int lastShotVoice;
+
     public RaylibAudioOutput()
     {
         AlsaErrorSilencer.Silence();
@@ -50,6 +54,11 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void PlayOneShot(AudioClip clip, float volume, float pitch)
     {
+        if (clip.Format == AudioSampleFormat.Qoa)
+        {
+            StartVoice(--lastShotVoice, clip, volume, pitch, loop: false);
+            return;
+        }
         if (Uploaded(clip)?.ShotVoice(ShotsPerClip) is not { } shot)
         {
             return;
@@ -62,9 +71,17 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     public void StartVoice(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
         StopVoice(voice);
+        if (!open || clip.Format == AudioSampleFormat.Silent)
+        {
+            return;
+        }
         PlayingVoice? playing = null;
         var streamed = loop || clip.Length > LongestLoadedSeconds;
-        if (streamed && Uploaded(clip)?.StreamVoice(loop, 2 * StreamBufferFrames) is { } music)
+        if (clip.Format == AudioSampleFormat.Qoa)
+        {
+            playing = Decoded(clip, loop);
+        }
+        else if (streamed && Uploaded(clip)?.StreamVoice(loop, 2 * StreamBufferFrames) is { } music)
         {
             playing = PlayingVoice.Streamed(music);
         }
@@ -153,10 +170,21 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         open = false;
     }
 
-    // The clip's place on the device, made on first use; null without a device.
+    PlayingVoice? Decoded(AudioClip clip, bool loop)
+    {
+        var stream = new QoaStream(clip, loop, StreamBufferFrames);
+        if (stream.Valid)
+        {
+            return PlayingVoice.Decoded(stream);
+        }
+        Log.Error($"clip '{clip.Name}' could not be streamed; it stays silent", "audio");
+        return null;
+    }
+
+    // The clip's place on the device, made on first use; null without a device or for silence.
     UploadedClip? Uploaded(AudioClip clip)
     {
-        if (!open)
+        if (!open || clip.Format == AudioSampleFormat.Silent)
         {
             return null;
         }

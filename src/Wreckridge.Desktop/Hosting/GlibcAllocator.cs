@@ -1,23 +1,17 @@
 using System.Runtime.InteropServices;
-using Wreckridge.Platform.Services;
 
 namespace Wreckridge.Desktop.Hosting;
 
 /// <summary>
-/// Keeps glibc from handing the software renderer's big per-draw buffers back to the kernel every frame:
-/// by default the main thread then takes thousands of page faults a frame inside draw calls. Call before the window opens.
+/// Hands the native memory glibc holds free back to the kernel: the software renderer's buffers and the
+/// pictures drawn while a scene is built are freed into malloc's arenas, which otherwise keep them resident.
 /// </summary>
 static class GlibcAllocator
 {
-    const int TrimThreshold = -1;
-    const int TopPad = -2;
-    const int MmapThreshold = -3;
-    const int Mebibyte = 1024 * 1024;
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int MallocTrim(nuint keep);
 
-    [DllImport("libc", EntryPoint = "mallopt")]
-    static extern int Mallopt(int parameter, int value);
-
-    public static void RaiseThresholds()
+    public static void Trim()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -25,15 +19,11 @@ static class GlibcAllocator
         }
         try
         {
-            var done = Mallopt(MmapThreshold, 64 * Mebibyte) == 1
-                & Mallopt(TrimThreshold, 512 * Mebibyte) == 1
-                & Mallopt(TopPad, 64 * Mebibyte) == 1;
-            Log.Info(done ? "malloc thresholds raised" : "malloc refused some thresholds", "memory");
+            MallocTrim(0);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Not glibc (musl, say): nothing to tune.
-            Log.Info($"malloc thresholds left as they are: {error.Message}", "memory");
+            // Not glibc (musl, say): its allocator returns memory its own way.
         }
     }
 }

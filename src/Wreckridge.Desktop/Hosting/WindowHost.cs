@@ -4,6 +4,8 @@ using Raylib_cs;
 using Wreckridge.Desktop.DevTools.Bench;
 using Wreckridge.Desktop.Rendering;
 using Wreckridge.Desktop.Ui;
+using Wreckridge.Game.Audio;
+using Wreckridge.Game.Scenes;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Services;
 
@@ -29,12 +31,20 @@ sealed class WindowHost : IAppHost, IDisposable
     readonly List<string> captures = [];
     readonly Action<World> drawFrame;
     readonly WindowSettings settings;
+    readonly SettledMemory memory = new(() => SoundLibrary.Default.RendersMusic);
+    readonly IdleDrawing idle = new();
     SceneRenderer? renderer;
     UiRenderer? ui;
     // Set from a signal's thread too (see QuitSignals).
     volatile bool quitRequested;
     bool screenshotFailed;
     long drawTicks;
+    long lastStep;
+    long frameNumber;
+    bool frameSkipped;
+
+    /// <summary>With --bench and --script: whether the script has reached its screen, which the bench then measures.</summary>
+    public Func<bool>? ScriptPassed { get; set; }
 
     /// <summary>Runs once a frame before the world steps: a watched bot decides its input here.</summary>
     public Action<World>? BeforeStep { get; set; }
@@ -89,9 +99,15 @@ sealed class WindowHost : IAppHost, IDisposable
     /// <summary>Runs frames until the window closes, the game quits or --frames is reached; the exit code.</summary>
     public int Run(World world)
     {
+        world.Scenes.SceneLoaded += memory.SceneLoaded;
+        memory.SceneLoaded(world.Scenes.ActiveSceneName);
         if (options.Bench && options.Raw)
         {
             return RunRaw(world);
+        }
+        if (options.Bench && ScriptPassed is { } passed)
+        {
+            return RunScreenBench(world, passed);
         }
         var timings = options.Bench ? new FrameTimings(options.Frames ?? BenchFrames) : null;
         var limit = options.Frames ?? (options.Bench ? BenchFrames : int.MaxValue);
@@ -104,6 +120,12 @@ sealed class WindowHost : IAppHost, IDisposable
             {
                 captures.Add(shot);
                 shotTaken = true;
+            }
+            if (timings is not null && frame == FrameTimings.WarmUp)
+            {
+                // What the measured frames start from: the same counts on every run of the same options.
+                using var counted = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                LogScene(counted);
             }
             StepFrame(world, started, timings);
         }
@@ -123,12 +145,51 @@ sealed class WindowHost : IAppHost, IDisposable
         var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         AppServices.ReportFocus(focused);
         settings.Apply(focused);
-        var measured = clock.Next(Raylib.GetFrameTime(), focused);
+        // Timed here rather than by raylib, which times only the frames it draws.
+        var measured = clock.Next((float)Stopwatch.GetElapsedTime(lastStep, started).TotalSeconds, focused);
+        lastStep = started;
         drawTicks = 0;
+        frameNumber++;
         BeforeStep?.Invoke(world);
-        world.Step(options.FrameTime ?? measured, drawFrame);
+        // A bench steps the same 1/60 s every frame, so it reaches the same scene on every run and machine.
+        world.Step(options.FrameTime ?? (options.Bench ? FrameClock.Nominal : measured), drawFrame);
         timings?.Record(Stopwatch.GetElapsedTime(started).TotalMilliseconds, Stopwatch.GetElapsedTime(0, drawTicks).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+        memory.FrameEnded();
+        if (frameSkipped)
+        {
+            frameSkipped = false;
+            Raylib.PollInputEvents();
+            WaitForFrame(started);
+        }
+    }
+
+    /// <summary>
+    /// --bench --script: the script plays its way to a screen, which is then measured as it stands for the
+    /// frames the game bench measures, every frame drawn. A script that fails ends the run unmeasured.
+    /// </summary>
+    int RunScreenBench(World world, Func<bool> passed)
+    {
+        while (!passed() && !quitRequested && !Raylib.WindowShouldClose())
+        {
+            StepFrame(world, Stopwatch.GetTimestamp(), null);
+        }
+        if (quitRequested || Raylib.WindowShouldClose())
+        {
+            return 0;
+        }
+        using (var counted = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            LogScene(counted);
+        }
+        var frames = options.Frames ?? BenchFrames - FrameTimings.WarmUp;
+        var timings = new FrameTimings(frames, warmUp: 0);
+        for (var frame = 0; frame < frames && !quitRequested && !Raylib.WindowShouldClose(); frame++)
+        {
+            StepFrame(world, Stopwatch.GetTimestamp(), timings);
+        }
+        var screen = world.Scenes.ActiveSceneName;
+        return timings.Report($"{screen} after the script", Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), AppServices.QualityLevel, options.Report) ? 0 : 1;
     }
 
     /// <summary>
@@ -144,7 +205,7 @@ sealed class WindowHost : IAppHost, IDisposable
             StepFrame(world, Stopwatch.GetTimestamp(), null);
         }
         using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Log.Info($"raw peak: {raw.Instances} mesh instances in {raw.DrawCalls} draw calls, {raw.Triangles} triangles, {raw.Quads} effect quads, {raw.HudPieces} HUD pieces", "bench");
+        LogScene(raw);
         var frames = options.Frames ?? BenchFrames;
         var rawTimings = new FrameTimings(frames);
         var gameTimings = new FrameTimings(frames);
@@ -166,6 +227,9 @@ sealed class WindowHost : IAppHost, IDisposable
         }
         return written ? 0 : 1;
     }
+
+    static void LogScene(RawPeak scene) =>
+        Console.WriteLine($"bench scene: {scene.Instances} mesh instances in {scene.DrawCalls} draw calls, {scene.Triangles} triangles, {scene.Quads} effect quads, {scene.HudPieces} HUD pieces");
 
     public void Quit() => quitRequested = true;
 
@@ -217,8 +281,13 @@ sealed class WindowHost : IAppHost, IDisposable
             renderer!.Debug.Visible = !renderer.Debug.Visible;
         }
         ui!.Prepare(world);
+        if (!WorthDrawing(world))
+        {
+            frameSkipped = true;
+            return;
+        }
         Raylib.BeginDrawing();
-        renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        renderer!.Draw(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ui.SceneInView);
         ui.Draw(world);
         if (PlayerSettings.ShowFrameRate)
         {
@@ -227,6 +296,32 @@ sealed class WindowHost : IAppHost, IDisposable
         WriteCaptures();
         Raylib.EndDrawing();
         drawTicks += Stopwatch.GetTimestamp() - started;
+    }
+
+    bool WorthDrawing(World world)
+    {
+        var forced = options.Bench || captures.Count > 0 || Raylib.IsWindowResized() || renderer!.Debug.Visible
+            || PlayerSettings.ShowFrameRate;
+        if (forced)
+        {
+            return idle.ShouldDraw(0, 0, Raylib.GetTime(), false, forced: true);
+        }
+        // A scene the menu's screen hides entirely does not move the picture, however it turns.
+        var scene = ui!.SceneInView is { } view && (view.Width < 1 || view.Height < 1) ? 0 : FrameFingerprint.Scene(world, frameNumber);
+        return idle.ShouldDraw(scene, FrameFingerprint.Ui(ui.Entries), Raylib.GetTime(),
+            world.Scenes.ActiveSceneName == MenuScene.Name, forced: false);
+    }
+
+    /// <summary>After a frame left undrawn, which raylib does not pace: waits out the frame at the player's cap or the display's rate.</summary>
+    static void WaitForFrame(long started)
+    {
+        var cap = PlayerSettings.FrameCap;
+        var rate = cap > 0 ? cap : Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        var left = (1.0 / rate) - Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (left > 0)
+        {
+            Raylib.WaitTime(left);
+        }
     }
 
     unsafe void WriteCaptures()

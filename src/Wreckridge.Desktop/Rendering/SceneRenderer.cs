@@ -50,8 +50,11 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <summary>What F3 shows over the scene.</summary>
     public DebugView Debug { get; } = new();
 
-    /// <summary>Called between BeginDrawing and EndDrawing with the window's render size.</summary>
-    public void Draw(World world, int width, int height)
+    /// <summary>
+    /// Called between BeginDrawing and EndDrawing with the window's render size; <paramref name="inView"/>, when set,
+    /// is the only part of the framebuffer (pixels from the lower-left corner) the rest of the frame leaves showing.
+    /// </summary>
+    public void Draw(World world, int width, int height, Platform.UI.Rect? inView = null)
     {
         var scene = world.FindSystem<RenderScene>();
         if (scene?.Camera is not { } camera)
@@ -60,7 +63,18 @@ sealed unsafe class SceneRenderer : IDisposable
             return;
         }
         Raylib.ClearBackground(ColorBytes.ToRaylib(camera.Background));
+        if (inView is { } part && (part.Width < 1 || part.Height < 1))
+        {
+            return;
+        }
         Rlgl.DrawRenderBatchActive();
+        if (inView is { } shown)
+        {
+            var x = (int)MathF.Floor(shown.X);
+            var y = (int)MathF.Floor(shown.Y);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, (int)MathF.Ceiling(shown.Max.X) - x, (int)MathF.Ceiling(shown.Max.Y) - y);
+        }
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
         var projection = camera.ProjectionMatrix(width / (float)Math.Max(1, height));
@@ -99,6 +113,7 @@ sealed unsafe class SceneRenderer : IDisposable
         Debug.Draw(world);
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(screenProjection);

@@ -3,9 +3,11 @@ using Wreckridge.Platform.Services;
 namespace Wreckridge.Desktop.Ui;
 
 /// <summary>
-/// The game's one typeface (assets/fonts), loaded once when the window opens at a few line heights, each
-/// about half again the one before, so any text is drawn from an atlas at most a little larger than it
-/// and stays crisp at every window size. Owned by the UI renderer, which unloads it.
+/// The game's one typeface (assets/fonts), read once when the window opens and rasterised at a few line
+/// heights, each about half again the one before, so any text is drawn from an atlas at most a little
+/// larger than it and stays crisp at every window size. An atlas is made the first time a text needs it:
+/// the boot's two sizes are ready by its first frame, and a size nothing shows costs no texture.
+/// Owned by the UI renderer, which unloads it.
 /// </summary>
 sealed class UiFont : IDisposable
 {
@@ -14,11 +16,12 @@ sealed class UiFont : IDisposable
     /// <summary>The atlases' line heights in pixels, smallest first.</summary>
     public static readonly int[] LineHeights = [20, 30, 45, 68, 102, 153];
 
-    readonly FontAtlas[] atlases;
+    readonly FontAtlas?[] atlases = new FontAtlas?[LineHeights.Length];
+    readonly byte[] ttf;
 
-    UiFont(FontAtlas[] atlases, float lineHeightPerEm)
+    UiFont(byte[] ttf, float lineHeightPerEm)
     {
-        this.atlases = atlases;
+        this.ttf = ttf;
         LineHeightPerEm = lineHeightPerEm;
     }
 
@@ -31,28 +34,14 @@ sealed class UiFont : IDisposable
     public static UiFont Load(string path)
     {
         var ttf = File.ReadAllBytes(path);
-        var perEm = TrueTypeMetrics.LineHeightPerEm(ttf);
-        var atlases = new FontAtlas[LineHeights.Length];
-        try
-        {
-            for (var i = 0; i < atlases.Length; i++)
-            {
-                atlases[i] = FontAtlas.Load(ttf, LineHeights[i]);
-            }
-        }
-        catch
-        {
-            foreach (var loaded in atlases)
-            {
-                loaded?.Dispose();
-            }
-            throw;
-        }
-        Log.Info($"font {Path.GetFileName(path)} at {string.Join(", ", LineHeights)} px", "ui");
-        return new UiFont(atlases, perEm);
+        var font = new UiFont(ttf, TrueTypeMetrics.LineHeightPerEm(ttf));
+        // The smallest size at once: a broken file fails here, with its message, not in the middle of a frame.
+        font.Atlas(0);
+        Log.Info($"font {Path.GetFileName(path)} at {string.Join(", ", LineHeights)} px, each made when first shown", "ui");
+        return font;
     }
 
-    public FontAtlas For(float lineHeight) => atlases[IndexFor(lineHeight)];
+    public FontAtlas For(float lineHeight) => Atlas(IndexFor(lineHeight));
 
     /// <summary>The smallest atlas at least as tall as the line (a hair smaller is fine), else the largest.</summary>
     public static int IndexFor(float lineHeight)
@@ -67,11 +56,13 @@ sealed class UiFont : IDisposable
         return LineHeights.Length - 1;
     }
 
+    FontAtlas Atlas(int index) => atlases[index] ??= FontAtlas.Load(ttf, LineHeights[index]);
+
     public void Dispose()
     {
         foreach (var atlas in atlases)
         {
-            atlas.Dispose();
+            atlas?.Dispose();
         }
     }
 }

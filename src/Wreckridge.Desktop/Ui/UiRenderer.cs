@@ -23,6 +23,7 @@ sealed class UiRenderer : IDisposable
     readonly ModelPictures models = new();
     readonly SpriteTextures sprites;
     readonly List<UiGraphicEntry> entries = new(256);
+    readonly List<int> covers = [];
     Rect clip;
     bool clipping;
 
@@ -37,19 +38,38 @@ sealed class UiRenderer : IDisposable
     public void Prepare(World world)
     {
         entries.Clear();
+        covers.Clear();
+        SceneInView = null;
         if (world.FindSystem<UiSystem>() is not { } ui)
         {
             return;
         }
         ui.CollectGraphics(entries);
-        foreach (var entry in entries)
+        var uncovered = ScreenCover.Find(entries, new Rect(0, 0, ui.ScreenSize.X, ui.ScreenSize.Y), covers);
+        if (covers.Count > 0)
         {
-            if (entry.Graphic is Image { Sprite: { } sprite })
+            var scale = new Vector2(Raylib.GetRenderWidth() / ui.ScreenSize.X, Raylib.GetRenderHeight() / ui.ScreenSize.Y);
+            SceneInView = Rect.FromMinMax(uncovered.Min * scale, uncovered.Max * scale);
+        }
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Graphic is Image { Sprite: { } sprite } && Shown(i))
             {
-                sprites.Prepare(sprite, entry.ScreenRect.Size, world);
+                sprites.Prepare(sprite, entries[i].ScreenRect.Size, world);
             }
         }
     }
+
+    /// <summary>
+    /// After <see cref="Prepare"/>: where a menu screen's backdrop leaves the 3D scene in view, in framebuffer
+    /// pixels from the lower-left corner (empty when it hides it all); null when nothing covers it.
+    /// </summary>
+    public Rect? SceneInView { get; private set; }
+
+    /// <summary>This frame's graphics, in drawing order: what the frame shows, to tell a frame that changed.</summary>
+    public IReadOnlyList<UiGraphicEntry> Entries => entries;
+
+    bool Shown(int index) => covers.Count == 0 || !ScreenCover.Hidden(entries, covers, index);
 
     /// <summary>Draws what <see cref="Prepare"/> collected; between BeginDrawing and EndDrawing, after the scene.</summary>
     public void Draw(World world)
@@ -74,9 +94,10 @@ sealed class UiRenderer : IDisposable
         clip = new Rect(0, 0, screen.X, screen.Y);
         var scissorScale = new Vector2(Raylib.GetRenderWidth() / screen.X, Raylib.GetRenderHeight() / screen.Y);
 
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Count; i++)
         {
-            if (entry.Clip.Width <= 0 || entry.Clip.Height <= 0)
+            var entry = entries[i];
+            if (entry.Clip.Width <= 0 || entry.Clip.Height <= 0 || !Shown(i))
             {
                 continue;
             }

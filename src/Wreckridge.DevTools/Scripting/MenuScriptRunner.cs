@@ -9,9 +9,9 @@ namespace Wreckridge.DevTools.Scripting;
 /// Plays a menu script against the real UI through a scripted mouse, keyboard and pad, one look a frame
 /// before the world steps: clicks land on a button's middle as a person's would, keys are held for
 /// their time, and "click" and "expect" wait up to five seconds for what they look for. When the last
-/// step passes the game quits; when one fails it quits with the step, the visible texts and buttons.
-/// A "screen" step hands the screen to <paramref name="screens"/> and goes on; the run fails at its end
-/// when any screen had findings.
+/// step passes the game quits (unless a bench goes on measuring the screen it reached); when one fails it
+/// quits with the step, the visible texts and buttons. A "screen" step hands the screen to
+/// <paramref name="screens"/> and goes on; the run fails at its end when any screen had findings.
 /// </summary>
 sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput input, ScreenReport? screens = null)
 {
@@ -30,6 +30,9 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
     public string? Failure { get; private set; }
 
     public bool Finished { get; private set; }
+
+    /// <summary>False for --bench --script: the game stays on the screen the script reached, to be measured.</summary>
+    public bool QuitsWhenPassed { get; init; } = true;
 
     /// <summary>Called before every frame's step.</summary>
     public void BeforeStep(World world)
@@ -162,6 +165,9 @@ sealed class MenuScriptRunner(IReadOnlyList<ScriptStep> steps, ScriptedInput inp
     {
         Finished = true;
         Failure = failure;
-        AppServices.Quit();
+        if (failure is not null || QuitsWhenPassed)
+        {
+            AppServices.Quit();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Audio.Qoa;
 using Wreckridge.Platform.Audio.Synthesis;
 using Wreckridge.Platform.Services;
 
@@ -7,7 +8,7 @@ namespace Wreckridge.Game.Audio;
 /// <summary>
 /// The game's sounds, made in code from the recipes beside this class. An effect renders in well
 /// under a frame, so it is made the first time it is asked for and kept. A music loop takes many
-/// frames to render, so loops are made on one background worker, one after another in the order they
+/// frames to render and is kept compressed as QOA, so loops are made on one background worker, one after another in the order they
 /// are asked for, and <see cref="MusicDelivery"/> hands each to the soundtrack on the main thread
 /// when it is done: the first frame never waits, and the music starts a moment after boot.
 /// Effects are levelled to peak at <see cref="EffectsPeakDb"/> and music at
@@ -123,6 +124,25 @@ public sealed class SoundLibrary
         return request;
     }
 
+    /// <summary>Whether a music loop asked for is still being rendered; the host tidies memory once none is.</summary>
+    public bool RendersMusic
+    {
+        get
+        {
+            lock (cacheLock)
+            {
+                foreach (var request in requestedTracks.Values)
+                {
+                    if (!request.IsCompleted)
+                    {
+                        return true;
+                    }
+                }
+                return false;
+            }
+        }
+    }
+
     /// <summary>
     /// An effect levelled to its peak and ending on a short fade, never on a cut. A loop's recipe plays two
     /// rounds and only the second is kept, where the filters have settled, so its end runs on into its start.
@@ -139,6 +159,10 @@ public sealed class SoundLibrary
         return TailFade.Apply(Normalization.Normalize(rendered, effect.PeakDb));
     }
 
-    public static AudioClip Render(MusicTrack track) =>
-        Normalization.Normalize(Synthesizer.Render(track.Name, track.Music), track.PeakDb);
+    /// <summary>The loop levelled and kept compressed: a minute of stereo is 10 MB as 16-bit samples and 2 MB as QOA.</summary>
+    public static AudioClip Render(MusicTrack track)
+    {
+        var levelled = Normalization.Normalize(Synthesizer.Render(track.Name, track.Music), track.PeakDb);
+        return AudioClip.FromQoa(track.Name, QoaEncoder.Encode(levelled.Pcm16Samples, levelled.Channels, levelled.SampleRate, loops: true));
+    }
 }

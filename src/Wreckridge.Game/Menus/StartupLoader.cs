@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -10,12 +11,19 @@ namespace Wreckridge.Game.Menus;
 
 /// <summary>
 /// The boot: after a short look at the title, opens the tutorial for a first run ("tutorial" still 0)
-/// and the menu afterwards, filling the bar as the scene loads. A game without a tutorial scene yet
-/// opens the menu in its place.
+/// and the menu afterwards, filling the bar as the scene loads. A key, a click or a pad button cuts the
+/// look short. A game without a tutorial scene yet opens the menu in its place.
 /// </summary>
 public sealed class StartupLoader : Behaviour
 {
     public const string TutorialSceneName = "Tutorial";
+
+    /// <summary>Real seconds the title shows at most before the next scene loads.</summary>
+    public const float LongestLook = 1.5f;
+
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+    static readonly MouseButton[] MouseButtons = Enum.GetValues<MouseButton>();
+    static readonly GamepadButton[] PadButtons = Enum.GetValues<GamepadButton>();
 
     public Image? sl;
     public Text? txt;
@@ -34,7 +42,8 @@ public sealed class StartupLoader : Behaviour
     public IEnumerator LoadScene()
     {
         Show(0f);
-        yield return Wait.RealSeconds(1.5f);
+        var shown = Time.UnscaledTime;
+        yield return Wait.Until(() => Time.UnscaledTime - shown >= LongestLook || AnyPress());
         var load = World.Scenes.LoadSceneAsync(finalScreen);
         if (load is null)
         {
@@ -46,6 +55,33 @@ public sealed class StartupLoader : Behaviour
             Show(PercentText.Fraction(load.Progress));
             yield return null;
         }
+    }
+
+    bool AnyPress()
+    {
+        var input = World.System<UiSystem>().Input.Source;
+        foreach (var key in Keys)
+        {
+            if (input.WasKeyPressed(key))
+            {
+                return true;
+            }
+        }
+        foreach (var button in MouseButtons)
+        {
+            if (input.WasMouseButtonPressed(button))
+            {
+                return true;
+            }
+        }
+        foreach (var button in PadButtons)
+        {
+            if (input.WasGamepadButtonPressed(button))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     void Show(float p)

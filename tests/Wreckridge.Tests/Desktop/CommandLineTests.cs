@@ -27,6 +27,7 @@ public class CommandLineTests
         { "--map portogelado --mode endless --day 0 --vehicle 9", new LaunchOptions { Map = "PortoGelado", Mode = 1, Day = 0, Vehicle = 9 } },
         { "--map=QuarteiraoNeon --mode=survival --day=25", new LaunchOptions { Map = "QuarteiraoNeon", Mode = 0, Day = 25 } },
         { "--bench --report /dev/stdout", new LaunchOptions { Bench = true, Report = "/dev/stdout" } },
+        { "--bench --script menu.txt", new LaunchOptions { Bench = true, Script = "menu.txt" } },
         { "--date 2027-02-28 --scene Main", new LaunchOptions { Date = new DateOnly(2027, 2, 28), Scene = "Main" } },
         { "--headless --crash", new LaunchOptions { Headless = true, Crash = true } },
         { "--map PortoGelado --report day.json", new LaunchOptions { Map = "PortoGelado", Report = "day.json" } },
@@ -40,6 +41,8 @@ public class CommandLineTests
     [Theory]
     [InlineData("--bogus", "unknown argument: --bogus")]
     [InlineData("--raw", "--raw goes with --bench")]
+    [InlineData("--bench --raw --script menu.txt", "--script plays the UI itself; it cannot be used with --bot, --raw or --enemies")]
+    [InlineData("--headless --bench --script menu.txt", "--bench --script measures the screen the script reaches in the window; it cannot be used with --headless")]
     [InlineData("--enemies 300", "--enemies goes with --bench")]
     [InlineData("--bench --enemies 0", "--enemies needs a whole number above 0, not '0'")]
     [InlineData("--report out.json", "--report goes with --bench, --bot, --soak, --monkey or a --map played in the window")]

@@ -2,6 +2,7 @@ using System.Reflection;
 using Wreckridge.Game.Audio;
 using Wreckridge.Game.Content;
 using Wreckridge.Platform.Audio;
+using Wreckridge.Platform.Audio.Qoa;
 using Wreckridge.Platform.Audio.Synthesis;
 using Wreckridge.Platform.Services;
 
@@ -166,19 +167,24 @@ public sealed class SoundLibraryTests : IDisposable
             var track = library.MusicTracks[i];
             var underneath = await library.BackgroundMusic(track);
             var raw = await rawRenders[i];
-            var samples = underneath.Pcm16Samples;
+            var samples = QoaReader.DecodeAll(underneath);
+            var levelled = Normalization.Normalize(raw, track.PeakDb);
+            var decoded = AudioClip.FromPcm16(track.Name, samples, 2, underneath.SampleRate);
 
+            Assert.Equal(AudioSampleFormat.Qoa, underneath.Format);
             Assert.InRange(underneath.Length, 60f, 90f);
             Assert.Equal(2, underneath.Channels);
-            Assert.InRange(PeakDb(underneath), track.PeakDb - PeakTolerance, track.PeakDb + PeakTolerance);
+            Assert.Equal(levelled.FrameCount, underneath.FrameCount);
+            Assert.InRange(PeakDb(decoded), track.PeakDb - PeakTolerance - 0.5f, track.PeakDb + PeakTolerance + 0.5f);
             Assert.True(track.PeakDb <= SoundLibrary.EffectsPeakDb - 6f, $"{track.Name} is not under the effects");
             Assert.True(Normalization.Peak(raw) < SoftLimiter.Ceiling * 0.999f, $"{track.Name}'s tracks add up past the limiter");
             for (var channel = 0; channel < 2; channel++)
             {
-                var jump = Math.Abs(underneath.Sample(samples.Length - 2 + channel) - underneath.Sample(channel));
+                var jump = Math.Abs(decoded.Sample(samples.Length - 2 + channel) - decoded.Sample(channel));
                 Assert.True(jump < 0.01f, $"{track.Name} jumps {jump} at the seam");
             }
-            Assert.True(samples.SequenceEqual(Normalization.Normalize(raw, track.PeakDb).Pcm16Samples), $"{track.Name} changed between renders");
+            Assert.True(underneath.QoaFile.SequenceEqual(SoundLibrary.Render(track).QoaFile), $"{track.Name} changed between renders");
+            Assert.True(QoaErrorDb(levelled.Pcm16Samples, samples) < -30, $"{track.Name} lost too much in compression");
             Assert.Same(underneath, await library.BackgroundMusic(track));
             Assert.Equal(underneath.Length, Synthesizer.Silence(track.Name, track.Music).Length);
         }
@@ -194,18 +200,31 @@ public sealed class SoundLibraryTests : IDisposable
         var muted = library.Effect("click")!;
 
         Assert.Equal(heard.Length, muted.Length);
-        Assert.All(muted.FloatSamples.ToArray(), sample => Assert.Equal(0f, sample));
+        Assert.Equal(AudioSampleFormat.Silent, muted.Format);
 
         var request = library.BackgroundMusic(track);
 
         Assert.True(request.IsCompletedSuccessfully);
         var silence = await request;
         Assert.Equal(track.Name, silence.Name);
-        Assert.All(silence.Pcm16Samples.ToArray(), sample => Assert.Equal(0, sample));
+        Assert.Equal(AudioSampleFormat.Silent, silence.Format);
+        Assert.Equal(0f, silence.Sample(silence.FrameCount - 1));
         Assert.Same(request, library.BackgroundMusic(track));
         library.Muted = false;
         Assert.NotSame(request, library.BackgroundMusic(track));
         Assert.Contains(library.Effect("click")!.FloatSamples.ToArray(), sample => sample != 0f);
+    }
+
+    // The compression's error against the signal, in dB.
+    static double QoaErrorDb(ReadOnlySpan<short> original, short[] decoded)
+    {
+        double signal = 0, noise = 0;
+        for (var i = 0; i < original.Length; i++)
+        {
+            signal += (double)original[i] * original[i];
+            noise += (double)(original[i] - decoded[i]) * (original[i] - decoded[i]);
+        }
+        return 10 * Math.Log10(Math.Max(noise, 1) / signal);
     }
 
     static int Steps(Track track)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Wreckridge.Game.Menus;
 using Wreckridge.Platform.Core;
+using Wreckridge.Platform.Input;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
@@ -28,6 +29,34 @@ public sealed class BootAndLoadingTests : IDisposable
         Assert.Equal("0.00% ", boot.txt!.Value);
         menu.Advance(0.5f);
         Assert.Equal(expected, menu.World.Scenes.ActiveSceneName);
+    }
+
+    public static TheoryData<string> Presses => ["key", "click", "pad"];
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void A_key_a_click_or_a_pad_button_ends_the_boots_look_at_once(string press)
+    {
+        PlayerPrefs.SetInt("tutorial", 1);
+        menu.Open("Boot");
+        menu.Advance(0.2f);
+        Assert.Equal("Boot", menu.World.Scenes.ActiveSceneName);
+
+        switch (press)
+        {
+            case "key":
+                menu.Input.Tap(Key.Space);
+                break;
+            case "click":
+                menu.Input.ClickMouse();
+                break;
+            default:
+                menu.Input.TapButton(GamepadButton.FaceDown);
+                break;
+        }
+        menu.Advance(0.15f);
+
+        Assert.Equal("Main", menu.World.Scenes.ActiveSceneName);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ namespace Wreckridge.Desktop.DevTools.Bench;
 /// --bench: the time of every frame after a warm-up, split into simulation (the world's step without its
 /// drawing) and drawing, and what the frames allocated; printed at the end and written as JSON with --report.
 /// </summary>
-sealed class FrameTimings(int frames)
+sealed class FrameTimings(int frames, int warmUp = FrameTimings.WarmUp)
 {
     /// <summary>
     /// Long enough for the peak scene to reach its crowd (the countdown, spawn delays and the run in take
@@ -15,9 +15,9 @@ sealed class FrameTimings(int frames)
     /// </summary>
     public const int WarmUp = 600;
 
-    readonly double[] total = new double[Math.Max(0, frames - WarmUp)];
-    readonly double[] simulation = new double[Math.Max(0, frames - WarmUp)];
-    readonly double[] drawing = new double[Math.Max(0, frames - WarmUp)];
+    readonly double[] total = new double[Math.Max(0, frames - warmUp)];
+    readonly double[] simulation = new double[Math.Max(0, frames - warmUp)];
+    readonly double[] drawing = new double[Math.Max(0, frames - warmUp)];
     int count;
     int seen;
     long allocated;
@@ -28,7 +28,7 @@ sealed class FrameTimings(int frames)
     public void Record(double frameMilliseconds, double drawMilliseconds, long allocatedBytes)
     {
         seen++;
-        if (seen > WarmUp && count < total.Length)
+        if (seen > warmUp && count < total.Length)
         {
             total[count] = frameMilliseconds;
             simulation[count] = frameMilliseconds - drawMilliseconds;
@@ -66,7 +66,7 @@ sealed class FrameTimings(int frames)
     {
         if (Summary(mode, width, height, quality) is not { } report)
         {
-            Console.WriteLine($"bench: too few frames (the first {WarmUp} warm up)");
+            Console.WriteLine($"bench: too few frames (the first {warmUp} warm up)");
             return true;
         }
         Console.WriteLine(string.Create(

@@ -111,6 +111,16 @@ public sealed class PeakStager : Behaviour, IMatchPart
         return scaled;
     }
 
+    /// <summary>
+    /// The reserves for a crowd of <paramref name="crowd"/> chasers: the deaths' bursts grow with the crowd
+    /// (a bigger crowd dies in bigger waves), so a bench of any crowd grows no pool while it is measured.
+    /// </summary>
+    public static (string Tag, int Quantidade)[] ReservesFor(int crowd)
+    {
+        var scale = Math.Max(1.0, (double)crowd / Chasers);
+        return [.. Reserves.Select(r => r.Tag.StartsWith("minion", StringComparison.Ordinal) ? (r.Tag, (int)Math.Ceiling(r.Quantidade * scale)) : r)];
+    }
+
     /// <summary>Takes each reserve out of the pool at once, far below the floor, and hands it straight back.</summary>
     void Reserve()
     {
@@ -119,7 +129,7 @@ public sealed class PeakStager : Behaviour, IMatchPart
             return;
         }
         var far = new Vector3(0f, -1000f, 0f);
-        foreach (var (tag, count) in Reserves)
+        foreach (var (tag, count) in ReservesFor(chasers))
         {
             if (!pool.objectList.TryGetValue(tag, out var list))
             {

@@ -29,12 +29,12 @@ public static class Synthesizer
         return AudioClip.FromFloat(name, Sequencer.Render(song, sampleRate), 2, sampleRate).ToPcm16();
     }
 
-    /// <summary>Silence as long as the recipe's render, made at once: for runs nobody hears.</summary>
+    /// <summary>Silence as long as the recipe's render, made at once and holding no samples: for runs nobody hears.</summary>
     public static AudioClip Silence(string name, SoundRecipe recipe, int sampleRate = DefaultSampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         recipe.Validate();
-        return AudioClip.FromFloat(name, new float[Math.Max(1, (int)Math.Ceiling(recipe.Length * sampleRate))], 1, sampleRate);
+        return AudioClip.Silent(name, 1, sampleRate, Math.Max(1, (int)Math.Ceiling(recipe.Length * sampleRate)));
     }
 
     /// <summary>
@@ -44,6 +44,6 @@ public static class Synthesizer
     public static AudioClip Silence(string name, Song song, int sampleRate = DefaultSampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
-        return AudioClip.FromPcm16(name, new short[Sequencer.FrameCount(song, sampleRate)], 1, sampleRate);
+        return AudioClip.Silent(name, 1, sampleRate, Sequencer.FrameCount(song, sampleRate));
     }
 }
