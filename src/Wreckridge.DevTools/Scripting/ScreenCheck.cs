@@ -150,7 +150,8 @@ sealed partial class ScreenCheck
                 break;
             case Delegate made:
                 var parameters = made.Method.GetParameters();
-                var arguments = parameters.Select(p => p.ParameterType == typeof(string) ? "" : Activator.CreateInstance(p.ParameterType)).ToArray();
+                // The tables' texts take words and counts only.
+                var arguments = parameters.Select(p => p.ParameterType == typeof(int) ? (object)0 : "").ToArray();
                 if (made.DynamicInvoke(arguments) is string result)
                 {
                     yield return result;
@@ -165,12 +166,20 @@ sealed partial class ScreenCheck
                     }
                 }
                 break;
+            case System.Collections.IDictionary table:
+                // A table's entries give their values; the keys are ids nobody reads.
+                foreach (var shown in table.Values)
+                {
+                    foreach (var text in Texts(shown))
+                    {
+                        yield return text;
+                    }
+                }
+                break;
             case System.Collections.IEnumerable many:
                 foreach (var item in many)
                 {
-                    // A table's entries give their values; the keys are ids nobody reads.
-                    var shown = item?.GetType().GetProperty("Value") is { } entryValue ? entryValue.GetValue(item) : item;
-                    foreach (var text in Texts(shown))
+                    foreach (var text in Texts(item))
                     {
                         yield return text;
                     }
