@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Garage;
+using Wreckridge.Game.Match;
 using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Content;
@@ -18,4 +19,5 @@ namespace Wreckridge.Game.Content;
 [JsonSerializable(typeof(List<MissionData>))]
 [JsonSerializable(typeof(PrizeTables))]
 [JsonSerializable(typeof(ShopData))]
+[JsonSerializable(typeof(ChallengeData))]
 sealed partial class JsonContent : JsonSerializerContext;

@@ -52,7 +52,10 @@ public sealed class DayFailedScreen : Behaviour, IMatchPart
 
     public void ComputeCoins(int points)
     {
-        coinsGained = (int)Math.Ceiling(points / 18.0);
+        var pay = match.Challenge.pay;
+        coinsGained = match.Director is { isBossDay: true } && match.BossLife > 0
+            ? MatchPay.LostBossDay(pay, currentDay, points, match.BossLifeTaken / match.BossLife)
+            : MatchPay.Lost(pay, points);
         Write(txtCoins, ": " + Economy.FormatNumber(coinsGained));
         Economy.AddCoins(coinsGained);
     }

@@ -80,8 +80,9 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
     /// <summary>The total shown first already holds the day bonus shown after it.</summary>
     public void ComputeCoins(int points)
     {
-        var dayBonus = StoredNumbers.Clamp(currentDay * 250L);
-        coinsGained = StoredNumbers.Clamp(dayBonus + (long)Math.Ceiling(points / 6.75));
+        var pay = match.Challenge.pay;
+        var dayBonus = MatchPay.DayBonus(pay, currentDay);
+        coinsGained = MatchPay.Won(pay, currentDay, points);
         Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).CoinsWithDayBonus(Economy.FormatNumber(coinsGained), Economy.FormatNumber(dayBonus)));
         Economy.AddCoins(coinsGained);
     }

@@ -56,7 +56,7 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
 
     public void ComputeCoins(int points)
     {
-        coinsGained = (int)Math.Ceiling(points * 0.125);
+        coinsGained = MatchPay.Endless(match.Challenge.pay, points, match.Director?.PlayTime ?? 0, StoredNumbers.Day());
         Write(txtCoinCount, ": " + Economy.FormatNumber(coinsGained) + " Coins!");
         Economy.AddCoins(coinsGained);
     }

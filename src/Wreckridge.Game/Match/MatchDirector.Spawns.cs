@@ -60,10 +60,35 @@ public sealed partial class MatchDirector
         _ => r >= 120,
     };
 
+    /// <summary>A rammed minion is no kill: unless rams count, it goes back to the day's budget, so only shooting clears a day.</summary>
+    public void EnemyRammed()
+    {
+        if (isSurvivalMode && !isBossDay && !challenge.ramsCountForDay)
+        {
+            survivalEnemyTotal += 1;
+        }
+    }
+
     void WinDay()
     {
         match.Driving = false;
         match.ClearDay();
+    }
+
+    /// <summary>Boss day n (day 25 × n): the dimensional boss, tougher and with bigger waves each time, and the escort of n.</summary>
+    public void SpawnBossDay()
+    {
+        var n = Math.Max(1, currentDay / BossDayEvery);
+        match.BossLifeScale = 1 + (challenge.bossLifePerBossDay * (n - 1));
+        match.BossWaveGrowth = challenge.waveGrowthPerBossDay * (n - 1);
+        SpawnEnemy("dimensionalBoss");
+        if (challenge.bossEscorts.Length > 0)
+        {
+            foreach (var id in challenge.bossEscorts[Math.Min(n, challenge.bossEscorts.Length) - 1])
+            {
+                SpawnEnemy(id);
+            }
+        }
     }
 
     public void SpawnBoss()
@@ -107,7 +132,7 @@ public sealed partial class MatchDirector
         match.Pool?.RequestAtPosition(id, area.SpawnPosition());
     }
 
-    /// <summary>The endless one-second tick: every 15 s faster, tougher, more; every 45 s maybe a boss.</summary>
+    /// <summary>The endless one-second tick: every step (15 s) faster, tougher, more; every 45 s maybe a boss.</summary>
     public void CountGameTime()
     {
         if (match.PlayerDead)
@@ -115,15 +140,15 @@ public sealed partial class MatchDirector
             return;
         }
         PlayTime += 1;
-        if (PlayTime % 15 == 0)
+        if (PlayTime % challenge.endlessStepSeconds == 0)
         {
-            if (match.EnemySpeed < maxSpeedMultiplier)
+            if (match.EnemySpeed < challenge.enemySpeed.ceiling)
             {
-                match.EnemySpeed += 0.095f;
+                match.EnemySpeed += challenge.endlessSpeedStep;
             }
-            if (match.EnemyLife < maxLifeMultiplier)
+            if (match.EnemyLife < challenge.enemyLife.ceiling)
             {
-                match.EnemyLife += 0.075f;
+                match.EnemyLife += challenge.endlessLifeStep;
             }
             if (currentEnemyTotal < maxAliveEnemys)
             {

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
@@ -21,8 +22,9 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     public string[] fleryIds = [];
     public string[] bossIds = [];
     public int maxAliveEnemys = 75;
-    public float maxSpeedMultiplier = 1.75f;
-    public float maxLifeMultiplier = 2.75f;
+
+    /// <summary>The tuned figures; a test hands in its own.</summary>
+    public ChallengeData challenge = ChallengeCatalogue.Default;
     public float timeBetweenSpawns = 0.25f;
     public Text? txtCountdown;
     public float comboTotalTime;
@@ -122,16 +124,16 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
         isEndlessMode = isSurvivalMode = isExplosiveDay = isBossDay = false;
         if (currentGameMode == 1)
         {
-            match.EnemyLife = 0.9f;
-            match.EnemySpeed = 0.9f;
+            match.EnemyLife = challenge.endlessStartLife;
+            match.EnemySpeed = challenge.endlessStartSpeed;
         }
         else if (currentGameMode == 0)
         {
             currentDay = StoredNumbers.Day();
             BuildDayList(currentDay);
             currentEnemyTotal = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
-            match.EnemySpeed = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxSpeedMultiplier);
-            match.EnemyLife = Math.Clamp(0.6f + (0.0025f * currentDay), 1.0f, maxLifeMultiplier);
+            match.EnemySpeed = challenge.enemySpeed.At(currentDay);
+            match.EnemyLife = challenge.enemyLife.At(currentDay);
         }
         possibleBonuses = [];
         foreach (var name in BombNames)

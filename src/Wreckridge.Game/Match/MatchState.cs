@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
@@ -53,6 +54,17 @@ public sealed class MatchState
 
     /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>
     public VehicleData? Vehicle;
+
+    /// <summary>The life of every boss met this match, and how much of it the player took: a lost boss day pays by the share.</summary>
+    public float BossLife;
+    public float BossLifeTaken;
+
+    /// <summary>Boss day n makes every boss this much tougher and each of its waves this many enemies bigger.</summary>
+    public float BossLifeScale = 1f;
+    public int BossWaveGrowth;
+
+    /// <summary>The tuned figures: the director's, or the content's where there is none.</summary>
+    public ChallengeData Challenge => Director?.challenge ?? ChallengeCatalogue.Default;
 
     /// <summary>The director found nothing left to spawn or kill: the survival day is won.</summary>
     public bool Cleared { get; private set; }
