@@ -30,13 +30,13 @@ public static class ChallengeCatalogue
         {
             problems.Add($"{File}: {error.Message}");
         }
-        if (data is null)
-        {
-            problems.Add($"{File}: holds nothing");
-        }
-        else
+        if (data is not null)
         {
             Check(data, problems);
+        }
+        else if (problems.Count == 0)
+        {
+            problems.Add($"{File}: holds nothing");
         }
         return problems.Count == 0 ? data! : throw new InvalidCatalogueException(problems, "challenge values");
     }
@@ -45,6 +45,10 @@ public static class ChallengeCatalogue
     {
         Curve("enemySpeed", d.enemySpeed, problems);
         Curve("enemyLife", d.enemyLife, problems);
+        Curve("aliveEnemies", d.aliveEnemies, problems);
+        Curve("ramDamage", d.ramDamage, problems);
+        Curve("bossDayEnemySpeed", d.bossDayEnemySpeed, problems);
+        Curve("bossDayEnemyLife", d.bossDayEnemyLife, problems);
         Positive(problems, ("endlessStartSpeed", d.endlessStartSpeed), ("endlessStartLife", d.endlessStartLife),
             ("endlessStepSeconds", d.endlessStepSeconds), ("bossRamEverySeconds", d.bossRamEverySeconds),
             ("pay.pointsPerCoinWon", d.pay.pointsPerCoinWon), ("pay.pointsPerCoinLost", d.pay.pointsPerCoinLost));

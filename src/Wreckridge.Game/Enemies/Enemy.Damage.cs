@@ -49,7 +49,7 @@ public sealed partial class Enemy
         pressedFor = 0;
         if (!data.isTutorial)
         {
-            match.Vitals?.TakeDamage(data.damageToPlayer);
+            match.Vitals?.TakeDamage((int)MathF.Round(data.damageToPlayer * match.RamScale));
         }
     }
 

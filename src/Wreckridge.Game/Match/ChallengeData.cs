@@ -12,6 +12,12 @@ public sealed class ChallengeData
     /// <summary>Survival enemy life, the same form as the speed.</summary>
     public DayCurve enemyLife = new();
 
+    /// <summary>How many survival enemies may be alive at once, the same form, rounded down.</summary>
+    public DayCurve aliveEnemies = new();
+
+    /// <summary>What a survival ram deals, times the kind's own "danoAoPlayer", the same form.</summary>
+    public DayCurve ramDamage = new();
+
     /// <summary>Endless starts at these multipliers and adds the steps every <see cref="endlessStepSeconds"/>.</summary>
     public float endlessStartSpeed = 0.9f;
     public float endlessStartLife = 0.9f;
@@ -28,7 +34,11 @@ public sealed class ChallengeData
     /// <summary>A boss pressed against the car rams it again this often, so standing still is no shelter.</summary>
     public float bossRamEverySeconds = 1f;
 
-    /// <summary>Boss day n (day 25 × n) gives the dimensional boss life × (1 + lifePerBossDay × (n - 1)).</summary>
+    /// <summary>A boss day is a fight of its own: its enemies follow these curves instead of the two above.</summary>
+    public DayCurve bossDayEnemySpeed = new();
+    public DayCurve bossDayEnemyLife = new();
+
+    /// <summary>Boss day n (day 25 × n) gives its bosses the boss-day life × (1 + bossLifePerBossDay × (n - 1)).</summary>
     public float bossLifePerBossDay;
 
     /// <summary>The bosses that come with the dimensional boss on boss day n, by n; past the list the last row.</summary>

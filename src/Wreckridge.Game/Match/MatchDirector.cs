@@ -131,9 +131,10 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
         {
             currentDay = StoredNumbers.Day();
             BuildDayList(currentDay);
-            currentEnemyTotal = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
-            match.EnemySpeed = challenge.enemySpeed.At(currentDay);
-            match.EnemyLife = challenge.enemyLife.At(currentDay);
+            currentEnemyTotal = (int)challenge.aliveEnemies.At(currentDay);
+            match.RamScale = challenge.ramDamage.At(currentDay);
+            match.EnemySpeed = (isBossDay ? challenge.bossDayEnemySpeed : challenge.enemySpeed).At(currentDay);
+            match.EnemyLife = (isBossDay ? challenge.bossDayEnemyLife : challenge.enemyLife).At(currentDay);
         }
         possibleBonuses = [];
         foreach (var name in BombNames)

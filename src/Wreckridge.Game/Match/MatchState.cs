@@ -61,6 +61,9 @@ public sealed class MatchState
 
     /// <summary>Boss day n makes every boss this much tougher and each of its waves this many enemies bigger.</summary>
     public float BossLifeScale = 1f;
+
+    /// <summary>A survival day's rams deal the kind's damage times this.</summary>
+    public float RamScale = 1f;
     public int BossWaveGrowth;
 
     /// <summary>The tuned figures: the director's, or the content's where there is none.</summary>
