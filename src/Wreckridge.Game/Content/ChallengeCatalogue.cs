@@ -49,6 +49,7 @@ public static class ChallengeCatalogue
         Curve("ramDamage", d.ramDamage, problems);
         Curve("bossDayEnemySpeed", d.bossDayEnemySpeed, problems);
         Curve("bossDayEnemyLife", d.bossDayEnemyLife, problems);
+        Curve("bossLife", d.bossLife, problems);
         Positive(problems, ("endlessStartSpeed", d.endlessStartSpeed), ("endlessStartLife", d.endlessStartLife),
             ("endlessStepSeconds", d.endlessStepSeconds), ("bossRamEverySeconds", d.bossRamEverySeconds),
             ("pay.pointsPerCoinWon", d.pay.pointsPerCoinWon), ("pay.pointsPerCoinLost", d.pay.pointsPerCoinLost));

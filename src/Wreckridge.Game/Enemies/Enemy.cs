@@ -77,7 +77,7 @@ public sealed partial class Enemy : Behaviour, IMatchPart
     {
         EnterSpawnDelay();
         refTotalLife = currentLife = data.isTutorial ? TutorialLife
-            : match.EnemyLife * data.enemyLife * (data.isBoss ? match.BossLifeScale : 1f);
+            : (data.isBoss && match.BossLifeScale > 0 ? match.BossLifeScale : match.EnemyLife) * data.enemyLife;
         if (data.isBoss)
         {
             match.BossLife += refTotalLife;

@@ -38,7 +38,12 @@ public sealed class ChallengeData
     public DayCurve bossDayEnemySpeed = new();
     public DayCurve bossDayEnemyLife = new();
 
-    /// <summary>Boss day n (day 25 × n) gives its bosses the boss-day life × (1 + bossLifePerBossDay × (n - 1)).</summary>
+    /// <summary>
+    /// Every survival boss's life, rolled on a plain day or met on a boss day, the same form; boss day n (day 25 × n)
+    /// multiplies it by 1 + bossLifePerBossDay × (n - 1). A boss on a plain day followed the minions' curve and
+    /// came out of the day's budget too tough to dodge for long.
+    /// </summary>
+    public DayCurve bossLife = new();
     public float bossLifePerBossDay;
 
     /// <summary>The bosses that come with the dimensional boss on boss day n, by n; past the list the last row.</summary>

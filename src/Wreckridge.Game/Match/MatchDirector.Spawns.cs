@@ -32,7 +32,12 @@ public sealed partial class MatchDirector
         else if (alive < currentEnemyTotal)
         {
             survivalEnemyTotal -= 1;
-            if (RolledBoss(currentDay, GameRandom.Range(0, 150)))
+            if (rammedBack > 0)
+            {
+                rammedBack -= 1;
+                SpawnFlery();
+            }
+            else if (RolledBoss(currentDay, GameRandom.Range(0, 150)))
             {
                 SpawnBoss();
             }
@@ -60,12 +65,16 @@ public sealed partial class MatchDirector
         _ => r >= 120,
     };
 
-    /// <summary>A rammed minion is no kill: unless rams count, it goes back to the day's budget, so only shooting clears a day.</summary>
+    /// <summary>
+    /// A rammed minion is no kill: unless rams count, it goes back to the day's budget, so only shooting clears a
+    /// day. It comes back as a minion, without a boss roll of its own, or every ram would be another chance of a boss.
+    /// </summary>
     public void EnemyRammed()
     {
         if (isSurvivalMode && !isBossDay && !challenge.ramsCountForDay)
         {
             survivalEnemyTotal += 1;
+            rammedBack += 1;
         }
     }
 
@@ -75,12 +84,10 @@ public sealed partial class MatchDirector
         match.ClearDay();
     }
 
-    /// <summary>Boss day n (day 25 × n): the dimensional boss, tougher and with bigger waves each time, and the escort of n.</summary>
+    /// <summary>Boss day n (day 25 × n): the dimensional boss and the escort of n (their life and waves are set with the day).</summary>
     public void SpawnBossDay()
     {
         var n = Math.Max(1, currentDay / BossDayEvery);
-        match.BossLifeScale = 1 + (challenge.bossLifePerBossDay * (n - 1));
-        match.BossWaveGrowth = challenge.waveGrowthPerBossDay * (n - 1);
         SpawnEnemy("dimensionalBoss");
         if (challenge.bossEscorts.Length > 0)
         {

@@ -41,6 +41,9 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     public int currentGameMode;
     public int survivalEnemyTotal;
     public int bossSpawnCount;
+
+    /// <summary>Rammed minions owed back to the day, spawned again without a boss roll.</summary>
+    public int rammedBack;
     public bool isEndlessMode;
     public bool isSurvivalMode;
 
@@ -119,6 +122,7 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
         PlayTime = 0;
         match.LongestCombo = 0;
         bossSpawnCount = 0;
+        rammedBack = 0;
         spawnTimer = timeBetweenSpawns;
         currentGameMode = StoredNumbers.Mode();
         isEndlessMode = isSurvivalMode = isExplosiveDay = isBossDay = false;
@@ -135,6 +139,9 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
             match.RamScale = challenge.ramDamage.At(currentDay);
             match.EnemySpeed = (isBossDay ? challenge.bossDayEnemySpeed : challenge.enemySpeed).At(currentDay);
             match.EnemyLife = (isBossDay ? challenge.bossDayEnemyLife : challenge.enemyLife).At(currentDay);
+            var bossDay = Math.Max(1, currentDay / BossDayEvery);
+            match.BossLifeScale = challenge.bossLife.At(currentDay) * (isBossDay ? 1 + (challenge.bossLifePerBossDay * (bossDay - 1)) : 1f);
+            match.BossWaveGrowth = isBossDay ? challenge.waveGrowthPerBossDay * (bossDay - 1) : 0;
         }
         possibleBonuses = [];
         foreach (var name in BombNames)

@@ -59,8 +59,8 @@ public sealed class MatchState
     public float BossLife;
     public float BossLifeTaken;
 
-    /// <summary>Boss day n makes every boss this much tougher and each of its waves this many enemies bigger.</summary>
-    public float BossLifeScale = 1f;
+    /// <summary>A survival boss's life multiplier (0: bosses follow <see cref="EnemyLife"/>, as in endless), and how many enemies a boss day adds to each wave.</summary>
+    public float BossLifeScale;
 
     /// <summary>A survival day's rams deal the kind's damage times this.</summary>
     public float RamScale = 1f;
