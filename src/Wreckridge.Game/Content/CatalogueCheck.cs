@@ -72,7 +72,8 @@ static class CatalogueCheck
             Price(location, a.shopPrice, problems);
             Free(location, i, a.shopPrice, problems);
             Filled(location, problems, ("idSpawnTiro", a.shotSpawnId), ("nomePort", a.namePortuguese), ("nomeIngles", a.nameEnglish),
-                ("descLojaPort", a.shopDescPortuguese), ("descLojaIngles", a.shopDescEnglish), ("sprLoja", a.sprShop), ("audioWeapon", a.audioWeapon));
+                ("descLojaPort", a.shopDescPortuguese), ("descLojaIngles", a.shopDescEnglish), ("sprLoja", a.sprShop), ("audioWeapon", a.audioWeapon),
+                ("roleEnglish", a.roleEnglish), ("rolePort", a.rolePort));
         }
     }
 

@@ -51,6 +51,10 @@ public sealed class WeaponData
     [JsonPropertyName("descLojaIngles")]
     public string shopDescEnglish = "Low damage but high firerate!";
 
+    /// <summary>What the gun is for, in a few words for the shop's card: each top gun has a job the others do worse.</summary>
+    public string roleEnglish = "";
+    public string rolePort = "";
+
     /// <summary>Name of the shop picture; the visual layer resolves it.</summary>
     [JsonPropertyName("sprLoja")]
     public string sprShop = "";
@@ -105,4 +109,6 @@ public sealed class WeaponData
     public string NameWithLevel(bool portuguese) => ItemText.WithLevel(WeaponName(portuguese), CurrentLevel());
 
     public string WeaponDescription(bool portuguese) => portuguese ? shopDescPortuguese : shopDescEnglish;
+
+    public string WeaponRole(bool portuguese) => portuguese ? rolePort : roleEnglish;
 }
