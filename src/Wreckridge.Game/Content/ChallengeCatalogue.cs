@@ -46,10 +46,13 @@ public static class ChallengeCatalogue
         Curve("enemySpeed", d.enemySpeed, problems);
         Curve("enemyLife", d.enemyLife, problems);
         Curve("aliveEnemies", d.aliveEnemies, problems);
+        Curve("dayBudget", d.dayBudget, problems);
+        Curve("explosiveDayBudget", d.explosiveDayBudget, problems);
         Curve("ramDamage", d.ramDamage, problems);
         Curve("bossDayEnemySpeed", d.bossDayEnemySpeed, problems);
         Curve("bossDayEnemyLife", d.bossDayEnemyLife, problems);
         Curve("bossLife", d.bossLife, problems);
+        Curve("explosiveDayEnemyLife", d.explosiveDayEnemyLife, problems);
         Positive(problems, ("endlessStartSpeed", d.endlessStartSpeed), ("endlessStartLife", d.endlessStartLife),
             ("endlessStepSeconds", d.endlessStepSeconds), ("bossRamEverySeconds", d.bossRamEverySeconds),
             ("pay.pointsPerCoinWon", d.pay.pointsPerCoinWon), ("pay.pointsPerCoinLost", d.pay.pointsPerCoinLost));

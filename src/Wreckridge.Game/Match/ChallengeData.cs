@@ -12,6 +12,10 @@ public sealed class ChallengeData
     /// <summary>Survival enemy life, the same form as the speed.</summary>
     public DayCurve enemyLife = new();
 
+    /// <summary>How many enemies a survival day spawns in all (its budget), plain and explosive, the same form, rounded down.</summary>
+    public DayCurve dayBudget = new();
+    public DayCurve explosiveDayBudget = new();
+
     /// <summary>How many survival enemies may be alive at once, the same form, rounded down.</summary>
     public DayCurve aliveEnemies = new();
 
@@ -33,6 +37,9 @@ public sealed class ChallengeData
 
     /// <summary>A boss pressed against the car rams it again this often, so standing still is no shelter.</summary>
     public float bossRamEverySeconds = 1f;
+
+    /// <summary>Explosive days hold 25 + 5 × day enemies that hurt as they die, so their life grows on a gentler curve.</summary>
+    public DayCurve explosiveDayEnemyLife = new();
 
     /// <summary>A boss day is a fight of its own: its enemies follow these curves instead of the two above.</summary>
     public DayCurve bossDayEnemySpeed = new();

@@ -138,7 +138,8 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
             currentEnemyTotal = (int)challenge.aliveEnemies.At(currentDay);
             match.RamScale = challenge.ramDamage.At(currentDay);
             match.EnemySpeed = (isBossDay ? challenge.bossDayEnemySpeed : challenge.enemySpeed).At(currentDay);
-            match.EnemyLife = (isBossDay ? challenge.bossDayEnemyLife : challenge.enemyLife).At(currentDay);
+            var life = isBossDay ? challenge.bossDayEnemyLife : isExplosiveDay ? challenge.explosiveDayEnemyLife : challenge.enemyLife;
+            match.EnemyLife = life.At(currentDay);
             var bossDay = Math.Max(1, currentDay / BossDayEvery);
             match.BossLifeScale = challenge.bossLife.At(currentDay) * (isBossDay ? 1 + (challenge.bossLifePerBossDay * (bossDay - 1)) : 1f);
             match.BossWaveGrowth = isBossDay ? challenge.waveGrowthPerBossDay * (bossDay - 1) : 0;
@@ -158,8 +159,7 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     {
         isBossDay = curDate != 0 && curDate % BossDayEvery == 0;
         isExplosiveDay = !isBossDay && curDate != 0 && curDate % 7 == 0;
-        var total = isExplosiveDay ? 25 + (5 * curDate) : 25 + (2 * curDate);
-        survivalEnemyTotal = Math.Clamp(total, 25, 5000);
+        survivalEnemyTotal = (int)(isExplosiveDay ? challenge.explosiveDayBudget : challenge.dayBudget).At(curDate);
     }
 
     SpawnArea[] GetSpawns(string tag)
