@@ -22,7 +22,7 @@ public class ChallengeTests
         Assert.Equal(50, ContentFixture.Challenge.shieldPerLevel);
 
         var broken = ContentFixture.Read(ChallengeCatalogue.File)
-            .Replace("\"floor\": 1.0, \"ceiling\": 2.75 },\n  \"aliveEnemies\"", "\"floor\": 0, \"ceiling\": 2.75 },\n  \"aliveEnemies\"")
+            .Replace("\"enemyLife\": { \"start\": 0.6, \"perDay\": 0.0025, \"floor\": 1.0", "\"enemyLife\": { \"start\": 0.6, \"perDay\": 0.0025, \"floor\": 0")
             .Replace("\"bossEscorts\": [[]]", "\"bossEscorts\": [[\"minionNormal\"]]")
             .Replace("\"pointsPerCoinLost\": 18", "\"pointsPerCoinLost\": 0");
         var error = Assert.Throws<InvalidCatalogueException>(() => ChallengeCatalogue.Read(broken));
