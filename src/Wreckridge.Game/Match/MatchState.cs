@@ -66,8 +66,14 @@ public sealed class MatchState
     public float RamScale = 1f;
     public int BossWaveGrowth;
 
-    /// <summary>The tuned figures: the director's, or the content's where there is none.</summary>
-    public ChallengeData Challenge => Director?.challenge ?? ChallengeCatalogue.Default;
+    ChallengeData? challenge;
+
+    /// <summary>The tuned figures: as set (a test's), else the director's, else the content's.</summary>
+    public ChallengeData Challenge
+    {
+        get => challenge ?? Director?.challenge ?? ChallengeCatalogue.Default;
+        set => challenge = value;
+    }
 
     /// <summary>The director found nothing left to spawn or kill: the survival day is won.</summary>
     public bool Cleared { get; private set; }
