@@ -20,4 +20,5 @@ namespace Wreckridge.Game.Content;
 [JsonSerializable(typeof(PrizeTables))]
 [JsonSerializable(typeof(ShopData))]
 [JsonSerializable(typeof(List<DifficultyLevel>))]
+[JsonSerializable(typeof(ChallengeData))]
 sealed partial class JsonContent : JsonSerializerContext;

@@ -2,6 +2,7 @@ using Wreckridge.Game.Audio;
 using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
+using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Services;
 using Wreckridge.Platform.Storage;
@@ -43,10 +44,41 @@ public sealed partial class Enemy
         if (!data.isBoss)
         {
             KillMinion();
+            match.Director?.EnemyRammed();
         }
+        Ram();
+    }
+
+    void Ram()
+    {
+        pressedFor = 0;
         if (!data.isTutorial)
         {
-            match.Vitals?.TakeDamage(data.damageToPlayer);
+            match.Vitals?.TakeDamage((int)MathF.Round(data.damageToPlayer * match.RamScale));
+        }
+    }
+
+    /// <summary>
+    /// A boss pressed against the car rams it again every so often: one bump used to be all it dealt, so a car
+    /// that stood still beside a boss it could not hurt was never beaten and the match never ended.
+    /// </summary>
+    void RamWhilePressed()
+    {
+        if (!data.isBoss || !isAlive || match.Dashing || match.Director is not { } director || targetAI?.Target is not { } car)
+        {
+            return;
+        }
+        var gap = car.Position - Transform.Position;
+        gap.Y = 0;
+        if (gap.Length() > (collider?.Radius ?? 0f) + PressReach)
+        {
+            pressedFor = 0;
+            return;
+        }
+        pressedFor += Time.DeltaTime;
+        if (pressedFor >= director.challenge.bossRamEverySeconds)
+        {
+            Ram();
         }
     }
 
@@ -65,6 +97,10 @@ public sealed partial class Enemy
         if (!data.isTutorial)
         {
             DailyMissionsCollect.CountDamageMission("damageEnemy", damage);
+        }
+        if (data.isBoss)
+        {
+            match.BossLifeTaken += Math.Min(damage, currentLife);
         }
         currentLife -= damage;
         if (currentLife <= 0)

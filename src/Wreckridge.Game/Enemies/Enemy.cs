@@ -20,6 +20,11 @@ public sealed partial class Enemy : Behaviour, IMatchPart
     const float TutorialSpeed = 7f;
     const float TutorialLife = 35f;
 
+    /// <summary>How far past its body a boss still counts as pressed against the car (about the car's half length).</summary>
+    const float PressReach = 2.2f;
+
+    float pressedFor;
+
     public Rigidbody? rb;
 
     /// <summary>The kind's record from the content, shared by every enemy of the kind and never written.</summary>
@@ -62,6 +67,7 @@ public sealed partial class Enemy : Behaviour, IMatchPart
         {
             ChasePlayer();
         }
+        RamWhilePressed();
     }
 
     protected override void OnDisable() => CancelInvoke();
@@ -70,9 +76,15 @@ public sealed partial class Enemy : Behaviour, IMatchPart
     public void InitEnemy()
     {
         EnterSpawnDelay();
-        refTotalLife = currentLife = data.isTutorial ? TutorialLife : match.EnemyLife * data.enemyLife * match.Difficulty.enemyLife;
+        refTotalLife = currentLife = data.isTutorial ? TutorialLife
+            : (data.isBoss && match.BossLifeScale > 0 ? match.BossLifeScale : match.EnemyLife) * data.enemyLife * match.Difficulty.enemyLife;
+        if (data.isBoss)
+        {
+            match.BossLife += refTotalLife;
+        }
         isEletrified = false;
         isAlive = true;
+        pressedFor = 0;
         electrifiedFX?.SetActive(false);
         healthBar?.SetActive(false);
         if (collider is not null)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wreckridge.Game.Progress;
 using Wreckridge.Game.Services;
 using Wreckridge.Game.Texts;
@@ -53,8 +54,17 @@ public sealed class DayFailedScreen : Behaviour, IMatchPart
 
     public void ComputeCoins(int points)
     {
-        coinsGained = (int)Math.Ceiling(points / 18.0);
-        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).ScorePay(Economy.FormatNumber(coinsGained)));
+        var pay = match.Challenge.pay;
+        var texts = GameTexts.For(Economy.IsPortuguese());
+        var forScore = MatchPay.Lost(pay, points);
+        var taken = match.BossLife > 0 ? match.BossLifeTaken / match.BossLife : 0f;
+        var bossDay = match.Director is { isBossDay: true };
+        var forBoss = bossDay ? MatchPay.ForBossLifeTaken(pay, currentDay, points, taken) : 0;
+        // A boss day lost pays the better of the two, and says which.
+        coinsGained = bossDay ? MatchPay.LostBossDay(pay, currentDay, points, taken) : forScore;
+        Write(txtCoins, forBoss > forScore
+            ? texts.BossDamagePay(Economy.FormatNumber(forBoss), ((int)Math.Round(Math.Clamp(taken, 0f, 1f) * 100)).ToString(CultureInfo.InvariantCulture))
+            : texts.ScorePay(Economy.FormatNumber(forScore)));
         Write(txtTotal, TotalText(coinsGained, doubled: false));
         Economy.AddCoins(coinsGained);
     }

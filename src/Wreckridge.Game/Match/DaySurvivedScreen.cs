@@ -84,10 +84,10 @@ public sealed class DaySurvivedScreen : Behaviour, IMatchPart
     /// <summary>The pay in its parts, the day bonus and the coins for the score, then their total on a line of its own.</summary>
     public void ComputeCoins(int points)
     {
-        var dayBonus = StoredNumbers.Clamp(currentDay * 250L);
-        var forScore = (long)Math.Ceiling(points / 6.75);
-        coinsGained = StoredNumbers.Clamp(dayBonus + forScore);
-        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).DayPay(Economy.FormatNumber(dayBonus), Economy.FormatNumber(StoredNumbers.Clamp(forScore))));
+        var pay = match.Challenge.pay;
+        var dayBonus = MatchPay.DayBonus(pay, currentDay);
+        coinsGained = MatchPay.Won(pay, currentDay, points);
+        Write(txtCoins, GameTexts.For(Economy.IsPortuguese()).DayPay(Economy.FormatNumber(dayBonus), Economy.FormatNumber(coinsGained - dayBonus)));
         Write(txtTotal, TotalText(coinsGained, doubled));
         Economy.AddCoins(coinsGained);
     }

@@ -61,8 +61,11 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
 
     public void ComputeCoins(int points)
     {
-        coinsGained = (int)Math.Ceiling(points * 0.125);
-        Write(txtCoinCount, GameTexts.For(Economy.IsPortuguese()).ScorePay(Economy.FormatNumber(coinsGained)));
+        var pay = match.Challenge.pay;
+        var forScore = MatchPay.EndlessForScore(pay, points);
+        var forTime = MatchPay.EndlessForTime(pay, match.Director?.PlayTime ?? 0, StoredNumbers.Day());
+        coinsGained = MatchPay.Endless(pay, points, match.Director?.PlayTime ?? 0, StoredNumbers.Day());
+        Write(txtCoinCount, GameTexts.For(Economy.IsPortuguese()).EndlessPay(Economy.FormatNumber(forScore), Economy.FormatNumber(forTime)));
         Write(txtTotal, TotalText(coinsGained, doubled));
         Economy.AddCoins(coinsGained);
     }

@@ -37,7 +37,7 @@ public sealed partial class MatchDirector
         if (isBossDay)
         {
             ShowCountdown(GameTexts.For(Economy.IsPortuguese()).BossDay);
-            SpawnEnemy("dimensionalBoss");
+            SpawnBossDay();
         }
         else
         {

@@ -32,7 +32,12 @@ public sealed partial class MatchDirector
         else if (alive < currentEnemyTotal)
         {
             survivalEnemyTotal -= 1;
-            if (RolledBoss(currentDay, GameRandom.Range(0, 150)))
+            if (rammedBack > 0)
+            {
+                rammedBack -= 1;
+                SpawnFlery();
+            }
+            else if (RolledBoss(currentDay, GameRandom.Range(0, 150)))
             {
                 SpawnBoss();
             }
@@ -60,10 +65,37 @@ public sealed partial class MatchDirector
         _ => r >= 120,
     };
 
+    /// <summary>
+    /// A rammed minion is no kill: unless rams count, it goes back to the day's budget, so only shooting clears a
+    /// day. It comes back as a minion, without a boss roll of its own, or every ram would be another chance of a boss.
+    /// </summary>
+    public void EnemyRammed()
+    {
+        if (isSurvivalMode && !isBossDay && !challenge.ramsCountForDay)
+        {
+            survivalEnemyTotal += 1;
+            rammedBack += 1;
+        }
+    }
+
     void WinDay()
     {
         match.Driving = false;
         match.ClearDay();
+    }
+
+    /// <summary>Boss day n (day 25 × n): the dimensional boss and the escort of n (their life and waves are set with the day).</summary>
+    public void SpawnBossDay()
+    {
+        var n = Math.Max(1, currentDay / BossDayEvery);
+        SpawnEnemy("dimensionalBoss");
+        if (challenge.bossEscorts.Length > 0)
+        {
+            foreach (var id in challenge.bossEscorts[Math.Min(n, challenge.bossEscorts.Length) - 1])
+            {
+                SpawnEnemy(id);
+            }
+        }
     }
 
     public void SpawnBoss()
@@ -107,7 +139,7 @@ public sealed partial class MatchDirector
         match.Pool?.RequestAtPosition(id, area.SpawnPosition());
     }
 
-    /// <summary>The endless one-second tick: every 15 s faster, tougher, more; every 45 s maybe a boss.</summary>
+    /// <summary>The endless one-second tick: every step (15 s) faster, tougher, more; every 45 s maybe a boss.</summary>
     public void CountGameTime()
     {
         if (match.PlayerDead)
@@ -115,15 +147,15 @@ public sealed partial class MatchDirector
             return;
         }
         PlayTime += 1;
-        if (PlayTime % 15 == 0)
+        if (PlayTime % challenge.endlessStepSeconds == 0)
         {
-            if (match.EnemySpeed < maxSpeedMultiplier)
+            if (match.EnemySpeed < challenge.enemySpeed.ceiling)
             {
-                match.EnemySpeed += 0.095f;
+                match.EnemySpeed += challenge.endlessSpeedStep;
             }
-            if (match.EnemyLife < maxLifeMultiplier)
+            if (match.EnemyLife < challenge.enemyLife.ceiling)
             {
-                match.EnemyLife += 0.075f;
+                match.EnemyLife += challenge.endlessLifeStep;
             }
             if (currentEnemyTotal < maxAliveEnemys)
             {

@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
@@ -21,8 +22,9 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     public string[] fleryIds = [];
     public string[] bossIds = [];
     public int maxAliveEnemys = 75;
-    public float maxSpeedMultiplier = 1.75f;
-    public float maxLifeMultiplier = 2.75f;
+
+    /// <summary>The tuned figures; a test hands in its own.</summary>
+    public ChallengeData challenge = ChallengeCatalogue.Default;
     public float timeBetweenSpawns = 0.25f;
     public Text? txtCountdown;
     public float comboTotalTime;
@@ -39,6 +41,9 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     public int currentGameMode;
     public int survivalEnemyTotal;
     public int bossSpawnCount;
+
+    /// <summary>Rammed minions owed back to the day, spawned again without a boss roll.</summary>
+    public int rammedBack;
     public bool isEndlessMode;
     public bool isSurvivalMode;
 
@@ -117,21 +122,27 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
         PlayTime = 0;
         match.LongestCombo = 0;
         bossSpawnCount = 0;
+        rammedBack = 0;
         spawnTimer = timeBetweenSpawns;
         currentGameMode = StoredNumbers.Mode();
         isEndlessMode = isSurvivalMode = isExplosiveDay = isBossDay = false;
         if (currentGameMode == 1)
         {
-            match.EnemyLife = 0.9f;
-            match.EnemySpeed = 0.9f;
+            match.EnemyLife = challenge.endlessStartLife;
+            match.EnemySpeed = challenge.endlessStartSpeed;
         }
         else if (currentGameMode == 0)
         {
             currentDay = StoredNumbers.Day();
             BuildDayList(currentDay);
-            currentEnemyTotal = Math.Clamp(currentDay + 10, 10, maxAliveEnemys);
-            match.EnemySpeed = Math.Clamp(0.6f + (0.005f * currentDay), 1.0f, maxSpeedMultiplier);
-            match.EnemyLife = Math.Clamp(0.6f + (0.0025f * currentDay), 1.0f, maxLifeMultiplier);
+            currentEnemyTotal = (int)challenge.aliveEnemies.At(currentDay);
+            match.RamScale = challenge.ramDamage.At(currentDay);
+            match.EnemySpeed = (isBossDay ? challenge.bossDayEnemySpeed : challenge.enemySpeed).At(currentDay);
+            var life = isBossDay ? challenge.bossDayEnemyLife : isExplosiveDay ? challenge.explosiveDayEnemyLife : challenge.enemyLife;
+            match.EnemyLife = life.At(currentDay);
+            var bossDay = Math.Max(1, currentDay / BossDayEvery);
+            match.BossLifeScale = challenge.bossLife.At(currentDay) * (isBossDay ? 1 + (challenge.bossLifePerBossDay * (bossDay - 1)) : 1f);
+            match.BossWaveGrowth = isBossDay ? challenge.waveGrowthPerBossDay * (bossDay - 1) : 0;
         }
         possibleBonuses = [];
         foreach (var name in BombNames)
@@ -148,8 +159,7 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
     {
         isBossDay = curDate != 0 && curDate % BossDayEvery == 0;
         isExplosiveDay = !isBossDay && curDate != 0 && curDate % 7 == 0;
-        var total = isExplosiveDay ? 25 + (5 * curDate) : 25 + (2 * curDate);
-        survivalEnemyTotal = Math.Clamp(total, 25, 5000);
+        survivalEnemyTotal = (int)(isExplosiveDay ? challenge.explosiveDayBudget : challenge.dayBudget).At(curDate);
     }
 
     SpawnArea[] GetSpawns(string tag)

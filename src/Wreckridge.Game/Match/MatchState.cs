@@ -1,3 +1,4 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Player;
 using Wreckridge.Game.Progress;
 using Wreckridge.Platform.Core;
@@ -62,6 +63,26 @@ public sealed class MatchState
 
     /// <summary>The equipped vehicle's record, read once by driving and the vitals when they start.</summary>
     public VehicleData? Vehicle;
+
+    /// <summary>The life of every boss met this match, and how much of it the player took: a lost boss day pays by the share.</summary>
+    public float BossLife;
+    public float BossLifeTaken;
+
+    /// <summary>A survival boss's life multiplier (0: bosses follow <see cref="EnemyLife"/>, as in endless), and how many enemies a boss day adds to each wave.</summary>
+    public float BossLifeScale;
+
+    /// <summary>A survival day's rams deal the kind's damage times this.</summary>
+    public float RamScale = 1f;
+    public int BossWaveGrowth;
+
+    ChallengeData? challenge;
+
+    /// <summary>The tuned figures: as set (a test's), else the director's, else the content's.</summary>
+    public ChallengeData Challenge
+    {
+        get => challenge ?? Director?.challenge ?? ChallengeCatalogue.Default;
+        set => challenge = value;
+    }
 
     /// <summary>The director found nothing left to spawn or kill: the survival day is won.</summary>
     public bool Cleared { get; private set; }

@@ -28,7 +28,7 @@ public sealed partial class Vitals
             Log.Error("No current vehicle record; the vitals keep their defaults and burn no fuel", "player");
         }
         var shieldLevel = StoredNumbers.Level(StoreKeys.ShieldLevel);
-        totalShield = shieldLevel * 50;
+        totalShield = shieldLevel * match.Challenge.shieldPerLevel;
         currentShield = totalShield;
         totalFuel = (StoredNumbers.Level(StoreKeys.GasTankLevel) * 35) + 300;
         currentFuel = totalFuel;

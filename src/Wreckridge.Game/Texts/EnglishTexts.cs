@@ -223,6 +223,8 @@ public static class EnglishTexts
         ScoreWithCombo = (points, bonus, score) => $"Score: {points} + {bonus} combo = {score}",
         DayPay = (bonus, forScore) => $": {bonus} day + {forScore} score",
         ScorePay = forScore => $": {forScore} for the score",
+        BossDamagePay = (coins, percent) => $": {coins} for {percent} % of the boss's life",
+        EndlessPay = (forScore, forTime) => $": {forScore} score + {forTime} time",
         TotalPaid = total => "Total: " + total,
         TotalDoubled = (single, total) => $"Total: {single} × 2 = {total}",
         GameOver = "Game Over!",

@@ -264,6 +264,10 @@ public sealed class GameTexts
     public required Func<string, string, string> DayPay { get; init; }
     /// <summary>A lost day's or an endless match's pay: the coins for the score.</summary>
     public required Func<string, string> ScorePay { get; init; }
+    /// <summary>A lost boss day's pay for the boss life taken: the coins, then the share taken in percent.</summary>
+    public required Func<string, string, string> BossDamagePay { get; init; }
+    /// <summary>An endless match's pay in its parts: the coins for the score, then those for the time lasted.</summary>
+    public required Func<string, string, string> EndlessPay { get; init; }
     /// <summary>The coins paid in all.</summary>
     public required Func<string, string> TotalPaid { get; init; }
     /// <summary>The coins paid in all once Double Coins paid them again: the single pay, then the total.</summary>

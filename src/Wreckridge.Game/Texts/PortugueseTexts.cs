@@ -223,6 +223,8 @@ public static class PortugueseTexts
         ScoreWithCombo = (points, bonus, score) => $"Pontos: {points} + {bonus} combo = {score}",
         DayPay = (bonus, forScore) => $": {bonus} dia + {forScore} pontos",
         ScorePay = forScore => $": {forScore} pelos pontos",
+        BossDamagePay = (coins, percent) => $": {coins} por {percent} % da vida do chefe",
+        EndlessPay = (forScore, forTime) => $": {forScore} pontos + {forTime} tempo",
         TotalPaid = total => "Total: " + total,
         TotalDoubled = (single, total) => $"Total: {single} × 2 = {total}",
         GameOver = "Fim de Jogo!",

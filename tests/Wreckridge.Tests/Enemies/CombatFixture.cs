@@ -51,7 +51,7 @@ sealed class CombatFixture : IDisposable
         Vehicle.AddComponent(new CapsuleCollider { Radius = 1f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
         Vitals = Vehicle.AddComponent<Vitals>();
 
-        Director = new GameObject("director", active: false).AddComponent(new MatchDirector { numKillsCombo = [3, 6, 10] });
+        Director = new GameObject("director", active: false).AddComponent(new MatchDirector { numKillsCombo = [3, 6, 10], challenge = ContentFixture.Challenge });
         Match.Pool = Pool;
         Match.Director = Director;
         Match.Vitals = Vitals;

@@ -99,4 +99,22 @@ public sealed class EnemyKillTests : IDisposable
         Assert.Equal(0, f.Match.Points);
         Assert.Equal(0, PlayerPrefs.GetInt("kills" + enemy.data.idMinion));
     }
+
+    [Fact]
+    public void A_boss_pressed_against_the_car_rams_it_again_every_second_and_stays_alive()
+    {
+        f.Vitals.currentShield = 0;
+        f.Vitals.totalLife = f.Vitals.currentLife = 10000;
+        var boss = f.SpawnEnemy("bossTanque", f.Vehicle.Transform.Position + new Vector3(0, 0, 6));
+        f.Seconds(3f);
+        var afterFirst = f.Vitals.currentLife;
+        Assert.True(afterFirst < 10000);
+
+        f.Seconds(3f);
+
+        Assert.True(boss.isAlive);
+        var rams = (afterFirst - f.Vitals.currentLife) / boss.data.damageToPlayer;
+        Assert.InRange(rams, 2, 3);
+        Assert.Equal(0, (afterFirst - f.Vitals.currentLife) % boss.data.damageToPlayer);
+    }
 }

@@ -1,4 +1,5 @@
 using Wreckridge.Game.Content;
+using Wreckridge.Game.Match;
 
 namespace Wreckridge.Tests.Fixtures;
 
@@ -13,8 +14,13 @@ static class ContentFixture
 
     static readonly Lazy<EnemyCatalogue> EnemyContent = new(() => EnemyCatalogue.Read(Read));
 
+    static readonly Lazy<ChallengeData> ChallengeContent = new(() => ChallengeCatalogue.Read(Read(ChallengeCatalogue.File)));
+
     /// <summary>The enemy kinds and blasts of the copy.</summary>
     public static EnemyCatalogue Enemies => EnemyContent.Value;
+
+    /// <summary>The match's figures of the copy: the curves, the shield and the pay as they stood before the rams stopped counting.</summary>
+    public static ChallengeData Challenge => ChallengeContent.Value;
 
     /// <summary>The text of one of the copied files, by the name the catalogues ask for.</summary>
     public static string Read(string file) => File.ReadAllText(Path.Combine(Folder, file));

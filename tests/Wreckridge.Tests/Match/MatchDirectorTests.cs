@@ -1,4 +1,6 @@
+using Wreckridge.Game.Content;
 using Wreckridge.Game.Match;
+using Wreckridge.Tests.Fixtures;
 using Wreckridge.Platform.Storage;
 
 namespace Wreckridge.Tests.Match;
@@ -89,6 +91,46 @@ public class MatchDirectorTests
         match.KillAll();
         match.Seconds(0.1f);
         Assert.True(match.Match.Cleared);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_rammed_minion_goes_back_to_the_budget_unless_rams_count(bool ramsCount, int back)
+    {
+        var rules = ChallengeCatalogue.Read(ContentFixture.Read(ChallengeCatalogue.File));
+        rules.ramsCountForDay = ramsCount;
+        var match = new MatchFixture(mode: 0, day: 1, challenge: rules);
+        match.Seconds(10f);
+        var budget = match.Director.survivalEnemyTotal;
+
+        match.Alive()[0].SetActive(false);
+        match.Director.EnemyRammed();
+        Assert.Equal(budget + back, match.Director.survivalEnemyTotal);
+
+        match.Seconds(0.5f);
+        Assert.Equal(budget + back - 1, match.Director.survivalEnemyTotal);
+        Assert.Equal(0, match.Director.rammedBack);
+    }
+
+    [Theory]
+    [InlineData(25, 1f, 0, new string[0])]
+    [InlineData(50, 1.5f, 4, new[] { "boss1" })]
+    [InlineData(100, 2.5f, 12, new[] { "boss1", "boss2" })]
+    public void Each_boss_day_brings_a_tougher_boss_bigger_waves_and_its_escort(int day, float lifeScale, int waveGrowth, string[] escort)
+    {
+        var rules = ChallengeCatalogue.Read(ContentFixture.Read(ChallengeCatalogue.File));
+        rules.bossLife = new DayCurve { start = 1f, floor = 1f, ceiling = 1f };
+        rules.bossLifePerBossDay = 0.5f;
+        rules.waveGrowthPerBossDay = 4;
+        rules.bossEscorts = [[], ["boss1"], ["boss1", "boss2"]];
+        var match = new MatchFixture(mode: 0, day: day, challenge: rules);
+        match.Seconds(6f);
+
+        Assert.Equal((lifeScale, waveGrowth), (match.Match.BossLifeScale, match.Match.BossWaveGrowth));
+        Assert.Equal(1, match.Made("dimensionalBoss"));
+        Assert.All(MatchFixture.Bosses, tag => Assert.Equal(escort.Count(e => e == tag), match.Made(tag)));
+        Assert.Equal(1 + escort.Length, match.Alive().Count);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Wreckridge.Game.Match;
 using Wreckridge.Game.Player;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Storage;
+using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Match;
 
@@ -18,7 +19,7 @@ sealed class MatchFixture
 
     readonly List<GameObject> alive = [];
 
-    public MatchFixture(int mode, int day, Action? beforeStart = null, int seed = 1)
+    public MatchFixture(int mode, int day, Action? beforeStart = null, int seed = 1, ChallengeData? challenge = null)
     {
         World = World.Reset();
         PlayerPrefs.Use(new MemoryPrefsBackend());
@@ -45,6 +46,7 @@ sealed class MatchFixture
             fleryIds = Flerys,
             bossIds = Bosses,
             numKillsCombo = [3, 6, 10],
+            challenge = challenge ?? ContentFixture.Challenge,
         });
         Pool = pool;
         Match.Pool = pool;

@@ -149,10 +149,10 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 pelos pontos", 1)]
-    [InlineData("en", 8, 0, 0, "Score: 8", ": 1 for the score", 1)]
-    [InlineData("en", 10_000, 10, 4, "Score: 10.000 + 40 combo = 10.040", ": 1.255 for the score", 1255)]
-    public void EndlessOverPaysAnEighth(string language, int points, int kills, int mult, string pointsText, string coinsText, int coins)
+    [InlineData("pt", 1, 0, 0, "Pontos: 1", ": 1 pontos + 0 tempo", 1)]
+    [InlineData("en", 8, 0, 0, "Score: 8", ": 1 score + 0 time", 1)]
+    [InlineData("en", 10_000, 10, 4, "Score: 10.000 + 40 combo = 10.040", ": 1.255 score + 0 time", 1255)]
+    public void EndlessOverPaysAnEighthOfTheScoreAndNamesThePartForTheTime(string language, int points, int kills, int mult, string pointsText, string coinsText, int coins)
     {
         AppServices.OverrideLanguage(language);
         RecordMatch(points, kills, mult);

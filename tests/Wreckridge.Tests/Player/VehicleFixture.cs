@@ -10,6 +10,7 @@ using Wreckridge.Platform.Physics;
 using Wreckridge.Platform.Rendering;
 using Wreckridge.Platform.Storage;
 using Wreckridge.Platform.UI;
+using Wreckridge.Tests.Fixtures;
 
 namespace Wreckridge.Tests.Player;
 
@@ -41,6 +42,7 @@ sealed class VehicleFixture
         PlayerPrefs.Use(new MemoryPrefsBackend());
         stored?.Invoke();
         Match.Vehicle = SampleVehicle();
+        Match.Challenge = ContentFixture.Challenge;
 
         var ui = World.System<UiSystem>();
         ui.Source = Input;

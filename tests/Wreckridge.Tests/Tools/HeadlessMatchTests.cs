@@ -32,10 +32,10 @@ public sealed class HeadlessMatchTests : IDisposable
 
         Assert.Equal("daySurvived", report.Outcome);
         Assert.Equal(1, report.Day);
-        Assert.Equal(new SortedDictionary<string, int> { ["minionNormal"] = 27 }, report.SpawnedByTag);
-        // Those that rammed the vehicle died without credit.
-        Assert.Equal(["minionNormal"], report.KillsByKind.Keys);
-        Assert.InRange(report.KillsByKind["minionNormal"], 1, 27);
+        // Those that rammed the vehicle died without credit and came back, so the day is won by 27 kills.
+        Assert.Equal(["minionNormal"], report.SpawnedByTag.Keys);
+        Assert.InRange(report.SpawnedByTag["minionNormal"], 27, 60);
+        Assert.Equal(new SortedDictionary<string, int> { ["minionNormal"] = 27 }, report.KillsByKind);
         Assert.InRange(report.MaxAliveEnemies, 1, 11);
         Assert.Equal(0, report.BossesSpawned);
         // The won day's fanfare plays with its screen, and the menus' sounds stay in the menus.

@@ -83,7 +83,7 @@ public sealed class WaveBossSpawner : Behaviour, IMatchPart
             {
                 continue;
             }
-            for (var i = 0; i < countPerWave; i++)
+            for (var i = 0; i < countPerWave + match.BossWaveGrowth; i++)
             {
                 yield return waitSpawns;
                 SpawnAround();

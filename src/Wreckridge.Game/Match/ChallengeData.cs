@@ -1,0 +1,92 @@
+namespace Wreckridge.Game.Match;
+
+/// <summary>
+/// The match's tuned figures (desafio.json): how enemies harden with the day, what a ram and the shield
+/// are worth, how boss days grow, and what a match pays. Content only, never written at run time.
+/// </summary>
+public sealed class ChallengeData
+{
+    /// <summary>Survival enemy speed: clamp(start + perDay × day, floor, ceiling).</summary>
+    public DayCurve enemySpeed = new();
+
+    /// <summary>Survival enemy life, the same form as the speed.</summary>
+    public DayCurve enemyLife = new();
+
+    /// <summary>How many enemies a survival day spawns in all (its budget), plain and explosive, the same form, rounded down.</summary>
+    public DayCurve dayBudget = new();
+    public DayCurve explosiveDayBudget = new();
+
+    /// <summary>How many survival enemies may be alive at once, the same form, rounded down.</summary>
+    public DayCurve aliveEnemies = new();
+
+    /// <summary>What a survival ram deals, times the kind's own "danoAoPlayer", the same form.</summary>
+    public DayCurve ramDamage = new();
+
+    /// <summary>Endless starts at these multipliers and adds the steps every <see cref="endlessStepSeconds"/>.</summary>
+    public float endlessStartSpeed = 0.9f;
+    public float endlessStartLife = 0.9f;
+    public float endlessSpeedStep = 0.095f;
+    public float endlessLifeStep = 0.075f;
+    public int endlessStepSeconds = 15;
+
+    /// <summary>Shield points per "nivelEscudos" level.</summary>
+    public int shieldPerLevel = 50;
+
+    /// <summary>False: a rammed minion goes back to the day's budget, so only shooting clears a day.</summary>
+    public bool ramsCountForDay;
+
+    /// <summary>A boss pressed against the car rams it again this often, so standing still is no shelter.</summary>
+    public float bossRamEverySeconds = 1f;
+
+    /// <summary>Explosive days hold 25 + 5 × day enemies that hurt as they die, so their life grows on a gentler curve.</summary>
+    public DayCurve explosiveDayEnemyLife = new();
+
+    /// <summary>A boss day is a fight of its own: its enemies follow these curves instead of the two above.</summary>
+    public DayCurve bossDayEnemySpeed = new();
+    public DayCurve bossDayEnemyLife = new();
+
+    /// <summary>
+    /// Every survival boss's life, rolled on a plain day or met on a boss day, the same form; boss day n (day 25 × n)
+    /// multiplies it by 1 + bossLifePerBossDay × (n - 1). A boss on a plain day followed the minions' curve and
+    /// came out of the day's budget too tough to dodge for long.
+    /// </summary>
+    public DayCurve bossLife = new();
+    public float bossLifePerBossDay;
+
+    /// <summary>The bosses that come with the dimensional boss on boss day n, by n; past the list the last row.</summary>
+    public string[][] bossEscorts = [];
+
+    /// <summary>The dimensional boss's waves grow by this many enemies each boss day.</summary>
+    public int waveGrowthPerBossDay;
+
+    public MatchPayData pay = new();
+}
+
+/// <summary>clamp(start + perDay × day, floor, ceiling).</summary>
+public sealed class DayCurve
+{
+    public float start = 0.6f;
+    public float perDay;
+    public float floor = 1f;
+    public float ceiling = 1f;
+
+    public float At(int day) => Math.Clamp(start + (perDay * day), floor, Math.Max(floor, ceiling));
+}
+
+/// <summary>What the three outcomes pay.</summary>
+public sealed class MatchPayData
+{
+    /// <summary>A won day pays dayBonusPerDay × day plus the score over pointsPerCoinWon.</summary>
+    public int dayBonusPerDay = 250;
+    public float pointsPerCoinWon = 6.75f;
+
+    /// <summary>A lost day pays the score over pointsPerCoinLost.</summary>
+    public float pointsPerCoinLost = 18f;
+
+    /// <summary>A lost boss day pays at least the win's pay × the share of boss life taken × this.</summary>
+    public float lostBossShare = 1f;
+
+    /// <summary>Endless pays the score × coinsPerPoint plus the stored day's bonus × this for every minute lasted.</summary>
+    public float endlessCoinsPerPoint = 0.125f;
+    public float endlessDayBonusPerMinute;
+}
