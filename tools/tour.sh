@@ -5,6 +5,7 @@
 # text over text, clipped text, elements outside the window, no focus after keys, words of the other
 # language and float noise. Prints the table of findings (OUT/table.md) and exits 1 on any.
 # Usage: tools/tour.sh [--window] [OUT]   (default OUT: artifacts/tour)
+# TOUR_TEXT_SIZE=125 or 150 plays it at that text size (settings.ini's textSize).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source tools/script-header.sh
@@ -28,6 +29,10 @@ run() { # run LANG SIZE SCRIPT
     mkdir -p "$folder"
     local db="$scratch/$lang-$size-$store.db" data="$scratch/$lang-$size-data"
     rm -rf "$db"* "$data"
+    if [[ -n ${TOUR_TEXT_SIZE:-} ]]; then
+        mkdir -p "$data/Wreckridge"
+        echo "textSize=$TOUR_TEXT_SIZE" >"$data/Wreckridge/settings.ini"
+    fi
     read -ra args <<<"$(header "$script" args)"
     if [[ -n $(header "$script" setup) ]]; then
         read -ra setup <<<"$(header "$script" setup)"

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wreckridge.DevTools.Scripting;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 
 namespace Wreckridge.Desktop.Ui;
@@ -35,6 +36,11 @@ sealed unsafe class FontMeasure : ITextMeasure
 
     public TextBox Measure(string text, float emPixels, TextAlignment alignment, bool wrap, Rect box)
     {
+        // Sized as the window draws it: the player's text size, as far as the box has room.
+        if (text.Length > 0 && float.IsFinite(emPixels))
+        {
+            emPixels = TextSizeFit.Em(emPixels, PlayerSettings.TextSize / 100f, box.Width, box.Height, lineHeightPerEm, tried => Lines(text, tried, wrap, box.Width));
+        }
         var lineHeight = emPixels * lineHeightPerEm;
         if (text.Length == 0 || !(lineHeight > 0f) || !float.IsFinite(lineHeight))
         {
@@ -55,6 +61,19 @@ sealed unsafe class FontMeasure : ITextMeasure
         // A line's leading is room above and below its letters: only a block taller by more than that shows cut.
         var clipped = right - left > box.Width + PixelSlack || height - box.Height > lineHeight - emPixels + PixelSlack;
         return new TextBox(emPixels, new Rect(left, top, right - left, height), clipped);
+    }
+
+    (int Lines, float Widest) Lines(string text, float emPixels, bool wrap, float width)
+    {
+        var lineHeight = emPixels * lineHeightPerEm;
+        var atlas = UiFont.IndexFor(lineHeight);
+        layout.Break(text, new TableAdvances(advances[atlas], lineHeight / UiFont.LineHeights[atlas]), width, wrap);
+        var widest = 0f;
+        for (var i = 0; i < layout.Count; i++)
+        {
+            widest = MathF.Max(widest, layout[i].Width);
+        }
+        return (layout.Count, widest);
     }
 
     static float[] Advances(byte[] ttf, int lineHeight)

@@ -12,37 +12,12 @@ namespace Wreckridge.Desktop.Ui;
 /// </summary>
 sealed class TextPainter(UiFont font)
 {
-    /// <summary>Sizes tried between the design size and the player's text size, largest first.</summary>
-    const int FitSteps = 4;
-
     readonly TextLayout layout = new();
     int visibleGlyphs;
 
-    /// <summary>
-    /// The largest em size from <paramref name="em"/> up to <paramref name="em"/> × <paramref name="grow"/> at which
-    /// the text keeps the lines it has at <paramref name="em"/> and stays inside its box (or no further outside
-    /// than it already was): the player's text size, as far as the layout has room for it.
-    /// </summary>
-    public float Fit(string text, float width, float height, float em, bool wrap, float grow)
-    {
-        if (!(grow > 1f) || text.Length == 0 || !(em * font.LineHeightPerEm >= 1f))
-        {
-            return em;
-        }
-        var (lines, widest) = Measure(text, width, em, wrap);
-        var roomWide = MathF.Max(width, widest) + 0.5f;
-        var roomHigh = MathF.Max(height, lines * em * font.LineHeightPerEm) + 0.5f;
-        for (var step = FitSteps; step > 0; step--)
-        {
-            var tried = em * (1f + ((grow - 1f) * step / FitSteps));
-            var (triedLines, triedWidest) = Measure(text, width, tried, wrap);
-            if (triedLines == lines && triedWidest <= roomWide && triedLines * tried * font.LineHeightPerEm <= roomHigh)
-            {
-                return tried;
-            }
-        }
-        return em;
-    }
+    /// <summary>The player's text size for this text, as far as its box has room (see <see cref="TextSizeFit"/>).</summary>
+    public float Fit(string text, float width, float height, float em, bool wrap, float grow) =>
+        text.Length == 0 ? em : TextSizeFit.Em(em, grow, width, height, font.LineHeightPerEm, tried => Measure(text, width, tried, wrap));
 
     (int Lines, float Widest) Measure(string text, float width, float em, bool wrap)
     {

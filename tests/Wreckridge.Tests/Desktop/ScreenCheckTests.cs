@@ -25,6 +25,19 @@ public sealed class ScreenCheckTests : IDisposable
     public void Dispose() => menu.Dispose();
 
     [Fact]
+    public void The_dump_sizes_a_text_by_the_players_text_size_only_as_far_as_its_box_keeps_its_lines()
+    {
+        var box = new Rect(0, 0, 400, 60);
+        const string filling = "Garage Garage Garage Garage Garage";
+        var (roomy, full) = (Font.Measure("Play", 20, TextAlignment.MiddleCenter, false, box).FontPx, Font.Measure(filling, 20, TextAlignment.MiddleCenter, false, box).FontPx);
+        PlayerSettings.TextSize = 150;
+
+        Assert.Equal((20f, 20f), (roomy, full));
+        Assert.Equal(30f, Font.Measure("Play", 20, TextAlignment.MiddleCenter, false, box).FontPx, 0.01f);
+        Assert.InRange(Font.Measure(filling, 20, TextAlignment.MiddleCenter, false, box).FontPx, 20f, 29.9f);
+    }
+
+    [Fact]
     public void The_dump_gives_window_pixels_the_font_size_the_laid_out_box_and_the_focus()
     {
         menu.Open("Main");
