@@ -61,16 +61,7 @@ sealed unsafe class FontAtlas : IDisposable
     public static FontAtlas Load(ReadOnlySpan<byte> ttf, int lineHeight)
     {
         var count = GlyphSet.Codepoints.Length;
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* codepoints = GlyphSet.Codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, ttf.Length, lineHeight, codepoints, count, FontType.Default);
-        }
-        if (glyphs == null)
-        {
-            throw new InvalidDataException($"the font could not be rasterised at {lineHeight} px");
-        }
+        var glyphs = LoadGlyphs(ttf, lineHeight);
         Rectangle* recs = null;
         var image = Raylib.GenImageFontAtlas(glyphs, &recs, count, lineHeight, Padding, SkylinePacking);
         var sources = new Rectangle[count];
@@ -89,6 +80,18 @@ sealed unsafe class FontAtlas : IDisposable
         var texture = Upload(coverage, image.Width, image.Height);
         Raylib.UnloadImage(image);
         return new FontAtlas(lineHeight, texture, coverage, sources, offsets, advances);
+    }
+
+    /// <summary>Every glyph of <see cref="GlyphSet"/> rasterised at the line height; freed with Raylib.UnloadFontData.</summary>
+    public static GlyphInfo* LoadGlyphs(ReadOnlySpan<byte> ttf, int lineHeight)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = ttf)
+        fixed (int* codepoints = GlyphSet.Codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, ttf.Length, lineHeight, codepoints, GlyphSet.Codepoints.Length, FontType.Default);
+        }
+        return glyphs != null ? glyphs : throw new InvalidDataException($"the font could not be rasterised at {lineHeight} px");
     }
 
     // The atlas comes as white with coverage in alpha.

@@ -79,16 +79,7 @@ sealed unsafe class FontMeasure : ITextMeasure
     static float[] Advances(byte[] ttf, int lineHeight)
     {
         var count = GlyphSet.Codepoints.Length;
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* codepoints = GlyphSet.Codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, ttf.Length, lineHeight, codepoints, count, FontType.Default);
-        }
-        if (glyphs == null)
-        {
-            throw new InvalidDataException($"the font could not be read at {lineHeight} px");
-        }
+        var glyphs = FontAtlas.LoadGlyphs(ttf, lineHeight);
         var advances = new float[count];
         for (var i = 0; i < count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wreckridge.Game.Enemies;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Rendering;
 
@@ -178,16 +179,6 @@ static partial class VehicleBodies
 
     static Quaternion Turned(float x, float y, float z) => Rotations.Euler(x, y, z);
 
-    static GameObject Part(GameObject parent, string name, Mesh mesh, Color colour, Vector3 position, Vector3 scale, Quaternion? rotation = null)
-    {
-        var piece = new GameObject(name);
-        piece.Transform.SetParent(parent.Transform, false);
-        piece.Transform.LocalPosition = position;
-        piece.Transform.LocalScale = scale;
-        piece.Transform.LocalRotation = rotation ?? Quaternion.Identity;
-        var renderer = piece.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Color = colour;
-        return piece;
-    }
+    static GameObject Part(GameObject parent, string name, Mesh mesh, Color colour, Vector3 position, Vector3 scale, Quaternion? rotation = null) =>
+        Pieces.Create(parent.Transform, name, mesh, colour, position, scale, rotation);
 }
