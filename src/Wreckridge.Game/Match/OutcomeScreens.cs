@@ -60,7 +60,7 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
         var image = UiBuilder.CreateImage(prize, "imgPrize", new Vector2(150), Color.White);
         image.RaycastTarget = false;
         prize.Transform.Parent!.GameObject.SetActive(false);
-        var doubleCoins = Highlighted(MakeButton(face, "btnDoubleCoins", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        var doubleCoins = Highlighted(MakeButton(face, "btnDoubleCoins", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -136), Color.Hex("#F9A825")));
         doubleCoins.GameObject.SetActive(false);
         var script = screen.AddComponent(new DaySurvivedScreen
         {
@@ -103,7 +103,7 @@ public sealed record OutcomeScreens(DaySurvivedScreen DayWon, DayFailedScreen Da
     {
         var (screen, face) = Screen(canvas, "TelaGameOverEndless", Color.Hex("#4527A0").WithAlpha(0.96f));
         Title(face).Value = GameTexts.For(Economy.IsPortuguese()).GameOver;
-        var doubleCoins = Highlighted(MakeButton(face, "btnReward", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -150), Color.Hex("#F9A825")));
+        var doubleCoins = Highlighted(MakeButton(face, "btnReward", static t => t.DoubleCoins, new Vector2(360, 80), new Vector2(0, -136), Color.Hex("#F9A825")));
         doubleCoins.GameObject.SetActive(false);
         var script = screen.AddComponent(new GameOverScreen
         {
