@@ -205,22 +205,24 @@ static class Launcher
         // Nobody hears a headless run: its sounds are silence of their lengths, not seconds of rendering.
         SoundLibrary.Default.Muted = true;
         using var signals = new QuitSignals(headless.Quit);
-        if (runner is null)
-        {
-            world.Scenes.LoadSceneNow(scene);
-            var code = headless.Run(world);
-            LogSignal(signals);
-            return code;
-        }
-        // A script looks at the screen as a player would, so it is told what a player would be.
-        headless.BeforeStep = runner.BeforeStep;
-        var told = TellingThePlayer(world, store, folder, () =>
+        int Run()
         {
             world.Scenes.LoadSceneNow(scene);
             return headless.Run(world);
-        });
+        }
+        int code;
+        if (runner is null)
+        {
+            code = Run();
+        }
+        else
+        {
+            // A script looks at the screen as a player would, so it is told what a player would be.
+            headless.BeforeStep = runner.BeforeStep;
+            code = TellingThePlayer(world, store, folder, Run);
+        }
         LogSignal(signals);
-        return told;
+        return code;
     }
 
     static void LogSignal(QuitSignals signals)

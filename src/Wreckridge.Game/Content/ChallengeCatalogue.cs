@@ -21,22 +21,10 @@ public static class ChallengeCatalogue
     public static ChallengeData Read(string json)
     {
         var problems = new List<string>();
-        ChallengeData? data = null;
-        try
-        {
-            data = JsonSerializer.Deserialize<ChallengeData>(json, Format);
-        }
-        catch (JsonException error)
-        {
-            problems.Add($"{File}: {error.Message}");
-        }
+        var data = JsonLists.ReadOne<ChallengeData>(File, _ => json, Format, problems, "holds nothing");
         if (data is not null)
         {
             Check(data, problems);
-        }
-        else if (problems.Count == 0)
-        {
-            problems.Add($"{File}: holds nothing");
         }
         return problems.Count == 0 ? data! : throw new InvalidCatalogueException(problems, "challenge values");
     }

@@ -39,6 +39,25 @@ static class JsonLists
         }
     }
 
+    /// <summary>A file of one record: null, with the problem listed, when it cannot be read, does not parse or holds nothing.</summary>
+    public static T? ReadOne<T>(string file, Func<string, string> readFile, JsonSerializerOptions format, List<string> problems, string ifEmpty)
+        where T : class
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<T>(readFile(file), format) is { } one)
+            {
+                return one;
+            }
+            problems.Add($"{file}: {ifEmpty}");
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            problems.Add($"{file}: {error.Message}");
+        }
+        return null;
+    }
+
     static void AllRequired(JsonTypeInfo type)
     {
         foreach (var field in type.Properties)

@@ -49,20 +49,8 @@ public sealed class PrizeTables
     public static PrizeTables Read(Func<string, string> readFile)
     {
         var problems = new List<string>();
-        PrizeTables? tables = null;
-        try
-        {
-            tables = JsonSerializer.Deserialize<PrizeTables>(readFile(File), Format);
-        }
-        catch (Exception error) when (error is JsonException or IOException)
-        {
-            problems.Add($"{File}: {error.Message}");
-        }
-        if (tables is null)
-        {
-            problems.Add($"{File}: holds no tables");
-            throw new InvalidCatalogueException(problems, "reward tables");
-        }
+        var tables = JsonLists.ReadOne<PrizeTables>(File, readFile, Format, problems, "holds no tables")
+            ?? throw new InvalidCatalogueException(problems, "reward tables");
         tables.Check(problems);
         return problems.Count == 0 ? tables : throw new InvalidCatalogueException(problems, "reward tables");
     }

@@ -21,21 +21,8 @@ public static class ShopCatalogue
     public static ShopData Read(string json)
     {
         var problems = new List<string>();
-        ShopData? data = null;
-        try
-        {
-            data = JsonSerializer.Deserialize<ShopData>(json, Format);
-        }
-        catch (JsonException error)
-        {
-            problems.Add($"{File}: {error.Message}");
-            throw new InvalidCatalogueException(problems, "shop values");
-        }
-        if (data is null)
-        {
-            problems.Add($"{File}: holds nothing");
-            throw new InvalidCatalogueException(problems, "shop values");
-        }
+        var data = JsonLists.ReadOne<ShopData>(File, _ => json, Format, problems, "holds nothing")
+            ?? throw new InvalidCatalogueException(problems, "shop values");
         ShopCheck.Check(data, problems);
         return problems.Count == 0 ? data : throw new InvalidCatalogueException(problems, "shop values");
     }

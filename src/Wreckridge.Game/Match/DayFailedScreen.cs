@@ -58,12 +58,10 @@ public sealed class DayFailedScreen : Behaviour, IMatchPart
         var texts = GameTexts.For(Economy.IsPortuguese());
         var forScore = MatchPay.Lost(pay, points);
         var taken = match.BossLife > 0 ? match.BossLifeTaken / match.BossLife : 0f;
-        var bossDay = match.Director is { isBossDay: true };
-        var forBoss = bossDay ? MatchPay.ForBossLifeTaken(pay, currentDay, points, taken) : 0;
-        // A boss day lost pays the better of the two, and says which.
-        coinsGained = bossDay ? MatchPay.LostBossDay(pay, currentDay, points, taken) : forScore;
-        Write(txtCoins, forBoss > forScore
-            ? texts.BossDamagePay(Economy.FormatNumber(forBoss), ((int)Math.Round(Math.Clamp(taken, 0f, 1f) * 100)).ToString(CultureInfo.InvariantCulture))
+        coinsGained = match.Director is { isBossDay: true } ? MatchPay.LostBossDay(pay, currentDay, points, taken) : forScore;
+        // A boss day lost pays the better of the score and the boss life taken, and says which.
+        Write(txtCoins, coinsGained > forScore
+            ? texts.BossDamagePay(Economy.FormatNumber(coinsGained), ((int)Math.Round(Math.Clamp(taken, 0f, 1f) * 100)).ToString(CultureInfo.InvariantCulture))
             : texts.ScorePay(Economy.FormatNumber(forScore)));
         Write(txtTotal, TotalText(coinsGained, doubled: false));
         Economy.AddCoins(coinsGained);

@@ -62,9 +62,10 @@ public sealed class GameOverScreen : Behaviour, IMatchPart
     public void ComputeCoins(int points)
     {
         var pay = match.Challenge.pay;
+        var (seconds, day) = (match.Director?.PlayTime ?? 0, StoredNumbers.Day());
         var forScore = MatchPay.EndlessForScore(pay, points);
-        var forTime = MatchPay.EndlessForTime(pay, match.Director?.PlayTime ?? 0, StoredNumbers.Day());
-        coinsGained = MatchPay.Endless(pay, points, match.Director?.PlayTime ?? 0, StoredNumbers.Day());
+        var forTime = MatchPay.EndlessForTime(pay, seconds, day);
+        coinsGained = MatchPay.Endless(pay, points, seconds, day);
         Write(txtCoinCount, GameTexts.For(Economy.IsPortuguese()).EndlessPay(Economy.FormatNumber(forScore), Economy.FormatNumber(forTime)));
         Write(txtTotal, TotalText(coinsGained, doubled));
         Economy.AddCoins(coinsGained);

@@ -21,7 +21,7 @@ public static class MatchPay
         Math.Max(Lost(pay, points), ForBossLifeTaken(pay, day, points, bossLifeTaken));
 
     /// <summary>The win's pay times the share of boss life taken, as the content weighs it.</summary>
-    public static int ForBossLifeTaken(MatchPayData pay, int day, int points, float bossLifeTaken)
+    static int ForBossLifeTaken(MatchPayData pay, int day, int points, float bossLifeTaken)
     {
         var share = Math.Clamp(bossLifeTaken, 0f, 1f) * pay.lostBossShare;
         return StoredNumbers.Clamp((long)Math.Ceiling(Won(pay, day, points) * (double)share));
