@@ -37,9 +37,9 @@ sealed unsafe class FontMeasure : ITextMeasure
     public TextBox Measure(string text, float emPixels, TextAlignment alignment, bool wrap, Rect box)
     {
         // Sized as the window draws it: the player's text size, as far as the box has room.
-        if (text.Length > 0 && float.IsFinite(emPixels))
+        if (float.IsFinite(emPixels))
         {
-            emPixels = TextSizeFit.Em(emPixels, PlayerSettings.TextSize / 100f, box.Width, box.Height, lineHeightPerEm, tried => Lines(text, tried, wrap, box.Width));
+            emPixels = TextSizeFit.Em(text, emPixels, PlayerSettings.TextSize / 100f, box.Width, box.Height, wrap, lineHeightPerEm, Lines);
         }
         var lineHeight = emPixels * lineHeightPerEm;
         if (text.Length == 0 || !(lineHeight > 0f) || !float.IsFinite(lineHeight))
@@ -63,7 +63,7 @@ sealed unsafe class FontMeasure : ITextMeasure
         return new TextBox(emPixels, new Rect(left, top, right - left, height), clipped);
     }
 
-    (int Lines, float Widest) Lines(string text, float emPixels, bool wrap, float width)
+    (int Lines, float Widest) Lines(string text, float width, float emPixels, bool wrap)
     {
         var lineHeight = emPixels * lineHeightPerEm;
         var atlas = UiFont.IndexFor(lineHeight);

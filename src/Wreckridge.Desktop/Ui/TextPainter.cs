@@ -13,11 +13,14 @@ namespace Wreckridge.Desktop.Ui;
 sealed class TextPainter(UiFont font)
 {
     readonly TextLayout layout = new();
+
+    /// <summary>Made once: a frame sizes every text through it and allocates nothing.</summary>
+    Func<string, float, float, bool, (int Lines, float Widest)>? measureLines;
     int visibleGlyphs;
 
     /// <summary>The player's text size for this text, as far as its box has room (see <see cref="TextSizeFit"/>).</summary>
     public float Fit(string text, float width, float height, float em, bool wrap, float grow) =>
-        text.Length == 0 ? em : TextSizeFit.Em(em, grow, width, height, font.LineHeightPerEm, tried => Measure(text, width, tried, wrap));
+        TextSizeFit.Em(text, em, grow, width, height, wrap, font.LineHeightPerEm, measureLines ??= Measure);
 
     (int Lines, float Widest) Measure(string text, float width, float em, bool wrap)
     {
