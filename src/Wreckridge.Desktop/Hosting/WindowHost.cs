@@ -124,7 +124,8 @@ sealed class WindowHost : IAppHost, IDisposable
             if (timings is not null && frame == FrameTimings.WarmUp)
             {
                 // What the measured frames start from: the same counts on every run of the same options.
-                using var counted = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                using var counted = new RawPeak(null);
+                counted.Take(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                 LogScene(counted);
             }
             StepFrame(world, started, timings);
@@ -178,8 +179,9 @@ sealed class WindowHost : IAppHost, IDisposable
         {
             return 0;
         }
-        using (var counted = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        using (var counted = new RawPeak(null))
         {
+            counted.Take(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             LogScene(counted);
         }
         var frames = options.Frames ?? BenchFrames - FrameTimings.WarmUp;
@@ -193,9 +195,9 @@ sealed class WindowHost : IAppHost, IDisposable
     }
 
     /// <summary>
-    /// --bench --raw: the game plays its warm-up to reach the peak, then that frame's geometry is drawn with
-    /// bare Raylib calls, in blocks that alternate with blocks of the game going on, until each has had the
-    /// frames the game bench measures. The machine is shared: alternating puts both under the same load,
+    /// --bench --raw: the game plays its warm-up to reach the peak, then blocks of the game going on alternate
+    /// with blocks of its last frame's geometry drawn with bare Raylib calls, until each has had the frames the
+    /// game bench measures. The machine is shared: alternating puts both under the same load,
     /// so the ratio printed at the end is the figure to trust. --report writes the raw figures.
     /// </summary>
     int RunRaw(World world)
@@ -204,7 +206,8 @@ sealed class WindowHost : IAppHost, IDisposable
         {
             StepFrame(world, Stopwatch.GetTimestamp(), null);
         }
-        using var raw = new RawPeak(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        using var raw = new RawPeak(ui);
+        raw.Take(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         LogScene(raw);
         var frames = options.Frames ?? BenchFrames;
         var rawTimings = new FrameTimings(frames);
@@ -212,6 +215,8 @@ sealed class WindowHost : IAppHost, IDisposable
         for (var done = 0; done < frames && !Raylib.WindowShouldClose(); done += RawBlock)
         {
             var block = Math.Min(RawBlock, frames - done);
+            // The frame the game drew last: the game goes on, and each pair of blocks compares the same scene.
+            raw.Take(world, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             raw.Run(block, rawTimings);
             for (var frame = 0; frame < block && !Raylib.WindowShouldClose(); frame++)
             {

@@ -2,9 +2,11 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Wreckridge.Desktop.Rendering;
+using Wreckridge.Desktop.Ui;
 using Wreckridge.Platform.Core;
 using Wreckridge.Platform.Effects;
 using Wreckridge.Platform.Rendering;
+using Wreckridge.Platform.Services;
 using Wreckridge.Platform.UI;
 using Image = Wreckridge.Platform.UI.Image;
 using PlatformColor = Wreckridge.Platform.Rendering.Color;
@@ -14,37 +16,62 @@ using RenderBatch = Wreckridge.Platform.Rendering.RenderBatch;
 namespace Wreckridge.Desktop.DevTools.Bench;
 
 /// <summary>
-/// --bench --raw: one frame of the peak scene taken as it stands (every instanced mesh with its
-/// instances on screen, every particle and trail piece as a quad, every HUD rectangle and label) and drawn
-/// again and again with bare Raylib calls: no game logic, no per-frame packing, nothing but the
-/// draw calls the same geometry needs. The game's frame over this one is the overhead of the game.
+/// --bench --raw: the frame the game last drew, taken as it stands (every instanced mesh with its instances on
+/// screen, the outlined meshes' shells, every particle and trail piece as a quad in the effects' shader, the HUD)
+/// and drawn again and again with bare Raylib calls: no game logic, no per-frame packing, nothing but the
+/// draw calls the same geometry needs. The HUD goes through the game's own UI painter, since its glyphs are
+/// its layout. The game's frame over this one is the overhead of the game.
 /// </summary>
-sealed unsafe class RawPeak : IDisposable
+sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
 {
+    const int CullFront = 0;
+    const int CullBack = 1;
+
     readonly record struct Instanced(Raylib_cs.Mesh Mesh, Matrix4x4[] Instances, bool Shadow);
-    readonly record struct Quad(Vector3 A, Vector3 B, Vector3 C, Vector3 D, RaylibColor Color);
-    readonly record struct Label(string Text, int X, int Y, int Size, RaylibColor Color);
+    static readonly Vector2[] SpriteCorners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+    static readonly Vector2[] BandCorners = [new(0.5f, 0f), new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 0f)];
+
+    readonly record struct Quad(Vector3 A, Vector3 B, Vector3 C, Vector3 D, RaylibColor Start, RaylibColor End, bool Band);
 
     readonly GpuMeshes meshes = new();
     readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
     readonly InstancedMaterial shadow = new(ShaderSources.InstancedVertex, ShaderSources.ShadowFragment);
+    readonly EffectMaterial effect = new();
     readonly List<Instanced> ground = [];
     readonly List<Instanced> shadows = [];
     readonly List<Instanced> solid = [];
+    readonly List<Instanced> outlines = [];
     readonly List<Quad> alphaQuads = [];
     readonly List<Quad> additiveQuads = [];
-    readonly List<Rectangle> rectangles = [];
-    readonly List<RaylibColor> rectangleColors = [];
-    readonly List<Label> labels = [];
-    readonly Matrix4x4 projection;
-    readonly Matrix4x4 view;
-    readonly RaylibColor background;
+    World? taken;
+    Matrix4x4 projection;
+    Matrix4x4 view;
+    RaylibColor background;
 
-    /// <summary>Takes the world's render, effect and UI scenes as they are after its last step.</summary>
-    public RawPeak(World world, int width, int height)
+    public int Instances => Batches.Sum(b => b.Instances.Length);
+
+    public int Triangles => Batches.Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + 2 * Quads;
+
+    public int DrawCalls => Batches.Count() + 2;
+
+    public int Quads => alphaQuads.Count + additiveQuads.Count;
+
+    public int HudPieces { get; private set; }
+
+    IEnumerable<Instanced> Batches => ground.Concat(shadows).Concat(solid).Concat(outlines);
+
+    /// <summary>Takes the world's render, effect and UI scenes as they are after its last step, in place of what was taken before.</summary>
+    public void Take(World world, int width, int height)
     {
         var scene = world.FindSystem<RenderScene>() ?? throw new InvalidOperationException("the peak scene has no render scene");
         var camera = scene.Camera ?? throw new InvalidOperationException("the peak scene has no camera");
+        taken = world;
+        foreach (var list in new[] { ground, shadows, solid, outlines })
+        {
+            list.Clear();
+        }
+        alphaQuads.Clear();
+        additiveQuads.Clear();
         var projection = camera.ProjectionMatrix(width / (float)Math.Max(1, height));
         var view = camera.ViewMatrix;
         var volume = new ViewVolume(view * projection);
@@ -53,34 +80,30 @@ sealed unsafe class RawPeak : IDisposable
         this.view = Matrix4x4.Transpose(view);
         background = ColorBytes.ToRaylib(camera.Background);
         SetLight(scene);
+        // The same quality rules as the game's renderer: the lowest goes without shadows and shells.
+        var aboveLowest = AppServices.QualityLevel > AppServices.LowestQuality;
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
             Take(scene.GroundBatches[i], false, volume, pixels, ground);
         }
-        Take(scene.Shadows, true, volume, pixels, shadows);
+        if (aboveLowest)
+        {
+            Take(scene.Shadows, true, volume, pixels, shadows);
+        }
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
             Take(scene.SolidBatches[i], false, volume, pixels, solid);
+        }
+        for (var i = 0; aboveLowest && i < scene.OutlineBatches.Count; i++)
+        {
+            Take(scene.OutlineBatches[i], false, volume, pixels, outlines);
         }
         if (world.FindSystem<EffectScene>() is { } effects)
         {
             TakeEffects(effects, camera);
         }
-        if (world.FindSystem<UiSystem>() is { } ui)
-        {
-            TakeUi(ui);
-        }
+        HudPieces = world.FindSystem<UiSystem>() is { } ui ? CountHud(ui) : 0;
     }
-
-    public int Instances => ground.Concat(shadows).Concat(solid).Sum(b => b.Instances.Length);
-
-    public int Triangles => ground.Concat(shadows).Concat(solid).Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + 2 * Quads;
-
-    public int DrawCalls => ground.Count + shadows.Count + solid.Count + 2;
-
-    public int Quads => alphaQuads.Count + additiveQuads.Count;
-
-    public int HudPieces => rectangles.Count + labels.Count;
 
     /// <summary>Draws the taken frame; the whole of it counts as drawing.</summary>
     public void DrawFrame()
@@ -93,41 +116,31 @@ sealed unsafe class RawPeak : IDisposable
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
         Rlgl.EnableDepthTest();
-        Rlgl.SetCullFace(0);
-        foreach (var batch in ground)
-        {
-            Draw(batch);
-        }
+        Rlgl.SetCullFace(CullFront);
+        Draw(ground);
         Rlgl.DisableDepthTest();
-        foreach (var batch in shadows)
-        {
-            Draw(batch);
-        }
+        Draw(shadows);
         Rlgl.EnableDepthTest();
-        foreach (var batch in solid)
-        {
-            Draw(batch);
-        }
+        Draw(solid);
+        Rlgl.SetCullFace(CullBack);
+        Draw(outlines);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
+        Raylib.BeginShaderMode(effect.Material.Shader);
         DrawQuads(alphaQuads);
         Rlgl.SetBlendMode(BlendMode.Additive);
         DrawQuads(additiveQuads);
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(1);
         Rlgl.DisableDepthTest();
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
-        for (var i = 0; i < rectangles.Count; i++)
+        if (taken is not null)
         {
-            Raylib.DrawRectangleRec(rectangles[i], rectangleColors[i]);
+            hud?.Draw(taken);
         }
-        foreach (var label in labels)
-        {
-            Raylib.DrawText(label.Text, label.X, label.Y, label.Size, label.Color);
-        }
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndDrawing();
     }
 
@@ -144,15 +157,18 @@ sealed unsafe class RawPeak : IDisposable
         }
     }
 
-    void Draw(Instanced batch)
+    void Draw(List<Instanced> batches)
     {
-        if (batch.Instances.Length == 0)
+        foreach (var batch in batches)
         {
-            return;
-        }
-        fixed (Matrix4x4* instances = batch.Instances)
-        {
-            Raylib.DrawMeshInstanced(batch.Mesh, batch.Shadow ? shadow.Material : lit.Material, instances, batch.Instances.Length);
+            if (batch.Instances.Length == 0)
+            {
+                continue;
+            }
+            fixed (Matrix4x4* instances = batch.Instances)
+            {
+                Raylib.DrawMeshInstanced(batch.Mesh, batch.Shadow ? shadow.Material : lit.Material, instances, batch.Instances.Length);
+            }
         }
     }
 
@@ -161,14 +177,22 @@ sealed unsafe class RawPeak : IDisposable
         Rlgl.Begin(DrawMode.Quads);
         foreach (var quad in quads)
         {
-            Rlgl.Color4ub(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);
-            Rlgl.Vertex3f(quad.A.X, quad.A.Y, quad.A.Z);
-            Rlgl.Vertex3f(quad.B.X, quad.B.Y, quad.B.Z);
-            Rlgl.Vertex3f(quad.C.X, quad.C.Y, quad.C.Z);
-            Rlgl.Vertex3f(quad.D.X, quad.D.Y, quad.D.Z);
+            // The effects' shader makes a sprite a soft disc from its corners' texture coordinates, a band soft along its sides.
+            var uvs = quad.Band ? BandCorners : SpriteCorners;
+            Corner(quad.A, uvs[0], quad.Start);
+            Corner(quad.B, uvs[1], quad.Start);
+            Corner(quad.C, uvs[2], quad.End);
+            Corner(quad.D, uvs[3], quad.End);
         }
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
+    }
+
+    static void Corner(Vector3 at, Vector2 uv, RaylibColor color)
+    {
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(at.X, at.Y, at.Z);
     }
 
     /// <summary>The batch's instances on screen, as the game's renderer would hand them over: the tiny ones in the coarse form.</summary>
@@ -201,19 +225,14 @@ sealed unsafe class RawPeak : IDisposable
         }
     }
 
+    /// <summary>In the game's order: each blend's trails, then its particles, the alpha-blended ones far to near.</summary>
     void TakeEffects(EffectScene effects, CameraRig camera)
     {
         var rotation = camera.Transform.Rotation;
         var right = Vector3.Transform(Vector3.UnitX, rotation);
         var up = Vector3.Transform(Vector3.UnitY, rotation);
-        foreach (var particle in effects.AlphaParticles.Items)
-        {
-            alphaQuads.Add(Sprite(particle, right, up));
-        }
-        foreach (var particle in effects.AdditiveParticles.Items)
-        {
-            additiveQuads.Add(Sprite(particle, right, up));
-        }
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var eye = camera.Transform.Position;
         foreach (var trail in effects.Trails)
         {
             var points = trail.Points;
@@ -223,8 +242,17 @@ sealed unsafe class RawPeak : IDisposable
                 var before = right * (points[i - 1].Width * 0.5f);
                 var after = right * (points[i].Width * 0.5f);
                 into.Add(new Quad(points[i - 1].Position - before, points[i - 1].Position + before, points[i].Position + after, points[i].Position - after,
-                    ColorBytes.ToRaylib(points[i].Color)));
+                    ColorBytes.ToRaylib(points[i - 1].Color), ColorBytes.ToRaylib(points[i].Color), true));
             }
+        }
+        var farToNear = effects.AlphaParticles.Items.ToArray().OrderBy(p => Vector3.Dot(p.Position - eye, forward));
+        foreach (var particle in farToNear)
+        {
+            alphaQuads.Add(Sprite(particle, right, up));
+        }
+        foreach (var particle in effects.AdditiveParticles.Items)
+        {
+            additiveQuads.Add(Sprite(particle, right, up));
         }
     }
 
@@ -233,33 +261,16 @@ sealed unsafe class RawPeak : IDisposable
         var across = right * (particle.Size * 0.5f);
         var along = up * (particle.Size * 0.5f);
         var centre = particle.Position;
-        return new Quad(centre - across - along, centre + across - along, centre + across + along, centre - across + along, ColorBytes.ToRaylib(particle.Color));
+        var color = ColorBytes.ToRaylib(particle.Color);
+        return new Quad(centre - across - along, centre + across - along, centre + across + along, centre - across + along, color, color, false);
     }
 
-    void TakeUi(UiSystem ui)
+    static int CountHud(UiSystem ui)
     {
         var entries = new List<UiGraphicEntry>();
         ui.CollectGraphics(entries);
-        var screenHeight = ui.ScreenSize.Y;
-        foreach (var entry in entries)
-        {
-            if (entry.Clip.Width <= 0 || entry.Clip.Height <= 0 || entry.Color.A <= 0f)
-            {
-                continue;
-            }
-            var rect = entry.ScreenRect;
-            var top = screenHeight - rect.Y - rect.Height;
-            switch (entry.Graphic)
-            {
-                case Image:
-                    rectangles.Add(new Rectangle(rect.X, top, rect.Width, rect.Height));
-                    rectangleColors.Add(ColorBytes.ToRaylib(entry.Color));
-                    break;
-                case Text label when label.Value.Length > 0:
-                    labels.Add(new Label(label.Value, (int)rect.X, (int)top, Math.Max(10, (int)(rect.Height * 0.7f)), ColorBytes.ToRaylib(entry.Color)));
-                    break;
-            }
-        }
+        return entries.Count(entry => entry.Clip.Width > 0 && entry.Clip.Height > 0 && entry.Color.A > 0f
+            && entry.Graphic is Image or Text { Value.Length: > 0 });
     }
 
     void SetLight(RenderScene scene)
@@ -279,5 +290,6 @@ sealed unsafe class RawPeak : IDisposable
         meshes.Dispose();
         lit.Dispose();
         shadow.Dispose();
+        effect.Dispose();
     }
 }
