@@ -32,20 +32,8 @@ sealed unsafe class SceneRenderer : IDisposable
 
     readonly GpuMeshes meshes = new();
     readonly EffectRenderer effects = new();
-    readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
-    readonly InstancedMaterial shadow = new(ShaderSources.InstancedVertex, ShaderSources.ShadowFragment);
-    readonly int lightDirectionLocation;
-    readonly int lightColorLocation;
-    readonly int ambientColorLocation;
-    Matrix4x4[] packed = new Matrix4x4[64];
-    Matrix4x4[] packedCoarse = new Matrix4x4[64];
-
-    public SceneRenderer()
-    {
-        lightDirectionLocation = lit.Location("lightDirection");
-        lightColorLocation = lit.Location("lightColor");
-        ambientColorLocation = lit.Location("ambientColor");
-    }
+    readonly SceneMaterials materials = new();
+    readonly PackedInstances packed = new();
 
     /// <summary>What F3 shows over the scene.</summary>
     public DebugView Debug { get; } = new();
@@ -87,23 +75,23 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         // The mirrored projection shows front faces clockwise: cull the other side.
         Rlgl.SetCullFace(CullFront);
-        SetLight(scene);
+        materials.SetLight(scene);
 
         // Indexed loops: a foreach over the read-only list would box its enumerator every frame.
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
-            DrawInstanced(scene.GroundBatches[i], lit, volume, pixels);
+            DrawInstanced(scene.GroundBatches[i], materials.Floor, volume, pixels);
         }
         // The lowest quality goes without the blob shadows: one pass fewer, blended over the whole floor.
         if (AppServices.QualityLevel > AppServices.LowestQuality)
         {
             Rlgl.DisableDepthTest();
-            DrawInstanced(scene.Shadows, shadow, volume, pixels);
+            DrawInstanced(scene.Shadows, materials.Shadow, volume, pixels);
             Rlgl.EnableDepthTest();
         }
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
-            DrawInstanced(scene.SolidBatches[i], lit, volume, pixels);
+            DrawInstanced(scene.SolidBatches[i], materials.Solid, volume, pixels);
         }
         DrawOutlines(scene, volume, pixels);
         if (world.FindSystem<EffectScene>() is { } effectScene)
@@ -134,87 +122,48 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullBack);
         for (var i = 0; i < scene.OutlineBatches.Count; i++)
         {
-            DrawInstanced(scene.OutlineBatches[i], lit, volume, pixels);
+            DrawInstanced(scene.OutlineBatches[i], materials.Solid, volume, pixels);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullFront);
     }
 
-    void SetLight(RenderScene scene)
-    {
-        var direction = scene.LightDirection;
-        var light = Rgb(scene.LightColor);
-        var ambient = Rgb(scene.AmbientColor);
-        Raylib.SetShaderValue(lit.Shader, lightDirectionLocation, &direction, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(lit.Shader, lightColorLocation, &light, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(lit.Shader, ambientColorLocation, &ambient, ShaderUniformDataType.Vec3);
-    }
-
+    /// <summary>The batch's instances on screen, each in its form and material (see <see cref="PackedInstances"/>), one instanced call each.</summary>
     void DrawInstanced(RenderBatch batch, InstancedMaterial material, in ViewVolume volume, in PixelScale pixels)
     {
         if (batch.Count == 0)
         {
             return;
         }
-        if (packed.Length < batch.Count)
+        var splits = material != materials.Shadow;
+        packed.Pack(batch, meshes.Radius(batch.Mesh), volume, pixels, CoarseBelowPixels, splits);
+        var seeThrough = materials.SeeThrough;
+        Draw(batch.Mesh, PackedInstances.Fine, material);
+        Draw(batch.Mesh, PackedInstances.FineSeeThrough, seeThrough);
+        if (batch.Mesh.Coarse is { } coarse)
         {
-            packed = new Matrix4x4[Math.Max(batch.Count, packed.Length * 2)];
-            packedCoarse = new Matrix4x4[packed.Length];
-        }
-        var transforms = batch.Transforms;
-        var colors = batch.Colors;
-        var radius = meshes.Radius(batch.Mesh);
-        var coarse = batch.Mesh.Coarse;
-        var count = 0;
-        var coarseCount = 0;
-        for (var i = 0; i < transforms.Length; i++)
-        {
-            var matrix = transforms[i];
-            var reach = radius * ViewVolume.LargestScale(matrix);
-            if (!volume.Touches(matrix.Translation, reach))
-            {
-                continue;
-            }
-            var color = colors[i];
-            matrix.M14 = color.R;
-            matrix.M24 = color.G;
-            matrix.M34 = color.B;
-            matrix.M44 = color.A;
-            if (coarse is not null && pixels.Radius(matrix.Translation, reach) < CoarseBelowPixels)
-            {
-                packedCoarse[coarseCount++] = Matrix4x4.Transpose(matrix);
-            }
-            else
-            {
-                packed[count++] = Matrix4x4.Transpose(matrix);
-            }
-        }
-        Draw(batch.Mesh, packed, count, material);
-        if (coarse is not null)
-        {
-            Draw(coarse, packedCoarse, coarseCount, material);
+            Draw(coarse, PackedInstances.Coarse, material);
+            Draw(coarse, PackedInstances.CoarseSeeThrough, seeThrough);
         }
     }
 
-    void Draw(PlatformMesh mesh, Matrix4x4[] instances, int count, InstancedMaterial material)
+    void Draw(PlatformMesh mesh, int list, InstancedMaterial material)
     {
+        var count = packed.Count(list);
         if (count == 0)
         {
             return;
         }
-        fixed (Matrix4x4* first = instances)
+        fixed (Matrix4x4* first = packed.Instances(list))
         {
             Raylib.DrawMeshInstanced(meshes.Get(mesh), material.Material, first, count);
         }
     }
 
-    static Vector3 Rgb(PlatformColor color) => new(color.R, color.G, color.B);
-
     public void Dispose()
     {
         meshes.Dispose();
         effects.Dispose();
-        lit.Dispose();
-        shadow.Dispose();
+        materials.Dispose();
     }
 }

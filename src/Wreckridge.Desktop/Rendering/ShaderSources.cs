@@ -37,6 +37,7 @@ static class ShaderSources
         }
         """;
 
+    /// <summary>A solid piece: its tint under the key light and the ambient, the light reckoned at each pixel.</summary>
     public const string LitFragment = """
         #version 330
         in vec3 fragNormal;
@@ -47,8 +48,30 @@ static class ShaderSources
         uniform vec3 ambientColor;
         out vec4 finalColor;
 
-        // A 4x4 ordered-dither threshold: a see-through piece (a block faded to show what it hides) drops
-        // that share of its pixels, so what stands behind shows through whatever order the draws come in.
+        void main()
+        {
+            vec3 normal = normalize(fragNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            finalColor = vec4(fragTint.rgb * (ambientColor + (lightColor * diffuse)), 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// A see-through piece (a block faded to show what it hides), lit as a solid one: a 4x4 ordered-dither
+    /// threshold drops its alpha's share of the pixels, so what stands behind shows through whatever order the
+    /// draws come in. Only instances with some transparency are drawn with it: the software renderer works the
+    /// threshold out for every pixel it shades, which cost a sixth of a menu frame when every piece paid it.
+    /// </summary>
+    public const string SeeThroughFragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec4 fragTint;
+        in vec2 fragLocal;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec4 finalColor;
+
         float Threshold(vec2 pixel)
         {
             int x = int(mod(pixel.x, 4.0));
@@ -59,13 +82,59 @@ static class ShaderSources
 
         void main()
         {
-            if (fragTint.a < 0.999 && fragTint.a <= Threshold(gl_FragCoord.xy))
+            if (fragTint.a <= Threshold(gl_FragCoord.xy))
             {
                 discard;
             }
             vec3 normal = normalize(fragNormal);
             float diffuse = max(dot(normal, -lightDirection), 0.0);
             finalColor = vec4(fragTint.rgb * (ambientColor + (lightColor * diffuse)), 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// A floor: flat, so its normal is the same at every corner and the light reckoned at the corners is the
+    /// light at every pixel. The floor fills the screen, and lighting it pixel by pixel was a fifth of a menu frame.
+    /// </summary>
+    public const string FloorVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec3 fragLit;
+
+        void main()
+        {
+            mat4 model = instanceTransform;
+            vec3 tint = vec3(model[0][3], model[1][3], model[2][3]);
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
+            model[3][3] = 1.0;
+            mat3 basis = mat3(model);
+            mat3 normalMatrix = mat3(
+                basis[0] / dot(basis[0], basis[0]),
+                basis[1] / dot(basis[1], basis[1]),
+                basis[2] / dot(basis[2], basis[2]));
+            vec3 normal = normalize(normalMatrix * vertexNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            fragLit = tint * (ambientColor + (lightColor * diffuse));
+            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string FloorFragment = """
+        #version 330
+        in vec3 fragLit;
+        out vec4 finalColor;
+
+        void main()
+        {
+            finalColor = vec4(fragLit, 1.0);
         }
         """;
 

@@ -23,7 +23,7 @@ sealed unsafe class ModelPictures : IDisposable
     const float FieldOfView = 30f;
 
     readonly GpuMeshes meshes = new();
-    readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
+    readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.SeeThroughFragment);
     readonly List<MeshRenderer> renderers = [];
     readonly int lightDirectionLocation;
     readonly int lightColorLocation;

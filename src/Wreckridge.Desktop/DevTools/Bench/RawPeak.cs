@@ -27,15 +27,15 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
     const int CullFront = 0;
     const int CullBack = 1;
 
-    readonly record struct Instanced(Raylib_cs.Mesh Mesh, Matrix4x4[] Instances, bool Shadow);
+    readonly record struct Instanced(Raylib_cs.Mesh Mesh, Matrix4x4[] Instances, Material Material);
     static readonly Vector2[] SpriteCorners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
     static readonly Vector2[] BandCorners = [new(0.5f, 0f), new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 0f)];
 
     readonly record struct Quad(Vector3 A, Vector3 B, Vector3 C, Vector3 D, RaylibColor Start, RaylibColor End, bool Band);
 
     readonly GpuMeshes meshes = new();
-    readonly InstancedMaterial lit = new(ShaderSources.InstancedVertex, ShaderSources.LitFragment);
-    readonly InstancedMaterial shadow = new(ShaderSources.InstancedVertex, ShaderSources.ShadowFragment);
+    readonly SceneMaterials materials = new();
+    readonly PackedInstances packed = new();
     readonly EffectMaterial effect = new();
     readonly List<Instanced> ground = [];
     readonly List<Instanced> shadows = [];
@@ -52,7 +52,7 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
 
     public int Triangles => Batches.Sum(b => b.Instances.Length * b.Mesh.TriangleCount) + 2 * Quads;
 
-    public int DrawCalls => Batches.Count() + 2;
+    public int DrawCalls => Batches.Count(b => b.Instances.Length > 0) + 2;
 
     public int Quads => alphaQuads.Count + additiveQuads.Count;
 
@@ -79,24 +79,24 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
         this.projection = Matrix4x4.Transpose(projection);
         this.view = Matrix4x4.Transpose(view);
         background = ColorBytes.ToRaylib(camera.Background);
-        SetLight(scene);
+        materials.SetLight(scene);
         // The same quality rules as the game's renderer: the lowest goes without shadows and shells.
         var aboveLowest = AppServices.QualityLevel > AppServices.LowestQuality;
         for (var i = 0; i < scene.GroundBatches.Count; i++)
         {
-            Take(scene.GroundBatches[i], false, volume, pixels, ground);
+            Take(scene.GroundBatches[i], materials.Floor, volume, pixels, ground);
         }
         if (aboveLowest)
         {
-            Take(scene.Shadows, true, volume, pixels, shadows);
+            Take(scene.Shadows, materials.Shadow, volume, pixels, shadows);
         }
         for (var i = 0; i < scene.SolidBatches.Count; i++)
         {
-            Take(scene.SolidBatches[i], false, volume, pixels, solid);
+            Take(scene.SolidBatches[i], materials.Solid, volume, pixels, solid);
         }
         for (var i = 0; aboveLowest && i < scene.OutlineBatches.Count; i++)
         {
-            Take(scene.OutlineBatches[i], false, volume, pixels, outlines);
+            Take(scene.OutlineBatches[i], materials.Solid, volume, pixels, outlines);
         }
         if (world.FindSystem<EffectScene>() is { } effects)
         {
@@ -167,7 +167,7 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
             }
             fixed (Matrix4x4* instances = batch.Instances)
             {
-                Raylib.DrawMeshInstanced(batch.Mesh, batch.Shadow ? shadow.Material : lit.Material, instances, batch.Instances.Length);
+                Raylib.DrawMeshInstanced(batch.Mesh, batch.Material, instances, batch.Instances.Length);
             }
         }
     }
@@ -195,35 +195,21 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
         Rlgl.Vertex3f(at.X, at.Y, at.Z);
     }
 
-    /// <summary>The batch's instances on screen, as the game's renderer would hand them over: the tiny ones in the coarse form.</summary>
-    void Take(RenderBatch batch, bool isShadow, in ViewVolume volume, in PixelScale pixels, List<Instanced> into)
+    /// <summary>The batch's instances on screen, as the game's renderer would hand them over: the tiny ones in the coarse form, the see-through ones dithered.</summary>
+    void Take(RenderBatch batch, InstancedMaterial material, in ViewVolume volume, in PixelScale pixels, List<Instanced> into)
     {
-        var packed = new List<Matrix4x4>(batch.Count);
-        var packedCoarse = new List<Matrix4x4>();
-        var radius = meshes.Radius(batch.Mesh);
-        var coarse = batch.Mesh.Coarse;
-        for (var i = 0; i < batch.Count; i++)
+        packed.Pack(batch, meshes.Radius(batch.Mesh), volume, pixels, SceneRenderer.CoarseBelowPixels, material != materials.Shadow);
+        Keep(batch.Mesh, PackedInstances.Fine, material, into);
+        Keep(batch.Mesh, PackedInstances.FineSeeThrough, materials.SeeThrough, into);
+        if (batch.Mesh.Coarse is { } coarse)
         {
-            var matrix = batch.Transforms[i];
-            var reach = radius * ViewVolume.LargestScale(matrix);
-            if (!volume.Touches(matrix.Translation, reach))
-            {
-                continue;
-            }
-            var color = batch.Colors[i];
-            matrix.M14 = color.R;
-            matrix.M24 = color.G;
-            matrix.M34 = color.B;
-            matrix.M44 = color.A;
-            var small = coarse is not null && pixels.Radius(matrix.Translation, reach) < SceneRenderer.CoarseBelowPixels;
-            (small ? packedCoarse : packed).Add(Matrix4x4.Transpose(matrix));
-        }
-        into.Add(new Instanced(meshes.Get(batch.Mesh), [.. packed], isShadow));
-        if (coarse is not null)
-        {
-            into.Add(new Instanced(meshes.Get(coarse), [.. packedCoarse], isShadow));
+            Keep(coarse, PackedInstances.Coarse, material, into);
+            Keep(coarse, PackedInstances.CoarseSeeThrough, materials.SeeThrough, into);
         }
     }
+
+    void Keep(Platform.Rendering.Mesh mesh, int list, InstancedMaterial material, List<Instanced> into) =>
+        into.Add(new Instanced(meshes.Get(mesh), packed.Instances(list)[..packed.Count(list)], material.Material));
 
     /// <summary>In the game's order: each blend's trails, then its particles, the alpha-blended ones far to near.</summary>
     void TakeEffects(EffectScene effects, CameraRig camera)
@@ -273,23 +259,10 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
             && entry.Graphic is Image or Text { Value.Length: > 0 });
     }
 
-    void SetLight(RenderScene scene)
-    {
-        var direction = scene.LightDirection;
-        var light = Rgb(scene.LightColor);
-        var ambient = Rgb(scene.AmbientColor);
-        Raylib.SetShaderValue(lit.Shader, lit.Location("lightDirection"), &direction, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(lit.Shader, lit.Location("lightColor"), &light, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(lit.Shader, lit.Location("ambientColor"), &ambient, ShaderUniformDataType.Vec3);
-    }
-
-    static Vector3 Rgb(PlatformColor color) => new(color.R, color.G, color.B);
-
     public void Dispose()
     {
         meshes.Dispose();
-        lit.Dispose();
-        shadow.Dispose();
+        materials.Dispose();
         effect.Dispose();
     }
 }
