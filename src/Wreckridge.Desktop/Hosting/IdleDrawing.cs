@@ -8,8 +8,11 @@ namespace Wreckridge.Desktop.Hosting;
 /// </summary>
 sealed class IdleDrawing
 {
-    /// <summary>Draws a second for a menu whose UI stands still: the turntable turns slowly enough to read smoothly.</summary>
-    public const double MenuSceneRate = 20;
+    /// <summary>
+    /// Draws a second for a menu whose UI stands still: the turntable turns 2 degrees a picture. On the software
+    /// renderer a menu picture costs 16–20 ms of the cores, so at 20 a second the display alone kept a third of a core busy.
+    /// </summary>
+    public const double MenuSceneRate = 12;
 
     /// <summary>After a UI change, how long the full rate holds before the menu's rate applies again.</summary>
     public const double BusySeconds = 1;
