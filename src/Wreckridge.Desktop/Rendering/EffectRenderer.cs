@@ -19,31 +19,22 @@ sealed class EffectRenderer : IDisposable
     readonly float[] depths = new float[BillboardBatch.Capacity];
     readonly int[] order = new int[BillboardBatch.Capacity];
 
+    /// <summary>The effects' shader and material, for a pass that draws the same quads its own way.</summary>
+    public Material Material => material.Material;
+
     public void Draw(EffectScene effects, CameraRig camera)
     {
-        var eye = camera.Transform.Position;
-        var rotation = camera.Transform.Rotation;
-        var right = Vector3.Transform(Vector3.UnitX, rotation);
-        var up = Vector3.Transform(Vector3.UnitY, rotation);
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
 
         alpha.Begin(material.Material);
-        AddTrails(effects, EffectBlend.Alpha, alpha, eye, right);
-        AddFarToNear(effects.AlphaParticles.Items, eye, right, up, forward);
+        FillAlpha(effects, camera, alpha);
         alpha.End();
 
         Rlgl.SetBlendMode(BlendMode.Additive);
         additive.Begin(material.Material);
-        AddTrails(effects, EffectBlend.Additive, additive, eye, right);
-        var glows = effects.AdditiveParticles.Items;
-        for (var i = 0; i < glows.Length; i++)
-        {
-            AddSprite(additive, glows[i], right, up);
-        }
+        FillAdditive(effects, camera, additive);
         additive.End();
         Rlgl.SetBlendMode(BlendMode.Alpha);
 
@@ -51,8 +42,35 @@ sealed class EffectRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>The alpha-blended quads in drawing order: the trails, then the particles far to near.</summary>
+    public void FillAlpha(EffectScene effects, CameraRig camera, IQuadSink sink)
+    {
+        var (eye, right, up, forward) = Axes(camera);
+        AddTrails(effects, EffectBlend.Alpha, sink, eye, right);
+        AddFarToNear(effects.AlphaParticles.Items, sink, eye, right, up, forward);
+    }
+
+    /// <summary>The additive quads: the trails, then the glows.</summary>
+    public static void FillAdditive(EffectScene effects, CameraRig camera, IQuadSink sink)
+    {
+        var (eye, right, up, _) = Axes(camera);
+        AddTrails(effects, EffectBlend.Additive, sink, eye, right);
+        var glows = effects.AdditiveParticles.Items;
+        for (var i = 0; i < glows.Length; i++)
+        {
+            AddSprite(sink, glows[i], right, up);
+        }
+    }
+
+    static (Vector3 Eye, Vector3 Right, Vector3 Up, Vector3 Forward) Axes(CameraRig camera)
+    {
+        var rotation = camera.Transform.Rotation;
+        return (camera.Transform.Position, Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation),
+            Vector3.Transform(Vector3.UnitZ, rotation));
+    }
+
     // Alpha-blended quads only look right drawn over what lies behind them.
-    void AddFarToNear(ReadOnlySpan<Billboard> particles, Vector3 eye, Vector3 right, Vector3 up, Vector3 forward)
+    void AddFarToNear(ReadOnlySpan<Billboard> particles, IQuadSink sink, Vector3 eye, Vector3 right, Vector3 up, Vector3 forward)
     {
         var count = particles.Length;
         for (var i = 0; i < count; i++)
@@ -63,11 +81,11 @@ sealed class EffectRenderer : IDisposable
         depths.AsSpan(0, count).Sort(order.AsSpan(0, count));
         for (var i = 0; i < count; i++)
         {
-            AddSprite(alpha, particles[order[i]], right, up);
+            AddSprite(sink, particles[order[i]], right, up);
         }
     }
 
-    static void AddSprite(QuadStream stream, in Billboard particle, Vector3 right, Vector3 up)
+    static void AddSprite(IQuadSink stream, in Billboard particle, Vector3 right, Vector3 up)
     {
         var half = particle.Size * 0.5f;
         var across = right * half;
@@ -76,7 +94,7 @@ sealed class EffectRenderer : IDisposable
         stream.AddSprite(centre - across - along, centre + across - along, centre + across + along, centre - across + along, ColorBytes.ToRaylib(particle.Color));
     }
 
-    static void AddTrails(EffectScene effects, EffectBlend blend, QuadStream stream, Vector3 eye, Vector3 right)
+    static void AddTrails(EffectScene effects, EffectBlend blend, IQuadSink stream, Vector3 eye, Vector3 right)
     {
         var trails = effects.Trails;
         for (var t = 0; t < trails.Count; t++)
@@ -89,7 +107,7 @@ sealed class EffectRenderer : IDisposable
     }
 
     // Each cross-section lies across the trail and across the line of sight, so the band faces the camera.
-    static void AddTrail(ReadOnlySpan<TrailPoint> points, QuadStream stream, Vector3 eye, Vector3 right)
+    static void AddTrail(ReadOnlySpan<TrailPoint> points, IQuadSink stream, Vector3 eye, Vector3 right)
     {
         var last = points.Length - 1;
         var previousSide = Vector3.Zero;

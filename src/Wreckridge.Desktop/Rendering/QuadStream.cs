@@ -10,7 +10,7 @@ namespace Wreckridge.Desktop.Rendering;
 /// mesh, only when a frame needs more quads than any before; past what 16-bit indices reach it draws
 /// what it holds and starts over, so nothing is ever dropped.
 /// </summary>
-sealed unsafe class QuadStream : IDisposable
+sealed unsafe class QuadStream : IQuadSink, IDisposable
 {
     const int MostQuads = 16384;
     static readonly Vector2 BandEdgeA = new(0.5f, 0f);

@@ -37,6 +37,7 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
     readonly SceneMaterials materials = new();
     readonly PackedInstances packed = new();
     readonly EffectMaterial effect = new();
+    readonly EffectRenderer effectQuads = new();
     readonly List<Instanced> ground = [];
     readonly List<Instanced> shadows = [];
     readonly List<Instanced> solid = [];
@@ -211,44 +212,18 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
     void Keep(Platform.Rendering.Mesh mesh, int list, InstancedMaterial material, List<Instanced> into) =>
         into.Add(new Instanced(meshes.Get(mesh), packed.Instances(list)[..packed.Count(list)], material.Material));
 
-    /// <summary>In the game's order: each blend's trails, then its particles, the alpha-blended ones far to near.</summary>
+    /// <summary>The effects' quads as the game's renderer makes them, in its order.</summary>
     void TakeEffects(EffectScene effects, CameraRig camera)
     {
-        var rotation = camera.Transform.Rotation;
-        var right = Vector3.Transform(Vector3.UnitX, rotation);
-        var up = Vector3.Transform(Vector3.UnitY, rotation);
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        var eye = camera.Transform.Position;
-        foreach (var trail in effects.Trails)
-        {
-            var points = trail.Points;
-            var into = trail.Blend == EffectBlend.Additive ? additiveQuads : alphaQuads;
-            for (var i = 1; i < points.Length; i++)
-            {
-                var before = right * (points[i - 1].Width * 0.5f);
-                var after = right * (points[i].Width * 0.5f);
-                into.Add(new Quad(points[i - 1].Position - before, points[i - 1].Position + before, points[i].Position + after, points[i].Position - after,
-                    ColorBytes.ToRaylib(points[i - 1].Color), ColorBytes.ToRaylib(points[i].Color), true));
-            }
-        }
-        var farToNear = effects.AlphaParticles.Items.ToArray().OrderBy(p => Vector3.Dot(p.Position - eye, forward));
-        foreach (var particle in farToNear)
-        {
-            alphaQuads.Add(Sprite(particle, right, up));
-        }
-        foreach (var particle in effects.AdditiveParticles.Items)
-        {
-            additiveQuads.Add(Sprite(particle, right, up));
-        }
+        effectQuads.FillAlpha(effects, camera, new QuadList(alphaQuads));
+        EffectRenderer.FillAdditive(effects, camera, new QuadList(additiveQuads));
     }
 
-    static Quad Sprite(in Billboard particle, Vector3 right, Vector3 up)
+    sealed class QuadList(List<Quad> into) : IQuadSink
     {
-        var across = right * (particle.Size * 0.5f);
-        var along = up * (particle.Size * 0.5f);
-        var centre = particle.Position;
-        var color = ColorBytes.ToRaylib(particle.Color);
-        return new Quad(centre - across - along, centre + across - along, centre + across + along, centre - across + along, color, color, false);
+        public void AddSprite(Vector3 a, Vector3 b, Vector3 c, Vector3 d, RaylibColor color) => into.Add(new Quad(a, b, c, d, color, color, false));
+
+        public void AddBand(Vector3 a, Vector3 b, Vector3 c, Vector3 d, RaylibColor start, RaylibColor end) => into.Add(new Quad(a, b, c, d, start, end, true));
     }
 
     static int CountHud(UiSystem ui)
@@ -264,5 +239,6 @@ sealed unsafe class RawPeak(UiRenderer? hud) : IDisposable
         meshes.Dispose();
         materials.Dispose();
         effect.Dispose();
+        effectQuads.Dispose();
     }
 }
