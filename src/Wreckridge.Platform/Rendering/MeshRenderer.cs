@@ -21,6 +21,9 @@ public sealed class MeshRenderer : Behaviour, IRenderSlot
 
     int IRenderSlot.RenderIndex { get; set; } = -1;
 
+    /// <summary>The render scene's batches this was last put in, and what for: found again without a look-up while the mesh and the floor flag stay.</summary>
+    internal (RenderScene? Scene, Mesh? Mesh, bool Ground, RenderBatch? Solid, RenderBatch? Outline) Batched;
+
     protected override void OnEnable() => World.System<RenderScene>().Add(this);
 
     protected override void OnDisable() => World.FindSystem<RenderScene>()?.Remove(this);

@@ -78,15 +78,21 @@ public sealed class RenderScene : IWorldSystem
             if (renderer.Mesh is { } mesh)
             {
                 var transform = renderer.Transform;
-                var batch = renderer.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
+                ref var batched = ref renderer.Batched;
+                if (batched.Scene != this || batched.Mesh != mesh || batched.Ground != renderer.Ground || batched.Solid is null)
+                {
+                    var solidBatch = renderer.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
+                    batched = (this, mesh, renderer.Ground, solidBatch, null);
+                }
                 var scale = transform.LossyScale;
-                batch.Add(WorldMatrix(transform.Position, transform.Rotation, scale), renderer.Color);
+                batched.Solid.Add(WorldMatrix(transform.Position, transform.Rotation, scale), renderer.Color);
                 if (renderer.Outline > 0f && !renderer.Ground)
                 {
                     // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
                     // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
                     var shell = scale + new Vector3(2f * renderer.Outline);
-                    BatchFor(mesh, outlineByMesh, outline).Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
+                    batched.Outline ??= BatchFor(mesh, outlineByMesh, outline);
+                    batched.Outline.Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
                 }
             }
         }
