@@ -52,6 +52,27 @@ public class RenderSceneTests
     }
 
     [Fact]
+    public void A_renderer_given_another_mesh_or_made_floor_moves_to_that_batch_on_the_next_frame()
+    {
+        var world = World.Reset();
+        var renderer = Solid(Primitives.Cube, Vector3.Zero, Color.White);
+        renderer.Outline = 0.1f;
+        var scene = world.System<RenderScene>();
+        world.Step(1 / 60f);
+
+        renderer.Mesh = Primitives.Sphere;
+        world.Step(1 / 60f);
+        Assert.Equal([0, 1], scene.SolidBatches.Select(batch => batch.Count));
+        Assert.Equal(Primitives.Sphere, scene.OutlineBatches.Single(batch => batch.Count == 1).Mesh);
+
+        renderer.Ground = true;
+        world.Step(1 / 60f);
+        Assert.All(scene.SolidBatches, batch => Assert.Equal(0, batch.Count));
+        Assert.Equal(Primitives.Sphere, scene.GroundBatches.Single().Mesh);
+        Assert.All(scene.OutlineBatches, batch => Assert.Equal(0, batch.Count));
+    }
+
+    [Fact]
     public void Instance_matrices_carry_position_rotation_and_scale_from_the_hierarchy()
     {
         var world = World.Reset();
