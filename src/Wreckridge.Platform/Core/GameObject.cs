@@ -42,6 +42,9 @@ public sealed partial class GameObject
     }
     public Transform Transform { get; }
     public World World { get; }
+
+    /// <summary>Set once a behaviour of this object has started a sequence or scheduled a call.</summary>
+    internal bool HasOwnedTimedWork { get; set; }
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
