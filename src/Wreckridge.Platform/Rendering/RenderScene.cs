@@ -13,6 +13,7 @@ public sealed class RenderScene : IWorldSystem
     const float ShadowLift = 0.01f;
 
     readonly List<MeshRenderer> renderers = [];
+    DrawnMesh[] drawn = new DrawnMesh[64];
     readonly List<BlobShadow> shadowCasters = [];
     readonly List<CameraRig> cameras = [];
     readonly List<DirectionalLight> lights = [];
@@ -73,27 +74,24 @@ public sealed class RenderScene : IWorldSystem
         {
             batch.Clear();
         }
-        foreach (var renderer in renderers)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderer.Mesh is { } mesh)
+            ref var item = ref drawn[i];
+            if (item.Mesh is not { } mesh)
             {
-                var transform = renderer.Transform;
-                ref var batched = ref renderer.Batched;
-                if (batched.Scene != this || batched.Mesh != mesh || batched.Ground != renderer.Ground || batched.Solid is null)
-                {
-                    var solidBatch = renderer.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
-                    batched = (this, mesh, renderer.Ground, solidBatch, null);
-                }
-                var scale = transform.LossyScale;
-                batched.Solid.Add(WorldMatrix(transform.Position, transform.Rotation, scale), renderer.Color);
-                if (renderer.Outline > 0f && !renderer.Ground)
-                {
-                    // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
-                    // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
-                    var shell = scale + new Vector3(2f * renderer.Outline);
-                    batched.Outline ??= BatchFor(mesh, outlineByMesh, outline);
-                    batched.Outline.Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
-                }
+                continue;
+            }
+            item.Solid ??= item.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
+            var transform = item.Transform;
+            var scale = transform.LossyScale;
+            item.Solid.Add(WorldMatrix(transform.Position, transform.Rotation, scale), item.Color);
+            if (item.Outline > 0f && !item.Ground)
+            {
+                // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
+                // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
+                var shell = scale + new Vector3(2f * item.Outline);
+                item.OutlineBatch ??= BatchFor(mesh, outlineByMesh, outline);
+                item.OutlineBatch.Add(WorldMatrix(transform.Position, transform.Rotation, shell), item.OutlineColor);
             }
         }
         Shadows.Clear();
@@ -108,9 +106,46 @@ public sealed class RenderScene : IWorldSystem
         }
     }
 
-    internal void Add(MeshRenderer renderer) => RenderSlots.Add(renderers, renderer);
+    internal void Add(MeshRenderer renderer)
+    {
+        if (renderer.RenderIndex >= 0)
+        {
+            return;
+        }
+        if (drawn.Length == renderers.Count)
+        {
+            Array.Resize(ref drawn, drawn.Length * 2);
+        }
+        renderer.RenderIndex = renderers.Count;
+        renderers.Add(renderer);
+        drawn[renderer.RenderIndex] = DrawnMesh.Of(renderer);
+    }
 
-    internal void Remove(MeshRenderer renderer) => RenderSlots.Remove(renderers, renderer);
+    /// <summary>Leaves by swapping with the last, in the list and in the array beside it.</summary>
+    internal void Remove(MeshRenderer renderer)
+    {
+        var index = renderer.RenderIndex;
+        if (index < 0)
+        {
+            return;
+        }
+        var last = renderers.Count - 1;
+        renderers[index] = renderers[last];
+        drawn[index] = drawn[last];
+        renderers[index].RenderIndex = index;
+        renderers.RemoveAt(last);
+        drawn[last] = default;
+        renderer.RenderIndex = -1;
+    }
+
+    /// <summary>A shown renderer's mesh, colours, outline or floor flag changed: drawn so from the next collection, its batches found again.</summary>
+    internal void Changed(MeshRenderer renderer)
+    {
+        if (renderer.RenderIndex >= 0 && renderers[renderer.RenderIndex] == renderer)
+        {
+            drawn[renderer.RenderIndex] = DrawnMesh.Of(renderer);
+        }
+    }
 
     internal void Add(BlobShadow caster) => RenderSlots.Add(shadowCasters, caster);
 

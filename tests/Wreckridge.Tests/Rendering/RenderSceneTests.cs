@@ -52,7 +52,7 @@ public class RenderSceneTests
     }
 
     [Fact]
-    public void A_renderer_given_another_mesh_or_made_floor_moves_to_that_batch_on_the_next_frame()
+    public void A_renderer_changed_while_shown_is_drawn_so_on_the_next_frame()
     {
         var world = World.Reset();
         var renderer = Solid(Primitives.Cube, Vector3.Zero, Color.White);
@@ -61,9 +61,18 @@ public class RenderSceneTests
         world.Step(1 / 60f);
 
         renderer.Mesh = Primitives.Sphere;
+        renderer.Color = Color.Hex("#FF0000");
+        renderer.OutlineColor = Color.Hex("#00FF00");
         world.Step(1 / 60f);
         Assert.Equal([0, 1], scene.SolidBatches.Select(batch => batch.Count));
-        Assert.Equal(Primitives.Sphere, scene.OutlineBatches.Single(batch => batch.Count == 1).Mesh);
+        Assert.Equal(Color.Hex("#FF0000"), scene.SolidBatches[1].Colors[0]);
+        var shell = scene.OutlineBatches.Single(batch => batch.Count == 1);
+        Assert.Equal((Primitives.Sphere, Color.Hex("#00FF00")), (shell.Mesh, shell.Colors[0]));
+
+        renderer.Outline = 0f;
+        world.Step(1 / 60f);
+        Assert.All(scene.OutlineBatches, batch => Assert.Equal(0, batch.Count));
+        renderer.Outline = 0.1f;
 
         renderer.Ground = true;
         world.Step(1 / 60f);
