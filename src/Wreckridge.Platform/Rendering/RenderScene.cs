@@ -15,6 +15,9 @@ public sealed class RenderScene : IWorldSystem
     readonly List<MeshRenderer> renderers = [];
     DrawnMesh[] drawn = new DrawnMesh[64];
     readonly List<BlobShadow> shadowCasters = [];
+
+    // Beside the casters, as the drawn meshes beside the renderers: what a frame needs of each, in a row.
+    (Transform Transform, float Radius, float Strength, float GroundHeight)[] casts = new (Transform, float, float, float)[16];
     readonly List<CameraRig> cameras = [];
     readonly List<DirectionalLight> lights = [];
     readonly Dictionary<Mesh, RenderBatch> groundByMesh = [];
@@ -95,13 +98,14 @@ public sealed class RenderScene : IWorldSystem
             }
         }
         Shadows.Clear();
-        foreach (var caster in shadowCasters)
+        for (var i = 0; i < shadowCasters.Count; i++)
         {
-            var position = caster.Transform.Position;
-            var height = MathF.Max(0f, position.Y - caster.GroundHeight);
-            var width = caster.Radius * 2f * (1f + (0.1f * height));
-            var darkness = Math.Clamp(caster.Strength / (1f + (0.4f * height)), 0f, 1f);
-            var place = new Vector3(position.X, caster.GroundHeight + ShadowLift, position.Z);
+            var (transform, radius, strength, groundHeight) = casts[i];
+            var position = transform.Position;
+            var height = MathF.Max(0f, position.Y - groundHeight);
+            var width = radius * 2f * (1f + (0.1f * height));
+            var darkness = Math.Clamp(strength / (1f + (0.4f * height)), 0f, 1f);
+            var place = new Vector3(position.X, groundHeight + ShadowLift, position.Z);
             Shadows.Add(Matrix4x4.CreateScale(width, 1f, width) * Matrix4x4.CreateTranslation(place), new Color(0f, 0f, 0f, darkness));
         }
     }
@@ -147,9 +151,44 @@ public sealed class RenderScene : IWorldSystem
         }
     }
 
-    internal void Add(BlobShadow caster) => RenderSlots.Add(shadowCasters, caster);
+    internal void Add(BlobShadow caster)
+    {
+        if (caster.RenderIndex >= 0)
+        {
+            return;
+        }
+        if (casts.Length == shadowCasters.Count)
+        {
+            Array.Resize(ref casts, casts.Length * 2);
+        }
+        caster.RenderIndex = shadowCasters.Count;
+        shadowCasters.Add(caster);
+        casts[caster.RenderIndex] = (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
+    }
 
-    internal void Remove(BlobShadow caster) => RenderSlots.Remove(shadowCasters, caster);
+    internal void Remove(BlobShadow caster)
+    {
+        var index = caster.RenderIndex;
+        if (index < 0)
+        {
+            return;
+        }
+        var last = shadowCasters.Count - 1;
+        shadowCasters[index] = shadowCasters[last];
+        casts[index] = casts[last];
+        shadowCasters[index].RenderIndex = index;
+        shadowCasters.RemoveAt(last);
+        casts[last] = default;
+        caster.RenderIndex = -1;
+    }
+
+    internal void Changed(BlobShadow caster)
+    {
+        if (caster.RenderIndex >= 0 && shadowCasters[caster.RenderIndex] == caster)
+        {
+            casts[caster.RenderIndex] = (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
+        }
+    }
 
     internal void Add(CameraRig camera)
     {

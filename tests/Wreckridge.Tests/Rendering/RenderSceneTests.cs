@@ -119,6 +119,8 @@ public class RenderSceneTests
         Assert.Equal(2, shadows.Count);
         Assert.Equal(new Vector2(1, 2), new Vector2(shadows.Transforms[0].M41, shadows.Transforms[0].M43));
         Assert.InRange(shadows.Transforms[0].M42, 0f, 0.05f);
+        // The radius set once the shadow was shown: twice it, a tenth wider per unit of height.
+        Assert.Equal(2.1f, shadows.Transforms[0].M11, 4);
         Assert.True(shadows.Colors[1].A < shadows.Colors[0].A);
         Assert.True(shadows.Transforms[1].M11 > shadows.Transforms[0].M11);
     }
