@@ -79,10 +79,17 @@ sealed class RaylibInputSource : IInputSource, IDisposable
         FindGamepad();
     }
 
+    /// <summary>A move to where the pointer already is costs the window system a round trip for nothing: it is left out.</summary>
     public void MoveMouse(Vector2 position)
     {
         var units = position / pointerScale;
-        Raylib.SetMousePosition((int)MathF.Round(units.X), (int)MathF.Round(units.Y));
+        var (x, y) = ((int)MathF.Round(units.X), (int)MathF.Round(units.Y));
+        var now = Raylib.GetMousePosition();
+        if (x == (int)MathF.Round(now.X) && y == (int)MathF.Round(now.Y))
+        {
+            return;
+        }
+        Raylib.SetMousePosition(x, y);
     }
 
     public void Dispose() => systemPresses?.Dispose();

@@ -15,6 +15,9 @@ public sealed partial class Animator
     Vector3 restScale;
     bool restKnown;
 
+    /// <summary>Its place in the animator system's list while enabled, else -1.</summary>
+    internal int SystemIndex { get; set; } = -1;
+
     /// <summary>The state playing; null before the first update after it is enabled.</summary>
     public AnimatorState? CurrentState { get; private set; }
 

@@ -21,13 +21,28 @@ public sealed class AnimatorSystem : IWorldSystem
         }
     }
 
+    // Each animator knows its place, so a crowd dying in one step leaves in constant time each; animators
+    // touch only their own objects, so the order they advance in changes nothing.
     internal void Add(Animator animator)
     {
-        if (!animators.Contains(animator))
+        if (animator.SystemIndex < 0)
         {
+            animator.SystemIndex = animators.Count;
             animators.Add(animator);
         }
     }
 
-    internal void Remove(Animator animator) => animators.Remove(animator);
+    internal void Remove(Animator animator)
+    {
+        var index = animator.SystemIndex;
+        if (index < 0)
+        {
+            return;
+        }
+        var last = animators[^1];
+        animators[index] = last;
+        last.SystemIndex = index;
+        animators.RemoveAt(animators.Count - 1);
+        animator.SystemIndex = -1;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Wreckridge.Platform.Physics;
 
 namespace Wreckridge.Platform.Core;
@@ -11,6 +12,8 @@ namespace Wreckridge.Platform.Core;
 /// and OnDisable when it is disabled or its object deactivated. Contact callbacks arrive after
 /// each physics step. Per-frame ticking only happens while the object is active and the behaviour enabled.
 /// </summary>
+// Kept for the world's look at which hooks a class fills in (TickHookTable), also in a trimmed build.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class Behaviour : Component
 {
     bool enabled = true;
@@ -18,6 +21,8 @@ public abstract partial class Behaviour : Component
     internal bool Started;
     internal bool Live;
     internal bool Listed;
+    internal bool NotedDormant;
+    internal TickHooks Hooks;
 
     public bool Enabled
     {
@@ -145,6 +150,7 @@ public abstract partial class Behaviour : Component
     void GoDormant()
     {
         Live = false;
+        World.NoteDormant(this);
         OnDisable();
     }
 

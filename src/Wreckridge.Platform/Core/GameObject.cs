@@ -1,3 +1,5 @@
+using Wreckridge.Platform.Physics;
+
 namespace Wreckridge.Platform.Core;
 
 /// <summary>
@@ -42,6 +44,12 @@ public sealed partial class GameObject
     }
     public Transform Transform { get; }
     public World World { get; }
+
+    /// <summary>Set once a behaviour of this object has started a sequence or scheduled a call.</summary>
+    internal bool HasOwnedTimedWork { get; set; }
+
+    /// <summary>The object's first rigid body, as GetComponent would find it (components are only ever added): the physics asks for it up every collider's chain whenever bodies come or go.</summary>
+    internal Rigidbody? FirstBody { get; private set; }
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
@@ -60,6 +68,10 @@ public sealed partial class GameObject
     {
         component.Attach(this);
         components.Add(component);
+        if (component is Rigidbody body)
+        {
+            FirstBody ??= body;
+        }
         if (ActiveInHierarchy)
         {
             awoken = true;
@@ -92,9 +104,9 @@ public sealed partial class GameObject
         {
             return own;
         }
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>();
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>();
             if (found is not null)
             {
                 return found;
@@ -113,9 +125,9 @@ public sealed partial class GameObject
                 results.Add(match);
             }
         }
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.GetComponentsInChildren(results);
+            Transform.GetChild(i).GameObject.GetComponentsInChildren(results);
         }
     }
 
@@ -162,10 +174,10 @@ public sealed partial class GameObject
         {
             Deactivate();
         }
-        var count = Transform.Children.Count;
-        for (var i = 0; i < count && i < Transform.Children.Count; i++)
+        var count = Transform.ChildCount;
+        for (var i = 0; i < count && i < Transform.ChildCount; i++)
         {
-            var child = Transform.Children[i].GameObject;
+            var child = Transform.GetChild(i).GameObject;
             if (child.activeSelf && ActiveInHierarchy == active)
             {
                 child.PropagateActive(active);
@@ -209,9 +221,9 @@ public sealed partial class GameObject
         {
             return;
         }
-        for (var i = Transform.Children.Count - 1; i >= 0; i--)
+        for (var i = Transform.ChildCount - 1; i >= 0; i--)
         {
-            Transform.Children[i].GameObject.DestroyNow();
+            Transform.GetChild(i).GameObject.DestroyNow();
         }
         PropagateActive(false);
         IsDestroyed = true;

@@ -10,7 +10,9 @@ namespace Wreckridge.Platform.Core;
 /// </summary>
 public sealed class Transform
 {
-    readonly List<Transform> children = [];
+    // A bare array rather than a list: marking a moved model's parts walks it, and a list is one more object to reach.
+    Transform[] children = [];
+    int childCount;
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -24,7 +26,7 @@ public sealed class Transform
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
-    public int ChildCount => children.Count;
+    public int ChildCount => childCount;
 
     public Vector3 LocalPosition
     {
@@ -108,13 +110,15 @@ public sealed class Transform
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Transform GetChild(int index) => children[index];
+    public Transform GetChild(int index) =>
+        (uint)index < (uint)childCount ? children[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>First direct child with that name, or null.</summary>
     public Transform? Find(string name)
     {
-        foreach (var child in children)
+        for (var i = 0; i < childCount; i++)
         {
+            var child = children[i];
             if (child.GameObject.Name == name)
             {
                 return child;
@@ -140,13 +144,9 @@ public sealed class Transform
         var position = Position;
         var rotation = Rotation;
         // Looked for from the last child: a destroyed object takes its own down from the last.
-        var index = Parent?.children.LastIndexOf(this) ?? -1;
-        if (index >= 0)
-        {
-            Parent!.children.RemoveAt(index);
-        }
+        Parent?.RemoveChild(this);
         Parent = parent;
-        parent?.children.Add(this);
+        parent?.AddChild(this);
         MarkStale();
         if (worldPositionStays)
         {
@@ -185,7 +185,27 @@ public sealed class Transform
         }
     }
 
-    internal List<Transform> Children => children;
+    void AddChild(Transform child)
+    {
+        if (childCount == children.Length)
+        {
+            Array.Resize(ref children, Math.Max(4, childCount * 2));
+        }
+        children[childCount++] = child;
+    }
+
+    void RemoveChild(Transform child)
+    {
+        for (var i = childCount - 1; i >= 0; i--)
+        {
+            if (children[i] == child)
+            {
+                Array.Copy(children, i + 1, children, i, childCount - i - 1);
+                children[--childCount] = null!;
+                return;
+            }
+        }
+    }
 
     /// <summary>The same sums as walking up to the root each time, done once per move.</summary>
     void Refresh()
@@ -223,9 +243,9 @@ public sealed class Transform
             return;
         }
         childrenStale = true;
-        foreach (var child in children)
+        for (var i = 0; i < childCount; i++)
         {
-            child.MarkStale();
+            children[i].MarkStale();
         }
     }
 }

@@ -18,7 +18,16 @@ public sealed partial class World
         Late,
     }
 
-    readonly List<Behaviour> listed = [];
+    // The live behaviours, kept in the order each went live, in one list per hook its class fills in
+    // (most fill in none: a frame touches only what ticks) and one of those not yet started.
+    readonly List<Behaviour> fixedTicking = [];
+    readonly List<Behaviour> frameTicking = [];
+    readonly List<Behaviour> lateTicking = [];
+    readonly List<Behaviour> starting = [];
+    readonly TickHookTable hooks = new();
+
+    /// <summary>Gone dormant since the lists were last compacted: each leaves them then, unless live again by that time.</summary>
+    readonly List<Behaviour> wentDormant = [];
 
     /// <summary>Set when a behaviour that has not started goes live, so a frame with none skips the look for them.</summary>
     bool startsPending;
@@ -60,9 +69,34 @@ public sealed partial class World
         if (!behaviour.Listed)
         {
             behaviour.Listed = true;
-            listed.Add(behaviour);
+            behaviour.Hooks = hooks.Of(behaviour);
+            if ((behaviour.Hooks & TickHooks.Fixed) != 0)
+            {
+                fixedTicking.Add(behaviour);
+            }
+            if ((behaviour.Hooks & TickHooks.Frame) != 0)
+            {
+                frameTicking.Add(behaviour);
+            }
+            if ((behaviour.Hooks & TickHooks.Late) != 0)
+            {
+                lateTicking.Add(behaviour);
+            }
+            if (!behaviour.Started)
+            {
+                starting.Add(behaviour);
+            }
         }
         startsPending |= !behaviour.Started;
+    }
+
+    internal void NoteDormant(Behaviour behaviour)
+    {
+        if (!behaviour.NotedDormant)
+        {
+            behaviour.NotedDormant = true;
+            wentDormant.Add(behaviour);
+        }
     }
 
     void RunStarts()
@@ -72,9 +106,9 @@ public sealed partial class World
             return;
         }
         startsPending = false;
-        for (var i = 0; i < listed.Count; i++)
+        for (var i = 0; i < starting.Count; i++)
         {
-            var behaviour = listed[i];
+            var behaviour = starting[i];
             if (behaviour.Live && !behaviour.Started)
             {
                 try
@@ -87,14 +121,29 @@ public sealed partial class World
                 }
             }
         }
+        var kept = 0;
+        for (var i = 0; i < starting.Count; i++)
+        {
+            if (!starting[i].Started)
+            {
+                starting[kept++] = starting[i];
+            }
+        }
+        starting.RemoveRange(kept, starting.Count - kept);
     }
 
     void RunTick(Tick tick)
     {
-        var count = listed.Count;
+        var ticking = tick switch
+        {
+            Tick.Fixed => fixedTicking,
+            Tick.Frame => frameTicking,
+            _ => lateTicking,
+        };
+        var count = ticking.Count;
         for (var i = 0; i < count; i++)
         {
-            var behaviour = listed[i];
+            var behaviour = ticking[i];
             if (!behaviour.Live || !behaviour.Started)
             {
                 continue;
@@ -125,22 +174,58 @@ public sealed partial class World
         }
     }
 
+    /// <summary>
+    /// Drops from the lists what is still dormant; one back live before this keeps its place. Only the lists
+    /// that held a dropped behaviour are walked, so a crowd of renderers that tick nothing costs nothing here.
+    /// </summary>
     void CompactListed()
     {
-        var kept = 0;
-        for (var i = 0; i < listed.Count; i++)
+        if (wentDormant.Count == 0)
         {
-            var behaviour = listed[i];
-            if (behaviour.Live)
-            {
-                listed[kept++] = behaviour;
-            }
-            else
+            return;
+        }
+        var dropped = TickHooks.None;
+        var droppedUnstarted = false;
+        foreach (var behaviour in wentDormant)
+        {
+            behaviour.NotedDormant = false;
+            if (!behaviour.Live)
             {
                 behaviour.Listed = false;
+                dropped |= behaviour.Hooks;
+                droppedUnstarted |= !behaviour.Started;
             }
         }
-        listed.RemoveRange(kept, listed.Count - kept);
+        wentDormant.Clear();
+        if ((dropped & TickHooks.Fixed) != 0)
+        {
+            KeepListed(fixedTicking);
+        }
+        if ((dropped & TickHooks.Frame) != 0)
+        {
+            KeepListed(frameTicking);
+        }
+        if ((dropped & TickHooks.Late) != 0)
+        {
+            KeepListed(lateTicking);
+        }
+        if (droppedUnstarted)
+        {
+            KeepListed(starting);
+        }
+    }
+
+    static void KeepListed(List<Behaviour> behaviours)
+    {
+        var kept = 0;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i].Listed)
+            {
+                behaviours[kept++] = behaviours[i];
+            }
+        }
+        behaviours.RemoveRange(kept, behaviours.Count - kept);
     }
 
     void RunSystems(SystemPhase phase)

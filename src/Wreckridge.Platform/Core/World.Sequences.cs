@@ -35,6 +35,7 @@ public sealed partial class World
             return null;
         }
         var sequence = new Sequence(owner, routine);
+        owner.GameObject.HasOwnedTimedWork = true;
         sequences.Add(sequence);
         sequence.Advance(Time);
         return sequence;
@@ -53,6 +54,11 @@ public sealed partial class World
 
     internal void StopSequencesAndCalls(GameObject gameObject)
     {
+        // Most objects (a model's parts) never run any: a dying crowd then looks through the lists once per enemy, not once per part.
+        if (!gameObject.HasOwnedTimedWork)
+        {
+            return;
+        }
         foreach (var sequence in sequences)
         {
             if (sequence.Owner.GameObject == gameObject)
@@ -77,6 +83,7 @@ public sealed partial class World
             return;
         }
         var call = spareCalls.Count > 0 ? spareCalls.Pop() : new ScheduledCall();
+        owner.GameObject.HasOwnedTimedWork = true;
         calls.Add(call.Set(owner, method, Time.Time + Math.Max(0f, delay), Math.Max(0f, interval)));
     }
 

@@ -18,6 +18,12 @@ public sealed partial class ParticleSystem
         {
             return;
         }
+        if (ParticleCount == 0 && !IsEmitting)
+        {
+            // Spent or waiting to be played: a crowd's idle effects cost no look at their place.
+            IsPlaying = false;
+            return;
+        }
         liveLimit = Math.Max(1, (int)MathF.Ceiling(particles.Length * share));
         var rotation = Transform.Rotation;
         Age(deltaTime, rotation);
@@ -35,6 +41,10 @@ public sealed partial class ParticleSystem
     /// <summary>Adds what this system shows this frame to the batch, in world space.</summary>
     internal void CollectBillboards(BillboardBatch batch)
     {
+        if (ParticleCount == 0)
+        {
+            return;
+        }
         var local = SimulationSpace == SimulationSpace.Local;
         var toWorld = local
             ? Matrix4x4.CreateScale(Transform.LossyScale) * Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position)

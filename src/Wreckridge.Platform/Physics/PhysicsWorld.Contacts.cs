@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Wreckridge.Platform.Physics;
 
@@ -17,7 +16,9 @@ public sealed partial class PhysicsWorld
     readonly List<(int First, int Second)> solidOverlaps = new(ContactsAtOnce);
     List<Contact> found = new(ContactsAtOnce);
     List<Contact> current = new(ContactsAtOnce);
+    List<Contact> sorted = new(ContactsAtOnce);
     ulong[] sortKeys = new ulong[ContactsAtOnce];
+    readonly KeyOrder keyOrder = new(ContactsAtOnce);
 
     /// <summary>Colliders gone since the last commit: their contacts are dropped there in one pass, not one pass each.</summary>
     readonly List<Collider> leftSinceCommit = new(ContactsAtOnce);
@@ -128,27 +129,25 @@ public sealed partial class PhysicsWorld
     {
         events.Clear();
         DropLeftContacts();
-        var sorted = CollectionsMarshal.AsSpan(found);
-        if (sortKeys.Length < sorted.Length)
+        if (sortKeys.Length < found.Count)
         {
-            sortKeys = new ulong[Math.Max(sorted.Length, sortKeys.Length * 2)];
+            sortKeys = new ulong[Math.Max(found.Count, sortKeys.Length * 2)];
         }
-        var keys = sortKeys.AsSpan(0, sorted.Length);
-        for (var k = 0; k < sorted.Length; k++)
+        var keys = sortKeys.AsSpan(0, found.Count);
+        for (var k = 0; k < keys.Length; k++)
         {
-            keys[k] = sorted[k].Key;
+            keys[k] = found[k].Key;
         }
-        // Sorting by plain keys: a comparer would cost a delegate every step.
-        keys.Sort(sorted);
-        var unique = 0;
-        for (var k = 0; k < sorted.Length; k++)
+        // A pair met twice in a step (on the move and again after it) keeps the first meeting.
+        sorted.Clear();
+        foreach (var k in keyOrder.Sort(keys))
         {
-            if (unique == 0 || sorted[unique - 1].Key != sorted[k].Key)
+            if (sorted.Count == 0 || sorted[^1].Key != keys[k])
             {
-                sorted[unique++] = sorted[k];
+                sorted.Add(found[k]);
             }
         }
-        found.RemoveRange(unique, found.Count - unique);
+        (found, sorted) = (sorted, found);
         var i = 0;
         var j = 0;
         while (i < current.Count || j < found.Count)

@@ -123,7 +123,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
             Rigidbody? found = null;
             for (var t = collider.Transform; t is not null && found is null; t = t.Parent)
             {
-                var body = t.GameObject.GetComponent<Rigidbody>();
+                var body = t.GameObject.FirstBody;
                 if (body is not null && body.IsLive)
                 {
                     found = body;

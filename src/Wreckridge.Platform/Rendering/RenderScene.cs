@@ -13,7 +13,11 @@ public sealed class RenderScene : IWorldSystem
     const float ShadowLift = 0.01f;
 
     readonly List<MeshRenderer> renderers = [];
+    DrawnMesh[] drawn = new DrawnMesh[64];
     readonly List<BlobShadow> shadowCasters = [];
+
+    // Beside the casters, as the drawn meshes beside the renderers: what a frame needs of each, in a row.
+    (Transform Transform, float Radius, float Strength, float GroundHeight)[] casts = new (Transform, float, float, float)[16];
     readonly List<CameraRig> cameras = [];
     readonly List<DirectionalLight> lights = [];
     readonly Dictionary<Mesh, RenderBatch> groundByMesh = [];
@@ -73,42 +77,118 @@ public sealed class RenderScene : IWorldSystem
         {
             batch.Clear();
         }
-        foreach (var renderer in renderers)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderer.Mesh is { } mesh)
+            ref var item = ref drawn[i];
+            if (item.Mesh is not { } mesh)
             {
-                var transform = renderer.Transform;
-                var batch = renderer.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
-                var scale = transform.LossyScale;
-                batch.Add(WorldMatrix(transform.Position, transform.Rotation, scale), renderer.Color);
-                if (renderer.Outline > 0f && !renderer.Ground)
-                {
-                    // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
-                    // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
-                    var shell = scale + new Vector3(2f * renderer.Outline);
-                    BatchFor(mesh, outlineByMesh, outline).Add(WorldMatrix(transform.Position, transform.Rotation, shell), renderer.OutlineColor);
-                }
+                continue;
+            }
+            item.Solid ??= item.Ground ? BatchFor(mesh, groundByMesh, ground) : BatchFor(mesh, solidByMesh, solid);
+            var transform = item.Transform;
+            var scale = transform.LossyScale;
+            item.Solid.Add(WorldMatrix(transform.Position, transform.Rotation, scale), item.Color);
+            if (item.Outline > 0f && !item.Ground)
+            {
+                // The built-in meshes are one unit across, so the shell's extra width adds straight to the scale.
+                // Not the coarse form: its flat faces sink inside a large sphere and the rim would break up.
+                var shell = scale + new Vector3(2f * item.Outline);
+                item.OutlineBatch ??= BatchFor(mesh, outlineByMesh, outline);
+                item.OutlineBatch.Add(WorldMatrix(transform.Position, transform.Rotation, shell), item.OutlineColor);
             }
         }
         Shadows.Clear();
-        foreach (var caster in shadowCasters)
+        for (var i = 0; i < shadowCasters.Count; i++)
         {
-            var position = caster.Transform.Position;
-            var height = MathF.Max(0f, position.Y - caster.GroundHeight);
-            var width = caster.Radius * 2f * (1f + (0.1f * height));
-            var darkness = Math.Clamp(caster.Strength / (1f + (0.4f * height)), 0f, 1f);
-            var place = new Vector3(position.X, caster.GroundHeight + ShadowLift, position.Z);
+            var (transform, radius, strength, groundHeight) = casts[i];
+            var position = transform.Position;
+            var height = MathF.Max(0f, position.Y - groundHeight);
+            var width = radius * 2f * (1f + (0.1f * height));
+            var darkness = Math.Clamp(strength / (1f + (0.4f * height)), 0f, 1f);
+            var place = new Vector3(position.X, groundHeight + ShadowLift, position.Z);
             Shadows.Add(Matrix4x4.CreateScale(width, 1f, width) * Matrix4x4.CreateTranslation(place), new Color(0f, 0f, 0f, darkness));
         }
     }
 
-    internal void Add(MeshRenderer renderer) => RenderSlots.Add(renderers, renderer);
+    internal void Add(MeshRenderer renderer)
+    {
+        if (renderer.RenderIndex >= 0)
+        {
+            return;
+        }
+        if (drawn.Length == renderers.Count)
+        {
+            Array.Resize(ref drawn, drawn.Length * 2);
+        }
+        renderer.RenderIndex = renderers.Count;
+        renderers.Add(renderer);
+        drawn[renderer.RenderIndex] = DrawnMesh.Of(renderer);
+    }
 
-    internal void Remove(MeshRenderer renderer) => RenderSlots.Remove(renderers, renderer);
+    /// <summary>Leaves by swapping with the last, in the list and in the array beside it.</summary>
+    internal void Remove(MeshRenderer renderer)
+    {
+        var index = renderer.RenderIndex;
+        if (index < 0)
+        {
+            return;
+        }
+        var last = renderers.Count - 1;
+        renderers[index] = renderers[last];
+        drawn[index] = drawn[last];
+        renderers[index].RenderIndex = index;
+        renderers.RemoveAt(last);
+        drawn[last] = default;
+        renderer.RenderIndex = -1;
+    }
 
-    internal void Add(BlobShadow caster) => RenderSlots.Add(shadowCasters, caster);
+    /// <summary>A shown renderer's mesh, colours, outline or floor flag changed: drawn so from the next collection, its batches found again.</summary>
+    internal void Changed(MeshRenderer renderer)
+    {
+        if (renderer.RenderIndex >= 0 && renderers[renderer.RenderIndex] == renderer)
+        {
+            drawn[renderer.RenderIndex] = DrawnMesh.Of(renderer);
+        }
+    }
 
-    internal void Remove(BlobShadow caster) => RenderSlots.Remove(shadowCasters, caster);
+    internal void Add(BlobShadow caster)
+    {
+        if (caster.RenderIndex >= 0)
+        {
+            return;
+        }
+        if (casts.Length == shadowCasters.Count)
+        {
+            Array.Resize(ref casts, casts.Length * 2);
+        }
+        caster.RenderIndex = shadowCasters.Count;
+        shadowCasters.Add(caster);
+        casts[caster.RenderIndex] = (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
+    }
+
+    internal void Remove(BlobShadow caster)
+    {
+        var index = caster.RenderIndex;
+        if (index < 0)
+        {
+            return;
+        }
+        var last = shadowCasters.Count - 1;
+        shadowCasters[index] = shadowCasters[last];
+        casts[index] = casts[last];
+        shadowCasters[index].RenderIndex = index;
+        shadowCasters.RemoveAt(last);
+        casts[last] = default;
+        caster.RenderIndex = -1;
+    }
+
+    internal void Changed(BlobShadow caster)
+    {
+        if (caster.RenderIndex >= 0 && shadowCasters[caster.RenderIndex] == caster)
+        {
+            casts[caster.RenderIndex] = (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
+        }
+    }
 
     internal void Add(CameraRig camera)
     {

@@ -52,6 +52,36 @@ public class RenderSceneTests
     }
 
     [Fact]
+    public void A_renderer_changed_while_shown_is_drawn_so_on_the_next_frame()
+    {
+        var world = World.Reset();
+        var renderer = Solid(Primitives.Cube, Vector3.Zero, Color.White);
+        renderer.Outline = 0.1f;
+        var scene = world.System<RenderScene>();
+        world.Step(1 / 60f);
+
+        renderer.Mesh = Primitives.Sphere;
+        renderer.Color = Color.Hex("#FF0000");
+        renderer.OutlineColor = Color.Hex("#00FF00");
+        world.Step(1 / 60f);
+        Assert.Equal([0, 1], scene.SolidBatches.Select(batch => batch.Count));
+        Assert.Equal(Color.Hex("#FF0000"), scene.SolidBatches[1].Colors[0]);
+        var shell = scene.OutlineBatches.Single(batch => batch.Count == 1);
+        Assert.Equal((Primitives.Sphere, Color.Hex("#00FF00")), (shell.Mesh, shell.Colors[0]));
+
+        renderer.Outline = 0f;
+        world.Step(1 / 60f);
+        Assert.All(scene.OutlineBatches, batch => Assert.Equal(0, batch.Count));
+        renderer.Outline = 0.1f;
+
+        renderer.Ground = true;
+        world.Step(1 / 60f);
+        Assert.All(scene.SolidBatches, batch => Assert.Equal(0, batch.Count));
+        Assert.Equal(Primitives.Sphere, scene.GroundBatches.Single().Mesh);
+        Assert.All(scene.OutlineBatches, batch => Assert.Equal(0, batch.Count));
+    }
+
+    [Fact]
     public void Instance_matrices_carry_position_rotation_and_scale_from_the_hierarchy()
     {
         var world = World.Reset();
@@ -89,6 +119,8 @@ public class RenderSceneTests
         Assert.Equal(2, shadows.Count);
         Assert.Equal(new Vector2(1, 2), new Vector2(shadows.Transforms[0].M41, shadows.Transforms[0].M43));
         Assert.InRange(shadows.Transforms[0].M42, 0f, 0.05f);
+        // The radius set once the shadow was shown: twice it, a tenth wider per unit of height.
+        Assert.Equal(2.1f, shadows.Transforms[0].M11, 4);
         Assert.True(shadows.Colors[1].A < shadows.Colors[0].A);
         Assert.True(shadows.Transforms[1].M11 > shadows.Transforms[0].M11);
     }

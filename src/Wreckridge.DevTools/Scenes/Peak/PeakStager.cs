@@ -51,7 +51,7 @@ public sealed class PeakStager : Behaviour, IMatchPart
     public const float ShotsPerSecond = 300f;
 
     /// <summary>
-    /// What the shots, the deaths and the missiles burst into, made up front: a pool grows only when a
+    /// What the shots, the deaths, the missiles and a collected fuel can burst into, made up front: a pool grows only when a
     /// moment needs more copies at once than any before, and here that keeps happening, rarely, for
     /// minutes. Each count is a little over the most a twenty-minute run of this scene used at once.
     /// </summary>
@@ -61,6 +61,7 @@ public sealed class PeakStager : Behaviour, IMatchPart
         ("minionNormalExplo", 30), ("minionExploExplo", 8), ("minionMutantExplo", 8), ("minionMiniTankExplo", 8),
         ("minionDimensionExplo", 12), ("bossExplo", 5),
         ("misselTipo1", 8), ("misselTipo2", 2), ("exploMisselTipo1", 8),
+        ("gaspickup", 2),
     ];
 
     public const string ExplosionTag = "exploFogo";
