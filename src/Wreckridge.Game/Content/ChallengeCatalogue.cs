@@ -47,7 +47,7 @@ public static class ChallengeCatalogue
             ("pay.pointsPerCoinWon", d.pay.pointsPerCoinWon), ("pay.pointsPerCoinLost", d.pay.pointsPerCoinLost),
             ("bossDayMissileDamage", d.bossDayMissileDamage));
         NotNegative(problems, ("endlessSpeedStep", d.endlessSpeedStep), ("endlessLifeStep", d.endlessLifeStep),
-            ("shieldPerLevel", d.shieldPerLevel), ("bossLifePerBossDay", d.bossLifePerBossDay),
+            ("shieldPerLevel", d.shieldPerLevel), ("ramDamageFromDay", d.ramDamageFromDay), ("bossLifePerBossDay", d.bossLifePerBossDay),
             ("waveGrowthPerBossDay", d.waveGrowthPerBossDay), ("pay.dayBonusPerDay", d.pay.dayBonusPerDay),
             ("pay.lostBossShare", d.pay.lostBossShare), ("pay.endlessCoinsPerPoint", d.pay.endlessCoinsPerPoint),
             ("pay.endlessDayBonusPerMinute", d.pay.endlessDayBonusPerMinute));

@@ -25,6 +25,9 @@ public sealed class ChallengeData
     /// </summary>
     public DayCurve ramDamage = new();
 
+    /// <summary>Before this survival day minions ram for their plain figure: the first day, just after the tutorial, stays as kind as it was.</summary>
+    public int ramDamageFromDay;
+
     /// <summary>Endless starts at these multipliers and adds the steps every <see cref="endlessStepSeconds"/>.</summary>
     public float endlessStartSpeed = 0.9f;
     public float endlessStartLife = 0.9f;

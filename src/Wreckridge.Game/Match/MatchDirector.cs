@@ -136,7 +136,7 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
             currentDay = StoredNumbers.Day();
             BuildDayList(currentDay);
             currentEnemyTotal = (int)challenge.aliveEnemies.At(currentDay);
-            match.RamScale = challenge.ramDamage.At(currentDay);
+            match.RamScale = currentDay >= challenge.ramDamageFromDay ? challenge.ramDamage.At(currentDay) : 1f;
             match.MissileScale = isBossDay ? challenge.bossDayMissileDamage : 1f;
             match.EnemySpeed = (isBossDay ? challenge.bossDayEnemySpeed : challenge.enemySpeed).At(currentDay);
             var life = isBossDay ? challenge.bossDayEnemyLife : isExplosiveDay ? challenge.explosiveDayEnemyLife : challenge.enemyLife;
