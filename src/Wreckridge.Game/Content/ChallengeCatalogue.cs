@@ -36,16 +36,18 @@ public static class ChallengeCatalogue
         Curve("aliveEnemies", d.aliveEnemies, problems);
         Curve("dayBudget", d.dayBudget, problems);
         Curve("explosiveDayBudget", d.explosiveDayBudget, problems);
-        Curve("ramDamage", d.ramDamage, problems);
+        Curve("ramDamage", d.ramDamage, problems, mayFall: true);
         Curve("bossDayEnemySpeed", d.bossDayEnemySpeed, problems);
         Curve("bossDayEnemyLife", d.bossDayEnemyLife, problems);
         Curve("bossLife", d.bossLife, problems);
+        Curve("rolledBossLife", d.rolledBossLife, problems);
         Curve("explosiveDayEnemyLife", d.explosiveDayEnemyLife, problems);
         Positive(problems, ("endlessStartSpeed", d.endlessStartSpeed), ("endlessStartLife", d.endlessStartLife),
             ("endlessStepSeconds", d.endlessStepSeconds), ("bossRamEverySeconds", d.bossRamEverySeconds),
-            ("pay.pointsPerCoinWon", d.pay.pointsPerCoinWon), ("pay.pointsPerCoinLost", d.pay.pointsPerCoinLost));
+            ("pay.pointsPerCoinWon", d.pay.pointsPerCoinWon), ("pay.pointsPerCoinLost", d.pay.pointsPerCoinLost),
+            ("bossDayMissileDamage", d.bossDayMissileDamage));
         NotNegative(problems, ("endlessSpeedStep", d.endlessSpeedStep), ("endlessLifeStep", d.endlessLifeStep),
-            ("shieldPerLevel", d.shieldPerLevel), ("bossLifePerBossDay", d.bossLifePerBossDay),
+            ("shieldPerLevel", d.shieldPerLevel), ("ramDamageFromDay", d.ramDamageFromDay), ("bossLifePerBossDay", d.bossLifePerBossDay),
             ("waveGrowthPerBossDay", d.waveGrowthPerBossDay), ("pay.dayBonusPerDay", d.pay.dayBonusPerDay),
             ("pay.lostBossShare", d.pay.lostBossShare), ("pay.endlessCoinsPerPoint", d.pay.endlessCoinsPerPoint),
             ("pay.endlessDayBonusPerMinute", d.pay.endlessDayBonusPerMinute));
@@ -56,11 +58,13 @@ public static class ChallengeCatalogue
         }
     }
 
-    static void Curve(string name, DayCurve c, List<string> problems)
+    /// <summary>Only a curve that may ease with the day (<paramref name="mayFall"/>) takes a negative perDay: its floor still holds it.</summary>
+    static void Curve(string name, DayCurve c, List<string> problems, bool mayFall = false)
     {
-        if (c.floor <= 0 || c.ceiling < c.floor || c.perDay < 0)
+        if (c.floor <= 0 || c.ceiling < c.floor || (c.perDay < 0 && !mayFall))
         {
-            problems.Add($"{File}: {name} needs a floor above 0, a ceiling not below it and a perDay not negative");
+            var perDay = mayFall ? "" : " and a perDay not negative";
+            problems.Add($"{File}: {name} needs a floor above 0, a ceiling not below it{perDay}");
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class Enemy
         pressedFor = 0;
         if (!data.isTutorial)
         {
-            match.Vitals?.TakeDamage((int)MathF.Round(data.damageToPlayer * match.RamScale));
+            match.Vitals?.TakeDamage((int)MathF.Round(data.damageToPlayer * (data.isBoss ? 1f : match.RamScale)));
         }
     }
 

@@ -19,8 +19,14 @@ public sealed class ChallengeData
     /// <summary>How many survival enemies may be alive at once, the same form, rounded down.</summary>
     public DayCurve aliveEnemies = new();
 
-    /// <summary>What a survival ram deals, times the kind's own "danoAoPlayer", the same form.</summary>
+    /// <summary>
+    /// What a survival minion's ram deals, times the kind's own "danoAoPlayer", the same form. Bosses hit with their own
+    /// figure: scaled as a minion is, one boss bump took most of a car's life.
+    /// </summary>
     public DayCurve ramDamage = new();
+
+    /// <summary>Before this survival day minions ram for their plain figure: the first day, just after the tutorial, stays as kind as it was.</summary>
+    public int ramDamageFromDay;
 
     /// <summary>Endless starts at these multipliers and adds the steps every <see cref="endlessStepSeconds"/>.</summary>
     public float endlessStartSpeed = 0.9f;
@@ -46,18 +52,28 @@ public sealed class ChallengeData
     public DayCurve bossDayEnemyLife = new();
 
     /// <summary>
-    /// Every survival boss's life, rolled on a plain day or met on a boss day, the same form; boss day n (day 25 × n)
-    /// multiplies it by 1 + bossLifePerBossDay × (n - 1). A boss on a plain day followed the minions' curve and
-    /// came out of the day's budget too tough to dodge for long.
+    /// A boss day's bosses' life, the same form; boss day n (day 25 × n) multiplies it by 1 + bossLifePerBossDay × (n - 1).
     /// </summary>
     public DayCurve bossLife = new();
     public float bossLifePerBossDay;
+
+    /// <summary>
+    /// The life of a boss rolled on a plain day, the same form. It comes out of the day's budget among the minions: as tough
+    /// as a boss day's, one roll was most of the reason a good player lost days 20 to 24.
+    /// </summary>
+    public DayCurve rolledBossLife = new();
 
     /// <summary>The bosses that come with the dimensional boss on boss day n, by n; past the list the last row.</summary>
     public string[][] bossEscorts = [];
 
     /// <summary>The dimensional boss's waves grow by this many enemies each boss day.</summary>
     public int waveGrowthPerBossDay;
+
+    /// <summary>
+    /// A boss day's missiles deal their own damage times this. Its seekers were the clock of the fight: at full damage
+    /// they wore a car down in about 40 s whatever it did, so a boss day could be neither long nor often won.
+    /// </summary>
+    public float bossDayMissileDamage = 1f;
 
     public MatchPayData pay = new();
 }

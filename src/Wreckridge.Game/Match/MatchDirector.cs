@@ -136,12 +136,14 @@ public sealed partial class MatchDirector : Behaviour, IMatchPart
             currentDay = StoredNumbers.Day();
             BuildDayList(currentDay);
             currentEnemyTotal = (int)challenge.aliveEnemies.At(currentDay);
-            match.RamScale = challenge.ramDamage.At(currentDay);
+            match.RamScale = currentDay >= challenge.ramDamageFromDay ? challenge.ramDamage.At(currentDay) : 1f;
+            match.MissileScale = isBossDay ? challenge.bossDayMissileDamage : 1f;
             match.EnemySpeed = (isBossDay ? challenge.bossDayEnemySpeed : challenge.enemySpeed).At(currentDay);
             var life = isBossDay ? challenge.bossDayEnemyLife : isExplosiveDay ? challenge.explosiveDayEnemyLife : challenge.enemyLife;
             match.EnemyLife = life.At(currentDay);
             var bossDay = Math.Max(1, currentDay / BossDayEvery);
-            match.BossLifeScale = challenge.bossLife.At(currentDay) * (isBossDay ? 1 + (challenge.bossLifePerBossDay * (bossDay - 1)) : 1f);
+            match.BossLifeScale = isBossDay ? challenge.bossLife.At(currentDay) * (1 + (challenge.bossLifePerBossDay * (bossDay - 1)))
+                : challenge.rolledBossLife.At(currentDay);
             match.BossWaveGrowth = isBossDay ? challenge.waveGrowthPerBossDay * (bossDay - 1) : 0;
         }
         possibleBonuses = [];

@@ -71,8 +71,11 @@ public sealed class MatchState
     /// <summary>A survival boss's life multiplier (0: bosses follow <see cref="EnemyLife"/>, as in endless), and how many enemies a boss day adds to each wave.</summary>
     public float BossLifeScale;
 
-    /// <summary>A survival day's rams deal the kind's damage times this.</summary>
+    /// <summary>A survival day's minions ram for the kind's damage times this.</summary>
     public float RamScale = 1f;
+
+    /// <summary>The bosses' missiles hit for their own damage times this.</summary>
+    public float MissileScale = 1f;
     public int BossWaveGrowth;
 
     ChallengeData? challenge;

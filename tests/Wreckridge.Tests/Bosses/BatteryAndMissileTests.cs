@@ -85,9 +85,12 @@ public sealed class BatteryAndMissileTests : IDisposable
         Assert.Single(arena.Combat.Active("exploMisselTipo1"));
     }
 
-    [Fact]
-    public void A_missile_that_reaches_the_vehicle_hurts_it_and_bursts()
+    [Theory]
+    [InlineData(1f, 35)]
+    [InlineData(0.4f, 14)]
+    public void A_missile_that_reaches_the_vehicle_hurts_it_by_the_match_scale_and_bursts(float scale, int damage)
     {
+        arena.Combat.Match.MissileScale = scale;
         var vitals = arena.Combat.Vitals;
         var before = vitals.currentLife + vitals.currentShield;
         var missile = arena.Combat.Fire("misselTipo1", arena.Combat.Vehicle.Transform.Position + new Vector3(0f, 1f, -6f));
@@ -95,7 +98,7 @@ public sealed class BatteryAndMissileTests : IDisposable
         arena.Combat.Seconds(1f);
 
         Assert.False(missile.ActiveSelf);
-        Assert.Equal(before - 35, vitals.currentLife + vitals.currentShield);
+        Assert.Equal(before - damage, vitals.currentLife + vitals.currentShield);
         Assert.Single(arena.Combat.Active("exploMisselTipo1"));
     }
 

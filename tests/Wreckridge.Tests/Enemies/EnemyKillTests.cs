@@ -82,13 +82,15 @@ public sealed class EnemyKillTests : IDisposable
     }
 
     [Theory]
-    [InlineData("minionNormal", false, 35, false)]
-    [InlineData("minionNormal", true, 50, true)]
-    [InlineData("fleryTutorial", false, 50, false)]
-    public void Ramming_kills_the_enemy_without_credit_and_hurts_the_vehicle_unless_it_dashes(
-        string tag, bool dash, int vehicleLife, bool liveEnemy)
+    [InlineData("minionNormal", false, 1f, 35, false)]
+    [InlineData("minionNormal", false, 2f, 20, false)]
+    [InlineData("minionNormal", true, 2f, 50, true)]
+    [InlineData("fleryTutorial", false, 2f, 50, false)]
+    public void Ramming_kills_the_enemy_without_credit_and_hurts_the_vehicle_by_the_day_unless_it_dashes(
+        string tag, bool dash, float ramScale, int vehicleLife, bool liveEnemy)
     {
         f.Match.Dashing = dash;
+        f.Match.RamScale = ramScale;
         f.Vitals.currentShield = 0;
         var enemy = f.SpawnEnemy(tag, f.Vehicle.Transform.Position + new Vector3(0, 0, 4));
 
@@ -103,6 +105,8 @@ public sealed class EnemyKillTests : IDisposable
     [Fact]
     public void A_boss_pressed_against_the_car_rams_it_again_every_second_and_stays_alive()
     {
+        // The day's ram scale is the minions': a boss always hits with its own figure.
+        f.Match.RamScale = 3f;
         f.Vitals.currentShield = 0;
         f.Vitals.totalLife = f.Vitals.currentLife = 10000;
         var boss = f.SpawnEnemy("bossTanque", f.Vehicle.Transform.Position + new Vector3(0, 0, 6));

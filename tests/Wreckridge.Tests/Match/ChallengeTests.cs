@@ -34,6 +34,25 @@ public class ChallengeTests
         Assert.Single(Assert.Throws<InvalidCatalogueException>(() => ChallengeCatalogue.Read(missing)).Problems);
     }
 
+    [Theory]
+    [InlineData("ramDamage", true)]
+    [InlineData("enemyLife", false)]
+    [InlineData("rolledBossLife", false)]
+    public void Only_the_ram_curve_may_ease_with_the_day(string curve, bool loads)
+    {
+        var json = System.Text.RegularExpressions.Regex.Replace(ContentFixture.Read(ChallengeCatalogue.File),
+            $"(\"{curve}\": \\{{ \"start\": [0-9.]+, \"perDay\": )[0-9.]+", "${1}-0.1");
+        Assert.Contains("-0.1", json);
+        if (loads)
+        {
+            Assert.Equal(-0.1f, ChallengeCatalogue.Read(json).ramDamage.perDay);
+        }
+        else
+        {
+            Assert.Contains(Assert.Throws<InvalidCatalogueException>(() => ChallengeCatalogue.Read(json)).Problems, p => p.Contains(curve));
+        }
+    }
+
     static readonly MatchPayData Pay = new()
     {
         dayBonusPerDay = 250,

@@ -134,6 +134,26 @@ public class MatchDirectorTests
     }
 
     [Theory]
+    [InlineData(1, 0.4f, 1f, 1f)]
+    [InlineData(2, 0.4f, 1f, 2.6f)]
+    [InlineData(20, 0.4f, 1f, 1f)]
+    [InlineData(25, 1f, 0.5f, 1f)]
+    public void The_day_sets_the_rolled_boss_life_the_missiles_and_the_rams(int day, float lifeScale, float missileScale, float ramScale)
+    {
+        var rules = ChallengeCatalogue.Read(ContentFixture.Read(ChallengeCatalogue.File));
+        rules.bossLife = new DayCurve { start = 1f, floor = 1f, ceiling = 1f };
+        rules.rolledBossLife = new DayCurve { start = 0.4f, floor = 0.4f, ceiling = 0.4f };
+        rules.bossDayMissileDamage = 0.5f;
+        rules.ramDamage = new DayCurve { start = 3f, perDay = -0.2f, floor = 1f, ceiling = 2.7f };
+        rules.ramDamageFromDay = 2;
+        var match = new MatchFixture(mode: 0, day: day, challenge: rules);
+        match.Seconds(1f);
+
+        Assert.Equal((lifeScale, missileScale), (match.Match.BossLifeScale, match.Match.MissileScale));
+        Assert.Equal(ramScale, match.Match.RamScale, 4);
+    }
+
+    [Theory]
     [InlineData(15, 149, false)]
     [InlineData(16, 147, false)]
     [InlineData(16, 148, true)]

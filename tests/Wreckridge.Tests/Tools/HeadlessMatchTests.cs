@@ -26,16 +26,16 @@ public sealed class HeadlessMatchTests : IDisposable
     }
 
     [Fact]
-    public void The_player_bot_survives_day_1_against_its_27_common_enemies()
+    public void The_player_bot_survives_day_1_against_its_28_common_enemies()
     {
         var report = Play("player", day: 1);
 
         Assert.Equal("daySurvived", report.Outcome);
         Assert.Equal(1, report.Day);
-        // Those that rammed the vehicle died without credit and came back, so the day is won by 27 kills.
+        // Those that rammed the vehicle died without credit and came back, so the day is won by 28 kills.
         Assert.Equal(["minionNormal"], report.SpawnedByTag.Keys);
-        Assert.InRange(report.SpawnedByTag["minionNormal"], 27, 60);
-        Assert.Equal(new SortedDictionary<string, int> { ["minionNormal"] = 27 }, report.KillsByKind);
+        Assert.InRange(report.SpawnedByTag["minionNormal"], 28, 60);
+        Assert.Equal(new SortedDictionary<string, int> { ["minionNormal"] = 28 }, report.KillsByKind);
         Assert.InRange(report.MaxAliveEnemies, 1, 11);
         Assert.Equal(0, report.BossesSpawned);
         // The won day's fanfare plays with its screen, and the menus' sounds stay in the menus.

@@ -64,7 +64,7 @@ public sealed class EnemyMissile : Behaviour, IMatchPart
     {
         if (other.CompareTag("Player"))
         {
-            match.Vitals?.TakeDamage(damageToPlayer);
+            match.Vitals?.TakeDamage((int)MathF.Round(damageToPlayer * match.MissileScale));
             ExplodeMissile();
         }
         else if (other.CompareTag("chao") || other.CompareTag("wall"))
