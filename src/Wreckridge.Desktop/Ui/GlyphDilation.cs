@@ -12,15 +12,33 @@ static class GlyphDilation
     public static byte[] Grow(ReadOnlySpan<byte> coverage, int width, int height, int radius)
     {
         var taps = Disc(radius);
+        var reach = taps.Max(tap => Math.Max(Math.Abs(tap.Dx), Math.Abs(tap.Dy)));
         var source = coverage.ToArray();
+        var inked = InkedBefore(source, width, height);
         var grown = new byte[source.Length];
+        // The outlines are made while the first menu waits: most of an atlas is empty or solid, and
+        // both are settled without looking at every neighbour.
         Parallel.For(0, height, y =>
         {
+            var top = Math.Max(0, y - reach);
+            var bottom = Math.Min(height, y + reach + 1);
             for (var x = 0; x < width; x++)
             {
+                var left = Math.Max(0, x - reach);
+                var right = Math.Min(width, x + reach + 1);
+                var stride = width + 1;
+                if (inked[(bottom * stride) + right] - inked[(top * stride) + right] - inked[(bottom * stride) + left] + inked[(top * stride) + left] == 0)
+                {
+                    continue;
+                }
                 var best = 0f;
                 foreach (var (dx, dy, weight) in taps)
                 {
+                    // Nearest first: once no tap left can beat the best, the rest are skipped.
+                    if (best >= 255f * weight)
+                    {
+                        break;
+                    }
                     var sx = x + dx;
                     var sy = y + dy;
                     if (sx >= 0 && sx < width && sy >= 0 && sy < height)
@@ -34,9 +52,10 @@ static class GlyphDilation
         return grown;
     }
 
+    /// <summary>The neighbours within reach, nearest (heaviest) first.</summary>
     static (int Dx, int Dy, float Weight)[] Disc(int radius)
     {
-        var taps = new List<(int, int, float)>();
+        var taps = new List<(int Dx, int Dy, float Weight)>();
         for (var dy = -radius - 1; dy <= radius + 1; dy++)
         {
             for (var dx = -radius - 1; dx <= radius + 1; dx++)
@@ -48,6 +67,23 @@ static class GlyphDilation
                 }
             }
         }
-        return [.. taps];
+        return [.. taps.OrderBy(tap => (tap.Dx * tap.Dx) + (tap.Dy * tap.Dy))];
+    }
+
+    /// <summary>How many covered pixels lie above and left of each corner: the ink in any box in four reads.</summary>
+    static int[] InkedBefore(byte[] source, int width, int height)
+    {
+        var stride = width + 1;
+        var inked = new int[stride * (height + 1)];
+        for (var y = 0; y < height; y++)
+        {
+            var row = 0;
+            for (var x = 0; x < width; x++)
+            {
+                row += source[(y * width) + x] != 0 ? 1 : 0;
+                inked[((y + 1) * stride) + x + 1] = inked[(y * stride) + x + 1] + row;
+            }
+        }
+        return inked;
     }
 }
