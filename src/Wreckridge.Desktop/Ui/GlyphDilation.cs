@@ -9,13 +9,12 @@ namespace Wreckridge.Desktop.Ui;
 /// </summary>
 static class GlyphDilation
 {
-    public static byte[] Grow(ReadOnlySpan<byte> coverage, int width, int height, int radius)
+    public static byte[] Grow(byte[] coverage, int width, int height, int radius)
     {
         var taps = Disc(radius);
         var reach = taps.Max(tap => Math.Max(Math.Abs(tap.Dx), Math.Abs(tap.Dy)));
-        var source = coverage.ToArray();
-        var inked = InkedBefore(source, width, height);
-        var grown = new byte[source.Length];
+        var near = InkNear(coverage, width, height, reach);
+        var grown = new byte[coverage.Length];
         // The outlines are made while the first menu waits: most of an atlas is empty or solid, and
         // both are settled without looking at every neighbour.
         Parallel.For(0, height, y =>
@@ -24,10 +23,12 @@ static class GlyphDilation
             var bottom = Math.Min(height, y + reach + 1);
             for (var x = 0; x < width; x++)
             {
-                var left = Math.Max(0, x - reach);
-                var right = Math.Min(width, x + reach + 1);
-                var stride = width + 1;
-                if (inked[(bottom * stride) + right] - inked[(top * stride) + right] - inked[(bottom * stride) + left] + inked[(top * stride) + left] == 0)
+                var inked = false;
+                for (var sy = top; sy < bottom && !inked; sy++)
+                {
+                    inked = near[(sy * width) + x] != 0;
+                }
+                if (!inked)
                 {
                     continue;
                 }
@@ -43,7 +44,7 @@ static class GlyphDilation
                     var sy = y + dy;
                     if (sx >= 0 && sx < width && sy >= 0 && sy < height)
                     {
-                        best = MathF.Max(best, source[(sy * width) + sx] * weight);
+                        best = MathF.Max(best, coverage[(sy * width) + sx] * weight);
                     }
                 }
                 grown[(y * width) + x] = (byte)MathF.Round(best);
@@ -70,20 +71,31 @@ static class GlyphDilation
         return [.. taps.OrderBy(tap => (tap.Dx * tap.Dx) + (tap.Dy * tap.Dy))];
     }
 
-    /// <summary>How many covered pixels lie above and left of each corner: the ink in any box in four reads.</summary>
-    static int[] InkedBefore(byte[] source, int width, int height)
+    /// <summary>1 where the row holds ink within reach to either side: a byte a pixel, so a large atlas's outline leaves little behind.</summary>
+    static byte[] InkNear(byte[] coverage, int width, int height, int reach)
     {
-        var stride = width + 1;
-        var inked = new int[stride * (height + 1)];
+        var near = new byte[coverage.Length];
         for (var y = 0; y < height; y++)
         {
-            var row = 0;
+            var row = y * width;
+            var inWindow = 0;
+            for (var x = 0; x < Math.Min(width, reach); x++)
+            {
+                inWindow += coverage[row + x] != 0 ? 1 : 0;
+            }
             for (var x = 0; x < width; x++)
             {
-                row += source[(y * width) + x] != 0 ? 1 : 0;
-                inked[((y + 1) * stride) + x + 1] = inked[(y * stride) + x + 1] + row;
+                if (x + reach < width && coverage[row + x + reach] != 0)
+                {
+                    inWindow++;
+                }
+                if (x - reach - 1 >= 0 && coverage[row + x - reach - 1] != 0)
+                {
+                    inWindow--;
+                }
+                near[row + x] = inWindow > 0 ? (byte)1 : (byte)0;
             }
         }
-        return inked;
+        return near;
     }
 }
