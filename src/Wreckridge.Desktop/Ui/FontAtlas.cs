@@ -76,8 +76,11 @@ sealed unsafe class FontAtlas : IDisposable
         }
         Raylib.UnloadFontData(glyphs, count);
         Raylib.MemFree(recs);
-        var coverage = Coverage(image);
-        var texture = Upload(coverage, image.Width, image.Height);
+        // The packer's square holds the glyphs in its top third to half: the empty rows below the last glyph
+        // are cut, from the atlas and from each of its outlines.
+        var rows = Math.Min(image.Height, (int)MathF.Ceiling(sources.Max(source => source.Y + source.Height)));
+        var coverage = Coverage(image, rows);
+        var texture = Upload(coverage, image.Width, rows);
         Raylib.UnloadImage(image);
         return new FontAtlas(lineHeight, texture, coverage, sources, offsets, advances);
     }
@@ -95,14 +98,14 @@ sealed unsafe class FontAtlas : IDisposable
     }
 
     // The atlas comes as white with coverage in alpha.
-    static byte[] Coverage(Image image)
+    static byte[] Coverage(Image image, int rows)
     {
         if (image.Format != PixelFormat.UncompressedGrayAlpha)
         {
             throw new InvalidDataException($"unexpected font atlas format {image.Format}");
         }
-        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 2);
-        var coverage = new byte[image.Width * image.Height];
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * rows * 2);
+        var coverage = new byte[image.Width * rows];
         for (var i = 0; i < coverage.Length; i++)
         {
             coverage[i] = pixels[(2 * i) + 1];

@@ -12,11 +12,12 @@ sealed record BotReport(MatchReport Match, MachineFigures Machine)
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
         WriteIndented = true,
+        TypeInfoResolver = ReportJson.Default,
     };
 
     public string ToJson() => new JsonObject
     {
         ["match"] = Match.ToNode(),
-        ["machine"] = JsonSerializer.SerializeToNode(Machine, Options),
+        ["machine"] = JsonSerializer.SerializeToNode(Machine, ReportJson.Of<MachineFigures>(Options)),
     }.ToJsonString(Options);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Wreckridge.DevTools.Reports;
 using Wreckridge.Game.Match;
 
 namespace Wreckridge.DevTools.Difficulty;
@@ -13,6 +14,7 @@ sealed record DifficultyReport(DifficultyOptions Options, IReadOnlyList<Difficul
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         WriteIndented = true,
+        TypeInfoResolver = ReportJson.Default,
     };
 
     /// <summary>Everything but the number of matches played at once, which changes nothing in the table.</summary>
@@ -20,16 +22,16 @@ sealed record DifficultyReport(DifficultyOptions Options, IReadOnlyList<Difficul
     {
         ["options"] = new JsonObject
         {
-            ["days"] = JsonSerializer.SerializeToNode(Options.Days),
-            ["maps"] = JsonSerializer.SerializeToNode(Options.Maps),
-            ["bots"] = JsonSerializer.SerializeToNode(Options.Bots),
+            ["days"] = JsonSerializer.SerializeToNode(Options.Days, ReportJson.Default.IReadOnlyListInt32),
+            ["maps"] = JsonSerializer.SerializeToNode(Options.Maps, ReportJson.Default.IReadOnlyListString),
+            ["bots"] = JsonSerializer.SerializeToNode(Options.Bots, ReportJson.Default.IReadOnlyListString),
             ["seeds"] = Options.Seeds,
             ["seed"] = Options.Seed,
             ["garageDay"] = Options.GarageDay,
             ["maxSeconds"] = Options.MaxSeconds,
             ["difficulty"] = Difficulties.Names[Options.Difficulty],
         },
-        ["rows"] = JsonSerializer.SerializeToNode(Rows, Json),
+        ["rows"] = JsonSerializer.SerializeToNode(Rows, ReportJson.Of<IReadOnlyList<DifficultyRow>>(Json)),
     }.ToJsonString(Json);
 
     public string ToCsv()

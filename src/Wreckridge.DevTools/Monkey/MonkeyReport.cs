@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wreckridge.DevTools.Reports;
 
 namespace Wreckridge.DevTools.Monkey;
 
@@ -14,7 +15,12 @@ sealed record MonkeyReport(
     SortedDictionary<string, int> Warnings,
     double WallSeconds)
 {
-    static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
+    static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        WriteIndented = true,
+        TypeInfoResolver = ReportJson.Default,
+    };
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, ReportJson.Of<MonkeyReport>(Options));
 }

@@ -16,6 +16,7 @@ public sealed class MatchReport
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         WriteIndented = true,
+        TypeInfoResolver = ReportJson.Default,
     };
 
     public string Map { get; init; } = "";
@@ -78,8 +79,8 @@ public sealed class MatchReport
     /// <summary>Soak only: matches played, each started again from its outcome screen.</summary>
     public int? MatchesPlayed { get; init; }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, ReportJson.Of<MatchReport>(Options));
 
     /// <summary>As a JSON tree, for a writer that puts it beside other parts.</summary>
-    public JsonNode ToNode() => JsonSerializer.SerializeToNode(this, Options)!;
+    public JsonNode ToNode() => JsonSerializer.SerializeToNode(this, ReportJson.Of<MatchReport>(Options))!;
 }

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Wreckridge.Game.Enemies;
 using Wreckridge.Game.Garage;
 using Wreckridge.Game.Match;
+using Wreckridge.Game.Menus.Settings;
 using Wreckridge.Game.Progress;
 
 namespace Wreckridge.Game.Content;
@@ -21,4 +22,5 @@ namespace Wreckridge.Game.Content;
 [JsonSerializable(typeof(ShopData))]
 [JsonSerializable(typeof(List<DifficultyLevel>))]
 [JsonSerializable(typeof(ChallengeData))]
+[JsonSerializable(typeof(AboutContent))]
 sealed partial class JsonContent : JsonSerializerContext;

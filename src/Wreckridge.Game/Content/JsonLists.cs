@@ -24,7 +24,7 @@ static class JsonLists
     {
         try
         {
-            var list = JsonSerializer.Deserialize<List<T>>(readFile(file), format);
+            var list = JsonSerializer.Deserialize(readFile(file), Records<List<T>>(format));
             if (list is null || list.Count == 0)
             {
                 problems.Add($"{file}: {ifEmpty}");
@@ -45,7 +45,7 @@ static class JsonLists
     {
         try
         {
-            if (JsonSerializer.Deserialize<T>(readFile(file), format) is { } one)
+            if (JsonSerializer.Deserialize(readFile(file), Records<T>(format)) is { } one)
             {
                 return one;
             }
@@ -57,6 +57,9 @@ static class JsonLists
         }
         return null;
     }
+
+    /// <summary>The generated reader for a record: asking the format for it keeps reflection out of the game.</summary>
+    static JsonTypeInfo<TRecord> Records<TRecord>(JsonSerializerOptions format) => (JsonTypeInfo<TRecord>)format.GetTypeInfo(typeof(TRecord));
 
     static void AllRequired(JsonTypeInfo type)
     {

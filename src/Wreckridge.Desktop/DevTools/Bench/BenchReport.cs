@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Wreckridge.Desktop.DevTools.Bench;
 
@@ -16,7 +17,12 @@ sealed record BenchReport(
     int Height,
     int Quality)
 {
-    public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
+    static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        WriteIndented = true,
+        TypeInfoResolver = BenchJson.Default,
+    };
 
     [JsonIgnore]
     public double MeanFrameMs { get; init; }
@@ -28,4 +34,6 @@ sealed record BenchReport(
     public int AllocatingFrames { get; init; }
 
     public long MaxAllocBytes { get; init; }
+
+    public string ToJson() => JsonSerializer.Serialize(this, (JsonTypeInfo<BenchReport>)Json.GetTypeInfo(typeof(BenchReport)));
 }

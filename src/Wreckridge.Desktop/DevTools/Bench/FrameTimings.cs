@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Wreckridge.Desktop.DevTools.Bench;
 
@@ -78,7 +77,7 @@ sealed class FrameTimings(int frames, int warmUp = FrameTimings.WarmUp)
         }
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(report, BenchReport.Json));
+            File.WriteAllText(path, report.ToJson());
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Wreckridge.Game.Content;
 using Wreckridge.Platform.Services;
 
@@ -10,7 +11,11 @@ public sealed record AboutContent(string Site, string SobrePort, [property: Json
 {
     public const string File = "sobre.json";
 
-    static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    static readonly JsonTypeInfo<AboutContent> Format = (JsonTypeInfo<AboutContent>)new JsonSerializerOptions
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        TypeInfoResolver = JsonContent.Default,
+    }.GetTypeInfo(typeof(AboutContent));
 
     static readonly Lazy<AboutContent> BuiltIn = new(() => Read(ItemCatalogue.ReadResource(File)));
 
