@@ -3,7 +3,7 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Platform.Rendering;
 
 /// <summary>A soft dark disc on the ground under the object; it widens and fades as the object rises.</summary>
-public sealed class BlobShadow : Behaviour
+public sealed class BlobShadow : Behaviour, IRenderSlot
 {
     float radius = 0.6f;
     float strength = 0.45f;
@@ -45,8 +45,7 @@ public sealed class BlobShadow : Behaviour
         }
     }
 
-    /// <summary>Its place in the render scene's list while shown, else -1.</summary>
-    internal int RenderIndex { get; set; } = -1;
+    int IRenderSlot.RenderIndex { get; set; } = -1;
 
     protected override void OnEnable()
     {

@@ -3,7 +3,7 @@ using Wreckridge.Platform.Core;
 namespace Wreckridge.Platform.Rendering;
 
 /// <summary>Draws a mesh at its object's transform, lit, in one colour; shown exactly while the object is active and this is enabled.</summary>
-public sealed class MeshRenderer : Behaviour
+public sealed class MeshRenderer : Behaviour, IRenderSlot
 {
     Mesh? mesh;
     Color color = Color.White;
@@ -69,8 +69,7 @@ public sealed class MeshRenderer : Behaviour
         }
     }
 
-    /// <summary>Its place in the render scene's list while shown, else -1.</summary>
-    internal int RenderIndex { get; set; } = -1;
+    int IRenderSlot.RenderIndex { get; set; } = -1;
 
     protected override void OnEnable()
     {

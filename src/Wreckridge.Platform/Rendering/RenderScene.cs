@@ -12,12 +12,8 @@ public sealed class RenderScene : IWorldSystem
 {
     const float ShadowLift = 0.01f;
 
-    readonly List<MeshRenderer> renderers = [];
-    DrawnMesh[] drawn = new DrawnMesh[64];
-    readonly List<BlobShadow> shadowCasters = [];
-
-    // Beside the casters, as the drawn meshes beside the renderers: what a frame needs of each, in a row.
-    (Transform Transform, float Radius, float Strength, float GroundHeight)[] casts = new (Transform, float, float, float)[16];
+    readonly SlotRows<MeshRenderer, DrawnMesh> renderers = new(64);
+    readonly SlotRows<BlobShadow, (Transform Transform, float Radius, float Strength, float GroundHeight)> shadowCasters = new(16);
     readonly List<CameraRig> cameras = [];
     readonly List<DirectionalLight> lights = [];
     readonly Dictionary<Mesh, RenderBatch> groundByMesh = [];
@@ -79,7 +75,7 @@ public sealed class RenderScene : IWorldSystem
         }
         for (var i = 0; i < renderers.Count; i++)
         {
-            ref var item = ref drawn[i];
+            ref var item = ref renderers[i];
             if (item.Mesh is not { } mesh)
             {
                 continue;
@@ -100,7 +96,7 @@ public sealed class RenderScene : IWorldSystem
         Shadows.Clear();
         for (var i = 0; i < shadowCasters.Count; i++)
         {
-            var (transform, radius, strength, groundHeight) = casts[i];
+            var (transform, radius, strength, groundHeight) = shadowCasters[i];
             var position = transform.Position;
             var height = MathF.Max(0f, position.Y - groundHeight);
             var width = radius * 2f * (1f + (0.1f * height));
@@ -110,85 +106,20 @@ public sealed class RenderScene : IWorldSystem
         }
     }
 
-    internal void Add(MeshRenderer renderer)
-    {
-        if (renderer.RenderIndex >= 0)
-        {
-            return;
-        }
-        if (drawn.Length == renderers.Count)
-        {
-            Array.Resize(ref drawn, drawn.Length * 2);
-        }
-        renderer.RenderIndex = renderers.Count;
-        renderers.Add(renderer);
-        drawn[renderer.RenderIndex] = DrawnMesh.Of(renderer);
-    }
+    internal void Add(MeshRenderer renderer) => renderers.Add(renderer, DrawnMesh.Of(renderer));
 
-    /// <summary>Leaves by swapping with the last, in the list and in the array beside it.</summary>
-    internal void Remove(MeshRenderer renderer)
-    {
-        var index = renderer.RenderIndex;
-        if (index < 0)
-        {
-            return;
-        }
-        var last = renderers.Count - 1;
-        renderers[index] = renderers[last];
-        drawn[index] = drawn[last];
-        renderers[index].RenderIndex = index;
-        renderers.RemoveAt(last);
-        drawn[last] = default;
-        renderer.RenderIndex = -1;
-    }
+    internal void Remove(MeshRenderer renderer) => renderers.Remove(renderer);
 
     /// <summary>A shown renderer's mesh, colours, outline or floor flag changed: drawn so from the next collection, its batches found again.</summary>
-    internal void Changed(MeshRenderer renderer)
-    {
-        if (renderer.RenderIndex >= 0 && renderers[renderer.RenderIndex] == renderer)
-        {
-            drawn[renderer.RenderIndex] = DrawnMesh.Of(renderer);
-        }
-    }
+    internal void Changed(MeshRenderer renderer) => renderers.Replace(renderer, DrawnMesh.Of(renderer));
 
-    internal void Add(BlobShadow caster)
-    {
-        if (caster.RenderIndex >= 0)
-        {
-            return;
-        }
-        if (casts.Length == shadowCasters.Count)
-        {
-            Array.Resize(ref casts, casts.Length * 2);
-        }
-        caster.RenderIndex = shadowCasters.Count;
-        shadowCasters.Add(caster);
-        casts[caster.RenderIndex] = (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
-    }
+    internal void Add(BlobShadow caster) => shadowCasters.Add(caster, Cast(caster));
 
-    internal void Remove(BlobShadow caster)
-    {
-        var index = caster.RenderIndex;
-        if (index < 0)
-        {
-            return;
-        }
-        var last = shadowCasters.Count - 1;
-        shadowCasters[index] = shadowCasters[last];
-        casts[index] = casts[last];
-        shadowCasters[index].RenderIndex = index;
-        shadowCasters.RemoveAt(last);
-        casts[last] = default;
-        caster.RenderIndex = -1;
-    }
+    internal void Remove(BlobShadow caster) => shadowCasters.Remove(caster);
 
-    internal void Changed(BlobShadow caster)
-    {
-        if (caster.RenderIndex >= 0 && shadowCasters[caster.RenderIndex] == caster)
-        {
-            casts[caster.RenderIndex] = (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
-        }
-    }
+    internal void Changed(BlobShadow caster) => shadowCasters.Replace(caster, Cast(caster));
+
+    static (Transform, float, float, float) Cast(BlobShadow caster) => (caster.Transform, caster.Radius, caster.Strength, caster.GroundHeight);
 
     internal void Add(CameraRig camera)
     {
